@@ -1,0 +1,16 @@
+namespace Brastell.Content;
+
+/// <summary>Makes everything authored known to the engine by name. Nothing is generated until it is used.</summary>
+public static class GameContent
+{
+    /// <summary>Where the game begins.</summary>
+    public const string FirstScene = SampleScene.Name;
+
+    public static void Register()
+    {
+        foreach (var file in DataFiles.In("Terms"))
+            Terms.Add(DataFiles.Read(file));
+
+        Scenes.Register(SampleScene.Name, SampleScene.Build);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Brastell.Engine;
+
+/// <summary>The main loop, one frame at a time. The window drives it by the wall clock, and tests by hand.</summary>
+public static class Runtime
+{
+    /// <summary>The component classes of which one has come to life in this process.</summary>
+    public static IEnumerable<Type> CreatedComponentTypes => ComponentKind.CreatedTypes;
+
+    /// <summary>Forgets any earlier game without a word to it, as the end of a process would, and readies a new one.</summary>
+    /// <param name="dataFolder">Where files are kept; it is created if need be.</param>
+    public static void Begin(string dataFolder, int seed)
+    {
+        Statics.ResetAll();
+        App.DataFolder = Directory.CreateDirectory(dataFolder).FullName;
+        Dice.Game.Seed(seed);
+        Log.Open(App.DataPath("brastell.log"));
+        Preferences.Open(App.DataPath("preferences.json"));
+    }
+
+    /// <summary>Runs one frame.</summary>
+    /// <param name="draw">Called when the frame is ready to be seen; null without a window.</param>
+    public static void Frame(float realSeconds, Action? draw = null)
+    {
+        Time.BeginFrame(realSeconds);
+        Scenes.AdvanceLoads();
+        Input.BeginFrame();
+        App.DeliverPosted();
+        Lifecycle.RunStarts();
+
+        while (Time.TryBeginStep())
+        {
+            Lifecycle.Steps.CallAll();
+            Scheduler.ResumeRoutines(RoutinePhase.Step);
+            Lifecycle.RunStarts();
+        }
+
+        Lifecycle.Frames.CallAll();
+        Scheduler.ResumeRoutines(RoutinePhase.Frame);
+        Scheduler.MakeDueCalls();
+        Lifecycle.RunStarts();
+        Lifecycle.LateFrames.CallAll();
+
+        draw?.Invoke();
+
+        Scheduler.ResumeRoutines(RoutinePhase.EndOfFrame);
+        Lifecycle.RunRemovals();
+    }
+
+    /// <summary>Tells the game that the window was minimised or came back.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (App.IsPaused == paused)
+            return;
+        App.IsPaused = paused;
+        TellEveryone(Callback.Pause);
+        Preferences.Flush();
+    }
+
+    /// <summary>Closes the game in good order.</summary>
+    public static void End()
+    {
+        TellEveryone(Callback.Quit);
+        foreach (var scene in Scenes.Loaded.ToArray())
+            scene.DestroyNodes();
+        Lifecycle.RunRemovals();
+        Preferences.Flush();
+        Log.Close();
+    }
+
+    private static void TellEveryone(Callback callback)
+    {
+        foreach (var component in Scenes.FindComponents<Component>())
+        {
+            if (!component.IsDestroyed)
+                component.Call(callback);
+        }
+    }
+}

@@ -1,0 +1,102 @@
+namespace Brastell.Engine;
+
+public enum Blend
+{
+    Opaque,
+    Alpha,
+    Additive,
+}
+
+/// <summary>The names of the shaders that every scene can use.</summary>
+public static partial class Shaders
+{
+    /// <summary>Sun, ambient, rim, glints and fog over vertex colours and finishes.</summary>
+    public const string Lit = "Lit";
+
+    /// <summary>Texture × vertex colour × tint.</summary>
+    public const string Unlit = "Unlit";
+}
+
+/// <summary>A shader name with named properties. A property that was never set reads as the shader's default.</summary>
+public sealed class Material(string shader) : IShared
+{
+    public const string ColorProperty = "_Color";
+    public const string EmissionProperty = "_EmissionColor";
+    public const string PaintProperty = "_PaintColor";
+    public const string AccentProperty = "_AccentColor";
+    public const string MainTextureProperty = "_MainTex";
+
+    private Dictionary<string, Vector4> values = [];
+    private Dictionary<string, Texture?> textures = [];
+    private HashSet<string> keywords = [];
+
+    public string Name { get; set; } = shader;
+    public string Shader { get; set; } = shader;
+    public Blend Blend { get; set; }
+    public bool DoubleSided { get; set; }
+
+    /// <summary>False draws it over whatever stands in front.</summary>
+    public bool DepthTest { get; set; } = true;
+
+    /// <summary>Among see-through things, a higher order is drawn later whatever its distance.</summary>
+    public int Order { get; set; }
+
+    public Vector2 TextureScale { get; set; } = Vector2.One;
+    public Vector2 TextureOffset { get; set; }
+
+    /// <summary>For a renderer's own instance, the shared material that it was made from; otherwise itself.</summary>
+    public Material Source { get => field ?? this; private set; }
+
+    /// <summary>The tint; white by default.</summary>
+    public Color Color
+    {
+        get => GetColor(ColorProperty, Color.White);
+        set => SetColor(ColorProperty, value);
+    }
+
+    /// <summary>Light added to the whole surface, as in a hit flash; black by default.</summary>
+    public Color Emission
+    {
+        get => GetColor(EmissionProperty, Color.Black);
+        set => SetColor(EmissionProperty, value);
+    }
+
+    public Texture? MainTexture
+    {
+        get => GetTexture(MainTextureProperty);
+        set => SetTexture(MainTextureProperty, value);
+    }
+
+    public bool Has(string property) => values.ContainsKey(property) || textures.ContainsKey(property);
+
+    public bool TryGetValue(string property, out Vector4 value) => values.TryGetValue(property, out value);
+
+    public float GetFloat(string property, float fallback = 0f) => values.TryGetValue(property, out var value) ? value.X : fallback;
+
+    public Vector4 GetVector(string property) => values.GetValueOrDefault(property);
+
+    public Color GetColor(string property, Color fallback = default) =>
+        values.TryGetValue(property, out var v) ? new(v.X, v.Y, v.Z, v.W) : fallback;
+
+    public Texture? GetTexture(string property) => textures.GetValueOrDefault(property);
+
+    public bool HasKeyword(string keyword) => keywords.Contains(keyword);
+
+    public void SetFloat(string property, float value) => SetVector(property, new(value, 0f, 0f, 0f));
+
+    public void SetVector(string property, Vector4 value) => values[property] = value;
+
+    public void SetColor(string property, Color value) => SetVector(property, value.ToVector4());
+
+    public void SetTexture(string property, Texture? texture) => textures[property] = texture;
+
+    public void SetKeyword(string keyword, bool on) => _ = on ? keywords.Add(keyword) : keywords.Remove(keyword);
+
+    /// <summary>A copy that can be changed on its own, and that remembers its <see cref="Source"/>.</summary>
+    public Material Instance()
+    {
+        var copy = (Material)MemberwiseClone();
+        (copy.values, copy.textures, copy.keywords, copy.Source) = (new(values), new(textures), [.. keywords], Source);
+        return copy;
+    }
+}

@@ -1,0 +1,68 @@
+namespace Brastell.Engine;
+
+/// <summary>A component that is seen. It only describes itself to a <see cref="DrawList"/>; the host turns that into draw calls.</summary>
+public abstract class Renderer : Component
+{
+    private static readonly List<Renderer> RunningRenderers = [];
+    private static readonly PerRun<Material> Plain = new(() => new(Shaders.Lit));
+
+    [Copied] private Material? material;
+    private bool ownsMaterial;
+    private int slot;
+
+    static Renderer() => Statics.ResetWith(RunningRenderers.Clear);
+
+    /// <summary>Every enabled renderer on an active node, in no particular order.</summary>
+    public static IReadOnlyList<Renderer> All => RunningRenderers;
+
+    /// <summary>The material that it is drawn with. Changing its properties changes everything else that uses it.</summary>
+    public Material SharedMaterial
+    {
+        get => material ?? Plain;
+        set => (material, ownsMaterial) = (value, false);
+    }
+
+    /// <summary>A material for this renderer alone, made from the shared one at the first call.</summary>
+    public Material OwnMaterial
+    {
+        get
+        {
+            if (!ownsMaterial)
+                (material, ownsMaterial) = (SharedMaterial.Instance(), true);
+            return material!;
+        }
+    }
+
+    /// <summary>The box around it in the world. Valid on a template and right after a move.</summary>
+    public abstract Bounds Bounds { get; }
+
+    /// <summary>Adds what is to be seen, placed by <see cref="Node.DrawMatrix"/>. It must change nothing that the rules can read.</summary>
+    public abstract void Draw(DrawList list);
+
+    private protected sealed override void RunningChanged(bool running)
+    {
+        if (running)
+        {
+            slot = RunningRenderers.Count;
+            RunningRenderers.Add(this);
+            return;
+        }
+        var last = RunningRenderers[^1];
+        (RunningRenderers[slot], last.slot) = (last, slot);
+        RunningRenderers.RemoveAt(RunningRenderers.Count - 1);
+    }
+}
+
+/// <summary>Draws a mesh at its node.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public Mesh? Mesh;
+
+    public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Node.WorldMatrix);
+
+    public override void Draw(DrawList list)
+    {
+        if (Mesh is not null)
+            list.AddMesh(Mesh, SharedMaterial, Node.DrawMatrix);
+    }
+}

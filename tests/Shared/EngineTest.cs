@@ -1,0 +1,53 @@
+// One game runs in a process at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Brastell.Engine;
+
+/// <summary>A fresh engine with an empty scene, a throwaway data folder and a hand-stepped clock. A logged exception fails the test.</summary>
+public abstract class EngineTest : IDisposable
+{
+    protected EngineTest() => Restart();
+
+    protected string DataFolder { get; } = Directory.CreateTempSubdirectory("brastell-").FullName;
+
+    /// <summary>A test that expects one takes it out.</summary>
+    protected List<string> LoggedExceptions { get; } = [];
+
+    public void Dispose()
+    {
+        Runtime.End();
+        Directory.Delete(DataFolder, recursive: true);
+        GC.SuppressFinalize(this);
+        Assert.True(LoggedExceptions.Count == 0, string.Join("\n", LoggedExceptions.Take(3)));
+    }
+
+    /// <summary>Runs frames at 60 a second.</summary>
+    protected static void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+            Runtime.Frame(1f / 60f);
+    }
+
+    /// <summary>Runs frames that hold one physics step each.</summary>
+    protected static void Steps(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+            Runtime.Frame(Time.Step);
+    }
+
+    protected static void Seconds(float seconds) => Frames(Maths.RoundToInt(seconds * 60f));
+
+    protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} but found {actual}.");
+
+    /// <summary>Begins again on the same data folder, as after a crash.</summary>
+    protected void Restart()
+    {
+        Runtime.Begin(DataFolder, seed: 1);
+        Log.Written += (level, line) =>
+        {
+            if (level == LogLevel.Exception)
+                LoggedExceptions.Add(line);
+        };
+    }
+}
