@@ -1,0 +1,42 @@
+namespace Brastell.Engine;
+
+/// <summary>Makes clips' samples in the background. Effects are kept for good; of the songs, only those asked for last.</summary>
+internal static class SampleCache
+{
+    private const float LongestEffect = 10f;
+    private const int SongsKept = 4;
+
+    // Two queues of one worker each: an effect never waits behind a song, and the game keeps the other cores.
+    private static readonly TaskFactory EffectQueue = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+    private static readonly TaskFactory SongQueue = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+    private static readonly Dictionary<AudioClip, Task<short[]>> Samples = [];
+    private static readonly List<AudioClip> SongsByLastUse = [];
+
+    public static Task<short[]> Request(AudioClip clip)
+    {
+        var isSong = clip.Length > LongestEffect;
+        if (isSong)
+            KeepAsNewest(clip);
+        if (!Samples.TryGetValue(clip, out var samples))
+            Samples[clip] = samples = Enqueue(clip, isSong ? SongQueue : EffectQueue);
+        return samples;
+    }
+
+    private static Task<short[]> Enqueue(AudioClip clip, TaskFactory queue) => queue.StartNew(() =>
+    {
+        short[] samples = [];
+        Log.Guard(() => samples = clip.Synthesise(), clip);
+        return samples;
+    });
+
+    /// <summary>A song that is dropped while it plays lives on in its voice.</summary>
+    private static void KeepAsNewest(AudioClip song)
+    {
+        SongsByLastUse.Remove(song);
+        SongsByLastUse.Add(song);
+        if (SongsByLastUse.Count <= SongsKept)
+            return;
+        Samples.Remove(SongsByLastUse[0]);
+        SongsByLastUse.RemoveAt(0);
+    }
+}

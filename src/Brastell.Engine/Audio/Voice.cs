@@ -1,0 +1,85 @@
+namespace Brastell.Engine;
+
+/// <summary>Names one play of a voice. It goes stale, harmlessly, when the play ends or the voice is given to another.</summary>
+internal readonly record struct VoiceTicket(Voice? Voice, int Play);
+
+/// <summary>One clip being heard: where it has got to, how fast and how loud.</summary>
+internal sealed class Voice
+{
+    /// <summary>The share of the way to a new gain that is gone in each sample: about 3 ms, too slow to click.</summary>
+    private const float Glide = 1f / 128f;
+    private const float OnsetFrames = 24f;
+    private const float Silent = 1e-4f;
+
+    private Task<short[]>? samples;
+    private double position;
+    private Vector2 gains;
+    private float detune;
+
+    /// <summary>Null while the voice is free.</summary>
+    public AudioClip? Clip { get; private set; }
+
+    public VoiceTicket Ticket { get; private set; }
+    public object? Owner { get; private set; }
+    public bool IsStopping { get; private set; }
+    public long FramesHeard { get; private set; }
+    public bool Loops { get; private set; }
+    public Vector2 TargetGains { get; private set; }
+    public float Pitch { get; private set; }
+
+    /// <summary>How much it would be missed. Effects die away, so an old one counts for little.</summary>
+    public float Importance => TargetGains.Length() * (Loops ? 1f : 1f - (float)position / (Clip!.Length * Audio.SampleRate));
+
+    public void Begin(AudioClip clip, float fromSeconds, float pitchFactor, object? owner)
+    {
+        (Clip, Owner, IsStopping, FramesHeard) = (clip, owner, false, 0);
+        (samples, position, detune) = (SampleCache.Request(clip), (double)fromSeconds * Audio.SampleRate, pitchFactor);
+        Ticket = new(this, Ticket.Play + 1);
+    }
+
+    public void Steer(Vector2 targetGains, float pitch, bool loops)
+    {
+        (TargetGains, Pitch, Loops) = (targetGains, pitch, loops);
+        if (FramesHeard == 0)
+            gains = position == 0 ? targetGains : Vector2.Zero;
+    }
+
+    public void FadeOut() => (IsStopping, TargetGains) = (true, Vector2.Zero);
+
+    /// <summary>Adds the next stretch of the clip. A voice whose samples are still being made waits at its beginning.</summary>
+    public void AddTo(Span<Vector2> mix)
+    {
+        if (IsStopping && (FramesHeard == 0 || gains.Length() < Silent))
+            Free();
+        if (samples is not { IsCompleted: true, Result: var data })
+            return;
+
+        var channels = Clip!.IsStereo ? 2 : 1;
+        var frames = data.Length / channels;
+        foreach (ref var output in mix)
+        {
+            if (position >= frames)
+            {
+                if (!Loops || frames == 0)
+                {
+                    Free();
+                    return;
+                }
+                position %= frames;
+            }
+            var frame = (int)position;
+            var next = frame + 1 < frames ? frame + 1 : Loops ? 0 : frame;
+            var sample = Vector2.Lerp(Read(data, frame, channels), Read(data, next, channels), (float)(position - frame));
+            gains += (TargetGains - gains) * Glide;
+            output += sample * gains * MathF.Min(++FramesHeard / OnsetFrames, 1f);
+            position += Pitch * detune;
+        }
+        if (Vector2.Distance(gains, TargetGains) < Silent)
+            gains = TargetGains; // Gliding on toward zero would end in denormal numbers, which are slow.
+    }
+
+    private static Vector2 Read(short[] data, int frame, int channels) =>
+        new Vector2(data[frame * channels], data[frame * channels + channels - 1]) * (1f / short.MaxValue);
+
+    private void Free() => (Clip, Owner, samples) = (null, null, null);
+}
