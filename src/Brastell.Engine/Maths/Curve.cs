@@ -11,6 +11,9 @@ public sealed class Curve(params Curve.Key[] keys) : IShared
     /// <summary>The time of the last key.</summary>
     public float End => keys.Length == 0 ? 0f : keys[^1].Time;
 
+    /// <summary>The largest value among the keys.</summary>
+    public float Peak { get; } = keys.Length == 0 ? 0f : keys.Max(key => key.Value);
+
     public static Curve Constant(float value) => new(new Key(0f, value));
 
     /// <summary>Straight lines between the points.</summary>

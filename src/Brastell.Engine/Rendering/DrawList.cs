@@ -83,6 +83,14 @@ public sealed class QuadBatch(DrawList list)
         Add(center, Vector3.Cross(half, center - list.EyePosition).Normalized * (width * 0.5f), half, color, uv);
     }
 
+    /// <summary>Adds a rectangle that lies in the x-z plane of <paramref name="space"/>. Unturned, the picture's top is toward +z.</summary>
+    public void AddFlat(Vector3 center, Vector2 size, float degrees, in Matrix4x4 space, Color color, Rect uv)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * Maths.DegToRad);
+        var (x, z) = (space.X.AsVector3(), space.Z.AsVector3());
+        Add(center, (x * cos + z * sin) * (size.X * 0.5f), (z * cos - x * sin) * (size.Y * 0.5f), color, uv);
+    }
+
     internal void Begin(Material material)
     {
         Material = material;
