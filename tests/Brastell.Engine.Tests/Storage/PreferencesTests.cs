@@ -1,0 +1,53 @@
+namespace Brastell.Engine.Tests;
+
+public sealed class PreferencesTests : EngineTest
+{
+    private static string FilePath => App.DataPath("preferences.json");
+
+    [Fact]
+    public void OnlyFlushedValuesSurviveACrash()
+    {
+        Preferences.SetInt("stage", 3);
+        Preferences.SetFloat("volume", 0.25f);
+        Preferences.SetString("planet", "행성");
+        Preferences.Flush();
+        Preferences.SetInt("stage", 4);
+
+        Restart();
+        Assert.Equal((3, 0.25f, "행성"), (Preferences.GetInt("stage"), Preferences.GetFloat("volume"), Preferences.GetString("planet")));
+        Assert.Equal(-1, Preferences.GetInt("volume", -1));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("null")]
+    [InlineData("""{"Integers":null,"Numbers":{},"Texts":{}}""")]
+    public void ADamagedFileIsSetAsideAndTheSpareStandsIn(string damage)
+    {
+        Preferences.SetInt("stage", 3);
+        Preferences.Flush();
+        File.WriteAllText(FilePath, damage);
+
+        Restart();
+        Assert.Equal((3, false), (Preferences.GetInt("stage"), Preferences.WereLost));
+        Assert.Equal(damage, File.ReadAllText(FilePath + ".damaged1"));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldFileAndIsTriedAgain()
+    {
+        Preferences.SetInt("stage", 3);
+        Preferences.Flush();
+        var before = File.ReadAllText(FilePath);
+        var obstacle = Directory.CreateDirectory(FilePath + ".new");
+
+        Preferences.SetInt("stage", 4);
+        Assert.False(Preferences.Flush());
+        Assert.Equal(before, File.ReadAllText(FilePath));
+
+        obstacle.Delete();
+        Assert.True(Preferences.Flush());
+        Assert.NotEqual(before, File.ReadAllText(FilePath));
+    }
+}
