@@ -11,6 +11,7 @@ public static class GameContent
         foreach (var file in DataFiles.In("Terms"))
             Terms.Add(DataFiles.Read(file));
 
+        GameTables.Register();
         Scenes.Register(SampleScene.Name, SampleScene.Build);
     }
 }

@@ -1,0 +1,156 @@
+namespace Brastell.Game;
+
+/// <summary>Owns the live saved game and the data tables. Whoever changes the record saves it at once.</summary>
+[RunOrder(-1000)]
+public sealed partial class DataManager : Singleton<DataManager>
+{
+    public const string SaveDamagedTerm = "SaveDamaged";
+    public const string SaveFailedTerm = "SaveFailed";
+
+    public string seedN = "Vostrand";
+
+    /// <summary>Tells the player, by term, that the save could not be read or written.</summary>
+    public Action<string>? showTrouble;
+
+    private readonly GameDataIO gameData = new();
+    private string dataPath = "";
+
+    /// <summary>Set when an unreadable save could not be moved aside: writing would destroy it.</summary>
+    private bool mustNotOverwrite;
+
+    /// <summary>The default record. It shows the live state only after a <see cref="Move"/>; prefer <see cref="GetGameData"/>.</summary>
+    public GameDataObject m_GameDataIO { get; private set; } = null!;
+
+    protected override void OnCreate()
+    {
+        IndexTables();
+        m_GameDataIO = Resources.Require<GameDataObject>(GameDataObject.ResourceName);
+        Initialize();
+        if (Load() is null)
+            Move(gameData, m_GameDataIO);
+        PlanetNameGen();
+    }
+
+    /// <summary>Points the fields of <paramref name="data"/> at those of <paramref name="source"/>, so that both share every list.</summary>
+    public static void Move(GameRecord data, GameRecord source)
+    {
+        data.shipsInfo = source.shipsInfo;
+        data.planetsInfo = source.planetsInfo;
+        data.playerResource = source.playerResource;
+        data.frontWeaponTab = source.frontWeaponTab;
+        data.middleWeaponTab = source.middleWeaponTab;
+        data.specialWeaponTab = source.specialWeaponTab;
+        data.shieldTab = source.shieldTab;
+        data.pilotTab = source.pilotTab;
+        data.quickSlotTab = source.quickSlotTab;
+        data.ShipTeamTab = source.ShipTeamTab;
+        data.DronTab = source.DronTab;
+        data.ElseItemTab = source.ElseItemTab;
+        data.quickSlotShipTeamTab = source.quickSlotShipTeamTab;
+        data.quickSlotDronTab = source.quickSlotDronTab;
+    }
+
+    /// <summary>The live record: one object for this component's life, though a load re-points its fields.</summary>
+    public GameDataIO GetGameData() => gameData;
+
+    /// <summary>Makes <paramref name="data"/> the live record and writes it.</summary>
+    public void SaveFromGameDataIO(GameDataIO data) => Store(data);
+
+    /// <inheritdoc cref="SaveFromGameDataIO"/>
+    public void Save(GameDataObject data) => Store(data);
+
+    /// <summary>Reads the save into the live record. Without one it resets the default record's progress and returns null.</summary>
+    public GameDataIO? Load()
+    {
+        if (ReadSave() is not { } loaded)
+        {
+            ResetProgress();
+            return null;
+        }
+        Move(gameData, loaded);
+        Preferences.SetInt(ProgressKeys.OpenStageMax, loaded.playerResource.openStageMax);
+        return loaded;
+    }
+
+    private void Initialize() => dataPath = SaveFile.Path;
+
+    private void PlanetNameGen()
+    {
+        var namer = new PlanetNamer(seedN);
+        var renamed = false;
+        foreach (var planet in gameData.planetsInfo)
+        {
+            var name = namer.GenerateName();
+            renamed |= planet.planetName != name;
+            planet.planetName = name;
+        }
+        if (!renamed)
+            return;
+        Move(m_GameDataIO, gameData);
+        Save(m_GameDataIO);
+    }
+
+    private void Store(GameRecord data)
+    {
+        Move(gameData, data);
+        Preferences.Flush(); // First, because a save without its version preference would be wiped at the next start.
+        try
+        {
+            if (mustNotOverwrite)
+                throw new IOException("An unreadable saved game is in the way.");
+            SaveFile.Write(dataPath, gameData);
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            Report(SaveFailedTerm, $"The game could not be saved: {failure.Message}");
+        }
+    }
+
+    private GameDataIO? ReadSave()
+    {
+        try
+        {
+            if (File.Exists(dataPath))
+                return SaveFile.Read(dataPath);
+        }
+        catch (Exception failure) when (failure is InvalidDataException || SafeFile.IsDiskFailure(failure))
+        {
+            Report(SaveDamagedTerm, $"The saved game cannot be read: {failure.Message}");
+            SetDamagedSaveAside();
+        }
+
+        // In the middle of a game, what is in memory is better than starting over.
+        if (!gameData.IsPlayable())
+            return null;
+        Store(gameData);
+        return gameData;
+    }
+
+    private void SetDamagedSaveAside()
+    {
+        try
+        {
+            Log.Warning($"It was kept as {SafeFile.SetAside(dataPath)}.");
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            mustNotOverwrite = true;
+            Log.Error($"Nor can it be moved aside: {failure.Message}");
+        }
+    }
+
+    private void ResetProgress()
+    {
+        m_GameDataIO.ResetStages();
+        var resource = m_GameDataIO.playerResource;
+        (resource.playershipID, resource.openStageMax) = (0, 1);
+        (resource.crystal, resource.star, resource.gold, resource.bolt) = (0, 0, 0, 0);
+        ProgressKeys.Store(resource);
+    }
+
+    private void Report(string term, string detail)
+    {
+        Log.Error(detail);
+        showTrouble?.Invoke(term);
+    }
+}

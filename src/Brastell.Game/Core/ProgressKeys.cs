@@ -1,0 +1,34 @@
+namespace Brastell.Game;
+
+/// <summary>The preferences that say where the player stands. They mirror the record, and the stage scenes read them.</summary>
+public static class ProgressKeys
+{
+    public const int StagesPerPlanet = 7;
+
+    public const string Planet = "GalaxyPlanetID";
+    public const string Stage = "stageLevel";
+    public const string Ship = "playerShipID";
+    public const string OpenStageMax = "openStageMax";
+
+    /// <summary>From 0.</summary>
+    public static int CurrentPlanet => Preferences.GetInt(Planet);
+
+    /// <summary>Within the planet, from 1.</summary>
+    public static int CurrentStage => Preferences.GetInt(Stage, 1);
+
+    public static int CurrentShip => Preferences.GetInt(Ship);
+
+    /// <summary>The current stage counted across planets, from 1.</summary>
+    public static int CurrentContinuousStage => Continuous(CurrentPlanet, CurrentStage);
+
+    public static int Continuous(int planet, int stage) => stage + planet * StagesPerPlanet;
+
+    /// <summary>Brings the preferences into line with a record.</summary>
+    public static void Store(PlayerResource resource)
+    {
+        Preferences.SetInt(Planet, resource.planetID);
+        Preferences.SetInt(Stage, resource.stageLevel);
+        Preferences.SetInt(Ship, resource.playershipID);
+        Preferences.SetInt(OpenStageMax, resource.openStageMax);
+    }
+}

@@ -1,0 +1,116 @@
+// The save file names its types in full, so this namespace and every field name in it are part of the file format.
+namespace DataInfo;
+
+/// <summary>The whole state of a player. The saved game and the default record are its two kinds.</summary>
+[Serializable]
+public abstract class GameRecord : IShared
+{
+    public PlayerResource playerResource = new();
+    public List<ShipsInfo> shipsInfo = [];
+
+    /// <summary>By planet id.</summary>
+    public List<PlanetsInfo> planetsInfo = [];
+
+    public List<ShipInventoryItem> frontWeaponTab = [];
+    public List<ShipInventoryItem> middleWeaponTab = [];
+    public List<ShipInventoryItem> specialWeaponTab = [];
+    public List<ShipInventoryItem> shieldTab = [];
+    public List<ShipInventoryPilot> pilotTab = [];
+
+    /// <summary>Entry 0 is the loadout, whichever ship flies.</summary>
+    public List<ShipInventoryQuickSlot> quickSlotTab = [];
+
+    /// <summary>By ship number: entry n is always ship 11001 + n.</summary>
+    public List<ShipInventoryShip> ShipTeamTab = [];
+
+    public List<ShipInventoryShip> DronTab = [];
+    public List<ShipInventoryElseItem> ElseItemTab = [];
+    public List<ShipInventoryShip> quickSlotShipTeamTab = [];
+    public List<ShipInventoryShip> quickSlotDronTab = [];
+
+    /// <summary>Whether a game can be played from it. One that cannot must never replace a save.</summary>
+    public bool IsPlayable() =>
+        planetsInfo.Count > 0 && planetsInfo.TrueForAll(planet => planet.stages.Count > 0) && ShipTeamTab.Count > 0 && quickSlotTab.Count > 0;
+
+    /// <summary>Marks every stage as never played and goes back to the first one.</summary>
+    public void ResetStages()
+    {
+        foreach (var stage in planetsInfo.SelectMany(planet => planet.stages))
+            (stage.score, stage.starNum, stage.currMode) = ("0", StageInfo.NoStars, StageInfo.NormalModeOnly);
+        (playerResource.planetID, playerResource.stageLevel) = (0, 1);
+    }
+}
+
+/// <summary>The saved game.</summary>
+[Serializable]
+public sealed class GameDataIO : GameRecord;
+
+[Serializable]
+public sealed class PlayerResource
+{
+    public int crystal;
+    public int star;
+    public int gold;
+    public int bolt;
+    public int planetID;
+
+    /// <summary>The stage within the planet, from 1.</summary>
+    public int stageLevel;
+
+    public int playershipID;
+
+    /// <summary>The highest open stage, counted across planets.</summary>
+    public int openStageMax;
+
+    /// <summary>The buffs bought for the next stage, as a stat text.</summary>
+    public string? skills;
+
+    public string? extInfo;
+}
+
+[Serializable]
+public sealed class PlanetsInfo
+{
+    public string? planetName;
+    public int attr;
+    public string? extInfo;
+    public List<StageInfo> stages = [];
+}
+
+[Serializable]
+public sealed class StageInfo
+{
+    public const string NormalModeOnly = "CURR=0;MAX=0";
+    public const string NoStars = "L1=-1;L2=-1;L3=-1";
+
+    /// <summary>A stat text: the mode last chosen (CURR), the highest open one (MAX) and the victories (V1 to V3).</summary>
+    public string? currMode;
+
+    public string? extInfo;
+
+    /// <summary>A stat text: the stars of each mode (L1 to L3), −1 if never played.</summary>
+    public string? starNum;
+
+    public string? score;
+}
+
+/// <summary>A ship's look. Only the hangar touches it, to note the chosen model.</summary>
+[Serializable]
+public sealed class ShipsInfo
+{
+    public string? model;
+    public float scale_x;
+    public float scale_y;
+    public float scale_z;
+    public int hp;
+    public int sp;
+    public int speed;
+    public float tilt;
+    public float fireRate;
+    public float fireRateGround;
+    public float itemRange;
+    public string? weapons;
+    public string? weaponsParam;
+    public string? defShield;
+    public string? engine;
+}

@@ -1,0 +1,23 @@
+namespace Brastell.Game;
+
+/// <summary>The saved game on disk.</summary>
+public static class SaveFile
+{
+    /// <summary>A full inventory takes about a fiftieth of this.</summary>
+    private const int MaxBytes = 4 << 20;
+
+    public static string Path => App.DataPath("gameDataIO.dat");
+
+    /// <summary>Replaces the file in one step. If this throws, the old one stands.</summary>
+    public static void Write(string path, GameDataIO record) => SafeFile.Write(path, NrbfWriter.Write(record));
+
+    /// <exception cref="InvalidDataException">The file is cut, corrupted or holds no playable game.</exception>
+    public static GameDataIO Read(string path)
+    {
+        if (new FileInfo(path).Length > MaxBytes)
+            throw new InvalidDataException("It is too large to be a saved game.");
+        var record = NrbfReader.Read(File.ReadAllBytes(path));
+        RecordShape.Vet(record);
+        return record.IsPlayable() ? record : throw new InvalidDataException("It has no planets, ships or loadout.");
+    }
+}

@@ -1,0 +1,118 @@
+namespace Brastell.Game;
+
+/// <summary>
+/// An item as the inventories hold it: a card, pilot, ship, drone or other item. Code reads and changes the three stat maps;
+/// the three stat texts are what is saved, and follow the maps only through <see cref="SetStatDicToStrUpdate"/>.
+/// </summary>
+public abstract partial class SlotItem : IShared
+{
+    /// <summary>The stat that counts the identical cards stacked in one item.</summary>
+    public const string CardCountKey = "CDNUM";
+
+    public OrderedDictionary<string, string> StatDic { get; } = [];
+    public OrderedDictionary<string, string> StatExtDic { get; } = [];
+    public OrderedDictionary<string, string> StatAttrDic { get; } = [];
+
+    /// <summary>Its entry number in the tab that holds it.</summary>
+    public int Index { get; set; }
+
+    /// <summary>The size limit of a plain stack. Cards stack by <see cref="CardCountKey"/> instead.</summary>
+    public int MaxCount { get; set; } = 1;
+
+    public int Count { get; set; } = 1;
+
+    /// <summary>The table id in decimal.</summary>
+    public string Id { get; set; } = "0";
+
+    /// <summary>The table id.</summary>
+    public int Number => int.Parse(Id);
+
+    /// <summary>The row's name, which is also its term.</summary>
+    public string Name { get; set; } = "";
+
+    public string Type { get; set; } = "";
+    public string? Model { get; set; }
+    public string? Scale { get; set; }
+    public string? Description { get; set; }
+    public Sprite? Icon { get; set; }
+
+    /// <summary>0 or less is locked.</summary>
+    public int CurrLevel { get; set; }
+
+    public int CurrRFLevel { get; set; }
+    public int CurrGrade { get; set; }
+    public int CurrSubGrade { get; set; }
+    public int CurrHP { get; set; }
+    public int CurrSP { get; set; }
+    public float CurrSpeed { get; set; }
+    public float CurrFireRate { get; set; }
+    public float CurrItemRange { get; set; }
+
+    public string? Stat { get; set; }
+    public string? StatExt { get; set; }
+    public string? StatAttr { get; set; }
+
+    public bool Usable { get; set; } = true;
+    public Action<SlotItem>? UseEvent { get; set; }
+    public int BuyPrice { get; set; }
+
+    /// <summary>The price of one of the stack.</summary>
+    public int SellPrice { get; set; }
+
+    /// <summary>Refills a map from a stat text.</summary>
+    public static void SetDic(OrderedDictionary<string, string> map, string? stat)
+    {
+        map.Clear();
+        foreach (var (key, value) in StatText.Parse(stat))
+            map.Add(key, value);
+    }
+
+    public static string SetStatDicToStr(OrderedDictionary<string, string> map) => StatText.Join(map);
+
+    public void SetCount(int maxCount, int count) => (MaxCount, Count) = (maxCount, count);
+
+    public void SetPrice(int buyPrice, int sellPrice) => (BuyPrice, SellPrice) = (buyPrice, sellPrice);
+
+    /// <summary>Takes what the item is from its table row, and how far it has come from a saved entry.</summary>
+    public void SetProperty(ItemRowData row, InventoryEntry entry)
+    {
+        (Id, Name, Type, Description) = (row.ID.ToString(), row.Name, row.Type, row.Description);
+        (CurrLevel, CurrRFLevel, CurrGrade, CurrSubGrade) = (entry.CurrLevel, entry.CurrRFLevel, entry.CurrGrade, entry.CurrSubGrade);
+        if (row is ShipsInfoRowData ship)
+            (Model, Scale) = (ship.Model, ship.Scale);
+        if (entry is UnitEntry unit)
+            (CurrHP, CurrSP, CurrSpeed, CurrFireRate, CurrItemRange) = (unit.CurrHP, unit.CurrSP, unit.CurrSpeed, unit.CurrFireRate, unit.CurrItemRange);
+        SetDic(StatDic, Stat = entry.Stat);
+        SetDic(StatExtDic, StatExt = entry.StatExt);
+        SetDic(StatAttrDic, StatAttr = entry.StatAttr);
+    }
+
+    /// <summary>0 for a key that the item lacks.</summary>
+    public int GetStatDic(string key) => Read(StatDic, key);
+
+    public int GetStatExtDic(string key) => Read(StatExtDic, key);
+
+    public int GetStatAttrDic(string key) => Read(StatAttrDic, key);
+
+    /// <summary>Replaces a value. A key that the item lacks is not added.</summary>
+    public void SetStatDic(string key, int value) => Replace(StatDic, key, value);
+
+    public void SetStatExtDic(string key, int value) => Replace(StatExtDic, key, value);
+
+    public void SetStatAttrDic(string key, int value) => Replace(StatAttrDic, key, value);
+
+    /// <summary>Replaces a value, or adds the key at the end.</summary>
+    public void SetAddStatDic(string key, int value) => StatDic[key] = value.ToString();
+
+    public void SetStatDicToStrUpdate() =>
+        (Stat, StatExt, StatAttr) = (SetStatDicToStr(StatDic), SetStatDicToStr(StatExtDic), SetStatDicToStr(StatAttrDic));
+
+    private static int Read(OrderedDictionary<string, string> map, string key) =>
+        map.TryGetValue(key, out var text) && int.TryParse(text, out var value) ? value : 0;
+
+    private static void Replace(OrderedDictionary<string, string> map, string key, int value)
+    {
+        if (map.ContainsKey(key))
+            map[key] = value.ToString();
+    }
+}

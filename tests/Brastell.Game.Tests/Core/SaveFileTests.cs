@@ -1,0 +1,108 @@
+using System.Runtime.Serialization.Formatters.Binary;
+using Brastell.Content;
+
+namespace Brastell.Game.Tests;
+
+#pragma warning disable SYSLIB0011 // The framework's formatter is our second opinion on the format, and only ever reads our own bytes.
+
+public sealed class SaveFileTests : EngineTest
+{
+    private readonly List<string> troubles = [];
+
+    public SaveFileTests() => Log.ConsoleLevel = LogLevel.Exception;
+
+    [Fact]
+    public void TheFrameworksFormatterAndOursReadEachOther()
+    {
+        var record = StartGame().GetGameData();
+        record.playerResource.gold = -7;
+        var expected = RecordJson.Write(record);
+        SaveFile.Write(SaveFile.Path, record);
+
+        using (var ours = File.OpenRead(SaveFile.Path))
+            Assert.Equal(expected, RecordJson.Write((GameDataIO)new BinaryFormatter().Deserialize(ours)));
+
+        using (var theirs = File.Create(SaveFile.Path))
+            new BinaryFormatter().Serialize(theirs, record);
+        Assert.Equal(expected, RecordJson.Write(SaveFile.Read(SaveFile.Path)));
+    }
+
+    [Fact]
+    public void AFirstRunWritesTheSaveAndASecondReadsItWithoutWriting()
+    {
+        var first = StartGame();
+        Assert.Equal(1, Preferences.GetInt(ProgressKeys.OpenStageMax));
+        Assert.All(first.GetGameData().planetsInfo, planet => Assert.Equal(7, planet.stages.Count(stage => stage.starNum == StageInfo.NoStars)));
+        first.GetGameData().playerResource.gold = 120;
+        first.SaveFromGameDataIO(first.GetGameData());
+        File.SetLastWriteTimeUtc(SaveFile.Path, DateTime.UnixEpoch);
+
+        Assert.Equal(120, StartGame().GetGameData().playerResource.gold);
+        Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(SaveFile.Path));
+    }
+
+    [Fact]
+    public void ACutSaveIsKeptAsideThePlayerIsToldAndTheGameStarts()
+    {
+        StartGame();
+        var cut = File.ReadAllBytes(SaveFile.Path)[..^100];
+        File.WriteAllBytes(SaveFile.Path, cut);
+
+        Assert.True(StartGame().GetGameData().IsPlayable());
+        Assert.Equal([DataManager.SaveDamagedTerm], troubles);
+        Assert.Equal(cut, File.ReadAllBytes(SaveFile.Path + ".damaged1"));
+    }
+
+    [Fact]
+    public void AFailedWriteIsShownAndLeavesTheOldSave()
+    {
+        var data = StartGame();
+        Directory.CreateDirectory(SaveFile.Path + ".new");
+        data.GetGameData().playerResource.gold = 5;
+        data.SaveFromGameDataIO(data.GetGameData());
+
+        Assert.Equal([DataManager.SaveFailedTerm], troubles);
+        Assert.Equal(0, SaveFile.Read(SaveFile.Path).playerResource.gold);
+    }
+
+    [Fact]
+    public void CorruptedBytesEitherLoadOrAreRefused()
+    {
+        StartGame();
+        var sound = File.ReadAllBytes(SaveFile.Path);
+        var dice = new Dice(5);
+        for (var round = 0; round < 1000; round++)
+        {
+            var bytes = sound.ToArray();
+            for (var flips = dice.Range(1, 4); flips > 0; flips--)
+                bytes[dice.Range(0, bytes.Length)] = (byte)dice.Range(0, 256);
+            File.WriteAllBytes(SaveFile.Path, bytes);
+            var failure = Record.Exception(() => SaveFile.Read(SaveFile.Path));
+            Assert.True(failure is null or InvalidDataException, failure?.ToString());
+        }
+    }
+
+    [Fact]
+    public void AFileOfSomeOtherTypeIsRefused()
+    {
+        using (var stream = File.Create(SaveFile.Path))
+            new BinaryFormatter().Serialize(stream, new PlayerResource());
+        Assert.Throws<InvalidDataException>(() => SaveFile.Read(SaveFile.Path));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("null")]
+    [InlineData("""{"planetsInfo":[null],"ShipTeamTab":[{}],"quickSlotTab":[{}]}""")]
+    [InlineData("""{"planetsInfo":[{"stages":[{}]}],"ShipTeamTab":[{}],"quickSlotTab":null}""")]
+    public void JsonWithoutAPlayableGameGivesNoRecord(string json) => Assert.Null(RecordJson.ReadSavedGame(json));
+
+    private DataManager StartGame()
+    {
+        Restart();
+        Log.ConsoleLevel = LogLevel.Exception;
+        GameContent.Register();
+        return Node.Create("Data").Add(new DataManager { showTrouble = troubles.Add });
+    }
+}
