@@ -24,6 +24,7 @@ public static class Runtime
         Time.BeginFrame(realSeconds);
         Scenes.AdvanceLoads();
         Input.BeginFrame();
+        Ui.BeginFrame();
         App.DeliverPosted();
         Lifecycle.RunStarts();
 
@@ -39,6 +40,7 @@ public static class Runtime
         Scheduler.MakeDueCalls();
         Lifecycle.RunStarts();
         Lifecycle.LateFrames.CallAll();
+        Ui.Settle();
 
         draw?.Invoke();
 

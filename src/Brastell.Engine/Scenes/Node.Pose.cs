@@ -21,6 +21,7 @@ public sealed partial class Node
             NoteMove(value - localPosition);
             localPosition = value;
             InvalidatePose();
+            Widget?.FollowNode();
         }
     }
 

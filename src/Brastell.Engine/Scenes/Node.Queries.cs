@@ -18,6 +18,7 @@ public sealed partial class Node
             throw new InvalidOperationException($"{component} cannot also be added to {this}.");
         component.Node = this;
         components = [.. components, component];
+        (component as Widget)?.TakeOver();
         if (IsDestroyed)
             component.MarkDestroyed();
         component.RefreshRunning();

@@ -27,6 +27,7 @@ public sealed partial class Node(string name) : Entity
             if (active == value)
                 return;
             active = value;
+            Parent?.Widget?.ContentChanged();
             RefreshActivity();
         }
     }
@@ -57,6 +58,7 @@ public sealed partial class Node(string name) : Entity
                 return;
             siblings.Remove(this);
             siblings.Insert(Maths.Clamp(value, 0, siblings.Count), this);
+            Parent?.Widget?.ContentChanged();
         }
     }
 
@@ -105,10 +107,12 @@ public sealed partial class Node(string name) : Entity
 
         var (scene, position, rotation, scale) = (Scene, Position, Rotation, WorldScale);
         Siblings?.Remove(this);
+        Parent?.Widget?.ContentChanged();
         Parent = parent;
         HomeScene = parent is null ? scene : null;
         Siblings?.Add(this);
         InvalidatePose();
+        Widget?.Reparented();
         if (keepWorldPose)
         {
             SetPose(position, rotation);
@@ -144,6 +148,7 @@ public sealed partial class Node(string name) : Entity
             throw new InvalidOperationException($"{this} is a template and cannot be destroyed.");
         MarkDestroyed();
         Siblings?.Remove(this); // Parent stays, so that the last world pose can still be read.
+        Parent?.Widget?.ContentChanged();
         RefreshActivity();
     }
 

@@ -40,6 +40,7 @@ public sealed partial class Node
             blank.Enabled = components[i].Enabled;
             blank.Node = copy;
             copy.components[i] = blank;
+            copy.Widget ??= blank as Widget;
         }
         foreach (var child in children)
         {

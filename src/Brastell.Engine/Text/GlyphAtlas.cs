@@ -1,0 +1,101 @@
+namespace Brastell.Engine;
+
+/// <summary>A character's picture, and where it lies from the pen in shares of the font size.</summary>
+internal readonly record struct Glyph(Texture? Page, Rect Uv, Rect Box);
+
+/// <summary>Textures that glyphs are packed into, shelf by shelf, as they are first drawn.</summary>
+internal sealed class GlyphAtlas(ITextMetrics metrics)
+{
+    /// <summary>An outline's reach as a share of the font size.</summary>
+    public const float OutlineWidth = 0.075f;
+
+    private const int PageSide = 1024;
+    private const int Margin = 3;
+
+    /// <summary>Glyphs are made somewhat larger than they are shown, which keeps them sharp between pixels.</summary>
+    private const float Oversampling = 1.4f;
+
+    private static readonly int[] Sizes = [16, 24, 32, 48, 64, 96, 128, 192];
+    private static GlyphAtlas? current;
+
+    private readonly ITextMetrics font = metrics;
+    private readonly Dictionary<(char, bool Bold, int Size, bool Outline), Glyph> glyphs = [];
+    private Texture? page;
+    private int shelfX;
+    private int shelfY;
+    private int shelfHeight;
+
+    /// <summary>The atlas of the font in use. It outlives a restart, as the font does.</summary>
+    public static GlyphAtlas Current => current?.font == Typeface.Metrics ? current : current = new(Typeface.Metrics);
+
+    /// <summary>The size to make glyphs at for text that is shown so many pixels high.</summary>
+    public static int SizeFor(float pixels)
+    {
+        foreach (var size in Sizes)
+        {
+            if (size >= pixels * Oversampling)
+                return size;
+        }
+        return Sizes[^1];
+    }
+
+    public Glyph Get(char character, bool bold, int size, bool outline)
+    {
+        if (!glyphs.TryGetValue((character, bold, size, outline), out var glyph))
+        {
+            var bitmap = font.Rasterize(character, bold, size);
+            glyph = bitmap.Coverage.Length == 0 ? default : Pack(outline ? Thickened(bitmap, size * OutlineWidth) : bitmap, size);
+            glyphs.Add((character, bold, size, outline), glyph);
+        }
+        return glyph;
+    }
+
+    private static GlyphBitmap Thickened(GlyphBitmap source, float radius)
+    {
+        var reach = Maths.CeilToInt(radius);
+        var (width, height) = (source.Width + 2 * reach, source.Height + 2 * reach);
+        var coverage = new byte[width * height];
+        for (var dy = -reach; dy <= reach; dy++)
+        {
+            for (var dx = -reach; dx <= reach; dx++)
+            {
+                var weight = Maths.Clamp01(radius + 1f - MathF.Sqrt(dx * dx + dy * dy));
+                for (var y = 0; y < source.Height && weight > 0f; y++)
+                {
+                    var from = source.Coverage.AsSpan(y * source.Width, source.Width);
+                    var to = coverage.AsSpan((y + reach + dy) * width + reach + dx, source.Width);
+                    for (var x = 0; x < from.Length; x++)
+                        to[x] = Math.Max(to[x], (byte)(from[x] * weight));
+                }
+            }
+        }
+        return new(coverage, width, height, source.TopLeft + new Vector2(-reach, reach));
+    }
+
+    private Glyph Pack(GlyphBitmap bitmap, int size)
+    {
+        var (width, height) = (bitmap.Width + 2 * Margin, bitmap.Height + 2 * Margin);
+        if (shelfX + width > PageSide)
+            (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
+        if (page is null || shelfY + height > PageSide)
+        {
+            (page, shelfX, shelfY, shelfHeight) = (new(PageSide, PageSide) { Name = "Glyphs" }, 0, 0, 0);
+            Array.Fill(page.Pixels, new(255, 255, 255, 0));
+        }
+
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            var row = page.Pixels.AsSpan((shelfY + Margin + bitmap.Height - 1 - y) * PageSide + shelfX + Margin, bitmap.Width);
+            for (var x = 0; x < row.Length; x++)
+                row[x].A = bitmap.Coverage[y * bitmap.Width + x];
+        }
+        page.MarkChanged();
+
+        // The quad takes in one empty pixel all round, so that filtering can soften the glyph's edges.
+        var extent = new Vector2(bitmap.Width + 2, bitmap.Height + 2);
+        var inPage = new Vector2(shelfX + Margin - 1, shelfY + Margin - 1);
+        var fromPen = bitmap.TopLeft - new Vector2(1, bitmap.Height + 1);
+        (shelfX, shelfHeight) = (shelfX + width, Math.Max(shelfHeight, height));
+        return new(page, Rect.Between(inPage / PageSide, (inPage + extent) / PageSide), Rect.Between(fromPen / size, (fromPen + extent) / size));
+    }
+}
