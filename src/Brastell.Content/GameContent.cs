@@ -8,6 +8,7 @@ public static class GameContent
 
     public static void Register()
     {
+        LayerRules.Register();
         foreach (var file in DataFiles.In("Terms"))
             Terms.Add(DataFiles.Read(file));
 

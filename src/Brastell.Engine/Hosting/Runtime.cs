@@ -27,10 +27,13 @@ public static class Runtime
         Ui.BeginFrame();
         App.DeliverPosted();
         Lifecycle.RunStarts();
+        ColliderIndex.AnchorNewSweeps();
 
         while (Time.TryBeginStep())
         {
             Lifecycle.Steps.CallAll();
+            Lifecycle.RunStarts();
+            Physics.Step();
             Scheduler.ResumeRoutines(RoutinePhase.Step);
             Lifecycle.RunStarts();
         }

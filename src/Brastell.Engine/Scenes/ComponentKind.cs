@@ -23,6 +23,9 @@ internal enum Callback
     Destroy,
     Pause,
     Quit,
+    ContactEnter,
+    ContactStay,
+    ContactExit,
 }
 
 /// <summary>What the engine finds out once about each component class.</summary>
@@ -43,11 +46,14 @@ internal sealed class ComponentKind
                     handled |= 1 << (int)callback;
             }
         }
+        HandlesContacts = Handles(Callback.ContactEnter) || Handles(Callback.ContactStay) || Handles(Callback.ContactExit);
     }
 
     public static IEnumerable<Type> CreatedTypes => Known.Where(kind => kind.Value.WasCreated).Select(kind => kind.Key);
 
     public int Order { get; }
+
+    public bool HandlesContacts { get; }
 
     /// <summary>Whether one has come to life in this process.</summary>
     public bool WasCreated { get; set; }

@@ -175,6 +175,7 @@ public sealed partial class Node
         if (worldIsStale)
             return;
         worldIsStale = true;
+        InvalidateColliders();
         foreach (var child in children)
             child.InvalidatePose();
     }

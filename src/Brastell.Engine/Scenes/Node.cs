@@ -16,7 +16,15 @@ public sealed partial class Node(string name) : Entity
     public string Tag { get; set; } = Untagged;
 
     /// <summary>One of 32 layers, which decide what touches what and what a camera sees. See <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidateColliders();
+        }
+    }
 
     /// <summary>The node's own flag. Switching it runs the callbacks of all that it affects inside the call.</summary>
     public bool Active

@@ -1,0 +1,68 @@
+namespace Brastell.Engine;
+
+/// <summary>An upright capsule that is moved by hand and slides along the solid colliders of the layers that its own touches.</summary>
+public sealed class CharacterController : CapsuleCollider
+{
+    /// <summary>The gap that it keeps to everything, so that the next move does not start inside.</summary>
+    private const float Skin = 0.02f;
+
+    private const int MostSlides = 4;
+
+    /// <summary>The steepest ground, in degrees, that it stands on and climbs.</summary>
+    public float SlopeLimit = 45f;
+
+    private float fallSpeed;
+
+    /// <summary>Whether the last move ended on the ground.</summary>
+    public bool IsGrounded { get; private set; }
+
+    private int Mask => LayerTable.TouchedBy(Node.Layer);
+
+    public void Move(Vector3 motion)
+    {
+        IsGrounded = false;
+        StepOutOfSolids();
+        Slide(motion with { Y = 0f }, walking: true);
+        Slide(Vector3.UnitY * motion.Y, walking: false);
+    }
+
+    /// <summary>Walks for one frame at a velocity whose y is ignored, and falls under gravity.</summary>
+    public void SimpleMove(Vector3 velocity)
+    {
+        fallSpeed = (IsGrounded ? 0f : fallSpeed) + Physics.Gravity.Y * Time.Delta;
+        Move(velocity with { Y = fallSpeed } * Time.Delta);
+    }
+
+    private bool IsFloor(Vector3 normal) => normal.Y >= Maths.Cos(SlopeLimit);
+
+    private void StepOutOfSolids()
+    {
+        using var overlapping = Scratch<Collider>.Borrow();
+        foreach (var other in Physics.Overlap(Measure(), Mask, overlapping.Items))
+        {
+            for (var i = 0; i < MostSlides && Cast.IsObstacle(other, Node) && other.Overlaps(Measure(), out var meeting); i++)
+                Node.Position += meeting.Normal * (Skin - meeting.Distance);
+        }
+    }
+
+    private void Slide(Vector3 motion, bool walking)
+    {
+        for (var i = 0; i < MostSlides && motion.Normalized != Vector3.Zero; i++)
+        {
+            var (way, length) = (motion.Normalized, motion.Length());
+            // Looking a little farther keeps it grounded while it hovers a skin above the floor.
+            if (!new Cast(Measure(), way, length + 2f * Skin) { Traveller = Node }.First(Mask, out var hit))
+            {
+                Node.Position += motion;
+                return;
+            }
+            var free = Maths.Clamp(hit.Distance - Skin / MathF.Max(-Vector3.Dot(way, hit.Normal), 0.1f), 0f, length);
+            Node.Position += way * free;
+            IsGrounded |= IsFloor(hit.Normal);
+            if (!walking && IsFloor(hit.Normal))
+                return;
+            // To a walker, ground that is too steep is a wall.
+            motion = (way * (length - free)).OnPlane(walking && !IsFloor(hit.Normal) ? hit.Normal with { Y = 0f } : hit.Normal);
+        }
+    }
+}
