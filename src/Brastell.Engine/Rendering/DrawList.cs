@@ -11,6 +11,10 @@ public sealed class DrawList
     private readonly List<MeshDraw> meshes = [];
     private readonly Dictionary<Material, QuadBatch> batchByMaterial = [];
     private readonly List<QuadBatch> batches = [];
+    private Frustum? frustum;
+
+    /// <summary>The camera that it was gathered for, if any.</summary>
+    public Camera? Camera { get; private set; }
 
     public Vector3 EyePosition { get; private set; }
     public Vector3 EyeRight { get; private set; }
@@ -25,9 +29,35 @@ public sealed class DrawList
     public void Begin(Vector3 eyePosition, Quaternion eyeRotation)
     {
         (EyePosition, EyeRight, EyeUp, EyeForward) = (eyePosition, eyeRotation * Vector3.UnitX, eyeRotation * Vector3.UnitY, eyeRotation * Vector3.UnitZ);
+        (Camera, frustum) = (null, null);
         meshes.Clear();
         batchByMaterial.Clear();
     }
+
+    /// <summary>Fills the list afresh with all that a camera sees. A renderer that throws is logged and left out.</summary>
+    public void Gather(Camera camera)
+    {
+        ref readonly var pose = ref camera.Node.DrawMatrix;
+        var rotation = Quaternion.Look(pose.Z.AsVector3(), pose.Y.AsVector3());
+        Begin(pose.Translation, rotation);
+        (Camera, frustum) = (camera, new(camera, pose.Translation, rotation));
+        for (var i = 0; i < Renderer.All.Count; i++)
+        {
+            var renderer = Renderer.All[i];
+            try
+            {
+                if (Layers.Includes(camera.CullingMask, renderer.Node.Layer) && renderer.IsSeenIn(this))
+                    renderer.Draw(this);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, renderer);
+            }
+        }
+    }
+
+    /// <summary>False only if a box is surely out of this view.</summary>
+    public bool Sees(in Bounds bounds) => frustum is null || Nullable.GetValueRefOrDefaultRef(in frustum).Touches(bounds);
 
     public void AddMesh(Mesh mesh, Material material, in Matrix4x4 transform) => meshes.Add(new(mesh, material, transform));
 

@@ -15,6 +15,9 @@ public static partial class Shaders
 
     /// <summary>Texture × vertex colour × tint.</summary>
     public const string Unlit = "Unlit";
+
+    /// <summary>A keyword that keeps a material clear of the fog.</summary>
+    public const string NoFog = "NO_FOG";
 }
 
 /// <summary>A shader name with named properties. A property that was never set reads as the shader's default.</summary>
@@ -25,6 +28,8 @@ public sealed class Material(string shader) : IShared
     public const string PaintProperty = "_PaintColor";
     public const string AccentProperty = "_AccentColor";
     public const string MainTextureProperty = "_MainTex";
+
+    private static int made;
 
     private Dictionary<string, Vector4> values = [];
     private Dictionary<string, Texture?> textures = [];
@@ -46,6 +51,15 @@ public sealed class Material(string shader) : IShared
 
     /// <summary>For a renderer's own instance, the shared material that it was made from; otherwise itself.</summary>
     public Material Source { get => field ?? this; private set; }
+
+    /// <summary>Numbers materials as they are made. Where nothing else decides, the older one is drawn first.</summary>
+    public int Serial { get; private set; } = Interlocked.Increment(ref made);
+
+    /// <summary>Rises whenever a property is set.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The keywords that are on, apart by spaces. The shader sees each as a <c>#define</c>.</summary>
+    public string Keywords { get; private set; } = "";
 
     /// <summary>The tint; white by default.</summary>
     public Color Color
@@ -84,19 +98,24 @@ public sealed class Material(string shader) : IShared
 
     public void SetFloat(string property, float value) => SetVector(property, new(value, 0f, 0f, 0f));
 
-    public void SetVector(string property, Vector4 value) => values[property] = value;
+    public void SetVector(string property, Vector4 value) => (values[property], Version) = (value, Version + 1);
 
     public void SetColor(string property, Color value) => SetVector(property, value.ToVector4());
 
-    public void SetTexture(string property, Texture? texture) => textures[property] = texture;
+    public void SetTexture(string property, Texture? texture) => (textures[property], Version) = (texture, Version + 1);
 
-    public void SetKeyword(string keyword, bool on) => _ = on ? keywords.Add(keyword) : keywords.Remove(keyword);
+    public void SetKeyword(string keyword, bool on)
+    {
+        if (on ? keywords.Add(keyword) : keywords.Remove(keyword))
+            Keywords = string.Join(' ', keywords.Order(StringComparer.Ordinal));
+    }
 
     /// <summary>A copy that can be changed on its own, and that remembers its <see cref="Source"/>.</summary>
     public Material Instance()
     {
         var copy = (Material)MemberwiseClone();
         (copy.values, copy.textures, copy.keywords, copy.Source) = (new(values), new(textures), [.. keywords], Source);
+        copy.Serial = Interlocked.Increment(ref made);
         return copy;
     }
 }

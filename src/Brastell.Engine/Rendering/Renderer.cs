@@ -39,6 +39,13 @@ public abstract class Renderer : Component
     /// <summary>Adds what is to be seen, placed by <see cref="Node.DrawMatrix"/>. It must change nothing that the rules can read.</summary>
     public abstract void Draw(DrawList list);
 
+    /// <summary>Whether it is worth drawing. Its bounds are moved to where it is drawn, which may be a step behind.</summary>
+    internal virtual bool IsSeenIn(DrawList list)
+    {
+        var bounds = Bounds;
+        return list.Sees(bounds with { Center = bounds.Center + Node.DrawMatrix.Translation - Node.Position });
+    }
+
     private protected sealed override void RunningChanged(bool running)
     {
         if (running)

@@ -18,6 +18,9 @@ public class Texture(int width, int height) : IShared
     public int Height => height;
     public TextureWrap Wrap { get; set; }
 
+    /// <summary>Whether it gets smaller copies for when it is seen small. Not worth it for one that changes often.</summary>
+    public bool Mipmaps { get; set; } = true;
+
     /// <summary>Row by row from the bottom, with straight alpha.</summary>
     public Rgba[] Pixels => pixels ??= new Rgba[width * height];
 

@@ -12,6 +12,9 @@ public static partial class Shaders
 /// <summary>Materials for <see cref="Scene.Sky"/>. A sky is painted once and again whenever it changes, so do not animate one.</summary>
 public static class Skies
 {
+    /// <summary>How bright the stars are, from 0 to 1.</summary>
+    public const string StarsProperty = "_Stars";
+
     public static Material Day() => Air(zenith: Color.Hex(0x2A63B8), horizon: Color.Hex(0xB4CFE6), cloud: Color.White);
 
     public static Material Dusk() => Air(zenith: Color.Hex(0x22285C), horizon: Color.Hex(0xE8905E), cloud: Color.Hex(0xF0A898), stars: 0.2f);
@@ -44,7 +47,7 @@ public static class Skies
     private static Material Seeded(string shader, float stars, int seed)
     {
         var sky = new Material(shader);
-        sky.SetFloat("_Stars", stars);
+        sky.SetFloat(StarsProperty, stars);
         sky.SetFloat("_Seed", Noise.Cell(seed, 0) * 40f);
         return sky;
     }

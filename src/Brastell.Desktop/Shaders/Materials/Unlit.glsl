@@ -1,0 +1,8 @@
+#include "Surface.glsl"
+
+#ifdef FRAGMENT
+void main()
+{
+    result = fogged(surfaceColor(), vFog);
+}
+#endif

@@ -1,0 +1,41 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Brastell.Desktop;
+
+/// <summary>The system's window, with an OpenGL context that is current on the thread that made it.</summary>
+internal sealed unsafe class NativeWindow : IDisposable
+{
+    private const string Title = "Brastell";
+    private const int SmallestSide = 240;
+
+    public NativeWindow(int width, int height, bool vsync)
+    {
+        if (OperatingSystem.IsLinux() && X11.Display == 0)
+            throw new StartupException("There is no display to open the window on: check DISPLAY.");
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (vsync ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetWindowMinSize(Math.Min(width, SmallestSide), Math.Min(height, SmallestSide));
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back button.
+    }
+
+    public Surface Surface => Surface.Window(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public void Show() => Raylib.SwapScreenBuffer();
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // When it cannot make a window, the library warns and then carries on into a crash. This is the only chance to leave properly.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+            return;
+        Console.Error.WriteLine("The window cannot be opened: Brastell needs a display with OpenGL 3.3.");
+        Environment.Exit(1);
+    }
+}

@@ -1,0 +1,73 @@
+using Raylib_cs;
+
+namespace Brastell.Desktop;
+
+/// <summary>Passes what the player does at the window on to <see cref="Input.Feed"/>.</summary>
+internal sealed class WindowInput
+{
+    private static readonly (Key Key, MouseButton Button)[] Buttons =
+        [(Key.MouseLeft, MouseButton.Left), (Key.MouseRight, MouseButton.Right), (Key.MouseMiddle, MouseButton.Middle)];
+
+    private static readonly Dictionary<KeyboardKey, Key> Keys =
+        Enum.GetValues<Key>().Where(key => key > Key.MouseMiddle).ToDictionary(Counterpart);
+
+    private readonly HashSet<Key> held = [];
+    private readonly QuickClicks quickClicks = new();
+    private bool cursorLocked;
+
+    public void Poll()
+    {
+        Raylib.PollInputEvents();
+        ReadPointer();
+        ReadKeys();
+        if (cursorLocked == Input.CursorLocked)
+            return;
+        cursorLocked = Input.CursorLocked;
+        if (cursorLocked)
+            Raylib.DisableCursor();
+        else
+            Raylib.EnableCursor();
+    }
+
+    private static KeyboardKey Counterpart(Key key) => key switch
+    {
+        >= Key.Digit0 and <= Key.Digit9 => KeyboardKey.Zero + (key - Key.Digit0),
+        Key.Equals => KeyboardKey.Equal,
+        Key.KeypadPlus => KeyboardKey.KpAdd,
+        Key.KeypadMinus => KeyboardKey.KpSubtract,
+        _ => Enum.Parse<KeyboardKey>(key.ToString()),
+    };
+
+    private void ReadPointer()
+    {
+        var share = Raylib.GetMousePosition() / Vector2.Max(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
+        Input.Feed.Pointer = new Vector2(share.X, 1f - share.Y) * Screen.Size;
+        Input.Feed.Scroll(Raylib.GetMouseWheelMove());
+        if (quickClicks.WasMissed(Raylib.IsMouseButtonDown(MouseButton.Left)) && Raylib.IsCursorOnScreen())
+            Set(Key.MouseLeft, down: true);
+        foreach (var (key, button) in Buttons)
+            Set(key, Raylib.IsMouseButtonDown(button));
+    }
+
+    private void ReadKeys()
+    {
+        // The queue also has the keys that are up again already.
+        while (Raylib.GetKeyPressed() is > 0 and var code)
+        {
+            if (Keys.TryGetValue((KeyboardKey)code, out var key))
+                Set(key, down: true);
+        }
+        foreach (var (code, key) in Keys)
+            Set(key, Raylib.IsKeyDown(code));
+        while (Raylib.GetCharPressed() is > 0 and var character)
+            Input.Feed.Type(char.ConvertFromUtf32(character));
+    }
+
+    private void Set(Key key, bool down)
+    {
+        if (down && held.Add(key))
+            Input.Feed.Press(key);
+        else if (!down && held.Remove(key))
+            Input.Feed.Release(key);
+    }
+}

@@ -1,0 +1,60 @@
+using System.Runtime.InteropServices;
+
+namespace Brastell.Desktop;
+
+/// <summary>The little that we ask of the X window system behind the window library's back.</summary>
+internal static unsafe partial class X11
+{
+    private const string Core = "libX11.so.6";
+    private const string Extension = "libXi.so.6";
+
+    public static bool HasInputExtension => NativeLibrary.TryLoad(Extension, out _);
+
+    /// <summary>Our own connection, or 0 if there is no display. It is never closed: a server resets when its last client leaves.</summary>
+    public static nint Display { get; } = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Core, out _) ? XOpenDisplay(0) : 0;
+
+    [LibraryImport(Core)]
+    public static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport(Core)]
+    public static partial nuint XDefaultRootWindow(nint display);
+
+    [LibraryImport(Core)]
+    public static partial int XPending(nint display);
+
+    [LibraryImport(Core)]
+    public static partial int XNextEvent(nint display, Event* next);
+
+    [LibraryImport(Core)]
+    public static partial int XGetEventData(nint display, Event* cookie);
+
+    [LibraryImport(Core)]
+    public static partial void XFreeEventData(nint display, Event* cookie);
+
+    [LibraryImport(Extension)]
+    public static partial int XIQueryVersion(nint display, ref int major, ref int minor);
+
+    [LibraryImport(Extension)]
+    public static partial int XISelectEvents(nint display, nuint window, EventMask* masks, int count);
+
+    [StructLayout(LayoutKind.Sequential)]
+    public struct EventMask
+    {
+        public int Device;
+        public int Length;
+        public int* Bits;
+    }
+
+    /// <summary>An event in a 64-bit process, with only the field that we read.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 192)]
+    public struct Event
+    {
+        [FieldOffset(48)] public RawEvent* Data;
+    }
+
+    [StructLayout(LayoutKind.Explicit)]
+    public struct RawEvent
+    {
+        [FieldOffset(56)] public int Button;
+    }
+}
