@@ -58,7 +58,10 @@ internal static class ContactTracker
         if (PlaceOfPair.TryGetValue(Pair.KeyOf(mover.Serial, other.Serial), out var place))
         {
             ref var known = ref CollectionsMarshal.AsSpan(Pairs)[place];
-            if (Overlap(known.First, known.Second, out var meeting))
+            // Every bullet spends its whole life inside the boundaries, so that case must be cheap.
+            if (mover.IsSwept && other is BoxCollider && other.Shape.IsBoxAround(mover.Shape.Center))
+                (known.Meeting, known.SeenInStep) = (known.Meeting with { Point = mover.Shape.Center }, Time.StepCount);
+            else if (Overlap(known.First, known.Second, out var meeting))
                 (known.Meeting, known.SeenInStep) = (meeting, Time.StepCount);
         }
         else if (Meet(mover, other, out var meeting, out var when))

@@ -102,6 +102,8 @@ public static class Physics
         Candidates.Clear();
         ColliderIndex.Refresh();
         ColliderIndex.Collect(corridor, mask, includeSwept, Candidates);
+        // While a tree is being switched off, its other components may ask before its colliders have been told.
+        Candidates.RemoveAll(static collider => !collider.Node.ActiveInScene);
         return Candidates;
     }
 

@@ -74,7 +74,8 @@ internal sealed class LayerColliders
         }
     }
 
-    private static Aabb RoomFor(Collider collider) => new(collider.Box.Min - new Vector3(RoomToMove), collider.Box.Max + new Vector3(RoomToMove));
+    private static Aabb RoomFor(Collider collider) =>
+        new(collider.Box.Min - new Vector3(RoomToMove), collider.Box.Max + new Vector3(RoomToMove));
 
     private static void Collect(ReadOnlySpan<DynamicTree.Node> nodes, int index, in Corridor corridor, List<Collider> found)
     {

@@ -30,7 +30,10 @@ public abstract class TriangleCollider : Collider
     {
         // A boundary holds whole hulls, and must not cost a visit to each of their triangles.
         if (probe.Reach > Shape.Reach && Holds(probe, Shape))
-            return base.Overlaps(probe, out meeting);
+        {
+            meeting = new(0f, Shape.Center, (probe.Center - Shape.Center).Normalized);
+            return true;
+        }
 
         var near = probe.Shifted(-toWorld.Translation);
         foreach (var triangle in TrianglesNear(near, Vector3.Zero, 0f))
@@ -72,7 +75,7 @@ public abstract class TriangleCollider : Collider
         for (var corner = 0; corner < 8; corner++)
         {
             var side = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) * 2f - Vector3.One;
-            if (outer.DistanceTo(inner.Center + extents * side) > 1e-3f)
+            if (outer.DistanceTo(inner.Center + extents * side) > 0.01f)
                 return false;
         }
         return true;
@@ -103,7 +106,7 @@ public abstract class TriangleCollider : Collider
         return Nearby;
     }
 
-    /// <summary>A point is inside if the way out leaves through more faces than it enters, which also suits parts sunk into each other.</summary>
+    /// <summary>From inside, the way out leaves more faces than it enters. That also holds where parts of a model overlap.</summary>
     private bool Encloses(Vector3 offset)
     {
         if (toLocal is not { } matrix)

@@ -73,6 +73,10 @@ internal readonly struct Convex : ISupportMappable
         _ => new Triangle(u, v, w).Nearest(offset),
     };
 
+    /// <summary>Whether this is a box with the point strictly inside.</summary>
+    public bool IsBoxAround(Vector3 point) =>
+        core == Core.Box && IsBetweenFaces(point - Center, u) && IsBetweenFaces(point - Center, v) && IsBetweenFaces(point - Center, w);
+
     /// <summary>How far a point lies outside the shape; zero or less inside.</summary>
     public float DistanceTo(Vector3 point) => Vector3.Distance(point - Center, NearestInCore(point - Center)) - Radius;
 
@@ -87,6 +91,8 @@ internal readonly struct Convex : ISupportMappable
     }
 
     public void GetCenter(out JVector point) => point = JVector.Zero;
+
+    private static bool IsBetweenFaces(Vector3 offset, Vector3 halfAxis) => MathF.Abs(Vector3.Dot(offset, halfAxis)) < halfAxis.LengthSquared();
 
     private static Vector3 Within(Vector3 offset, Vector3 halfAxis) =>
         halfAxis * Maths.Clamp(Vector3.Dot(offset, halfAxis) / (halfAxis.LengthSquared() + 1e-20f), -1f, 1f);

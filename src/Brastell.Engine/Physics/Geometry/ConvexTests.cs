@@ -35,19 +35,21 @@ internal static class ConvexTests
     {
         var offset = probe.Center - other.Center;
         var gap = Gap(probe, offset, other);
-        var travelled = 0f;
+        var (travelled, probed) = (0f, 0f);
 
         // The plane across the gap lies between the shapes, so the probe can always go as far as that plane.
         for (var i = 0; i < MostAdvances && gap.Distance > (i == 0 ? 0f : CloseEnough); i++)
         {
             var closing = -Vector3.Dot(direction, gap.Normal);
-            travelled += gap.Distance / closing;
+            travelled = probed + gap.Distance / closing;
             if (closing <= 0f || travelled > length)
             {
                 meeting = default;
                 return false;
             }
-            var next = Gap(probe, offset + direction * travelled, other);
+            // The next look is from just short of the plane, where there is still a gap to find the nearest points across.
+            probed = travelled - CloseEnough * 0.5f;
+            var next = Gap(probe, offset + direction * probed, other);
             // Between sharp shapes that all but touch, the direction of the gap is only rounding noise.
             gap = next.Distance + probe.Radius + other.Radius > CloseEnough ? next : next with { Normal = gap.Normal };
         }
@@ -78,8 +80,11 @@ internal static class ConvexTests
             return (nearOther, Vector3.Zero);
 
         if (NarrowPhase.Distance(other, probe, JQuaternion.Identity, offset, out var onOther, out var onProbe, out _, out _))
-            return (onProbe, onOther);
-        var shared = probe.Reach < other.Reach ? other.NearestInCore(offset + probe.NearestInCore(nearCenter - offset)) : other.NearestInCore(nearOther);
+        {
+            // The search starts from the centres, and leaves both points at zero if it cannot better them.
+            return onProbe == onOther ? (offset, Vector3.Zero) : (onProbe, onOther);
+        }
+        var shared = other.NearestInCore(offset + probe.NearestInCore(nearCenter - offset));
         return (shared, shared);
     }
 }
