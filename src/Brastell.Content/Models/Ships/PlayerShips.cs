@@ -5,7 +5,7 @@ public static partial class PlayerShips
 {
     /// <summary>From the weakest to the strongest.</summary>
     public static IReadOnlyList<Model> All => field ??=
-        [Kestrel];
+        [Kestrel, Wasp, Manta, Gemini, Bulwark, Shrike, Trident, Halo, Tempest, Valkyrie, Seraph, Sovereign];
 
     private static Model Ship(string name, float width, Palette palette, Action<ModelBuilder> describe) =>
         new(name, palette, describe) { Width = width };
