@@ -14,6 +14,9 @@ public sealed class AudioClip(string name, float length, Func<short[]> synthesis
 
     public bool IsStereo { get; init; }
 
+    /// <summary>Music is not subject to <see cref="Audio.EffectsVolume"/>, and its samples are let go when it falls out of use.</summary>
+    public bool IsMusic { get; init; }
+
     /// <summary>How far each play may stray from the true pitch, as a fraction, so that repeats do not sound mechanical.</summary>
     public float PitchSpread { get; init; }
 

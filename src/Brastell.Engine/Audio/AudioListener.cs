@@ -1,15 +1,18 @@
 namespace Brastell.Engine;
 
-/// <summary>The ears for positional sounds, usually on the camera. The newest one hears; without one every sound is flat.</summary>
+/// <summary>The ears for positional sounds, where they should not be the main camera's. The newest one hears.</summary>
 public sealed class AudioListener : Singleton<AudioListener>
 {
+    internal const float DefaultMinDistance = 40f;
+    internal const float DefaultMaxDistance = 1000f;
+
     /// <summary>Nothing is panned all the way: a sound in one ear only is unpleasant on headphones.</summary>
     private const float Width = 0.7f;
 
     /// <summary>The left and right gains of a sound that is at full volume up to one distance and fades no more beyond another.</summary>
-    internal static Vector2 Hear(Vector3 position, float minDistance, float maxDistance)
+    internal static Vector2 Hear(Vector3 position, float minDistance = DefaultMinDistance, float maxDistance = DefaultMaxDistance)
     {
-        if (instance is not { Node: var ears })
+        if ((instance?.Node ?? Camera.Main?.Node) is not { } ears)
             return Vector2.One;
         var offset = position - ears.Position;
         var distance = MathF.Min(offset.Length(), maxDistance);

@@ -6,12 +6,12 @@ namespace Brastell.Engine;
 /// </summary>
 public sealed class AudioSource : Component
 {
-    internal const float DefaultMinDistance = 40f;
-    internal const float DefaultMaxDistance = 1000f;
-
     public bool Loop;
     public bool Mute;
     public bool PlayOnEnable;
+
+    /// <summary>For a source whose <see cref="Volume"/> already takes the player's setting into account.</summary>
+    public bool IgnoresEffectsVolume;
 
     /// <summary>The speed of play: 2 is an octave up and half as long.</summary>
     public float Pitch = 1f;
@@ -20,10 +20,10 @@ public sealed class AudioSource : Component
     public float SpatialBlend;
 
     /// <summary>Up to here a positional sound has its full volume; beyond, twice as far is half as loud.</summary>
-    public float MinDistance = DefaultMinDistance;
+    public float MinDistance = AudioListener.DefaultMinDistance;
 
     /// <summary>From here on a positional sound gets no quieter.</summary>
-    public float MaxDistance = DefaultMaxDistance;
+    public float MaxDistance = AudioListener.DefaultMaxDistance;
 
     private bool paused;
     private bool justBegun;
@@ -54,11 +54,6 @@ public sealed class AudioSource : Component
     public float Elapsed { get; private set; }
 
     private float Speed => MathF.Max(Pitch, 0f);
-
-    private Vector2 Gains =>
-        Mute ? Vector2.Zero
-        : SpatialBlend <= 0f ? new(Volume)
-        : Maths.Lerp(Vector2.One, AudioListener.Hear(Node.Position, MinDistance, MaxDistance), SpatialBlend) * Volume;
 
     /// <summary>Starts the clip from its beginning, or from where it was paused. Does nothing unless the source is running.</summary>
     public void Play()
@@ -91,7 +86,7 @@ public sealed class AudioSource : Component
         if (!IsRunning || Speed == 0f)
             return;
         oneShotsEnd = Math.Max(oneShotsEnd, Time.ExactRealTime + clip.Length / Speed);
-        Audio.Mixer?.Start(clip, Gains * volumeScale, Speed, owner: this);
+        Audio.Mixer?.Start(clip, GainsFor(clip) * volumeScale, Speed, owner: this);
     }
 
     protected override void OnCreate() => Clip?.Preload();
@@ -124,9 +119,16 @@ public sealed class AudioSource : Component
     /// <summary>A loop that lost its voice to louder sounds comes back when there is room; anything else stays lost.</summary>
     private void KeepAudible(Mixer mixer, AudioClip clip)
     {
-        var gains = Gains;
+        var gains = GainsFor(clip);
         if (!mixer.Steer(voice, gains, Speed, Loop) && (justBegun || Loop))
             voice = mixer.Start(clip, gains, Speed, Loop, Elapsed);
+    }
+
+    private Vector2 GainsFor(AudioClip clip)
+    {
+        var volume = Mute ? 0f : IgnoresEffectsVolume ? Volume : Volume * Audio.PlayerVolumeFor(clip);
+        var placed = SpatialBlend > 0f ? AudioListener.Hear(Node.Position, MinDistance, MaxDistance) : Vector2.One;
+        return Maths.Lerp(Vector2.One, placed, SpatialBlend) * volume;
     }
 
     private void StopClip()

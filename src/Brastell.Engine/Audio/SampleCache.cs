@@ -3,8 +3,7 @@ namespace Brastell.Engine;
 /// <summary>Makes clips' samples in the background. Effects are kept for good; of the songs, only those asked for last.</summary>
 internal static class SampleCache
 {
-    private const float LongestEffect = 10f;
-    private const int SongsKept = 4;
+    private const int SongsKept = 3;
 
     // Two queues of one worker each: an effect never waits behind a song, and the game keeps the other cores.
     private static readonly TaskFactory EffectQueue = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
@@ -14,11 +13,10 @@ internal static class SampleCache
 
     public static Task<short[]> Request(AudioClip clip)
     {
-        var isSong = clip.Length > LongestEffect;
-        if (isSong)
+        if (clip.IsMusic)
             KeepAsNewest(clip);
         if (!Samples.TryGetValue(clip, out var samples))
-            Samples[clip] = samples = Enqueue(clip, isSong ? SongQueue : EffectQueue);
+            Samples[clip] = samples = Enqueue(clip, clip.IsMusic ? SongQueue : EffectQueue);
         return samples;
     }
 
