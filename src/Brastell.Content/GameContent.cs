@@ -13,6 +13,7 @@ public static class GameContent
             Terms.Add(DataFiles.Read(file));
 
         GameTables.Register();
+        SceneSound.Register();
         Scenes.Register(SampleScene.Name, SampleScene.Build);
     }
 }

@@ -16,16 +16,15 @@ internal static class SampleCache
         if (clip.IsMusic)
             KeepAsNewest(clip);
         if (!Samples.TryGetValue(clip, out var samples))
-            Samples[clip] = samples = Enqueue(clip, clip.IsMusic ? SongQueue : EffectQueue);
+            Samples[clip] = samples = (clip.IsMusic ? SongQueue : EffectQueue).StartNew(clip.Synthesise);
+        else if (samples.Exception is { } failure)
+        {
+            // Reported here, once, because the log belongs to the main thread.
+            Log.Exception(failure, clip);
+            Samples[clip] = samples = Task.FromResult<short[]>([]);
+        }
         return samples;
     }
-
-    private static Task<short[]> Enqueue(AudioClip clip, TaskFactory queue) => queue.StartNew(() =>
-    {
-        short[] samples = [];
-        Log.Guard(() => samples = clip.Synthesise(), clip);
-        return samples;
-    });
 
     /// <summary>A song that is dropped while it plays lives on in its voice.</summary>
     private static void KeepAsNewest(AudioClip song)

@@ -49,9 +49,9 @@ internal sealed class Voice
     /// <summary>Adds the next stretch of the clip. A voice whose samples are still being made waits at its beginning.</summary>
     public void AddTo(Span<Vector2> mix)
     {
-        if (IsStopping && (FramesHeard == 0 || gains.Length() < Silent))
+        if (samples is { IsFaulted: true } || (IsStopping && (FramesHeard == 0 || gains.Length() < Silent)))
             Free();
-        if (samples is not { IsCompleted: true, Result: var data })
+        if (samples is not { IsCompletedSuccessfully: true, Result: var data })
             return;
 
         var channels = Clip!.IsStereo ? 2 : 1;

@@ -13,7 +13,8 @@ public static class Instruments
         Sine(pitch) * 0.7f + Saws(pitch, 0.012f).LowPass(Settle(2200f, 600f, 0.12f), 2.2f).Drive(3f).HighPass(110f));
 
     public static readonly Instrument Pad = new(-28f, 0.5f, (pitch, held) =>
-        Saws(pitch).LowPass(Settle(700f, 2100f, 0.6f)) * Gate(0.2f, held, 0.5f)) { Hall = 0.45f, IsWide = true, Pumps = true };
+        Saws(pitch).LowPass(Settle(700f, 2100f, 0.6f)) * Gate(0.2f, held, 0.5f))
+    { Hall = 0.45f, IsWide = true, Pumps = true };
 
     public static readonly Instrument Choir = new(-28f, 0.5f, (pitch, held) =>
         Saws(pitch * Wobble(5.1f, 0.004f), 0.008f).LowPass(1150f, 2.5f).HighPass(520f, 2f) * Gate(0.3f, held, 0.5f))
@@ -30,14 +31,16 @@ public static class Instruments
     /// <summary>Each note is a power chord.</summary>
     public static readonly Instrument Guitar = new(-23.5f, 0.06f, (pitch, held) =>
         (Saw(pitch) + Saw(pitch * 1.498f) + Saw(pitch * 2.004f) * 0.6f).LowPass(Settle(3000f, 1000f, 0.1f)).Drive(6f).HighPass(140f)
-            .LowPass(3400f, 1.1f) * Gate(0.003f, held * 0.8f, 0.05f)) { Register = "E2", Hall = 0.12f, IsWide = true };
+            .LowPass(3400f, 1.1f) * Gate(0.003f, held * 0.8f, 0.05f))
+    { Register = "E2", Hall = 0.12f, IsWide = true };
 
     public static readonly Instrument Pluck = new(-28f, 0.2f, (pitch, _) =>
         (Saw(pitch) + Pulse(pitch * 1.004f, 0.3f)).LowPass(Settle(5200f, 700f, 0.05f), 1.5f) * Strike(0.09f))
     { Register = "A3", Pan = -0.4f, Hall = 0.2f, Echo = 0.35f, Pumps = true };
 
     public static readonly Instrument Marimba = new(-26f, 0.35f, (pitch, _) =>
-        Sine(pitch) * Strike(0.14f) + Sine(pitch * 4f) * Strike(0.03f) * 0.5f) { Register = "C4", Pan = 0.4f, Hall = 0.3f, Echo = 0.2f };
+        Sine(pitch) * Strike(0.14f) + Sine(pitch * 4f) * Strike(0.03f) * 0.5f)
+    { Register = "C4", Pan = 0.4f, Hall = 0.3f, Echo = 0.2f };
 
     public static readonly Instrument Bell = new(-21f, 1f, (pitch, _) =>
         (Fm(pitch, 3.5f, Strike(0.16f) * 1.1f) + Sine(pitch * 2.003f) * 0.25f) * Strike(0.38f))
@@ -59,7 +62,7 @@ public static class Instruments
         (Saw(pitch * Settle(0.96f, 1f, 0.02f)) + Pulse(pitch * 0.501f) * 0.4f).LowPass(2400f, 2f).Drive(3.5f).HighPass(200f).LowPass(4500f));
 
     private static Instrument Bass(Func<float, Signal> tone) =>
-        new(-19f, 0.04f, (pitch, held) => tone(pitch) * Gate(0.003f, held * 0.85f, 0.04f)) { Register = "G1", Pumps = true };
+        new(-20.5f, 0.04f, (pitch, held) => tone(pitch) * Gate(0.003f, held * 0.85f, 0.04f)) { Register = "G1", Pumps = true };
 
     /// <summary>A singing voice: its vibrato comes in only on notes that are held.</summary>
     private static Instrument Lead(float attack, Func<Signal, Signal> tone) => new(-18.5f, 0.12f, (pitch, held) =>

@@ -7,7 +7,7 @@ namespace Brastell.Content;
 public static partial class Songs
 {
     /// <summary>The one volume at which every song is played, leaving room above it for the effects.</summary>
-    public const float Volume = 0.5f;
+    public const float Volume = 0.45f;
 
     /// <summary>The hangar: unhurried and hopeful, in D major.</summary>
     public static AudioClip Lobby { get; } = ComposeLobby();
