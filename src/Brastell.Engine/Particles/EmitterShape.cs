@@ -38,6 +38,8 @@ public readonly record struct EmitterShape
     /// <summary>The same shape with its +z turned to <paramref name="direction"/>.</summary>
     public EmitterShape Towards(Vector3 direction) => this with { Turn = Quaternion.FromTo(Vector3.UnitZ, direction) };
 
+    public EmitterShape Scaled(float factor) => this with { Size = Size * factor, Radius = Radius * factor };
+
     internal (Vector3 Place, Vector3 Direction) Roll(Dice dice)
     {
         var (place, direction) = Kind switch
