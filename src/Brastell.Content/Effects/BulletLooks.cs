@@ -53,13 +53,13 @@ public static class BulletLooks
         var hue = color ?? EffectColors.Cyan;
         FlareLayer[] layers = shot switch
         {
-            PlayerShot.Bolt => Streak(EffectAtlas.Comet, 1.9f, 9f),
+            PlayerShot.Bolt => Streak(EffectAtlas.Comet, 2.3f, 10f),
             PlayerShot.Lance => Streak(EffectAtlas.Needle, 1.8f, 14f),
-            PlayerShot.Pulse => Streak(EffectAtlas.Comet, 3f, 5.5f),
+            PlayerShot.Pulse => Streak(EffectAtlas.Comet, 3.6f, 6f),
             PlayerShot.Wave => Blade(EffectAtlas.Crescent, 7f, 4.5f),
             PlayerShot.Arrow => [.. Blade(EffectAtlas.Chevron, 3f, 3.6f), Tail(1.6f, 6f)],
             PlayerShot.Plasma => [Tail(3.2f, 8f), .. Ball(EffectAtlas.Glow, 4.4f, spin: 0f)],
-            PlayerShot.Star => Ball(EffectAtlas.Star, 5.5f, spin: 540f),
+            PlayerShot.Star => [.. Ball(EffectAtlas.Star, 8f, spin: 540f), .. Ball(EffectAtlas.Glow, 2.6f, spin: 0f)],
             _ => [.. Ball(EffectAtlas.Crackle, 5.5f, spin: 2900f), .. Ball(EffectAtlas.Glow, 3f, spin: 0f)],
         };
         return new() { Flare = new([.. layers.Select(layer => layer with { Size = layer.Size * size, Offset = layer.Offset * size })]) };

@@ -3,7 +3,7 @@ namespace Brastell.Content;
 /// <summary>The layers that effects are made of, each authored for an effect one unit across. <see cref="Effects.Layered"/> sizes them.</summary>
 public static class EffectLayers
 {
-    public static Curve Swell { get; } = new(new(0f, 0.3f, OutSlope: 2.1f), new(1f, 1f, InSlope: 0.15f));
+    public static Curve Swell { get; } = new(new(0f, 0.4f, OutSlope: 1.8f), new(1f, 1f, InSlope: 0.15f));
     public static Curve Expand { get; } = new(new(0f, 0.08f, OutSlope: 2.6f), new(1f, 1f, InSlope: 0.1f));
     public static Curve Shrink { get; } = Curve.Linear((0f, 1f), (0.5f, 0.85f), (1f, 0.1f));
     public static Curve Pop { get; } = Curve.Eased((0f, 0.55f), (0.2f, 1f), (1f, 0.6f));
@@ -41,18 +41,18 @@ public static class EffectLayers
         Bursts = [new(count)],
         Shape = EmitterShape.Sphere(0.14f),
         Lifetime = (seconds * 0.65f, seconds),
-        Speed = (0.5f / seconds, 1.35f / seconds),
+        Speed = (0.7f / seconds, 1.4f / seconds),
         Drag = 4.5f / seconds,
-        Size = (0.5f, 0.78f),
+        Size = (0.62f, 0.92f),
         Angle = AnyAngle,
         Spin = (-50f, 50f),
         SizeOverLife = Swell,
         ColorOverLife = new(
             (0f, color.Hot().Scaled(3.2f)),
-            (0.16f, color.Scaled(4.2f)),
-            (0.42f, color.Scaled(2.3f)),
-            (0.66f, (color * color).Scaled(0.9f) + new Color(0.1f, 0.09f, 0.09f, -0.15f)),
-            (1f, new(0.2f, 0.18f, 0.18f, 0f))),
+            (0.22f, Maths.Lerp(color, Color.White, 0.12f).Scaled(3.6f)),
+            (0.5f, color.Scaled(2.3f)),
+            (0.74f, (color * color).Scaled(0.9f) + new Color(0.2f, 0.18f, 0.17f, -0.2f)),
+            (1f, new(0.3f, 0.28f, 0.28f, 0f))),
     };
 
     /// <summary>Puffs of smoke, dust or spray that swell and thin out.</summary>
@@ -86,7 +86,7 @@ public static class EffectLayers
         Bursts = [new(count)],
         Shape = EmitterShape.Sphere(0.1f),
         Lifetime = (seconds * 0.5f, seconds),
-        Speed = (reach * 1.3f / seconds, reach * 3.2f / seconds),
+        Speed = (reach * 1.8f / seconds, reach * 3.4f / seconds),
         Drag = 3f / seconds,
         Size = (width * 0.6f, width),
         SizeOverLife = Shrink,
@@ -102,14 +102,14 @@ public static class EffectLayers
         Bursts = [new(count)],
         Shape = EmitterShape.Dome(0.15f),
         Lifetime = (seconds * 0.6f, seconds),
-        Speed = (1.2f / seconds, 2.8f / seconds),
+        Speed = (1.8f / seconds, 3.2f / seconds),
         Drag = 1.8f / seconds,
         Gravity = Vector3.Down * (1.5f / (seconds * seconds)),
         Size = (size * 0.5f, size),
         Angle = AnyAngle,
         Spin = (-700f, 700f),
         SizeOverLife = Shrink,
-        ColorOverLife = new((0f, EffectColors.Fire.Scaled(2.5f)), (0.4f, color), (0.85f, color), (1f, color.WithAlpha(0f))),
+        ColorOverLife = new((0f, EffectColors.Fire.Scaled(2.5f)), (0.3f, EffectColors.Fire.Scaled(1.2f)), (0.55f, color), (0.85f, color), (1f, color.WithAlpha(0f))),
     };
 
     /// <summary>Small upright pictures that drift up from a circle, without end.</summary>

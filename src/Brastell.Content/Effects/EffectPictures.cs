@@ -7,9 +7,10 @@ internal static class EffectPictures
 
     public static Color Star(Vector2 p)
     {
-        return Light(Bell(p.Length(), 0.2f) + Spike(p.X, p.Y) + Spike(p.Y, p.X) + 0.25f * Glow(p).A);
+        return Light(0.6f * Bell(p.Length(), 0.17f) + Spike(p.X, p.Y) + Spike(p.Y, p.X) + 0.3f * Glow(p).A);
 
-        static float Spike(float along, float across) => Bell(across, 0.085f * Ramp(1.2f, 0f, MathF.Abs(along))) * Ramp(0.95f, 0.1f, MathF.Abs(along));
+        static float Spike(float along, float across) =>
+            Bell(across, 0.015f + 0.06f * Ramp(0.9f, 0f, MathF.Abs(along))) * Ramp(0.97f, 0f, MathF.Abs(along));
     }
 
     /// <summary>A hot centre with rays of uneven length.</summary>
@@ -25,8 +26,8 @@ internal static class EffectPictures
     public static Color Shockwave(Vector2 p)
     {
         var behind = 0.9f - p.Length();
-        var wash = behind > 0f ? MathF.Exp(-behind / (0.04f + 0.14f * Around(p, 7f))) * 0.6f : 0f;
-        return Light((Bell(behind, 0.022f) * 0.7f + wash) * (0.55f + 0.7f * Around(p, 1.5f)));
+        var wash = behind > 0f ? MathF.Exp(-behind / (0.03f + 0.24f * Around(p, 7f))) * 0.8f : 0f;
+        return Light((Bell(behind, 0.03f) * 0.6f + wash) * (1.9f * Around(p, 1.5f) - 0.05f));
     }
 
     /// <summary>A honeycombed sphere that shows mostly at its rim.</summary>
@@ -42,7 +43,7 @@ internal static class EffectPictures
         return Light(0.04f + MathF.Pow(out01, 9f) * 0.85f + cells + glint);
     }
 
-    /// <summary>A band of glyphs between two circles, around a six-pointed star.</summary>
+    /// <summary>A band of glyphs between two circles, around a triangle with a ring on each side.</summary>
     public static Color Runes(Vector2 p)
     {
         const int Glyphs = 24;
@@ -52,8 +53,12 @@ internal static class EffectPictures
         var nearest = MathF.Min(MathF.Abs(r - 0.94f), MathF.Min(MathF.Abs(r - 0.72f), MathF.Abs(r - 0.36f)));
         for (var stroke = 0; stroke < 3; stroke++)
             nearest = MathF.Min(nearest, ToSegment(inGlyph, GlyphPoint((int)turn, stroke), GlyphPoint((int)turn, stroke + 1)));
-        for (var side = 0; side < 6 && r < 0.72f; side++)
-            nearest = MathF.Min(nearest, MathF.Abs(Vector2.Dot(p, Vector2.UnitX.Rotated(side * 60f)) - 0.36f));
+        for (var side = 0; side < 3 && r < 0.72f; side++)
+        {
+            var outward = Vector2.UnitX.Rotated(side * 120f);
+            var toRing = MathF.Abs(Vector2.Distance(p, outward * 0.54f) - 0.12f);
+            nearest = MathF.Min(nearest, MathF.Min(MathF.Abs(Vector2.Dot(p, outward) - 0.36f), toRing));
+        }
         return Light((Bell(nearest, 0.01f) + 0.3f * Bell(nearest, 0.04f)) * Rim(p));
 
         static Vector2 GlyphPoint(int glyph, int index) =>
@@ -72,17 +77,17 @@ internal static class EffectPictures
     {
         var lumps = Lumps(p, variant, 1.5f);
         var relief = lumps - Lumps(p + new Vector2(-0.06f, 0.1f), variant, 1.5f);
-        var shade = 0.78f + p.Y * 0.16f + relief * 0.9f;
-        return new(shade, shade, shade, Ramp(0.95f, 0.3f, p.Length() + (0.5f - lumps) * 0.75f) * Rim(p));
+        var shade = 0.85f + p.Y * 0.16f + relief * 0.6f;
+        return new(shade, shade, shade, Ramp(1.05f, 0.45f, p.Length() + (0.5f - lumps) * 0.65f) * Rim(p));
     }
 
     /// <summary>A boiling ball of flame. Its brightness is its heat, which a tint above 1 turns into white, yellow and red.</summary>
     public static Color Billow(Vector2 p, int variant)
     {
-        var lumps = Lumps(p, variant + EffectAtlas.Variants, 1.7f);
-        var depth = 0.82f - p.Length() + (lumps - 0.5f) * 0.6f;
-        var heat = Maths.Clamp01(0.16f + depth * 0.62f + (lumps - 0.4f) * 0.85f);
-        return new(heat, heat, heat, Ramp(0f, 0.24f, depth) * Rim(p));
+        var lumps = Lumps(p, variant + EffectAtlas.Variants, 1.25f);
+        var depth = 0.9f - p.Length() + (lumps - 0.5f) * 0.6f;
+        var heat = Maths.Clamp01(0.2f + depth * 0.72f + (lumps - 0.4f) * 0.62f);
+        return new(heat, heat, heat, Ramp(0f, 0.3f, depth) * Rim(p));
     }
 
     /// <summary>A splinter of plating with one lit facet.</summary>
@@ -100,11 +105,11 @@ internal static class EffectPictures
 
     public static Color Comet(Vector2 p)
     {
-        const float Head = 0.7f;
+        const float Head = 0.58f;
         if (p.Y > Head)
             return Glow(new(p.X, (p.Y - Head) / (1f - Head)));
         var left = Maths.InverseLerp(-0.97f, Head, p.Y);
-        return Light(Glow(new(p.X / (0.2f + 0.8f * left), 0f)).A * left);
+        return Light(Glow(new(p.X / (0.25f + 0.75f * left), 0f)).A * MathF.Pow(left, 0.75f));
     }
 
     public static Color Needle(Vector2 p)

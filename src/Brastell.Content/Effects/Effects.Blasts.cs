@@ -4,9 +4,9 @@ namespace Brastell.Content;
 
 public static partial class Effects
 {
-    private static readonly Color Soot = new(0.27f, 0.25f, 0.25f, 0.8f);
-    private static readonly Color Scrap = new(0.3f, 0.3f, 0.34f);
-    private static readonly Color Foam = new(0.92f, 0.98f, 1f, 0.85f);
+    private static readonly Color Soot = new(0.2f, 0.19f, 0.19f, 0.75f);
+    private static readonly Color Scrap = new(0.42f, 0.42f, 0.46f);
+    private static readonly Color Foam = new(1.15f, 1.3f, 1.4f, 0.9f);
 
     /// <summary>Flash, fireball, sparks, debris, smoke and ring. 4 suits a missile, 10 a fighter, 20 a gunship. Larger ones are slower.</summary>
     public static Node Explosion(float size = 10f, Color? color = null) => Layered("Explosion", size, ExplosionLayers(size, color ?? EffectColors.Fire));
@@ -21,12 +21,12 @@ public static partial class Effects
         [
             .. ExplosionLayers(size, hue).Select(layer => layer.After(layer.StartDelay + Climax)),
             Flash(EffectAtlas.Star, 3f, 0.45f, hue.Hot()).After(Climax - 0.1f).Tuned(star => star.Angle = 0f),
-            Ring(3.4f, 1.1f, EffectColors.Cyan.Hot().WithAlpha(0.7f)).After(Climax + 0.1f),
+            Ring(3f, 0.8f, EffectColors.Cyan.Hot().WithAlpha(0.5f)).After(Climax + 0.1f),
         ]);
         for (var i = 0; i < Ripples; i++)
         {
             var place = Vector2.UnitX.Rotated(i * 137.5f) * (size * (0.45f - 0.04f * i));
-            var ripple = blast.Add(Explosion(size * (0.2f + 0.025f * i), hue));
+            var ripple = blast.Add(Explosion(size * (0.26f + 0.025f * i), hue));
             ripple.LocalPosition = new(place.X, size * 0.05f, place.Y);
             foreach (var layer in ripple.GetAll<ParticleSystem>())
                 layer.StartDelay += i * Climax / Ripples;
@@ -37,27 +37,26 @@ public static partial class Effects
     /// <summary>An explosion on the ground: the fire climbs, and a skirt of dust rolls outward.</summary>
     public static Node GroundBlast(float size = 12f, Color? dust = null)
     {
-        var (seconds, earth) = (BlastSeconds(size), dust ?? new Color(0.62f, 0.52f, 0.4f, 0.7f));
-        var blast = Layered("Ground blast", size,
+        var (seconds, earth) = (BlastSeconds(size), dust ?? new Color(0.72f, 0.62f, 0.48f, 0.7f));
+        return Layered("Ground blast", size,
             Fireball(7, seconds, EffectColors.Fire).From(EmitterShape.Cone(50f, 0.12f).Towards(Vector3.Up)),
-            Smoke(9, seconds * 1.7f, earth).From(EmitterShape.Ring(0.3f, climb: 5f)).Tuned(skirt => (skirt.Speed, skirt.Size) = (skirt.Speed * 1.8f, skirt.Size * 0.8f)),
+            Smoke(9, seconds * 1.7f, earth).From(EmitterShape.Ring(0.3f, climb: 5f)).Tuned(skirt => skirt.Speed *= 1.5f),
             Smoke(3, seconds * 2.2f, Soot).From(EmitterShape.Cone(20f, 0.1f).Towards(Vector3.Up)).After(seconds * 0.25f),
             Debris(10, seconds * 1.5f, 0.13f, earth.Scaled(0.5f).WithAlpha(1f)),
             Sparks(12, 1.1f, seconds, 0.07f, EffectColors.Fire).From(EmitterShape.Dome(0.1f)),
             Flash(EffectAtlas.Blast, 1.8f, 0.14f, EffectColors.Fire.Hot()),
-            Ring(2.1f, seconds * 0.7f, EffectColors.Fire.Hot().WithAlpha(0.6f)));
-        return blast;
+            Ring(2.1f, seconds * 0.5f, EffectColors.Fire.Scaled(1.7f)));
     }
 
     /// <summary>A column of spray with drops and ripples. Its node belongs just above the water.</summary>
     public static Node WaterSplash(float size = 10f) => Layered("Water splash", size,
         Smoke(7, 0.9f, Foam).From(EmitterShape.Cone(16f, 0.1f).Towards(Vector3.Up)).Tuned(column =>
-            (column.Speed, column.Drag, column.Gravity, column.Size) = ((1.2f, 3.2f), 1.5f, Vector3.Down * 3.5f, (0.35f, 0.6f))),
+            (column.Speed, column.Gravity, column.Size, column.ColorOverLife) = ((2f, 5f), Vector3.Down * 3f, (0.4f, 0.65f), FadeOut)),
         Smoke(8, 0.8f, Foam.WithAlpha(0.6f)).From(EmitterShape.Ring(0.15f, climb: 20f)).Tuned(collar => collar.Size = (0.3f, 0.45f)),
         Sparks(22, 0.8f, 0.8f, 0.06f, EffectColors.Cyan.Hot().Scaled(0.5f)).From(EmitterShape.Ring(0.1f, climb: 55f)).Tuned(drops =>
             (drops.Drag, drops.Gravity, drops.StretchSeconds) = (1f, Vector3.Down * 5f, 0.05f)),
-        Ring(1.9f, 1f, Foam.WithAlpha(0.6f)),
-        Ring(1.3f, 0.9f, Foam.WithAlpha(0.45f), delay: 0.25f));
+        Ring(1.9f, 1f, Foam.WithAlpha(0.45f)),
+        Ring(1.3f, 0.9f, Foam.WithAlpha(0.3f), delay: 0.25f));
 
     public static Node MuzzleFlash(float size = 3f, Color? color = null)
     {
@@ -105,7 +104,7 @@ public static partial class Effects
             Sparks(14, 1.6f, 0.45f, 0.06f, hue).From(EmitterShape.Cone(0f, 0.35f)).After(Moment));
     }
 
-    private static float BlastSeconds(float size) => 0.3f + 0.1f * MathF.Sqrt(size);
+    private static float BlastSeconds(float size) => 0.32f + 0.11f * MathF.Sqrt(size);
 
     /// <summary>Counts grow far more slowly than size: large quads are what a slow renderer pays for.</summary>
     private static ParticleSystem[] ExplosionLayers(float size, Color hue)
@@ -115,12 +114,12 @@ public static partial class Effects
         [
             Fireball(Count(3f, 4f), seconds, hue),
             Fireball(Count(1f, 4f), seconds * 0.8f, hue).After(seconds * 0.1f).From(EmitterShape.Ring(0.28f, climb: 15f)).Tuned(lobes => lobes.Size *= 0.55f),
-            Smoke(Count(2f, 2f), seconds * 1.7f, Soot).After(seconds * 0.2f),
-            Debris(Count(0f, 7f), seconds * 1.5f, 0.14f / bulk, Scrap),
-            Sparks(Count(2f, 14f), 1.3f, seconds * 1.1f, 0.085f / bulk, hue),
-            Flash(EffectAtlas.Blast, 2f, seconds * 0.24f, hue.Hot().Scaled(1.4f)),
+            Smoke(Count(2f, 2f), seconds * 1.5f, Soot).After(seconds * 0.2f).Tuned(smoke => smoke.Size *= 1.25f),
+            Debris(Count(0f, 7f), seconds * 1.5f, 0.19f / bulk, Scrap),
+            Sparks(Count(2f, 16f), 1.4f, seconds * 1.1f, 0.11f / bulk, hue),
+            Flash(EffectAtlas.Blast, 2f, seconds * 0.2f, hue.Hot().Scaled(1.1f)),
             Flash(EffectAtlas.Glow, 1.7f, seconds * 0.6f, hue.WithAlpha(0.55f)),
-            Ring(2.1f, seconds * 0.6f, hue.Hot().WithAlpha(0.7f)),
+            Ring(2.2f, seconds * 0.48f, hue.Scaled(1.7f)),
         ];
 
         int Count(float least, float perBulk) => Maths.RoundToInt(least + perBulk * bulk);

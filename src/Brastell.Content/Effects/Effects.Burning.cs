@@ -22,7 +22,7 @@ public static partial class Effects
             // A streak trails its particle, so the particles creep against the jet and their heads stay in the nozzle.
             Shape = EmitterShape.Cone(3f).Towards(Vector3.Back),
             Speed = 0.1f,
-            Size = (size * 0.85f, size * 1.1f),
+            Size = (size * 1.1f, size * 1.4f),
             SizeOverLife = Curve.Linear((0f, 0.55f), (1f, 1.25f)),
             ColorOverLife = new((0f, Color.White), (0.35f, hue.Scaled(1.2f)), (1f, (hue * hue).WithAlpha(0.35f))),
         });
@@ -58,7 +58,7 @@ public static partial class Effects
     {
         var hue = color ?? EffectColors.Fire;
         return Layered("Fire", size,
-            Rising(Fireball(0, 0.7f, hue).Streaming(16f), 1.7f).Tuned(flames =>
+            Rising(Fireball(0, 0.75f, hue).Streaming(14f), 2.1f).Tuned(flames =>
                 (flames.SizeOverLife, flames.Size) = (Curve.Eased((0f, 0.45f), (0.25f, 1f), (1f, 0.45f)), (0.65f, 0.95f))),
             Plume(Soot),
             Rising(Sparks(0, 1f, 1f, 0.09f, hue).Streaming(7f, ParticleSpace.World), 2.6f).From(EmitterShape.Cone(35f, 0.3f).Towards(Vector3.Up)),

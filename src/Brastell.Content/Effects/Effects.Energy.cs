@@ -9,7 +9,7 @@ public static partial class Effects
     {
         var hue = color ?? EffectColors.Blue;
         return Layered("Electric crackle", size,
-            Flash(EffectAtlas.Crackle, 1f, 0.11f, hue.Scaled(3f)).Streaming(18f).From(EmitterShape.Sphere(0.22f)).Tuned(arcs => arcs.Size = (0.6f, 1.1f)),
+            Flash(EffectAtlas.Crackle, 1f, 0.11f, hue.Scaled(3f)).Streaming(26f).From(EmitterShape.Sphere(0.22f)).Tuned(arcs => arcs.Size = (0.6f, 1.1f)),
             Flash(EffectAtlas.Glow, 0.9f, 0.16f, hue.WithAlpha(0.5f)).Streaming(9f),
             Sparks(0, 0.7f, 0.3f, 0.06f, hue).Streaming(16f));
     }
@@ -38,8 +38,8 @@ public static partial class Effects
     {
         var hue = color ?? EffectColors.Gold;
         return new Node("Pickup halo").With(FlareOf(
-            Shining(EffectAtlas.Ring, size * 1.2f, hue.WithAlpha(0.7f)) with { Pulse = 0.07f, PulsesPerSecond = 1.5f },
-            Shining(EffectAtlas.Star, size * 1.4f, hue.WithAlpha(0.7f)) with { Spin = 50f }));
+            Shining(EffectAtlas.Ring, size * 1.2f, hue.WithAlpha(0.5f)) with { Pulse = 0.07f, PulsesPerSecond = 1.5f },
+            Shining(EffectAtlas.Star, size * 1.7f, hue.Hot().WithAlpha(0.8f)) with { Spin = 50f }));
     }
 
     /// <summary>A twinkling burst, for when a pickup is taken.</summary>
@@ -59,7 +59,7 @@ public static partial class Effects
         var hue = color ?? EffectColors.Cyan;
         var gathering = new Gradient((0f, hue.WithAlpha(0f)), (0.6f, hue.Scaled(1.5f)), (1f, hue.Hot()));
         return Layered("Charge-up", size,
-            Sparks(0, 1f, Fall, 0.07f, hue).Streaming(40f).From(EmitterShape.Sphere(0.7f, hollow: 1f)).Tuned(rays =>
+            Sparks(0, 1f, Fall, 0.1f, hue).Streaming(50f).From(EmitterShape.Sphere(0.7f, hollow: 1f)).Tuned(rays =>
                 (rays.Speed, rays.Drag, rays.Lifetime, rays.StretchSeconds, rays.ColorOverLife) = (-0.7f / Fall, 0f, Fall, 0.1f, gathering)),
             Flash(EffectAtlas.Ring, 1.3f, Fall, Color.White.WithAlpha(0.6f)).Streaming(3.5f).Tuned(rings =>
                 (rings.SizeOverLife, rings.ColorOverLife) = (Curve.Linear((0f, 1f), (1f, 0.1f)), gathering)),

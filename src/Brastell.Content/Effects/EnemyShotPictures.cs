@@ -28,7 +28,7 @@ internal static class EnemyShotPictures
     private static Color Shot(float r, Color hue, float? core = null)
     {
         var edge = hue.Scaled(0.16f);
-        var body = Maths.Lerp(Maths.Lerp(hue, Color.White, core ?? Ramp(0.68f, 0.42f, r)), edge, Ramp(0.86f, 1.02f, r));
+        var body = Maths.Lerp(Maths.Lerp(hue, Color.White, core ?? Ramp(0.78f, 0.34f, r)), edge, Ramp(0.88f, 1.06f, r));
         var halo = hue.WithAlpha(0.45f * Ramp(1.55f, 1.1f, r));
         return Maths.Lerp(body, halo, Ramp(1.12f, 1.24f, r));
     }
