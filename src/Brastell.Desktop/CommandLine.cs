@@ -5,7 +5,7 @@ using Brastell.Content;
 namespace Brastell.Desktop;
 
 /// <summary>The options that the game takes, and their meaning as <see cref="LaunchOptions"/>.</summary>
-internal sealed class CommandLine
+public sealed class CommandLine
 {
     private const int SmallestSide = 120;
     private const int LargestSide = 8192;
@@ -77,7 +77,7 @@ internal sealed class CommandLine
         };
     }
 
-    private static (int Width, int Height) ParseSize(string text)
+    public static (int Width, int Height) ParseSize(string text)
     {
         return text.Split('x', 'X') is [var first, var second] && IsSide(first, out var width) && IsSide(second, out var height)
             ? (width, height)

@@ -1,5 +1,4 @@
 using System.Runtime.Serialization.Formatters.Binary;
-using Brastell.Content;
 
 namespace Brastell.Game.Tests;
 

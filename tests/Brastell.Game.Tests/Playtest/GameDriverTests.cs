@@ -1,0 +1,38 @@
+namespace Brastell.Game.Tests;
+
+public sealed class GameDriverTests
+{
+    [Theory]
+    [InlineData("in reach", true)]
+    [InlineData("covered", false)]
+    [InlineData("disabled", false)]
+    [InlineData("off screen", false)]
+    [InlineData("faded out", false)]
+    public void OnlyWhatAPlayerCouldPressIsPressed(string state, bool pressable)
+    {
+        using var game = new GameDriver(new() { Scene = SampleScene.Name });
+        game.Frames();
+        var clicks = 0;
+        var canvas = Node.Create("Test").With(new Canvas { Order = int.MaxValue });
+        canvas.Add(new Node("Target").With(
+            new Widget { Position = new(state == "off screen" ? 2000f : 0f, 0f) },
+            new Image { Hittable = true },
+            new OpacityGroup { Alpha = state == "faded out" ? 0f : 1f },
+            new Button { Interactable = state != "disabled", Clicked = () => clicks++ }));
+        if (state == "covered")
+            canvas.Add(new Node("Cover").With(new Widget(), new Image { Hittable = true }));
+
+        var failure = Record.Exception(() => game.Press("Target", patience: 0.1f));
+        Assert.Equal((pressable ? 1 : 0, pressable), (clicks, failure is null));
+    }
+
+    [Fact]
+    public void ALoggedExceptionFailsTheRun()
+    {
+        var game = new GameDriver();
+        Log.ConsoleLevel = LogLevel.Exception + 1;
+        App.Post(() => throw new InvalidOperationException("Broken."));
+        game.Frames();
+        Assert.Contains("Broken.", Assert.Throws<PlaytestException>(game.Dispose).Message);
+    }
+}

@@ -1,0 +1,147 @@
+using System.Runtime.CompilerServices;
+using Brastell.Desktop;
+
+namespace Brastell.Playtest;
+
+/// <summary>
+/// Runs the real game in a throwaway data folder, on a hand-stepped clock, and acts on it only as a player can.
+/// One can exist at a time.
+/// </summary>
+public sealed partial class GameDriver : IDisposable
+{
+    /// <summary>A fault that repeats every frame has said all it has to say by then.</summary>
+    private const int MostExceptions = 20;
+
+    private readonly List<string> exceptions = [];
+
+    /// <summary>Readies the game. Its first scene loads in the first frame, so a save or preferences can still be put in place.</summary>
+    public GameDriver(PlaytestOptions? options = null, Findings? findings = null)
+    {
+        Options = options ?? new();
+        Findings = findings ?? new();
+        if (Options.Windowed || Options.ShotsFolder is not null)
+            Window = new(Options.Width, Options.Height);
+        Launch();
+    }
+
+    public PlaytestOptions Options { get; private set; }
+
+    public Findings Findings { get; }
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("brastell-").FullName;
+
+    public GameWindow? Window { get; private set; }
+
+    /// <summary>What the game has logged as exceptions, over all restarts.</summary>
+    public IReadOnlyList<string> Exceptions => exceptions;
+
+    /// <summary>Runs frames at the rate that the game asks for. Nothing is drawn.</summary>
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+            Runtime.Frame(1f / App.FrameRate);
+        if (exceptions.Count >= MostExceptions)
+            throw new PlaytestException($"The game keeps throwing. First: {exceptions[0]}");
+    }
+
+    /// <summary>Lets time pass as a player would feel it, whatever the time scale.</summary>
+    public void Seconds(float seconds) => TryWaitUntil(static () => false, seconds);
+
+    public bool TryWaitUntil(Func<bool> condition, float seconds)
+    {
+        for (var end = Time.RealNow + seconds; !condition(); Frames())
+        {
+            if (Time.RealNow >= end)
+                return false;
+        }
+        return true;
+    }
+
+    public void WaitUntil(Func<bool> condition, float seconds = 30f, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryWaitUntil(condition, seconds))
+            throw Failure($"Waited {seconds} s in vain for {what}");
+    }
+
+    public void WaitForScene(string name, float seconds = 30f) => WaitUntil(() => Scenes.Named(name) is not null, seconds, $"the scene {name}");
+
+    /// <summary>Starts the game again on the same data folder.</summary>
+    /// <param name="crash">True gives the running game no chance to save.</param>
+    public void Restart(PlaytestOptions? options = null, bool crash = false)
+    {
+        Findings.NoteMissingTerms();
+        if (!crash)
+            Runtime.End();
+        Options = options ?? Options;
+        Launch();
+    }
+
+    /// <summary>Gives the window another size, as dragging its corner or turning a phone would.</summary>
+    public void Resize(int width, int height)
+    {
+        Options = Options with { Width = width, Height = height };
+        Screen.SetWindowSize(width, height);
+        if (Window is not null)
+        {
+            Window.Dispose();
+            Window = new(width, height);
+            Window.Connect();
+        }
+        Frames(2);
+    }
+
+    /// <summary>Minimises the window and brings it back. No frame runs in between.</summary>
+    public void Minimise()
+    {
+        Runtime.SetPaused(true);
+        Runtime.SetPaused(false);
+        Frames();
+    }
+
+    /// <summary>Checks the layout of what is on screen, and saves a picture of it if pictures are wanted.</summary>
+    public void Shot(string name)
+    {
+        Findings.NoteScreen(name);
+        var folder = Options.ShotsFolder;
+        // The frame runs with or without a window, so that asking for pictures does not change the game.
+        Runtime.Frame(1f / App.FrameRate, folder is null ? null : Save);
+
+        void Save()
+        {
+            Window!.SaveScreenshot(Path.Join(Directory.CreateDirectory(folder).FullName, name + ".png"));
+            Findings.Shots++;
+        }
+    }
+
+    /// <summary>Ends the game and removes its data. In a test, a logged exception fails it here.</summary>
+    public void Dispose()
+    {
+        Findings.NoteMissingTerms();
+        Runtime.End();
+        Window?.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+        Findings.Exceptions += exceptions.Count;
+        if (exceptions.Count > 0 && !Findings.IsReported)
+            throw new PlaytestException($"The game threw {exceptions.Count} time(s). First: {exceptions[0]}");
+    }
+
+    private void Launch()
+    {
+        Launcher.Start(Options.ToLaunch(DataFolder));
+        Window?.Connect();
+        Scenes.SceneLoaded += scene => Findings.Scenes.Add(scene.Name);
+        Log.Written += (level, line) =>
+        {
+            if (level == LogLevel.Exception)
+                exceptions.Add(line);
+        };
+    }
+
+    private PlaytestException Failure(string problem)
+    {
+        var scenes = string.Join(", ", Scenes.Loaded.Select(scene => scene.Name));
+        var texts = string.Join(" | ", Ui.VisibleLabels().Select(label => label.Text).Take(40));
+        Shot("failure");
+        return new($"{problem}. Scenes: {scenes}. On screen: {texts}");
+    }
+}
