@@ -18,7 +18,7 @@ public abstract class Renderer : Component
     /// <summary>The material that it is drawn with. Changing its properties changes everything else that uses it.</summary>
     public Material SharedMaterial
     {
-        get => material ?? Plain;
+        get => material ?? DefaultMaterial;
         set => (material, ownsMaterial) = (value, false);
     }
 
@@ -35,6 +35,9 @@ public abstract class Renderer : Component
 
     /// <summary>The box around it in the world. Valid on a template and right after a move.</summary>
     public abstract Bounds Bounds { get; }
+
+    /// <summary>What it is drawn with until it is given a material.</summary>
+    private protected virtual Material DefaultMaterial => Plain;
 
     /// <summary>Adds what is to be seen, placed by <see cref="Node.DrawMatrix"/>. It must change nothing that the rules can read.</summary>
     public abstract void Draw(DrawList list);

@@ -22,6 +22,23 @@ public sealed class Light : Component
 
     public static IReadOnlyList<Light> All => Running;
 
+    /// <summary>The directional light that counts as the sun.</summary>
+    public static Light? Brightest
+    {
+        get
+        {
+            Light? sun = null;
+            foreach (var light in Running)
+            {
+                if (light.Type == LightType.Directional && (sun is null || light.Strength > sun.Strength))
+                    sun = light;
+            }
+            return sun;
+        }
+    }
+
+    private float Strength => Color.Luminance * Intensity;
+
     /// <summary>A loose node with a directional light that stands <paramref name="pitch"/> degrees high and shines toward a heading.</summary>
     public static Node Sun(float pitch, float yaw, Color color, float intensity = 1f) =>
         new Node("Sun") { LocalEulerAngles = new(pitch, yaw, 0f) }.With(new Light { Color = color, Intensity = intensity });
