@@ -76,7 +76,8 @@ public sealed class ModelBuilderTests : EngineTest
         material.SetColor(Material.PaintProperty, Color.Green);
         material.SetColor(Material.AccentProperty, Color.Red);
 
-        var picture = ModelPicture.Of(() => model.Repainted(model.Palette.AsLivery()).ToNode(material: material), PictureAngle.Above, 40).Texture;
+        var picture =
+            ModelPicture.Of(() => model.Repainted(model.Palette.AsLivery()).ToNode(material: material), PictureAngle.Above, 40).Texture;
 
         Assert.True(picture[10, 20] is { G: > 0.5f, R: < 0.1f });
         Assert.True(picture[30, 20] is { R: > 0.5f, G: < 0.1f });

@@ -91,7 +91,8 @@ public static partial class EnemyShips
         m.At(0, 0.3f, 1.1f).Head(1.5f, 1.9f);
         m.At(0, 0.1f, -0.5f).Turned(yaw: 180).Tail(1.4f, 2.7f, 4).Turned(yaw: 180).Nozzle(0.34f);
         var both = m.Mirrored();
-        both.Wing(m.Accent.Edges(m.Hull, m.Hull), 0.5f, (0.3f, 1.9f, -1.7f), (1.1f, 1.8f, -1f), (1.8f, 1.4f, -0.4f, 0.1f), (2.3f, 0.8f, 0.1f, 0.25f));
+        both.Wing(m.Accent.Edges(m.Hull, m.Hull), 0.5f,
+            (0.3f, 1.9f, -1.7f), (1.1f, 1.8f, -1f), (1.8f, 1.4f, -0.4f, 0.1f), (2.3f, 0.8f, 0.1f, 0.25f));
         both.At(1.5f, 0.2f, 0.5f).Eye(0.27f);
         foreach (var yaw in (int[])[42, 68, 94, 120])
             both.At(0, 0.1f, 0.4f).Turned(yaw: yaw).At(0, 0, 1.6f).Thorn(0.55f, 1.5f);

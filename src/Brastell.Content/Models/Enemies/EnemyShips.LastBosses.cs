@@ -57,7 +57,8 @@ public static partial class EnemyShips
         var both = m.Mirrored();
         HornedHead(both.At(0.7f, 0.3f, 0.7f).Turned(yaw: 45).Tail(0.95f, 2.1f, 3, curl: -14), 1f);
         both.Wing(m.Hull.Edges(m.Accent, m.Glow).Side(2, m.Shade, 1, 3), 0.5f,
-            (0.8f, 0.4f, -2f), (1.9f, 0.4f, -1.2f), (2.8f, 0.9f, -2.6f), (3.7f, 1.6f, -1.1f), (4.6f, 1.4f, -2.6f), (5.3f, 0.8f, -0.9f), (6f, -0.4f, -2.4f));
+            (0.8f, 0.4f, -2f), (1.9f, 0.4f, -1.2f), (2.8f, 0.9f, -2.6f), (3.7f, 1.6f, -1.1f), (4.6f, 1.4f, -2.6f), (5.3f, 0.8f, -0.9f),
+            (6f, -0.4f, -2.4f));
         both.At(1.25f, 0.1f, -2.9f).Nacelle(0.5f, 2.4f);
         both.At(2.2f, 0.25f, -0.3f).Turret(0.5f);
 
@@ -75,7 +76,7 @@ public static partial class EnemyShips
     });
 
     /// <summary>A black sun in a broken ring, crowned with rays.</summary>
-    public static Model Eclipse { get; } = Enemy("Eclipse", LastBossWidth, new(0x625878, 0x1C1626, 0xF0B838, 0xFF4A30), m =>
+    public static Model Eclipse { get; } = Enemy("Eclipse", LastBossWidth, new(0x625878, 0x1C1626, 0xF0B838, 0xFF2814), m =>
     {
         m.At(0, 0.6f, 0).Heart(2.1f);
         m.Ring(m.Accent.Bands(m.Trim, 0, 3), 2.3f, 0.7f, 0.9f, 20);

@@ -11,7 +11,8 @@ public static partial class EnemyShips
         m.At(0, 0.6f, -1.7f).Greebles(2f, 0.5f, 4, seed: 2);
         m.At(0, 0.1f, 1.2f).Head(1.5f, 1.2f);
         var both = m.Mirrored();
-        both.At(0, 0.6f, 0).Slab(m.Accent.Rim(m.Trim), 0.3f, 0.1f, (1.1f, 0.9f), (2.2f, 0.5f), (2.55f, -0.4f), (1.95f, -1.5f), (1.1f, -1.3f), (1.4f, -0.3f));
+        both.At(0, 0.6f, 0).Slab(m.Accent.Rim(m.Trim), 0.3f, 0.1f,
+            (1.1f, 0.9f), (2.2f, 0.5f), (2.55f, -0.4f), (1.95f, -1.5f), (1.1f, -1.3f), (1.4f, -0.3f));
         both.At(1.9f, 0.75f, -0.3f).Turret(0.5f);
         both.At(2f, 0, 0.3f).Turned(yaw: 62).Tail(1.1f, 1.6f, 2, curl: -15).Turned(yaw: -44).Pincer(2.5f);
         both.At(2.5f, 0, -0.4f).Turned(yaw: 95).Leg(0.55f, 2.6f, 45);
@@ -33,7 +34,8 @@ public static partial class EnemyShips
         both.At(2.4f, 0.25f, 1f).Turret(0.55f);
         both.At(3.7f, 0.1f, 0.9f).Gun(0.14f, 1.7f);
         var cells = both.At(2.6f, -0.1f, -0.9f).Row(2, x: 1.25f, z: 0.5f);
-        cells.Lathe(m.Accent.Bands(m.Glow, 1, 3).Bands(m.Trim, 2), 8, (1f, 0.4f), (0.3f, 0.55f), (0, 0.55f), (-0.4f, 0.58f), (-0.7f, 0.5f), (-1.2f, 0.3f));
+        cells.Lathe(m.Accent.Bands(m.Glow, 1, 3).Bands(m.Trim, 2), 8,
+            (1f, 0.4f), (0.3f, 0.55f), (0, 0.55f), (-0.4f, 0.58f), (-0.7f, 0.5f), (-1.2f, 0.3f));
         cells.At(0, 0, -1.35f).Nozzle(0.3f);
     });
 

@@ -9,7 +9,8 @@ public static partial class EnemyShips
         m.At(0, 0, -0.2f).Carapace(1.2f, 0.8f, 1.8f, 2);
         m.At(0, 0, 0.5f).Head(1f, 1.4f);
         m.At(0, 0, -1.2f).Nozzle(0.28f);
-        m.Mirrored().Wing(m.Hull.Edges(m.Accent, m.Trim).Bands(m.Glow, 2), 0.3f, (0.3f, 1f, -0.7f), (1.1f, 0.1f, -1f), (1.7f, -0.9f, -1.4f), (2f, -1.8f, -1.85f));
+        m.Mirrored().Wing(m.Hull.Edges(m.Accent, m.Trim).Bands(m.Glow, 2), 0.3f,
+            (0.3f, 1f, -0.7f), (1.1f, 0.1f, -1f), (1.7f, -0.9f, -1.4f), (2f, -1.8f, -1.85f));
     });
 
     /// <summary>A round shell with jaws and stubby legs.</summary>
@@ -29,7 +30,8 @@ public static partial class EnemyShips
         m.At(0, 0.05f, -0.7f).Heart(0.85f);
         m.At(0, 0, -0.2f).Gun(0.1f, 0.9f);
         m.At(0, 0, -1.6f).Nozzle(0.28f);
-        m.Mirrored().Wing(m.Hull.Edges(m.Glow, m.Accent), 0.4f, (0.3f, -0.4f, -1.4f), (1f, -0.1f, -1.2f), (1.55f, 0.5f, -0.7f), (1.9f, 1.9f, 0.1f), (2.05f, 1.2f, 0.9f));
+        m.Mirrored().Wing(m.Hull.Edges(m.Glow, m.Accent), 0.4f,
+            (0.3f, -0.4f, -1.4f), (1f, -0.1f, -1.2f), (1.55f, 0.5f, -0.7f), (1.9f, 1.9f, 0.1f), (2.05f, 1.2f, 0.9f));
     });
 
     /// <summary>An eye between two upright shields.</summary>

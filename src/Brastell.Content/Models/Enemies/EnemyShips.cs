@@ -19,14 +19,14 @@ public static partial class EnemyShips
 
     public static IReadOnlyList<Model> LastBosses => field ??= [Kraken, Behemoth, Wyvern, Eclipse];
 
-    private static Palette Crimson => new(0xD8383C, 0x2C1A24, 0xF0DCC0, 0xFFA028);
-    private static Palette Ember => new(0xF07C22, 0x33201E, 0xF8D890, 0xFF4030);
-    private static Palette Violet => new(0x9A4CD8, 0x241836, 0xE8D4F0, 0xFF48B8);
-    private static Palette Venom => new(0xB4CC30, 0x242A1C, 0x4C5A30, 0xFF5030);
-    private static Palette Bone => new(0xE4D2B0, 0x36202A, 0xC42838, 0xFF4038);
-    private static Palette Brass => new(0xE0A830, 0x2E2024, 0xA82C30, 0xFF5A28);
-    private static Palette Rose => new(0xDC3C8C, 0x2C1630, 0xF4D8B8, 0xFFB030);
-    private static Palette Iron => new(0x948A9C, 0x261E2C, 0xDC3034, 0xFF7420);
+    private static Palette Crimson => new(0xD8383C, 0x2C1A24, 0xE0BC94, 0xFF7010);
+    private static Palette Ember => new(0xF07C22, 0x33201E, 0xF0C060, 0xFF2818);
+    private static Palette Violet => new(0x9A4CD8, 0x241836, 0xD4A8EC, 0xFF2898);
+    private static Palette Venom => new(0xE4DC2C, 0x28241C, 0x8C3CA8, 0xFF3018);
+    private static Palette Bone => new(0xE4D2B0, 0x36202A, 0xC42838, 0xFF2420);
+    private static Palette Brass => new(0xF0AC38, 0x2E2024, 0xC43034, 0xFF4410);
+    private static Palette Rose => new(0xDC3C8C, 0x2C1630, 0xF0A8B0, 0xFF7418);
+    private static Palette Iron => new(0xB0A0B4, 0x261E2C, 0xEC3438, 0xFF5810);
 
     private static Model Enemy(string name, float width, Palette palette, Action<ModelBuilder> describe) =>
         new(name, palette, describe) { Width = width };

@@ -44,18 +44,22 @@ public static class SwarmParts
 
         /// <summary>A straight spike with a burning point.</summary>
         public ModelBuilder Thorn(float width, float length) => m.Loft(Profile.Diamond, m.Accent.Bands(m.Trim, 0).Bands(m.Glow, 2),
-            (0, width * 0.6f, width * 0.6f), (length * 0.2f, width, width * 0.8f), (length * 0.68f, width * 0.45f, width * 0.4f), (length, 0, 0));
+            (0, width * 0.6f, width * 0.6f), (length * 0.2f, width, width * 0.8f), (length * 0.68f, width * 0.45f, width * 0.4f),
+            (length, 0, 0));
 
         /// <summary>A jointed leg whose shin bends toward +x by <paramref name="bend"/> degrees.</summary>
         public ModelBuilder Leg(float width, float length, float bend)
         {
-            m.Loft(Profile.Diamond, m.Shade.Bands(m.Glow, 1), (0, width * 0.6f, width * 0.6f), (length * 0.38f, width, width), (length * 0.48f, width * 0.5f, width * 0.5f));
+            m.Loft(Profile.Diamond, m.Shade.Bands(m.Glow, 1),
+                (0, width * 0.6f, width * 0.6f), (length * 0.38f, width, width), (length * 0.48f, width * 0.5f, width * 0.5f));
             m.At(0, 0, length * 0.43f).Turned(pitch: 15, yaw: bend).Loft(Profile.Diamond, m.Hull.Bands(m.Accent, 1),
                 (0, width * 0.5f, width * 0.5f), (length * 0.2f, width * 1.2f, width), (length * 0.62f, 0, 0));
             return m;
         }
 
-        /// <summary>A chain of shrinking armour rings, each turned <paramref name="curl"/> degrees from the last. Returns the place at its end.</summary>
+        /// <summary>
+        /// A chain of shrinking armour rings, each turned <paramref name="curl"/> degrees from the last. Returns the place at its end.
+        /// </summary>
         public ModelBuilder Tail(float width, float length, int links, float curl = 0f, float rise = 0f)
         {
             var (link, step) = (m, length / links);

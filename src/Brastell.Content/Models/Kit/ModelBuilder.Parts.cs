@@ -30,7 +30,8 @@ public sealed partial record ModelBuilder
         var (girth, start) = (radius * 2f, radius * 0.65f);
         Loft(Profile.Chamfered, (cowl ?? Hull).Bands(Trim, -1, 0).Bands(Accent, 2).Bands(Metal, 3).Bands(Soot, 4, 5),
             (start, girth * 0.85f, girth * 0.85f), (start + length * 0.12f, girth, girth), (length * 0.72f, girth, girth),
-            (length * 0.93f, girth * 0.88f, girth * 0.88f), (length, girth * 0.72f, girth * 0.72f), (length * 0.9f, girth * 0.55f, girth * 0.55f));
+            (length * 0.93f, girth * 0.88f, girth * 0.88f), (length, girth * 0.72f, girth * 0.72f),
+            (length * 0.9f, girth * 0.55f, girth * 0.55f));
         return Nozzle(radius * 0.9f);
     }
 
@@ -43,7 +44,8 @@ public sealed partial record ModelBuilder
     /// <summary>A breech, a barrel and a glowing brake. Adds a muzzle mount.</summary>
     public ModelBuilder Gun(float radius, float length)
     {
-        Lathe(Metal.Bands(Trim, -1, 0, 1, 3).Bands(Glow, 4), 6, (0f, radius * 1.7f), (length * 0.36f, radius * 1.7f), (length * 0.42f, radius),
+        Lathe(Metal.Bands(Trim, -1, 0, 1, 3).Bands(Glow, 4), 6,
+            (0f, radius * 1.7f), (length * 0.36f, radius * 1.7f), (length * 0.42f, radius),
             (length * 0.84f, radius), (length * 0.95f, radius * 1.45f), (length, radius * 0.9f));
         At(0f, 0f, length).Mount(Content.Mount.Muzzle, radius);
         return this;
@@ -79,7 +81,8 @@ public sealed partial record ModelBuilder
     /// <summary>A mast with a light on top.</summary>
     public ModelBuilder Antenna(float height)
     {
-        Scaled(height).Column(Metal.Bands(Trim, 0).Bands(Glow, 2, 3), 4, (0f, 0.09f), (0.2f, 0.03f), (0.9f, 0.015f), (0.95f, 0.05f), (1f, 0f));
+        Scaled(height).Column(Metal.Bands(Trim, 0).Bands(Glow, 2, 3), 4,
+            (0f, 0.09f), (0.2f, 0.03f), (0.9f, 0.015f), (0.95f, 0.05f), (1f, 0f));
         return this;
     }
 
@@ -103,7 +106,8 @@ public sealed partial record ModelBuilder
     {
         var frame = MathF.Min(width, length) * 0.14f;
         Upright().Loft(Profile.Square, Trim.Bands(Soot, 1).Bands(inside, 2),
-            (-frame, width + frame, length + frame), (frame, width - frame, length - frame), (frame / 2f, width - frame * 2f, length - frame * 2f));
+            (-frame, width + frame, length + frame), (frame, width - frame, length - frame),
+            (frame / 2f, width - frame * 2f, length - frame * 2f));
         return this;
     }
 
@@ -138,7 +142,8 @@ public sealed partial record ModelBuilder
         for (var i = 0; i < count; i++)
         {
             var size = cell * new Vector2(dice.Range(0.4f, 0.95f), dice.Range(0.4f, 0.95f));
-            var centre = new Vector2(i % columns + 0.5f - columns / 2f, i / columns + 0.5f - rows / 2f) * cell + (cell - size) * dice.Spread(0.5f);
+            var centre =
+                new Vector2(i % columns + 0.5f - columns / 2f, i / columns + 0.5f - rows / 2f) * cell + (cell - size) * dice.Spread(0.5f);
             var height = MathF.Min(size.X, size.Y) * dice.Range(0.25f, 0.7f);
             var skin = dice.Chance(0.12f) ? Trim.Top(Glow) : dice.Pick(coats);
             At(centre.X, 0f, centre.Y).Block(skin, size.X, height, size.Y, 0.8f);

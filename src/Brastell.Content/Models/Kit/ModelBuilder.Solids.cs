@@ -7,7 +7,8 @@ public sealed partial record ModelBuilder
 
     /// <summary>A hull through cross-sections along z, closed at both ends.</summary>
     public ModelBuilder Loft(Profile profile, Skin skin, params Section[] sections) => Add(
-        Solid.Through(sections.Select(s => profile.Corners.Select(c => new Vector3(s.X + c.X * s.Width / 2f, s.Y + c.Y * s.Height / 2f, s.Z)))),
+        Solid.Through(sections.Select(s =>
+            profile.Corners.Select(c => new Vector3(s.X + c.X * s.Width / 2f, s.Y + c.Y * s.Height / 2f, s.Z)))),
         skin, profile.Crease);
 
     /// <summary>A round body about the z axis. The outline may double back to make a hollow.</summary>
@@ -35,7 +36,9 @@ public sealed partial record ModelBuilder
         return this;
     }
 
-    /// <summary>Any outline seen from above, concave too, given height about y = 0. Bands: 0 lower bevel, 1 wall, 2 upper bevel, 3 top.</summary>
+    /// <summary>
+    /// Any outline seen from above, concave too, given height about y = 0. Bands: 0 lower bevel, 1 wall, 2 upper bevel, 3 top.
+    /// </summary>
     public ModelBuilder Slab(Skin skin, float height, float bevel, params (float X, float Z)[] outline) =>
         Extrude(skin, height, bevel, 1f, outline);
 
@@ -63,7 +66,8 @@ public sealed partial record ModelBuilder
     public ModelBuilder Ring(Skin skin, float radius, float width, float height, int sides = 16)
     {
         var (inner, outer, top) = (radius - width / 2f, radius + width / 2f, height / 2f);
-        (float Y, float Radius)[] outline = [(-top, outer), (0, outer), (top, outer - width * 0.3f), (top, inner), (-top, inner), (-top, outer)];
+        (float Y, float Radius)[] outline = [(-top, outer), (0, outer), (top, outer - width * 0.3f), (top, inner), (-top, inner),
+        (-top, outer)];
         var corners = Profile.Round(sides).Corners;
         return Add(Solid.Through(outline.Select(p => corners.Select(c => new Vector3(c.X * p.Radius, p.Y, c.Y * p.Radius))), capped: false),
             skin, HardEdges);
@@ -78,7 +82,8 @@ public sealed partial record ModelBuilder
         for (var i = 0; i < path.Length; i++)
         {
             // Each ring turns as little as it can from the last, so that the tube never twists.
-            var heading = (points[Math.Min(i + 1, path.Length - 1)] - points[i]).Normalized + (points[i] - points[Math.Max(i - 1, 0)]).Normalized;
+            var heading =
+                (points[Math.Min(i + 1, path.Length - 1)] - points[i]).Normalized + (points[i] - points[Math.Max(i - 1, 0)]).Normalized;
             attitude = Quaternion.FromTo(attitude * Vector3.UnitZ, heading) * attitude;
             rings.Add(Array.ConvertAll(profile.Corners, corner => points[i] + attitude * new Vector3(corner * path[i].Radius, 0f)));
         }

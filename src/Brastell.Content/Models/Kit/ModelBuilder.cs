@@ -20,7 +20,7 @@ public sealed partial record ModelBuilder
     public Coat Shade => Hull.Shaded(0.68f);
 
     /// <summary>The white heat at the centre of a glow.</summary>
-    public Coat Core => Glow.Mixed(Color.White, 0.65f);
+    public Coat Core => Glow.Mixed(Color.White, 0.45f);
 
     internal List<Face> Faces { get; } = [];
     internal List<Mount> Mounts { get; } = [];

@@ -43,10 +43,13 @@ public readonly record struct Section(float Z, float Width, float Height, float 
 
     public static implicit operator Section((float Z, float Width, float Height, float Y) s) => new(s.Z, s.Width, s.Height, s.Y);
 
-    public static implicit operator Section((float Z, float Width, float Height, float Y, float X) s) => new(s.Z, s.Width, s.Height, s.Y, s.X);
+    public static implicit operator Section((float Z, float Width, float Height, float Y, float X) s) =>
+        new(s.Z, s.Width, s.Height, s.Y, s.X);
 }
 
-/// <summary>One rib of a wing, written as (distance out, z of the leading edge, z of the trailing edge), optionally followed by its y.</summary>
+/// <summary>
+/// One rib of a wing, written as (distance out, z of the leading edge, z of the trailing edge), optionally followed by its y.
+/// </summary>
 public readonly record struct Rib(float Out, float Lead, float Trail, float Y = 0f)
 {
     public static implicit operator Rib((float Out, float Lead, float Trail) r) => new(r.Out, r.Lead, r.Trail);

@@ -4,7 +4,7 @@ namespace Brastell.Content;
 public static partial class PlayerShips
 {
     /// <summary>A blunt gunship between two shields.</summary>
-    public static Model Bulwark { get; } = Ship("Bulwark", 6.4f, new(0xC9D2DC, 0x262C38, 0xF58A1F, 0x4FE0FF), m =>
+    public static Model Bulwark { get; } = Ship("Bulwark", 6.4f, new(0xC9D2DC, 0x262C38, 0xF58A1F, 0x18B4FF), m =>
     {
         m.Loft(Profile.Chamfered, m.Hull.Bands(m.Trim, -1, 0, 5).Side(1, m.Accent, 1, 2).Under(m.Trim),
             (2.4f, 0.7f, 0.4f, -0.1f), (2.15f, 1.1f, 0.65f, -0.08f), (1.2f, 1.45f, 0.95f), (0.1f, 1.55f, 1.05f), (-0.4f, 2.1f, 1.15f),
@@ -21,13 +21,14 @@ public static partial class PlayerShips
         both.At(2.6f, -0.4f, 1f).Mount(Mount.SideWeapon);
 
         var shield = both.At(2.6f, 0.1f, 0).Turned(roll: -12);
-        shield.Slab(m.Hull.Rim(m.Shade), 0.6f, 0.18f, (-0.5f, 1.5f), (-0.05f, 2.1f), (0.6f, 1.1f), (0.6f, -1.3f), (0.1f, -2.1f), (-0.5f, -1.6f));
+        shield.Slab(m.Hull.Rim(m.Shade), 0.6f, 0.18f,
+            (-0.5f, 1.5f), (-0.05f, 2.1f), (0.6f, 1.1f), (0.6f, -1.3f), (0.1f, -2.1f), (-0.5f, -1.6f));
         shield.At(0, 0.3f, 0).Slab(m.Accent, 0.14f, 0.05f, (-0.25f, 1.35f), (-0.05f, 1.65f), (0.35f, 1f), (0.35f, 0.1f), (-0.25f, 0.45f));
         shield.At(0.05f, 0.3f, -0.75f).Panel(m.Glow, 0.3f, 1.1f);
     });
 
     /// <summary>A needle nose and two pairs of wings that cross like open shears.</summary>
-    public static Model Shrike { get; } = Ship("Shrike", 6.6f, new(0xEDEFF5, 0x1D2136, 0x4348D8, 0x6FD8FF), m =>
+    public static Model Shrike { get; } = Ship("Shrike", 6.6f, new(0xEDEFF5, 0x1D2136, 0x4348D8, 0x2498FF), m =>
     {
         m.Loft(Profile.Fuselage, m.Hull.Bands(m.Trim, 0, 6).Side(1, m.Accent, 1, 2).Side(0, m.Glow, 2, 5).Under(m.Trim),
             (4f, 0.04f, 0.04f), (3.3f, 0.3f, 0.24f), (2.3f, 0.55f, 0.45f), (1.2f, 0.85f, 0.7f), (0, 1.2f, 0.9f), (-1f, 1.3f, 0.95f),
@@ -49,7 +50,7 @@ public static partial class PlayerShips
     });
 
     /// <summary>Three prongs, each a rail gun.</summary>
-    public static Model Trident { get; } = Ship("Trident", 6.6f, new(0x3F7FD0, 0x16233D, 0xEEF3F8, 0x62F0FF, glass: 0xE0A030), m =>
+    public static Model Trident { get; } = Ship("Trident", 6.6f, new(0x3F7FD0, 0x16233D, 0xEEF3F8, 0x18B4FF, glass: 0xE0A030), m =>
     {
         m.Loft(Profile.Fuselage, m.Hull.Bands(m.Accent, 0, 1).Side(0, m.Glow, 1).Side(1, m.Accent, 4).Bands(m.Trim, 5).Under(m.Trim),
             (3.7f, 0.1f, 0.1f), (2.7f, 0.8f, 0.4f), (1.5f, 0.6f, 0.55f), (0.3f, 1.1f, 0.85f), (-0.9f, 1.5f, 1.05f), (-2f, 1.4f, 1f),
@@ -66,7 +67,8 @@ public static partial class PlayerShips
 
         var prong = both.At(2.3f, 0, 0);
         prong.Loft(Profile.Hexagon, m.Hull.Bands(m.Accent, 0, 1).Side(0, m.Glow, 1, 2).Bands(m.Trim, 4),
-            (3f, 0.05f, 0.05f, 0, -0.1f), (1.9f, 0.6f, 0.35f), (1f, 0.5f, 0.5f), (-0.1f, 0.85f, 0.7f), (-1.3f, 0.85f, 0.7f), (-1.9f, 0.5f, 0.45f));
+            (3f, 0.05f, 0.05f, 0, -0.1f), (1.9f, 0.6f, 0.35f), (1f, 0.5f, 0.5f), (-0.1f, 0.85f, 0.7f), (-1.3f, 0.85f, 0.7f),
+            (-1.9f, 0.5f, 0.45f));
         prong.Wing(m.Accent.Edges(m.Hull, m.Trim), 0.18f, (0.3f, 0.1f, -1.3f), (1f, -1.5f, -2.3f));
         prong.Wing(m.Accent, 0.12f, (0.15f, 2.3f, 1.6f), (0.65f, 1.3f, 1.2f));
         prong.At(0, 0.35f, -0.7f).Vent(0.32f, 0.9f);
@@ -75,7 +77,7 @@ public static partial class PlayerShips
     });
 
     /// <summary>A dart through a ring wing that holds its field coil.</summary>
-    public static Model Halo { get; } = Ship("Halo", 6.6f, new(0xF2F4FA, 0x2A2850, 0x8A63F0, 0x7FE6FF), m =>
+    public static Model Halo { get; } = Ship("Halo", 6.6f, new(0xF2F4FA, 0x2A2850, 0x8A63F0, 0x2498FF), m =>
     {
         m.Loft(Profile.Fuselage, m.Hull.Bands(m.Accent, 0).Side(1, m.Accent, 2, 5).Bands(m.Trim, 6).Under(m.Trim),
             (3.9f, 0.05f, 0.05f), (3f, 0.55f, 0.45f), (2f, 0.9f, 0.75f), (0.8f, 1.1f, 0.9f), (-0.3f, 1.5f, 1.05f), (-1.3f, 1.5f, 1.05f),

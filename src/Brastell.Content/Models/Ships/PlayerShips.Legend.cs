@@ -4,7 +4,7 @@ namespace Brastell.Content;
 public static partial class PlayerShips
 {
     /// <summary>A black, saw-edged arrowhead on four engines.</summary>
-    public static Model Tempest { get; } = Ship("Tempest", 6.8f, new(0x5A6A88, 0x171C2C, 0xE8F0FA, 0x35D6FF, glass: 0x35B6E8), m =>
+    public static Model Tempest { get; } = Ship("Tempest", 6.8f, new(0x5A6A88, 0x171C2C, 0xE8F0FA, 0x18B4FF, glass: 0x35B6E8), m =>
     {
         m.Loft(Profile.Hexagon, m.Hull.Bands(m.Accent, 0).Side(0, m.Accent, 1).Bands(m.Trim, 5).Under(m.Trim),
             (4f, 0.05f, 0.05f), (2.9f, 0.7f, 0.45f), (1.7f, 1.2f, 0.8f), (0.2f, 1.6f, 1.05f), (-1.2f, 1.6f, 1.1f), (-2.1f, 1.3f, 0.9f),
@@ -26,7 +26,7 @@ public static partial class PlayerShips
     });
 
     /// <summary>A bird of prey with a fan of feathers on each raised wing.</summary>
-    public static Model Valkyrie { get; } = Ship("Valkyrie", 7f, new(0xF0F3F8, 0x1F2C4C, 0x1C9BE8, 0x7FF0FF, glass: 0xE0A030), m =>
+    public static Model Valkyrie { get; } = Ship("Valkyrie", 7f, new(0xF0F3F8, 0x1F2C4C, 0x1C9BE8, 0x18B4FF, glass: 0xE0A030), m =>
     {
         m.Loft(Profile.Fuselage, m.Hull.Bands(Gold, 0).Side(1, m.Accent, 2, 4).Bands(m.Trim, 6).Under(m.Trim),
             (3.7f, 0.04f, 0.04f, -0.25f), (3f, 0.55f, 0.45f, -0.05f), (2.3f, 0.9f, 0.7f), (1.4f, 0.85f, 0.8f), (0.4f, 1.55f, 1.1f),
@@ -49,7 +49,7 @@ public static partial class PlayerShips
     });
 
     /// <summary>Six blades of light round a reactor.</summary>
-    public static Model Seraph { get; } = Ship("Seraph", 7f, new(0xFAF7EE, 0x34304A, 0xE9B53C, 0x6FE4FF), m =>
+    public static Model Seraph { get; } = Ship("Seraph", 7f, new(0xFAF7EE, 0x34304A, 0xE9B53C, 0x2498FF), m =>
     {
         m.Loft(Profile.Fuselage, m.Hull.Bands(m.Accent, 0, 5).Side(0, m.Glow, 1).Side(2, m.Accent, 2).Under(m.Trim),
             (4.2f, 0.04f, 0.04f), (3.2f, 0.5f, 0.4f), (2.2f, 0.95f, 0.75f), (0.9f, 1.1f, 0.9f), (-0.5f, 1.5f, 1f), (-1.7f, 1.1f, 0.85f),
@@ -62,18 +62,22 @@ public static partial class PlayerShips
         var both = m.Mirrored();
         var blade = m.Hull.Edges(m.Accent, m.Glow).Side(2, m.Trim, 1);
         both.Wing(blade, 0.3f, (0.4f, 1.3f, 0), (1.1f, 1.7f, 0.3f), (1.45f, 2.2f, 0.75f), (2.1f, 3.7f, 3.6f));
-        both.Wing(blade, 0.36f, (0.5f, 0.2f, -1f), (1.9f, 0.5f, -0.9f, 0.2f), (2.3f, 0.75f, -0.7f, 0.25f), (2.9f, 1.2f, -0.1f, 0.3f), (3.5f, 2.4f, 2.3f, 0.3f));
-        both.Wing(blade, 0.3f, (0.5f, -0.8f, -1.7f), (1.7f, -1f, -2.2f, 0.1f), (2.1f, -1.2f, -2.4f, 0.2f), (2.7f, -1.7f, -2.7f, 0.35f), (3.4f, -3.4f, -3.5f, 0.6f));
+        both.Wing(blade, 0.36f,
+            (0.5f, 0.2f, -1f), (1.9f, 0.5f, -0.9f, 0.2f), (2.3f, 0.75f, -0.7f, 0.25f), (2.9f, 1.2f, -0.1f, 0.3f), (3.5f, 2.4f, 2.3f, 0.3f));
+        both.Wing(blade, 0.3f,
+            (0.5f, -0.8f, -1.7f), (1.7f, -1f, -2.2f, 0.1f), (2.1f, -1.2f, -2.4f, 0.2f), (2.7f, -1.7f, -2.7f, 0.35f),
+            (3.4f, -3.4f, -3.5f, 0.6f));
         both.At(0.78f, -0.1f, -2.4f).Nacelle(0.3f, 1.8f);
         both.At(0.68f, -0.1f, 1f).Gun(0.09f, 2.2f);
         both.At(2.1f, -0.2f, 0).Mount(Mount.SideWeapon);
     });
 
     /// <summary>The flagship: a split prow round a lance, under a crown of scythes.</summary>
-    public static Model Sovereign { get; } = Ship("Sovereign", 7f, new(0xF2F4FA, 0x161E40, 0x2A46C8, 0x66F2FF, glass: 0x35B6E8), m =>
+    public static Model Sovereign { get; } = Ship("Sovereign", 7f, new(0xF2F4FA, 0x161E40, 0x2A46C8, 0x18B4FF, glass: 0x35B6E8), m =>
     {
         m.Loft(Profile.Fuselage, m.Hull.Bands(Gold, 0).Side(1, m.Accent, 2, 3).Bands(m.Trim, 4).Under(m.Trim),
-            (2.2f, 0.2f, 0.2f, 0.15f), (1.5f, 0.85f, 0.75f, 0.1f), (0.3f, 1.4f, 1.2f), (-0.9f, 1.8f, 1.3f), (-2f, 1.6f, 1.15f), (-2.7f, 1.1f, 0.85f));
+            (2.2f, 0.2f, 0.2f, 0.15f), (1.5f, 0.85f, 0.75f, 0.1f), (0.3f, 1.4f, 1.2f), (-0.9f, 1.8f, 1.3f), (-2f, 1.6f, 1.15f),
+            (-2.7f, 1.1f, 0.85f));
         m.At(0, 0.5f, 0.55f).Canopy(0.68f, 0.45f, 1.8f);
         m.At(0, 0.64f, -1.3f).Eye(0.42f);
         m.Loft(Profile.Diamond, m.Glow.Bands(m.Core, 0), (3.8f, 0, 0), (2.9f, 0.26f, 0.26f), (1.5f, 0.14f, 0.14f));

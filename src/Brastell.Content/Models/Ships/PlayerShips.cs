@@ -1,6 +1,8 @@
 namespace Brastell.Content;
 
-/// <summary>The ships that the player flies: bright hulls, glass canopies and cold light. Each has engine, muzzle and side-weapon mounts.</summary>
+/// <summary>
+/// The ships that the player flies: bright hulls, glass canopies and cold light. Each has engine, muzzle and side-weapon mounts.
+/// </summary>
 public static partial class PlayerShips
 {
     /// <summary>From the weakest to the strongest.</summary>

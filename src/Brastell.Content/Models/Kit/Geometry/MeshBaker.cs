@@ -1,10 +1,12 @@
 namespace Brastell.Content;
 
-/// <summary>Turns faces into one mesh, and paints in what a texture would give: plate seams, uneven tones and shade in the crevices.</summary>
+/// <summary>
+/// Turns faces into one mesh, and paints in what a texture would give: plate seams, uneven tones and shade in the crevices.
+/// </summary>
 internal sealed class MeshBaker
 {
     private const int MostOccluders = 160;
-    private const float SeamBrightness = 0.5f;
+    private const float SeamBrightness = 0.62f;
     private const float DeepestShade = 0.42f;
 
     private readonly List<Face> faces;
@@ -61,7 +63,8 @@ internal sealed class MeshBaker
         if (!face.Coat.Plated || normal.Y < -0.45f || breadth < Seam * 9f)
             return null;
         var plate = Array.ConvertAll(Polygons.Inset(face.Corners, Seam), corner => corner + normal * Seam);
-        var folds = face.Triangles.Chunk(3).Any(t => Vector3.Dot(Polygons.AreaVector([plate[t[0]], plate[t[1]], plate[t[2]]]), normal) <= 0f);
+        var folds =
+            face.Triangles.Chunk(3).Any(t => Vector3.Dot(Polygons.AreaVector([plate[t[0]], plate[t[1]], plate[t[2]]]), normal) <= 0f);
         return folds ? null : plate;
     }
 

@@ -19,7 +19,8 @@ internal static class Polygons
 
     public static Vector3 Centre(Vector3[] corners) => corners.Aggregate(Vector3.Add) / corners.Length;
 
-    public static float Perimeter(Vector3[] corners) => corners.Select((c, i) => Vector3.Distance(c, corners[(i + 1) % corners.Length])).Sum();
+    public static float Perimeter(Vector3[] corners) =>
+        corners.Select((c, i) => Vector3.Distance(c, corners[(i + 1) % corners.Length])).Sum();
 
     /// <summary>Drops each corner that repeats the next.</summary>
     public static Vector3[] Distinct(Vector3[] corners) =>
@@ -37,7 +38,9 @@ internal static class Polygons
         })];
     }
 
-    /// <summary>Cuts off one ear after another, so that concave outlines are covered exactly. Returns three corner indices a triangle.</summary>
+    /// <summary>
+    /// Cuts off one ear after another, so that concave outlines are covered exactly. Returns three corner indices a triangle.
+    /// </summary>
     public static int[] Triangulate(Vector3[] corners)
     {
         var normal = Normal(corners);

@@ -1,6 +1,8 @@
 namespace Brastell.Content;
 
-/// <summary>Where a picture is taken from: the model is turned by <paramref name="Yaw"/> and seen from <paramref name="Pitch"/> above.</summary>
+/// <summary>
+/// Where a picture is taken from: the model is turned by <paramref name="Yaw"/> and seen from <paramref name="Pitch"/> above.
+/// </summary>
 public readonly record struct PictureAngle(float Yaw, float Pitch)
 {
     /// <summary>From the front and above, with the nose to the lower left.</summary>
