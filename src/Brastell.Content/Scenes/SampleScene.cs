@@ -1,9 +1,9 @@
 namespace Brastell.Content;
 
 /// <summary>Shows what the content kit can make.</summary>
-public static class SampleScene
+public static partial class SampleScene
 {
     public const string Name = "KitSamples";
 
-    public static void Build(Scene scene) => scene.Add("Samples");
+    public static void Build(Scene scene) => scene.Add(Ships());
 }
