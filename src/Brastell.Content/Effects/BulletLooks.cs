@@ -37,7 +37,7 @@ public enum EnemyShot
     /// <summary>A red drop that points the way it flies.</summary>
     Dart,
 
-    /// <summary>Orange, lobed and spinning.</summary>
+    /// <summary>Orange, toothed and spinning.</summary>
     Burr,
 
     /// <summary>Red, with a whirling core; meant to be large.</summary>
@@ -66,7 +66,7 @@ public static class BulletLooks
 
         // The colour is laid on, not added, so that it holds over snow and sand; only the core is light.
         FlareLayer[] Cored(FlareLayer body, Vector2 core) =>
-            [body, body with { Material = EffectMaterials.Light, Size = body.Size * core, Color = hue.Hot().Scaled(1.3f) }];
+            [body, body with { Material = EffectMaterials.Light, Size = body.Size * core, Color = hue.Hot().Scaled(1.1f) }];
 
         FlareLayer Body(Rect picture, float width, float length) => new(EffectMaterials.Flame, picture, new(width, length), hue);
 

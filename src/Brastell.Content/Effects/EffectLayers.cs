@@ -48,9 +48,9 @@ public static class EffectLayers
         Spin = (-50f, 50f),
         SizeOverLife = Swell,
         ColorOverLife = new(
-            (0f, color.Hot().Scaled(3.2f)),
-            (0.22f, Maths.Lerp(color, Color.White, 0.12f).Scaled(3.6f)),
-            (0.5f, color.Scaled(2.3f)),
+            (0f, color.Hot().Scaled(2.2f)),
+            (0.18f, Maths.Lerp(color, Color.White, 0.06f).Scaled(3.1f)),
+            (0.5f, color.Scaled(2.1f)),
             (0.74f, (color * color).Scaled(0.9f) + new Color(0.2f, 0.18f, 0.17f, -0.2f)),
             (1f, new(0.3f, 0.28f, 0.28f, 0f))),
     };
@@ -90,7 +90,7 @@ public static class EffectLayers
         Drag = 3f / seconds,
         Size = (width * 0.6f, width),
         SizeOverLife = Shrink,
-        ColorOverLife = new((0f, color.Hot().Scaled(2f)), (0.5f, color.Scaled(2f)), (1f, color.WithAlpha(0.3f))),
+        ColorOverLife = new((0f, color.Hot().Scaled(1.3f)), (0.5f, color.Scaled(1.8f)), (1f, color.WithAlpha(0.3f))),
     };
 
     /// <summary>Splinters that tumble away, glowing at first.</summary>

@@ -26,8 +26,8 @@ internal static class EffectPictures
     public static Color Shockwave(Vector2 p)
     {
         var behind = 0.9f - p.Length();
-        var wash = behind > 0f ? MathF.Exp(-behind / (0.03f + 0.24f * Around(p, 7f))) * 0.8f : 0f;
-        return Light((Bell(behind, 0.03f) * 0.6f + wash) * (1.9f * Around(p, 1.5f) - 0.05f));
+        var wash = behind > 0f ? MathF.Exp(-behind / (0.02f + 0.17f * Around(p, 7f))) * 0.8f : 0f;
+        return Light((Bell(behind, 0.03f) * 0.6f + wash) * (2.4f * Around(p, 1.5f) - 0.35f));
     }
 
     /// <summary>A honeycombed sphere that shows mostly at its rim.</summary>

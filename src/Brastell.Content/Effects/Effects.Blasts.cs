@@ -9,7 +9,8 @@ public static partial class Effects
     private static readonly Color Foam = new(1.15f, 1.3f, 1.4f, 0.9f);
 
     /// <summary>Flash, fireball, sparks, debris, smoke and ring. 4 suits a missile, 10 a fighter, 20 a gunship. Larger ones are slower.</summary>
-    public static Node Explosion(float size = 10f, Color? color = null) => Layered("Explosion", size, ExplosionLayers(size, color ?? EffectColors.Fire));
+    public static Node Explosion(float size = 10f, Color? color = null) =>
+        Layered("Explosion", size, ExplosionLayers(size, color ?? EffectColors.Fire));
 
     /// <summary>The end of a capital ship: blasts ripple over the hull for a second, and then all of it goes up.</summary>
     public static Node CapitalExplosion(float size = 50f, Color? color = null)
@@ -45,7 +46,7 @@ public static partial class Effects
             Debris(10, seconds * 1.5f, 0.13f, earth.Scaled(0.5f).WithAlpha(1f)),
             Sparks(12, 1.1f, seconds, 0.07f, EffectColors.Fire).From(EmitterShape.Dome(0.1f)),
             Flash(EffectAtlas.Blast, 1.8f, 0.14f, EffectColors.Fire.Hot()),
-            Ring(2.1f, seconds * 0.5f, EffectColors.Fire.Scaled(1.7f)));
+            Ring(2.3f, seconds * 0.4f, EffectColors.Fire.Scaled(1.3f)));
     }
 
     /// <summary>A column of spray with drops and ripples. Its node belongs just above the water.</summary>
@@ -62,7 +63,7 @@ public static partial class Effects
     {
         var hue = color ?? EffectColors.Cyan;
         return Layered("Muzzle flash", size,
-            Flash(EffectAtlas.Blast, 1.3f, 0.08f, hue.Scaled(2f)),
+            Flash(EffectAtlas.Blast, 1.3f, 0.08f, hue.Scaled(1.3f)),
             Flash(EffectAtlas.Glow, 0.7f, 0.06f, Color.White),
             Sparks(4, 1.1f, 0.11f, 0.3f, hue).From(EmitterShape.Cone(22f)));
     }
@@ -71,8 +72,8 @@ public static partial class Effects
     {
         var hue = color ?? EffectColors.Gold;
         return Layered("Hit spark", size,
-            Sparks(7, 1f, 0.28f, 0.16f, hue),
-            Flash(EffectAtlas.Blast, 1.2f, 0.12f, hue.Scaled(2f)),
+            Sparks(7, 1.3f, 0.28f, 0.15f, hue),
+            Flash(EffectAtlas.Blast, 1.2f, 0.12f, hue.Scaled(1.2f)),
             Flash(EffectAtlas.Glow, 0.6f, 0.09f, Color.White));
     }
 
@@ -113,13 +114,14 @@ public static partial class Effects
         return
         [
             Fireball(Count(3f, 4f), seconds, hue),
-            Fireball(Count(1f, 4f), seconds * 0.8f, hue).After(seconds * 0.1f).From(EmitterShape.Ring(0.28f, climb: 15f)).Tuned(lobes => lobes.Size *= 0.55f),
+            Fireball(Count(1f, 4f), seconds * 0.8f, hue).After(seconds * 0.1f)
+                .From(EmitterShape.Ring(0.28f, climb: 15f)).Tuned(lobes => lobes.Size *= 0.55f),
             Smoke(Count(2f, 2f), seconds * 1.5f, Soot).After(seconds * 0.2f).Tuned(smoke => smoke.Size *= 1.25f),
             Debris(Count(0f, 7f), seconds * 1.5f, 0.19f / bulk, Scrap),
             Sparks(Count(2f, 16f), 1.4f, seconds * 1.1f, 0.11f / bulk, hue),
-            Flash(EffectAtlas.Blast, 2f, seconds * 0.2f, hue.Hot().Scaled(1.1f)),
-            Flash(EffectAtlas.Glow, 1.7f, seconds * 0.6f, hue.WithAlpha(0.55f)),
-            Ring(2.2f, seconds * 0.48f, hue.Scaled(1.7f)),
+            Flash(EffectAtlas.Blast, 2f, seconds * 0.16f, hue.Hot()),
+            Flash(EffectAtlas.Glow, 1.7f, seconds * 0.6f, hue.WithAlpha(0.35f)),
+            Ring(2.5f, seconds * 0.4f, hue.Scaled(1.3f)),
         ];
 
         int Count(float least, float perBulk) => Maths.RoundToInt(least + perBulk * bulk);

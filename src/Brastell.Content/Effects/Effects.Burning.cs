@@ -6,7 +6,7 @@ public static partial class Effects
 {
     /// <summary>A flickering jet along +z, so turn its node to face aft. It is one system, whose <c>Size</c> sizes all of it.</summary>
     /// <param name="length">In widths.</param>
-    public static Node EngineFlame(float size = 1.6f, Color? color = null, float length = 3.2f)
+    public static Node EngineFlame(float size = 1.2f, Color? color = null, float length = 3.2f)
     {
         var hue = color ?? EffectColors.Cyan;
         return new Node("Engine flame").With(new ParticleSystem
@@ -24,7 +24,7 @@ public static partial class Effects
             Speed = 0.1f,
             Size = (size * 1.1f, size * 1.4f),
             SizeOverLife = Curve.Linear((0f, 0.55f), (1f, 1.25f)),
-            ColorOverLife = new((0f, Color.White), (0.35f, hue.Scaled(1.2f)), (1f, (hue * hue).WithAlpha(0.35f))),
+            ColorOverLife = new((0f, hue.Hot()), (0.35f, hue.Scaled(0.9f)), (1f, (hue * hue).WithAlpha(0.35f))),
         });
     }
 
@@ -42,16 +42,20 @@ public static partial class Effects
     }
 
     /// <summary>A ribbon of light behind its node: the cheapest trail, for swarms of shots and for wing tips.</summary>
-    public static Node LightTrail(float size = 1.2f, Color? color = null, float seconds = 0.3f) => new Node("Light trail").With(new TrailRenderer
+    public static Node LightTrail(float size = 1.2f, Color? color = null, float seconds = 0.3f)
     {
-        SharedMaterial = EffectMaterials.Light,
-        Uv = EffectAtlas.Line,
-        Seconds = seconds,
-        Spacing = 2f,
-        StartWidth = size,
-        EndWidth = size * 0.3f,
-        Gradient = new((0f, (color ?? EffectColors.Cyan).Hot()), (0.25f, color ?? EffectColors.Cyan), (1f, (color ?? EffectColors.Cyan).WithAlpha(0f))),
-    });
+        var hue = color ?? EffectColors.Cyan;
+        return new Node("Light trail").With(new TrailRenderer
+        {
+            SharedMaterial = EffectMaterials.Light,
+            Uv = EffectAtlas.Line,
+            Seconds = seconds,
+            Spacing = 2f,
+            StartWidth = size,
+            EndWidth = size * 0.3f,
+            Gradient = new((0f, hue.Hot()), (0.25f, hue), (1f, hue.WithAlpha(0f))),
+        });
+    }
 
     /// <summary>Flames with embers and a plume of smoke, without end.</summary>
     public static Node Fire(float size = 5f, Color? color = null)
@@ -62,7 +66,7 @@ public static partial class Effects
                 (flames.SizeOverLife, flames.Size) = (Curve.Eased((0f, 0.45f), (0.25f, 1f), (1f, 0.45f)), (0.65f, 0.95f))),
             Plume(Soot),
             Rising(Sparks(0, 1f, 1f, 0.09f, hue).Streaming(7f, ParticleSpace.World), 2.6f).From(EmitterShape.Cone(35f, 0.3f).Towards(Vector3.Up)),
-            Flash(EffectAtlas.Glow, 1.7f, 0.4f, hue.WithAlpha(0.35f)).Streaming(4f).Tuned(glow => glow.ColorOverLife = FadeInOut));
+            Flash(EffectAtlas.Glow, 1.7f, 0.4f, hue.WithAlpha(0.22f)).Streaming(3f).Tuned(glow => glow.ColorOverLife = FadeInOut));
     }
 
     /// <summary>Smoke that rises without end.</summary>
@@ -74,7 +78,7 @@ public static partial class Effects
     /// <summary>Sends a layer upward, leaning in a breeze so that it also reads from above.</summary>
     private static ParticleSystem Rising(ParticleSystem layer, float speed)
     {
-        (layer.Speed, layer.Drag, layer.Gravity) = ((speed * 0.6f, speed), 0.5f, new(0.35f, 0.3f, 0.45f));
+        (layer.Speed, layer.Drag, layer.Gravity) = ((speed * 0.6f, speed), 0.5f, new(0.7f, 0.3f, 0.9f));
         return layer.From(EmitterShape.Cone(12f, 0.22f).Towards(Vector3.Up));
     }
 }

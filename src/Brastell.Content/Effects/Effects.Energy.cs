@@ -67,7 +67,7 @@ public static partial class Effects
     }
 
     /// <summary>Set its <see cref="Engine.LightningBolt.Path"/>.</summary>
-    public static Node LightningBolt(float width = 3f, Color? color = null) =>
+    public static Node LightningBolt(float width = 3.5f, Color? color = null) =>
         new Node("Lightning bolt").With(Electric(new LightningBolt(), width, color));
 
     public static Node LightningField(float size = 12f, Color? color = null) =>
@@ -120,11 +120,12 @@ public static partial class Effects
     {
         var hue = color ?? EffectColors.Cyan;
         var node = new Node("Ghost clones");
-        var clones = node.Add(new GhostClones { SharedMaterial = new(Shaders.Unlit) { Name = "Ghost", Blend = Blend.Additive, Color = hue.WithAlpha(0.6f) } });
+        var ghostly = new Material(Shaders.Unlit) { Name = "Ghost", Blend = Blend.Additive, Color = hue.WithAlpha(0.45f) };
+        var clones = node.Add(new GhostClones { SharedMaterial = ghostly });
         foreach (var start in starts)
         {
-            var ghost = node.AddChild("Clone", start).With(LightTrail(3f, hue));
-            ghost.Add(ElectricCrackle(9f, hue)).Name = "CloneGlow";
+            var ghost = node.AddChild("Clone", start).With(LightTrail(2f, hue.WithAlpha(0.5f)));
+            ghost.Add(ElectricCrackle(9f, (hue * hue).Scaled(0.2f))).Name = "CloneGlow";
             ghost.Active = false;
             clones.Entries.Add(new(ghost, clones.Entries.Count * interval));
         }
@@ -144,7 +145,7 @@ public static partial class Effects
     private static Node Aura(string name, float size, Rect mote, Color hue) => Layered(name, size,
         Motes(mote, 11f, 0.26f, hue),
         Motes(EffectAtlas.Star, 12f, 0.16f, hue),
-        Ring(1.2f, 0.7f, hue.Scaled(1.3f)).Streaming(2.2f));
+        Ring(1.2f, 0.7f, hue.Scaled(1.1f)).Streaming(2.2f));
 
     private static LightningRenderer Electric(LightningRenderer arcs, float width, Color? color)
     {

@@ -18,7 +18,7 @@ internal static class EnemyShotPictures
             EnemyShot.OrangeOrb => Shot(r, EffectColors.Orange),
             EnemyShot.Halo => Shot(r, EffectColors.Magenta, core: MathF.Max(Ramp(0.32f, 0.22f, r), Bell(r - 0.72f, 0.1f))),
             EnemyShot.Dart => Shot(new Vector2(p.X / (1f - 0.3f * p.Y), p.Y).Length() / Body, EffectColors.Red),
-            EnemyShot.Burr => Shot(r / (0.92f + 0.2f * Maths.Cos(degrees * 5f)), EffectColors.Orange),
+            EnemyShot.Burr => Shot(r / (1f + 0.08f * Maths.Cos(degrees * 9f)), EffectColors.Orange),
             _ => Shot(r, EffectColors.Red, core: Ramp(0.55f, 0.3f, r - 0.42f * r * Maths.Cos(degrees * 3f + r * 300f))),
         };
         return color.WithAlpha(color.A * Rim(p));
