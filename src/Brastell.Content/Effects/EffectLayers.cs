@@ -9,7 +9,6 @@ public static class EffectLayers
     public static Curve Pop { get; } = Curve.Eased((0f, 0.55f), (0.2f, 1f), (1f, 0.6f));
 
     public static Gradient FadeOut { get; } = Opacity((0f, 1f), (0.3f, 0.8f), (1f, 0f));
-    public static Gradient FadeLate { get; } = Opacity((0.7f, 1f), (1f, 0f));
     public static Gradient FadeInOut { get; } = Opacity((0f, 0f), (0.2f, 1f), (0.5f, 0.75f), (1f, 0f));
 
     private static readonly FloatRange AnyAngle = (0f, 360f);
@@ -109,7 +108,7 @@ public static class EffectLayers
         Angle = AnyAngle,
         Spin = (-700f, 700f),
         SizeOverLife = Shrink,
-        ColorOverLife = new((0f, EffectColors.Fire.Scaled(2.5f)), (0.3f, EffectColors.Fire.Scaled(1.2f)), (0.55f, color), (0.85f, color), (1f, color.WithAlpha(0f))),
+        ColorOverLife = new((0f, EffectColors.Fire.Scaled(2.5f)), (0.3f, EffectColors.Fire), (0.55f, color), (1f, color.WithAlpha(0.3f))),
     };
 
     /// <summary>Small upright pictures that drift up from a circle, without end.</summary>

@@ -9,14 +9,17 @@ public static partial class Effects
     {
         var hue = color ?? EffectColors.Blue;
         return Layered("Electric crackle", size,
-            Flash(EffectAtlas.Crackle, 1f, 0.11f, hue.Scaled(3f)).Streaming(26f).From(EmitterShape.Sphere(0.22f)).Tuned(arcs => arcs.Size = (0.6f, 1.1f)),
-            Flash(EffectAtlas.Glow, 0.9f, 0.16f, hue.WithAlpha(0.5f)).Streaming(9f),
+            Flash(EffectAtlas.Crackle, 1f, 0.11f, hue.Scaled(1.6f)).Streaming(22f)
+                .From(EmitterShape.Sphere(0.3f)).Tuned(arcs => arcs.Size = (0.6f, 1.1f)),
+            Flash(EffectAtlas.Glow, 0.9f, 0.16f, hue.WithAlpha(0.3f)).Streaming(9f),
             Sparks(0, 0.7f, 0.3f, 0.06f, hue).Streaming(16f));
     }
 
     /// <summary>A steady sphere. Fade it with its <see cref="FlareRenderer.Tint"/>.</summary>
     public static Node ShieldBubble(float size = 11f, Color? color = null) => new Node("Shield bubble").With(FlareOf(
-        Shining(EffectAtlas.Bubble, size * 1.1f, (color ?? EffectColors.Cyan).Scaled(1.2f)) with { Spin = 14f, Pulse = 0.015f, PulsesPerSecond = 1.2f }));
+        Shining(EffectAtlas.Bubble, size * 1.1f, (color ?? EffectColors.Cyan).Scaled(1.2f))
+            with
+        { Spin = 14f, Pulse = 0.015f, PulsesPerSecond = 1.2f }));
 
     /// <summary>A shield lights up for a moment.</summary>
     public static Node ShieldHit(float size = 11f, Color? color = null)
@@ -31,7 +34,8 @@ public static partial class Effects
     public static Node HealAura(float size = 10f, Color? color = null) => Aura("Heal aura", size, EffectAtlas.Cross, color ?? EffectColors.Green);
 
     /// <summary>Golden arrows rise without end; see <see cref="Lasting"/>.</summary>
-    public static Node PowerUpAura(float size = 10f, Color? color = null) => Aura("Power-up aura", size, EffectAtlas.Chevron, color ?? EffectColors.Gold);
+    public static Node PowerUpAura(float size = 10f, Color? color = null) =>
+        Aura("Power-up aura", size, EffectAtlas.Chevron, color ?? EffectColors.Gold);
 
     /// <summary>A glow, a ring and a slow twinkle around a pickup.</summary>
     public static Node PickupHalo(float size = 6f, Color? color = null)
@@ -125,7 +129,7 @@ public static partial class Effects
         foreach (var start in starts)
         {
             var ghost = node.AddChild("Clone", start).With(LightTrail(2f, hue.WithAlpha(0.5f)));
-            ghost.Add(ElectricCrackle(9f, (hue * hue).Scaled(0.2f))).Name = "CloneGlow";
+            ghost.Add(ElectricCrackle(9f, (hue * hue).Scaled(0.4f))).Name = "CloneGlow";
             ghost.Active = false;
             clones.Entries.Add(new(ghost, clones.Entries.Count * interval));
         }

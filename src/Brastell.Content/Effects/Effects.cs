@@ -43,6 +43,14 @@ public static partial class Effects
         return effect;
     }
 
+    /// <summary>Makes a one-off effect play again and again.</summary>
+    public static Node Every(this Node effect, float seconds)
+    {
+        foreach (var layer in effect.GetAllInChildren<ParticleSystem>(includeInactive: true))
+            (layer.Loop, layer.Duration) = (true, seconds);
+        return effect;
+    }
+
     private static Node Ending(Node effect, EffectEnd end)
     {
         effect.Require<ParticleSystem>().WhenDone = end;
