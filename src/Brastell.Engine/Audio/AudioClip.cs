@@ -24,11 +24,8 @@ public sealed class AudioClip(string name, float length, Func<short[]> synthesis
     public int MaxVoices { get; init; } = 4;
 
     /// <summary>Has the samples made now, if there is anything to hear them on, so that the first play is not late.</summary>
-    public void Preload()
-    {
-        if (Audio.Mixer is not null)
-            SampleCache.Request(this);
-    }
+    /// <returns>Completes when they are ready. No rule may wait for it.</returns>
+    public Task Preload() => Audio.Mixer is null ? Task.CompletedTask : SampleCache.Request(this);
 
     /// <summary>Makes the samples afresh on the calling thread.</summary>
     public short[] Synthesise() => synthesise();

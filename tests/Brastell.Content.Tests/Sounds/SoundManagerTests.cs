@@ -1,0 +1,139 @@
+using Brastell.Game;
+using Brastell.Game.QVSoundManagers;
+using static Brastell.Game.AudioIds;
+
+namespace Brastell.Content.Tests;
+
+public sealed class SoundManagerTests : EngineTest
+{
+    private QV_SoundMgr sound = null!;
+
+    private AudioSource Music => sound.Node.Require<SoundManager>().MusicPlayer!;
+
+    [Fact]
+    public void Every_id_has_a_clip_of_its_own()
+    {
+        var manager = SceneSound.Managers().Require<SoundManager>();
+        Assert.Equal(Enum.GetValues<SoundsNames>().Skip(1), manager.SoundDatas.DistinctBy(entry => entry.Clip).Select(entry => entry.Name));
+        Assert.Equal(Enum.GetValues<SongsNames>().Skip(1), manager.SongDatas.DistinctBy(entry => entry.Clip).Select(entry => entry.Name));
+    }
+
+    [Theory]
+    [InlineData(null, 0, "Lobby")]
+    [InlineData(0, 0, "Tree")]
+    [InlineData(2, 1, "Earth")]
+    [InlineData(6, 0, "White")]
+    [InlineData(7, 1, "StageChg")]
+    public void The_stage_picks_the_song_until_the_boss_comes(int? stage, int mode, string song)
+    {
+        if (stage is { } number)
+            Node.Create("Stage").Add(new Stage { StageNumber = number });
+        Open(mode);
+        Assert.Equal((song, true), (Music.Clip!.Name, Music.IsPlaying));
+
+        sound.PlayBossMusic(1);
+        Assert.Equal((Songs.Boss2, true), (Music.Clip, Music.IsPlaying));
+    }
+
+    [Fact]
+    public void A_pool_grows_for_overlapping_plays_and_reuses_what_has_ended()
+    {
+        Open();
+        for (var i = 0; i < 4; i++)
+            sound.PlaySfx(Vector3.Zero, SoundsNames.Gold_Snd);
+        Assert.Equal("Gold_Snd_Snd_3", Busy(SoundsNames.Gold_Snd)[^1].Node.Name);
+
+        Seconds(Sounds.Coin.Length + 0.1f);
+        sound.PlaySfx(Vector3.Zero, SoundsNames.Gold_Snd);
+        Assert.Equal("Gold_Snd_Snd_0", Assert.Single(Busy(SoundsNames.Gold_Snd)).Node.Name);
+        Assert.Equal(4, SoundManager.GetContainer(SoundsNames.Gold_Snd)!.Children.Count);
+    }
+
+    [Fact]
+    public void Volumes_and_mutes_take_hold_at_once_and_outlive_the_game()
+    {
+        Open();
+        (sound.musicVolumeSlider!.Value, sound.sfxVolumeToggle!.IsOn) = (40f, true);
+        sound.SliderMusicVol();
+        sound.ToggleSfxVol();
+        Assert.Equal(Songs.Volume * 0.4f, Music.Volume, 1e-4f);
+
+        Runtime.End();
+        Restart();
+        GameContent.Register();
+        Open();
+        Assert.Equal((40f, true, 0f), (sound.musicVolumeSlider!.Value, sound.sfxVolumeToggle!.IsOn, Audio.EffectsVolume));
+        Assert.Equal(Songs.Volume * 0.4f, Music.Volume, 1e-4f);
+        sound.PlaySfx(Vector3.Zero, SoundsNames.Gold_Snd);
+        Assert.Empty(Busy(SoundsNames.Gold_Snd));
+    }
+
+    [Fact]
+    public void Muted_music_stays_silent_through_bosses_and_ads_and_unmuting_is_confirmed_even_with_effects_muted()
+    {
+        (VolumeSetting.Music.IsMuted, VolumeSetting.Music.Volume, VolumeSetting.Effects.IsMuted) = (true, 0.5f, true);
+        Open();
+        sound.PlayBossMusic(0);
+        Assert.Equal((true, 0f), (Music.IsPlaying, Music.Volume));
+        sound.MusicVolumeOff();
+        sound.MusicVolumeReturn();
+        Assert.Equal(0f, Music.Volume);
+
+        sound.musicVolumeToggle!.IsOn = false;
+        sound.ToggleMusicVol();
+        Assert.Equal((Songs.Volume * 0.5f, 0.75f), (Music.Volume, Assert.Single(Busy(SoundsNames.Star_Snd)).Volume));
+    }
+
+    [Fact]
+    public void The_lobby_button_presses_itself_and_swallows_one_play()
+    {
+        Open();
+        Preferences.SetInt(QV_SoundEffectPlay.LobbyModeKey, 1);
+        var clicks = 0;
+        var effect = Node.Create("Hangar").With(new Button { Clicked = () => clicks++ })
+            .Add(new QV_SoundEffectPlay { isStartLobbyMode = true, effecID = SoundsNames.Menu_Click });
+        Frames();
+        effect.OnSoundSfx();
+        effect.OnSoundSfx();
+        Assert.Equal((1, 1), (clicks, Busy(SoundsNames.Menu_Click).Count));
+    }
+
+    [Fact]
+    public void Manual_sounds_and_effects_last_until_their_key_stops_them_and_automatic_effects_free_themselves()
+    {
+        var puff = new Template(() => new Node("Puff").With(new ParticleSystem { Duration = 0.2f, Rate = 20f, Lifetime = 0.2f }));
+        Node.Create("Managers").With(
+            new SoundManager { SoundDatas = [new() { Name = SoundsNames.Flight_Engine, Clip = Sounds.Rain, Type = SoundData.Types.Manual }] },
+            new FxManager
+            {
+                FxDatas = [new() { Name = FxsNames.Spark, Prefab = puff }, new() { Name = FxsNames.Rain, Prefab = puff, Type = FxManager.FxData.Types.Manual }],
+            });
+        Frames();
+        var replaced = SoundManager.PlayManualSound(this, SoundsNames.Flight_Engine, "Rain")!;
+        var patter = SoundManager.PlayManualSound(this, SoundsNames.Flight_Engine, "Rain")!;
+        var rain = FxManager.EnableFx(this, FxsNames.Rain, default, Quaternion.Identity, "Rain")!;
+        var spark = FxManager.EnableFx(this, FxsNames.Spark, default, Quaternion.Identity)!;
+        Seconds(4f);
+        Assert.Equal((false, true, true, false), (replaced.Active, patter.Require<AudioSource>().IsPlaying, rain.Active, spark.Active));
+
+        Assert.Equal((patter, rain), (SoundManager.StopManualSound(this, "Rain"), FxManager.DisableFX(this, "Rain")));
+        Assert.False(patter.Active || rain.Active);
+        Assert.Null(SoundManager.StopManualSound(this, "Rain"));
+    }
+
+    private static List<AudioSource> Busy(SoundsNames id) => SoundManager.GetContainer(id)!.GetAllInChildren<AudioSource>();
+
+    private void Open(int startMusicMode = 0)
+    {
+        Scenes.Active.Add(SceneSound.Managers(out sound));
+        sound.startMusicMode = startMusicMode;
+        sound.musicVolumeSlider = new() { Max = QV_SoundMgr.SliderMax };
+        (sound.musicVolumeToggle, sound.sfxVolumeToggle) = (new(), new());
+        Frames();
+    }
+
+    private sealed class Stage : Component, IStageNumber
+    {
+        public int StageNumber { get; init; }
+    }
+}

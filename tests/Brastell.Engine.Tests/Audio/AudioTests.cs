@@ -1,0 +1,134 @@
+namespace Brastell.Engine.Tests;
+
+public sealed class AudioTests : EngineTest
+{
+    private const int FramesPerTick = Audio.SampleRate / 60;
+
+    [Fact]
+    public void A_source_keeps_real_time_without_a_device_and_never_makes_samples()
+    {
+        var made = false;
+        var source = Source(new("Unheard", 1f, () =>
+        {
+            made = true;
+            return [];
+        }));
+        (source.Pitch, Time.Scale) = (2f, 0f);
+        source.Play();
+        Seconds(0.25f);
+        source.Pause();
+        Seconds(1f);
+        Assert.False(source.IsPlaying);
+
+        source.Play();
+        Seconds(0.2f);
+        Assert.True(source.IsPlaying);
+        Seconds(0.15f);
+        Assert.False(source.IsPlaying);
+        Assert.False(made);
+    }
+
+    [Fact]
+    public void A_loop_plays_until_its_clip_is_changed_or_its_node_goes_and_copies_keep_their_settings()
+    {
+        var original = new Node("Hum").With(new AudioSource { Clip = Steady(), Loop = true, PlayOnEnable = true, Volume = 0.3f });
+        var source = original.Spawn().Require<AudioSource>();
+        Seconds(3f);
+        Assert.Equal((true, 0.3f), (source.IsPlaying, source.Volume));
+
+        source.Clip = Steady();
+        Assert.False(source.IsPlaying);
+        source.Play();
+        source.Node.Active = false;
+        source.Play();
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void Fifty_loud_sounds_at_once_neither_clip_nor_cost_the_music_its_voice()
+    {
+        Audio.Mixer = new();
+        var music = Source(Steady(0.25f));
+        music.Loop = true;
+        music.Play();
+        Listen(2);
+        for (var i = 0; i < 50; i++)
+            Audio.Play(Steady(1f));
+
+        var heard = Listen(150);
+        Assert.InRange(heard.Max(frame => frame.X), 0.9f, 0.951f);
+        Assert.All(heard, frame => Assert.True(frame.X > 0f));
+        Assert.Equal(0.25f, heard[^1].X, 0.01f);
+    }
+
+    [Fact]
+    public void Stopping_muting_and_minimising_fade_to_silence_without_a_click()
+    {
+        Audio.Mixer = new();
+        Action<AudioSource>[] silencers = [it => it.Stop(), it => it.Mute = true, it => it.Node.Destroy(), _ => Runtime.SetPaused(true)];
+        foreach (var silence in silencers)
+        {
+            var source = Source(Steady());
+            source.Play();
+            var heard = Listen(5);
+            Assert.Equal(0.5f, heard[^1].X, 0.01f);
+            silence(source);
+            heard.AddRange(Listen(5));
+            Assert.Equal(0f, heard[^1].X);
+            Assert.True(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a.X - b.X)).Max() < 0.03f);
+        }
+    }
+
+    [Fact]
+    public void A_place_pans_and_softens_a_sound_and_the_effects_volume_scales_it()
+    {
+        (Audio.Mixer, Audio.EffectsVolume) = (new(), 0.5f);
+        Node.Create("Ears").Add<AudioListener>();
+        var source = Source(Steady());
+        (source.SpatialBlend, source.MinDistance, source.Node.Position) = (1f, 10f, new(20f, 0f, 0f));
+        source.Play();
+
+        var heard = Listen(5)[^1];
+        Assert.True(heard.Y > heard.X * 2f);
+        Assert.Equal(0.125f, heard.Length() / MathF.Sqrt(2f), 0.005f);
+    }
+
+    [Fact]
+    public void Rapid_repeats_keep_to_the_clips_limit_and_allocate_nothing()
+    {
+        Audio.Mixer = new();
+        var (clip, buffer, allocated) = (Steady(0.1f), new Vector2[FramesPerTick], 0L);
+        for (var tick = 0; tick < 40; tick++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Audio.Play(clip);
+            Audio.Play(clip);
+            Audio.Mixer.Render(buffer);
+            allocated += tick == 0 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0.1f * clip.MaxVoices, buffer[^1].X, 0.01f);
+        Assert.Equal(0, allocated);
+    }
+
+    private static AudioSource Source(AudioClip clip) => Node.Create("Source").Add(new AudioSource { Clip = clip });
+
+    /// <summary>A second at one level, so that the mix shows the gains directly. Its samples are ready on return.</summary>
+    private static AudioClip Steady(float level = 0.5f)
+    {
+        var clip = new AudioClip("Steady", 1f, () => [.. Enumerable.Repeat((short)(level * short.MaxValue), Audio.SampleRate)]);
+        clip.Preload().Wait();
+        return clip;
+    }
+
+    private static List<Vector2> Listen(int ticks)
+    {
+        var (heard, buffer) = (new List<Vector2>(), new Vector2[FramesPerTick]);
+        for (var i = 0; i < ticks; i++)
+        {
+            Frames();
+            Audio.Mixer!.Render(buffer);
+            heard.AddRange(buffer);
+        }
+        return heard;
+    }
+}
