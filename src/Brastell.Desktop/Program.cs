@@ -36,6 +36,7 @@ internal static class Program
         Start(options);
         using var window = new GameWindow(options.Width, options.Height, vsync: true);
         window.Connect();
+        using var speakers = Speakers.Open();
         new MainLoop(window).Run();
         Runtime.End();
     }
