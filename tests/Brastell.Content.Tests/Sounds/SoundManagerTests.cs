@@ -106,7 +106,11 @@ public sealed class SoundManagerTests : EngineTest
             new SoundManager { SoundDatas = [new() { Name = SoundsNames.Flight_Engine, Clip = Sounds.Rain, Type = SoundData.Types.Manual }] },
             new FxManager
             {
-                FxDatas = [new() { Name = FxsNames.Spark, Prefab = puff }, new() { Name = FxsNames.Rain, Prefab = puff, Type = FxManager.FxData.Types.Manual }],
+                FxDatas =
+                [
+                    new() { Name = FxsNames.Spark, Prefab = puff },
+                    new() { Name = FxsNames.Rain, Prefab = puff, Type = FxManager.FxData.Types.Manual },
+                ],
             });
         Frames();
         var replaced = SoundManager.PlayManualSound(this, SoundsNames.Flight_Engine, "Rain")!;

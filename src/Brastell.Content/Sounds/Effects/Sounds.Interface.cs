@@ -4,14 +4,17 @@ namespace Brastell.Content;
 
 public static partial class Sounds
 {
-    public static AudioClip Click { get; } = Cue(0.09f, -29f, () => Snap(4200f, 0.002f) * 0.4f + Chime(1568f, 0.016f) + Thump(260f, 0.012f) * 0.5f);
+    public static AudioClip Click { get; } = Cue(0.09f, -29f, () =>
+        Snap(4200f, 0.002f) * 0.4f + Chime(1568f, 0.016f) + Thump(260f, 0.012f) * 0.5f);
 
-    public static AudioClip Confirm { get; } = Cue(0.45f, -23f, () => Arpeggio("G5 D6", 0.07f, note => Chime(note, 0.07f)).InHall(0.5f, 0.2f));
+    public static AudioClip Confirm { get; } = Cue(0.45f, -23f, () =>
+        Arpeggio("G5 D6", 0.07f, note => Chime(note, 0.07f)).InHall(0.5f, 0.2f));
 
     public static AudioClip Refuse { get; } = Cue(0.32f, -23f, () =>
         Arpeggio("G3 D#3", 0.11f, note => (Pulse(note) + Saw(note * 1.06f)).LowPass(1300f) * Gate(0.004f, 0.07f, 0.07f)));
 
-    public static AudioClip PanelSlide { get; } = Cue(0.3f, -30f, () => Whoosh(700f, 4500f, 0.08f, 0.05f) + Chime(1175f, 0.03f).After(0.08f) * 0.4f);
+    public static AudioClip PanelSlide { get; } = Cue(0.3f, -30f, () =>
+        Whoosh(700f, 4500f, 0.08f, 0.05f) + Chime(1175f, 0.03f).After(0.08f) * 0.4f);
 
     /// <summary>One step of a number that is counting up.</summary>
     public static AudioClip CounterTick { get; } = Cue(0.05f, -34f, () => Chime(2093f, 0.008f) + Snap(5000f, 0.001f) * 0.3f);
@@ -54,7 +57,8 @@ public static partial class Sounds
 
     public static AudioClip Victory { get; } = Cue(2.8f, -16f, () =>
         (Arpeggio("G4 C5 E5 G5 E5", 0.13f, note => Horn(note, 0.09f)) + Thump(65f, 0.15f)
-            + (Arpeggio("C3 C4 G4 E5 G5 C6", 0.01f, note => Horn(note, 0.6f)) * 0.55f + Thump(65f, 0.2f) + Sparkle(0.6f)).After(0.68f)).InHall(1.8f));
+            + (Arpeggio("C3 C4 G4 E5 G5 C6", 0.01f, note => Horn(note, 0.6f)) * 0.55f + Thump(65f, 0.2f)
+                + Sparkle(0.6f)).After(0.68f)).InHall(1.8f));
 
     public static AudioClip Defeat { get; } = Cue(2.8f, -18f, () =>
         (Arpeggio("G4 Eb4 D4", 0.28f, note => Horn(note, 0.2f))

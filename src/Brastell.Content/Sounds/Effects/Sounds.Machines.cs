@@ -10,18 +10,21 @@ public static partial class Sounds
 
     public static AudioClip TakeOff { get; } = Cue(2.8f, -16f, () =>
         (Thump(45f, 0.25f) * 1.2f + Whoosh(3800f, 450f, 0.35f, 0.55f)
-            + (Roar(Strike(0.7f, 0.3f) * 2200f + 200f) + Saws(Slide(260f, 70f, 2f)).LowPass(1100f) * 0.5f) * Strike(0.65f, 0.15f)).InHall(1.6f, 0.2f));
+            + (Roar(Strike(0.7f, 0.3f) * 2200f + 200f) + Saws(Slide(260f, 70f, 2f)).LowPass(1100f) * 0.5f)
+                * Strike(0.65f, 0.15f)).InHall(1.6f, 0.2f));
 
     public static AudioClip EngineHum { get; } = Loop(2f, -28f, () => Turbine(70f));
 
-    public static AudioClip Rotor { get; } = Loop(1f, -27f, () => Roar(650f) * Wobble(14f, 0.9f) * Wobble(14f, 0.9f) + Saw(84f).LowPass(400f) * 0.3f);
+    public static AudioClip Rotor { get; } = Loop(1f, -27f, () =>
+        Roar(650f) * Wobble(14f, 0.9f) * Wobble(14f, 0.9f) + Saw(84f).LowPass(400f) * 0.3f);
 
     /// <summary>The deep throb of a capital ship or a station.</summary>
     public static AudioClip ReactorHum { get; } = Loop(4f, -28f, () =>
         (Saw(55f) + Saw(55.5f) * 0.6f + Pulse(82.5f) * 0.4f).LowPass(320f * Wobble(0.5f, 0.3f), 2f) + Roar(220f) * 0.5f);
 
     public static AudioClip FlyBy { get; } = Effect(1.3f, -23f, () =>
-        Whoosh(2400f, 500f, 0.35f, 0.22f) + Saws(Envelope(t => Maths.SmoothStep(310f, 170f, t / 0.7f))).LowPass(1300f) * Swell(0.35f, 0.22f) * 0.7f);
+        Whoosh(2400f, 500f, 0.35f, 0.22f) + Saws(Envelope(t => Maths.SmoothStep(310f, 170f, t / 0.7f))).LowPass(1300f)
+            * Swell(0.35f, 0.22f) * 0.7f);
 
     public static AudioClip Warp { get; } = Effect(2.2f, -18f, () =>
         (Saws(Slide(55f, 880f, 0.8f), 0.02f).LowPass(Slide(300f, 6000f, 0.8f), 3f) * Swell(0.8f, 0.02f)
@@ -37,7 +40,8 @@ public static partial class Sounds
         Saw(Settle(170f, 310f, 0.06f)).BandPass(1500f, 2.5f) * Gate(0.02f, 0.3f, 0.06f) + Clang(700f, 0.015f).After(0.33f) * 0.4f);
 
     public static AudioClip Footfall { get; } = Effect(0.6f, -21f, () =>
-        (Thump(48f, 0.09f) * 1.5f + Clang(140f, 0.05f) * 0.6f).Drive(2f) + Hiss().HighPass(3500f) * Strike(0.08f, 0.05f).After(0.1f) * 0.15f);
+        (Thump(48f, 0.09f) * 1.5f + Clang(140f, 0.05f) * 0.6f).Drive(2f)
+            + Hiss().HighPass(3500f) * Strike(0.08f, 0.05f).After(0.1f) * 0.15f);
 
     public static AudioClip Dock { get; } = Effect(0.55f, -24f, () =>
         Clang(330f, 0.03f) + (Clang(250f, 0.05f) + Thump(80f, 0.04f)).After(0.09f) + Chime(1319f, 0.05f).After(0.25f) * 0.4f);
@@ -64,7 +68,8 @@ public static partial class Sounds
     public static AudioClip Wind { get; } = Loop(4f, -27f, () =>
         Hiss().BandPass(520f * Wobble(0.25f, 0.4f), 3f) * Wobble(0.5f, 0.3f) + Hiss(2).BandPass(1300f * Wobble(0.75f, 0.2f), 7f) * 0.4f);
 
-    public static AudioClip Rain { get; } = Loop(3f, -29f, () => Hiss().BandPass(4200f, 0.5f) * 0.3f + Crackle(260f).BandPass(2400f, 2f) + Roar(300f) * 0.15f);
+    public static AudioClip Rain { get; } = Loop(3f, -29f, () =>
+        Hiss().BandPass(4200f, 0.5f) * 0.3f + Crackle(260f).BandPass(2400f, 2f) + Roar(300f) * 0.15f);
 
     public static AudioClip Flames { get; } = Loop(3f, -27f, () => Roar(380f) + Crackle(28f).HighPass(1200f) * 1.3f);
 
@@ -72,5 +77,6 @@ public static partial class Sounds
         (Blast(0.07f, 38) + (Crackle(120f).HighPass(2500f) * Strike(0.3f, 0.15f)).After(0.2f)).InHall(1.4f));
 
     private static Signal Turbine(Signal pitch) =>
-        Saw(pitch).LowPass(pitch * 6f) * 0.6f + Roar(pitch * 7f) * 0.7f + Sine(pitch * 17f) * 0.07f + Hiss().BandPass(pitch * 28f, 6f) * 0.6f;
+        Saw(pitch).LowPass(pitch * 6f) * 0.6f + Roar(pitch * 7f) * 0.7f + Sine(pitch * 17f) * 0.07f
+            + Hiss().BandPass(pitch * 28f, 6f) * 0.6f;
 }

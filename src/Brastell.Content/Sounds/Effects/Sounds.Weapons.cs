@@ -18,30 +18,37 @@ public static partial class Sounds
             .Drive(2f).InHall(0.9f, 0.2f));
 
     public static AudioClip PlasmaShot { get; } = Effect(0.55f, -24f, () =>
-        (Fm(Settle(900f, 110f, 0.09f), 0.5f, 3f) * Wobble(38f, 0.4f) * Strike(0.1f) + Thump(70f, 0.06f) + Snap(2000f) * 0.5f).InHall(0.5f, 0.2f));
+        (Fm(Settle(900f, 110f, 0.09f), 0.5f, 3f) * Wobble(38f, 0.4f) * Strike(0.1f) + Thump(70f, 0.06f)
+            + Snap(2000f) * 0.5f).InHall(0.5f, 0.2f));
 
     public static AudioClip MissileLaunch { get; } = Effect(0.7f, -25f, () =>
         Thump(95f, 0.04f) + Snap(1800f) * 0.5f + Whoosh(2600f, 650f, 0.05f, 0.16f) + Roar(600f) * Strike(0.15f, 0.03f) * 0.5f);
 
-    public static AudioClip MissileFlight { get; } = Loop(1.5f, -31f, () => Roar(900f) + Hiss().BandPass(2800f, 2f) * 0.7f + Crackle(160f) * 0.3f);
+    public static AudioClip MissileFlight { get; } = Loop(1.5f, -31f, () =>
+        Roar(900f) + Hiss().BandPass(2800f, 2f) * 0.7f + Crackle(160f) * 0.3f);
 
     public static AudioClip LaserCharge { get; } = Effect(1.5f, -23f, () =>
-        Fm(Slide(140f, 1250f, 1.3f), 2f, 1.2f) * Wobble(Slide(8f, 40f, 1.3f), 0.4f) * Gate(0.9f, 1.3f, 0.2f) + Whoosh(500f, 5000f, 1.3f, 0.05f) * 0.4f);
+        Fm(Slide(140f, 1250f, 1.3f), 2f, 1.2f) * Wobble(Slide(8f, 40f, 1.3f), 0.4f) * Gate(0.9f, 1.3f, 0.2f)
+            + Whoosh(500f, 5000f, 1.3f, 0.05f) * 0.4f);
 
     public static AudioClip LaserBeam { get; } = Loop(2f, -23f, () => Beam(110f));
 
-    public static AudioClip LaserStop { get; } = Effect(0.6f, -25f, () => Beam(Slide(110f, 35f, 0.4f)).LowPass(Slide(6000f, 300f, 0.4f)) * Strike(0.15f));
+    public static AudioClip LaserStop { get; } = Effect(0.6f, -25f, () =>
+        Beam(Slide(110f, 35f, 0.4f)).LowPass(Slide(6000f, 300f, 0.4f)) * Strike(0.15f));
 
     /// <summary>A whole firing of a beam, for weapons that do not loop one.</summary>
-    public static AudioClip BeamShot { get; } = Effect(1.2f, -22f, () => Zap(2400f, 300f, 0.07f) + Beam(Settle(190f, 147f, 0.1f)) * Gate(0.02f, 0.7f, 0.45f));
+    public static AudioClip BeamShot { get; } = Effect(1.2f, -22f, () =>
+        Zap(2400f, 300f, 0.07f) + Beam(Settle(190f, 147f, 0.1f)) * Gate(0.02f, 0.7f, 0.45f));
 
-    public static AudioClip BulletImpact { get; } = Effect(0.13f, -31f, () => Snap(2800f, 0.01f) + Clang(940f, 0.016f) * 0.5f + Thump(170f, 0.018f) * 0.7f);
+    public static AudioClip BulletImpact { get; } = Effect(0.13f, -31f, () =>
+        Snap(2800f, 0.01f) + Clang(940f, 0.016f) * 0.5f + Thump(170f, 0.018f) * 0.7f);
 
     public static AudioClip LaserImpact { get; } = Effect(0.35f, -27f, () =>
         Zap(3200f, 900f, 0.02f) * 0.7f + (Hiss().BandPass(Slide(5500f, 1800f, 0.2f), 2f) * 1.5f + Crackle(500f) * 0.6f) * Strike(0.07f));
 
     public static AudioClip ShieldHit { get; } = Effect(0.45f, -25f, () =>
-        (Fm(Settle(620f, 390f, 0.04f), 2.76f, Strike(0.06f) * 2f) * Wobble(31f, 0.5f) * Strike(0.09f) + Snap(4000f) * 0.4f).Echo(0.007f, 0.5f));
+        (Fm(Settle(620f, 390f, 0.04f), 2.76f, Strike(0.06f) * 2f) * Wobble(31f, 0.5f) * Strike(0.09f)
+            + Snap(4000f) * 0.4f).Echo(0.007f, 0.5f));
 
     public static AudioClip HullHit { get; } = Effect(0.5f, -19f, () =>
         (Clang(190f, 0.08f) + Thump(65f, 0.08f) * 1.3f + Crackle(250f).BandPass(3000f) * Strike(0.12f)).Drive(2.5f));
@@ -57,7 +64,8 @@ public static partial class Sounds
         (Blast(0.15f, 30) + Clang(260f, 0.05f) * 0.5f + Whoosh(5200f, 1300f, 0.03f, 0.18f) * 0.4f).Echo(0.085f, 0.25f));
 
     public static AudioClip ElectricExplosion { get; } = Effect(1.1f, -20f, () =>
-        (Blast(0.14f, 32) * 0.8f + Arcing(Slide(240f, 60f, 0.6f)) * Strike(0.2f) * 0.7f + Zap(3600f, 200f, 0.05f) * 0.6f).InHall(0.9f, 0.2f));
+        (Blast(0.14f, 32) * 0.8f + Arcing(Slide(240f, 60f, 0.6f)) * Strike(0.2f) * 0.7f
+            + Zap(3600f, 200f, 0.05f) * 0.6f).InHall(0.9f, 0.2f));
 
     private static Signal Beam(Signal pitch) =>
         (Saw(pitch) + Pulse(pitch * 1.5f, 0.3f) * 0.5f).LowPass(1900f * Wobble(9f, 0.3f), 3f).Drive(1.5f)

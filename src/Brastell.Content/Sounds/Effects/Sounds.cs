@@ -46,14 +46,16 @@ public static partial class Sounds
     private static Signal Chime(float pitch, float decay) =>
         (Fm(pitch, 3f, Strike(decay * 0.3f) * 0.9f) + Sine(pitch * 2.005f) * 0.2f) * Strike(decay);
 
-    private static Signal Horn(float pitch, float decay) => Saws(pitch).LowPass(Strike(decay, 0.03f) * 4000f + pitch) * Strike(decay, 0.015f);
+    private static Signal Horn(float pitch, float decay) =>
+        Saws(pitch).LowPass(Strike(decay, 0.03f) * 4000f + pitch) * Strike(decay, 0.015f);
 
     private static Signal Clang(float pitch, float decay) =>
         (Fm(pitch, 1.41f, Strike(decay) * 2.5f) + Sine(pitch * 3.76f) * 0.3f) * Strike(decay) + Snap(2500f) * 0.6f;
 
     private static Signal Sparkle(float decay) => Crackle(70f, 13).BandPass(7500f, 6f) * Strike(decay, 0.05f) * 2f;
 
-    private static Signal Roar(Signal brightness, int seed = 14) => (Hiss(seed).LowPass(brightness) * 4f * (1f + Wander(35f, seed + 1) * 0.4f)).Drive(1.5f);
+    private static Signal Roar(Signal brightness, int seed = 14) =>
+        (Hiss(seed).LowPass(brightness) * 4f * (1f + Wander(35f, seed + 1) * 0.4f)).Drive(1.5f);
 
     private static Signal Arcing(Signal pitch) =>
         (Saw(pitch * (1f + Wander(45f) * 0.35f)).HighPass(500f) + Crackle(420f).HighPass(1800f) * 1.5f).Drive(2f).LowPass(7000f);

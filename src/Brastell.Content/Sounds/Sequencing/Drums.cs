@@ -25,7 +25,9 @@ public static class Drums
 
     public static readonly Instrument OpenHat = Drum(-32f, 0.22f, Cymbal(6800f) * Strike(0.09f)) with { Pan = 0.4f };
 
-    public static readonly Instrument Shaker = Drum(-37f, 0.06f, Hiss(6).BandPass(7000f, 1.5f) * Strike(0.025f, 0.012f)) with { Pan = -0.45f };
+    public static readonly Instrument Shaker = Drum(-37f, 0.06f, Hiss(6).BandPass(7000f, 1.5f) * Strike(0.025f, 0.012f))
+        with
+    { Pan = -0.45f };
 
     public static readonly Instrument Crash = Drum(-26f, 2f, Cymbal(3800f) * Strike(0.55f)) with { Hall = 0.3f, IsWide = true };
 
@@ -52,7 +54,8 @@ public static class Drums
 
     public static readonly Phrase Easy = Kick.Beats("x......o..x.....") + Rim.Beats(".x.x") + Shaker.Beats("xoxoxoxoxoxoxoxo");
 
-    public static readonly Phrase Dance = Kick.Beats("xxxx") + Clap.Beats(".x.x") + Hat.Beats("oo.ooo.ooo.ooo.o") + OpenHat.Beats(".x.x.x.x");
+    public static readonly Phrase Dance = Kick.Beats("xxxx") + Clap.Beats(".x.x") + Hat.Beats("oo.ooo.ooo.ooo.o")
+        + OpenHat.Beats(".x.x.x.x");
 
     public static readonly Phrase Rock = Kick.Beats("x...xx..|x..xxx..") + Snare.Beats(".x.x") + Hat.Beats("xoxoxoxo");
 
@@ -65,5 +68,6 @@ public static class Drums
 
     private static Instrument Drum(float decibels, float tail, Signal sound) => new(decibels, tail, (_, _) => sound);
 
-    private static Signal Cymbal(float lowest) => (Hiss(9) + Pulse(587f) * Pulse(845f) * Pulse(1333f) * 0.6f).HighPass(lowest).LowPass(13000f);
+    private static Signal Cymbal(float lowest) =>
+        (Hiss(9) + Pulse(587f) * Pulse(845f) * Pulse(1333f) * 0.6f).HighPass(lowest).LowPass(13000f);
 }

@@ -21,7 +21,7 @@ public sealed record Instrument(float Decibels, float Tail, Func<float, float, S
     /// <summary>Reaches the right ear a moment after the left, which spreads it across the stage.</summary>
     public bool IsWide { get; init; }
 
-    /// <summary>Dips on each stroke of an instrument that <see cref="SetsPulse"/>, which leaves that room and makes the song breathe.</summary>
+    /// <summary>Dips on each stroke of an instrument that <see cref="SetsPulse"/>, which makes the song breathe.</summary>
     public bool Pumps { get; init; }
 
     public bool SetsPulse { get; init; }

@@ -5,7 +5,8 @@ namespace Brastell.Content;
 /// <summary>The band: basses, instruments for chords and figures, and lead voices.</summary>
 public static class Instruments
 {
-    public static readonly Instrument RoundBass = Bass(pitch => Sine(pitch) + Fm(pitch, 1f, Settle(2.6f, 1f, 0.12f)).HighPass(pitch * 1.5f));
+    public static readonly Instrument RoundBass = Bass(pitch => Sine(pitch)
+        + Fm(pitch, 1f, Settle(2.6f, 1f, 0.12f)).HighPass(pitch * 1.5f));
 
     public static readonly Instrument PunchBass = Bass(pitch => Sine(pitch) * 0.6f + Saw(pitch).LowPass(Settle(2600f, 420f, 0.06f), 1.6f));
 
@@ -25,7 +26,8 @@ public static class Instruments
     { Register = "A3", Hall = 0.3f, Echo = 0.15f, IsWide = true };
 
     public static readonly Instrument Keys = new(-26.5f, 0.3f, (pitch, held) =>
-        (Fm(pitch, 1f, Settle(1.7f, 0.5f, 0.25f)).HighPass(120f) + Sine(pitch * 7f) * Strike(0.03f) * 0.12f) * Strike(0.9f) * Gate(0.002f, held, 0.25f))
+        (Fm(pitch, 1f, Settle(1.7f, 0.5f, 0.25f)).HighPass(120f) + Sine(pitch * 7f) * Strike(0.03f) * 0.12f) * Strike(0.9f)
+            * Gate(0.002f, held, 0.25f))
     { Hall = 0.35f, IsWide = true };
 
     /// <summary>Each note is a power chord.</summary>
@@ -48,7 +50,8 @@ public static class Instruments
 
     public static readonly Instrument SawLead = Lead(0.008f, pitch => Saws(pitch).LowPass(Settle(6500f, 3600f, 0.15f)));
 
-    public static readonly Instrument SquareLead = Lead(0.005f, pitch => (Pulse(pitch) + Pulse(pitch * 1.003f, 0.25f) * 0.5f).LowPass(3800f));
+    public static readonly Instrument SquareLead = Lead(0.005f, pitch => (Pulse(pitch)
+        + Pulse(pitch * 1.003f, 0.25f) * 0.5f).LowPass(3800f));
 
     public static readonly Instrument Flute = Lead(0.035f, pitch =>
         Triangle(pitch) + Sine(pitch * 2f) * 0.25f + Hiss().BandPass(pitch * 2f, 4f) * Settle(1.2f, 0.3f, 0.05f));
@@ -59,7 +62,8 @@ public static class Instruments
     public static readonly Instrument Reed = Lead(0.015f, pitch => Pulse(pitch * Settle(0.95f, 1f, 0.02f), 0.18f).LowPass(2600f, 2f));
 
     public static readonly Instrument Screamer = Lead(0.005f, pitch =>
-        (Saw(pitch * Settle(0.96f, 1f, 0.02f)) + Pulse(pitch * 0.501f) * 0.4f).LowPass(2400f, 2f).Drive(3.5f).HighPass(200f).LowPass(4500f));
+        (Saw(pitch * Settle(0.96f, 1f, 0.02f))
+            + Pulse(pitch * 0.501f) * 0.4f).LowPass(2400f, 2f).Drive(3.5f).HighPass(200f).LowPass(4500f));
 
     private static Instrument Bass(Func<float, Signal> tone) =>
         new(-20.5f, 0.04f, (pitch, held) => tone(pitch) * Gate(0.003f, held * 0.85f, 0.04f)) { Register = "G1", Pumps = true };

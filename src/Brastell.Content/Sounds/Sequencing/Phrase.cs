@@ -28,7 +28,8 @@ public sealed class Phrase
     /// <param name="stepsOf">Cuts the text of a bar into its steps.</param>
     /// <param name="strike">The keys that a step strikes under a chord, and how hard.</param>
     internal static Phrase Read(
-        Instrument instrument, string text, Func<string, string[]> stepsOf, Func<string, Chord, IEnumerable<(int Key, float Strength)>> strike) =>
+        Instrument instrument, string text, Func<string, string[]> stepsOf,
+        Func<string, Chord, IEnumerable<(int Key, float Strength)>> strike) =>
         new(passage =>
         {
             var bars = text.Split('|').Select(stepsOf).ToArray();
@@ -44,7 +45,10 @@ public sealed class Phrase
                     if (step != "-")
                         firstHeld = notes.Count;
                     if (step is not ("-" or "."))
-                        notes.AddRange(strike(step, passage.ChordAt(start)).Select(hit => new ScoreNote(instrument, hit.Key, start, 0, hit.Strength)));
+                    {
+                        foreach (var (key, strength) in strike(step, passage.ChordAt(start)))
+                            notes.Add(new(instrument, key, start, Length: 0, strength));
+                    }
                     for (var i = firstHeld; i < notes.Count; i++)
                         notes[i] = notes[i] with { Length = notes[i].Length + length };
                 }

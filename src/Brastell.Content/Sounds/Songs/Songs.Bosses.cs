@@ -23,11 +23,13 @@ public static partial class Songs
         const string chorus = "F5 - - E5 D5 - A5 - | E5 - - D5 C5 - A4 - | D5 - F5 - Bb5 - A5 F5 | G#5 - - - E5 - - - |"
             + "F5 - - G5 A5 - D6 - | C6 - - B5 A5 - E5 - | F5 - A5 - C6 - A5 - | B5 - - - G#5 - E5 -";
         var attack = Breakbeat + Splash + GrowlBass.Follows("00300300") + Stab.Follows("x..x..x.");
-        var pursuit = Dance + Snare.Beats(".x.x") + Splash + PunchBass.Follows("03030303") + Pad.Follows("x") + Pluck.Follows("3210 3210 4321 5432");
+        var pursuit = Dance + Snare.Beats(".x.x") + Splash + PunchBass.Follows("03030303") + Pad.Follows("x")
+            + Pluck.Follows("3210 3210 4321 5432");
         return Song.Compose("Boss1", 172f,
             new(verseChords, attack + SawLead.Sings(verse) + TomFill),
             new(chorusChords, pursuit + SawLead.Sings(chorus)),
-            new("Am Bb Bdim E", HalfTime + GrowlBass.Follows("0--0--0-") + Pluck.Follows("0123 0123 1234 2345") + Choir.Follows("x") + BuildUp),
+            new("Am Bb Bdim E", HalfTime + GrowlBass.Follows("0--0--0-") + Pluck.Follows("0123 0123 1234 2345") + Choir.Follows("x")
+                + BuildUp),
             new(verseChords, attack + Guitar.Follows("00.00.0-") + Screamer.Sings(verse)),
             new(chorusChords, pursuit + Guitar.Follows("0--0--0-") + SquareLead.Sings(chorus) + TomFill));
     }

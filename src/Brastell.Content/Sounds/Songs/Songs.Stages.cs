@@ -39,7 +39,8 @@ public static partial class Songs
         return Song.Compose("Tree", 140f,
             new(verseChords, verseBed + Flute.Sings(verse) + TomFill),
             new(chorusChords, chorusBed + SawLead.Sings(chorus)),
-            new("Em C Am D", Easy + RoundBass.Follows("0--0--2-") + Pad.Follows("x") + Bell.Sings("B5 - G5 E5 | G5 - E5 C5 | E5 - A5 C6 | A5") + BuildUp),
+            new("Em C Am D", Easy + RoundBass.Follows("0--0--2-") + Pad.Follows("x")
+                + Bell.Sings("B5 - G5 E5 | G5 - E5 C5 | E5 - A5 C6 | A5") + BuildUp),
             new(verseChords, verseBed + SquareLead.Sings(verse) + Shaker.Beats("xoxoxoxoxoxoxoxo") + TomFill),
             new(chorusChords, chorusBed + Pad.Follows("x") + SawLead.Sings(chorus) + Brass.Sings(chorus).Octaves(-1).Softer() + TomFill));
     }
@@ -57,7 +58,8 @@ public static partial class Songs
         return Song.Compose("Water", 164f,
             new(verseChords, flow + Bell.Sings(verse)),
             new(chorusChords, flow + Flute.Sings(chorus) + Shaker.Beats("oxoxoxox") + TomFill),
-            new(verseChords, ripples + Easy + RoundBass.Follows("0") + Keys.Sings(verse) + Flute.Sings(verse).Octaves(-1).Softer() + BuildUp),
+            new(verseChords, ripples + Easy + RoundBass.Follows("0") + Keys.Sings(verse) + Flute.Sings(verse).Octaves(-1).Softer()
+                + BuildUp),
             new(chorusChords, flow + OpenHat.Beats(".x.x.x.x") + SquareLead.Sings(chorus) + Bell.Sings(chorus).Softer()));
     }
 
@@ -70,11 +72,13 @@ public static partial class Songs
         const string chorus = "A5 - - - E5 - A5 B5 | A5 - - F#5 - - D5 - | G5 - - - D5 - G5 A5 | G5 - - E5 - - C5 - |"
             + "E5 - A5 - C6 - B5 A5 | B5 - - F#5 - - A5 - | G5 - F#5 - E5 - - - | F#5 G5 A5 B5 A5 G5 F#5 D#5";
         var riff = Gallop + Splash + Guitar.Follows("0-000-000-000-00") + PunchBass.Follows("00000000");
-        var anthem = Rock + OpenHat.Beats("xxxx") + Splash + Guitar.Follows("0--0--0-") + PunchBass.Follows("00030032") + Choir.Follows("x");
+        var anthem = Rock + OpenHat.Beats("xxxx") + Splash + Guitar.Follows("0--0--0-") + PunchBass.Follows("00030032")
+            + Choir.Follows("x");
         return Song.Compose("Fire", 160f,
             new(verseChords, riff + Screamer.Sings(verse) + TomFill),
             new(chorusChords, anthem + Screamer.Sings(chorus)),
-            new("Em F Em F C D B B", HalfTime + Guitar.Follows("0-.00-..") + GrowlBass.Follows("0-.00-..") + Pluck.Follows("3235 3234") + BuildUp),
+            new("Em F Em F C D B B", HalfTime + Guitar.Follows("0-.00-..") + GrowlBass.Follows("0-.00-..")
+                + Pluck.Follows("3235 3234") + BuildUp),
             new(verseChords, riff + SawLead.Sings(verse) + Pad.Follows("x")),
             new(chorusChords, anthem + Screamer.Sings(chorus) + Pluck.Follows("0123 1234 2345 4321") + TomFill));
     }
@@ -105,14 +109,17 @@ public static partial class Songs
         const string chorusChords = "Gm F Eb D Gm Bb Cm D";
         const string chorus = "G4 - D5 - - - C5 Bb4 | C5 - F5 - - - Eb5 D5 | Eb5 - G5 - - - F5 Eb5 | D5 - - - A4 - - - |"
             + "G4 - D5 - - - G5 A5 | Bb5 - - - F5 - D5 - | Eb5 - - G5 - - Eb5 C5 | D5 - - - - - . .";
-        var handDrums = Tom.Sings("D2 . . A2 . . D3 . D2 . A2 . . D3 A2 .").Softer(0.75f) + Shaker.Beats("xooxooxoxooxooxo") + Rim.Beats("..x...xo");
-        var caravan = handDrums + Kick.Beats("x..xx...") + Clap.Beats(".x.x") + RoundBass.Follows("0--00-2-") + Pluck.Follows("0.02 .03. 0.02 .32.");
+        var handDrums = Tom.Sings("D2 . . A2 . . D3 . D2 . A2 . . D3 A2 .").Softer(0.75f) + Shaker.Beats("xooxooxoxooxooxo")
+            + Rim.Beats("..x...xo");
+        var caravan = handDrums + Kick.Beats("x..xx...") + Clap.Beats(".x.x") + RoundBass.Follows("0--00-2-")
+            + Pluck.Follows("0.02 .03. 0.02 .32.");
         var storm = handDrums + Rock + Splash + PunchBass.Follows("0-.00-30") + Choir.Follows("x");
         return Song.Compose("Earth", 122f,
             new(verseChords, caravan + Splash + Pad.Follows("x").Softer(0.7f) + Reed.Sings(verse)),
             new(chorusChords, storm + Brass.Sings(chorus) + TomFill),
             new("Cm D Eb D", handDrums + RoundBass.Follows("0") + Choir.Follows("x") + Marimba.Follows("0120 3210 0120 4320") + BuildUp),
-            new(verseChords, storm + Guitar.Follows("0..00...").Softer(0.8f) + Reed.Sings(verse) + Flute.Sings(verse).Octaves(-1).Softer()));
+            new(verseChords, storm + Guitar.Follows("0..00...").Softer(0.8f) + Reed.Sings(verse)
+                + Flute.Sings(verse).Octaves(-1).Softer()));
     }
 
     private static AudioClip ComposeWhite()
@@ -126,7 +133,8 @@ public static partial class Songs
         var snow = Choir.Follows("x") + Pluck.Follows("0235 0235 0235 3232");
         var flight = snow + Dance + Splash + PunchBass.Follows(".000.000.000.003");
         return Song.Compose("White", 146f,
-            new(verseChords, snow + Splash + Kick.Beats("xxxx") + OpenHat.Beats(".x.x.x.x") + RoundBass.Follows(".0.0.0.0") + Bell.Sings(verse) + BuildUp),
+            new(verseChords, snow + Splash + Kick.Beats("xxxx") + OpenHat.Beats(".x.x.x.x") + RoundBass.Follows(".0.0.0.0")
+                + Bell.Sings(verse) + BuildUp),
             new(chorusChords, flight + Pad.Follows("x") + SawLead.Sings(chorus)),
             new("C#m7 Amaj7 F#m7 B", Choir.Follows("x") + Keys.Follows("0234 5432") + RoundBass.Follows("0") + BuildUp),
             new(verseChords, flight + Flute.Sings(verse) + Bell.Sings(verse).Softer()),
@@ -142,12 +150,14 @@ public static partial class Songs
         const string chorus = "Bb4 - Db5 - F5 - - Eb5 | Db5 - - - Bb4 - Db5 Eb5 | F5 - - Ab5 - - F5 - | Eb5 - - - C5 - - - |"
             + "Bb4 - Db5 - F5 - Bb5 - | Bb5 - - Ab5 Gb5 - Db5 - | Eb5 - - Gb5 - - F5 Eb5 | C5 - - - A4 - - -";
         var drift = HalfTime + Splash + GrowlBass.Follows("0-----0-") + Choir.Follows("x") + Pluck.Follows("0.02 0.03 0.02 1.0.");
-        var chase = Kick.Beats("xxxx") + Snare.Beats(".x.x") + Hat.Beats("ooxoooxoooxoooxo") + Splash + GrowlBass.Follows("0000 0000 0000 0030")
+        var chase = Kick.Beats("xxxx") + Snare.Beats(".x.x") + Hat.Beats("ooxoooxoooxoooxo") + Splash
+            + GrowlBass.Follows("0000 0000 0000 0030")
             + Pad.Follows("x");
         return Song.Compose("Black", 112f,
             new(verseChords, drift + Bell.Sings(verse) + TomFill),
             new(chorusChords, chase + Reed.Sings(chorus)),
             new("Gb Ebm Cdim F", Choir.Follows("x") + GrowlBass.Follows("0").Softer() + Bell.Follows("3-2-1-2-").Softer() + BuildUp),
-            new(verseChords, chase + Pluck.Follows("0230 3203 0230 4320") + SawLead.Sings(verse) + Brass.Sings(verse).Octaves(-1).Softer()));
+            new(verseChords, chase + Pluck.Follows("0230 3203 0230 4320") + SawLead.Sings(verse)
+                + Brass.Sings(verse).Octaves(-1).Softer()));
     }
 }

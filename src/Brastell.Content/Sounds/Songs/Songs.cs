@@ -31,7 +31,8 @@ public static partial class Songs
         return Song.Compose("Lobby", 104f,
             new(verseChords, bed + Pad.Follows("x").Softer() + Bell.Sings(verse)),
             new(chorusChords, full + SquareLead.Sings(chorus).Softer(0.8f)),
-            new("Bm7 Gmaj7 Em7 Asus", Pad.Follows("x") + RoundBass.Follows("0").Softer() + Marimba.Follows("0235 4323") + Riser.Beats("x").AtEnd()),
+            new("Bm7 Gmaj7 Em7 Asus", Pad.Follows("x") + RoundBass.Follows("0").Softer() + Marimba.Follows("0235 4323")
+                + Riser.Beats("x").AtEnd()),
             new(verseChords, full + Flute.Sings(verse).Softer(0.8f) + Bell.Sings(verse).Softer()));
     }
 

@@ -67,7 +67,8 @@ public sealed class FxManager() : ManagerBase("FxManagerContainer")
     }
 
     protected override void OnPoolExhausted(int index) =>
-        Log.Warning($"FxMgr::getNextFx -> An instance of {FxDatas[index].Name} was not found. A new one will be created an added to the pool.");
+        Log.Warning($"FxMgr::getNextFx -> An instance of {FxDatas[index].Name} was not found. "
+            + "A new one will be created an added to the pool.");
 
     private int? IndexOf(FxsNames fxName)
     {
