@@ -23,6 +23,7 @@ public sealed unsafe class Speakers : IDisposable
     /// <summary>Call after <see cref="Runtime.Begin"/>. Without a device it returns null, and the game plays on in silence.</summary>
     public static Speakers? Open()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new();
@@ -35,6 +36,20 @@ public sealed unsafe class Speakers : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         Audio.Mixer = null;
+    }
+
+    /// <summary>Linux's sound library prints a screenful of errors while it looks for a card that is not there.</summary>
+    private static void HushAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            || !NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var export))
+            return;
+        var setErrorHandler = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)export;
+        setErrorHandler(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

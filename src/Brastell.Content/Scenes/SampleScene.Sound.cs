@@ -2,5 +2,5 @@ namespace Brastell.Content;
 
 public static partial class SampleScene
 {
-    private static void AddMusic(Scene scene) => scene.Add(SceneSound.Managers());
+    private static Node Music() => SceneSound.Managers();
 }
