@@ -27,9 +27,10 @@ public sealed class Mixer
         var paused = App.IsPaused;
         if (!paused || master > 0f)
         {
-            lock (gate)
+            // Locked for one voice at a time, so that the game never waits long to start or steer one.
+            foreach (var voice in voices)
             {
-                foreach (var voice in voices)
+                lock (gate)
                     voice.AddTo(frames);
             }
         }

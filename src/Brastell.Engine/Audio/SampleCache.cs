@@ -16,7 +16,7 @@ internal static class SampleCache
         if (clip.IsMusic)
             KeepAsNewest(clip);
         if (!Samples.TryGetValue(clip, out var samples))
-            Samples[clip] = samples = (clip.IsMusic ? SongQueue : EffectQueue).StartNew(clip.Synthesise);
+            Samples[clip] = samples = clip.IsMusic ? MakeSong(clip) : EffectQueue.StartNew(clip.Synthesise);
         else if (samples.Exception is { } failure)
         {
             // Reported here, once, because the log belongs to the main thread.
@@ -25,6 +25,14 @@ internal static class SampleCache
         }
         return samples;
     }
+
+    private static Task<short[]> MakeSong(AudioClip song) => SongQueue.StartNew(() =>
+    {
+        var samples = song.Synthesise();
+        // A song leaves tens of megabytes of working notes, and a game that allocates nothing would never collect them.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        return samples;
+    });
 
     /// <summary>A song that is dropped while it plays lives on in its voice.</summary>
     private static void KeepAsNewest(AudioClip song)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brastell.Engine;
 
 /// <summary>Names one play of a voice. It goes stale, harmlessly, when the play ends or the voice is given to another.</summary>
@@ -8,7 +10,8 @@ internal sealed class Voice
 {
     /// <summary>The share of the way to a new gain that is gone in each sample: about 3 ms, too slow to click.</summary>
     private const float Glide = 1f / 128f;
-    private const float OnsetFrames = 24f;
+    private const float OnsetStep = 1f / 32f;
+    private const float FullScale = 1f / short.MaxValue;
     private const float Silent = 1e-4f;
 
     private Task<short[]>? samples;
@@ -47,6 +50,7 @@ internal sealed class Voice
     public void FadeOut() => (IsStopping, TargetGains) = (true, Vector2.Zero);
 
     /// <summary>Adds the next stretch of the clip. A voice whose samples are still being made waits at its beginning.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // The device cannot wait for the code to warm up.
     public void AddTo(Span<Vector2> mix)
     {
         if (samples is { IsFaulted: true } || (IsStopping && (FramesHeard == 0 || gains.Length() < Silent)))
@@ -55,31 +59,34 @@ internal sealed class Voice
             return;
 
         var channels = Clip!.IsStereo ? 2 : 1;
-        var frames = data.Length / channels;
+        var (frames, step) = (data.Length / channels, (double)Pitch * detune);
+        var (at, level, target, onset) = (position, gains, TargetGains, MathF.Min(FramesHeard * OnsetStep, 1f));
         foreach (ref var output in mix)
         {
-            if (position >= frames)
+            if (at >= frames)
             {
                 if (!Loops || frames == 0)
                 {
                     Free();
                     return;
                 }
-                position %= frames;
+                at %= frames;
             }
-            var frame = (int)position;
+            var frame = (int)at;
             var next = frame + 1 < frames ? frame + 1 : Loops ? 0 : frame;
-            var sample = Vector2.Lerp(Read(data, frame, channels), Read(data, next, channels), (float)(position - frame));
-            gains += (TargetGains - gains) * Glide;
-            output += sample * gains * MathF.Min(++FramesHeard / OnsetFrames, 1f);
-            position += Pitch * detune;
+            var sample = Vector2.Lerp(Read(data, frame, channels), Read(data, next, channels), (float)(at - frame));
+            level += (target - level) * Glide;
+            onset = onset < 1f ? onset + OnsetStep : 1f;
+            output += sample * level * (onset * FullScale);
+            at += step;
         }
-        if (Vector2.Distance(gains, TargetGains) < Silent)
-            gains = TargetGains; // Gliding on toward zero would end in denormal numbers, which are slow.
+        // Gliding on toward zero would end in denormal numbers, which are slow.
+        gains = Vector2.Distance(level, target) < Silent ? target : level;
+        (position, FramesHeard) = (at, FramesHeard + mix.Length);
     }
 
-    private static Vector2 Read(short[] data, int frame, int channels) =>
-        new Vector2(data[frame * channels], data[frame * channels + channels - 1]) * (1f / short.MaxValue);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector2 Read(short[] data, int frame, int channels) => new(data[frame * channels], data[frame * channels + channels - 1]);
 
     private void Free() => (Clip, Owner, samples) = (null, null, null);
 }
