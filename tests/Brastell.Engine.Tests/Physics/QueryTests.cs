@@ -93,6 +93,20 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void ATerrainIsSolidWhereItIsDrawnAsSoonAsItsHeightsChange()
+    {
+        var data = new TerrainData(new(100, 40, 100), resolution: 2);
+        var tile = new Node("tile") { LocalScale = new(1, 1, -1) }.With(new Terrain { Data = data }, new TerrainCollider()).Spawn();
+        var above = new Vector3(70, 90, -20);
+        Assert.True(Physics.Raycast(above, Vector3.Down, out var hit));
+        Assert.Equal(0f, hit.Point.Y, 0.01f);
+
+        data.SetHeights(new[,] { { 0.5f, 1f }, { 0.7f, 0.6f } });
+        Assert.True(Physics.Raycast(above, Vector3.Down, out hit, distance: 80f));
+        Assert.Equal(tile.Require<Terrain>().HeightAt(above)!.Value, hit.Point.Y, 0.01f);
+    }
+
+    [Fact]
     public void AFlatRayIgnoresDepth()
     {
         Place("mirror", new(10, 0, 7), new BoxCollider { Size = new(0.2f, 4, 1) }).EulerAngles = new(0, 0, 45);

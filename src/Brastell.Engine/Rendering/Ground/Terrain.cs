@@ -8,7 +8,16 @@ public sealed class Terrain : Renderer
 {
     private static readonly Roster<Terrain> Running = [];
 
-    public TerrainData? Data;
+    [field: Copied]
+    public TerrainData? Data
+    {
+        get;
+        set
+        {
+            field = value;
+            TerrainCollider.Reshaped(value);
+        }
+    }
 
     /// <summary>Ground farther from the eye than this is drawn coarser, and coarser again at twice the distance.</summary>
     public float DetailDistance = 220f;

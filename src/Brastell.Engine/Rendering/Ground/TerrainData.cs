@@ -63,6 +63,7 @@ public sealed class TerrainData(Vector3 size, int resolution = 129) : IShared
             for (var x = 0; x < Math.Min(shares.GetLength(1), resolution); x++)
                 heights[z, x] = Maths.Clamp01(shares[z, x]);
         }
+        TerrainCollider.Reshaped(this);
     }
 
     /// <summary>Sets how much of each layer shows, as [z, x, layer] on a grid of any size that spans the ground.</summary>
