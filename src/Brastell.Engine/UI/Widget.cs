@@ -38,6 +38,17 @@ public sealed partial class Widget : Component
         }
     }
 
+    /// <summary>A passing displacement on top of <see cref="Position"/>, for slides and shakes.</summary>
+    public Vector2 Shift
+    {
+        get;
+        set
+        {
+            field = value;
+            Place();
+        }
+    }
+
     /// <summary>The area that it covers, in its own space.</summary>
     [field: Copied]
     public Rect Rect { get; private set; }
@@ -122,7 +133,7 @@ public sealed partial class Widget : Component
     internal void FollowNode()
     {
         if (!movingNode && !InLayout)
-            position = Node.LocalPosition.XY - Origin;
+            position = Node.LocalPosition.XY - Origin - Shift;
     }
 
     private void Change<T>(ref T setting, T value)
@@ -141,7 +152,7 @@ public sealed partial class Widget : Component
         if (Node is null)
             return;
         movingNode = true;
-        Node.LocalPosition = new(Origin + position, Node.LocalPosition.Z);
+        Node.LocalPosition = new(Origin + position + Shift, Node.LocalPosition.Z);
         movingNode = false;
 
         var size = slot?.Size ?? FreeSize();

@@ -103,3 +103,11 @@ public sealed class FadePart : TransitionPart
 
     protected override void Apply(Node node, float value) => node.GetOrAdd<OpacityGroup>().Alpha = Maths.Lerp(Start, End, value);
 }
+
+/// <summary>Brings a widget from an offset to wherever it belongs, also if that place changes.</summary>
+public sealed class SlidePart : TransitionPart
+{
+    public Vector2 From;
+
+    protected override void Apply(Node node, float value) => node.Require<Widget>().Shift = From * (1f - value);
+}
