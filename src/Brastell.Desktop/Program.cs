@@ -34,6 +34,7 @@ internal static class Program
     private static void Play(LaunchOptions options, string? fontFile)
     {
         Start(options);
+        SystemFont.Provide(fontFile);
         using var window = new GameWindow(options.Width, options.Height, vsync: true);
         window.Connect();
         using var speakers = Speakers.Open();

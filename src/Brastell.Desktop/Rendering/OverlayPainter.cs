@@ -11,7 +11,7 @@ public sealed class OverlayPainter
 {
     private readonly Gpu gpu;
     private readonly DrawQueue queue;
-    private readonly Material flat = new(Shaders.Unlit) { DepthTest = false };
+    private readonly Material flat = new("Overlay") { DepthTest = false };
 
     internal OverlayPainter(Gpu gpu) => (this.gpu, queue) = (gpu, new(gpu));
 

@@ -14,6 +14,8 @@ public sealed class SystemFont : ITextMetrics
         ("/System/Library/Fonts/Supplemental/AppleGothic.ttf", null),
     ];
 
+    private static SystemFont? installed;
+
     private readonly FontFace regularFace;
     private readonly FontFace boldFace;
 
@@ -23,17 +25,26 @@ public sealed class SystemFont : ITextMetrics
         boldFace = File.Exists(bold) ? new(bold) : regularFace;
     }
 
-    /// <summary>Loads the given file, or else the system's font. The message of any exception is fit to show to the player.</summary>
-    public static SystemFont Load(string? path = null)
+    /// <summary>Gives a run of the game its font, with or without a window. Call it after each <see cref="Launcher.Start"/>.</summary>
+    /// <param name="path">A file to use instead of the system's font.</param>
+    /// <exception cref="StartupException">There is no such font, or it cannot be read.</exception>
+    public static void Provide(string? path = null)
     {
-        if (path is not null)
-            return File.Exists(path) ? new(path, null) : throw new FileNotFoundException($"There is no font file {path}.");
-        return Array.Find(Candidates, candidate => File.Exists(candidate.Regular)) is (not null, _) found
-            ? new(found.Regular, found.Bold)
-            : throw new FileNotFoundException("No font with Hangul was found: install fonts-nanum, or name one with --font FILE.");
+        try
+        {
+            App.Provide<ITextMetrics>(path is null ? installed ??= FindInstalled() : new SystemFont(path, null));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
+        {
+            throw new StartupException($"The font cannot be read: {failure.Message}");
+        }
     }
 
     public float? Advance(char character, bool bold) => (bold ? boldFace : regularFace).Advance(character);
 
     public GlyphBitmap Rasterize(char character, bool bold, int pixelSize) => (bold ? boldFace : regularFace).Rasterize(character, pixelSize);
+
+    private static SystemFont FindInstalled() => Array.Find(Candidates, candidate => File.Exists(candidate.Regular)) is (not null, _) found
+        ? new(found.Regular, found.Bold)
+        : throw new StartupException("No font with Hangul was found: install fonts-nanum, or name one with --font FILE.");
 }

@@ -24,7 +24,7 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Drawn in this order over the picture of the cameras.</summary>
-    public List<IOverlay> Overlays { get; } = [];
+    public List<IOverlay> Overlays { get; } = [new UiOverlay()];
 
     /// <summary>The draw calls of the latest frame, image passes and overlays included.</summary>
     public int DrawCalls { get; private set; }
@@ -36,6 +36,8 @@ public sealed class GameWindow : IDisposable
     public void Connect()
     {
         App.Provide<IGraphics>(scenes);
+        if (App.FindService<ITextMetrics>() is null)
+            SystemFont.Provide();
         Screen.SetWindowSize(native.Surface.Width, native.Surface.Height);
     }
 

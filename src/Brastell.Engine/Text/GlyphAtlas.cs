@@ -13,7 +13,7 @@ internal sealed class GlyphAtlas(ITextMetrics metrics)
     private const int Margin = 3;
 
     /// <summary>Glyphs are made somewhat larger than they are shown, which keeps them sharp between pixels.</summary>
-    private const float Oversampling = 1.4f;
+    private const float Oversampling = 1.3f;
 
     private static readonly int[] Sizes = [16, 24, 32, 48, 64, 96, 128, 192];
     private static GlyphAtlas? current;

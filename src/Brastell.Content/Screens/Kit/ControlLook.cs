@@ -1,3 +1,5 @@
+using Brastell.Game.QVSoundManagers;
+
 namespace Brastell.Content;
 
 /// <summary>Shows the state of the control on its node: lit under the pointer, sunk while pressed, veiled while switched off.</summary>
@@ -25,6 +27,8 @@ public sealed class ControlLook : Component, IControlFeedback
 
     public void OnUsed()
     {
+        if (!Silent)
+            Audio.Play(Sounds.Click, VolumeSetting.Effects.Level);
     }
 
     protected override void OnCreate() => control = Node.Require<Control>();

@@ -63,6 +63,10 @@ public static partial class Kit
     public static Node Picture(Sprite? sprite, float width = 100f, float height = 100f) =>
         Box("Image", width, height).With(new Image { Sprite = sprite, Hittable = false });
 
+    /// <summary>A 3D model that turns slowly.</summary>
+    /// <param name="model">A loose node, which the view keeps.</param>
+    public static Node ModelBox(Node? model, float size) => Box("Model", size, size).With(new ModelView { Model = model, Spin = 20f });
+
     /// <summary>A price or a reward: an icon and its number.</summary>
     public static Node Amount(Sprite icon, out Label number, string text = "0") =>
         Row(Icon(icon, 30), Label(out number, text).Bold()).Named("Amount").Spaced(4);

@@ -2,10 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Brastell.Engine;
 
-/// <summary>Quads of the overlay that are one draw call. Everything is in window pixels from the bottom left.</summary>
+/// <summary>Quads of the overlay that are one draw call, or models. Everything is in window pixels from the bottom left.</summary>
 public sealed class OverlayBatch
 {
-    public Texture Texture { get; internal set; } = Texture.White;
+    /// <summary>Null for a batch of <see cref="Meshes"/>.</summary>
+    public Texture? Texture { get; internal set; }
 
     /// <summary>Nothing outside this is drawn.</summary>
     public Rect Clip { get; internal set; }
@@ -13,7 +14,11 @@ public sealed class OverlayBatch
     /// <summary>Four to a quad.</summary>
     public ReadOnlySpan<QuadVertex> Vertices => CollectionsMarshal.AsSpan(Corners);
 
+    public ReadOnlySpan<MeshDraw> Meshes => CollectionsMarshal.AsSpan(Models);
+
     internal List<QuadVertex> Corners { get; } = [];
+
+    internal List<MeshDraw> Models { get; } = [];
 
     /// <summary>The areas that its graphics cover.</summary>
     internal List<Rect> Areas { get; } = [];
@@ -54,17 +59,20 @@ public sealed class Overlay : UiPainter
         return CollectionsMarshal.AsSpan(batches)[..used];
     }
 
-    public override bool Begin(Texture texture, Rect area)
-    {
-        area = Flat.Around(area, Transform).Intersection(clip);
-        if (area.Width <= 0f || area.Height <= 0f)
-            return false;
-        current = JoinableBatch(texture, area) ?? NewBatch(texture);
-        current.Areas.Add(area);
-        return true;
-    }
+    public override bool Begin(Texture texture, Rect area) => Open(texture, area);
 
     public override void Add(in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d) => current.Corners.AddRange(a, b, c, d);
+
+    /// <summary>Models cannot fade, so they appear halfway through a fade.</summary>
+    internal void AddMeshes(List<MeshDraw> parts, in Matrix4x4 toWidget, Rect area)
+    {
+        if (Opacity < 0.5f || !Open(null, area))
+            return;
+        var toWindow = Transform;
+        toWindow.Z = new(0f, 0f, toWindow.X.Length(), 0f);
+        foreach (var part in parts)
+            current.Models.Add(part with { Transform = part.Transform * toWidget * toWindow });
+    }
 
     private protected override void PaintChildren(Node node)
     {
@@ -75,8 +83,18 @@ public sealed class Overlay : UiPainter
         clip = outer;
     }
 
+    private bool Open(Texture? texture, Rect area)
+    {
+        area = Flat.Around(area, Transform).Intersection(clip);
+        if (area.Width <= 0f || area.Height <= 0f)
+            return false;
+        current = JoinableBatch(texture, area) ?? NewBatch(texture);
+        current.Areas.Add(area);
+        return true;
+    }
+
     /// <summary>A graphic may join an earlier batch as long as nothing drawn since then lies under it.</summary>
-    private OverlayBatch? JoinableBatch(Texture texture, Rect area)
+    private OverlayBatch? JoinableBatch(Texture? texture, Rect area)
     {
         for (var i = used - 1; i >= 0; i--)
         {
@@ -88,13 +106,14 @@ public sealed class Overlay : UiPainter
         return null;
     }
 
-    private OverlayBatch NewBatch(Texture texture)
+    private OverlayBatch NewBatch(Texture? texture)
     {
         if (used == batches.Count)
             batches.Add(new());
         var batch = batches[used++];
         (batch.Texture, batch.Clip) = (texture, clip);
         batch.Corners.Clear();
+        batch.Models.Clear();
         batch.Areas.Clear();
         return batch;
     }
