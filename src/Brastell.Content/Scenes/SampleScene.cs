@@ -5,5 +5,5 @@ public static partial class SampleScene
 {
     public const string Name = "KitSamples";
 
-    public static void Build(Scene scene) => scene.Add("Samples").With(Music(), Ships(), EffectSamples());
+    public static void Build(Scene scene) => scene.Add("Samples").With(Music(), Ships(), EffectSamples(), UiSamples());
 }

@@ -1,5 +1,3 @@
-using Brastell.Game.QVSoundManagers;
-
 namespace Brastell.Content;
 
 /// <summary>Shows the state of the control on its node: lit under the pointer, sunk while pressed, veiled while switched off.</summary>
@@ -28,7 +26,7 @@ public sealed class ControlLook : Component, IControlFeedback
     public void OnUsed()
     {
         if (!Silent)
-            Audio.Play(Sounds.Click, VolumeSetting.Effects.Level);
+            Audio.Play(Sounds.Click);
     }
 
     protected override void OnCreate() => control = Node.Require<Control>();
