@@ -6,8 +6,10 @@ internal readonly record struct Glyph(Texture? Page, Rect Uv, Rect Box);
 /// <summary>Textures that glyphs are packed into, shelf by shelf, as they are first drawn.</summary>
 internal sealed class GlyphAtlas(ITextMetrics metrics)
 {
-    /// <summary>An outline's reach as a share of the font size.</summary>
-    public const float OutlineWidth = 0.075f;
+    // How far strokes are spread, in font sizes. Faces made for print look starved as light text on a dark ground.
+    private const float Spread = 0.008f;
+    private const float BoldSpread = 0.017f;
+    private const float OutlineWidth = 0.09f;
 
     private const int PageSide = 1024;
     private const int Margin = 3;
@@ -44,32 +46,39 @@ internal sealed class GlyphAtlas(ITextMetrics metrics)
         if (!glyphs.TryGetValue((character, bold, size, outline), out var glyph))
         {
             var bitmap = font.Rasterize(character, bold, size);
-            glyph = bitmap.Coverage.Length == 0 ? default : Pack(outline ? Thickened(bitmap, size * OutlineWidth) : bitmap, size);
+            glyph = bitmap.Coverage.Length == 0 ? default : Pack(Thickened(bitmap, size * (outline ? OutlineWidth : bold ? BoldSpread : Spread)), size);
             glyphs.Add((character, bold, size, outline), glyph);
         }
         return glyph;
     }
 
-    private static GlyphBitmap Thickened(GlyphBitmap source, float radius)
+    private static GlyphBitmap Thickened(GlyphBitmap bitmap, float pixels)
     {
-        var reach = Maths.CeilToInt(radius);
-        var (width, height) = (source.Width + 2 * reach, source.Height + 2 * reach);
+        // Growing straight and then diagonally by turns keeps corners nearly round.
+        for (var step = 0; step < pixels; step++)
+            bitmap = Grown(bitmap, MathF.Min(pixels - step, 1f), diagonally: step % 2 == 1);
+        return bitmap;
+    }
+
+    /// <summary>Moves every edge outward by up to one pixel.</summary>
+    private static GlyphBitmap Grown(GlyphBitmap source, float amount, bool diagonally)
+    {
+        var (width, height) = (source.Width + 2, source.Height + 2);
         var coverage = new byte[width * height];
-        for (var dy = -reach; dy <= reach; dy++)
+        for (var y = -1; y <= source.Height; y++)
         {
-            for (var dx = -reach; dx <= reach; dx++)
+            for (var x = -1; x <= source.Width; x++)
             {
-                var weight = Maths.Clamp01(radius + 1f - MathF.Sqrt(dx * dx + dy * dy));
-                for (var y = 0; y < source.Height && weight > 0f; y++)
-                {
-                    var from = source.Coverage.AsSpan(y * source.Width, source.Width);
-                    var to = coverage.AsSpan((y + reach + dy) * width + reach + dx, source.Width);
-                    for (var x = 0; x < from.Length; x++)
-                        to[x] = Math.Max(to[x], (byte)(from[x] * weight));
-                }
+                var nearest = Math.Max(Math.Max(At(x - 1, y), At(x + 1, y)), Math.Max(At(x, y - 1), At(x, y + 1)));
+                if (diagonally)
+                    nearest = Math.Max(nearest, Math.Max(Math.Max(At(x - 1, y - 1), At(x + 1, y - 1)), Math.Max(At(x - 1, y + 1), At(x + 1, y + 1))));
+                var gained = Math.Max(nearest - byte.MaxValue * (1f - amount), 0f);
+                coverage[(y + 1) * width + x + 1] = (byte)Math.Clamp(At(x, y) + gained, 0f, Math.Max(At(x, y), nearest));
             }
         }
-        return new(coverage, width, height, source.TopLeft + new Vector2(-reach, reach));
+        return new(coverage, width, height, source.TopLeft + new Vector2(-1f, 1f));
+
+        int At(int x, int y) => (uint)x < source.Width && (uint)y < source.Height ? source.Coverage[y * source.Width + x] : 0;
     }
 
     private Glyph Pack(GlyphBitmap bitmap, int size)

@@ -39,6 +39,8 @@ public sealed partial class Widget
         get;
         set
         {
+            if (field == value)
+                return;
             slot = null;
             Change(ref field, value);
             Node?.Parent?.Widget?.ContentChanged();

@@ -52,7 +52,7 @@ public static class Chrome
         p.Fill(Plate, Ink.Down(Color.White, Color.White, Color.White.Scaled(0.82f), Color.White.Scaled(0.62f))));
 
     /// <summary>White: strongest in the middle and gone at both ends, for dividers and banners.</summary>
-    public static Sprite Streak { get; } = Soft(uv => Maths.SmoothStep(0, 1, Maths.PingPong(uv.X * 2f, 1f) * 1.4f));
+    public static Sprite Streak { get; } = Soft(uv => Maths.SmoothStep(0, 1, Maths.PingPong(uv.X * 2f, 1f) * 1.4f), rows: 1);
 
     /// <summary>White: a soft round light.</summary>
     public static Sprite Halo { get; } = Soft(uv => Maths.SmoothStep(1, 0, (uv - Anchor.Center).Length() * 2f));
@@ -70,7 +70,8 @@ public static class Chrome
             .Fill(Shape.Regular(0, 0, 15, 6), Color.Hex(0x1687BD));
     }, 96);
 
-    private static Sprite Soft(Func<Vector2, float> opacity) => new(() => Texture.Paint(96, 96, uv => Color.White.WithAlpha(opacity(uv))));
+    private static Sprite Soft(Func<Vector2, float> opacity, int rows = 96) =>
+        new(() => Texture.Paint(96, rows, uv => Color.White.WithAlpha(opacity(uv))));
 
     private static Sprite Sliced(Action<Painter> draw) => Painter.Sprite(Side, Side, draw, border: 16, density: 3);
 

@@ -10,7 +10,7 @@ public sealed class ControlLook : Component, IControlFeedback
     /// <summary>How fast it changes, in whole changes per real second.</summary>
     private const float Rate = 14f;
 
-    private static readonly Color Veil = Color.Hex(0x1A2233, 0.74f);
+    private static readonly Color Veil = Color.Hex(0x2C384F, 0.76f);
 
     /// <summary>Covers the control.</summary>
     public Image? Sheen;

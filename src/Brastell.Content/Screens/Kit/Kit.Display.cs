@@ -81,7 +81,7 @@ public static partial class Kit
 
     /// <summary>A name on the left and its value on the right.</summary>
     public static Node Entry(Caption name, params Node[] value) =>
-        Row([Label(name).Tinted(Theme.Muted), Box("Spacer", 0, 0).Wide(0.001f), .. value]).Named("Entry").Wide();
+        Row([Label(name).Tinted(Theme.Muted).Aligned(Anchor.Left).Wide(), .. value]).Named("Entry").AtLeast(0, 32).Wide();
 
     /// <summary>A bar that is as wide as its stack.</summary>
     /// <param name="segments">Above 1, it is divided into that many cells.</param>

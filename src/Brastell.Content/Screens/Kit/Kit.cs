@@ -56,7 +56,7 @@ public static partial class Kit
     public static Node Dialog(out Label titleLabel, Caption title, params Node[] content)
     {
         var heading = Column(Title(out titleLabel, title), Divider()).Named("Heading").Padded(48, 0).Wide();
-        var window = Panel([heading, .. content]).Named("Window").Padded(32, 24).AtLeast(DialogWidth, 0).PopsIn();
+        var window = Panel([heading, .. content]).Named("Window").Padded(32, 24).Spaced(24).AtLeast(DialogWidth, 0).PopsIn();
         // A second pane, because over a busy screen one is too clear to read on.
         window.Add(new Image { Sprite = Chrome.Panel, Alpha = 0.6f });
         return Cover(Color.Hex(0x02050C, 0.7f)).Named("Dialog").With(window).FadesIn();

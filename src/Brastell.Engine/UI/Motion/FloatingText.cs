@@ -17,10 +17,7 @@ public sealed class FloatingText : Component
 
     public Text3D Text => Node.Require<Text3D>();
 
-    protected override void OnEnable()
-    {
-        (age, Node.LocalScale) = (0f, Vector3.Zero);
-    }
+    protected override void OnEnable() => (age, Node.LocalScale) = (0f, Vector3.Zero);
 
     protected override void OnFrame()
     {
