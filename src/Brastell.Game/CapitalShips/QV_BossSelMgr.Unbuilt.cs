@@ -1,0 +1,9 @@
+namespace Brastell.Game;
+
+public partial class QV_BossSelMgr : Singleton<QV_BossSelMgr>
+{
+    public Node BossTargetPos = null!;
+
+    public bool IsSpecialBossStage(int stage) => false;
+    public void BossStart(float z) { }
+}

@@ -1,0 +1,6 @@
+namespace Brastell.Game;
+
+public sealed partial class QV_PoolMgr
+{
+    public Node? GetPlayerT() => null;
+}

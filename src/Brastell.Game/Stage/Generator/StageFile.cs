@@ -1,0 +1,110 @@
+using System.Text.Json;
+
+namespace Brastell.Game;
+
+/// <summary>One generated stage, as the generator hands it to the battle and terrain scenes. Each section is a table of columns.</summary>
+public sealed class StageFile
+{
+    private static readonly JsonSerializerOptions Json = new() { RespectNullableAnnotations = true };
+
+    public required SkyPoolSection enemySkyUnit { get; init; }
+    public required SkySpawnSection skyUnitGen { get; init; }
+    public required LandPoolSection enemyLandUnit { get; init; }
+    public required LandPlacementSection landUnitGen { get; init; }
+
+    /// <summary>The file stem of a stage number within its planet.</summary>
+    public static string NameOf(int stage) => $"stage{stage}";
+
+    /// <summary>Reads the stage that the preferences name.</summary>
+    public static StageFile LoadCurrent() => Parse(File.ReadAllText(PathOf(NameOf(ProgressKeys.CurrentStage))));
+
+    public static StageFile Parse(string json) =>
+        JsonSerializer.Deserialize<StageFile>(json, Json) ?? throw new InvalidDataException("The stage file is empty.");
+
+    public void Save(string name) => SafeFile.Write(PathOf(name), JsonSerializer.Serialize(this, Json));
+
+    private static string PathOf(string name) => App.DataPath(name + ".json");
+}
+
+/// <summary>One row for each sky pool.</summary>
+public sealed class SkyPoolSection
+{
+    public int unitNum => prefabs.Count;
+    public List<string> prefabs { get; init; } = [];
+    public List<int> unitMax { get; init; } = [];
+    public List<string> parts { get; init; } = [];
+    public List<string> partsParam { get; init; } = [];
+    public List<string> abilitiesParam { get; init; } = [];
+    public List<string> weapons { get; init; } = [];
+    public List<string> weaponsParam { get; init; } = [];
+}
+
+/// <summary>One row for each sky pool, saying when and how its units enter. Only <see cref="timeW"/> goes by wave.</summary>
+public sealed class SkySpawnSection
+{
+    public const int FixedPosition = 0;
+    public const int RandomPosition = 1;
+    public const int Abreast = 2;
+
+    public int totalGroupNum => unitsNum.Count;
+    public List<int> unitsNum { get; init; } = [];
+    public List<int> poolType { get; init; } = [];
+    public List<int> unitType { get; init; } = [];
+    public List<int> moveType { get; init; } = [];
+    public List<float> moveSpeed { get; init; } = [];
+    public List<int> path { get; init; } = [];
+    public List<int> isPathLR { get; init; } = [];
+    public List<int> waveN { get; init; } = [];
+    public List<float> time { get; init; } = [];
+    public List<float> timeG { get; init; } = [];
+    public List<float> timeW { get; init; } = [];
+    public List<float> genPosX { get; init; } = [];
+    public List<float> genPosY { get; init; } = [];
+    public List<int> isRandPos { get; init; } = [];
+    public List<int> rewordNum { get; init; } = [];
+    public List<int> isLastBoss { get; init; } = [];
+
+    public GenSkyUnit Row(int i) => new()
+    {
+        unitNum = unitsNum[i],
+        unitType = poolType[i],
+        moveUnitType = isLastBoss[i] == 1 ? QV_Mover.UnitType.LastBoss : (QV_Mover.UnitType)unitType[i],
+        moveType = (QV_Mover.MoveType)moveType[i],
+        moveSpeed = moveSpeed[i],
+        pathN = path[i],
+        isPathLR = isPathLR[i] == 1,
+        waitTime = time[i],
+        bossTime = timeG[i],
+        waveN = waveN[i],
+        genPosX = genPosX[i],
+        genPosY = genPosY[i],
+        isRandPos = isRandPos[i] == RandomPosition,
+        isHorizontal = isRandPos[i] == Abreast,
+        rewordNum = rewordNum[i],
+        isLastBoss = isLastBoss[i] == 1,
+    };
+}
+
+/// <summary>One row for each land pool.</summary>
+public sealed class LandPoolSection
+{
+    public int unitNum => prefabs.Count;
+    public List<string> prefabs { get; init; } = [];
+    public List<int> unitMax { get; init; } = [];
+    public List<string> abilitiesParam { get; init; } = [];
+    public List<string> weapons { get; init; } = [];
+    public List<string> weaponsParam { get; init; } = [];
+}
+
+/// <summary>Where land units stand, in samples of the height map: x along the flight, y across it.</summary>
+public sealed class LandPlacementSection
+{
+    public List<float> landUnitPosX { get; init; } = [];
+    public List<float> landUnitPosY { get; init; } = [];
+
+    /// <summary>As <see cref="LandUnitInfo.unitType"/>.</summary>
+    public List<int> landUnitType { get; init; } = [];
+
+    /// <summary>The x of each wave's line.</summary>
+    public List<float> landBRWaveV { get; init; } = [];
+}

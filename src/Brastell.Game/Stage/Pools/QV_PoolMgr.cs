@@ -1,0 +1,79 @@
+namespace Brastell.Game;
+
+/// <summary>Owns everything that a battle uses again and again. All of it is made while the stage loads.</summary>
+[RunOrder(BattleOrder.Pools)]
+public sealed partial class QV_PoolMgr : Singleton<QV_PoolMgr>
+{
+    public const string TemplatesNodeName = "PoolAllPrefabs";
+    public const string PlayerParentName = "QV_Player";
+
+    public QV_WeaponMgr m_QV_WeaponMgr = null!;
+
+    /// <summary>Missile launchers for elites and bosses. Only the first is used.</summary>
+    public Template[] EnemyMultiMissile = [];
+
+    public PoolKind playerBulletPool { get; } = new("PoolPlayerBullets", "playerBullet");
+    public PoolKind playerBasicBulletPool { get; } = new("PoolPlayerBasicBullets", "playerBasicBullet");
+    public PoolKind enemyBulletPool { get; } = new("PoolEnemyBullets", "enemyBullet", scale: 1.2f);
+    public PoolKind enemyBoltPool { get; } = new("PoolEnemyBolts", "enemyBolt", scale: 1.2f);
+    public PoolKind enemySkyUnitPool { get; } = new("PoolEnemySkyUnits", "enemySkyUnit");
+    public PoolKind enemyLandUnitPool { get; } = new("PoolEnemyLandUnits", "enemyLandUnit");
+    public PoolKind effectPool { get; } = new("PoolEffects", "effect", scale: 2f);
+    public PoolKind explosionPool { get; } = new("PoolExplosions", "explosion");
+    public PoolKind explosionPlayerBasicBulletPool { get; } = new("PoolPlayerBasicBulletExplosions", "PBB explosion");
+    public PoolKind envPool { get; } = new("PoolEnvs", "env");
+    public PoolKind itemPool { get; } = new("PoolItems", "item");
+
+    /// <summary>Every kind, in the order of filling.</summary>
+    public PoolKind[] Kinds =>
+    [
+        playerBulletPool, playerBasicBulletPool, enemyBulletPool, enemyBoltPool, enemySkyUnitPool, enemyLandUnitPool,
+        effectPool, explosionPool, explosionPlayerBasicBulletPool, envPool, itemPool,
+    ];
+
+    /// <summary>The parent of the player's ship.</summary>
+    public Node playerPT { get; private set; } = null!;
+
+    /// <summary>The configured sky units of the stage file, by pool id. They are never spawned themselves.</summary>
+    public Node[] objEnemySkyUnit { get; private set; } = [];
+
+    public Node[] objEnemyLandUnit { get; private set; } = [];
+    public int[] enemyLandUnitMax { get; private set; } = [];
+
+    public int lastBossHullStrength { get; private set; }
+    public int lastBossBulletDamage { get; private set; }
+
+    protected override void OnCreate()
+    {
+        playerPT = Scenes.Require(PlayerParentName);
+        foreach (var kind in Kinds)
+            kind.Fill(Scenes.Require(kind.ParentName));
+    }
+
+    public Node? GetObjInPalyerBasicBulletPool(int id) => playerBasicBulletPool.Take(id);
+    public Node? GetObjInPalyerBulletPool(int id) => playerBulletPool.Take(id);
+    public Node? GetObjInEnemyBulletPool(int id) => enemyBulletPool.Take(id);
+    public Node? GetObjInEnemyBoltPool(int id) => enemyBoltPool.Take(id);
+    public Node? GetObjInEnemySkyUnitPool(int id) => enemySkyUnitPool.Take(id);
+    public Node? GetObjInEnemyLandUnitPool(int id) => enemyLandUnitPool.Take(id);
+    public Node? GetObjInEffectPool(int id) => effectPool.Take(id);
+    public Node? GetObjInEnvPool(int id) => envPool.Take(id);
+    public Node? GetObjInItemPool(int id) => itemPool.Take(id);
+
+    /// <summary>The main gun's hits have explosions of their own.</summary>
+    public Node? GetObjInExplosionPool(QV_PlayerWeaponType Tid, int id) =>
+        (Tid == QV_PlayerWeaponType.BasicProjectile ? explosionPlayerBasicBulletPool : explosionPool).Take(id);
+
+    /// <summary>A free explosion, placed but not yet active.</summary>
+    public Node? GetObjInExplosionPool(Vector3 pos, Quaternion angle, int id) => explosionPool.Take(id, pos, angle);
+
+    public int GetActiveEnemySkyUnitNum() => enemySkyUnitPool.CountActive();
+
+    /// <summary>The template registered as "Prefabs/" + <paramref name="path"/>, without its ".prefab".</summary>
+    public static Template? LoadResourcePrefab(string path) => Resources.Find<Template>(PrefabName(path));
+
+    /// <summary>The same, for a template that the stage cannot do without.</summary>
+    public static Template RequirePrefab(string path) => Resources.Require<Template>(PrefabName(path));
+
+    private static string PrefabName(string path) => "Prefabs/" + path.Replace(".prefab", "");
+}

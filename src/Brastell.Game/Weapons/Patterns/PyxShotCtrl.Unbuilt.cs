@@ -1,0 +1,6 @@
+namespace Brastell.Game;
+
+public partial class PyxShotCtrl : Component
+{
+    public void StopShotRoutine() { }
+}

@@ -1,0 +1,3 @@
+namespace Brastell.Game;
+
+public partial class QV_WeaponMgr : Component;
