@@ -2,6 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Brastell.Desktop;
 
+/// <summary>Where a view is seen from, and how many world units a pixel spans: at the eye, and more for each unit of depth.</summary>
+internal readonly record struct Viewpoint(Vector3 Eye, Vector3 Forward, float PixelAtEye, float PixelGrowth)
+{
+    public static Viewpoint Of(Camera camera, DrawList list, float pixelHeight)
+    {
+        var (atEye, atOne) = (camera.HalfSizeAt(0f).Y * 2f / pixelHeight, camera.HalfSizeAt(1f).Y * 2f / pixelHeight);
+        return new(list.EyePosition, list.EyeForward, atEye, atOne - atEye);
+    }
+}
+
 /// <summary>Puts a view's meshes and quads in order, and draws all neighbours with the same mesh and material as one.</summary>
 internal sealed class DrawQueue(Gpu gpu)
 {
@@ -20,11 +30,11 @@ internal sealed class DrawQueue(Gpu gpu)
         GlowingQuads,
     }
 
-    public void Prepare(ReadOnlySpan<MeshDraw> meshes, ReadOnlySpan<QuadBatch> batches, Vector3 eye, Vector3 forward)
+    public void Prepare(ReadOnlySpan<MeshDraw> meshes, ReadOnlySpan<QuadBatch> batches, in Viewpoint view)
     {
         Clear();
         foreach (ref readonly var draw in meshes)
-            AddMesh(draw, eye, forward);
+            AddMesh(draw, view);
         foreach (var batch in batches)
             AddQuads(batch);
 
@@ -58,11 +68,13 @@ internal sealed class DrawQueue(Gpu gpu)
 
     private static bool IsSeeThrough(Material material) => material.Blend != Blend.Opaque || !material.DepthTest;
 
-    private void AddMesh(in MeshDraw draw, Vector3 eye, Vector3 forward)
+    private void AddMesh(in MeshDraw draw, in Viewpoint view)
     {
         var (mesh, material, transform) = draw;
         var mirrored = Vector3.Dot(Vector3.Cross(transform.X.AsVector3(), transform.Y.AsVector3()), transform.Z.AsVector3()) < 0f;
-        var depth = Vector3.Dot(Vector3.Transform(mesh.Bounds.Center, transform) - eye, forward);
+        var depth = Vector3.Dot(Vector3.Transform(mesh.Bounds.Center, transform) - view.Eye, view.Forward);
+        if (material is { Shader: Shaders.Lit, MainTexture: null })
+            mesh = MeshDetail.For(mesh, transform, view.PixelAtEye + view.PixelGrowth * depth);
         if (!groupNumbers.TryGetValue((mesh, material, mirrored), out var number))
         {
             groupNumbers.Add((mesh, material, mirrored), number = groups.Count);
@@ -73,7 +85,7 @@ internal sealed class DrawQueue(Gpu gpu)
             groups[number] = groups[number] with { Nearest = depth };
         }
         items.Add(new(IsSeeThrough(material), material.Order, Stage.Meshes, depth, number, unsorted.Count));
-        unsorted.Add(Placement.Of(transform, eye));
+        unsorted.Add(Placement.Of(transform, view.Eye));
     }
 
     private void AddQuads(QuadBatch batch)

@@ -37,6 +37,7 @@ internal sealed class Film(Gpu gpu, bool forWindow) : IDisposable
         gpu.Pass(addFarGlow, nearGlow[0].Surface, farGlow[0].Texture);
 
         develop.SetKeyword("WINDOW", forWindow);
+        develop.SetKeyword("STRETCHED", target.Size != Surface.Size);
         gpu.Pass(develop, target, exposure.Texture, (GlowSampler, nearGlow[0].Texture));
     }
 

@@ -6,6 +6,8 @@ internal sealed unsafe class Gpu : IDisposable
     /// <summary>How long an asset that nothing draws keeps its copy: ten seconds or so.</summary>
     public const int IdleFrames = 600;
 
+    private const int TrianglesPerFlush = 4096;
+
     private readonly Dictionary<Variant, ShaderProgram?> programs = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new(), IdleFrames);
     private readonly GpuCache<Texture, GpuTexture> textures = new(_ => new(), IdleFrames);
@@ -19,6 +21,7 @@ internal sealed unsafe class Gpu : IDisposable
         texture => new RenderTarget(Gl.Rgba8, wrap: texture.Wrap).Sized(new(texture.Width, texture.Height)), int.MaxValue);
 
     private Vector3 eye;
+    private int queuedTriangles;
 
     public Gpu() => Gl.Enable(Gl.SeamlessCubeMaps);
 
@@ -45,6 +48,7 @@ internal sealed unsafe class Gpu : IDisposable
             return;
         Gl.FrontFace(mirrored ? Gl.Anticlockwise : Gl.Clockwise);
         meshes[mesh].Draw(mesh, placements, firstPlacement, count);
+        Queued(mesh.TriangleCount * count);
     }
 
     public void DrawQuads(ReadOnlySpan<QuadVertex> vertices, Material material)
@@ -52,7 +56,13 @@ internal sealed unsafe class Gpu : IDisposable
         if (vertices.IsEmpty || Use(material, twoSided: true) is null)
             return;
         Gl.FrontFace(Gl.Clockwise);
-        quads.Draw(vertices, eye);
+        for (var start = 0; start < vertices.Length; start += TrianglesPerFlush * 2)
+        {
+            var share = vertices.Slice(start, Math.Min(TrianglesPerFlush * 2, vertices.Length - start));
+            quads.Draw(share, eye);
+            DrawCalls += start > 0 ? 1 : 0;
+            Queued(share.Length / 2);
+        }
     }
 
     /// <summary>Runs an image shader over a whole surface.</summary>
@@ -92,6 +102,7 @@ internal sealed unsafe class Gpu : IDisposable
 
     public void EndFrame()
     {
+        queuedTriangles = 0;
         meshes.EndFrame();
         textures.EndFrame();
         targets.EndFrame();
@@ -127,6 +138,16 @@ internal sealed unsafe class Gpu : IDisposable
             Log.Exception(failure, "Drawing");
             return null;
         }
+    }
+
+    /// <summary>A software renderer fills no pixel until it is flushed. Flushing as we go lets it fill while it sets up the next triangles.</summary>
+    private void Queued(int triangles)
+    {
+        queuedTriangles += triangles;
+        if (queuedTriangles < TrianglesPerFlush)
+            return;
+        queuedTriangles = 0;
+        Gl.Flush();
     }
 
     private void Cover()

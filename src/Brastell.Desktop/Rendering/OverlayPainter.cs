@@ -31,7 +31,7 @@ public sealed class OverlayPainter
     {
         Surface.Clip(clip);
         Surface.Clear(color: null);
-        queue.Prepare(meshes, [], new(Size * 0.5f, 0f), Vector3.UnitZ);
+        queue.Prepare(meshes, [], new(Eye: new(Size * 0.5f, 0f), Vector3.UnitZ, PixelAtEye: 1f, PixelGrowth: 0f));
         queue.DrawRest();
     }
 

@@ -110,8 +110,9 @@ internal sealed class SceneRenderer(Gpu gpu) : IGraphics, IDisposable
 
         film.Surface.Bind(camera.Viewport);
         Surface.Clear(sky is null && camera.Clear != ClearMode.Depth ? camera.Background : null);
-        gpu.SetView(ViewUniforms.Of(camera, list, film.Surface.Height * camera.Viewport.Height));
-        queue.Prepare(list.Meshes, list.QuadBatches, list.EyePosition, list.EyeForward);
+        var pixelHeight = film.Surface.Height * camera.Viewport.Height;
+        gpu.SetView(ViewUniforms.Of(camera, list, pixelHeight));
+        queue.Prepare(list.Meshes, list.QuadBatches, Viewpoint.Of(camera, list, pixelHeight));
         queue.DrawSolids();
         if (sky is not null)
             skyPainter.Draw();

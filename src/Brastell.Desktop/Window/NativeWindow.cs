@@ -15,6 +15,7 @@ internal sealed unsafe class NativeWindow : IDisposable
         if (OperatingSystem.IsLinux() && X11.Display == 0)
             throw new StartupException("There is no display to open the window on: check DISPLAY.");
 
+        NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (vsync ? ConfigFlags.VSyncHint : 0));

@@ -4,44 +4,37 @@
 #include "Lighting.glsl"
 
 VARYING vec4 vWeights;
-VARYING vec4 vUv01;
-VARYING vec4 vUv23;
+VARYING vec2 vUv;
 VARYING vec4 vLightAndFog;
 
 #ifdef VERTEX
 uniform vec3 _Color = vec3(1.0);
-uniform vec4 _Tile0 = vec4(1.0); // The size of a tile, and its offset.
-uniform vec4 _Tile1 = vec4(1.0);
-uniform vec4 _Tile2 = vec4(1.0);
-uniform vec4 _Tile3 = vec4(1.0);
-
-// Whole tiles are dropped from the eye's position, or the texture would swim far down a stage.
-vec2 tiled(vec3 place, vec4 tile) { return (place.xz + mod(uEye.xz, tile.xy) + tile.zw) / tile.xy; }
+uniform vec2 _TileSize = vec2(1.0);
 
 void main()
 {
     vec3 place = placed(aPosition);
     vWeights = aColor;
-    vUv01 = vec4(tiled(place, _Tile0), tiled(place, _Tile1));
-    vUv23 = vec4(tiled(place, _Tile2), tiled(place, _Tile3));
+    // Whole tiles are dropped from the eye's position, or the texture would swim far down a stage.
+    vUv = (place.xz + mod(uEye.xz, _TileSize)) / _TileSize;
     vLightAndFog = vec4(diffuseLight(place, turned(aNormal)) * aUv.x * _Color, fogAt(place));
     gl_Position = uToClip * vec4(place, 1.0);
 }
 #else
-uniform sampler2D _Layer0;
-uniform sampler2D _Layer1;
-uniform sampler2D _Layer2;
-uniform sampler2D _Layer3;
+uniform sampler2D _Patterns; // A channel for each layer, from its dark colour at 0 to its light one at 1.
+uniform vec3 _Dark0, _Dark1, _Dark2, _Dark3;
+uniform vec3 _Light0 = vec3(0.5), _Light1, _Light2, _Light3;
 
 void main()
 {
-    vec3 a = texture(_Layer0, vUv01.xy).rgb, b = texture(_Layer1, vUv01.zw).rgb;
-    vec3 c = texture(_Layer2, vUv23.xy).rgb, d = texture(_Layer3, vUv23.zw).rgb;
+    vec4 pattern = texture(_Patterns, vUv, -0.7); // Ground is seen at a slant, where the usual choice of mipmap is too soft.
 
     // Where layers meet, the light parts of each poke through the other, which makes a ragged border and not a smear.
-    vec4 weights = vWeights * (vec4(a.g, b.g, c.g, d.g) + 0.15);
+    vec4 weights = vWeights * (pattern + 0.25);
     weights *= weights;
-    vec3 ground = (a * weights.x + b * weights.y + c * weights.z + d * weights.w) / (dot(weights, vec4(1.0)) + 1e-6);
+    weights /= dot(weights, vec4(1.0)) + 1e-6;
+    vec3 ground = mat4x3(_Dark0, _Dark1, _Dark2, _Dark3) * (weights - weights * pattern)
+        + mat4x3(_Light0, _Light1, _Light2, _Light3) * (weights * pattern);
     result = fogged(vec4(belowBloom(ground * vLightAndFog.rgb), 1.0), vLightAndFog.a);
 }
 #endif

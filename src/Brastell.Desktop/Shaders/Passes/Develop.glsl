@@ -8,21 +8,25 @@ uniform sampler2D _Glow;
 const float Bloom = 1.5;
 const float Vignette = 0.42;
 
-float luma(ivec2 pixel, ivec2 last)
+vec4 neighbour(int x, int y)
 {
-    return min(dot(texelFetch(_MainTex, clamp(pixel, ivec2(0), last), 0).rgb, vec3(0.3, 0.55, 0.15)), 1.0);
+    ivec2 size = textureSize(_MainTex, 0);
+#ifdef STRETCHED
+    return texture(_MainTex, vUv + vec2(x, y) / vec2(size));
+#else
+    return texelFetch(_MainTex, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), size - 1), 0);
+#endif
 }
 
-// Finds which way an edge runs through this pixel, and blurs along it but never across.
+float contrast(vec4 a, vec4 b) { return abs(dot(min(a.rgb, 1.0) - min(b.rgb, 1.0), vec3(0.3, 0.5, 0.2))); }
+
+// Blends a pixel on an edge with the neighbours that lie along the edge, which evens out its steps and leaves it sharp.
 vec4 smoothed()
 {
-    ivec2 size = textureSize(_MainTex, 0), last = size - 1, here = ivec2(vUv * vec2(size));
-    float southWest = luma(here + ivec2(-1, -1), last), southEast = luma(here + ivec2(1, -1), last);
-    float northWest = luma(here + ivec2(-1, 1), last), northEast = luma(here + ivec2(1, 1), last);
-    vec2 along = vec2(southWest + southEast - northWest - northEast, northEast + southEast - northWest - southWest);
-    float contrast = length(along);
-    vec2 reach = along / (contrast + 1e-4) * saturate(contrast * 6.0 - 0.5) * 0.7 / vec2(size);
-    return (texture(_MainTex, vUv + reach) + texture(_MainTex, vUv - reach)) * 0.5;
+    vec4 west = neighbour(-1, 0), east = neighbour(1, 0), south = neighbour(0, -1), north = neighbour(0, 1);
+    float upright = contrast(west, east), level = contrast(south, north), edge = upright + level + 1e-4;
+    vec4 along = ((west + east) * level + (south + north) * upright) * (0.5 / edge);
+    return mix(neighbour(0, 0), along, saturate(edge * 5.0 - 0.4) * 0.55);
 }
 
 void main()

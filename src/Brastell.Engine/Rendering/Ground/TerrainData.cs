@@ -35,12 +35,7 @@ public sealed class TerrainData(Vector3 size, int resolution = 129) : IShared
         {
             ArgumentOutOfRangeException.ThrowIfGreaterThan(value.Count, MaxLayers);
             field = [.. value];
-            for (var i = 0; i < MaxLayers; i++)
-            {
-                var layer = value.ElementAtOrDefault(i);
-                Material.SetTexture($"_Layer{i}", layer?.Embossed());
-                Material.SetVector($"_Tile{i}", layer is null ? Vector4.One : layer.Tiling);
-            }
+            TerrainPaint.Apply(field, Material);
         }
     } = [];
 

@@ -1,0 +1,176 @@
+namespace Brastell.Desktop.Tests;
+
+/// <summary>A test that opens the real window.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute()
+    {
+        if (OperatingSystem.IsMacOS())
+            Skip = "On macOS only the main thread may open a window.";
+        else if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            Skip = "There is no display; scripts/test supplies one.";
+    }
+}
+
+public sealed class WindowTests : EngineTest
+{
+    private const float FarDownTheStage = 30_000f;
+
+    private static readonly Mesh Panel = new()
+    {
+        Positions = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)],
+        Normals = [Vector3.Back, Vector3.Back, Vector3.Back, Vector3.Back],
+        Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
+        Indices = [0, 1, 2, 0, 2, 3],
+    };
+
+    private readonly Camera camera;
+
+    public WindowTests()
+    {
+        Scenes.Active.Add(Camera.MainNode(out camera)).Position = new(0f, 0f, FarDownTheStage - 12f);
+        camera.Background = Color.Black;
+    }
+
+    [WindowFact]
+    public void ThingsAppearWhereTheCameraSaysAndInTheRightOrder()
+    {
+        using var window = Open();
+        var upperRight = AddPanel(5, 3, Flat(Color.Red));
+        var mirrored = AddPanel(-5, 3, Flat(Color.Green));
+        mirrored.LocalScale = new(-1f, 1f, 1f);
+        var turnedAway = AddPanel(-5, -3, Flat(Color.White));
+        turnedAway.EulerAngles = new(0f, 180f, 0f);
+        var glass = AddPanel(0, 0, new(Shaders.Unlit) { Color = Color.Blue.WithAlpha(0.5f), Blend = Blend.Alpha });
+        AddPanel(0, 0, new(Shaders.Unlit) { Color = Color.Red, Blend = Blend.Alpha }).Translate(Vector3.Forward);
+        AddPanel(0, 0, Flat(Color.Green)).Translate(Vector3.Forward * 2f);
+        var onAnotherLayer = AddPanel(5, -3, Flat(Color.White));
+        (onAnotherLayer.Layer, camera.CullingMask) = (5, Layers.Mask(Layers.Default));
+
+        var picture = Capture(window);
+
+        AssertShows(Color.Red, picture, upperRight);
+        AssertShows(Color.Green, picture, mirrored);
+        AssertShows(Color.Black, picture, turnedAway);
+        AssertShows(new(0.5f, 0f, 0.5f), picture, glass);
+        AssertShows(Color.Black, picture, onAnotherLayer);
+    }
+
+    [WindowFact]
+    public void SunAndFogShadeAModelAndOnlyWhatGlowsBlooms()
+    {
+        using var window = Open();
+        var lit = AddPanel(-5, 0, new(Shaders.Lit) { Color = Color.Grey });
+        var white = AddPanel(0, 0, Flat(Color.White.Scaled(0.9f)));
+        var glowing = AddPanel(6, 0, Flat(Color.Red.Scaled(4f)));
+        var inShade = At(Capture(window), lit.Position);
+        Scenes.Active.Add(Light.Sun(0f, 0f, Color.White));
+        var picture = Capture(window);
+
+        Assert.True(At(picture, lit.Position).R > inShade.R + 0.25f);
+        Assert.True(At(picture, glowing.Position + Vector3.Up * 1.3f).R > 0.15f);
+        Assert.True(At(picture, white.Position + Vector3.Up * 1.3f).R < 0.03f);
+
+        Scenes.Active.Fog = new(Color.Blue, Start: 1f, End: 5f);
+        AssertShows(Color.Blue, Capture(window), lit);
+    }
+
+    [WindowFact]
+    public void ACameraFillsARenderTextureThatOthersCanShowAndRead()
+    {
+        using var window = Open();
+        var target = new RenderTexture(64, 64);
+        Scenes.Active.Add("Spy", new(100f, 0f, FarDownTheStage - 2f)).Add(new Camera { Target = target, Background = Color.Blue, Depth = 9f });
+        AddPanel(100, 1, Flat(Color.Green));
+        var monitor = AddPanel(0, 0, new(Shaders.Unlit) { MainTexture = target });
+
+        var picture = Capture(window);
+        var copy = new RenderTexture(16, 16);
+        IGraphics.Current.RunPass(new("Copy"), copy, target);
+        var readBack = IGraphics.Current.ReadBack(copy);
+
+        AssertAlike(Color.Green, At(picture, monitor.Position + Vector3.Up * 0.5f));
+        AssertAlike(Color.Blue, At(picture, monitor.Position + Vector3.Down * 0.5f));
+        AssertAlike(Color.Green, readBack[8, 12]);
+        AssertAlike(Color.Blue, readBack[8, 3]);
+    }
+
+    [WindowFact]
+    public void RepeatsAreOneCallAndAFrameLeavesNothingBehind()
+    {
+        using var window = Open();
+        window.Draw();
+        var (callsForNothing, assetsForNothing) = (window.DrawCalls, window.CachedAssets);
+        AddCrowd();
+        Capture(window);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        window.Draw();
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(callsForNothing + 1, window.DrawCalls);
+
+        Scenes.Register("Next", scene => scene.Add(Camera.MainNode(out _)));
+        Scenes.Load("Next");
+        Capture(window);
+        GC.Collect();
+        window.Draw();
+        Assert.InRange(window.CachedAssets, 0, assetsForNothing);
+
+        static void AddCrowd()
+        {
+            var (mesh, material) = (Panel.Copy(), new Material(Shaders.Lit) { MainTexture = Texture.Flat(Color.Red) });
+            for (var i = 0; i < 100; i++)
+                AddPanel(i * 0.1f - 5f, 0, material).Require<MeshRenderer>().Mesh = mesh;
+        }
+    }
+
+    [WindowFact]
+    public void EveryShaderCompilesAndAMissingOneIsReportedOnce()
+    {
+        using var window = Open();
+        // A file that another one includes is no shader by itself.
+        var assembly = typeof(GameWindow).Assembly;
+        var files = assembly.GetManifestResourceNames().Where(file => file.EndsWith(".glsl", StringComparison.Ordinal))
+            .ToDictionary(file => file, file => new StreamReader(assembly.GetManifestResourceStream(file)!).ReadToEnd());
+        var shaders = files.Keys.Where(file => !files.Values.Any(text => text.Contains($"#include \"{file}\""))).ToArray();
+        foreach (var file in shaders)
+            AddPanel(0, 0, new(Path.GetFileNameWithoutExtension(file)));
+        AddPanel(0, 0, new("Nonesuch"));
+
+        Capture(window);
+        Capture(window);
+
+        Assert.Contains("Lit.glsl", shaders);
+        Assert.Contains("Nonesuch", Assert.Single(LoggedExceptions));
+        LoggedExceptions.Clear();
+    }
+
+    private static GameWindow Open()
+    {
+        var window = new GameWindow(480, 270);
+        window.Connect();
+        return window;
+    }
+
+    private static Texture Capture(GameWindow window)
+    {
+        Frames();
+        return window.Capture();
+    }
+
+    private static Material Flat(Color color) => new(Shaders.Unlit) { Color = color };
+
+    private static Node AddPanel(float x, float y, Material material) =>
+        Scenes.Active.Add("Panel", new(x, y, FarDownTheStage)).With(new MeshRenderer { Mesh = Panel, SharedMaterial = material });
+
+    private static void AssertAlike(Color expected, Color actual) =>
+        AssertNear(expected.ToVector4().AsVector3(), actual.ToVector4().AsVector3(), tolerance: 0.1f);
+
+    private void AssertShows(Color expected, Texture picture, Node node) => AssertAlike(expected, At(picture, node.Position));
+
+    private Color At(Texture picture, Vector3 place)
+    {
+        var point = camera.WorldToViewport(place);
+        return picture[(int)(point.X * picture.Width), (int)(point.Y * picture.Height)];
+    }
+}
