@@ -30,7 +30,10 @@ internal sealed class FontFace
     public float? Advance(char character)
     {
         if (!advances.TryGetValue(character, out var advance))
-            advances.Add(character, advance = Load(character, MeasuringSize).Advance is > 0 and var pixels ? pixels * scale / MeasuringSize : null);
+        {
+            var pixels = Load(character, MeasuringSize).Advance;
+            advances.Add(character, advance = pixels > 0 ? pixels * scale / MeasuringSize : null);
+        }
         return advance;
     }
 
@@ -80,7 +83,9 @@ internal sealed class FontFace
             return (new([], 0, 0, default), 0);
 
         var image = glyph->Image;
-        var coverage = image.Data is null || char.IsWhiteSpace(character) ? [] : new Span<byte>(image.Data, image.Width * image.Height).ToArray();
+        var coverage = image.Data is null || char.IsWhiteSpace(character)
+            ? []
+            : new Span<byte>(image.Data, image.Width * image.Height).ToArray();
         var loaded = (new GlyphBitmap(coverage, image.Width, image.Height, new(glyph->OffsetX, -glyph->OffsetY)), glyph->AdvanceX);
         Raylib.UnloadFontData(glyph, 1);
         return loaded;

@@ -46,7 +46,9 @@ internal sealed class GlyphAtlas(ITextMetrics metrics)
         if (!glyphs.TryGetValue((character, bold, size, outline), out var glyph))
         {
             var bitmap = font.Rasterize(character, bold, size);
-            glyph = bitmap.Coverage.Length == 0 ? default : Pack(Thickened(bitmap, size * (outline ? OutlineWidth : bold ? BoldSpread : Spread)), size);
+            glyph = bitmap.Coverage.Length == 0
+                ? default
+                : Pack(Thickened(bitmap, size * (outline ? OutlineWidth : bold ? BoldSpread : Spread)), size);
             glyphs.Add((character, bold, size, outline), glyph);
         }
         return glyph;
@@ -69,14 +71,16 @@ internal sealed class GlyphAtlas(ITextMetrics metrics)
         {
             for (var x = -1; x <= source.Width; x++)
             {
-                var nearest = Math.Max(Math.Max(At(x - 1, y), At(x + 1, y)), Math.Max(At(x, y - 1), At(x, y + 1)));
+                var nearest = Math.Max(Beside(x, y), Math.Max(At(x, y - 1), At(x, y + 1)));
                 if (diagonally)
-                    nearest = Math.Max(nearest, Math.Max(Math.Max(At(x - 1, y - 1), At(x + 1, y - 1)), Math.Max(At(x - 1, y + 1), At(x + 1, y + 1))));
+                    nearest = Math.Max(nearest, Math.Max(Beside(x, y - 1), Beside(x, y + 1)));
                 var gained = Math.Max(nearest - byte.MaxValue * (1f - amount), 0f);
                 coverage[(y + 1) * width + x + 1] = (byte)Math.Clamp(At(x, y) + gained, 0f, Math.Max(At(x, y), nearest));
             }
         }
         return new(coverage, width, height, source.TopLeft + new Vector2(-1f, 1f));
+
+        int Beside(int x, int y) => Math.Max(At(x - 1, y), At(x + 1, y));
 
         int At(int x, int y) => (uint)x < source.Width && (uint)y < source.Height ? source.Coverage[y * source.Width + x] : 0;
     }

@@ -47,11 +47,12 @@ internal sealed partial class TextBlock
     {
         var atlas = GlyphAtlas.Current;
         var glyphSize = painter.PixelsPerUnit is { } scale ? GlyphAtlas.SizeFor(fittedSize * scale) : WorldGlyphSize;
+        var capHeight = fittedSize * ITextMetrics.CapHeight;
         var thick = coat != Coat.Face && Style.Outline is not null;
         for (var row = 0; row < lines.Count; row++)
         {
             var area = AreaOf(row, rect);
-            var capitals = area with { Y = area.Center.Y - fittedSize * ITextMetrics.CapHeight * 0.5f, Height = fittedSize * ITextMetrics.CapHeight };
+            var capitals = area with { Y = area.Center.Y - capHeight * 0.5f, Height = capHeight };
             var pen = capitals.Min + (coat == Coat.Shadow ? ShadowOffset * fittedSize : Vector2.Zero);
             Texture? page = null;
             for (var i = lines[row].Start; i < lines[row].End; pen.X += letters[i++].Advance * fittedSize)

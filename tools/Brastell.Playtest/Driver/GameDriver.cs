@@ -128,6 +128,7 @@ public sealed partial class GameDriver : IDisposable
     private void Launch()
     {
         Launcher.Start(Options.ToLaunch(DataFolder));
+        SystemFont.Provide();
         Window?.Connect();
         Scenes.SceneLoaded += scene => Findings.Scenes.Add(scene.Name);
         Log.Written += (level, line) =>

@@ -43,7 +43,8 @@ public static class Dressing
 
         /// <summary>The colour of its own label or image.</summary>
         /// <param name="bottom">Multiplies that colour toward the bottom edge.</param>
-        public Node Tinted(Color color, Color? bottom = null) => node.Edited<Graphic>(graphic => (graphic.Color, graphic.BottomTint) = (color, bottom));
+        public Node Tinted(Color color, Color? bottom = null) =>
+            node.Edited<Graphic>(graphic => (graphic.Color, graphic.BottomTint) = (color, bottom));
 
         /// <summary>Restyles the first label on or below it.</summary>
         public Node Styled(Func<TextStyle, TextStyle> change)

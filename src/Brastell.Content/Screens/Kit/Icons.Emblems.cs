@@ -29,12 +29,15 @@ public static partial class Icons
     public static Sprite Star { get; } = Drawn(p => p.Raised(StarShape, Enamel(0xFFFBC8, 0xFFE23C, 0xF5A51C))
         .Fill(Polygon((0, 0), (0, 45), (12, 17)).Radial(5).Moved(0, -3) & StarShape, Color.Hex(0xC86A00, 0.28f)));
 
-    public static Sprite EmptyStar { get; } = Drawn(p => p.Fill(StarShape, Color.Hex(0x050A15, 0.75f)).Stroke(StarShape, 4, Color.Hex(0x4A6288)));
+    public static Sprite EmptyStar { get; } = Drawn(p => p
+        .Fill(StarShape, Color.Hex(0x050A15, 0.75f)).Stroke(StarShape, 4, Color.Hex(0x4A6288)));
 
-    public static Sprite Bolt { get; } = Drawn(p => p.Raised(Polygon((14, 45), (-29, -7), (-4, -7), (-14, -45), (29, 10), (4, 10)).Grown(1), Golden));
+    public static Sprite Bolt { get; } = Drawn(p => p
+        .Raised(Polygon((14, 45), (-29, -7), (-4, -7), (-14, -45), (29, 10), (4, 10)).Grown(1), Golden));
 
     public static Sprite Heart { get; } = Drawn(p => p
-        .Raised(Circle(19, 14, 24).Mirrored() | Polygon((-36, -3), (0, 14), (36, -3), (0, -40)), Crimson).Fill(Arc(-19, 14, 14, 5, 90, 170), Glint));
+        .Raised(Circle(19, 14, 24).Mirrored() | Polygon((-36, -3), (0, 14), (36, -3), (0, -40)), Crimson)
+        .Fill(Arc(-19, 14, 14, 5, 90, 170), Glint));
 
     public static Sprite Health { get; } = Drawn(p => p.Raised(Box(0, 0, 82, 30, 6).Radial(4), Leafy));
 
@@ -45,7 +48,8 @@ public static partial class Icons
         .Raised(Polygon((-10, -16), (-10, 42), (0, 58), (10, 42), (10, -16)).Rotated(-45), Steel)
         .Raised((Box(0, -20, 48, 11, 4) | Box(0, -36, 11, 26) | Circle(0, -50, 8)).Rotated(-45), Crimson));
 
-    public static Sprite Speed { get; } = Drawn(p => p.Raised(Wedge.Rotated(-90).Moved(-18, 0), Icy).Raised(Wedge.Rotated(-90).Moved(18, 0), Icy));
+    public static Sprite Speed { get; } = Drawn(p => p
+        .Raised(Wedge.Rotated(-90).Moved(-18, 0), Icy).Raised(Wedge.Rotated(-90).Moved(18, 0), Icy));
 
     public static Sprite Upgrade { get; } = Drawn(p => p.Raised(Wedge.Moved(0, -18), Leafy).Raised(Wedge.Moved(0, 18), Leafy));
 
@@ -71,8 +75,10 @@ public static partial class Icons
     public static Sprite Drone { get; } = Drawn(p => p.Raised(Polygon((14, 10), (36, 30), (45, 0), (36, -30), (14, -10)).Mirrored(), Icy)
         .Raised(Circle(0, 0, 24), Steel).Fill(Circle(0, 0, 14), Visor).Fill(Circle(0, 0, 7), Theme.Cyan));
 
-    public static Sprite Pilot { get; } = Drawn(p => p.Raised(Box(0, 0, 90, 28, 7), Icy).Raised(Circle(0, 6, 38) | CutBox(0, -22, 58, 40, 14), Steel)
-        .Fill(CutBox(0, 2, 56, 30, 5, 5, 14, 14).Grown(2), Visor).Fill(Line(4, (-20, 10), (-2, 10)), Theme.Cyan).Fill(Box(0, 33, 10, 20), Theme.Amber));
+    public static Sprite Pilot { get; } = Drawn(p => p
+        .Raised(Box(0, 0, 90, 28, 7), Icy).Raised(Circle(0, 6, 38) | CutBox(0, -22, 58, 40, 14), Steel)
+        .Fill(CutBox(0, 2, 56, 30, 5, 5, 14, 14).Grown(2), Visor).Fill(Line(4, (-20, 10), (-2, 10)), Theme.Cyan)
+        .Fill(Box(0, 33, 10, 20), Theme.Amber));
 
     public static Sprite Planet { get; } = Drawn(p => p.Fill(Orbit, Golden).Raised(Circle(0, 0, 30), Icy)
         .Fill(Circle(0, 0, 30) - Circle(-10, 10, 32), Rim.WithAlpha(0.35f)).Fill(Orbit & Box(0, -25, 110, 50).Rotated(20), Golden));
@@ -81,7 +87,8 @@ public static partial class Icons
         .Raised(Box(0, 0, 52, 72, 6).Rotated(-8).Moved(11, -3), Icy).Fill(Shape.Star(0, 0, 19, 8).Rotated(-8).Moved(11, -3), Color.White));
 
     public static Sprite Trophy { get; } = Drawn(p => p.Raised(Ring(29, 18, 13, 7).Mirrored(), Golden)
-        .Raised(((Circle(0, 10, 27) | Box(0, 26, 54, 32)) & Box(0, 0, 60, 82)) | Box(0, -22, 12, 20) | CutBox(0, -37, 48, 14, 6, 6, 0, 0), Golden)
+
+                .Raised(((Circle(0, 10, 27) | Box(0, 26, 54, 32)) & Box(0, 0, 60, 82)) | Box(0, -22, 12, 20) | CutBox(0, -37, 48, 14, 6, 6, 0, 0), Golden)
         .Fill(Shape.Star(0, 15, 14, 6), Color.Hex(0xFFFBE0)));
 
     public static Sprite Gift { get; } = Drawn(p => p.Raised(Ring(14, 32, 9, 7).Mirrored(), Golden).Raised(Box(0, -18, 68, 50, 4), Crimson)
@@ -91,9 +98,11 @@ public static partial class Icons
         .Fill(Box(27, -2, 9, 67).Mirrored(), Steel).Raised(Regular(0, 2, 14, 6), Golden));
 
     public static Sprite Skull { get; } = Drawn(p => p.Raised(Circle(0, 9, 36) | Box(0, -25, 42, 34, 7), Steel)
-        .Fill(Circle(15, 2, 10).Mirrored() | Regular(0, -15, 6, 3) | Box(7, -36, 4, 13).Mirrored(), Rim).Fill(Circle(15, 2, 4).Mirrored(), Theme.Red));
+        .Fill(Circle(15, 2, 10).Mirrored() | Regular(0, -15, 6, 3) | Box(7, -36, 4, 13).Mirrored(), Rim)
+        .Fill(Circle(15, 2, 4).Mirrored(), Theme.Red));
 
-    public static Sprite Warning { get; } = Drawn(p => p.Raised(Regular(0, -10, 45, 3).Grown(6), Golden).Fill(Exclamation.Scaled(0.85f).Moved(0, -4), Rim));
+    public static Sprite Warning { get; } = Drawn(p => p
+        .Raised(Regular(0, -10, 45, 3).Grown(6), Golden).Fill(Exclamation.Scaled(0.85f).Moved(0, -4), Rim));
 
     public static Sprite Alert { get; } = Drawn(p => p.Raised(Circle(0, 0, 44), Crimson).Fill(Exclamation, Color.White));
 
@@ -105,7 +114,8 @@ public static partial class Icons
     private static Shape Exclamation => Line(13, (0, 22), (0, -3)) | Circle(0, -23, 8);
 
     private static Shape Fighter => Polygon(
-        (0, 46), (9, 22), (12, 6), (43, -18), (43, -34), (16, -22), (12, -33), (-12, -33), (-16, -22), (-43, -34), (-43, -18), (-12, 6), (-9, 22));
+        (0, 46), (9, 22), (12, 6), (43, -18), (43, -34), (16, -22), (12, -33),
+        (-12, -33), (-16, -22), (-43, -34), (-43, -18), (-12, 6), (-9, 22));
 
     private static Ink Enamel(int top, int middle, int bottom) => Ink.Down(Color.Hex(top), Color.Hex(middle), Color.Hex(bottom));
 

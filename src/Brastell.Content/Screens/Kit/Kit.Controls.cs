@@ -52,7 +52,8 @@ public static partial class Kit
     /// <summary>An on/off switch.</summary>
     public static Node Switch(out Toggle toggle, Action<bool>? changed = null, bool on = false)
     {
-        var lit = Picture(Chrome.Chosen).Named("Checkmark").Stretched().With(Icon(Icons.Check, 24).Tinted(Theme.Navy).At(Anchor.Left, 10), Thumb(Anchor.Right, Color.White));
+        var lit = Picture(Chrome.Chosen).Named("Checkmark").Stretched()
+            .With(Icon(Icons.Check, 24).Tinted(Theme.Navy).At(Anchor.Left, 10), Thumb(Anchor.Right, Color.White));
         var unlit = Group("Background", Thumb(Anchor.Left, Color.Hex(0x5F7494)));
         toggle = new() { OnMark = lit, OffMark = unlit, Changed = changed, IsOn = on };
         return Worked(Box("Switch", 80, 40).Backed(Chrome.Well).With(unlit, lit), toggle);

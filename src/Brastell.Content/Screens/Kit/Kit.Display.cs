@@ -45,7 +45,8 @@ public static partial class Kit
         Picture(Chrome.Streak).Tinted(Theme.Glass).Stretched(),
         Picture(Chrome.Streak, 680, 2).Tinted(color).At(Anchor.Top),
         Picture(Chrome.Streak, 680, 2).Tinted(color).At(Anchor.Bottom),
-        Title(out label, text).Tinted(color, bottom: Color.White.Scaled(0.8f)).Styled(style => style with { FontSize = 56f }).Outlined().Stretched(16));
+        Title(out label, text).Tinted(color, bottom: Color.White.Scaled(0.8f))
+            .Styled(style => style with { FontSize = 56f }).Outlined().Stretched(16));
 
     /// <summary>A short message on a plate, which fades in whenever it is activated.</summary>
     public static Node Toast(out Label label, Caption text = default) =>
@@ -91,7 +92,8 @@ public static partial class Kit
         return Picture(Chrome.Well, 240, 20).Named("Bar").Wide().With(bar, bar.Trail.Node, bar.Fill.Node);
 
         Image Filling(string name, Color tint) =>
-            Group(name).Stretched(3).Add(new Image { Sprite = Chrome.BarFill, Color = tint, Fill = value, Segments = segments, Hittable = false });
+            Group(name).Stretched(3)
+                .Add(new Image { Sprite = Chrome.BarFill, Color = tint, Fill = value, Segments = segments, Hittable = false });
     }
 
     /// <summary>A square in a grade's colour, for an item's picture. Recolour it through its <see cref="Image"/>.</summary>

@@ -70,7 +70,8 @@ public static partial class Kit
     }
 
     /// <summary>An empty widget of a given size.</summary>
-    public static Node Box(string name, float width = 100f, float height = 100f) => new Node(name).With(new Widget { Size = new(width, height) });
+    public static Node Box(string name, float width = 100f, float height = 100f) =>
+        new Node(name).With(new Widget { Size = new(width, height) });
 
     private static Node Stack(string name, bool vertical, Node[] children) =>
         Box(name, 0, 0).Fitted().With(new StackLayout { Vertical = vertical, Gap = Theme.Unit }).With(children);

@@ -26,7 +26,8 @@ public static class Placing
         });
 
         /// <summary>Takes it out of its parent's row, column or grid, and pins it to the parent instead.</summary>
-        public Node Floating(Vector2 anchor, float x = 0f, float y = 0f) => node.At(anchor, x, y).Edited<Widget>(widget => widget.IgnoresLayout = true);
+        public Node Floating(Vector2 anchor, float x = 0f, float y = 0f) =>
+            node.At(anchor, x, y).Edited<Widget>(widget => widget.IgnoresLayout = true);
 
         /// <summary>Takes it out of its parent's row, column or grid, and covers the parent instead.</summary>
         public Node Floating() => node.Stretched().Edited<Widget>(widget => widget.IgnoresLayout = true);
@@ -57,7 +58,9 @@ public static class Placing
 
         /// <summary>Where a layout gathers its children, or where a label keeps its text.</summary>
         public Node Aligned(Vector2 anchor) =>
-            node.Get<Layout>() is null ? node.Styled(style => style with { Align = anchor }) : node.Edited<Layout>(layout => layout.Align = anchor);
+            node.Get<Layout>() is null
+                ? node.Styled(style => style with { Align = anchor })
+                : node.Edited<Layout>(layout => layout.Align = anchor);
 
         public Node AsRow() => node.Edited<StackLayout>(stack => stack.Vertical = false);
 

@@ -91,7 +91,8 @@ public sealed class Image : Graphic
                 PaintPart(painter, Cell(cuts, column, row), Cell(uvs, column, row), shown, shade);
         }
 
-        static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) => Rect.Between(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+        static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
+            Rect.Between(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
     }
 
     private static void PaintPart(UiPainter painter, Rect rect, Rect uv, Rect shown, in Shade shade)

@@ -1,6 +1,6 @@
 namespace Brastell.Engine;
 
-/// <summary>Shows the meshes of a node tree in its widget, centred, sized to fit, and clipped like any other graphic. Screen canvases only.</summary>
+/// <summary>Shows the meshes of a node tree in its widget, centred and sized to fit. For screen canvases only.</summary>
 public sealed class ModelView : Graphic
 {
     /// <summary>Degrees that the model is seen from above.</summary>
