@@ -5,6 +5,8 @@ internal readonly unsafe record struct Surface(uint Framebuffer, int Width, int 
 {
     public Vector2 Size => new(Width, Height);
 
+    public Rect Area => new(0, 0, Width, Height);
+
     public static Surface Window(int width, int height) => new(0, width, height);
 
     public void Bind() => Bind(Rect.Unit);
@@ -17,6 +19,9 @@ internal readonly unsafe record struct Surface(uint Framebuffer, int Width, int 
         Gl.Viewport((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
         Clip(viewport == Rect.Unit ? null : Rect.Between(min, max));
     }
+
+    /// <summary>The same for a rectangle of its pixels.</summary>
+    public void BindPixels(Rect area) => Bind(Rect.Between(area.Min / Size, area.Max / Size));
 
     /// <summary>Keeps drawing inside a rectangle of pixels; null lifts the limit.</summary>
     public static void Clip(Rect? pixels)

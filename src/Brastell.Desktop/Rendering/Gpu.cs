@@ -71,6 +71,12 @@ internal sealed unsafe class Gpu : IDisposable
     public void Pass(Material material, Surface target, GpuTexture? source = null, (string Sampler, GpuTexture Texture)? second = null)
     {
         target.Bind();
+        Pass(material, source, second);
+    }
+
+    /// <summary>The same over whatever viewport is bound.</summary>
+    public void Pass(Material material, GpuTexture? source, (string Sampler, GpuTexture Texture)? second = null)
+    {
         if (Use(material, twoSided: true) is not { } program)
             return;
         if (program.UnitOf(Material.MainTextureProperty) is >= 0 and var unit)

@@ -9,14 +9,20 @@ public interface IOverlay
 /// <summary>Draws straight onto the window, in its own pixels from the bottom left, each call over the last.</summary>
 public sealed class OverlayPainter
 {
+    /// <summary>Models are drawn this many times too large and then shrunk, since the overlay comes after edge smoothing.</summary>
+    private const float Oversize = 2f;
+
     private readonly Gpu gpu;
     private readonly DrawQueue queue;
     private readonly Material flat = new("Overlay") { DepthTest = false };
+    private readonly Material shrink = new("Shrink") { Blend = Blend.Alpha };
+    private readonly RenderTarget easel = new(Gl.Rgba8, hasDepth: true);
+    private Surface window;
 
     internal OverlayPainter(Gpu gpu) => (this.gpu, queue) = (gpu, new(gpu));
 
     /// <summary>The window's size in pixels.</summary>
-    public Vector2 Size { get; private set; }
+    public Vector2 Size => window.Size;
 
     /// <summary>Draws quads of four vertices each in one call.</summary>
     public void Quads(Texture texture, ReadOnlySpan<QuadVertex> vertices, Blend blend = Blend.Alpha, Rect? clip = null)
@@ -29,16 +35,39 @@ public sealed class OverlayPainter
     /// <summary>Draws models that hide one another properly, in a fixed light. Their z goes into the screen, in pixels too.</summary>
     public void Meshes(ReadOnlySpan<MeshDraw> meshes, Rect? clip = null)
     {
-        Surface.Clip(clip);
-        Surface.Clear(color: null);
-        queue.Prepare(meshes, [], new(Eye: new(Size * 0.5f, 0f), Vector3.UnitZ, PixelAtEye: 1f, PixelGrowth: 0f));
+        var area = PixelsAround(meshes).Intersection(clip ?? window.Area).Intersection(window.Area);
+        area = Rect.Between(Vector2.Round(area.Min), Vector2.Round(area.Max));
+        if (area.Width <= 0f || area.Height <= 0f)
+            return;
+
+        var used = area.Size * Oversize;
+        easel.Sized(Vector2.Max(easel.Surface.Size, used)).Surface.BindPixels(Rect.Between(Vector2.Zero, used));
+        Surface.Clear(Color.Clear);
+        gpu.SetView(ViewUniforms.OfScreen(area));
+        queue.Prepare(meshes, [], new(Eye: new(area.Center, 0f), Vector3.UnitZ, PixelAtEye: 1f / Oversize, PixelGrowth: 0f));
         queue.DrawRest();
+
+        window.BindPixels(area);
+        shrink.SetVector("_Used", new(used / easel.Surface.Size, 0f, 0f));
+        gpu.Pass(shrink, easel.Texture);
+        Begin(window);
     }
 
-    internal void Begin(Surface window)
+    internal void Begin(Surface surface)
     {
-        Size = window.Size;
+        window = surface;
         window.Bind();
-        gpu.SetView(ViewUniforms.OfScreen(Size));
+        gpu.SetView(ViewUniforms.OfScreen(window.Area));
+    }
+
+    private static Rect PixelsAround(ReadOnlySpan<MeshDraw> meshes)
+    {
+        Bounds? all = null;
+        foreach (var (mesh, _, transform) in meshes)
+        {
+            var bounds = mesh.Bounds.Transformed(transform);
+            all = all?.Including(bounds) ?? bounds;
+        }
+        return all is { } box ? Rect.Between(box.Min.XY - Vector2.One, box.Max.XY + Vector2.One) : default;
     }
 }

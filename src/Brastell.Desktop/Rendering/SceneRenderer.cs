@@ -27,7 +27,7 @@ internal sealed class SceneRenderer(Gpu gpu) : IGraphics, IDisposable
     public void RunPass(Material pass, RenderTexture target, Texture? source = null)
     {
         var surface = gpu.TargetOf(target).Surface;
-        gpu.SetView(ViewUniforms.OfScreen(surface.Size));
+        gpu.SetView(ViewUniforms.OfScreen(surface.Area));
         gpu.Pass(pass, surface, source is null ? null : gpu.Bind(source, 0));
     }
 

@@ -51,13 +51,14 @@ internal struct ViewUniforms
         return view;
     }
 
-    /// <summary>Pixels from the bottom left of a surface, with z going into it, in a light that flatters a model on a panel.</summary>
-    public static ViewUniforms OfScreen(Vector2 size)
+    /// <summary>A rectangle of pixels, with z going into the screen, in a light that flatters a model on a panel.</summary>
+    public static ViewUniforms OfScreen(Rect area)
     {
+        var size = area.Size;
         var view = new ViewUniforms
         {
             toClip = Projection(size * 0.5f, -ScreenDepth, ScreenDepth, orthographic: true),
-            eyeAndTime = new(size * 0.5f, 0f, Time.RealNow),
+            eyeAndTime = new(area.Center, 0f, Time.RealNow),
             right = new(Vector3.UnitX, size.X / size.Y),
             up = new(Vector3.UnitY, 1f),
             forward = new(Vector3.UnitZ, 1f),

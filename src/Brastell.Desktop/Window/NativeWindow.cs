@@ -10,6 +10,9 @@ internal sealed unsafe class NativeWindow : IDisposable
     private const string Title = "Brastell";
     private const int SmallestSide = 240;
 
+    /// <summary>The numbers are the library's codes for no OpenGL, too old a version and no fitting pixel format.</summary>
+    private static readonly string[] FatalWarnings = ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     public NativeWindow(int width, int height, bool vsync)
     {
         if (OperatingSystem.IsLinux() && X11.Display == 0)
@@ -20,6 +23,7 @@ internal sealed unsafe class NativeWindow : IDisposable
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (vsync ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, Title);
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetWindowMinSize(Math.Min(width, SmallestSide), Math.Min(height, SmallestSide));
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back button.
     }
@@ -34,7 +38,8 @@ internal sealed unsafe class NativeWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (!Array.Exists(FatalWarnings, warning.StartsWith))
             return;
         Console.Error.WriteLine("The window cannot be opened: Brastell needs a display with OpenGL 3.3.");
         Environment.Exit(1);
