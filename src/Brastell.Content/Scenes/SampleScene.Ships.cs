@@ -15,7 +15,7 @@ public static partial class SampleScene
 
     private static Node Flying(Model model, Vector3 position, float heading, float bank = 0f)
     {
-        var ship = model.ToNode().With(model.Flames());
+        var ship = model.ToNode().With(model.Flames(), new ProjectedShadow { Size = model.Mesh.Bounds.Size * 1.1f });
         ship.SetPose(position, Quaternion.Euler(0f, heading, bank));
         return ship;
     }

@@ -5,5 +5,9 @@ public static partial class SampleScene
 {
     public const string Name = "KitSamples";
 
-    public static void Build(Scene scene) => scene.Add("Samples").With(Music(), Ships(), EffectSamples(), UiSamples());
+    public static void Build(Scene scene)
+    {
+        AddSetting(scene);
+        scene.Add("Samples").With(Music(), Ships(), EffectSamples(), UiSamples());
+    }
 }
