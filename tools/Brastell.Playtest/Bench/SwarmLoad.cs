@@ -51,6 +51,7 @@ internal sealed class SwarmLoad : BenchLoad
             Lifetime = 2f,
             Rate = Particles / 2f,
             MaxParticles = Particles,
+            Shape = EmitterShape.Sphere(5f),
             Speed = new(10f, 45f),
             Size = 1f,
             Color = Color.Hex(0xFFB53C),
