@@ -4,7 +4,7 @@ namespace Brastell.Content;
 public static class GameContent
 {
     /// <summary>Where the game begins.</summary>
-    public const string FirstScene = SampleScene.Name;
+    public const string FirstScene = SceneNames.Logo;
 
     public static void Register()
     {
@@ -13,6 +13,8 @@ public static class GameContent
             Terms.Add(DataFiles.Read(file));
 
         GameTables.Register();
+        StartupScenes.Register();
+        LobbyScene.Register();
         SceneSound.Register();
         Scenes.Register(SampleScene.Name, SampleScene.Build);
     }

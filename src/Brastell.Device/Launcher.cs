@@ -19,6 +19,8 @@ public sealed record LaunchOptions
 
     /// <summary>The same seed and the same input give the same game.</summary>
     public int Seed { get; init; } = Random.Shared.Next();
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
 }
 
 /// <summary>Puts engine, content and device together. The window and the playtest tool both begin here.</summary>
@@ -31,6 +33,7 @@ public static class Launcher
         Screen.SetWindowSize(options.Width, options.Height);
         App.TestKeys = options.TestKeys;
         Terms.Language = options.Language;
+        new LocalDevice(options).Attach();
         GameContent.Register();
         Scenes.Load(options.Scene);
     }

@@ -47,6 +47,15 @@ public class Texture(int width, int height) : IShared
         return texture;
     }
 
+    /// <summary>The colour at (u, v), blended between the four nearest pixels. Beyond the edges it is the edge's.</summary>
+    public Color Sample(Vector2 uv)
+    {
+        var at = Vector2.Clamp(uv * new Vector2(width, height) - new Vector2(0.5f), Vector2.Zero, new(width - 1, height - 1));
+        var (x, y) = ((int)at.X, (int)at.Y);
+        var (right, above) = (Math.Min(x + 1, width - 1), Math.Min(y + 1, height - 1));
+        return Maths.Lerp(Maths.Lerp(this[x, y], this[right, y], at.X - x), Maths.Lerp(this[x, above], this[right, above], at.X - x), at.Y - y);
+    }
+
     public void MarkChanged() => Version++;
 }
 

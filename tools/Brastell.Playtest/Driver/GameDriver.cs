@@ -30,6 +30,8 @@ public sealed partial class GameDriver : IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("brastell-").FullName;
 
+    public PlaytestClock Clock { get; } = new();
+
     public GameWindow? Window { get; private set; }
 
     /// <summary>What the game has logged as exceptions, over all restarts.</summary>
@@ -73,6 +75,7 @@ public sealed partial class GameDriver : IDisposable
         if (!crash)
             Runtime.End();
         Options = options ?? Options;
+        Clock.Skip(TimeSpan.FromSeconds(Time.RealNow)); // The engine's clock is about to start from zero.
         Launch();
     }
 
@@ -127,7 +130,7 @@ public sealed partial class GameDriver : IDisposable
 
     private void Launch()
     {
-        Launcher.Start(Options.ToLaunch(DataFolder));
+        Launcher.Start(Options.ToLaunch(DataFolder, Clock));
         SystemFont.Provide();
         Window?.Connect();
         Scenes.SceneLoaded += scene => Findings.Scenes.Add(scene.Name);

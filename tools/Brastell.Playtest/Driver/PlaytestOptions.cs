@@ -20,9 +20,10 @@ public sealed record PlaytestOptions
     /// <summary>Opens the real window even though no picture is saved.</summary>
     public bool Windowed { get; init; }
 
-    internal LaunchOptions ToLaunch(string dataFolder) => new()
+    internal LaunchOptions ToLaunch(string dataFolder, TimeProvider clock) => new()
     {
         DataFolder = dataFolder,
+        Clock = clock,
         Seed = Seed,
         Width = Width,
         Height = Height,

@@ -1,0 +1,87 @@
+namespace Brastell.Device;
+
+/// <summary>Plays the phone: all that it would supply is kept in the data folder, and nothing leaves the machine.</summary>
+public sealed partial class LocalDevice(LaunchOptions options) : IDevice, INativePlugIn
+{
+    private readonly List<Uri> openedPages = [];
+    private string bridgeName = "";
+
+    /// <summary>The device of the current run.</summary>
+    public static LocalDevice Current => (LocalDevice)Platform.Device;
+
+    public bool IsOnline { get; set; } = !options.Offline;
+
+    public string SystemLanguage => options.Language == "ko" ? "Korean" : "English";
+
+    public string UniqueId => field ??= ReadOrInventId();
+
+    public LocalNotifications Notifications { get; } = new();
+
+    /// <summary>The orientation that the game last asked for. The window's shape is the player's to choose.</summary>
+    public bool? WantsPortrait { get; private set; }
+
+    public IReadOnlyList<Uri> OpenedPages => openedPages;
+
+    /// <summary>Where the device keeps a file of its own, apart from the game's.</summary>
+    internal static string PathOf(string fileName) => App.DataPath(Path.Join("device", fileName));
+
+    public void SetSendMessageObjectName(string nodeName) => bridgeName = nodeName;
+
+    public string GetCountryID() => options.Country ?? (options.Language == "ko" ? "KR" : "US");
+
+    public bool IsInstallApp(string packageName) => false;
+
+    public void SetOrientation(bool isPortrait) => WantsPortrait = isPortrait;
+
+    public void OpenPage(Uri address) => openedPages.Add(address);
+
+    /// <summary>Offers the device's services to the run that has just begun.</summary>
+    internal void Attach()
+    {
+        App.Provide<IDevice>(this);
+        App.Provide<INativePlugIn>(this);
+        App.Provide<INotifications>(Notifications);
+        App.Provide(options.Clock);
+    }
+
+    /// <summary>Writes one of the device's files. A phone does not bring a game down over its own storage, and nor do we.</summary>
+    internal static bool TryWrite(string path, string text)
+    {
+        try
+        {
+            SafeFile.Write(path, text);
+            return true;
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            Log.Error($"The device could not write {path}: {failure.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>The text of one of the device's files; null if it is missing or cannot be read.</summary>
+    internal static string? TryRead(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllText(path) : null;
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            Log.Error($"The device could not read {path}: {failure.Message}");
+            return null;
+        }
+    }
+
+    private string ReadOrInventId()
+    {
+        var path = PathOf("id.txt");
+        if (Guid.TryParse(TryRead(path), out var stored))
+            return stored.ToString("N");
+        var bytes = new byte[16];
+        new Random(options.Seed).NextBytes(bytes); // The seed is random in a real game, and lets a playtest repeat.
+        var id = new Guid(bytes).ToString("N");
+        TryWrite(path, id);
+        return id;
+    }
+}

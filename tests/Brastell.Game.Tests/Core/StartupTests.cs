@@ -1,0 +1,65 @@
+using Brastell.Device;
+
+namespace Brastell.Game.Tests;
+
+public sealed class StartupTests
+{
+    [Fact]
+    public void BothConsentsAreAskedOnceAndOnlyTheRequiredBoxesOpenTheGate()
+    {
+        using var game = new GameDriver(new() { Country = "DE", Language = "ko", Offline = true });
+        game.Press("Agree", patience: 10f);
+        game.Press("Terms of service");
+        game.Seconds(5f);
+        Assert.False(Preferences.Has(Consent.ProvisionAgreeKey));
+
+        game.Press("Privacy policy");
+        Assert.True(game.TryWaitUntil(() => GameDriver.Shows("2030년 03월 14일"), 1f));
+        game.Press("확인");
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal(0, Preferences.GetInt(Consent.NightPushKey, -1));
+
+        game.Restart(crash: true);
+        game.WaitForScene(SceneNames.Lobby);
+    }
+
+    [Fact]
+    public void AgreeingToTheTermsSchedulesTheDailyGift()
+    {
+        using var game = new GameDriver(new() { Language = "ko", Scene = SceneNames.StartUp });
+        game.Press("Terms of service");
+        game.Press("Privacy policy");
+        game.Seconds(1f);
+        var gift = Assert.Single(LocalDevice.Current.Notifications.Scheduled);
+        Assert.Equal((1, TimeSpan.FromDays(1), "Brastell"), (gift.Id, gift.Interval, gift.Title));
+    }
+
+    [Theory]
+    [InlineData("current", 77)]
+    [InlineData("older", 0)]
+    [InlineData("missing", 0)]
+    [InlineData("unreadable", 77)]
+    public void OnlyAnOlderOrMissingDataVersionWipesTheSave(string version, int goldAfterwards)
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.StartUp, Offline = true });
+        game.WaitForScene(SceneNames.Lobby);
+        DataManager.Required.GetGameData().playerResource.gold = 77;
+        if (version == "older")
+            Preferences.SetInt(DataVersion.LVer, DataVersion.CurrLVer - 1);
+        else if (version == "missing")
+            Preferences.Delete(DataVersion.LVer);
+        DataManager.Required.SaveFromGameDataIO(DataManager.Required.GetGameData());
+        foreach (var file in version == "unreadable" ? Directory.GetFiles(game.DataFolder, "preferences*") : [])
+            File.WriteAllText(file, "rubbish");
+
+        game.Restart(crash: true);
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal(goldAfterwards, DataManager.Required.GetGameData().playerResource.gold);
+    }
+
+    [Theory]
+    [InlineData(0, 6, "Quavirel_Stage1")]
+    [InlineData(3, 5, "Quavirel_Stage4")]
+    [InlineData(9, 5, "Quavirel_Stage5")]
+    public void EachStageHasItsWorld(int planet, int stage, string scene) => Assert.Equal(scene, SceneNames.Terrain(planet, stage));
+}
