@@ -146,7 +146,10 @@ internal sealed unsafe class Gpu : IDisposable
         }
     }
 
-    /// <summary>A software renderer fills no pixel until it is flushed. Flushing as we go lets it fill while it sets up the next triangles.</summary>
+    /// <summary>
+    /// A software renderer fills no pixel until it is flushed. Flushing as we go lets it fill while it sets up the next
+    /// triangles.
+    /// </summary>
     private void Queued(int triangles)
     {
         queuedTriangles += triangles;

@@ -11,7 +11,8 @@ internal sealed unsafe class NativeWindow : IDisposable
     private const int SmallestSide = 240;
 
     /// <summary>The numbers are the library's codes for no OpenGL, too old a version and no fitting pixel format.</summary>
-    private static readonly string[] FatalWarnings = ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+    private static readonly string[] FatalWarnings =
+        ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
 
     public NativeWindow(int width, int height, bool vsync)
     {

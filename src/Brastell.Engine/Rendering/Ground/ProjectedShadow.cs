@@ -12,11 +12,15 @@ public sealed class ProjectedShadow : Renderer
     /// <summary>The patch is this many quads each way, so that it bends over hills.</summary>
     private const int Cells = 3;
 
-    /// <summary>A low sun would throw a shadow far from its owner, so it never moves sideways more than this for each unit that it falls.</summary>
+    /// <summary>
+    /// A low sun would throw a shadow far from its owner, so it never moves sideways more than this for each unit that it
+    /// falls.
+    /// </summary>
     private const float LongestSlant = 0.35f;
 
     private static readonly Lazy<Texture> SoftDisc = new(() =>
-        Texture.Paint(64, 64, uv => Color.White.WithAlpha(Maths.SmoothStep(1f, 0f, Maths.InverseLerp(0.12f, 0.5f, (uv - new Vector2(0.5f)).Length())))));
+        Texture.Paint(64, 64, uv =>
+            Color.White.WithAlpha(Maths.SmoothStep(1f, 0f, Maths.InverseLerp(0.12f, 0.5f, (uv - new Vector2(0.5f)).Length())))));
 
     private static readonly PerRun<Material> Disc = new(() => MaterialFor(SoftDisc.Value));
 

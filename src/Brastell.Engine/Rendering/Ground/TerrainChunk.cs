@@ -1,6 +1,9 @@
 namespace Brastell.Engine;
 
-/// <summary>A square of a terrain that is culled by itself and has its own level of detail. Each level has a quarter of the last one's cells.</summary>
+/// <summary>
+/// A square of a terrain that is culled by itself and has its own level of detail. Each level has a quarter of the last
+/// one's cells.
+/// </summary>
 internal sealed class TerrainChunk(TerrainData data, int left, int near)
 {
     public const int Levels = 3;
@@ -13,7 +16,8 @@ internal sealed class TerrainChunk(TerrainData data, int left, int near)
 
     private readonly Mesh?[] meshes = new Mesh?[Levels];
 
-    public Bounds Bounds { get; } = Bounds.Around([.. Steps(data, near, 1).SelectMany(z => Steps(data, left, 1).Select(x => Corner(data, x, z)))]);
+    public Bounds Bounds { get; } =
+        Bounds.Around([.. Steps(data, near, 1).SelectMany(z => Steps(data, left, 1).Select(x => Corner(data, x, z)))]);
 
     public static TerrainChunk[] Cut(TerrainData data)
     {
@@ -33,7 +37,8 @@ internal sealed class TerrainChunk(TerrainData data, int left, int near)
     {
         var (columns, rows) = (WithSkirt(Steps(data, left, step).ToArray()), WithSkirt(Steps(data, near, step).ToArray()));
         var count = columns.Length * rows.Length;
-        var mesh = new Mesh { Positions = new Vector3[count], Normals = new Vector3[count], Colors = new Color[count], Uvs = new Vector2[count] };
+        var mesh =
+            new Mesh { Positions = new Vector3[count], Normals = new Vector3[count], Colors = new Color[count], Uvs = new Vector2[count] };
         var skirt = Vector3.UnitY * (data.CellSize.Length() + Bounds.Size.Y * 0.1f);
         var indices = new List<int>();
         for (var i = 0; i < count; i++)

@@ -77,7 +77,8 @@ internal static class TerrainPaint
         for (var y = 0; y < side; y++)
         {
             for (var x = 0; x < side; x++)
-                bytes[(y * side + x) * TerrainData.MaxLayers + channel] = (byte)(pattern[rows[y] * layer.Texture.Width + columns[x]] * byte.MaxValue);
+                bytes[(y * side + x) * TerrainData.MaxLayers + channel] =
+                    (byte)(pattern[rows[y] * layer.Texture.Width + columns[x]] * byte.MaxValue);
         }
 
         int[] Sources(float copies, float start, int length) =>
