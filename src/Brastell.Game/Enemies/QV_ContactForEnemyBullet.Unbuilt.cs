@@ -1,0 +1,7 @@
+namespace Brastell.Game;
+
+public partial class QV_ContactForEnemyBullet : Component
+{
+    public int playerExpID, damageValue;
+    public List<Node> bulletObj = [];
+}

@@ -1,6 +1,0 @@
-namespace Brastell.Game;
-
-public partial class PyxShotCtrl : Component
-{
-    public void StopShotRoutine() { }
-}

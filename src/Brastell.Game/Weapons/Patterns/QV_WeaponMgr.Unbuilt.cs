@@ -1,3 +1,0 @@
-namespace Brastell.Game;
-
-public partial class QV_WeaponMgr : Component;
