@@ -16,6 +16,7 @@ public static class GameContent
         StartupScenes.Register();
         LobbyScene.Register();
         SceneSound.Register();
+        WorldScenes.Register();
         Scenes.Register(SampleScene.Name, SampleScene.Build);
     }
 }

@@ -1,0 +1,6 @@
+namespace Brastell.Game;
+
+public sealed partial class QV_MultiMissileShipBoss : Component
+{
+    public int missileNum;
+}
