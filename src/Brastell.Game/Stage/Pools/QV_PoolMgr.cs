@@ -46,6 +46,7 @@ public sealed partial class QV_PoolMgr : Singleton<QV_PoolMgr>
     protected override void OnCreate()
     {
         playerPT = Scenes.Require(PlayerParentName);
+        LoadUnits(StageFile.LoadCurrent());
         foreach (var kind in Kinds)
             kind.Fill(Scenes.Require(kind.ParentName));
     }
