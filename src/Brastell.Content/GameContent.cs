@@ -15,6 +15,7 @@ public static class GameContent
         GameTables.Register();
         StartupScenes.Register();
         LobbyScene.Register();
+        BattleScene.Register();
         SceneSound.Register();
         WorldScenes.Register();
         Scenes.Register(SampleScene.Name, SampleScene.Build);

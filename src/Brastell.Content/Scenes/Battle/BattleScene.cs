@@ -3,12 +3,17 @@ namespace Brastell.Content;
 /// <summary>The battle: everything but the ground and the sky, which a terrain scene brings.</summary>
 public sealed partial class BattleScene
 {
-    public const string Name = "Quavirel";
-
     private readonly Scene scene;
-    private readonly QV_GameController stage = new();
     private readonly QV_PoolMgr pools = new();
-    private readonly QV_UIMgr display = new();
+    private readonly QV_UIMgr display = new() { isPortrait = Screen.IsPortrait };
+
+    private readonly QV_GameController stage = new()
+    {
+        spawnValues = new(50f, 0f, 200f),
+        spawnZCamera = 220f,
+        startWait = 4f,
+        isTestKeyBtns = App.TestKeys,
+    };
 
     /// <summary>The controller's own node.</summary>
     private readonly Node controller = new("Game Controller") { Tag = Tags.GameController };
@@ -19,19 +24,25 @@ public sealed partial class BattleScene
     private readonly Node environment = new(QV_GameController.EnvironmentName);
 
     /// <summary>The screen's canvas. What is added later lies on top.</summary>
-    private readonly Node canvas = new Node("Canvas").With(new Canvas());
+    private readonly Node canvas = Kit.ScreenCanvas("Canvas", order: 0);
 
     private BattleScene(Scene scene) => this.scene = scene;
 
-    public static void Build(Scene scene) => new BattleScene(scene).Build();
+    public static void Register()
+    {
+        Scenes.Register(SceneNames.Battle, scene => new BattleScene(scene).Build());
+        Resources.Register(QV_StageMakerMgr.PlayerFileResource, () => DataFiles.Read("player.json"));
+    }
 
     private void Build()
     {
+        scene.Add(SceneParts.Data(out _));
         scene.Add(SceneSound.Managers());
-        scene.Add(controller.With(stage, display));
+        scene.Add(controller.With(stage, new PyxSetting()));
         scene.Add(environment);
         scene.Add(canvas);
         AddPools();
+        StockEffects();
 
         AddCameraRig();
         AddPlayer();
@@ -41,6 +52,9 @@ public sealed partial class BattleScene
         AddWorld();
         AddDisplay();
         AddSkills();
+
+        // Under the pivot, so that floating texts keep up with the ship.
+        pivot.AddChild("Display").With(display);
     }
 
     private void AddPools()
@@ -57,6 +71,5 @@ public sealed partial class BattleScene
     partial void AddEnemies();
     partial void AddCapitalShips();
     partial void AddWorld();
-    partial void AddDisplay();
     partial void AddSkills();
 }

@@ -1,0 +1,58 @@
+using static Brastell.Content.Kit;
+
+namespace Brastell.Content;
+
+// What comes and goes over the battle: banners, messages, floating texts and the fade.
+public sealed partial class BattleScene
+{
+    private const int MessageOrder = 80;
+    private const int FadeOrder = 90;
+
+    private static readonly Template FloatingWords = new(() => new Node("Floating text").With(
+        new Text3D { OnTop = true, Style = new() { FontSize = 3.4f, Bold = true, Outline = Theme.Navy } },
+        new FloatingText { Seconds = 1.6f, Rise = new(0f, 6f, 4f) }));
+
+    private void AddAnnouncements()
+    {
+        display.TextFloat = FloatingWords;
+        display.textColor = [Theme.Green, Theme.Amber, Theme.Cyan, Color.Hex(0xFF9AD0)];
+
+        var verdict = Label(out stage.ui_gameOverText).Large().Bold().Outlined().At(Anchor.Bottom, 0, -48);
+        canvas.With(
+            Announcement("Wave Banner", out stage.waveShowText, Theme.Cyan, WarningSigns()).With(new QV_DisappearAfterSec { secWait = 2.1f }),
+            Announcement("Outcome Banner", out stage.ui_gameResText, Theme.Amber).At(Anchor.Center, 0, 40).With(verdict));
+
+        scene.Add(ScreenCanvas("Messages", MessageOrder,
+            Toast(out _).With(new QV_DisappearAfterSec { secWait = 2f }).Hidden().Out(out stage.messageText),
+            Dialog(out stage.msgTitle, Term("알림"), Paragraph(out stage.msgContent), Buttons(Primary(Term("확인"), stage.MessageBoxClose)))
+                .Named("Message Box").Hidden().Out(out stage.messageBox)));
+        stage.fadeCanvas = scene.Add(ScreenCanvas("Fade", FadeOrder, Cover(Color.Black).Out(out stage.fadePanelT)));
+    }
+
+    private static Node Announcement(string name, out StageBanner banner, Color color, Node? alarmSigns = null)
+    {
+        banner = new() { newsColor = color, alarmColor = Theme.Red, alarmSigns = alarmSigns };
+        var node = Banner(out banner.text, color).Named(name);
+        banner.accents = [.. node.GetAllInChildren<Graphic>(includeInactive: true).Where(part => part.Color == color)];
+        if (alarmSigns is not null)
+            node.Add(alarmSigns);
+        return node.With(banner).At(Anchor.Center, 0, 130).PopsIn().FadesIn().Hidden();
+    }
+
+    private static Node WarningSigns()
+    {
+        return Group("Alarm", Sign(Anchor.Left, 40), Sign(Anchor.Right, -40), Stripes(Anchor.Top, 16), Stripes(Anchor.Bottom, -16))
+            .WithSound(Sounds.Alarm);
+
+        static Node Sign(Vector2 side, float x) =>
+            Box("Sign", 64, 64).At(side, x).With(Icon(Icons.Warning, 64).With(new QV_UIScaleAnim { sSpeed = 1.2f, restTime = 0.1f }));
+
+        static Node Stripes(Vector2 edge, float y) => Picture(HazardStripes, 640, 12).At(edge, 0, y);
+    }
+
+    private static Sprite HazardStripes { get; } = Painter.Sprite(640, 12, painter =>
+    {
+        for (var x = -300f; x <= 300f; x += 24f)
+            painter.Fill(Shape.Polygon((x - 10, -6), (x + 2, -6), (x + 10, 6), (x - 2, 6)), Theme.Red.WithAlpha(Maths.InverseLerp(320f, 120f, MathF.Abs(x))));
+    });
+}
