@@ -9,6 +9,7 @@ public static partial class LobbyScene
     {
         scene.Add(SceneParts.Data(out _));
         scene.Add(SceneSound.Managers());
+        scene.Add(SceneParts.StageGenerator());
         scene.Add(Camera.MainNode(out _));
     }
 }

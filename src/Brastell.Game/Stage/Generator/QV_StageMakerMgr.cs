@@ -41,6 +41,17 @@ public sealed partial class QV_StageMakerMgr : Singleton<QV_StageMakerMgr>
         diffLvl = new(stageLevel + 6 * mode, mode);
     }
 
+    /// <summary>Generates a stage (from 1) of a planet (from 0), and stores the names that its terrain and display go by.</summary>
+    public void MakeStage(int planet, int stage, string systemName)
+    {
+        Preferences.SetString(StageKeys.SystemName, systemName);
+        (stageName, _contStageLevel) = (StageFile.NameOf(stage), ProgressKeys.Continuous(planet, stage) - 1);
+        InitParameterSet(LevelOf(planet, stage));
+        MakeStage();
+        Preferences.SetString(StageKeys.TerrainSeed, systemName + stage);
+        Preferences.SetString(StageKeys.PlanetName, $"{systemName}-{stage}");
+    }
+
     public void MakeStage()
     {
         var units = UnitList.Load();

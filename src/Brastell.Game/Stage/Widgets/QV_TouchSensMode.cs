@@ -17,7 +17,7 @@ public sealed class QV_TouchSensMode : Component
     public void NextSensMode()
     {
         Apply((sensMode + 1) % Icons.Length);
-        //SENS
+        QV_GameController.instance?.playerT?.Get<QV_PlayerController>()?.AdjustTouchSensitivity();
     }
 
     private void Apply(int mode)
