@@ -37,7 +37,7 @@ public static class BattleLitter
             SharedMaterial = Smoke(0, 1f, Color.White).SharedMaterial,
             Uv = EffectAtlas.Smoke,
             Frames = EffectAtlas.Variants,
-            Bursts = [new(0f, 5)],
+            Bursts = [new(5)],
             Shape = EmitterShape.Sphere(14f),
             Lifetime = 8f,
             Angle = (0f, 360f),

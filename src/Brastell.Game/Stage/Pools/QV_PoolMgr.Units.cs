@@ -5,7 +5,6 @@ public sealed partial class QV_PoolMgr
 {
     private const string HealthBarPrefab = "01.Parts/HP Canvas.prefab";
     private const string EnginePrefab = "01.Parts/Engine_Type01.prefab";
-    private const string AttackerPrefab = "01.Parts/Attacker_Enemy.prefab";
     private const string BulletPrefab = "02.Bullets/QV_Projectile Bullet Blue Enemy.prefab";
     private const string ShotSpawnName = "Shot Spawn";
 
@@ -100,7 +99,8 @@ public sealed partial class QV_PoolMgr
         foreach (var (pattern, weapon) in UnitText.Weapons(weapons, parameters))
         {
             var speed = weapon.GetParamFloat("SP", 5f);
-            var shot = m_QV_WeaponMgr.SetPyxShotFromWeaponType(muzzle, unit.utype, weapon.GetParamInt("AT", 0), pattern, speed);
+            if (m_QV_WeaponMgr.SetPyxShotFromWeaponType(muzzle, unit.utype, weapon.GetParamInt("AT", 0), pattern, speed) is not { } shot)
+                continue;
             shot.m_bulletPrefab = RequirePrefab(BulletPrefab);
             shot.m_damage = weapon.GetParamInt("DM", 15);
             shot.m_bulletSpeed = 2f * speed;
@@ -113,8 +113,6 @@ public sealed partial class QV_PoolMgr
 
         if ((UnitKind)unit.utype > UnitKind.Small && EnemyMultiMissile is [var launcher, ..])
             AddMissileLauncher(launcher, muzzle, gun);
-        if (unit.isLastBoss)
-            Attach(AttackerPrefab, unit.Node, "Attacker", new(0f, -0.5f, 0.3f), new(0f, 180f, 0f));
     }
 
     private static void AddMissileLauncher(Template template, Node muzzle, PyxShotCtrl gun)

@@ -23,7 +23,7 @@ public static class PlanetSigns
     private static Shape Drop(float x, float y, float radius) =>
         Circle(x, y, radius) | Polygon((x - radius * 0.87f, y + radius * 0.5f), (x, y + radius * 2f), (x + radius * 0.87f, y + radius * 0.5f));
 
-    private static Sprite Sign(uint hue, Shape figure) => Painter.Icon(p =>
+    private static Sprite Sign(int hue, Shape figure) => Painter.Icon(p =>
     {
         var color = Color.Hex(hue);
         p.Fill(Circle(0, 0, 48), Theme.Glass).InnerGlow(Circle(0, 0, 48), 14, color.WithAlpha(0.5f))

@@ -1,0 +1,7 @@
+namespace Brastell.Game;
+
+public partial class Zorv_ContinuousPrefabGeneratorEnemy : Component
+{
+    public PyxShotCtrl? mPyxShot;
+    public int mDamage;
+}
