@@ -77,6 +77,7 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, float, float, float, void>)Find();
     public static readonly delegate* unmanaged<int, float, float, float, float, void> Uniform4f =
         (delegate* unmanaged<int, float, float, float, float, void>)Find();
+    public static readonly delegate* unmanaged<int, int, Vector4*, void> Uniform4fv = (delegate* unmanaged<int, int, Vector4*, void>)Find();
     public static readonly delegate* unmanaged<uint, int, uint, void> UniformBlockBinding =
         (delegate* unmanaged<uint, int, uint, void>)Find();
     public static readonly delegate* unmanaged<uint, void> UseProgram = (delegate* unmanaged<uint, void>)Find();

@@ -9,10 +9,12 @@ internal sealed unsafe class ShaderProgram
     public const uint ViewBlock = 0;
 
     private const string TilingUniform = "uTiling";
+    private const string ArraySuffix = "[0]";
     private const int TextCapacity = 4096;
 
     private readonly uint program = Gl.CreateProgram();
     private readonly List<Property> properties = [];
+    private readonly List<(string Name, int Location)> arrays = [];
     private readonly List<string> samplers = [];
     private int tiling = -1;
 
@@ -51,6 +53,12 @@ internal sealed unsafe class ShaderProgram
                 case Gl.Vec3: Gl.Uniform3f(location, v.X, v.Y, v.Z); break;
                 case Gl.Vec4: Gl.Uniform4f(location, v.X, v.Y, v.Z, v.W); break;
             }
+        }
+        foreach (var (name, location) in arrays)
+        {
+            var array = material.GetVectorArray(name);
+            fixed (Vector4* first = array)
+                Gl.Uniform4fv(location, array.Length, first);
         }
     }
 
@@ -113,6 +121,10 @@ internal sealed unsafe class ShaderProgram
         {
             Gl.Uniform1i(location, samplers.Count);
             samplers.Add(name);
+        }
+        else if (type == Gl.Vec4 && name.EndsWith(ArraySuffix, StringComparison.Ordinal))
+        {
+            arrays.Add((name[..^ArraySuffix.Length], location));
         }
         else if (type is Gl.Float or Gl.Vec2 or Gl.Vec3 or Gl.Vec4)
         {

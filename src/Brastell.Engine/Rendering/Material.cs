@@ -18,6 +18,9 @@ public static partial class Shaders
 
     /// <summary>A keyword that keeps a material clear of the fog.</summary>
     public const string NoFog = "NO_FOG";
+
+    /// <summary>A keyword that lays scorch marks over <see cref="Lit"/>: see Scorch.glsl.</summary>
+    public const string Scorched = "SCORCHED";
 }
 
 /// <summary>A shader name with named properties. A property that was never set reads as the shader's default.</summary>
@@ -33,6 +36,7 @@ public sealed class Material(string shader) : IShared
 
     private Dictionary<string, Vector4> values = [];
     private Dictionary<string, Texture?> textures = [];
+    private Dictionary<string, Vector4[]>? arrays;
     private HashSet<string> keywords = [];
 
     public string Name { get; set; } = shader;
@@ -94,6 +98,8 @@ public sealed class Material(string shader) : IShared
 
     public Texture? GetTexture(string property) => textures.GetValueOrDefault(property);
 
+    public ReadOnlySpan<Vector4> GetVectorArray(string property) => arrays?.GetValueOrDefault(property);
+
     public bool HasKeyword(string keyword) => keywords.Contains(keyword);
 
     public void SetFloat(string property, float value) => SetVector(property, new(value, 0f, 0f, 0f));
@@ -103,6 +109,9 @@ public sealed class Material(string shader) : IShared
     public void SetColor(string property, Color value) => SetVector(property, value.ToVector4());
 
     public void SetTexture(string property, Texture? texture) => (textures[property], Version) = (texture, Version + 1);
+
+    /// <summary>The array is not copied, so later changes to it are drawn too.</summary>
+    public void SetVectorArray(string property, Vector4[] array) => ((arrays ??= [])[property], Version) = (array, Version + 1);
 
     public void SetKeyword(string keyword, bool on)
     {
@@ -115,6 +124,7 @@ public sealed class Material(string shader) : IShared
     {
         var copy = (Material)MemberwiseClone();
         (copy.values, copy.textures, copy.keywords, copy.Source) = (new(values), new(textures), [.. keywords], Source);
+        copy.arrays = arrays is null ? null : new(arrays);
         copy.Serial = Interlocked.Increment(ref made);
         return copy;
     }
