@@ -9,6 +9,7 @@ public partial class QV_ContactForEnemy : Component
     public bool isMidBoss, isLastBoss;
     public int[] rewordID = [];
     public int installedId = -1;
+    public int currentHP { get; set; }
 
     public void HpDown(int damage) { }
 }

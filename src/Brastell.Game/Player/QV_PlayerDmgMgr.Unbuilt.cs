@@ -6,5 +6,6 @@ public partial class QV_PlayerDmgMgr : Singleton<QV_PlayerDmgMgr>
     public float basicProjectileBaseID;
 
     public int GetDamageName(string name) => 0;
+    public int GetPlayerProjectileID(QV_PlayerWeapon id) => 0;
     public int GetExplosionEffectName(string name) => 0;
 }

@@ -1,0 +1,3 @@
+namespace Brastell.Game;
+
+public enum QV_PlayerWeapon { None, BasicBullet }

@@ -1,7 +1,0 @@
-namespace Brastell.Game;
-
-public partial class Zorv_ContinuousPrefabGeneratorEnemy : Component
-{
-    public PyxShotCtrl? mPyxShot;
-    public int mDamage;
-}
