@@ -1,0 +1,39 @@
+namespace Brastell.Game.Tests;
+
+public sealed class WidgetTests : EngineTest
+{
+    [Theory]
+    [InlineData(100)]
+    [InlineData(-100)]
+    public void A_counter_swells_arrives_exactly_and_settles(int target)
+    {
+        var label = new Label { FontSize = 20f };
+        var counter = Node.Create("Score").With(label).Add(new QV_Text_ScoreAnim { fontSize = 20f, score = target });
+        Frames(34);
+        Assert.Equal((99, 30f), (Math.Abs(counter.displayScore), label.FontSize));
+        Frames(11);
+        Assert.Equal((target.ToString(), 20f), (label.Text, label.FontSize));
+    }
+
+    [Fact]
+    public void A_bar_glides_through_a_pause_and_jumps_when_empty()
+    {
+        var gauge = Node.Create("Bar").Add(new QV_UIProgressBar
+        {
+            bar = new() { Fill = new() },
+            m_Text = new(),
+            m_TextVariant = QV_UIProgressBar.TextVariant.Value,
+            m_TextValue = 400,
+            Duration = 1f,
+        });
+        Time.Scale = 0f;
+        gauge.InitValue(1f);
+        gauge.SetProgressValue(0f);
+        Seconds(0.5f);
+        Assert.Equal("200", gauge.m_Text!.Text);
+        Seconds(0.6f);
+        gauge.SetProgressValue(0.25f);
+        Frames();
+        Assert.Equal("100", gauge.m_Text.Text);
+    }
+}
