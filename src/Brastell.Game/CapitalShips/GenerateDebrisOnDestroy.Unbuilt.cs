@@ -1,0 +1,6 @@
+namespace Brastell.Game;
+
+public partial class GenerateDebrisOnDestroy : Component
+{
+    public bool SelfDestruct;
+}

@@ -1,0 +1,125 @@
+namespace Brastell.Game;
+
+// The kill: its bookkeeping, its explosions and its drops.
+public sealed partial class QV_ContactForEnemy
+{
+    private const float DropDelay = 0.15f;
+    private const float LastBossLingers = 0.6f;
+    private const int BoatReward = 10;
+    private const int ShipReward = 40;
+
+    /// <summary>The blasts that tear the last boss apart, and when each goes off.</summary>
+    private static readonly (bool IsLarge, FloatRange Delay)[] LastBossVolley =
+    [
+        (true, 0f), (false, 0f), (false, (0.1f, 0.3f)), (true, (0.1f, 0.3f)), (false, (0.1f, 0.3f)), (false, (0.1f, 0.3f)),
+        (true, (0.2f, 1f)), (false, (0.1f, 0.3f)), (false, (0.1f, 0.3f)), (false, (0.1f, 0.3f)), (false, (0.1f, 0.4f)), (false, (0.1f, 0.4f)),
+    ];
+
+    /// <summary>Where it died. It is parked, and may be in use again, by the time its pickups appear.</summary>
+    private Vector3 posC;
+
+    private void Die()
+    {
+        StopRoutines();
+        flash.End();
+        CountKill();
+        Node.Child(HitZonePath)?.Active = false;
+        if (QV_GameController.instance is { } stage)
+            ReportProgress(stage);
+
+        posC = Node.Position;
+        Delay(DropDelay, RewordGen);
+        Explode();
+        if (Node.Tag == Tags.EnemyLand)
+            LeaveLandRemains();
+        if (IsSeaUnit)
+            Sink();
+        QV_PlayerSkillMgr.instance?.UpdateChainLgtList(Node);
+
+        if (unitType == UnitType.LastBoss)
+            Delay(LastBossLingers, Park);
+        else if (StaysAsRemains)
+            hpCanvas?.Active = false;
+        else
+            Park();
+    }
+
+    private void CountKill()
+    {
+        if (QV_GameController.instance is not { } stage)
+            return;
+        stage.AddScore(scoreValue, bonusValue, false);
+        stage.IncDestroyedEnemyCount();
+        stage.IncDestroyedSkyLandCount(IsInSky);
+        if (IsInSky)
+        {
+            stage.unitCountInWave--;
+            if (unitType is UnitType.Elite or UnitType.MidBoss)
+                stage.FxI_elliteUnit++;
+            else
+                stage.FxI_dronUnit++;
+        }
+        else if (Node.Tag == Tags.EnemyLand)
+        {
+            if (installedId >= 0)
+                stage.landEnemyInfo[installedId].isDestroyed = true;
+            if (unitType == UnitType.BuildingV1)
+                stage.FxI_buildingUnit++;
+            else
+                stage.FxI_landUnit++;
+        }
+    }
+
+    private void ReportProgress(QV_GameController stage)
+    {
+        if (unitType == UnitType.WavePortal)
+            stage.isPassWave = true;
+        if (isMidBoss)
+            stage.SetPassMidBossTime();
+        if (isLastBoss)
+        {
+            stage.FxI_elliteUnit++;
+            stage.SetStageComplete();
+        }
+        if (IsSeaUnit && stage.isBossTime)
+            FillSeaRewards(stage, isPost: true);
+    }
+
+    private void FillSeaRewards(QV_GameController stage, bool isPost) =>
+        stage.GenReword(this, unitType == UnitType.SeaBoat ? BoatReward : ShipReward, unitType, false, true, isPost);
+
+    private void Explode()
+    {
+        if (unitType != UnitType.LastBoss)
+        {
+            QV_PoolMgr.instance?.effectPool.Show(selfExpID, posC, Quaternion.Identity);
+            return;
+        }
+        foreach (var (isLarge, delay) in LastBossVolley)
+            Delay(delay.Roll(Dice.Game), isLarge ? ShipExplosion : SmallExplosion);
+    }
+
+    private void ShipExplosion() => Blast(ExplosionIds.ShipExplosion, new(15f, 15f, 12f));
+
+    private void SmallExplosion() => Blast(ExplosionIds.SmallShipExplosion, new(20f, 12f, 14f));
+
+    /// <summary>Somewhere to either side, above and in front, where the hull does not hide it.</summary>
+    private void Blast(int id, Vector3 reach)
+    {
+        var offset = new Vector3(Dice.Game.Spread(reach.X), Dice.Game.Range(0f, reach.Y), Dice.Game.Range(-reach.Z, 0f));
+        QV_PoolMgr.instance?.explosionPool.Show(id, Node.Position + offset, Quaternion.Identity);
+    }
+
+    private void RewordGen() => DropField.Scatter(rewordID, posC + Vector3.Up * (Node.Tag == Tags.EnemyLand ? 10f : -0.5f));
+
+    private void Park()
+    {
+        if (unitType != UnitType.SubDrones)
+        {
+            Node.Active = false;
+            return;
+        }
+        groupObj.Live()?.Get<QV_EnemyDroneAnim>()?.dronsNum -= 1;
+        parentObj.Live()?.Active = false;
+    }
+}

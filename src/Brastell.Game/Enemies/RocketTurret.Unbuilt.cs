@@ -1,8 +1,0 @@
-namespace Brastell.Game;
-
-public partial class RocketTurret : Component
-{
-    public int damage;
-    public float mSpeed;
-    public Node? target;
-}

@@ -1,0 +1,6 @@
+namespace Brastell.Game;
+
+public partial class QV_ItemsByContact : Component
+{
+    public void ReachAtPlayer() { }
+}
