@@ -26,9 +26,9 @@ public static class DropField
     public static float FloorOf(int itemID) => HeightOf(itemID) - FloorBelowDrop;
 
     /// <summary>Strews pickups ahead of a place; the more there are, the wider.</summary>
-    public static void Scatter(List<int> itemIDs, Vector3 origin)
+    public static void Scatter(int[] itemIDs, Vector3 origin)
     {
-        var (dice, count) = (Dice.Game, itemIDs.Count);
+        var (dice, count) = (Dice.Game, itemIDs.Length);
         foreach (var id in itemIDs)
         {
             if (QV_PoolMgr.instance?.itemPool.Take(id) is not { } pickup)

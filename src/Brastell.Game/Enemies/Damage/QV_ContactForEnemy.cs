@@ -36,7 +36,7 @@ public sealed partial class QV_ContactForEnemy : Component
     public int wreckID = EffectIds.LandWreck;
 
     /// <summary>The pickups that it drops, as <see cref="ItemIds"/>.</summary>
-    public List<int> rewordID = [];
+    public int[] rewordID = [];
 
     public bool isMidBoss;
     public bool isLastBoss;
