@@ -32,6 +32,7 @@ public sealed partial class BattleScene
     {
         Scenes.Register(SceneNames.Battle, scene => new BattleScene(scene).Build());
         Resources.Register(QV_StageMakerMgr.PlayerFileResource, () => DataFiles.Read("player.json"));
+        Resources.Register(EnemyFire.PatternBulletResource, EnemyFire.PatternBullet);
     }
 
     private void Build()
