@@ -7,6 +7,7 @@ public static class BattleOrder
     public const int Pools = -400;
 
     public const int Stage = -300;
+    public const int CameraRig = -250;
     public const int Skills = -200;
     public const int Boost = -100;
 }

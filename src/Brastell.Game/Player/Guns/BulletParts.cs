@@ -1,0 +1,17 @@
+namespace Brastell.Game;
+
+/// <summary>Gives a bullet a fresh trail and its own sound each time that it is fired.</summary>
+public sealed class QV_BL_Bullet : Component
+{
+    protected override void OnEnable()
+    {
+        Node.GetInChildren<TrailRenderer>()?.Clear();
+        Node.Get<AudioSource>()?.Play();
+    }
+}
+
+/// <summary>A hit zone two levels below its bullet.</summary>
+public sealed class QV_PlayerBulletChild_OnTriggerEnter : Component
+{
+    protected override void OnContactEnter(in Contact contact) => Node.Parent!.Parent!.Require<QV_ContactForPlayerBullet>().Strike(contact.Other);
+}

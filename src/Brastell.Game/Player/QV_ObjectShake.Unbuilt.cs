@@ -1,6 +1,0 @@
-namespace Brastell.Game;
-
-public partial class QV_ObjectShake : Component
-{
-    public float shake;
-}

@@ -1,7 +1,0 @@
-namespace Brastell.Game;
-
-public sealed partial class QV_PoolMgr
-{
-    public Node? GetPlayerT() => null;
-    public int GetPlayerMMissileLvValue() => 1;
-}
