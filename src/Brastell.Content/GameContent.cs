@@ -16,6 +16,9 @@ public static class GameContent
         StartupScenes.Register();
         LobbyScene.Register();
         BattleScene.Register();
+        ShipTemplates.Register();
+        MainGuns.Register();
+        ArsenalTemplates.Register();
         SceneSound.Register();
         WorldScenes.Register();
         Scenes.Register(SampleScene.Name, SampleScene.Build);

@@ -25,7 +25,7 @@ public sealed partial class BattleScene
         stage.camRotPointT = rig.rotatePosT = carriage.AddChild("Swing Point", new(0f, 0f, 35f));
 
         pivot.Add(Camera.MainNode(out var camera).With(new CameraDirector()));
-        (camera.NearClip, camera.FarClip) = (2f, 1200f);
+        (camera.NearClip, camera.FarClip) = (2f, 1500f);
 
         // The main mount stands back far enough to show the whole field that the ship may roam.
         var shaker = pivot.AddChild(QV_ObjectShake.CameraName).With(new QV_ObjectShake { Enabled = false });
@@ -36,7 +36,7 @@ public sealed partial class BattleScene
 
         var chase = display.vCam1 = View(pivot, "Take-off View", default, pitch: 0f, priority: 3);
         (chase.Follow, chase.LookAt, chase.FollowOffset) = (takeOff, takeOff, new(11f, 9f, -19f));
-        //VSTART
+        carriage.With(new QV_VirtualCamStart { VirtualCamIdle = chase.Node });
 
         static VirtualCamera View(Node mount, string name, Vector3 place, float pitch, int priority) =>
             mount.Add(new Node(name) { LocalPosition = place, LocalEulerAngles = new(pitch, 0f, 0f), Active = priority == 0 })

@@ -26,7 +26,8 @@ public sealed partial class BattleScene
 
         // Right above the flight pad, so that every panel covers them.
         canvas.Add(buttons).SiblingIndex = 1;
-        //DISPLAY
+        (display.mSkillBtn_Land, stage.boostSkillBtn) = (buttons, skills.boostDial.Node);
+        display.SkillBtns = [.. skills.mSkillBtns.Select(dial => dial.Node)];
         AddArsenal();
     }
 

@@ -66,7 +66,5 @@ public sealed class QV_BulletMover : Component
     }
 
     private bool IsSpent() =>
-        !Rect.Unit.Contains(Camera.Main!.WorldToViewport(Node.Position).XY)
-        || Time.Now - initTime > liveTime
-        || Node.Position.Z > QV_CameraMover.instance?.Node.Position.Z + Reach;
+        Battlefield.IsOffScreen(Node.Position) || Time.Now - initTime > liveTime || Node.Position.Z > Battlefield.CameraZ + Reach;
 }

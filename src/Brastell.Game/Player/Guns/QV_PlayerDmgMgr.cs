@@ -27,7 +27,7 @@ public sealed class QV_PlayerDmgMgr : Singleton<QV_PlayerDmgMgr>
     private Dictionary<string, ProjectilesInfoRowData> m_ProjectilesDctn => field ??= ProjectilesInfoDataTable.Load().elements.ToDictionary(row => row.Name);
 
     /// <summary>A weapon's pool among the side bullets.</summary>
-    public static int GetPlayerProjectileID(QV_PlayerWeapon id) => id switch
+    public int GetPlayerProjectileID(QV_PlayerWeapon id) => id switch
     {
         None or BasicBullet or >= ProjectileLaserBlue => 0,
         MiniRocket => 3,

@@ -184,7 +184,7 @@ public sealed partial class QV_PlayerController
     private void KeepInField()
     {
         var (centre, heading) = (OrbitCentre.Position, Quaternion.AngleAxis(mRotateAngle, Vector3.Up));
-        var rigZ = QV_CameraMover.Required.Node.Position.Z;
+        var rigZ = Battlefield.CameraZ;
         var unturned = centre + heading.Inverted * (Node.Position - centre);
         var held = Vector3.Clamp(unturned, new(-RoamSideways, unturned.Y, rigZ - RoamBack), new(RoamSideways, unturned.Y, rigZ + RoamAhead));
         Node.Position += heading * (held - unturned);

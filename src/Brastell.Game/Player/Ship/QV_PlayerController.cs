@@ -3,7 +3,6 @@ namespace Brastell.Game;
 /// <summary>The player's ship in a stage: it flies, fires, takes hits and collects. <see cref="QV_PoolMgr"/> assembles it.</summary>
 public sealed partial class QV_PlayerController : Component
 {
-    public const string SensitivityKey = "TouchSensitivity";
     public const string StartPosName = "Player Start Pos";
     public const string EndPosName = "Player End Pos";
 
@@ -57,7 +56,7 @@ public sealed partial class QV_PlayerController : Component
         Fire();
     }
 
-    public void AdjustTouchSensitivity() => sensitivity = 1f + SensitivityPerStep * Math.Max(Preferences.GetInt(SensitivityKey), 0);
+    public void AdjustTouchSensitivity() => sensitivity = 1f + SensitivityPerStep * Math.Max(Preferences.GetInt(QV_TouchSensMode.Key), 0);
 
     public void BombUp(int num)
     {

@@ -7,7 +7,6 @@ public sealed partial class QV_PoolMgr
 {
     private const float BattleScale = 1.75f;
     private const float PickupRange = 88f;
-    private const int PlayerFaction = 1;
 
     private static readonly string[] SideWeapons = ["MachinegunR", "MissilePodR", "RailgunR", "LaserCannonR", "MultiMissileR"];
 
@@ -64,7 +63,6 @@ public sealed partial class QV_PoolMgr
         var cockpit = ship.Require<SphereCollider>();
         (cockpit.Center, cockpit.Radius) = (new(0f, 0f, 0.8f), 0.4f);
 
-        //TRELK
         ship.Add(NewController(ship, entry));
         ship.Add(new ProjectedShadow { Size = new(14f), Opacity = 0.4f });
         LoadGuns(ship);
@@ -92,7 +90,26 @@ public sealed partial class QV_PoolMgr
         guns.basicProjectileBaseID = guns.basicProjectileID = Math.Min(playerShipID, playerBasicBulletPool.Count - 1);
         guns.sideLeftProjectileID = gameData.EquippedNumber(LoadoutSlot.FrontLeft) - 1;
         guns.sideRightProjectileID = gameData.EquippedNumber(LoadoutSlot.FrontRight) - 1;
-        //PYX
+        AddPyxShotPart(ship.RequireChild(ShipParts.Muzzle), "02.Bullets/QV_Projectile Player2", speed: 10f, bullets: 6);
+        AddPyxShotPart(ship.RequireChild(ShipParts.SecondMuzzle), "02.Bullets/QV_Projectile Player2_2", speed: 5f, bullets: 3);
+    }
+
+    /// <summary>Gives a muzzle a bullet pattern, which waits until it is started.</summary>
+    private void AddPyxShotPart(Node muzzle, string bullet, float speed, int bullets)
+    {
+        var gun = muzzle.Add(new PyxShotCtrl
+        {
+            m_axisMove = PyxUtil.AXIS.X_AND_Z,
+            m_playerSideOff = false,
+            m_startOnAwake = false,
+            m_shootTime = 5f,
+            m_shootMaxCount = 3,
+        });
+        if (m_QV_WeaponMgr.SetPyxShotFromWeaponType(muzzle, unitType: 2, weaponAttr: 1, weaponType: 3, speed) is not { } shot)
+            return;
+        (shot.m_bulletPrefab, shot.m_bulletSpeed, shot.m_bulletNum) = (RequirePrefab(bullet), speed, bullets);
+        (shot.m_damage, shot.isAngleAdj) = (200, true);
+        gun.m_shotList.Add(new() { m_shotObj = shot, m_afterDelay = 0.1f });
     }
 
     private void FitSideWeapon(Node ship, string name, LoadoutSlot slot, float x)
