@@ -30,4 +30,13 @@ public sealed partial class GameDriver
         WaitUntil(() => QV_GameController.instance?.playerT is not null);
         return QV_GameController.Required;
     }
+
+    /// <summary>Lets a pilot fly the running battle for a while, and takes the pointer back.</summary>
+    public void Fly(Pilot pilot, float seconds)
+    {
+        for (var end = Time.RealNow + seconds; Time.RealNow < end; Frames())
+            pilot.Act();
+        pilot.LetGo();
+        Frames();
+    }
 }

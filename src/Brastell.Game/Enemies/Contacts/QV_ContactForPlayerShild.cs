@@ -17,7 +17,7 @@ public sealed class QV_ContactForPlayerShild : Component
 
     protected override void OnCreate()
     {
-        objShake = Scenes.Find("Main Camera Real")?.Get<QV_ObjectShake>();
+        objShake = Scenes.Find(QV_ObjectShake.CameraName)?.Get<QV_ObjectShake>();
         ui_progressBar = Scenes.Find("Defence blueBar")?.Get<QV_UIProgressBar>();
     }
 
@@ -38,8 +38,7 @@ public sealed class QV_ContactForPlayerShild : Component
     {
         if (isAbsoluteDef)
             return;
-        objShake?.Enabled = true;
-        objShake?.shake = ShakeOnHit;
+        objShake?.Shake(ShakeOnHit);
         currentHP = Math.Max(0, currentHP - damage);
         QV_GameController.instance?.VignettingBlue();
         ui_progressBar?.m_TextValue = currentHP;

@@ -13,7 +13,7 @@ public sealed class QV_ObjectShake : Component
     private Vector3 originalPos;
 
     /// <summary>What is left of the shake.</summary>
-    public float shake { get; set; }
+    public float shake { get; private set; }
 
     public void Shake(float seconds) => (Enabled, shake) = (true, seconds);
 

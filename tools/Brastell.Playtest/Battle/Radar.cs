@@ -1,0 +1,62 @@
+namespace Brastell.Playtest;
+
+/// <summary>Something on the screen, as a player would judge it.</summary>
+/// <param name="Place">On the flight plane, in x and z. For a thing below that plane, the point that covers it on the screen.</param>
+/// <param name="Velocity">How that place moves, compared with the scrolling view.</param>
+/// <param name="IsLevel">Whether it is at the ship's height, and so can hit it.</param>
+internal readonly record struct Blip(Node Node, Vector2 Place, Vector2 Velocity, float Radius, bool IsLevel);
+
+/// <summary>Watches what is on the screen, and tells its speed from one look to the next.</summary>
+internal sealed class Radar
+{
+    private const float ThreatRange = 130f;
+    private const float TargetRange = 330f;
+
+    /// <summary>A pooled thing that has moved faster than this has been used anew.</summary>
+    private const float FastestThing = 500f;
+
+    private readonly List<Collider> found = [];
+    private Dictionary<Collider, Vector2> before = [], now = [];
+    private float lookedAt;
+    private float scrolledTo;
+
+    public List<Blip> Shots { get; } = [];
+    public List<Blip> Enemies { get; } = [];
+    public List<Blip> Pickups { get; } = [];
+
+    public void Look(Node ship)
+    {
+        var stepTime = Time.StepCount * Time.Step;
+        if (stepTime <= lookedAt)
+            return;
+        var (seconds, scroll) = (stepTime - lookedAt, Battlefield.CameraZ - scrolledTo);
+        (lookedAt, scrolledTo, before, now) = (stepTime, Battlefield.CameraZ, now, before);
+        now.Clear();
+        Sweep(Shots, ThreatRange, LayerMasks.EnemyBullet);
+        Sweep(Enemies, TargetRange, LayerMasks.Enemys);
+        Sweep(Pickups, TargetRange, Layers.Mask(GameLayers.Item));
+
+        void Sweep(List<Blip> blips, float range, int mask)
+        {
+            blips.Clear();
+            found.Clear();
+            foreach (var collider in Physics.OverlapSphere(ship.Position, range, mask, found))
+            {
+                var box = collider.Bounds;
+                if (Battlefield.IsOffScreen(box.Center))
+                    continue;
+                var isLevel = MathF.Abs(box.Center.Y - ship.Position.Y) < box.Extents.Y + 3f;
+                var place = now[collider] = isLevel ? box.Center.XZ : Covering(box.Center, ship.Position.Y);
+                var velocity = before.TryGetValue(collider, out var last) ? (place - last - Vector2.UnitY * scroll) / seconds : Vector2.Zero;
+                blips.Add(new(collider.Node, place, velocity.Length() < FastestThing ? velocity : Vector2.Zero, MathF.Max(box.Extents.X, box.Extents.Z), isLevel));
+            }
+        }
+    }
+
+    /// <summary>Where the line of sight to a point crosses a height.</summary>
+    public static Vector2 Covering(Vector3 point, float height)
+    {
+        var eye = Camera.Main!.Node.Position;
+        return (eye + (point - eye) * ((eye.Y - height) / MathF.Max(eye.Y - point.Y, 1f))).XZ;
+    }
+}

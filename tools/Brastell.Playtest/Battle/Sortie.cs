@@ -1,0 +1,79 @@
+using System.Diagnostics;
+
+namespace Brastell.Playtest;
+
+public enum Outcome { Victory, Defeat, Stuck }
+
+/// <param name="Stars">The stage's rating, from 0 to 3.</param>
+/// <param name="BytesPerFrame">The mean allocation of a frame from take-off to the outcome, without the pilot's own.</param>
+public sealed record SortieResult(Outcome Outcome, int Stars, int Score, double GameSeconds, double WallSeconds, double BytesPerFrame)
+{
+    public int ScoreMax { get; init; }
+    public int Wave { get; init; }
+    public int HitPoints { get; init; }
+    public int SkillsUsed { get; init; }
+}
+
+/// <summary>One flight through a stage that has been launched, to its outcome. It takes no continue.</summary>
+public sealed class Sortie(GameDriver game, QV_GameController stage)
+{
+    /// <summary>The stage's own limit for its last wave is 740 seconds.</summary>
+    private const float LongestFlight = 1500f;
+
+    /// <summary>How far into a wave or a boss fight the screen is busy enough for a picture.</summary>
+    private const float SecondsToShot = 9f;
+
+    private static readonly float[] StarThresholds = [0.4f, 0.7f, 0.9f];
+
+    private readonly Pilot pilot = new();
+    private readonly QV_PlayerController ship = stage.playerT!.Require<QV_PlayerController>();
+    private (int Wave, bool IsBoss) phase;
+    private float shotAt = float.MaxValue;
+
+    private Outcome? Ending => stage.isVictory ? Outcome.Victory : stage.gameOver || ship.currentHP == 0 ? Outcome.Defeat : null;
+
+    public SortieResult Fly()
+    {
+        game.Frames();
+        var (clock, takeOff, deadline) = (Stopwatch.StartNew(), Time.Now, Time.RealNow + LongestFlight);
+        var (frames, bytes) = (0, 0L);
+        for (; Ending is null && Time.RealNow < deadline; frames++)
+        {
+            pilot.Act();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            game.Frames();
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            TakePictures();
+        }
+        var (outcome, gameSeconds, wallSeconds) = (Ending ?? Outcome.Stuck, Time.Now - takeOff, clock.Elapsed.TotalSeconds);
+
+        pilot.LetGo();
+        game.Seconds(outcome == Outcome.Victory ? 3f : 1f);
+        game.Shot("result");
+        return new(outcome, StarsWon(outcome), stage.score, Math.Round(gameSeconds, 1), Math.Round(wallSeconds, 2), Math.Round((double)bytes / frames, 1))
+        {
+            ScoreMax = stage.scoreMax,
+            Wave = stage.currWave,
+            HitPoints = ship.currentHP,
+            SkillsUsed = pilot.SkillsUsed,
+        };
+    }
+
+    private int StarsWon(Outcome outcome) => outcome == Outcome.Victory ? StarThresholds.Count(share => (float)stage.score / stage.scoreMax >= share) : 0;
+
+    private void TakePictures()
+    {
+        if ((stage.currWave, phase.IsBoss || stage.isBossTimeCamera || IsLastBossOut()) is var now && now != phase)
+            (phase, shotAt) = (now, Time.Now + (now.Item2 ? SecondsToShot / 2f : SecondsToShot));
+        if (Time.Now < shotAt)
+            return;
+        shotAt = float.MaxValue;
+        game.Shot(phase.IsBoss ? "boss" : $"wave-{phase.Wave}");
+    }
+
+    private bool IsLastBossOut()
+    {
+        var units = QV_PoolMgr.Required.enemySkyUnitPool;
+        return stage.currWave == stage.totalWave && units[units.Count - 1] is [{ Active: true } unit, ..] && unit.Require<QV_ContactForEnemy>().isLastBoss;
+    }
+}

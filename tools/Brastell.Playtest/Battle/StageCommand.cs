@@ -1,0 +1,47 @@
+using System.CommandLine;
+
+namespace Brastell.Playtest;
+
+internal sealed record StageReport(
+    string Outcome, int Stars, int Score, int ScoreMax, int Wave, int HitPoints, int SkillsUsed,
+    double GameSeconds, double WallSeconds, int Exceptions, double BytesPerFrame) : Report
+{
+    public override bool IsClean() => Exceptions == 0;
+}
+
+internal sealed class StageCommand : PlaytestCommand
+{
+    private const int LastStage = 84;
+
+    private readonly Argument<int> number = new("N") { Description = $"The stage, counted across planets: 1 to {LastStage}" };
+    private readonly Option<int> mode = new("--mode") { Description = "0 normal, 1 hard, 2 very hard" };
+
+    private readonly Option<string> loadout = new("--loadout")
+    {
+        Description = "A first run's save, or one that a player could have earned by this stage",
+        DefaultValueFactory = _ => "start",
+    };
+
+    public StageCommand() : base("stage", "Fly a stage to its outcome")
+    {
+        number.Validators.Add(given =>
+        {
+            if (given.Tokens is not [var token] || !int.TryParse(token.Value, out var stage) || stage is < 1 or > LastStage)
+                given.AddError($"The stage must be a number from 1 to {LastStage}.");
+        });
+        Add(number);
+        Add(mode.AcceptOnlyFromAmong("0", "1", "2"));
+        Add(loadout.AcceptOnlyFromAmong("start", "fair"));
+    }
+
+    protected override Report Run(PlaytestOptions options, ParseResult given)
+    {
+        var stage = given.GetValue(number);
+        using var game = new GameDriver(options, new() { IsReported = true });
+        Action<GameDataIO>? equip = given.GetValue(loadout) == "fair" ? record => FairLoadout.Equip(record, stage) : null;
+        var flight = new Sortie(game, game.LaunchStage(stage, given.GetValue(mode), equip)).Fly();
+        return new StageReport(
+            flight.Outcome.ToString().ToLowerInvariant(), flight.Stars, flight.Score, flight.ScoreMax, flight.Wave, flight.HitPoints, flight.SkillsUsed,
+            flight.GameSeconds, flight.WallSeconds, game.Exceptions.Count, flight.BytesPerFrame);
+    }
+}

@@ -1,0 +1,119 @@
+namespace Brastell.Playtest;
+
+/// <summary>Decides where the ship should go: under the best target, unless the way there is deadly.</summary>
+internal sealed class Tactics(Radar radar)
+{
+    /// <summary>How fast a hand moves the ship, in units a second.</summary>
+    public const float HandSpeed = 85f;
+
+    private const float LookAhead = 0.7f;
+    private const float BulletSpeed = 200f;
+    private const float Clearance = 4.5f;
+
+    /// <summary>A graze counts as much as being this far from the goal.</summary>
+    private const float GrazeCost = 260f;
+
+    /// <summary>Where the ship rests, and may go, as shares of the screen.</summary>
+    private static readonly Vector2 Home = new(0.5f, 0.24f);
+
+    private static readonly Rect Room = new(0.06f, 0.1f, 0.88f, 0.45f);
+
+    private static readonly Vector2[] Sidesteps =
+        [Vector2.Zero, .. from reach in (float[])[4f, 10f, 22f] from turn in Enumerable.Range(0, 8) select Vector2.UnitX.Rotated(turn * 45f) * reach];
+
+    private Node? target;
+
+    /// <summary>Whether even the best move will be hit.</summary>
+    public bool IsCornered { get; private set; }
+
+    /// <summary>The place on the flight plane to head for.</summary>
+    public Vector2 Choose(Node ship)
+    {
+        var (from, height) = (ship.Position.XZ, ship.Position.Y);
+        var goal = Goal(ship);
+        var (best, leastCost, itsDanger) = (from, float.MaxValue, 0f);
+        Weigh(goal - from);
+        foreach (var step in Sidesteps)
+            Weigh(step);
+        IsCornered = itsDanger > 0.5f;
+        return best;
+
+        void Weigh(Vector2 step)
+        {
+            var to = from + step;
+            var seenAt = Camera.Main!.WorldToViewport(new(to.X, height, to.Y)).XY;
+            var outside = Vector2.Distance(seenAt, Vector2.Clamp(seenAt, Room.Min, Room.Max));
+            var danger = Danger(radar.Shots, from, step) + Danger(radar.Enemies, from, step);
+            var cost = danger * GrazeCost + outside * GrazeCost * 10f + Vector2.Distance(to, goal);
+            if (cost < leastCost)
+                (best, leastCost, itsDanger) = (to, cost, danger);
+        }
+    }
+
+    /// <summary>How closely things pass a ship that makes this move and then waits. A square hit counts 1.</summary>
+    private static float Danger(List<Blip> things, Vector2 from, Vector2 step)
+    {
+        var moving = MathF.Min(step.Length() / HandSpeed, LookAhead);
+        var velocity = step.Normalized * HandSpeed;
+        var danger = 0f;
+        foreach (var thing in things)
+        {
+            if (!thing.IsLevel)
+                continue;
+            var (offset, closing) = (thing.Place - from, thing.Velocity - velocity);
+            var gap = MathF.Min(Nearest(offset, closing, moving), Nearest(offset + closing * moving, thing.Velocity, LookAhead - moving));
+            var closeness = Maths.Clamp01(1f - (gap - thing.Radius) / Clearance);
+            danger += closeness * closeness;
+        }
+        return danger;
+    }
+
+    private static float Nearest(Vector2 offset, Vector2 velocity, float seconds) =>
+        (offset + velocity * Maths.Clamp(-Vector2.Dot(offset, velocity) / (velocity.LengthSquared() + 1e-3f), 0f, seconds)).Length();
+
+    /// <summary>How much it matters to shoot this; 0 for a wreck.</summary>
+    private static float Worth(Node node)
+    {
+        if (node.Get<TRELK_DamageCatcher>() is { } hull)
+            return hull.Alive ? 150f : 0f;
+        return node.GetInParents<QV_ContactForEnemy>() switch
+        {
+            null or { currentHP: <= 0 } => 0f,
+            { isLastBoss: true } => 260f,
+            { unitType: QV_ContactForEnemy.UnitType.WavePortal } => 140f,
+            { unitType: QV_ContactForEnemy.UnitType.Elite or QV_ContactForEnemy.UnitType.MidBoss } => 100f,
+            _ => 50f,
+        };
+    }
+
+    private Vector2 Goal(Node ship)
+    {
+        var camera = Camera.Main!;
+        var home = Radar.Covering(camera.ViewportToWorld(new(Home, 100f)), ship.Position.Y);
+        var ahead = ship.Forward.XZ.Normalized;
+        var right = new Vector2(ahead.Y, -ahead.X);
+        var reach = Vector2.Dot(Radar.Covering(camera.ViewportToWorld(new(Room.Max.X, Home.Y, 100f)), ship.Position.Y) - home, right);
+        var own = Vector2.Dot(ship.Position.XZ - home, right);
+
+        var (lane, bestScore, previous) = (0f, float.MinValue, target);
+        foreach (var enemy in radar.Enemies)
+        {
+            var distance = Vector2.Dot(enemy.Place - ship.Position.XZ, ahead);
+            var flight = distance / MathF.Max(BulletSpeed - Vector2.Dot(enemy.Velocity, ahead), BulletSpeed / 2f);
+            if (distance > 12f && Worth(enemy.Node) is > 0f and var worth)
+                Consider(enemy.Node, enemy.Place + enemy.Velocity * flight, worth - distance * 0.25f);
+        }
+        // The ship draws pickups in from afar, so they are worth a detour only when there is nothing to shoot.
+        foreach (var pickup in radar.Pickups)
+            Consider(pickup.Node, pickup.Place, -100f);
+        return home + right * Maths.Clamp(lane, -reach, reach);
+
+        void Consider(Node node, Vector2 place, float score)
+        {
+            var side = Vector2.Dot(place - home, right);
+            score -= MathF.Abs(side - own) * 0.8f + MathF.Max(MathF.Abs(side) - reach, 0f) * 6f - (node == previous ? 15f : 0f);
+            if (score > bestScore)
+                (lane, bestScore, target) = (side, score, node);
+        }
+    }
+}
