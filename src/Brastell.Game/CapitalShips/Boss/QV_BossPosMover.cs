@@ -1,0 +1,34 @@
+namespace Brastell.Game;
+
+/// <summary>Sets the boss point swaying when a boss arrives that the camera follows sideways.</summary>
+public sealed class QV_BossPosMover : Component
+{
+    public const string MoveParameter = "isMove";
+    public const int SidewaysFollow = 1;
+
+    private bool moveSetFlag;
+
+    protected override void OnFrame()
+    {
+        if (moveSetFlag || QV_GameController.instance is not { isBossTimeBefore: true, bossActionType: SidewaysFollow })
+            return;
+        Node.Require<Animator>().SetBool(MoveParameter, true);
+        moveSetFlag = true;
+    }
+}
+
+/// <summary>Carries the boss point ahead of the boss, which therefore never arrives and keeps flying.</summary>
+public sealed class QV_BossPosMoverPivot : Component
+{
+    private const float Lead = 150f;
+    private const float SprintFactor = 32f;
+
+    protected override void OnFrame()
+    {
+        if (QV_GameController.instance is { isBossTime: true } && QV_BossSelMgr.instance is { Boss: { } boss } selector
+            && boss.Position.Z > Node.Position.Z - Lead)
+        {
+            Node.Position += Vector3.Forward * (Time.Delta * selector.cameraMover.scrollSpeed * SprintFactor);
+        }
+    }
+}
