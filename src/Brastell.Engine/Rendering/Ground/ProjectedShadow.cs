@@ -27,6 +27,9 @@ public sealed class ProjectedShadow : Renderer
     /// <summary>In world units; x is its width and z its length.</summary>
     public Vector3 Size = Vector3.One;
 
+    /// <summary>From its node to its centre, turned with the heading.</summary>
+    public Vector3 Offset;
+
     public float Opacity = 0.5f;
 
     /// <summary>Its shape's region of the material's texture.</summary>
@@ -58,7 +61,7 @@ public sealed class ProjectedShadow : Renderer
         for (var i = 0; i < grid.Length; i++)
         {
             var share = new Vector2(i % (Cells + 1), i / (Cells + 1)) / Cells;
-            var place = center + heading * (new Vector3(share.X - 0.5f, 0f, share.Y - 0.5f) * Size);
+            var place = center + heading * (Offset + new Vector3(share.X - 0.5f, 0f, share.Y - 0.5f) * Size);
             grid[i] = new(Draped(place, list.EyePosition), region.Min + share * region.Size, Color.Black.WithAlpha(opacity));
         }
 
