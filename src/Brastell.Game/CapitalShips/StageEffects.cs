@@ -3,18 +3,14 @@ namespace Brastell.Game;
 /// <summary>What capital ships take from a stage's pools and do to its player. Away from a stage it all comes to nothing.</summary>
 internal static class StageEffects
 {
-    public const int HitSpark = 1;
-    public const int Crash = 2;
-    public const int GuideLine = 19;
-
     public static Node? ShowEffect(int poolId, Vector3 position, Quaternion rotation) =>
-        Launch(QV_PoolMgr.instance?.GetObjInEffectPool(poolId), position, rotation);
+        QV_PoolMgr.instance?.effectPool.Show(poolId, position, rotation);
 
     public static Node? FireBullet(int poolId, Vector3 position, Quaternion rotation) =>
-        Launch(QV_PoolMgr.instance?.GetObjInEnemyBulletPool(poolId), position, rotation);
+        QV_PoolMgr.instance?.enemyBulletPool.Show(poolId, position, rotation);
 
     public static void ShowExplosion(int poolId, string name, Vector3 position, Quaternion rotation) =>
-        Launch(QV_PoolMgr.instance?.GetObjInExplosionPool(poolId), position, rotation)?.Name = name;
+        QV_PoolMgr.instance?.explosionPool.Show(poolId, position, rotation)?.Name = name;
 
     /// <summary>Shows an explosion from the stage's pool with that id, or for an id of 0 or less from the ships' own pool.</summary>
     public static void ShowExplosion(Template? look, int poolId, Node at)
@@ -27,7 +23,7 @@ internal static class StageEffects
             pools.SpawnNewObject(look, at.Position, at.Rotation);
     }
 
-    public static void SparkOver(Node node) => ShowEffect(HitSpark, node.Position + Vector3.Up, node.Rotation);
+    public static void SparkOver(Node node) => ShowEffect(EffectIds.HitSpark, node.Position + Vector3.Up, node.Rotation);
 
     public static bool IsPlayerOrShield(Node node) => node.Tag is Tags.Player or Tags.PlayerShield;
 
@@ -38,12 +34,5 @@ internal static class StageEffects
             struck.Get<QV_PlayerController>()?.HpDown(damage);
         else if (struck.Tag == Tags.PlayerShield)
             struck.Get<QV_ContactForPlayerShild>()?.HpDown(damage);
-    }
-
-    private static Node? Launch(Node? free, Vector3 position, Quaternion rotation)
-    {
-        free?.SetPose(position, rotation);
-        free?.Active = true;
-        return free;
     }
 }

@@ -1,7 +1,7 @@
 namespace Brastell.Game;
 
 /// <summary>Decides whether a stage ends with a capital ship, sizes that ship's strength to the stage, and brings it in.</summary>
-[RunOrder(10)] // It starts after the pool manager has read the stage file.
+[RunOrder(BattleOrder.Stage + 1)]
 public sealed class QV_BossSelMgr : Singleton<QV_BossSelMgr>
 {
     public const string BossName = "EnemyBoss_0_0";

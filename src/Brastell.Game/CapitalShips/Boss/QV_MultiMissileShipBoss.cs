@@ -3,8 +3,6 @@ namespace Brastell.Game;
 /// <summary>Fires salvos of guided missiles: on a capital ship when its AI says so, on a sea ship by its own timer.</summary>
 public sealed class QV_MultiMissileShipBoss : Component
 {
-    private const int GuidedMissilePool = 4;
-
     /// <summary>A sea ship holds its fire unless it is this many pixels above the player on screen.</summary>
     private const float ScreenMargin = 50f;
 
@@ -44,7 +42,7 @@ public sealed class QV_MultiMissileShipBoss : Component
             var direction = isShipUnit
                 ? new Vector3(dice.Spread(1f), dice.Range(0.5f, 1f), dice.Range(-1f, 0f))
                 : new Vector3(dice.Spread(1f), dice.Spread(1f), dice.Spread(1f));
-            var missile = PoolFire(GuidedMissilePool, Node.Position, Quaternion.Look(direction), QV_BossSelMgr.ContactDamage);
+            var missile = PoolFire(EnemyBulletIds.GuidedMissile, Node.Position, Quaternion.Look(direction), QV_BossSelMgr.ContactDamage);
             if (missile?.Get<SKV.Skarvel>() is { } guidance)
                 (guidance.AnglePerSecond, guidance.Angle2PerSecond) = (100f, 10f);
         }

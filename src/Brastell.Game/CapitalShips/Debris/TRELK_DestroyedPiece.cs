@@ -28,7 +28,7 @@ public sealed class TRELK_DestroyedPiece : Component
     {
         if (contact.OtherNode.Tag != Tags.Terrain)
             return;
-        StageEffects.ShowEffect(StageEffects.Crash, Node.Position, Node.Rotation);
+        StageEffects.ShowEffect(EffectIds.UnitExplosion, Node.Position, Node.Rotation);
         Node.Active = false;
     }
 }

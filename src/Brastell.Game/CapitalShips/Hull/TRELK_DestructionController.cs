@@ -3,8 +3,6 @@ namespace Brastell.Game;
 /// <summary>One section of a capital ship. While it stands, it adds up its pieces' hull and lets finished pieces break off.</summary>
 public sealed partial class TRELK_DestructionController : Component
 {
-    private const int DebrisPool = 10;
-
     public bool SectionIsVital;
     public float StartingHullStrength;
     public float CurrentHullStrength;
@@ -139,12 +137,12 @@ public sealed partial class TRELK_DestructionController : Component
         if (TRELK_MasterController.GlobalAccess is null)
             return;
         if (Dice.Game.Chance(0.5f))
-            StageEffects.ShowExplosion(DebrisPool, "DebrisEffect", position, Quaternion.Identity);
+            StageEffects.ShowExplosion(ExplosionIds.Debris, "DebrisEffect", position, Quaternion.Identity);
         var (pool, name) = size switch
         {
-            ExplosionSizeTypes.Small => (1, "ExplosionEffect_S"),
-            ExplosionSizeTypes.Medium => (2, "ExplosionEffect_M"),
-            _ => (3, "ExplosionEffect_L"),
+            ExplosionSizeTypes.Small => (ExplosionIds.Small, "ExplosionEffect_S"),
+            ExplosionSizeTypes.Medium => (ExplosionIds.Medium, "ExplosionEffect_M"),
+            _ => (ExplosionIds.Large, "ExplosionEffect_L"),
         };
         StageEffects.ShowExplosion(pool, name, position, Quaternion.Identity);
     }

@@ -73,7 +73,7 @@ public abstract class BeamWeapon : Component
     {
         // On a stage no beam comes unannounced. The line stays out of the turret's tree, so that the pool never loses it.
         GuideLine?.Active = false;
-        newGuidLine = StageEffects.ShowEffect(StageEffects.GuideLine, Node.Position, Quaternion.Identity);
+        newGuidLine = StageEffects.ShowEffect(EffectIds.GuideLine, Node.Position, Quaternion.Identity);
         if (newGuidLine is null && QV_PoolMgr.instance is not null)
             yield break;
         guideLife = newGuidLine?.Activations ?? 0;

@@ -52,8 +52,6 @@ public sealed class TRELK_MissileController : Component
     /// <summary>While it swerves: the point's offset from the target, and how near to it the missile must come.</summary>
     private (Vector3 Offset, float DistanceToResumeTargeting)? swerve;
 
-    private bool IsOffScreen => Camera.Main?.WorldToViewport(Node.Position) is { } seen && (seen.Z < 0f || !Rect.Unit.Contains(seen.XY));
-
     protected override void OnCreate()
     {
         if (RandomizeGuidanceStart)
@@ -85,7 +83,7 @@ public sealed class TRELK_MissileController : Component
         if (acquired && myThrusterParticleSystem is { IsEmitting: false })
             myThrusterParticleSystem.Play();
 
-        if (IsOffScreen)
+        if (Battlefield.IsOffScreen(Node.Position))
             Detonate();
         else if (GuidanceType == RocketGuidanceTypes.Homing)
             Home(acquired);

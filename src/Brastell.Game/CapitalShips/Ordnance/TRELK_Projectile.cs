@@ -30,11 +30,9 @@ public sealed class TRELK_Projectile : Component
     private float projectileTimer;
     private float prevCamPosZ;
 
-    private static float CameraZ => QV_CameraMover.instance?.Node.Position.Z ?? 0f;
-
     protected override void OnEnable()
     {
-        (struck, isHit, projectileTimer, prevCamPosZ) = (null, false, 0f, CameraZ);
+        (struck, isHit, projectileTimer, prevCamPosZ) = (null, false, 0f, Battlefield.CameraZ);
         Node.DrawnWith = m_mvScale > 0f ? QV_CameraMover.instance?.Node : null;
     }
 
@@ -45,7 +43,7 @@ public sealed class TRELK_Projectile : Component
         else
             Fly();
         projectileTimer += Time.Delta;
-        prevCamPosZ = CameraZ;
+        prevCamPosZ = Battlefield.CameraZ;
     }
 
     protected override void OnContactEnter(in Contact contact)
@@ -70,7 +68,7 @@ public sealed class TRELK_Projectile : Component
         {
             OnProjectileDestroy();
         }
-        Node.Position += Node.Forward * step + Vector3.Forward * ((CameraZ - prevCamPosZ) * m_mvScale);
+        Node.Position += Node.Forward * step + Vector3.Forward * ((Battlefield.CameraZ - prevCamPosZ) * m_mvScale);
     }
 
     private void FinishHit()

@@ -3,7 +3,6 @@ namespace Brastell.Game;
 /// <summary>A sinking, tumbling wreck that sheds its parts until none is left. Each shed part is a brief wreck of its own.</summary>
 public sealed class GNXStarshipDebris : Component
 {
-    private const int ExplosionPool = 9;
     private const float TumbleSpeedMAX = 7f;
     private const float SecondsOfShedPart = 1f;
     private const float SecondsOfLastSmoke = 6f;
@@ -82,5 +81,5 @@ public sealed class GNXStarshipDebris : Component
     }
 
     private static void SpawnExplosionAtSection(Node part) =>
-        StageEffects.ShowExplosion(ExplosionPool, "ExplosionEffect", part.Position, part.Rotation);
+        StageEffects.ShowExplosion(ExplosionIds.StarshipWreck, "ExplosionEffect", part.Position, part.Rotation);
 }

@@ -6,6 +6,8 @@ public sealed class GenerateDebrisOnDestroy : Component
     public StarshipTypes StarshipType = StarshipTypes.Small;
     public StarshipDebrisColors StarshipColoring = StarshipDebrisColors.Gray;
 
+    /// <summary>What was switched off while a copy fell apart in its place.</summary>
+    private readonly List<Component> hidden = [];
     private float fallBackOrForwardSpeed;
 
     /// <summary>Asks for <see cref="DestroyStarship"/> in the next frame.</summary>
@@ -13,22 +15,44 @@ public sealed class GenerateDebrisOnDestroy : Component
 
     public bool DebrisModelGenerated { get; private set; }
 
-    /// <summary>The model of a pooled unit, switched off because a copy of it is falling apart in its place.</summary>
-    private bool IsPartOfPooledUnit => Node.Parent?.GetInParents<QV_ContactForEnemy>() is not null;
+    protected override void OnEnable()
+    {
+        if (hidden.Count == 0)
+            return;
+        hidden.ForEach(part => part.Enabled = true);
+        hidden.Clear();
+        DebrisModelGenerated = false;
+    }
 
     protected override void OnFrame()
     {
         if (SelfDestruct)
             DestroyStarship();
-        if (DebrisModelGenerated)
+        if (fallBackOrForwardSpeed > 0f)
             Node.Position += Vector3.Back * (fallBackOrForwardSpeed * Time.Delta);
     }
 
     public void DestroyStarship()
     {
         SelfDestruct = false;
-        if (!DebrisModelGenerated)
+        if (DebrisModelGenerated)
+            return;
+        if (Node.GetInParents<QV_ContactForEnemy>() is null)
             GenerateDebrisModel();
+        else
+            WreckACopy();
+    }
+
+    /// <summary>A pooled unit needs its model for its next life, so it only hides it.</summary>
+    private void WreckACopy()
+    {
+        var copy = Node.Spawn();
+        copy.LocalScale = Node.WorldScale;
+        copy.Require<GenerateDebrisOnDestroy>().GenerateDebrisModel();
+
+        hidden.AddRange(Node.GetAllInChildren<Component>().Where(part => part is (Renderer or Collider) and { Enabled: true }));
+        hidden.ForEach(part => part.Enabled = false);
+        DebrisModelGenerated = true;
     }
 
     private void GenerateDebrisModel()

@@ -103,7 +103,7 @@ public sealed class TRELK_WeaponBarrel : Component
 
     /// <summary>An effect to copy. The pool's own object stays in the pool, which would otherwise lose it with the turret.</summary>
     private static Node? LookOf(Template? template, int effectPool) =>
-        template is not null && effectPool >= 0 ? QV_PoolMgr.instance?.GetObjInEffectPool(effectPool) : template?.Root;
+        template is not null && effectPool >= 0 ? QV_PoolMgr.instance?.effectPool.Take(effectPool) : template?.Root;
 
     private IEnumerator<Wait> SpawnProjectileByMode(Template projectile, Vector3 angles, Node target)
     {

@@ -1,6 +1,0 @@
-namespace Brastell.Game;
-
-public partial class GenerateDebrisOnDestroy : Component
-{
-    public bool SelfDestruct;
-}
