@@ -47,9 +47,9 @@ public sealed partial class TRELK_ModularStarship
             return;
         if (!UseRegenerationTimer)
         {
-            if (Input.WasReleased(Key.C))
+            if (Input.Released(Key.C))
                 StepColorScheme(+1);
-            RegenerateStarship |= Input.WasReleased(Key.Space);
+            RegenerateStarship |= Input.Released(Key.Space);
         }
         else if (regenTimer.Tick(RegenTimerFreq))
         {

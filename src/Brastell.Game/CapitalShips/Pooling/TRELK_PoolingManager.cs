@@ -12,7 +12,7 @@ public sealed class TRELK_PoolingManager : GloballyAccessed<TRELK_PoolingManager
 
     protected override void OnFrame()
     {
-        if (!TestingActive || TestSpawnPrefabs.Length == 0 || !Input.WasReleased(Key.S))
+        if (!TestingActive || TestSpawnPrefabs.Length == 0 || !Input.Released(Key.S))
             return;
         var dice = Dice.Game;
         var place = new Vector3(dice.Range(-5, 5), dice.Range(-5, 5), dice.Range(-5, 5));

@@ -32,7 +32,7 @@ public sealed partial class QV_GameController
         genSkyUnitsWave = [.. spawns.timeW.Select(_ => new List<GenSkyUnit>())];
         FxI_destroyedEnemys = new int[totalWave];
 
-        var endsWithCapitalShip = QV_BossSelMgr.instance?.IsSpecialBossStage(_contStageLevel) ?? false;
+        var endsWithCapitalShip = QV_BossSelMgr.IsSpecialBossStage(_contStageLevel);
         foreach (var entry in Enumerable.Range(0, spawns.totalGroupNum).Select(spawns.Row))
         {
             genSkyUnitsWave[entry.waveN].Add(entry);
