@@ -1,4 +1,27 @@
+using System.Text.Json;
+
 namespace Brastell.Device;
+
+public enum Service
+{
+    PlugInAds,
+    SdkAds,
+    GameServices,
+    DriveSignIn,
+    Drive,
+    Web,
+    WebPictures,
+    Mail,
+}
+
+public enum Fault
+{
+    None,
+    Fails,
+
+    /// <summary>It reports success, but what it hands over is useless.</summary>
+    Rubbish,
+}
 
 /// <summary>Plays the phone: all that it would supply is kept in the data folder, and nothing leaves the machine.</summary>
 public sealed partial class LocalDevice(LaunchOptions options) : IDevice, INativePlugIn
@@ -10,6 +33,9 @@ public sealed partial class LocalDevice(LaunchOptions options) : IDevice, INativ
     public static LocalDevice Current => (LocalDevice)Platform.Device;
 
     public bool IsOnline { get; set; } = !options.Offline;
+
+    /// <summary>The services that are out of order, for trying how the game takes it.</summary>
+    public Dictionary<Service, Fault> Faults { get; } = [];
 
     public string SystemLanguage => options.Language == "ko" ? "Korean" : "English";
 
@@ -29,11 +55,15 @@ public sealed partial class LocalDevice(LaunchOptions options) : IDevice, INativ
 
     public string GetCountryID() => options.Country ?? (options.Language == "ko" ? "KR" : "US");
 
-    public bool IsInstallApp(string packageName) => false;
+    public bool IsInstallApp(string packageName) => PromotedGames.Installed.Contains(packageName);
 
     public void SetOrientation(bool isPortrait) => WantsPortrait = isPortrait;
 
-    public void OpenPage(Uri address) => openedPages.Add(address);
+    public void OpenPage(Uri address)
+    {
+        openedPages.Add(address);
+        SystemScreens.ShowPage(address, IsOnline);
+    }
 
     /// <summary>Offers the device's services to the run that has just begun.</summary>
     internal void Attach()
@@ -41,8 +71,22 @@ public sealed partial class LocalDevice(LaunchOptions options) : IDevice, INativ
         App.Provide<IDevice>(this);
         App.Provide<INativePlugIn>(this);
         App.Provide<INotifications>(Notifications);
+        App.Provide<IAdSdk>(new LocalAdSdk(this));
+        App.Provide<IGameServices>(new LocalGameServices(this));
+        App.Provide<IWeb>(new LocalWeb(this));
+        App.Provide<IAnalytics>(new LocalAnalytics());
+        App.Provide<IMail>(new LocalMail(this));
         App.Provide(options.Clock);
+        Screen.Resized += () => Send("onScreenWH", $"{Screen.WindowSize.X}/{Screen.WindowSize.Y}");
     }
+
+    internal bool Works(Service service) => IsOnline && Faults.GetValueOrDefault(service) != Fault.Fails;
+
+    internal bool TalksRubbish(Service service) => Faults.GetValueOrDefault(service) == Fault.Rubbish;
+
+    /// <summary>Sends a message to the game's bridge, in the next frame.</summary>
+    private void Send(string message, string argument = "") =>
+        App.Post(() => Scenes.Find(bridgeName)?.Get<QV_MgrPlugIn>()?.Receive(message, argument));
 
     /// <summary>Writes one of the device's files. A phone does not bring a game down over its own storage, and nor do we.</summary>
     internal static bool TryWrite(string path, string text)
@@ -72,6 +116,22 @@ public sealed partial class LocalDevice(LaunchOptions options) : IDevice, INativ
             return null;
         }
     }
+
+    /// <summary>One of the device's records. A missing or damaged one starts afresh.</summary>
+    internal static T ReadRecord<T>(string fileName) where T : new()
+    {
+        try
+        {
+            return TryRead(PathOf(fileName)) is { } json ? RecordJson.Read<T>(json) : new();
+        }
+        catch (JsonException damage)
+        {
+            Log.Warning($"The device's {fileName} is damaged: {damage.Message}");
+            return new();
+        }
+    }
+
+    internal static void WriteRecord<T>(string fileName, T record) => TryWrite(PathOf(fileName), RecordJson.Write(record, prettyPrint: true));
 
     private string ReadOrInventId()
     {

@@ -18,6 +18,7 @@ public static class Input
         HeldKeys.Clear();
         PressedKeys.Clear();
         ReleasedKeys.Clear();
+        KeyboardTaker = null;
         (Feed, PointerPosition, PointerDelta, Wheel, TypedText, KeyAxes, CursorLocked) = (new(), default, default, 0f, "", default, false);
     });
 
@@ -44,6 +45,9 @@ public static class Input
     /// <summary>Asks the window to hide the cursor and keep it inside.</summary>
     public static bool CursorLocked { get; set; }
 
+    /// <summary>While set, key presses go here and the game sees none, as when another app is in front. The mouse is not affected.</summary>
+    public static Action<Key>? KeyboardTaker { get; set; }
+
     public static bool AnyPressed => PressedKeys.Count > 0;
 
     public static bool AnyHeld => HeldKeys.Count > 0;
@@ -64,7 +68,9 @@ public static class Input
         while (Feed.Changes.TryPeek(out var change) && !Pressed(change.Key) && !Released(change.Key))
         {
             Feed.Changes.Dequeue();
-            if (change.Down ? HeldKeys.Add(change.Key) : HeldKeys.Remove(change.Key))
+            if (change is { Down: true, Key: > Key.MouseMiddle } && KeyboardTaker is { } taker)
+                taker(change.Key);
+            else if (change.Down ? HeldKeys.Add(change.Key) : HeldKeys.Remove(change.Key))
                 (change.Down ? PressedKeys : ReleasedKeys).Add(change.Key);
         }
 

@@ -29,6 +29,10 @@ public static class SafeFile
         return aside;
     }
 
+    /// <summary>Whether a name from outside can stand as a file name without leading anywhere else.</summary>
+    public static bool IsPlainName(string name) =>
+        name.Length is > 0 and <= 100 && !name.Contains("..") && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '_' or '-');
+
     /// <summary>Whether an exception is the disk's doing rather than ours: <c>catch (Exception e) when (SafeFile.IsDiskFailure(e))</c>.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

@@ -12,7 +12,7 @@ public static class StepFade
             yield return Wait.Seconds(secondsEach);
             group.Alpha = (step + 1) / 10f;
         }
-        group.Alpha = 1f;
+        (group.Alpha, group.BlocksPointer) = (1f, true);
     }
 
     /// <summary>Lets the pointer through a panel, takes it down and hides it.</summary>

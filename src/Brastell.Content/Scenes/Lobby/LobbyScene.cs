@@ -7,7 +7,10 @@ public static partial class LobbyScene
 
     private static void Build(Scene scene)
     {
-        scene.Add(SceneParts.Data(out _));
+        scene.Add(SceneParts.Data(out var data));
+        var services = new SceneServices(scene);
+        var account = new AccountScreen(scene, services, data);
+        scene.Add(Kit.ScreenCanvas("Menu", 0, Kit.Column(account.OpenButton(), account.MoreGamesButton(), AdOffer.Card(services))));
         scene.Add(SceneSound.Managers());
         scene.Add(SceneParts.StageGenerator());
         scene.Add(Camera.MainNode(out _));

@@ -35,13 +35,18 @@ public static partial class StartupScenes
             learnMoreAddress = ServiceAddresses.GdprPage,
         };
         var top = AddLoader(scene, loader);
-        loader.Node.With(new QV_MgrPlugIn(), new QV_UIDMgr());
+        loader.Node.With(new QV_MgrPlugIn { mCSCamSize = top.Add(new csCameraSize { isPotraitMode = true }) }, new QV_UIDMgr());
         loader.mLoaderRoot1 = top.RequireChild(LoadingScreen.CanvasName);
 
         var country = Note(out loader.debugTxt).At(Anchor.BottomLeft, 16, 16);
         country.Active = App.TestKeys;
         top.Add(ScreenCanvas("Backdrop", LoadingScreen.Order - 1, TitleArt.Backdrop(TitleArt.Departure), country));
-        top.Add(ScreenCanvas("Gates", GateOrder, GdprPopup(loader), TermsPanel(loader), MessageBox(loader)));
+        top.Add(ScreenCanvas("Gates", GateOrder, GdprPopup(loader), TermsPanel(loader), SceneParts.NoticeBox(out loader.messageBox)));
+        top.Add(MoreGamesScreen.Build(out loader.mMoreGameMgr, GateOrder + 1));
+        (loader.mMoreGameMgr.isStartShow, loader.mMoreGameMgr.mLoadStageMgr) = (true, loader);
+
+        // Not under the loader's top node: if the prompt is due, it is still there when the lobby opens.
+        scene.Add(RatingScreen.Build(out var rating)).Add(new GameManager { rateGame = rating });
     }
 
     /// <summary>Returns the node that holds all of the loader scene, and is hidden when the switch is over.</summary>
@@ -67,10 +72,6 @@ public static partial class StartupScenes
 
     private static Node Clause(string textTerm, Node checkbox) =>
         Card(checkbox.Wide().Aligned(Anchor.Left), Paragraph(Term(textTerm)).Small().Tinted(Theme.Muted).Aligned(Anchor.Left)).AsColumn().Spaced(4).AtLeast(600, 0);
-
-    private static Node MessageBox(QV_LoadStageMgr loader) => loader.messageBox = Dialog(out loader.msgTitle, Term("알림"),
-        Paragraph(out loader.msgContent),
-        Buttons(Primary(Term("확인"), loader.OnCheckNoti))).Hidden();
 
     private static Node Gate(out OpacityGroup fade, Node dialog) => Group("Gate", dialog).With(fade = new() { Alpha = 0f }).Hidden();
 }

@@ -16,7 +16,7 @@ public interface IDevice
 }
 
 /// <summary>The native side of the game. Queries answer at once; all else answers later, by a message to the bridge.</summary>
-public partial interface INativePlugIn
+public interface INativePlugIn
 {
     /// <summary>Names the node whose <see cref="QV_MgrPlugIn"/> gets the messages from now on.</summary>
     void SetSendMessageObjectName(string nodeName);
@@ -26,6 +26,26 @@ public partial interface INativePlugIn
     bool IsInstallApp(string packageName);
 
     void SetOrientation(bool isPortrait);
+
+    void ADM_InitAd(string unitId, bool testing);
+
+    void ADM_loadRewardedVideoAd();
+
+    void ADM_showRewardedVideo();
+
+    bool isGDR_SignIN();
+
+    void requestSignIn();
+
+    /// <summary>Opens a file of the cloud drive for the next <see cref="saveFile"/>.</summary>
+    void createFile(string fileName);
+
+    void saveFile(string content);
+
+    /// <summary>Finds a file of the cloud drive for the next <see cref="readFile"/>.</summary>
+    void queryByName(string fileName);
+
+    void readFile();
 }
 
 public interface INotifications
@@ -42,11 +62,13 @@ public sealed record Notification(int Id, TimeSpan Delay, TimeSpan? Interval, st
     /// <summary>The daily reminder that crystals are waiting.</summary>
     public const int GiftId = 1;
 
+    public const int EveningGiftId = 2;
+
     public Rgba Color { get; init; } = new(255, 68, 68, 255);
     public bool Sound { get; init; } = true;
     public bool Vibrate { get; init; } = true;
     public bool Lights { get; init; } = true;
     public string Channel { get; init; } = "default";
 
-    public static Notification Gift(TimeSpan every) => new(GiftId, every, every, "Brastell", Terms.Translate("크리스탈선물알림"));
+    public static Notification Gift(TimeSpan first, TimeSpan every, int id = GiftId) => new(id, first, every, "Brastell", Terms.Translate("크리스탈선물알림"));
 }

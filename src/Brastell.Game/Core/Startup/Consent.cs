@@ -5,6 +5,7 @@ public static class Consent
 {
     public const string GDPRAgreeKey = "GDPRAgree";
     public const string ProvisionAgreeKey = "ProvisionAgree";
+    public const string PushKey = "LocalNotiActive";
     public const string NightPushKey = "NightPushNoti";
 
     /// <summary>The EU, the rest of the EEA, and Great Britain.</summary>
@@ -14,7 +15,7 @@ public static class Consent
         "si", "ie", "ee", "gb", "at", "it", "cz", "hr", "cy", "pt", "pl", "fr", "fi", "hu", "li",
     ];
 
-    public static bool IsGdprCountry(string countryCode) => countryCodesEU.Contains(countryCode, StringComparer.OrdinalIgnoreCase);
+    public static bool IsGdprCountry(string countryCode) => countryCodesEU.Any(code => countryCode == code || countryCode == code.ToUpperInvariant());
 
     /// <summary>The dated receipt that the player is shown for a choice about notifications.</summary>
     public static string Receipt(string term)

@@ -32,15 +32,13 @@ public sealed class QV_LoadStageMgr : Singleton<QV_LoadStageMgr>
 
     public int Noti_Minute = 1440;
 
-    public Node? messageBox;
-    public Label msgTitle = null!;
-    public Label msgContent = null!;
+    public Notice messageBox = null!;
+    public MoreGameMgr? mMoreGameMgr;
 
     /// <summary>Shows the country code.</summary>
     public Label? debugTxt;
 
     private bool isAgreeGDPR;
-    private bool isNotiCheck;
     private bool isStartLoadLevel;
 
     /// <summary>Whether the gates are passed.</summary>
@@ -63,23 +61,8 @@ public sealed class QV_LoadStageMgr : Singleton<QV_LoadStageMgr>
 
     public void OpenLearnMorePage() => Platform.OpenAddress(learnMoreAddress);
 
-    /// <summary>The message box's confirm button.</summary>
-    public void OnCheckNoti()
-    {
-        isNotiCheck = true;
-        messageBox?.Active = false;
-    }
-
     /// <summary>For the more-games panel to call when it is done, or cannot show.</summary>
     public void SetStartLoadLevel() => isStartLoadLevel = true;
-
-    public void MessageBoxShow(string msg)
-    {
-        if (messageBox is null)
-            return;
-        messageBox.Active = true;
-        (msgTitle.Term, msgContent.Text) = ("알림", msg);
-    }
 
     private IEnumerator<Wait> StartingUp()
     {
@@ -89,7 +72,10 @@ public sealed class QV_LoadStageMgr : Singleton<QV_LoadStageMgr>
             yield return Wait.For(AskingForTerms());
         isLoadProcess = true;
 
-        SetStartLoadLevel();
+        if (Platform.Device.IsOnline && mMoreGameMgr is not null)
+            mMoreGameMgr.MoreGamesStartShow();
+        else
+            SetStartLoadLevel();
         yield return Wait.Until(() => isStartLoadLevel);
 
         ShowLoader(true);
@@ -121,9 +107,9 @@ public sealed class QV_LoadStageMgr : Singleton<QV_LoadStageMgr>
         if (Agreement3 is not null)
             Preferences.SetInt(Consent.NightPushKey, Agreement3.IsOn ? 1 : 0);
 
-        MessageBoxShow(Consent.Receipt("푸시알림수신동의처리"));
-        Platform.Notifications.Schedule(Notification.Gift(TimeSpan.FromMinutes(Noti_Minute)));
-        yield return Wait.Until(() => isNotiCheck || messageBox is null);
+        messageBox.Show(Consent.Receipt("푸시알림수신동의처리"));
+        Platform.Notifications.Schedule(Notification.Gift(TimeSpan.FromMinutes(Noti_Minute), TimeSpan.FromMinutes(Noti_Minute)));
+        yield return Wait.Until(() => !messageBox.IsOpen);
         isLoadProcess = true;
         yield return Wait.For(StepFade.Out(ProvisionAgreeObj));
     }

@@ -1,0 +1,56 @@
+namespace Brastell.Game;
+
+/// <summary>Lets a player in the EU or EEA look at their consent again and withdraw it. The start-up loader is what asks for it.</summary>
+public sealed class QV_GDPR_PopUP_CTRL : Component
+{
+    private const int fadeNum = 20;
+    private const float fadeDelta = 0.02f;
+
+    public Node GDPRButtonObj = null!;
+    public OpacityGroup GDPRPopUpObj = null!;
+
+    /// <summary>Warns that withdrawing closes the game.</summary>
+    public OpacityGroup GDPRNoticeObj = null!;
+
+    public string learnMoreAddress = "";
+
+    private Routine? popupFade;
+    private Routine? noticeFade;
+
+    protected override void OnStart() => GDPRButtonObj.Active = Consent.IsGdprCountry(QV_MgrPlugIn.Required.getCountryID());
+
+    public void OnGDPRAgreeButton() => Replace(ref popupFade, StepFade.In(GDPRPopUpObj, fadeNum, fadeDelta));
+
+    public void OnGDPREscapeButton() => Replace(ref popupFade, StepFade.Out(GDPRPopUpObj, fadeNum, fadeDelta));
+
+    public void OpenLearnMorePage() => Platform.OpenAddress(learnMoreAddress);
+
+    /// <summary>The consent is already stored, so agreeing again only closes the popup.</summary>
+    public void OnSetGDPRAgree() => OnGDPREscapeButton();
+
+    public void OnSetGDPRDisAgree() => Replace(ref noticeFade, StepFade.In(GDPRNoticeObj, secondsEach: fadeDelta));
+
+    public void OnSetNoNotice() => Replace(ref noticeFade, StepFade.Out(GDPRNoticeObj, fadeNum, fadeDelta));
+
+    public void OnSetYesNotice()
+    {
+        Preferences.Delete(Consent.GDPRAgreeKey);
+        Preferences.Flush();
+        GDPRNoticeObj.Interactable = false;
+        Run(QuitStart());
+    }
+
+    private static IEnumerator<Wait> QuitStart()
+    {
+        yield return Wait.RealSeconds(1f);
+        csCameraSize.instance?.NotiProcess();
+        yield return Wait.RealSeconds(1f);
+        App.Quit();
+    }
+
+    private void Replace(ref Routine? fade, IEnumerator<Wait> steps)
+    {
+        fade?.Stop();
+        fade = Run(steps);
+    }
+}

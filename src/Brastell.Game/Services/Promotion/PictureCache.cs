@@ -1,0 +1,43 @@
+namespace Brastell.Game;
+
+/// <summary>Downloads pictures, and keeps on disk those that turned out to be pictures.</summary>
+public static class PictureCache
+{
+    /// <param name="address">Without ".png".</param>
+    /// <param name="name">What it is kept under; null, or one that is not plain, keeps nothing.</param>
+    /// <param name="show">Not called if the picture cannot be had.</param>
+    public static IEnumerator<Wait> Fetch(string? address, string? name, int attempts, Action<Sprite> show)
+    {
+        var path = name is not null && SafeFile.IsPlainName(name) ? App.DataPath(Path.Join("cache", name + ".png")) : null;
+        var picture = File.Exists(path) ? Guarded(() => Png.Decode(File.ReadAllBytes(path))) : null;
+        for (var attempt = 0; picture is null && attempt < attempts; attempt++)
+        {
+            var request = Platform.Fetch(address + ".png");
+            yield return request.Done;
+            picture = request.Bytes is { } bytes ? Guarded(() => Png.Decode(bytes)) : null;
+            if (picture is { } downloaded && path is not null)
+                Guarded(() => Store(path, downloaded));
+        }
+        if (picture is not null)
+            show(new Sprite(picture));
+    }
+
+    private static Texture Store(string path, Texture picture)
+    {
+        SafeFile.Write(path, Png.Encode(picture));
+        return picture;
+    }
+
+    private static Texture? Guarded(Func<Texture> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (Exception failure) when (failure is InvalidDataException || SafeFile.IsDiskFailure(failure))
+        {
+            Log.Warning($"A promotion picture could not be read or kept: {failure.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,113 @@
+using Brastell.Device;
+
+namespace Brastell.Game.Tests;
+
+public sealed class AccountTests : IDisposable
+{
+    private readonly GameDriver game = new(new() { Scene = SceneNames.Lobby, Country = "DE" });
+
+    public AccountTests()
+    {
+        game.EnterLobby();
+        game.OpenAccount();
+    }
+
+    private static PlayerResource Purse => DataManager.Required.GetGameData().playerResource;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheCloudCopyBringsBackWhatWasSpent()
+    {
+        (Purse.gold, Purse.openStageMax) = (500, 4);
+        SaveToCloud();
+        (Purse.gold, Purse.openStageMax) = (0, 9);
+
+        LoadFromCloud();
+        game.WaitUntil(() => GameDriver.Shows("불러오기완료"));
+        Assert.Equal((500, 4), (SaveFile.Read(SaveFile.Path).playerResource.gold, Preferences.GetInt(ProgressKeys.OpenStageMax)));
+    }
+
+    [Theory]
+    [InlineData(Service.GameServices, Fault.Fails, "Loading Failed. (logIn Fail)")]
+    [InlineData(Service.Drive, Fault.Fails, "Load Fail.")]
+    [InlineData(Service.Drive, Fault.Rubbish, "불러오기실패A")]
+    public void AFailedLoadSaysSoAndChangesNothing(Service service, Fault fault, string message)
+    {
+        SaveToCloud();
+        Purse.gold = 500;
+        LocalDevice.Current.Faults[service] = fault;
+
+        LoadFromCloud();
+        game.WaitUntil(() => GameDriver.Shows(message));
+        Assert.Equal((500, false), (Purse.gold, GameServiceMgr.Required.onLoading));
+    }
+
+    [Fact]
+    public void AQuietSaveDoesNotOverwriteTheCopyBeingFetched()
+    {
+        Purse.gold = 500;
+        SaveToCloud();
+        Purse.gold = 0;
+        DataManager.Required.StartLoad();
+        GameServiceMgr.Required.SaveToCloudAtMainTime(RecordJson.Write(DataManager.Required.GetGameData()));
+        Assert.False(GameServiceMgr.Required.onSaving);
+        game.Seconds(1f);
+        Assert.Equal(500, Purse.gold);
+    }
+
+    [Fact]
+    public void ADriveThatNeverSignsInLeavesNothingBusy()
+    {
+        LocalDevice.Current.Faults[Service.DriveSignIn] = Fault.Fails;
+        game.Press("CloudSave");
+        game.Seconds(11f);
+        LocalDevice.Current.Faults.Clear();
+        SaveToCloud();
+    }
+
+    [Fact]
+    public void SigningInCatchesUpOnEarnedAchievements()
+    {
+        DataManager.Required.GetGameData().planetsInfo[1].stages[2].currMode = "CURR=0;MAX=1";
+        game.Press("로그인");
+        game.Seconds(0.5f);
+        IEnumerable<bool> completed = [];
+        App.Service<IGameServices>().LoadAchievements(all => completed = all.Select(achievement => achievement.Completed));
+        game.Frames();
+        Assert.Equal([false, true, false, false, false], completed);
+    }
+
+    [Fact]
+    public void WithdrawingConsentForgetsItAndQuits()
+    {
+        Preferences.SetInt(Consent.GDPRAgreeKey, 1);
+        foreach (var button in (string[])["AccountAlerts", "Privacy", "PrivacyWithdraw", "Yes"])
+            game.Press(button);
+        game.WaitUntil(() => App.QuitRequested, 3f);
+        game.Restart(crash: true);
+        Assert.False(Preferences.Has(Consent.GDPRAgreeKey));
+    }
+
+    [Fact]
+    public void APushSwitchFlipsItsPreferenceAndGivesADatedReceipt()
+    {
+        game.Press("AccountAlerts");
+        game.Press("Push switch");
+        game.WaitUntil(() => GameDriver.Shows("14/3/2030"), 1f);
+        Assert.Equal((0, 0), (Preferences.GetInt(Consent.PushKey, -1), Preferences.GetInt(Consent.NightPushKey, -1)));
+    }
+
+    private void SaveToCloud()
+    {
+        game.Press("CloudSave");
+        game.WaitUntil(() => GameDriver.Shows("저장완료"));
+        game.Press("확인");
+    }
+
+    private void LoadFromCloud()
+    {
+        game.Press("CloudLoad");
+        game.Press("Yes");
+    }
+}

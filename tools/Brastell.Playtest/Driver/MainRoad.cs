@@ -1,0 +1,26 @@
+namespace Brastell.Playtest;
+
+/// <summary>Stretches of the game that many walks pass through.</summary>
+public static partial class MainRoad
+{
+    /// <summary>Waits for the lobby, getting past whatever a start may put in its way but the consent gates.</summary>
+    public static void EnterLobby(this GameDriver game)
+    {
+        game.WaitUntil(() => Scenes.Named(SceneNames.Lobby) is not null || GameDriver.CanPress("Start"));
+        if (Scenes.Named(SceneNames.Lobby) is null)
+            game.Press("Start");
+        game.WaitForScene(SceneNames.Lobby);
+        game.Seconds(0.5f);
+        if (GameDriver.CanPress("RateLater"))
+            game.Press("RateLater");
+    }
+
+    /// <summary>Sits through the video that has been asked for, and closes it.</summary>
+    public static void WatchVideo(this GameDriver game)
+    {
+        game.Press("Finish video", patience: 15f);
+        game.Frames(2);
+    }
+
+    public static void OpenAccount(this GameDriver game) => game.Press("Account");
+}
