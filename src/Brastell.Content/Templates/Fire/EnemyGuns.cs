@@ -13,8 +13,8 @@ public static class EnemyGuns
     private static readonly Template HeavyTorpedo = Spent(() => Finned("Heavy torpedo", MissileModels.Grub, 1.6f), speed: 8f, thrust: 5f);
     private static readonly Template Flash = new(() => Effects.MuzzleFlash(1f, EffectColors.Orange).SelfDestroying());
 
-    /// <summary>Fits a unit with whatever its model is known for. The unit faces +z and fires down the screen.</summary>
-    public static Node Arm(Node unit, Model model)
+    /// <summary>Fits the node that shows a model with whatever that model is known for.</summary>
+    public static void Arm(Node unit, Model model)
     {
         if (model == EnemyShips.Watcher || model == EnemyShips.Hornet)
             unit.Add(new QV_WeaponController { shotSpawn = Muzzle(unit, 0f), delay = 2.5f, fireRate = 3f });
@@ -24,7 +24,6 @@ public static class EnemyGuns
             unit.Add(new MultiMissileEmitter { missileNum = 5, firstDelayTime = 4f, fireRateMissile = 7f });
         else if (model == EnemyShips.Ironclaw)
             unit.Add(Platform(unit));
-        return unit;
     }
 
     /// <summary>The rates share no beat, so that the five weapons seldom speak together.</summary>
@@ -39,11 +38,11 @@ public static class EnemyGuns
         (platform.fireRateBigBullets, platform.fireRateRocket, platform.fireRateTorpedo, platform.fireRateTorpedoBig) = (5.3f, 6.7f, 9.1f, 11.9f);
         return platform;
 
-        (Template, Node, Node) Pair(Template shot, float x, float splay) => (shot, Muzzle(unit, -x, splay), Muzzle(unit, x, -splay));
+        (Template, Node, Node) Pair(Template shot, float x, float splay) => (shot, Muzzle(unit, -x, -splay), Muzzle(unit, x, splay));
     }
 
     private static Node Muzzle(Node unit, float x, float splay = 0f) =>
-        unit.Add(new Node("Gun") { LocalPosition = new(x, 0f, -1.2f), LocalEulerAngles = new(0f, 180f + splay, 0f) });
+        unit.Add(new Node("Gun") { LocalPosition = new(x, 0f, 1.2f), LocalEulerAngles = new(0f, splay, 0f) });
 
     private static Node Finned(string name, Model airframe, float scale)
     {

@@ -60,13 +60,13 @@ public static partial class EnemyPatterns
         new() { m_startAngle = Down + from, m_shiftAngle = step, m_betweenDelay = pause };
 
     private static PyxSpiralMultiShot Spiral(int arms, float step, float pause) =>
-        new() { m_spiralWayNum = arms, m_startAngle = Down - step * 2f, m_shiftAngle = step, m_betweenDelay = pause };
+        new() { m_spiralWayNum = arms, m_startAngle = Down - step * 3f, m_shiftAngle = step, m_betweenDelay = pause };
 
     private static PyxSpiralNwayShot TurningFans(int ways, float from, float step) =>
-        new PyxSpiralNwayShot { m_startAngle = Down + from, m_shiftAngle = step }.Fanned(ways, 7f, 0.18f);
+        new PyxSpiralNwayShot { m_startAngle = Down + from, m_shiftAngle = step }.Fanned(ways, 7f, 0.3f);
 
     private static PyxSpiralMultiNwayShot Blossom(int arms, int petals) =>
-        new PyxSpiralMultiNwayShot { m_spiralWayNum = arms, m_startAngle = Down - 15f, m_shiftAngle = 6f }.Fanned(petals, 9f, 0.22f);
+        new PyxSpiralMultiNwayShot { m_spiralWayNum = arms, m_startAngle = Down - 15f, m_shiftAngle = 6f }.Fanned(petals, 9f, 0.3f);
 
     private static PyxRandomShot Spray(float width) => new PyxRandomShot { m_randomCenterAngle = Down, m_evenlyDistribute = true }.Scattered(width);
 
@@ -76,7 +76,7 @@ public static partial class EnemyPatterns
         new PyxRandomSpiralShot { m_startAngle = Down + from, m_shiftAngle = step }.Scattered(10f);
 
     private static PyxRandomSpiralMultiShot SprayingSpiral(int arms) =>
-        new PyxRandomSpiralMultiShot { m_spiralWayNum = arms, m_startAngle = Down - 30f, m_shiftAngle = 16f }.Scattered(12f);
+        new PyxRandomSpiralMultiShot { m_spiralWayNum = arms, m_startAngle = Down - 30f, m_shiftAngle = 9f }.Scattered(12f);
 
     private static PyxPaintShot Picture(string picture) => new PyxPaintShot { m_paintCenterAngle = Down }.Painting(picture);
 
@@ -103,7 +103,7 @@ public static partial class EnemyPatterns
 
     private static PyxPaintShot Painting(this PyxPaintShot shot, string picture)
     {
-        (shot.m_paintDataText, shot.m_betweenAngle, shot.m_nextLineDelay) = (picture, 3.2f, 0.1f);
+        (shot.m_paintDataText, shot.m_betweenAngle, shot.m_nextLineDelay) = (picture, 3.4f, 0.13f);
         return shot;
     }
 

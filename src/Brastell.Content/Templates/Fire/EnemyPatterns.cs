@@ -21,12 +21,12 @@ public static partial class EnemyPatterns
         objLpShotMon = Large(
             AimedFans(5, between: 11f, pause: 0.35f), Sweep(-40f, step: 7f, pause: 0.09f), Ring().Curling(14f),
             Fans(3, between: 14f, pause: 0.25f), Picture(Crescent), SwayingFans(3, between: 13f, pause: 0.22f),
-            AimedLayers(3, between: 12f), Spiral(3, step: 14f, pause: 0.14f), Picture(Heart)),
+            AimedLayers(3, between: 12f), Spiral(2, step: 9f, pause: 0.12f), Picture(Heart)),
 
         // Fire: sprays, and flames that lick through one another.
         objLpShotTue = Large(
             AimedOvertakers(5, between: 12f), Spray(80f), SprayingSweep(-35f, step: 6f), Picture(Flame), AimedSpray(36f),
-            SprayingSpiral(3), Overtakers(3, between: 16f, step: 5f), Seekers(0.22f, turn: 14f)),
+            SprayingSpiral(2), Overtakers(3, between: 16f, step: 5f), Seekers(0.22f, turn: 14f)),
 
         // Water: everything weaves.
         objLpShotWed = Large(
@@ -36,7 +36,7 @@ public static partial class EnemyPatterns
 
         // Wood: branches, tendrils and blossoms.
         objLpShotThu = Large(
-            Blossom(3, petals: 2), TurningFans(3, from: -22f, step: 11f), Picture(Tree), Spiral(4, step: 11f, pause: 0.16f).Curling(-16f),
+            TurningFans(3, from: -22f, step: 11f), Blossom(2, petals: 3), Picture(Tree), Spiral(2, step: 11f, pause: 0.14f).Curling(-16f),
             Layers(5, between: 15f), Sweep(45f, step: -8f, pause: 0.08f).Curling(8f), AimedFans(2, between: 18f, pause: 0.16f)),
 
         // Metal: straight, aimed, and with a catch before it strikes.
@@ -51,8 +51,8 @@ public static partial class EnemyPatterns
 
         // The sun: rays and coronas.
         objLpShotSun = Large(
-            Spiral(5, step: 12f, pause: 0.15f), Picture(Star), Blossom(4, petals: 3).Curling(10f), Ring(),
-            AimedOvertakers(3, between: 10f), SprayingSpiral(4), AimedPicture(Diamond)),
+            Picture(Star), Spiral(3, step: 10f, pause: 0.18f), Blossom(3, petals: 3).Curling(10f), Ring(),
+            AimedOvertakers(3, between: 10f), SprayingSpiral(3), AimedPicture(Diamond)),
     };
 
     private static Template[] Small(params PyxBaseShot[] shots) => [.. shots.Select(shot => Template.Of(new Node(shot.GetType().Name).With(shot)))];

@@ -7,7 +7,7 @@ public sealed class Zorv_Laser : Component
     private const string PooledName = "Green Laser";
 
     private const int UnitDamage = 10000;
-    private const float HullDamage = 50f;
+    private const int HullDamage = 50;
 
     // The sweep hangs far below the beam, so that it finds ground units too.
     private const float SweepRadius = 6f;
@@ -102,21 +102,10 @@ public sealed class Zorv_Laser : Component
         {
             cTime = Time.Now;
             if (Tags.IsEnemy(struck.Tag))
-                Strike(struck);
+                EnemyDamage.Deal(struck, UnitDamage, isShake: false, HullDamage);
         }
         if (isBulletDestroy && struck.Tag == Tags.EnemyBullet)
             (struck.Name == "Collider" ? struck.Parent?.Parent : struck)?.Active = false;
-    }
-
-    private static void Strike(Node enemy)
-    {
-        enemy.Get<QV_ContactForEnemy>()?.HpDown(UnitDamage);
-        enemy.Get<QV_Child_OnTriggerEnter>()?.HpDown(UnitDamage);
-        if (enemy.Get<TRELK_DamageCatcher>() is { } hull)
-        {
-            hull.isShake = false;
-            hull.DamageFromProjectile(HullDamage);
-        }
     }
 
     private void Stretch(Vector3 from, Vector3 to)
