@@ -16,6 +16,7 @@ public static class GameContent
         StartupScenes.Register();
         LobbyScene.Register();
         BattleScene.Register();
+        EnemyUnits.Register();
         ShipTemplates.Register();
         MainGuns.Register();
         ArsenalTemplates.Register();

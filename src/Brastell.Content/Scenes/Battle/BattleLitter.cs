@@ -5,9 +5,6 @@ namespace Brastell.Content;
 /// <summary>What lies and drifts about a battle.</summary>
 public static class BattleLitter
 {
-    /// <summary>Long enough for the camera to have left it behind.</summary>
-    private const float WreckSeconds = 14f;
-
     private static Model Ruin { get; } = new("Ruin", new Palette(hull: 0x4A4548, trim: 0x1C1A1E, accent: 0x5A2C24, glow: 0xFF4A08), m =>
     {
         m.Column(m.Trim.Bands(m.Shade, 1), 10, (0f, 3.4f), (0.25f, 3f), (0.7f, 2.2f), (0.3f, 1.7f), (0.2f, 0.1f));
@@ -23,7 +20,7 @@ public static class BattleLitter
 
     /// <summary>The burning remains of a land unit.</summary>
     public static Node Wreck() => new Node("Wreck") { Tag = Tags.WreckLand }
-        .With(Ruin.ToNode(), Effects.Fire(3.4f), new QV_DisappearAfterSec { secWait = WreckSeconds });
+        .With(Ruin.ToNode(), Effects.Fire(3.4f), new QV_DisableWreck());
 
     /// <summary>Plating torn from a capital ship.</summary>
     public static Node Shrapnel() => Effects.Layered("Shrapnel", 22f,
