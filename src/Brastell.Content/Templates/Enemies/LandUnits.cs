@@ -54,7 +54,7 @@ public static partial class LandUnits
             Effects.ChargeUp(6f, EffectColors.Magenta),
             GroundModels.GateRotor.ToNode().With(new QV_MultiLaserRotate { IsRotation = true }));
         return unit.With(GroundModels.GateFoot.ToNode(), WreckMarker(), UnitParts.Flames(3f, new(-3f, 1f, 0f), new(2.6f, 1f, -0.6f)))
-            .With(new RenewedPart { part = new(GateFrame) }, new QV_Portal_Destruction { ActiveOffObj = [field] }, new QV_DmgMeshColliderCtrl());
+            .With(GateFrame(), new QV_Portal_Destruction { ActiveOffObj = [field] }, new QV_DmgMeshColliderCtrl());
     }
 
     private static Node GateFrame()
