@@ -51,6 +51,7 @@ public sealed partial class BattleScene
         controller.With(new QV_PlayerDmgMgr());
         canvas.Add(Group("TouchZone", Cover(Color.Clear).Named(QV_SimpleTouchPad.NodeName).With(new QV_SimpleTouchPad(), new QV_SimpleTouchAreaButton())));
         MainGuns.Stock(pools);
+        SideBullets.Stock(pools.playerBulletPool);
         Pickups.Stock(pools.itemPool);
     }
 }

@@ -72,7 +72,7 @@ public static class MainGuns
     }
 
     /// <summary>Bullets fly high over the land, so they strike whatever they cover on the screen.</summary>
-    private static Node LineOfSight() => new Node("ColliderPivot").With(
+    public static Node LineOfSight() => new Node("ColliderPivot").With(
         new QV_CameraFacingCollider(),
         new Node("Collider") { Tag = Tags.PlayerBullet, Layer = GameLayers.PlayerBulletSight }.With(
             new CapsuleCollider { Direction = Axis.Z, Radius = 1f, Height = Depth, Center = Vector3.Back * (Depth / 2f), IsTrigger = true },
