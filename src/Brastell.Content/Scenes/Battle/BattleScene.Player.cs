@@ -5,6 +5,8 @@ namespace Brastell.Content;
 // The camera rig, and what the player's ship needs of the scene.
 public sealed partial class BattleScene
 {
+    private static readonly Sprite[] CameraSigns = [CameraSign(60f), CameraSign(30f), CameraSign(0f)];
+
     private readonly QV_CameraMover rig = new() { Enabled = false, scrollSpeed = 24f, scrollSpeedEnd = 29f };
     private readonly QV_CameraAngleTest cameraAngle = new();
 
@@ -54,4 +56,16 @@ public sealed partial class BattleScene
         SideBullets.Stock(pools.playerBulletPool);
         Pickups.Stock(pools.itemPool);
     }
+
+    /// <summary>Each sign is a camera that looks down as steeply as its preset does.</summary>
+    private Node CameraAngleChoice()
+    {
+        Node[] tabs = [.. CameraSigns.Select((sign, preset) =>
+            Tab("", () => cameraAngle.SetCamAngle(preset)).Named($"Camera angle {preset}").Padded(0f).Sized(56f, 36f).With(Icon(sign, 30f).Floating(Anchor.Center)))];
+        cameraAngle.Toggles = [.. tabs.Select(tab => tab.Require<Toggle>())];
+        return Column(tabs).Named("Camera angles").Spaced(2f).With(new ToggleGroup());
+    }
+
+    private static Sprite CameraSign(float pitch) => Painter.Icon(p =>
+        p.Fill((Shape.Box(-12, 0, 50, 38, 7) | Shape.Polygon((10, 0), (40, 20), (40, -20))).Rotated(-pitch), Theme.Text));
 }

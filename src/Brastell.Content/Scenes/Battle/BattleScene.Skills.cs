@@ -21,6 +21,7 @@ public sealed partial class BattleScene
         var buttons = Group("Skill buttons", LaserButton(), skills.cloneDial.Node, skills.specialShotDial.Node, skills.boostDial.Node);
         foreach (var dial in skills.mSkillBtns)
             buttons.Add(dial.Node);
+        buttons.Add(PilotCutIn.For(skills));
         if (App.TestKeys)
             buttons.Add(TestSkills());
 
@@ -28,6 +29,7 @@ public sealed partial class BattleScene
         canvas.Add(buttons).SiblingIndex = 1;
         (display.mSkillBtn_Land, stage.boostSkillBtn) = (buttons, skills.boostDial.Node);
         display.SkillBtns = [.. skills.mSkillBtns.Select(dial => dial.Node)];
+        cornerButtons.With(CameraAngleChoice());
         AddArsenal();
     }
 
