@@ -7,6 +7,7 @@ public sealed partial class QV_PoolMgr
 {
     private const float BattleScale = 1.75f;
     private const float PickupRange = 88f;
+    private const int PlayerFaction = 1;
 
     private static readonly string[] SideWeapons = ["MachinegunR", "MissilePodR", "RailgunR", "LaserCannonR", "MultiMissileR"];
 
@@ -63,6 +64,8 @@ public sealed partial class QV_PoolMgr
         var cockpit = ship.Require<SphereCollider>();
         (cockpit.Center, cockpit.Radius) = (new(0f, 0f, 0.8f), 0.4f);
 
+        // This makes it a target for capital ships.
+        ship.With(new TRELK_Target { FactionNumber = PlayerFaction }, new TRELK_StarshipController { Faction = PlayerFaction });
         ship.Add(NewController(ship, entry));
         ship.Add(new ProjectedShadow { Size = new(14f), Opacity = 0.4f });
         LoadGuns(ship);
