@@ -29,7 +29,7 @@ public static class SkyUnits
         unit.With(look, UnitParts.HitZone(Tags.EnemySky, new CapsuleCollider { Radius = box.Size.X * 0.3f, Height = box.Size.X * 1.5f }));
         unit.AddChild("Shot Spawn", nose * 0.8f);
         unit.AddChild("Engine", tail * 0.85f);
-        EnemyGuns.Arm(unit, model);
+        EnemyGuns.Arm(look, model);
         return unit;
     }
 }
