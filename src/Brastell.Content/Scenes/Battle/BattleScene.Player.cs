@@ -31,10 +31,10 @@ public sealed partial class BattleScene
 
         // The main mount stands back far enough to show the whole field that the ship may roam.
         var shaker = pivot.AddChild(QV_ObjectShake.CameraName).With(new QV_ObjectShake { Enabled = false });
-        (rig.cameraT, rig.cameraBT) = (shaker.AddChild("Main Mount", new(0f, 8f, -10f)), shaker.AddChild("Boost Mount"));
+        (rig.cameraT, rig.cameraBT) = (shaker.AddChild("Main Mount", new(0f, 18f, -17f)), shaker.AddChild("Boost Mount"));
         display.vCamMain = cameraAngle.mCam = View(rig.cameraT, "Battle View", new(5f, 45f, -47f), pitch: 40f, priority: 0);
-        display.vCam2 = View(rig.cameraBT, "Boost View", new(0f, 85f, -105f), pitch: 32f, priority: 1);
-        display.vCam3 = View(rig.cameraBT, "Full Boost View", new(0f, 78f, -105f), pitch: 30f, priority: 2);
+        display.vCam2 = View(rig.cameraBT, "Boost View", new(0f, 98f, -120f), pitch: 32f, priority: 1);
+        display.vCam3 = View(rig.cameraBT, "Full Boost View", new(0f, 92f, -120f), pitch: 30f, priority: 2);
 
         var chase = display.vCam1 = View(pivot, "Take-off View", default, pitch: 0f, priority: 3);
         (chase.Follow, chase.LookAt, chase.FollowOffset) = (takeOff, takeOff, new(11f, 9f, -19f));

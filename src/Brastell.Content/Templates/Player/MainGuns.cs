@@ -12,7 +12,7 @@ public static class MainGuns
     private const int HitsPerPool = 12;
 
     /// <summary>The middle bullet of a fan is fired at twice this size.</summary>
-    private const float Size = 0.62f;
+    private const float Size = 0.8f;
 
     /// <summary>How far beyond itself, along the line of sight, a bullet strikes.</summary>
     private const float Depth = 170f;

@@ -22,7 +22,7 @@ public sealed partial class QV_GameController
     public bool isBattleState { get; set; }
 
     /// <summary>The stage ends with a capital ship.</summary>
-    public bool isBossSpecial { get; set; } = true;
+    public bool isBossSpecial { get; set; }
 
     /// <summary>The camera has begun its approach to the capital ship.</summary>
     public bool isBossTimeBefore { get; set; }
