@@ -29,6 +29,7 @@ public sealed partial class QV_GameController
 
     private void ShowOutcome(string verdict, string headline)
     {
+        waveShowText?.Node.Active = false;
         ui_gameOverText?.Text = verdict;
         ui_gameResText?.Show(headline, isAlarm: gameOver);
     }

@@ -88,6 +88,7 @@ public sealed partial class QV_GameController : Singleton<QV_GameController>, IS
         gameOver = restart = passMidBoss = isPassWave = false;
         score = FxI_bonusScore = FxI_destroyedEnemy = FxI_destroyedSky = FxI_destroyedLand = FxI_collectedStars = FxI_collectedGold = 0;
         ui_gameOverText?.Text = "";
+        ui_gameResText?.Node.Active = false;
         UpdateScore();
     }
 }

@@ -19,7 +19,8 @@ public sealed partial class BattleScene
 
         var verdict = Label(out stage.ui_gameOverText).Large().Bold().Outlined().At(Anchor.Bottom, 0, -48);
         canvas.With(
-            Announcement("Wave Banner", out stage.waveShowText, Theme.Cyan, WarningSigns()).With(new QV_DisappearAfterSec { secWait = 2.1f }),
+            Announcement("Wave Banner", out stage.waveShowText, Theme.Cyan, WarningSigns()).With(new QV_DisappearAfterSec { secWait = 2.1f })
+                .At(Anchor.Center, 0, 150).InPortrait(banner => banner.At(Anchor.Center, 0, 300)),
             Announcement("Outcome Banner", out stage.ui_gameResText, Theme.Amber).At(Anchor.Center, 0, 40).With(verdict));
 
         scene.Add(ScreenCanvas("Messages", MessageOrder,
@@ -36,7 +37,7 @@ public sealed partial class BattleScene
         banner.accents = [.. node.GetAllInChildren<Graphic>(includeInactive: true).Where(part => part.Color == color)];
         if (alarmSigns is not null)
             node.Add(alarmSigns);
-        return node.With(banner).At(Anchor.Center, 0, 130).PopsIn().FadesIn().Hidden();
+        return node.With(banner).PopsIn().FadesIn().Hidden();
     }
 
     private static Node WarningSigns()

@@ -2,7 +2,7 @@ using static Brastell.Content.Kit;
 
 namespace Brastell.Content;
 
-// The readouts along the screen's edges. None of them takes the pointer, so a drag can begin anywhere.
+// The readouts along the screen's edges. They leave the top middle free, where enemies enter, and let a drag through.
 public sealed partial class BattleScene
 {
     private const float Margin = 16f;
@@ -16,9 +16,8 @@ public sealed partial class BattleScene
         canvas.With(
             Picture(Chrome.Vignette).Named("VignettingRed").Tinted(Color.Clear).Stretched().Out(out stage.vignettingImg),
             Column(Vitals(), StageLine()).Named("Status").Spaced(4).Width(SideWidth).At(Anchor.TopLeft, Margin, -Margin),
-            Score().At(Anchor.TopRight, -80, -Margin), // The top of the middle stays clear: that is where enemies come in.
-            Loot().At(Anchor.TopRight, -80, -100).Height(32),
-            BossBar().At(Anchor.Top, -8, -Margin / 2f).InPortrait(bar => bar.At(Anchor.Top, 0, -148)),
+            Column(Score(), Loot()).Named("Earnings").Spaced(4).At(Anchor.TopRight, -80, -Margin),
+            BossBar().At(Anchor.Top, -8, -Margin).InPortrait(bar => bar.At(Anchor.Top, -8, -144)),
             PlanetBadge().At(Anchor.BottomLeft, Margin, Margin),
             cornerButtons.With(SensitivityButton()));
         AddAnnouncements();
@@ -41,7 +40,7 @@ public sealed partial class BattleScene
         Row(Icon(Icons.Trophy, 18), Note(out stage.ui_scroreMax)).Spaced(4)))
         .Named("Score").Spaced(0).Sized(280, 80);
 
-    private Node Loot() => Row(Purse(Icons.Gold, out stage.m_Golds), Purse(Icons.Star, out stage.m_Stars)).Named("Loot");
+    private Node Loot() => Row(Purse(Icons.Gold, out stage.m_Golds), Purse(Icons.Star, out stage.m_Stars)).Named("Loot").Height(32);
 
     private static Node Purse(Sprite icon, out QV_Text_ScoreAnim counter) =>
         Row(Icon(icon, 28), Counter(out counter, Theme.BodyText).Sized(0, 32).Wide().Aligned(Anchor.Right))
@@ -50,7 +49,7 @@ public sealed partial class BattleScene
     private Node BossBar() => Row(
         Icon(Icons.Skull, 44).With(new QV_UIScaleAnim { sSpeed = 0.8f, restTime = 0.4f }),
         Gauge("Hull", Theme.Red, height: 28, QV_UIProgressBar.TextVariant.Percent, value: 1f).Out(out stage.ui_progressBar))
-        .Named("Boss Health Bar").Width(540).SlidesIn(0, 24).Hidden().Out(out stage.bossHbar);
+        .Named("Boss Health Bar").Width(528).SlidesIn(0, 24).Hidden().Out(out stage.bossHbar);
 
     private Node PlanetBadge()
     {
