@@ -18,22 +18,28 @@ public sealed partial class QV_StageMakerMgr
 
     private IReadOnlyList<BossWeapon> BossWeapons => BossWeapon.OfStage(_contStageLevel);
 
-    private SkyPoolSection MakeSkyUnitPoolJsonData(WavePlan waves, UnitList units, Random modelChoice)
+    private SkyPoolSection MakeSkyUnitPoolJsonData(WavePlan waves, UnitList units)
     {
         var section = new SkyPoolSection();
         for (var group = 0; group < waves.groupNum; group++)
         {
             foreach (var kind in waves.KindsIn(group))
             {
-                var candidates = units.Candidates(kind);
-                var (from, to) = diffLvl.ModelWindow(candidates.Length);
-                var model = candidates[modelChoice.Next(from, to)];
+                var candidates = units.ClassifySkyUnits(kind);
+                var model = candidates[GetSkyUnitID(candidates.Length)];
                 section.prefabs.Add(model.Path);
                 section.unitMax.Add(waves.GetUnitNumOfGroup(group, kind));
                 MakePoolSkyUnit_Ability(section, group, kind, model.Class);
             }
         }
         return section;
+    }
+
+    private int GetSkyUnitID(int candidates)
+    {
+        pseudoRandomSkyUnitID ??= TextSeed.Generator(Preferences.GetString(StageKeys.SystemName));
+        var (from, to) = diffLvl.ModelWindow(candidates);
+        return pseudoRandomSkyUnitID.Next(from, to);
     }
 
     private void MakePoolSkyUnit_Ability(SkyPoolSection section, int group, UnitKind kind, UnitKind modelClass)
@@ -77,15 +83,19 @@ public sealed partial class QV_StageMakerMgr
         var section = new LandPoolSection();
         foreach (var kind in Enum.GetValues<LandKind>())
         {
-            var hp = diffLvl.GetLandUnitHP(kind);
-            var weapons = BossWeapons.Take(kind < LandKind.Tank ? 1 : unitWeaponNum).ToList();
             section.prefabs.Add(units.PathOf(kind));
             section.unitMax.Add(LandPoolSize);
-            section.abilitiesParam.Add($"UTYPE={(int)kind}/HP={hp}/SCORE={hp}");
-            section.weapons.Add(UnitText.WeaponList(weapons.Select(_ => 0)));
-            section.weaponsParam.Add(string.Join(';',
-                weapons.Select(weapon => $"AT={weapon.AttributeMask}/DM={diffLvl.GetLandWeaponDP(kind)}/SP=8/D1=6/BN=2")));
+            MakePoolLandUnit_Ability(section, kind);
         }
         return section;
+    }
+
+    private void MakePoolLandUnit_Ability(LandPoolSection section, LandKind kind)
+    {
+        var (hp, damage) = (diffLvl.GetLandUnitHP(kind), diffLvl.GetLandWeaponDP(kind));
+        var weapons = BossWeapons.Take(kind < LandKind.Tank ? 1 : unitWeaponNum).ToList();
+        section.abilitiesParam.Add($"UTYPE={(int)kind}/HP={hp}/SCORE={hp}");
+        section.weapons.Add(UnitText.WeaponList(weapons.Select(_ => 0)));
+        section.weaponsParam.Add(string.Join(';', weapons.Select(weapon => $"AT={weapon.AttributeMask}/DM={damage}/SP=8/D1=6/BN=2")));
     }
 }

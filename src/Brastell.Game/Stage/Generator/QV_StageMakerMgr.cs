@@ -55,14 +55,13 @@ public sealed partial class QV_StageMakerMgr : Singleton<QV_StageMakerMgr>
     public void MakeStage()
     {
         var units = UnitList.Load();
-        var seed = Preferences.GetString(StageKeys.SystemName);
         var waves = new WavePlan(diffLvl, Dice.Game);
         new StageFile
         {
-            enemySkyUnit = MakeSkyUnitPoolJsonData(waves, units, pseudoRandomSkyUnitID ??= TextSeed.Generator(seed)),
+            enemySkyUnit = MakeSkyUnitPoolJsonData(waves, units),
             skyUnitGen = MakeSkyUnitGenJsonData(waves),
             enemyLandUnit = MakeLandUnitPoolJsonData(units),
-            landUnitGen = LandPlanner.Plan(waves, diffLvl.Mode, seed),
+            landUnitGen = LandPlanner.Plan(waves, diffLvl.Mode, Preferences.GetString(StageKeys.SystemName)),
         }.Save(stageName);
         Preferences.SetInt(StageKeys.WaveCount, WavePlan.waveNum);
     }

@@ -23,7 +23,7 @@ public sealed class UnitList
     public static UnitList Load() => new(Resources.Require<string>(ResourceName));
 
     /// <summary>The models that can play a rank, in the list's order. A boss may be an enlarged elite or a lesser boss.</summary>
-    public Entry[] Candidates(UnitKind kind)
+    public Entry[] ClassifySkyUnits(UnitKind kind)
     {
         var candidates = Array.FindAll(sky, entry => kind == UnitKind.Small ? entry.Class == kind : entry.Class > UnitKind.Small && entry.Class <= kind);
         return candidates.Length > 0 ? candidates : throw new InvalidDataException($"The unit list has no model for the rank {kind}.");
