@@ -13,7 +13,8 @@ public static class BattleLitter
         {
             var reach = 1.1f + i * 7 % 5 * 0.35f;
             m.Turned(0, i * 61f, 0).At(0, 0.4f, 1.6f).Turned(-25f - i * 9f, 0, i * 11f - 25f)
-                .Slab(i % 3 == 0 ? m.Accent : m.Hull, 0.2f, 0.05f, (-0.8f, 0f), (-0.6f, reach * 0.7f), (-0.1f, reach * 0.5f), (0.3f, reach), (0.8f, 0f));
+                .Slab(i % 3 == 0 ? m.Accent : m.Hull, 0.2f, 0.05f,
+                    (-0.8f, 0f), (-0.6f, reach * 0.7f), (-0.1f, reach * 0.5f), (0.3f, reach), (0.8f, 0f));
         }
         m.Tube(m.Metal, 6, (0.2f, 0.3f, 0f, 0.28f), (0.7f, 1.6f, 0.3f, 0.22f), (2.1f, 2.1f, 1f, 0.18f));
     });

@@ -5,6 +5,7 @@ public static class ArsenalTemplates
     public static void Register()
     {
         Resources.Register("Prefabs/01.Parts/Attacker", new Template(() => new Node("Attacker").With(new QV_AttrackerCTRL())));
+        Resources.Register("Prefabs/01.Parts/Attacker_Enemy", new Template(() => new Node("Attacker").With(new QV_AttrackerCTRL())));
         Resources.Register("Prefabs/01.Parts/LaserSkills", new Template(() => new Node("Lasers").With(new QV_LaserSkillShoot())));
         Resources.Register("Prefabs/01.Parts/MagicShield", new Template(() => new Node("Magic shield").With(new QV_MagicShiled())));
     }

@@ -1,9 +1,16 @@
 namespace Brastell.Game;
 
-// The boss's entrance and its health bar.
+// The boss's entrance, its drones and its health bar.
 public sealed partial class QV_GameController
 {
     private const int BossSongs = 2;
+
+    /// <summary>From this planet on, the bosses have the stronger drones.</summary>
+    private const int FirstLatePlanet = 4;
+
+    /// <summary>By stage within the planet: the drone on the early planets and on the late ones, and how it launches its missiles.</summary>
+    private static readonly (int Early, int Late, int LaunchType)[] bossAttackerID =
+        [(2, 3, 0), (10, 11, 0), (0, 0, 1), (8, 9, 0), (6, 7, 1), (18, 19, 2), (0, 0, 0)];
 
     /// <summary>The last boss's drones, once it has entered.</summary>
     private Node? attacker;
@@ -13,6 +20,14 @@ public sealed partial class QV_GameController
         boostSkillBtn?.Active = false;
         QV_SoundMgr.instance?.PlayBossMusic(Dice.Game.Range(0, BossSongs));
         Run(bossWarningMsg());
+    }
+
+    /// <summary>The last boss, down to half its hit points, sends out its drone.</summary>
+    public void BossAttackerAcvite()
+    {
+        var (early, late, launchType) = bossAttackerID[_stageLevel - 1];
+        attacker.Live()?.Require<QV_AttrackerCTRL>().SetActive(
+            _currPlanetID < FirstLatePlanet ? early : late, id2: -1, missileNum: _currPlanetID + 5, firstDelayTime: 0f, fireRateTime: 3f, launchType);
     }
 
     /// <summary>Shows what is left of a capital ship's hull, from 0 to 1.</summary>

@@ -27,12 +27,8 @@ public sealed partial class QV_GameController
     public Node fadeCanvas = null!;
     public Image fadePanelT = null!;
 
-    public Node? messageBox;
-    public Label msgTitle = null!;
-    public Label msgContent = null!;
-
-    /// <summary>A short line that hides itself again.</summary>
-    public Node? messageText;
+    public Notice? messageBox;
+    public MessageLine? messageText;
 
     /// <summary>What the player owns, wherever a panel shows it.</summary>
     public Label? ui_crystals, ui_stars, ui_golds, ui_golds_select, ui_curr_crystals, ui_crystalsReward, ui_crystalsReward_1N;
@@ -54,21 +50,9 @@ public sealed partial class QV_GameController
             Audio.PlayAtPoint(sfx, pos, sfxVolume);
     }
 
-    public void MessageBoxShow(string msg)
-    {
-        if (messageBox is null)
-            return;
-        messageBox.Active = true;
-        (msgTitle.Term, msgContent.Text) = ("알림", msg);
-    }
+    public void MessageBoxShow(string msg) => messageBox?.Show(msg);
 
-    public void MessageBoxClose() => messageBox?.Active = false;
-
-    public void MessageShow(string msg)
-    {
-        messageText?.Active = true;
-        messageText?.GetInChildren<Label>()?.Text = msg;
-    }
+    public void MessageShow(string msg) => messageText?.Show(msg);
 
     public void UpdtatePlayerResource()
     {

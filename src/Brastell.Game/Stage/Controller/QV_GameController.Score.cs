@@ -46,6 +46,7 @@ public sealed partial class QV_GameController
     }
 
     /// <summary>Decides what an enemy will drop when it dies.</summary>
-    public void GenReword(QV_ContactForEnemy dc, int itemNum, QV_ContactForEnemy.UnitType unitType, bool isLastBoss, bool ablitiyItem, bool isPost) =>
+    public void GenReword(
+        QV_ContactForEnemy dc, int itemNum, QV_ContactForEnemy.UnitType unitType, bool isLastBoss, bool ablitiyItem, bool isPost) =>
         dc.rewordID = new Drops(_contStageLevel, itemProb, Dice.Game).Roll(itemNum, unitType, isLastBoss, ablitiyItem, isPost);
 }

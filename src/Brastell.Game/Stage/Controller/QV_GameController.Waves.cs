@@ -32,7 +32,7 @@ public sealed partial class QV_GameController
         genSkyUnitsWave = [.. spawns.timeW.Select(_ => new List<GenSkyUnit>())];
         FxI_destroyedEnemys = new int[totalWave];
 
-        var endsWithCapitalShip = QV_BossSelMgr.IsSpecialBossStage(_contStageLevel);
+        isBossSpecial = QV_BossSelMgr.IsSpecialBossStage(_contStageLevel);
         foreach (var entry in Enumerable.Range(0, spawns.totalGroupNum).Select(spawns.Row))
         {
             genSkyUnitsWave[entry.waveN].Add(entry);
@@ -42,7 +42,7 @@ public sealed partial class QV_GameController
             var unit = Pools.objEnemySkyUnit[entry.unitType].Require<QV_ContactForEnemy>();
             if (entry.isLastBoss)
                 (bossScoreVal, bossBonusVal) = (unit.scoreValue, unit.bonusValue);
-            scoreMax += entry.isLastBoss && endsWithCapitalShip ? CapitalShipScore : entry.unitNum * (unit.scoreValue + unit.bonusValue);
+            scoreMax += entry.isLastBoss && isBossSpecial ? CapitalShipScore : entry.unitNum * (unit.scoreValue + unit.bonusValue);
         }
     }
 

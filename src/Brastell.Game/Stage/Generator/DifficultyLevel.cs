@@ -13,7 +13,8 @@ public readonly record struct DifficultyLevel(int Level, int Mode)
     private static readonly Ramp[] ShipSpeed = [new(8f, 0.03f), new(3.3f, 0.02f), new(3f, 0.02f), new(2.8f, 0.02f)];
     private static readonly Ramp[] BulletSpeed = [new(16f, 0.01f), new(14f, 0.02f), new(14f, 0.04f), new(12f, -0.1f)];
     private static readonly Ramp[] Pause = [new(5f, -0.02f), new(7f, -0.02f), new(7.5f, -0.02f), new(8f, -0.02f)];
-    private static readonly (int Least, float PerLevel, int Most)[] Volley = [(1, 0.05f, 3), (7, 0.7f, 15), (10, 0.1f, 20), (18, 0.15f, MostBullets)];
+    private static readonly (int Least, float PerLevel, int Most)[] Volley =
+        [(1, 0.05f, 3), (7, 0.7f, 15), (10, 0.1f, 20), (18, 0.15f, MostBullets)];
     private static readonly float[] ContactDamageFactor = [1f, 1.5f, 1f, 100f];
     private static readonly float[] BulletDamageFactor = [1f, 1.2f, 1.3f, 0.5f];
     private static readonly float[] Toughness = [1f, 1.5f, 1.7f, 1.2f];

@@ -25,7 +25,8 @@ public sealed class UnitList
     /// <summary>The models that can play a rank, in the list's order. A boss may be an enlarged elite or a lesser boss.</summary>
     public Entry[] ClassifySkyUnits(UnitKind kind)
     {
-        var candidates = Array.FindAll(sky, entry => kind == UnitKind.Small ? entry.Class == kind : entry.Class > UnitKind.Small && entry.Class <= kind);
+        var candidates = Array.FindAll(sky, entry =>
+            kind == UnitKind.Small ? entry.Class == kind : entry.Class > UnitKind.Small && entry.Class <= kind);
         return candidates.Length > 0 ? candidates : throw new InvalidDataException($"The unit list has no model for the rank {kind}.");
     }
 

@@ -19,9 +19,11 @@ public readonly struct UnitText(string text)
     public int GetParamInt(string name, int def) => Find(name) is { } value ? ToInt(value) : def;
 
     /// <inheritdoc cref="GetParamInt"/>
-    public float GetParamFloat(string name, float def) => Find(name) is not { } value ? def : float.TryParse(value, out var number) ? number : 0f;
+    public float GetParamFloat(string name, float def) =>
+        Find(name) is not { } value ? def : float.TryParse(value, out var number) ? number : 0f;
 
     private static int ToInt(string value) => int.TryParse(value, out var number) ? number : 0;
 
-    private string? Find(string name) => text.Split('/').Select(pair => pair.Split('=')).FirstOrDefault(pair => pair.Length == 2 && pair[0] == name)?[1];
+    private string? Find(string name) =>
+        text.Split('/').Select(pair => pair.Split('=')).FirstOrDefault(pair => pair.Length == 2 && pair[0] == name)?[1];
 }

@@ -5,6 +5,7 @@ public sealed partial class QV_PoolMgr
 {
     private const string HealthBarPrefab = "01.Parts/HP Canvas.prefab";
     private const string EnginePrefab = "01.Parts/Engine_Type01.prefab";
+    private const string AttackerPrefab = "01.Parts/Attacker_Enemy.prefab";
     private const string BulletPrefab = "02.Bullets/QV_Projectile Bullet Blue Enemy.prefab";
     private const string ShotSpawnName = "Shot Spawn";
 
@@ -13,7 +14,8 @@ public sealed partial class QV_PoolMgr
 
     private static readonly Vector3 TemplatePlace = new(0f, 100f, 0f);
     private static readonly (string Name, float Roll, float Size)[] Engine = [("EnginePart", 0f, 5f)];
-    private static readonly (string Name, float Roll, float Size)[] BossEngines = [("EnginePart", 0f, 14f), ("EnginePart2", 90f, 12f), ("EnginePart3", -90f, 12f)];
+    private static readonly (string Name, float Roll, float Size)[] BossEngines =
+        [("EnginePart", 0f, 14f), ("EnginePart2", 90f, 12f), ("EnginePart3", -90f, 12f)];
 
     private void LoadUnits(StageFile file)
     {
@@ -113,6 +115,8 @@ public sealed partial class QV_PoolMgr
 
         if ((UnitKind)unit.utype > UnitKind.Small && EnemyMultiMissile is [var launcher, ..])
             AddMissileLauncher(launcher, muzzle, gun);
+        if (unit.isLastBoss)
+            Attach(AttackerPrefab, unit.Node, "Attacker", new(0f, -0.5f, 0.3f), new(0f, 180f, 0f));
     }
 
     private static void AddMissileLauncher(Template template, Node muzzle, PyxShotCtrl gun)

@@ -24,9 +24,8 @@ public sealed partial class BattleScene
             Announcement("Outcome Banner", out stage.ui_gameResText, Theme.Amber).At(Anchor.Center, 0, 40).With(verdict));
 
         scene.Add(ScreenCanvas("Messages", MessageOrder,
-            Toast(out _).With(new QV_DisappearAfterSec { secWait = 2f }).Hidden().Out(out stage.messageText),
-            Dialog(out stage.msgTitle, Term("알림"), Paragraph(out stage.msgContent), Buttons(Primary(Term("확인"), stage.MessageBoxClose)))
-                .Named("Message Box").Hidden().Out(out stage.messageBox)));
+            SceneParts.MessageToast(out stage.messageText),
+            SceneParts.NoticeBox(out stage.messageBox)));
         stage.fadeCanvas = scene.Add(ScreenCanvas("Fade", FadeOrder, Cover(Color.Black).Out(out stage.fadePanelT)));
     }
 
@@ -53,7 +52,8 @@ public sealed partial class BattleScene
 
     private static Sprite HazardStripes { get; } = Painter.Sprite(640, 12, painter =>
     {
+        var stripe = Shape.Polygon((-10, -6), (2, -6), (10, 6), (-2, 6));
         for (var x = -300f; x <= 300f; x += 24f)
-            painter.Fill(Shape.Polygon((x - 10, -6), (x + 2, -6), (x + 10, 6), (x - 2, 6)), Theme.Red.WithAlpha(Maths.InverseLerp(320f, 120f, MathF.Abs(x))));
+            painter.Fill(stripe.Moved(x, 0f), Theme.Red.WithAlpha(Maths.InverseLerp(320f, 120f, MathF.Abs(x))));
     });
 }

@@ -1,4 +1,5 @@
 using static Brastell.Content.Kit;
+using static Brastell.Game.QV_UIProgressBar;
 
 namespace Brastell.Content;
 
@@ -24,8 +25,8 @@ public sealed partial class BattleScene
     }
 
     private static Node Vitals() => Plate(Column(
-        Row(Icon(Icons.Heart, 28), Gauge("Health orangeBar", Color.Hex(0xFF8A2A), height: 26, QV_UIProgressBar.TextVariant.Value, value: 1f)).Wide(),
-        Row(Icon(Icons.Shield, 28), Gauge("Defence blueBar", Theme.Cyan, height: 20, QV_UIProgressBar.TextVariant.Value, value: 0f)).Wide()))
+        Row(Icon(Icons.Heart, 28), Gauge("Health orangeBar", Color.Hex(0xFF8A2A), height: 26, TextVariant.Value, value: 1f)).Wide(),
+        Row(Icon(Icons.Shield, 28), Gauge("Defence blueBar", Theme.Cyan, height: 20, TextVariant.Value, value: 0f)).Wide()))
         .Named("Vitals").Spaced(4).Height(80).Wide();
 
     private Node StageLine() => Row(
@@ -48,7 +49,7 @@ public sealed partial class BattleScene
 
     private Node BossBar() => Row(
         Icon(Icons.Skull, 44).With(new QV_UIScaleAnim { sSpeed = 0.8f, restTime = 0.4f }),
-        Gauge("Hull", Theme.Red, height: 28, QV_UIProgressBar.TextVariant.Percent, value: 1f).Out(out stage.ui_progressBar))
+        Gauge("Hull", Theme.Red, height: 28, TextVariant.Percent, value: 1f).Out(out stage.ui_progressBar))
         .Named("Boss Health Bar").Width(528).SlidesIn(0, 24).Hidden().Out(out stage.bossHbar);
 
     private Node PlanetBadge()
@@ -56,7 +57,8 @@ public sealed partial class BattleScene
         display.attrTexture = PlanetSigns.All;
         var orbit = Icon(PlanetSigns.Orbit).Tinted(Theme.Cyan).Stretched().With(new QV_UIRotateZ { speed = -20f, aSpeed = 0.25f, aLow = 0.4f });
         var names = Column(Label(out display.textPlanetName).Small().Bold().Outlined(), Label(out display.textPlanetAttr).Small().Outlined());
-        return Row(Box("Attribute", 56, 56).With(orbit, Icon(out display.attrImage, null, 42)), names.Spaced(0).Aligned(Anchor.Left)).Named("Planet");
+        var sign = Box("Attribute", 56, 56).With(orbit, Icon(out display.attrImage, null, 42));
+        return Row(sign, names.Spaced(0).Aligned(Anchor.Left)).Named("Planet");
     }
 
     private static Node SensitivityButton()
@@ -72,7 +74,7 @@ public sealed partial class BattleScene
 
     private static Node Plate(Node stack) => stack.Backed(Chrome.Panel, hittable: false).Padded(16, 8);
 
-    private static Node Gauge(string name, Color color, float height, QV_UIProgressBar.TextVariant variant, float value)
+    private static Node Gauge(string name, Color color, float height, TextVariant variant, float value)
     {
         var gauge = new QV_UIProgressBar { Duration = 0.3f, Easing = Ease.OutCubic, m_TextVariant = variant };
         return Bar(out gauge.bar, color, value).Named(name).Height(height)
