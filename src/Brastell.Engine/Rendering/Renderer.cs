@@ -36,6 +36,9 @@ public abstract class Renderer : Component
     /// <summary>The box around it in the world. Valid on a template and right after a move.</summary>
     public abstract Bounds Bounds { get; }
 
+    /// <summary>The bounds of something that goes wherever the eye does, such as rain.</summary>
+    protected static Bounds Everywhere => new(Vector3.Zero, new(1e7f));
+
     /// <summary>What it is drawn with until it is given a material.</summary>
     private protected virtual Material DefaultMaterial => Plain;
 

@@ -14,6 +14,11 @@ internal sealed class TerrainChunk(TerrainData data, int left, int near)
     private const int HollowReach = 3;
     private const float HollowShade = 0.45f;
 
+    private const int Blotches = 14;
+
+    /// <summary>The longest shadow, in cells.</summary>
+    private const int ShadowReach = 14;
+
     private readonly Mesh?[] meshes = new Mesh?[Levels];
 
     public Bounds Bounds { get; } =
@@ -50,7 +55,7 @@ internal sealed class TerrainChunk(TerrainData data, int left, int near)
             mesh.Positions[i] = Corner(data, x, z) - (column == 0 || row == 0 || lastColumn || lastRow ? skirt : Vector3.Zero);
             mesh.Normals[i] = data.SampleNormal(x, z);
             mesh.Colors[i] = new(weights.X, weights.Y, weights.Z, weights.W);
-            mesh.Uvs[i] = new(Brightness(x, z), 0f);
+            mesh.Uvs[i] = new(Brightness(x, z), Skyline(x, z));
             if (!lastColumn && !lastRow)
                 indices.AddRange(i, i + columns.Length, i + columns.Length + 1, i, i + columns.Length + 1, i + 1);
         }
@@ -63,9 +68,19 @@ internal sealed class TerrainChunk(TerrainData data, int left, int near)
     /// <summary>Hollows see less of the sky than crests, and broad blotches hide the repeat of the textures.</summary>
     private float Brightness(int x, int z)
     {
-        var around = (data.MirroredSample(x - HollowReach, z) + data.MirroredSample(x + HollowReach, z)
-            + data.MirroredSample(x, z - HollowReach) + data.MirroredSample(x, z + HollowReach)) / 4f;
+        var around = (data.SampleBeyond(x - HollowReach, z) + data.SampleBeyond(x + HollowReach, z)
+            + data.SampleBeyond(x, z - HollowReach) + data.SampleBeyond(x, z + HollowReach)) / 4f;
         var crest = Maths.Clamp((data.Sample(x, z) - around) / (data.CellSize.X * HollowReach * 0.5f), -1f, 0.5f);
-        return (1f + crest * HollowShade) * Maths.Lerp(0.7f, 1.3f, Noise.Fractal(x * 0.11f, z * 0.11f, octaves: 3));
+        var blotch = new Vector2(x, z) * Blotches / (data.Resolution - 1);
+        return (1f + crest * HollowShade) * Maths.Lerp(0.7f, 1.3f, Noise.Fractal(blotch.X, blotch.Y, octaves: 3, period: Blotches));
+    }
+
+    /// <summary>How steeply the ground rises toward −x, at its steepest. A sun on that side that stands lower leaves the place in shadow.</summary>
+    private float Skyline(int x, int z)
+    {
+        var steepest = 0f;
+        for (var away = 1; away <= ShadowReach; away++)
+            steepest = MathF.Max(steepest, (data.SampleBeyond(x - away, z) - data.Sample(x, z)) / (away * data.CellSize.X));
+        return steepest;
     }
 }

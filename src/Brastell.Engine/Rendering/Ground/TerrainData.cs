@@ -39,6 +39,9 @@ public sealed class TerrainData(Vector3 size, int resolution = 129) : IShared
         }
     } = [];
 
+    /// <summary>The ground that adjoins its near and far edges, so that light runs on across them. Without one, it is mirrored there.</summary>
+    public (TerrainData? Before, TerrainData? After) Neighbours { get; set; }
+
     /// <summary>The same heights for a collider. It is a new object after every change to them.</summary>
     public HeightField Field => heightField ??= new(heights, size);
 
@@ -98,13 +101,18 @@ public sealed class TerrainData(Vector3 size, int resolution = 129) : IShared
         return weights;
     }
 
-    /// <summary>A sample of the ground as it goes on beyond its edges in a mirrored neighbour, so that no seam shows there.</summary>
-    internal float MirroredSample(int x, int z) => Sample(Mirror(x), Mirror(z));
+    /// <summary>A sample of the ground as it goes on beyond its edges in its neighbours, so that no seam shows there.</summary>
+    internal float SampleBeyond(int x, int z) => Neighbours switch
+    {
+        ({ } before, _) when z < 0 => before.Sample(Mirror(x), z + resolution - 1),
+        (_, { } after) when z >= resolution => after.Sample(Mirror(x), z - resolution + 1),
+        _ => Sample(Mirror(x), Mirror(z)),
+    };
 
     internal Vector3 SampleNormal(int x, int z) => new Vector3(
-        (MirroredSample(x - 1, z) - MirroredSample(x + 1, z)) / CellSize.X,
+        (SampleBeyond(x - 1, z) - SampleBeyond(x + 1, z)) / CellSize.X,
         2f,
-        (MirroredSample(x, z - 1) - MirroredSample(x, z + 1)) / CellSize.Y).Normalized;
+        (SampleBeyond(x, z - 1) - SampleBeyond(x, z + 1)) / CellSize.Y).Normalized;
 
     private int Mirror(int index) => resolution - 1 - Math.Abs(resolution - 1 - Math.Abs(index));
 

@@ -1,8 +1,12 @@
 namespace Brastell.Game;
 
 /// <summary>Knows which world and look a stage has, and tells the stage controller where its land units and wave lines are.</summary>
+[RunOrder(Order)]
 public sealed class QV_LandUnitMgr : Singleton<QV_LandUnitMgr>
 {
+    /// <summary>Ahead of the ground, which makes room for the units.</summary>
+    public const int Order = -60;
+
     /// <summary>The later worlds are in space. Land units count toward the score only on this many planets, too.</summary>
     public const int WorldsWithGround = 5;
 

@@ -12,7 +12,7 @@ public interface ILandform : IShared
 public sealed class QV_TerrainGen : Component
 {
     /// <summary>Ahead of whatever stands on the ground.</summary>
-    private const int Order = -50;
+    private const int Order = QV_LandUnitMgr.Order + 1;
 
     private const string DefaultSeed = "default";
     private const int NoiseOffsets = 100;
