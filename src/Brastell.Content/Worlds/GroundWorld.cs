@@ -6,6 +6,8 @@ internal abstract class GroundWorld : World
     /// <summary>The ground's texture goes evenly into a tile.</summary>
     private const float PatternSize = Flightpath.TileLength / 4f;
 
+    private const float DetailDistance = 185f;
+
     private readonly Lazy<Texture> patterns;
 
     protected GroundWorld() => patterns = new(() => GroundPatterns.Pack(
@@ -54,7 +56,7 @@ internal abstract class GroundWorld : World
         {
             grounds[i].Neighbours = (grounds[(i + tiles.Length - 1) % tiles.Length], grounds[(i + 1) % tiles.Length]);
             (tiles[i].Layer, tiles[i].Tag) = (GameLayers.Ground, Tags.Terrain);
-            shape.mMeshRenderer.Add(tiles[i].Add(new Terrain { Data = grounds[i] }));
+            shape.mMeshRenderer.Add(tiles[i].Add(new Terrain { Data = grounds[i], DetailDistance = DetailDistance }));
             tiles[i].With(
                 new TerrainCollider(),
                 new QV_TerrainGen { isDefenceMode = true, Tiling = 2.5f, heightScale = 1f, heightMax = 1f, landform = new Landform(Relief, i) });
@@ -64,7 +66,7 @@ internal abstract class GroundWorld : World
             {
                 var flank = tiles[i].AddChild("Flank", new(x, 0f, 0f));
                 flank.LocalScale = new(-1f, 1f, 1f);
-                shape.mMeshRenderer.Add(flank.Add(new Terrain { Data = grounds[i] }));
+                shape.mMeshRenderer.Add(flank.Add(new Terrain { Data = grounds[i], DetailDistance = DetailDistance }));
             }
         }
     }

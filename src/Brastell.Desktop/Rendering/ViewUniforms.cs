@@ -90,7 +90,7 @@ internal struct ViewUniforms
         if (fog is not { } haze)
             return;
         var perUnit = 1f / MathF.Max(haze.End - haze.Start, 1e-3f);
-        (fogColor, fogRamp) = (haze.Color.WithAlpha(1f).ToVector4(), new(perUnit, -haze.Start * perUnit));
+        (fogColor, fogRamp) = (haze.Color.ToVector4(), new(perUnit, -haze.Start * perUnit));
     }
 
     private void GatherLights(int layers, DrawList list)

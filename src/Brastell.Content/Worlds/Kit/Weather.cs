@@ -11,16 +11,27 @@ internal static class Weather
     /// <summary>Clouds between the highest ground and the battle.</summary>
     public static Node Clouds(int rgb = 0xE6ECF4, float opacity = 0.5f, int count = 12) => Of("Clouds", new()
     {
-        SharedMaterial = Vapour, pictures = WeatherPictures.CloudShapes, color = Color.Hex(rgb, opacity), isFlat = true,
-        count = count, span = 640f, heights = new(-5.5f, -4f), size = new(55f, 105f), velocity = new(4f, 0f, -3f),
+        SharedMaterial = Vapour,
+        pictures = WeatherPictures.CloudShapes,
+        color = Color.Hex(rgb, opacity),
+        isFlat = true,
+        count = count,
+        span = 640f,
+        heights = new(-5.5f, -4f),
+        size = new(55f, 105f),
+        velocity = new(4f, 0f, -3f),
     });
 
     public static Node Mist(int rgb = 0xC8D4E0) => Clouds(rgb, opacity: 0.3f, count: 34);
 
     public static Node Rain() => Of("Rain", new()
     {
-        SharedMaterial = Specks, color = Color.Hex(0xC4D4E8, 0.4f),
-        count = 1100, size = new(0.16f, 0.28f), velocity = new(22f, -95f, -30f), streakSeconds = 0.06f,
+        SharedMaterial = Specks,
+        color = Color.Hex(0xC4D4E8, 0.4f),
+        count = 1100,
+        size = new(0.16f, 0.28f),
+        velocity = new(22f, -95f, -30f),
+        streakSeconds = 0.06f,
     });
 
     public static Node Thunderstorm() => Rain().With(Clouds(0x59626E, 0.6f, 22), Light.Sun(70f, 90f, Color.Hex(0xC4D4FF), 0f).With(new SheetLightning()));
@@ -42,31 +53,64 @@ internal static class Weather
     /// <summary>Specks that rush by and show how fast the flight is where there is no ground.</summary>
     public static Node Stardust() => Of("Stardust", new()
     {
-        SharedMaterial = Glints, color = Color.Hex(0x8CA4D0, 0.5f), isLit = false,
-        count = 260, span = 380f, heights = new(-130f, -8f), size = new(0.25f, 0.5f), velocity = new(0f, 0f, -30f), streakSeconds = 0.1f,
+        SharedMaterial = Glints,
+        color = Color.Hex(0x8CA4D0, 0.5f),
+        isLit = false,
+        count = 260,
+        span = 380f,
+        heights = new(-130f, -8f),
+        size = new(0.25f, 0.5f),
+        velocity = new(0f, 0f, -30f),
+        streakSeconds = 0.1f,
     });
 
     public static Node Meteors() => Of("Meteors", new()
     {
-        SharedMaterial = Glints, color = Color.Hex(0x98B8D8, 0.6f), isLit = false,
-        count = 46, span = 600f, heights = new(-220f, -60f), size = new(0.7f, 1.5f), velocity = new(-130f, -25f, -90f), streakSeconds = 0.2f,
+        SharedMaterial = Glints,
+        color = Color.Hex(0x98B8D8, 0.6f),
+        isLit = false,
+        count = 46,
+        span = 600f,
+        heights = new(-220f, -60f),
+        size = new(0.7f, 1.5f),
+        velocity = new(-130f, -25f, -90f),
+        streakSeconds = 0.2f,
     });
 
     public static Node GlowingGas(int rgb) => Of("Gas", new()
     {
-        SharedMaterial = Gas, pictures = WeatherPictures.CloudShapes, color = Color.Hex(rgb, 0.3f), isLit = false,
-        count = 16, span = 800f, heights = new(-170f, -50f), size = new(110f, 190f), velocity = new(3f, 0f, 0f),
+        SharedMaterial = Gas,
+        pictures = WeatherPictures.CloudShapes,
+        color = Color.Hex(rgb, 0.3f),
+        isLit = false,
+        count = 16,
+        span = 800f,
+        heights = new(-170f, -50f),
+        size = new(110f, 190f),
+        velocity = new(3f, 0f, 0f),
     });
 
     public static Node Motes(string name, int rgb, int count, Vector3 velocity) => Of(name, new()
     {
-        SharedMaterial = Glints, color = Color.Hex(rgb, 0.85f), isLit = false,
-        count = count, span = 340f, heights = new(Flightpath.Floor, -6f), size = new(0.45f, 0.95f), velocity = velocity, sway = 3f,
+        SharedMaterial = Glints,
+        color = Color.Hex(rgb, 0.85f),
+        isLit = false,
+        count = count,
+        span = 340f,
+        heights = new(Flightpath.Floor, -6f),
+        size = new(0.45f, 0.95f),
+        velocity = velocity,
+        sway = 3f,
     });
 
     private static Node Flakes(string name, int rgb, int count, Vector3 velocity) => Of(name, new()
     {
-        SharedMaterial = Specks, color = Color.Hex(rgb, 0.7f), count = count, size = new(0.3f, 0.65f), velocity = velocity, sway = 2f,
+        SharedMaterial = Specks,
+        color = Color.Hex(rgb, 0.7f),
+        count = count,
+        size = new(0.3f, 0.65f),
+        velocity = velocity,
+        sway = 2f,
     });
 
     private static Node Gale(string name, int rgb)
@@ -75,8 +119,12 @@ internal static class Weather
         veils.Require<Drift>().velocity = new(55f, 0f, -14f);
         return veils.With(Of(name, new()
         {
-            SharedMaterial = Specks, color = Color.Hex(rgb, 0.4f),
-            count = 800, size = new(0.2f, 0.4f), velocity = new(95f, -12f, -25f), streakSeconds = 0.05f,
+            SharedMaterial = Specks,
+            color = Color.Hex(rgb, 0.4f),
+            count = 800,
+            size = new(0.2f, 0.4f),
+            velocity = new(95f, -12f, -25f),
+            streakSeconds = 0.05f,
         }));
     }
 

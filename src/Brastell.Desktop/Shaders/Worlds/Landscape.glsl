@@ -72,8 +72,8 @@ vec3 liquid(vec4 broad, vec4 fine, float depth, vec3 light, float sunlit)
     float swell = fine.a + (zigzag(broad.a * 1.5 + TIME * 0.22) - 0.5) * 0.3 + (broad.a - 0.5) * 0.5;
     float shoal = 1.0 / (1.0 + depth * depth * 0.045);
     float surf = saturate(1.3 - depth * 1.1 + (zigzag(depth * 0.45 + TIME * 0.3) - 0.6) * saturate(3.0 - depth) - fine.r * 1.1);
-    vec3 water = mix(_Deep, _Shallow, shoal) * (0.68 + swell * 0.64);
-    return mix(water, _Foam, surf * 0.7) * light + uSunColor.rgb * (saturate(swell * 3.0 - 2.15) * 0.6 + 0.04) * vUvSun.w * sunlit;
+    vec3 water = mix(_Deep, _Shallow, shoal) * (0.76 + swell * 0.36);
+    return mix(water, _Foam, surf * 0.7) * light + uSunColor.rgb * (saturate(swell * 4.0 - 3.3) * 0.3 + 0.05 * swell) * vUvSun.w * sunlit;
 #endif
 }
 
@@ -81,7 +81,7 @@ void main()
 {
     vec4 broad = texture(_Patterns, vUvSun.xy, -0.6); // Ground is seen at a slant, where the usual choice of mipmap is too soft.
     float height = vLie.x + (broad.r - 0.5) * 1.6;
-    vec4 fine = texture(_Patterns, height > 0.0 ? vUvSun.xy * 2.75 : vUvSun.xy * 1.5 + _Flow * TIME, -0.6);
+    vec4 fine = texture(_Patterns, height > 0.0 ? vUvSun.xy * 2.75 : vUvSun.xy * 2.0 + _Flow * TIME, -0.6);
 
     float sunlit = saturate(vLie.w + broad.r - 0.5);
     vec3 light = vShade.rgb + uSunColor.rgb * vUvSun.z * sunlit;

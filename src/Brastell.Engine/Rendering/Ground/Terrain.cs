@@ -53,12 +53,13 @@ public sealed class Terrain : Renderer
         if (Data is null)
             return;
         ref readonly var pose = ref Node.DrawMatrix;
+        var hiddenBeyond = Scenes.Active is { Sky: not null, Fog: { Color.A: >= 1f } fog } ? fog.End : float.MaxValue;
         foreach (var chunk in Data.Chunks)
         {
             var bounds = chunk.Bounds.Transformed(pose);
-            if (!list.Sees(bounds))
-                continue;
             var distance = Vector3.Distance(bounds.ClosestPoint(list.EyePosition), list.EyePosition);
+            if (distance > hiddenBeyond || !list.Sees(bounds))
+                continue;
             list.AddMesh(chunk.MeshAt(Maths.Clamp((int)(distance / DetailDistance), 0, TerrainChunk.Levels - 1)), SharedMaterial, pose);
         }
     }

@@ -12,6 +12,7 @@ public sealed partial class Scene
 }
 
 /// <summary>Haze that thickens between two distances from the eye. The sky's horizon takes its colour, so far ground has no edge.</summary>
+/// <param name="Color">Its alpha is how much of it the sky takes: none, in space.</param>
 public readonly record struct Fog(Color Color, float Start, float End);
 
 /// <summary>The light that is everywhere.</summary>

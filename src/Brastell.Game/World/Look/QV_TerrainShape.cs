@@ -23,7 +23,7 @@ public sealed class QV_TerrainShape : Component
     {
         SetMaterials();
         if (isSkyBoxChg && mMatSkyBox.Count > 0)
-            Scenes.Active.Sky = mMatSkyBox[materialID % mMatSkyBox.Count];
+            Node.Scene!.Sky = mMatSkyBox[materialID % mMatSkyBox.Count];
     }
 
     protected override void OnFrame()
