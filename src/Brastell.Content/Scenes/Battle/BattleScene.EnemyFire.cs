@@ -11,7 +11,7 @@ public sealed partial class BattleScene
 
         pools.enemyBulletPool.Stock(EnemyBulletIds.ShipGun, EnemyFire.ShipBullet, 30);
         pools.enemyBulletPool.Stock(EnemyBulletIds.TurretGun, EnemyFire.TurretBullet, 60);
-        pools.enemyBulletPool.Stock(EnemyBulletIds.MidBossPattern, EnemyFire.MidBossBullet, 160);
+        pools.enemyBulletPool.Stock(EnemyBulletIds.MidBossPattern, EnemyFire.MidBossBullet, 240);
         pools.enemyBulletPool.Stock(EnemyBulletIds.GuidedMissile, new(Missiles.Enemy), 60);
         for (var kind = 0; kind < EnemyFire.BoltKinds; kind++)
             pools.enemyBoltPool.Stock(kind, EnemyFire.Bolt(kind), 36);

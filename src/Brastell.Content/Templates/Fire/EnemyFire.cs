@@ -15,8 +15,8 @@ public static class EnemyFire
     /// <summary>From the weakest to the strongest.</summary>
     private static readonly (EnemyShot Shot, float Size)[] Looks =
     [
-        (EnemyShot.MagentaOrb, 2.6f), (EnemyShot.Halo, 2.9f), (EnemyShot.RedOrb, 2.9f), (EnemyShot.OrangeOrb, 3f),
-        (EnemyShot.Dart, 3f), (EnemyShot.Burr, 3.3f), (EnemyShot.Whirl, 3.6f),
+        (EnemyShot.MagentaOrb, 2.6f), (EnemyShot.OrangeOrb, 2.7f), (EnemyShot.RedOrb, 2.8f), (EnemyShot.Dart, 2.9f),
+        (EnemyShot.Burr, 3.1f), (EnemyShot.Whirl, 3.1f), (EnemyShot.Halo, 3.2f),
     ];
 
     /// <summary>Its body does nothing but make a pattern bring it down to the player's height.</summary>
@@ -24,9 +24,10 @@ public static class EnemyFire
 
     public static Template ShipBullet { get; } = new(() => Level(Bullet("Ship bullet", EnemyShot.Dart, 2f), speed: 40f));
 
-    public static Template TurretBullet { get; } = new(() => Bullet("Turret bullet", EnemyShot.OrangeOrb, 2.3f).With(new QV_Projectile()));
+    public static Template TurretBullet { get; } =
+        new(() => Bullet("Turret bullet", EnemyShot.OrangeOrb, 2.3f).With(new Body { IsKinematic = true }, new QV_Projectile(), SightColumn()));
 
-    public static Template MidBossBullet { get; } = new(() => Level(Bullet("Mid boss bullet", EnemyShot.RedOrb, 1.8f), speed: 5f));
+    public static Template MidBossBullet { get; } = new(() => Level(Bullet("Mid boss bullet", EnemyShot.MagentaOrb, 1.7f), speed: 5f));
 
     /// <summary>A burst of two seconds, which opens like a comet's tail as each bolt's thrust takes it aside.</summary>
     public static Template BoltEmitter { get; } = new(() => new Node("EnemyMultiMissile").With(new Zorv_ContinuousPrefabGeneratorEnemy
@@ -61,7 +62,13 @@ public static class EnemyFire
 
     /// <summary>Makes a shot fly by itself, in units a second and units a second squared.</summary>
     public static Node Driven(Node shot, float speed, float thrust) =>
-        shot.With(new Body(), new Zorv_Projectile { startSpeed = speed / 2f, continuousSpeed = thrust / (2f * Time.Step) });
+        shot.With(new Body(), SightColumn(), new Zorv_Projectile { startSpeed = speed / 2f, continuousSpeed = thrust / (2f * Time.Step) });
+
+    /// <summary>For a shot with a body that may pass a little over or under the ship: it hurts if it covers the ship on the screen.</summary>
+    public static Node SightColumn() => new Node("ColliderPivot").With(
+        new QV_CameraFacingCollider(),
+        new Node("Collider") { Layer = GameLayers.EnemyBullet, Tag = Tags.EnemyBullet }
+            .With(new CapsuleCollider { Direction = Axis.Z, Radius = HitRadius, Height = 36f, IsTrigger = true }));
 
     public static Zorv_RocketMotion Snaking() => new()
     {

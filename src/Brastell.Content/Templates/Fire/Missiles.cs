@@ -9,7 +9,8 @@ public static class Missiles
     public static Node Enemy()
     {
         var guidance = Guided(new Skarvel { MinSpeed = 0.6f, MaxSpeed = 0.75f, AnglePerSecond = 110f, Angle2PerSecond = 10f });
-        return Fitted(EnemyFire.Harmful("Guided missile"), MissileModels.Stinger, EffectColors.Magenta).With(new Body(), guidance);
+        return Fitted(EnemyFire.Harmful("Guided missile"), MissileModels.Stinger, EffectColors.Magenta)
+            .With(new Body(), guidance, EnemyFire.SightColumn());
     }
 
     /// <summary>Switches on what every homing missile needs: it finds a target at launch, turns after it, and ends in time.</summary>

@@ -1,0 +1,59 @@
+namespace Brastell.Game.Tests;
+
+/// <summary>Weapons set down in a real stage, during its take-off, when nothing else fires.</summary>
+public sealed class EnemyFireTests
+{
+    [Theory]
+    [InlineData(0, new int[0])]
+    [InlineData(2, new[] { 3, 1 })]
+    public void An_emitter_without_patterns_still_fires_the_bolts_of_its_mode(int mode, int[] expected)
+    {
+        using var game = new GameDriver();
+        var stage = game.LaunchStage(8, mode);
+        EnemyFire.BoltEmitter.Spawn(stage.camraPivotT.Position + new Vector3(0f, 0f, 100f), Quaternion.Identity, stage.camraPivotT);
+
+        var seen = new List<int>();
+        for (var i = 0; i < 16; i++)
+        {
+            game.Seconds(0.5f);
+            seen.AddRange(Enumerable.Range(0, EnemyFire.BoltKinds).Where(id => QV_PoolMgr.Required.enemyBoltPool[id][0].Active));
+        }
+        Assert.Equal(expected, seen.Distinct());
+    }
+
+    [Theory, InlineData(0f), InlineData(6f)]
+    public void A_bolt_hurts_the_ship_that_it_covers_once(float height)
+    {
+        using var game = new GameDriver();
+        var stage = game.LaunchStage(1);
+        game.WaitUntil(() => stage.isStartGame);
+        var ship = stage.playerT!.Require<QV_PlayerController>();
+        var before = ship.currentHP;
+
+        var bolt = QV_PoolMgr.Required.enemyBoltPool.Show(0, ship.Node.Position + new Vector3(0f, height, 20f), Quaternion.Look(Vector3.Back))!;
+        bolt.Require<QV_ContactForEnemyBullet>().damageValue = 400;
+        game.Seconds(0.8f);
+        Assert.InRange(before - ship.currentHP, 1, 400);
+    }
+
+    [Fact]
+    public void The_players_emitter_fires_both_streams_until_they_stop()
+    {
+        using var game = new GameDriver();
+        var stage = game.LaunchStage(1);
+        game.WaitUntil(() => stage.isStartGame);
+        stage.playerT!.Add(new Zorv_ContinuousPrefabGenerator
+        {
+            weaponsID = [QV_PlayerWeapon.FieryRocket],
+            createTimeIntervals = 0.1f,
+            stopAfter = 0.35f,
+            weaponsID2 = [QV_PlayerWeapon.AcidBullet],
+            createTimeIntervals2 = 0.2f,
+            stopAfter2 = 0.3f,
+        });
+        game.Seconds(0.6f);
+        Assert.Equal((3, 1), (Flying(QV_PlayerWeapon.FieryRocket), Flying(QV_PlayerWeapon.AcidBullet)));
+
+        static int Flying(QV_PlayerWeapon weapon) => Scenes.FindComponents<QV_ContactForPlayerBullet>().Count(shot => shot.weaponID == weapon);
+    }
+}
