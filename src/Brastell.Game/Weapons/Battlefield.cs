@@ -8,6 +8,5 @@ public static class Battlefield
 
     public static Node? Player => QV_GameController.instance?.playerT;
 
-    public static bool IsOffScreen(Vector3 position) =>
-        Camera.Main?.WorldToScreen(position) is { } point && (point.X < 0f || point.X > Screen.Width || point.Y < 0f || point.Y > Screen.Height);
+    public static bool IsOffScreen(Vector3 position) => ScreenEdges.IsBeyond(position);
 }
