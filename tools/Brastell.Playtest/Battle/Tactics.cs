@@ -10,13 +10,16 @@ internal sealed class Tactics(Radar radar)
     private const float BulletSpeed = 200f;
     private const float Clearance = 4.5f;
 
+    /// <summary>How far from a boss the ship would like to be, and how far ahead of its resting place it will go for that.</summary>
+    private const float DuelDistance = 65f, ClosestApproach = 75f;
+
     /// <summary>A graze counts as much as being this far from the goal.</summary>
     private const float GrazeCost = 260f;
 
     /// <summary>Where the ship rests, and may go, as shares of the screen.</summary>
     private static readonly Vector2 Home = new(0.5f, 0.24f);
 
-    private static readonly Rect Room = new(0.06f, 0.1f, 0.88f, 0.45f);
+    private static readonly Rect Room = new(0.06f, 0.1f, 0.88f, 0.55f);
 
     private static readonly Vector2[] Sidesteps =
         [Vector2.Zero, .. from reach in (float[])[4f, 10f, 22f] from turn in Enumerable.Range(0, 8) select Vector2.UnitX.Rotated(turn * 45f) * reach];
@@ -75,7 +78,7 @@ internal sealed class Tactics(Radar radar)
     private static float Worth(Node node)
     {
         if (node.Get<TRELK_DamageCatcher>() is { } hull)
-            return hull.Alive ? 150f : 0f;
+            return hull is { Alive: true, HullStrength: > 0 } ? 150f : 0f;
         return node.GetInParents<QV_ContactForEnemy>() switch
         {
             null or { currentHP: <= 0 } => 0f,
@@ -95,7 +98,8 @@ internal sealed class Tactics(Radar radar)
         var reach = Vector2.Dot(Radar.Covering(camera.ViewportToWorld(new(Room.Max.X, Home.Y, 100f)), ship.Position.Y) - home, right);
         var own = Vector2.Dot(ship.Position.XZ - home, right);
 
-        var (lane, bestScore, previous) = (0f, float.MinValue, target);
+        var (aim, bestScore, previous) = (home, float.MinValue, target);
+        target = null;
         foreach (var enemy in radar.Enemies)
         {
             var distance = Vector2.Dot(enemy.Place - ship.Position.XZ, ahead);
@@ -106,14 +110,18 @@ internal sealed class Tactics(Radar radar)
         // The ship draws pickups in from afar, so they are worth a detour only when there is nothing to shoot.
         foreach (var pickup in radar.Pickups)
             Consider(pickup.Node, pickup.Place, -100f);
-        return home + right * Maths.Clamp(lane, -reach, reach);
+
+        // A leader weaves too fast to be hit from afar.
+        var isLeader = target?.Get<QV_ContactForEnemy>() is { isLastBoss: true } or { isMidBoss: true };
+        var closer = isLeader ? Maths.Clamp(Vector2.Dot(aim - home, ahead) - DuelDistance, 0f, ClosestApproach) : 0f;
+        return home + right * Maths.Clamp(Vector2.Dot(aim - home, right), -reach, reach) + ahead * closer;
 
         void Consider(Node node, Vector2 place, float score)
         {
             var side = Vector2.Dot(place - home, right);
             score -= MathF.Abs(side - own) * 0.8f + MathF.Max(MathF.Abs(side) - reach, 0f) * 6f - (node == previous ? 15f : 0f);
             if (score > bestScore)
-                (lane, bestScore, target) = (side, score, node);
+                (aim, bestScore, target) = (place, score, node);
         }
     }
 }

@@ -44,7 +44,7 @@ public static class MainGuns
     {
         Resources.Register("Prefabs/02.Bullets/QV_Projectile Player2", new Template(() => Bullet(Guns[0])));
         Resources.Register("Prefabs/02.Bullets/QV_Projectile Player2_2", new Template(() => Bullet(Guns[1])));
-        Resources.Register("Prefabs/02.Bullets/QV_Eff_Burst_2_oneShot", new Template(() => Effects.Explosion(BombRun.Radius * 1.6f, EffectColors.Cyan)
+        Resources.Register("Prefabs/02.Bullets/QV_Eff_Burst_2_oneShot", new Template(() => Effects.Explosion(BombRun.Radius * 1.4f, EffectColors.Blue)
             .With(Effects.Shockwave(BombRun.Radius * 3f)).WithSound(AudioIds.SoundsNames.skill03_Snd).SelfDestroying()));
     }
 
@@ -64,10 +64,10 @@ public static class MainGuns
             new SphereCollider { Radius = 1.1f, IsTrigger = true, IsSwept = true },
             new QV_BulletMover { speed = 200f },
             new QV_ContactForPlayerBullet { projectileName = gun.Projectile, weaponID = gun.Weapon },
-            BulletLooks.Player(gun.Shot, Size, gun.Color),
+            BulletLooks.Player(gun.Shot, gun.Shell is null ? Size * 1.25f : Size * 0.8f, gun.Color),
             LineOfSight());
         if (gun.Shell is { } shell)
-            bullet.Add(new FlareRenderer { Flare = new(new FlareLayer(EffectMaterials.Light, shell, new(5f * Size), gun.Color.Scaled(1.4f)) { Spin = 600f }) });
+            bullet.Add(new FlareRenderer { Flare = new(new FlareLayer(EffectMaterials.Light, shell, new(4f * Size), gun.Color.Scaled(0.8f)) { Spin = 600f }) });
         return gun.HasTrail ? bullet.With(new QV_BL_Bullet(), Effects.LightTrail(1.3f, gun.Color, seconds: 0.07f)) : bullet;
     }
 
@@ -78,8 +78,8 @@ public static class MainGuns
             new CapsuleCollider { Direction = Axis.Z, Radius = 1f, Height = Depth, Center = Vector3.Back * (Depth / 2f), IsTrigger = true },
             new QV_PlayerBulletChild_OnTriggerEnter()));
 
-    private static Node Hit(Gun gun) => Effects.HitSpark(6f, gun.Color)
-        .With(Flash(gun.Splash, 9f, 0.2f, gun.Color.Scaled(1.5f)).Tuned(splash => splash.SizeOverLife = Swell))
+    private static Node Hit(Gun gun) => Effects.HitSpark(4.5f, gun.Color)
+        .With(Flash(gun.Splash, 6.5f, 0.2f, gun.Color).Tuned(splash => splash.SizeOverLife = Swell))
         .WithSound(AudioIds.SoundsNames.FxBulletImpact)
         .SelfParking();
 
