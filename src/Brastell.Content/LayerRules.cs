@@ -14,7 +14,6 @@ public static class LayerRules
         LayerTable.Clear();
         LayerTable.Allow(PlayerBullet, Enemys, Ground);
         LayerTable.Allow(PlayerBulletLand, Enemys, Ground);
-        LayerTable.Allow(PlayerBulletSight, Enemys);
         LayerTable.Allow(Players, Enemys, EnemyBullet);
         LayerTable.Allow(PlayerRange, Item);
         LayerTable.Allow(Ground, Enemys, Scenery);

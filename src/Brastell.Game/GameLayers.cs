@@ -16,7 +16,6 @@ public static class GameLayers
     public const int Scenery = 17;
     public const int DamageFx = 18;
     public const int LevelButton = 19;
-    public const int PlayerBulletSight = 20;
 }
 
 /// <summary>Sets of <see cref="GameLayers"/>, for casts and overlaps.</summary>

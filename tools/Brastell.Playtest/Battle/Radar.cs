@@ -43,12 +43,13 @@ internal sealed class Radar
             foreach (var collider in Physics.OverlapSphere(ship.Position, range, mask, found))
             {
                 var box = collider.Bounds;
-                if (Battlefield.IsOffScreen(box.Center))
-                    continue;
-                var isLevel = MathF.Abs(box.Center.Y - ship.Position.Y) < box.Extents.Y + 3f;
-                var place = now[collider] = isLevel ? box.Center.XZ : Covering(box.Center, ship.Position.Y);
-                var velocity = before.TryGetValue(collider, out var last) ? (place - last - Vector2.UnitY * scroll) / seconds : Vector2.Zero;
-                blips.Add(new(collider.Node, place, velocity.Length() < FastestThing ? velocity : Vector2.Zero, MathF.Max(box.Extents.X, box.Extents.Z), isLevel));
+                if (Battlefield.IsOffScreen(box.Center) || collider.Node.Parent?.Get<QV_CameraFacingCollider>() is not null)
+                    continue; // Unseen, or only a hit zone.
+                var isLevel = blips == Shots || MathF.Abs(box.Center.Y - ship.Position.Y) < box.Extents.Y + 3f;
+                var place = now[collider] = isLevel && blips != Shots ? box.Center.XZ : Covering(box.Center, ship.Position.Y);
+                var velocity = before.TryGetValue(collider, out var last) ? (place - last - Vector2.UnitY * scroll) / seconds : default;
+                var radius = MathF.Max(box.Extents.X, box.Extents.Z);
+                blips.Add(new(collider.Node, place, velocity.Length() < FastestThing ? velocity : default, radius, isLevel));
             }
         }
     }

@@ -11,11 +11,8 @@ public static class MainGuns
 
     private const int HitsPerPool = 12;
 
-    /// <summary>The middle bullet of a fan is fired at twice this size.</summary>
-    private const float Size = 0.8f;
-
-    /// <summary>How far beyond itself, along the line of sight, a bullet strikes.</summary>
-    private const float Depth = 170f;
+    /// <summary>The length of a bullet's hit zone along the line of sight.</summary>
+    private const float Depth = 24f;
 
     private static readonly Color Pink = new(1f, 0.55f, 0.85f), Rose = new(1f, 0.62f, 0.68f), Ice = new(0.62f, 0.9f, 1f);
     private static readonly Color Amber = new(1f, 0.72f, 0.16f), Lime = new(0.66f, 1f, 0.14f);
@@ -23,7 +20,7 @@ public static class MainGuns
     private static readonly Gun[] Guns =
     [
         new("Projectile Laser Blue", ProjectileLaserBlue, EffectColors.Cyan, PlayerShot.Bolt, EffectAtlas.Star),
-        new("Projectile Feather", ProjectileFeather, Ice, PlayerShot.Lance, EffectAtlas.Needle),
+        new("Projectile Feather", ProjectileFeather, Ice, PlayerShot.Lance, EffectAtlas.Needle) { Scale = 0.75f },
         new("Projectile Arrow Green", ProjectileArrowGreen, EffectColors.Green, PlayerShot.Arrow, EffectAtlas.Chevron),
         new("Projectile Fireball", ProjectileFireball, new(1f, 0.6f, 0.14f), PlayerShot.Plasma, EffectAtlas.Blast),
         new("Projectile Pink Gum", ProjectilePinkGum, Pink, PlayerShot.Pulse, EffectAtlas.Bubble),
@@ -64,18 +61,21 @@ public static class MainGuns
             new SphereCollider { Radius = 1.1f, IsTrigger = true, IsSwept = true },
             new QV_BulletMover { speed = 200f },
             new QV_ContactForPlayerBullet { projectileName = gun.Projectile, weaponID = gun.Weapon },
-            BulletLooks.Player(gun.Shot, gun.Shell is null ? Size * 1.25f : Size * 0.8f, gun.Color),
+            BulletLooks.Player(gun.Shot, gun.Shell is null ? gun.Scale : gun.Scale * 0.65f, gun.Color),
             LineOfSight());
         if (gun.Shell is { } shell)
-            bullet.Add(new FlareRenderer { Flare = new(new FlareLayer(EffectMaterials.Light, shell, new(4f * Size), gun.Color.Scaled(0.8f)) { Spin = 600f }) });
+        {
+            var whirl = new FlareLayer(EffectMaterials.Light, shell, new(3.2f), gun.Color.Scaled(0.8f)) { Spin = 600f };
+            bullet.Add(new FlareRenderer { Flare = new(whirl) });
+        }
         return gun.HasTrail ? bullet.With(new QV_BL_Bullet(), Effects.LightTrail(1.3f, gun.Color, seconds: 0.07f)) : bullet;
     }
 
-    /// <summary>Bullets fly high over the land, so they strike whatever they cover on the screen.</summary>
+    /// <summary>A bullet also strikes what it passes a little over or under, if it covers it on the screen.</summary>
     public static Node LineOfSight() => new Node("ColliderPivot").With(
         new QV_CameraFacingCollider(),
-        new Node("Collider") { Tag = Tags.PlayerBullet, Layer = GameLayers.PlayerBulletSight }.With(
-            new CapsuleCollider { Direction = Axis.Z, Radius = 1f, Height = Depth, Center = Vector3.Back * (Depth / 2f), IsTrigger = true },
+        new Node("Collider") { Tag = Tags.PlayerBullet, Layer = GameLayers.PlayerBullet }.With(
+            new CapsuleCollider { Direction = Axis.Z, Radius = 1f, Height = Depth, IsTrigger = true },
             new QV_PlayerBulletChild_OnTriggerEnter()));
 
     private static Node Hit(Gun gun) => Effects.HitSpark(4.5f, gun.Color)
@@ -89,6 +89,9 @@ public static class MainGuns
     {
         /// <summary>A picture that whirls round its head.</summary>
         public Rect? Shell { get; init; }
+
+        /// <summary>The middle bullet of a fan is fired at twice this.</summary>
+        public float Scale { get; init; } = 1f;
 
         public bool HasTrail { get; init; }
     }

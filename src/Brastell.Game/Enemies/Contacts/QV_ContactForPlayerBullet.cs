@@ -89,10 +89,10 @@ public sealed class QV_ContactForPlayerBullet : Component
             QV_SoundMgr.instance?.PlaySfx(Node.Position, AudioIds.SoundsNames.skill04_Snd);
     }
 
-    /// <summary>Where the player sees the shot meet the unit.</summary>
+    /// <summary>Where the player sees the shot meet the unit. The ray starts at the shot, since hit zones reach up to the eye.</summary>
     private Vector3 PlaceOnLand(Node struck)
     {
-        if (Camera.Main?.Node is { } eye && Physics.Raycast(eye.Position, Node.Position - eye.Position, out var seen, 1000f, LayerMasks.Enemys))
+        if (Camera.Main?.Node is { } eye && Physics.Raycast(Node.Position, Node.Position - eye.Position, out var seen, 1000f, LayerMasks.Enemys))
             return seen.Point;
         var nearest = col?.Bounds.ClosestPoint(struck.Position) ?? Node.Position;
         return nearest + (Node.Position - nearest).Normalized * 5f;
