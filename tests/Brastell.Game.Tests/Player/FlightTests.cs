@@ -41,6 +41,15 @@ public sealed class FlightTests : IDisposable
     }
 
     [Fact]
+    public void TheShipStaysInViewWhenTheWindowIsTurned()
+    {
+        TakeOff();
+        game.Resize(720, 1280);
+        Assert.InRange(ShipOnScreen.X, 340f, 380f);
+        Assert.InRange(ShipOnScreen.Y, 150f, 450f);
+    }
+
+    [Fact]
     public void AStoppedShakePutsTheCameraBackAndADeadShipTakesNoMoreHits()
     {
         TakeOff();

@@ -53,7 +53,7 @@ public static class FairLoadout
             StatAttr = row.ItemStatAttr,
         };
 
-        string Grown(string stats) =>
-            StatText.Parse(stats).Keys.Aggregate(stats, (text, key) => StatText.Set(text, key, StatRules.GetStatValue(row, key, level, reinforcement, grade, stats)));
+        string Grown(string stats) => StatText.Parse(stats).Keys
+            .Aggregate(stats, (text, key) => StatText.Set(text, key, StatRules.GetStatValue(row, key, level, reinforcement, grade, stats)));
     }
 }

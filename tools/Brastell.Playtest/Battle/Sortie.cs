@@ -50,7 +50,8 @@ public sealed class Sortie(GameDriver game, QV_GameController stage)
         pilot.LetGo();
         game.Seconds(outcome == Outcome.Victory ? 3f : 1f);
         game.Shot("result");
-        return new(outcome, StarsWon(outcome), stage.score, Math.Round(gameSeconds, 1), Math.Round(wallSeconds, 2), Math.Round((double)bytes / frames, 1))
+        var bytesPerFrame = Math.Round((double)bytes / frames, 1);
+        return new(outcome, StarsWon(outcome), stage.score, Math.Round(gameSeconds, 1), Math.Round(wallSeconds, 2), bytesPerFrame)
         {
             ScoreMax = stage.scoreMax,
             Wave = stage.currWave,
@@ -59,12 +60,14 @@ public sealed class Sortie(GameDriver game, QV_GameController stage)
         };
     }
 
-    private int StarsWon(Outcome outcome) => outcome == Outcome.Victory ? StarThresholds.Count(share => (float)stage.score / stage.scoreMax >= share) : 0;
+    private int StarsWon(Outcome outcome) =>
+        outcome == Outcome.Victory ? StarThresholds.Count(share => (float)stage.score / stage.scoreMax >= share) : 0;
 
     private void TakePictures()
     {
-        if ((stage.currWave, phase.IsBoss || stage.isBossTimeCamera || IsLastBossOut()) is var now && now != phase)
-            (phase, shotAt) = (now, Time.Now + (now.Item2 ? SecondsToShot / 2f : SecondsToShot));
+        var now = (Wave: stage.currWave, IsBoss: phase.IsBoss || stage.isBossTimeCamera || IsLastBossOut());
+        if (now != phase)
+            (phase, shotAt) = (now, Time.Now + (now.IsBoss ? SecondsToShot / 2f : SecondsToShot));
         if (Time.Now < shotAt)
             return;
         shotAt = float.MaxValue;
@@ -74,6 +77,7 @@ public sealed class Sortie(GameDriver game, QV_GameController stage)
     private bool IsLastBossOut()
     {
         var units = QV_PoolMgr.Required.enemySkyUnitPool;
-        return stage.currWave == stage.totalWave && units[units.Count - 1] is [{ Active: true } unit, ..] && unit.Require<QV_ContactForEnemy>().isLastBoss;
+        return stage.currWave == stage.totalWave
+            && units[units.Count - 1] is [{ Active: true } unit, ..] && unit.Require<QV_ContactForEnemy>().isLastBoss;
     }
 }

@@ -22,7 +22,10 @@ internal sealed class Tactics(Radar radar)
     private static readonly Rect Room = new(0.06f, 0.1f, 0.88f, 0.55f);
 
     private static readonly Vector2[] Sidesteps =
-        [Vector2.Zero, .. from reach in (float[])[4f, 10f, 22f] from turn in Enumerable.Range(0, 8) select Vector2.UnitX.Rotated(turn * 45f) * reach];
+    [
+        Vector2.Zero,
+        .. Enumerable.Range(0, 8).Select(turn => Vector2.UnitX.Rotated(turn * 45f)).SelectMany(way => new[] { way * 4f, way * 10f, way * 22f }),
+    ];
 
     private Node? target;
 

@@ -51,19 +51,23 @@ public sealed partial class BattleScene
         scene.Add(takeOff);
         scene.Add(QV_PlayerController.EndPosName, new(0f, 0f, -22f));
         controller.With(new QV_PlayerDmgMgr());
-        canvas.Add(Group("TouchZone", Cover(Color.Clear).Named(QV_SimpleTouchPad.NodeName).With(new QV_SimpleTouchPad(), new QV_SimpleTouchAreaButton())));
+        var pad = Cover(Color.Clear).Named(QV_SimpleTouchPad.NodeName).With(new QV_SimpleTouchPad(), new QV_SimpleTouchAreaButton());
+        canvas.Add(Group("TouchZone", pad));
         MainGuns.Stock(pools);
         SideBullets.Stock(pools.playerBulletPool);
         Pickups.Stock(pools.itemPool);
+        pools.Node.RequireChild(pools.itemPool.ParentName).With(new QV_ItemMgr());
     }
 
     /// <summary>Each sign is a camera that looks down as steeply as its preset does.</summary>
     private Node CameraAngleChoice()
     {
-        Node[] tabs = [.. CameraSigns.Select((sign, preset) =>
-            Tab("", () => cameraAngle.SetCamAngle(preset)).Named($"Camera angle {preset}").Padded(0f).Sized(56f, 36f).With(Icon(sign, 30f).Floating(Anchor.Center)))];
+        Node[] tabs = [.. CameraSigns.Select(Choice)];
         cameraAngle.Toggles = [.. tabs.Select(tab => tab.Require<Toggle>())];
         return Column(tabs).Named("Camera angles").Spaced(2f).With(new ToggleGroup());
+
+        Node Choice(Sprite sign, int preset) => Tab("", () => cameraAngle.SetCamAngle(preset))
+            .Named($"Camera angle {preset}").Padded(0f).Sized(56f, 36f).With(Icon(sign, 30f).Floating(Anchor.Center));
     }
 
     private static Sprite CameraSign(float pitch) => Painter.Icon(p =>

@@ -12,7 +12,7 @@ public static class MainGuns
     private const int HitsPerPool = 12;
 
     /// <summary>The length of a bullet's hit zone along the line of sight.</summary>
-    private const float Depth = 24f;
+    private const float Depth = 12f;
 
     private static readonly Color Pink = new(1f, 0.55f, 0.85f), Rose = new(1f, 0.62f, 0.68f), Ice = new(0.62f, 0.9f, 1f);
     private static readonly Color Amber = new(1f, 0.72f, 0.16f), Lime = new(0.66f, 1f, 0.14f);

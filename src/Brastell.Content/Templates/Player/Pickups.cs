@@ -8,7 +8,8 @@ public static class Pickups
     /// <summary>One drop can ask for twenty small pieces, and several drops can be on their way at once.</summary>
     private const int Many = 64, Some = 24, Few = 8;
 
-    private static readonly AnimationClip Spin = new(1.3f, Track.Rotation("", Curve3.Linear((0f, Vector3.Zero), (1.3f, new(0f, 360f, 0f))))) { Loop = true };
+    private static readonly AnimationClip Spin =
+        new(1.3f, Track.Rotation("", Curve3.Linear((0f, Vector3.Zero), (1.3f, new(0f, 360f, 0f))))) { Loop = true };
 
     public static void Stock(PoolKind pool)
     {
@@ -40,6 +41,7 @@ public static class Pickups
             new SphereCollider { Radius = size / 2f, IsTrigger = true },
             new QV_Mover { unitType = QV_Mover.UnitType.Item, smoothing = 7f },
             new QV_ItemsByContact { typeOfPattern = kind, num = worth, contactEffect = caught },
+            new QV_ItemsData(),
             new Node("Face").With(new QV_CameraFacingItem(), emblem),
             Effects.PickupHalo(size * 1.15f, color.WithAlpha(0.7f))).WithSound(sound, onEnable: false);
     }

@@ -11,7 +11,7 @@ public sealed class PilotCutIn : Component
         new("Away"),
         new("Sweep", new(1.6f,
             Track.Active("Banner", (0f, true), (1.6f, false)),
-            Track.Float<Widget>("Banner", Curve.Eased((0f, -Width), (0.15f, 0f), (1.4f, 0f), (1.6f, -Width)), (banner, x) => banner.Shift = new(x, 0f)))))
+            Track.Float<Widget>("Banner", Curve.Eased((0f, -Width), (0.15f, 0f), (1.4f, 0f), (1.6f, -Width)), Slide))))
     {
         FromAnyState = [new("Sweep", When.Trigger("appear"))],
     };
@@ -26,13 +26,16 @@ public sealed class PilotCutIn : Component
     public static Node For(QV_PlayerSkillMgr skills)
     {
         var cutIn = new PilotCutIn();
-        var figure = Box("Figure").With(Icon(out cutIn.portrait, Icons.Pilot, 180f).Named("Portrait"), skills.characterAnim = new() { Controller = Figure });
+        skills.characterAnim = new() { Controller = Figure };
+        var figure = Box("Figure").With(Icon(out cutIn.portrait, Icons.Pilot, 170f).Named("Portrait"), skills.characterAnim);
         var banner = Box("Banner", Width, Height).Backed(Chrome.Panel, hittable: false).Hidden().With(
             Picture(Chrome.Streak, Width, Height * 0.7f).Tinted(Theme.Cyan.WithAlpha(0.35f)),
             Icon(Icons.Laser, 84f).At(Anchor.Right, -24f),
             skills.characterT = new Node("Stand").With(figure));
         (skills.characterPos, skills.characterAngle) = ([new(-60f, 20f, 0f), new(-44f, 12f, 0f)], [new(0f, 0f, 4f), new(0f, 0f, -4f)]);
-        return Box("Pilot cut-in", Width, Height).At(Anchor.Left, 0f, 40f).With(banner, cutIn, skills.characterPose = new() { Controller = Banner });
+        return Box("Pilot cut-in", Width, Height).At(Anchor.Left, 0f, 40f)
+            .InPortrait(corner => corner.At(Anchor.BottomLeft, 0f, 96f).LocalScale = new(0.75f))
+            .With(banner, cutIn, skills.characterPose = new() { Controller = Banner });
     }
 
     protected override void OnStart()
@@ -40,6 +43,8 @@ public sealed class PilotCutIn : Component
         var data = DataManager.Required;
         portrait.Sprite = data.pilotSpriteDctn.GetValueOrDefault(data.GetGameData().EquippedId(LoadoutSlot.Pilot), Icons.Pilot);
     }
+
+    private static void Slide(Widget banner, float x) => banner.Shift = new(x, 0f);
 
     private static AnimatorState Pose(string name, float tilt, float swell) => new(name, new(1.2f,
         Track.Rotation("Portrait", (0f, Vector3.Zero), (1.2f, new(0f, 0f, tilt))),

@@ -58,8 +58,12 @@ public static class ShipTemplates
         new QV_ContactForPlayerShild(),
         Effects.ShieldBubble(8.4f, EffectColors.Cyan.WithAlpha(0.7f)));
 
-    private static Node PickupRange() =>
-        new Node("Pickup range") { Tag = Tags.PlayerRange, Layer = GameLayers.PlayerRange }.With(new SphereCollider { IsTrigger = true });
+    private static Node PickupRange()
+    {
+        var range = new Node("Pickup range") { Tag = Tags.PlayerRange, Layer = GameLayers.PlayerRange };
+        range.Add(new SphereCollider { IsTrigger = true });
+        return App.TestKeys ? range.With(new QV_CallbackTest()) : range;
+    }
 
     /// <summary>Wisps of air that stream off the wings.</summary>
     private static Node Slipstream()

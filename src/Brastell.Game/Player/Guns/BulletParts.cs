@@ -15,3 +15,13 @@ public sealed class QV_PlayerBulletChild_OnTriggerEnter : Component
 {
     protected override void OnContactEnter(in Contact contact) => Node.Parent!.Parent!.Require<QV_ContactForPlayerBullet>().Strike(contact.Other);
 }
+
+/// <summary>A developer's probe: it logs each trigger that it meets.</summary>
+public sealed class QV_CallbackTest : Component
+{
+    protected override void OnContactEnter(in Contact contact)
+    {
+        if (contact.IsTrigger)
+            Log.Info("ParticleHomming -- 2");
+    }
+}

@@ -24,7 +24,8 @@ public sealed class QV_PlayerDmgMgr : Singleton<QV_PlayerDmgMgr>
 
     public int sideRightProjectileID { get; set; } = -1;
 
-    private Dictionary<string, ProjectilesInfoRowData> m_ProjectilesDctn => field ??= ProjectilesInfoDataTable.Load().elements.ToDictionary(row => row.Name);
+    private Dictionary<string, ProjectilesInfoRowData> m_ProjectilesDctn =>
+        field ??= ProjectilesInfoDataTable.Load().elements.ToDictionary(row => row.Name);
 
     /// <summary>A weapon's pool among the side bullets.</summary>
     public int GetPlayerProjectileID(QV_PlayerWeapon id) => id switch

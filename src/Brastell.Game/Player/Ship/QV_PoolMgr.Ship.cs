@@ -34,7 +34,8 @@ public sealed partial class QV_PoolMgr
     public Node? GetPlayerT() => playerT.Live();
 
     /// <summary>The template of a side weapon, by its number from 1; null for any other number.</summary>
-    public static Template? LoadSubWeapon(int id) => id >= 1 && id <= SideWeapons.Length ? LoadResourcePrefab("01.Parts/" + SideWeapons[id - 1]) : null;
+    public static Template? LoadSubWeapon(int id) =>
+        id >= 1 && id <= SideWeapons.Length ? LoadResourcePrefab("01.Parts/" + SideWeapons[id - 1]) : null;
 
     /// <summary>Reads a text such as "X=1;Y=1.2;Z=1".</summary>
     public static Vector3 ParseScale(string? text)
@@ -52,7 +53,8 @@ public sealed partial class QV_PoolMgr
         return parent.Add(node);
     }
 
-    private static Node Fit(string part, Node parent, string name, Vector3 place = default) => Fit(RequirePrefab("01.Parts/" + part), parent, name, place);
+    private static Node Fit(string part, Node parent, string name, Vector3 place = default) =>
+        Fit(RequirePrefab("01.Parts/" + part), parent, name, place);
 
     private void SetPlayerFromGameData()
     {

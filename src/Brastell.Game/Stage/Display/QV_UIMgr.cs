@@ -63,6 +63,8 @@ public sealed class QV_UIMgr : Singleton<QV_UIMgr>
     // The reduced frame was sized for the screen that the stage began on.
     protected override void OnFrame()
     {
+        if (isPortrait != Screen.IsPortrait)
+            Frame((isPortrait = Screen.IsPortrait) ? Portrait : Landscape);
         if (Screen.Aspect != screenRate)
             restoreAt = Time.Now + RestoreSeconds;
         frameScaler?.Method = Time.Now < restoreAt ? DownSampling.Disabled : mMethodOrg;
