@@ -12,11 +12,4 @@ public static class OrdnanceModels
 
     public static Model Rocket { get; } = new("Turret rocket", new Palette(0xF0E0D0, 0x2C1A24, 0xF02838, 0xFF4410), m =>
         m.At(0, 0, -2.5f).Scaled(1.9f, 1.9f, 1f).Missile(5f));
-
-    /// <summary>It fires along +z.</summary>
-    public static Model OrbitalGun { get; } = new("Orbital gun", new Palette(0xB0A0B4, 0x261E2C, 0xEC3438, 0xFF2898), m =>
-    {
-        m.Lathe(m.Hull.Bands(m.Trim, 0, 4).Bands(m.Glow, 2, 5), 10, (-26f, 2f), (-20f, 7f), (-12f, 7.5f), (-10f, 6f), (-5f, 5f), (-2f, 3f), (0, 0));
-        m.Barrel(4).At(6f, 0, -16f).Turned(yaw: 35).Talon(6f, 24f, 0.45f);
-    });
 }

@@ -28,12 +28,12 @@ public static class Hazards
     public static Node OrbitalBeam()
     {
         var gun = new Node("Orbital beam") { LocalPosition = OrbitalGunPlace, LocalEulerAngles = new(10f, 180f, 0f) };
-        var warning = Effects.GuideLine(0.7f);
+        var warning = Effects.GuideLine(1.6f);
         var ray = warning.Require<LineRenderer>();
         ray.WorldSpace = false;
         ray.SetPoints(Vector3.Zero, Vector3.Forward * BeamLength);
         var impact = gun.AddChild("SmokeAndSparks", Vector3.Forward * BeamToShip);
-        return gun.With(OrdnanceModels.OrbitalGun.ToNode().With(new QV_MultiLaserRotate { IsRotation = true }), new OrbitalBeamLaser
+        return gun.With(new OrbitalBeamLaser
         {
             LaserChargeBeam = gun.Add(warning.With(Effects.ChargeUp(50f, EffectColors.Magenta))),
             LaserEffects = gun.Add(Effects.Beam(4f, BeamLength, EffectColors.Magenta)),

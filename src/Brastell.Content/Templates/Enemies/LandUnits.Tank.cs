@@ -25,14 +25,17 @@ public static partial class LandUnits
         {
             Axles = [Axle(unit, EndWheelOffset), Axle(unit, -EndWheelOffset)],
             Torque = 1400f,
-            TopSpeed = 9,
+            BrakeTorque = 600f,
+
+            // The top speed is also the guide's, which must dart ahead each second. It is the curve that holds the tank to a crawl.
+            TorqueCurve = Curve.Linear((0f, 1f), (0.06f, 1f), (0.11f, 0f)),
             TrackLeft = Track(unit, -TrackOffset),
             TrackRight = Track(unit, TrackOffset),
             TrackMaterial = TreadMaterial.Value,
         };
         return unit.With(Scorchable(GroundModels.TankHull), WreckMarker(), UnitParts.Flames(4.5f, new Vector3(0f, 2.6f, -1f)))
             .With(rig.Driving(new RocketTurret { radarRange = RocketRange, rocketTotalNum = 1, reloadTimeBig = 3f, damage = 200 }))
-            .With(tracks, new VehicleInput { PathfinderPrefab = Guide }, new QV_TankAutoMoveAndRotate { speed = 2f }, new QV_DmgMeshColliderCtrl());
+            .With(tracks, new VehicleInput { PathfinderPrefab = Guide }, new QV_TankAutoMoveAndRotate { speed = 1f }, new QV_DmgMeshColliderCtrl());
     }
 
     private static Axle Axle(Node tank, float z)

@@ -40,7 +40,7 @@ public static partial class LandUnits
         var unit = Grounded("Building", new(new(0f, 1.5f, 0f), new(6f, 3f, 6.4f)), BuildingScale);
         var dish = GroundModels.Dish.ToNode(QV_ContactForEnemy.DishName).With(new QV_EnemyTower01 { timeMove = 1.1f, amplitude = 1.2f });
         (dish.LocalPosition, dish.LocalEulerAngles) = (new(-0.7f, 3f, 0.9f), new(0f, 90f, 0f));
-        return unit.With(Scorchable(GroundModels.Refinery), dish, WreckMarker(), new QV_DmgMeshColliderCtrl(), new QV_ContactForEnemy())
+        return unit.With(Scorchable(GroundModels.Refinery), dish, WreckMarker(), new QV_DmgMeshColliderCtrl(), new QV_ContactForEnemy { isLarge = true })
             .With(UnitParts.Flames(2.4f, new(-0.7f, 2.8f, 0.9f), new(1.8f, 1f, -1.8f), new(1.8f, 1f, 1.5f)));
     }
 
@@ -54,7 +54,8 @@ public static partial class LandUnits
             Effects.ChargeUp(6f, EffectColors.Magenta),
             GroundModels.GateRotor.ToNode().With(new QV_MultiLaserRotate { IsRotation = true }));
         return unit.With(GroundModels.GateFoot.ToNode(), WreckMarker(), UnitParts.Flames(3f, new(-3f, 1f, 0f), new(2.6f, 1f, -0.6f)))
-            .With(GateFrame(), new QV_Portal_Destruction { ActiveOffObj = [field] }, new QV_DmgMeshColliderCtrl());
+            .With(GateFrame(), new QV_Portal_Destruction { ActiveOffObj = [field] }, new QV_DmgMeshColliderCtrl())
+            .With(new QV_ContactForEnemy { isLarge = true });
     }
 
     private static Node GateFrame()

@@ -14,7 +14,7 @@ public static class UnitParts
     /// <summary>About 115 units long, so scale it down.</summary>
     public static Node HealthBar()
     {
-        var bar = new Node(QV_ContactForEnemy.BarName);
+        var bar = new Node(QV_ContactForEnemy.BarName).With(new QV_CameraFacingHP { reverseFace = true });
         var back = bar.AddChild(QV_ContactForEnemy.BarBackName).With(
             new HealthBarAnchor(),
             new SpriteRenderer { Sprite = Blank, SharedMaterial = BarBack, Size = BarSize + new Vector2(BarRim * 2f), Color = Color.Hex(0x14080C, 0.85f) });

@@ -10,12 +10,12 @@ public sealed class HealthBarAnchor : Component
     {
         unit = Node.GetInParents<QV_ContactForEnemy>()?.Node ?? Node.Root;
         var size = unit.Get<BoxCollider>() is { } box ? box.Size * unit.WorldScale : Vector3.Zero;
-        clearance = MathF.Max(size.Z * 0.45f, size.Y) + 1.5f;
+        clearance = size.Z * 0.35f + size.Y * 0.7f + 2f;
     }
 
     protected override void OnLateFrame()
     {
         if (Camera.Main is { } camera)
-            Node.SetPose(unit.Position + (camera.Node.Up - camera.Node.Forward) * clearance, camera.Node.Rotation);
+            Node.Position = unit.Position + camera.Node.Up * clearance;
     }
 }

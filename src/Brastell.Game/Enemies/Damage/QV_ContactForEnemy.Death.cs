@@ -9,7 +9,7 @@ public sealed partial class QV_ContactForEnemy
     private const int ShipReward = 40;
 
     /// <summary>The blasts that tear the last boss apart, and when each goes off.</summary>
-    private static readonly (bool IsLarge, FloatRange Delay)[] LastBossVolley =
+    private static readonly (bool IsMain, FloatRange Delay)[] LastBossVolley =
     [
         (true, 0f), (false, 0f), (false, (0.1f, 0.3f)), (true, (0.1f, 0.3f)), (false, (0.1f, 0.3f)), (false, (0.1f, 0.3f)),
         (true, (0.2f, 1f)), (false, (0.1f, 0.3f)), (false, (0.1f, 0.3f)), (false, (0.1f, 0.3f)), (false, (0.1f, 0.4f)), (false, (0.1f, 0.4f)),
@@ -93,10 +93,12 @@ public sealed partial class QV_ContactForEnemy
         if (unitType != UnitType.LastBoss)
         {
             QV_PoolMgr.instance?.effectPool.Show(selfExpID, posC, Quaternion.Identity);
+            if (isLarge)
+                QV_PoolMgr.instance?.explosionPool.Show(ExplosionIds.Large, posC, Quaternion.Identity);
             return;
         }
-        foreach (var (isLarge, delay) in LastBossVolley)
-            Delay(delay.Roll(Dice.Game), isLarge ? ShipExplosion : SmallExplosion);
+        foreach (var (isMain, delay) in LastBossVolley)
+            Delay(delay.Roll(Dice.Game), isMain ? ShipExplosion : SmallExplosion);
     }
 
     private void ShipExplosion() => Blast(ExplosionIds.ShipExplosion, new(15f, 15f, 12f));

@@ -35,6 +35,9 @@ public sealed partial class QV_ContactForEnemy : Component
     public int selfExpID = EffectIds.UnitExplosion;
     public int wreckID = EffectIds.LandWreck;
 
+    /// <summary>Too big for the common explosion to cover: a large one goes off with it.</summary>
+    public bool isLarge;
+
     /// <summary>The pickups that it drops, as <see cref="ItemIds"/>.</summary>
     public int[] rewordID = [];
 

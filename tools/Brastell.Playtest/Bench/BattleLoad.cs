@@ -1,0 +1,34 @@
+namespace Brastell.Playtest;
+
+/// <summary>The busiest minute of a late stage on the hardest mode.</summary>
+internal class BattleLoad : BenchLoad
+{
+    private const int VeryHard = 2;
+    private const int Seconds = 60;
+
+    private Pilot pilot = null!;
+    private QV_PlayerController ship = null!;
+
+    protected virtual int Stage => 47;
+
+    public override int Prepare(GameDriver game)
+    {
+        var stage = game.LaunchStage(Stage, VeryHard, record => FairLoadout.Equip(record, Stage));
+        (pilot, ship) = (new(), stage.playerT!.Require<QV_PlayerController>());
+
+        // The last wave has the most elites and the thickest fire.
+        while (stage.currWave < stage.totalWave)
+        {
+            BeforeFrame();
+            game.Frames();
+        }
+        return Seconds * App.FrameRate;
+    }
+
+    public override void BeforeFrame()
+    {
+        // The minute must be flown to its end, however badly the pilot does.
+        ship.SetAbsoluteDefence(true);
+        pilot.Act();
+    }
+}
