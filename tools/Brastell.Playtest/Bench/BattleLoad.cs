@@ -6,6 +6,9 @@ internal class BattleLoad : BenchLoad
     private const int VeryHard = 2;
     private const int Seconds = 60;
 
+    /// <summary>The screen is at its fullest from this long into the last wave.</summary>
+    private const int BuildUpSeconds = 25;
+
     private Pilot pilot = null!;
     private QV_PlayerController ship = null!;
 
@@ -16,9 +19,9 @@ internal class BattleLoad : BenchLoad
         var stage = game.LaunchStage(Stage, VeryHard, record => FairLoadout.Equip(record, Stage));
         (pilot, ship) = (new(), stage.playerT!.Require<QV_PlayerController>());
 
-        // The last wave has the most elites and the thickest fire.
-        while (stage.currWave < stage.totalWave)
+        for (var lastWaveFrames = 0; lastWaveFrames < BuildUpSeconds * App.FrameRate;)
         {
+            lastWaveFrames += stage.currWave == stage.totalWave ? 1 : 0;
             BeforeFrame();
             game.Frames();
         }

@@ -24,7 +24,7 @@ public static partial class LandUnits
         var tracks = new TrackedVehicleController
         {
             Axles = [Axle(unit, EndWheelOffset), Axle(unit, -EndWheelOffset)],
-            Torque = 1400f,
+            Torque = 3000f,
             BrakeTorque = 600f,
 
             // The top speed is also the guide's, which must dart ahead each second. It is the curve that holds the tank to a crawl.
@@ -43,7 +43,7 @@ public static partial class LandUnits
         return new() { LeftWheel = Wheel(-TrackOffset), RightWheel = Wheel(TrackOffset), Driven = true, Steering = true };
 
         WheelCollider Wheel(float x) => tank.AddChild("Wheel", new(x, WheelRadius, z))
-            .Add(new WheelCollider { Radius = WheelRadius * TankScale, SuspensionTravel = 1.2f, GroundMask = LayerMasks.Ground });
+            .Add(new WheelCollider { Radius = WheelRadius * TankScale, SuspensionTravel = 1.2f, Grip = 4f, GroundMask = LayerMasks.Ground });
     }
 
     private static MeshRenderer Track(Node tank, float x) =>

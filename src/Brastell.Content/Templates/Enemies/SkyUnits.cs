@@ -17,7 +17,8 @@ public static class SkyUnits
 
     /// <summary>The heat haze behind a unit's jets. The loader sets its size.</summary>
     public static Node Afterglow() => Effects.Layered("EnginePart", 1f,
-        EffectLayers.Flash(EffectAtlas.Glow, 1f, seconds: 0.25f, EffectColors.Fire.WithAlpha(0.35f)).Streaming(10f));
+        EffectLayers.Flash(EffectAtlas.Glow, 1f, seconds: 0.25f, EffectColors.Fire.WithAlpha(0.35f)).Streaming(10f)
+            .Tuned(glow => glow.SizeMultiplier = 0.4f));
 
     private static Node Unit(Model model, float size, float pitch, float yaw)
     {

@@ -1,0 +1,105 @@
+using Brastell.Content;
+
+namespace Brastell.Game.Tests;
+
+public sealed class LandUnitTests : EnemyTest
+{
+    [Fact]
+    public void TheStartingShipHitsEveryKindOfUnit()
+    {
+        Ship.isFireActive = true;
+        foreach (var kind in Enum.GetValues<LandKind>())
+            AssertIsHit(Install(kind, ahead: 170f));
+        foreach (var name in Resources.Names.Where(name => name.StartsWith("Prefabs/03.Enemys/", StringComparison.Ordinal)).ToList())
+        {
+            if (Resources.Require<Template>(name) is { Root.Tag: Tags.EnemySky } template)
+                AssertIsHit(template.Spawn(Ahead(70f), Quaternion.Identity));
+        }
+
+        void AssertIsHit(Node unit)
+        {
+            var health = unit.GetOrAdd<QV_ContactForEnemy>();
+            Game.WaitUntil(() => health.currentHP < health.hpValue, 5f, $"a hit on {unit.Name}");
+            unit.Active = false;
+        }
+    }
+
+    [Fact]
+    public void ATurretPlacedFarAheadWaitsAndFiresAndIsParkedOncePassed()
+    {
+        var turret = Install(LandKind.GunTurret, ahead: 590f, aside: 30f);
+        Game.WaitUntil(() => Pools.enemyBulletPool[EnemyBulletIds.TurretGun].ToArray().Any(shot => shot.Active && Vector3.Distance(shot.Position, turret.Position) < 25f));
+        var (barrel, way) = (turret.Require<QV_GunTurret>().game_tilt, Ship.Node.Position - turret.Position);
+        Assert.InRange(Vector3.Angle(barrel.Forward, way), 0f, 15f);
+        Game.WaitUntil(() => !turret.Active);
+        Assert.True(turret.Position.Z < Ahead(30f).Z);
+    }
+
+    [Fact]
+    public void ARocketsFirstFlightIsAtTheShip()
+    {
+        Install(LandKind.RocketTurret, ahead: 230f, aside: -50f);
+        var rocket = Pools.enemyBulletPool[EnemyBulletIds.TurretRocket][0];
+        Game.WaitUntil(() => rocket.Active);
+        Assert.InRange(Vector3.Angle(rocket.Forward, Ship.Node.Position - rocket.Position), 0f, 2f);
+    }
+
+    [Fact]
+    public void ATankDrivesAndBurnsAndIsWholeAgainWhenReused()
+    {
+        var tank = Install(LandKind.Tank, ahead: 260f);
+        var guide = tank.Require<VehicleInput>().GetPathfinder();
+        AssertDrives();
+
+        Health(tank).HpDown(Overkill);
+        var grave = tank.Position;
+        Game.Seconds(1f);
+        Assert.Equal((grave, true, false), (tank.Position, tank.RequireChild(QV_ContactForEnemy.FlamesName).Active, tank.Require<RocketTurret>().Enabled));
+        Game.WaitUntil(() => !tank.Active);
+
+        Assert.Same(guide, Install(LandKind.Tank, ahead: 260f).Require<VehicleInput>().GetPathfinder());
+        Assert.Equal((false, true), (tank.RequireChild(QV_ContactForEnemy.FlamesName).Active, tank.Require<RocketTurret>().Enabled));
+        AssertDrives();
+
+        void AssertDrives()
+        {
+            var start = tank.Position;
+            Game.Seconds(5f);
+            Assert.InRange(Vector2.Distance(start.XZ, tank.Position.XZ), 10f, 70f);
+            Assert.True(tank.Up.Y > 0.8f);
+        }
+    }
+
+    [Fact]
+    public void ADeadGateEndsTheWaveAndStandsAgainWhenReused()
+    {
+        var gate = Install(LandKind.Gate, ahead: 120f);
+        Game.Frames();
+        var shown = Shown();
+        Health(gate).HpDown(Overkill);
+        Game.WaitUntil(() => Stage.currWave == 2, 4f);
+        Assert.True(Shown() < shown);
+
+        Game.WaitUntil(() => !gate.Active);
+        Install(LandKind.Gate, ahead: 120f);
+        Assert.Equal((shown, true), (Shown(), gate.Require<BoxCollider>().Enabled));
+
+        int Shown() => gate.GetAllInChildren<MeshRenderer>().Count(part => part.IsRunning);
+    }
+
+    [Fact]
+    public void ABoatIsShotAndSinksAndFloatsAgainWhenReused()
+    {
+        Ship.isFireActive = true;
+        var berth = Ahead(150f) with { Y = -42f };
+        var boat = SeaUnits.Boat().Spawn(berth, Quaternion.Identity);
+        Game.WaitUntil(() => Health(boat).currentHP == 0, 6f);
+        Game.Seconds(4f);
+        Assert.True(boat.Position.Y < berth.Y - 6f);
+        Assert.False(boat.RequireChild(QV_ContactForEnemy.ArmamentName).Active);
+
+        boat.Active = false;
+        boat.Active = true;
+        Assert.Equal((berth, true), (boat.Position, boat.RequireChild(QV_ContactForEnemy.ArmamentName).Active));
+    }
+}
