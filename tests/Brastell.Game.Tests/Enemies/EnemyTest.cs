@@ -1,5 +1,3 @@
-using Brastell.Playtest;
-
 namespace Brastell.Game.Tests;
 
 /// <summary>A real stage just after take-off, with the ship holding its fire and unable to be hurt.</summary>
