@@ -15,8 +15,8 @@ public static class EnemyFire
     /// <summary>From the weakest to the strongest.</summary>
     private static readonly (EnemyShot Shot, float Size)[] Looks =
     [
-        (EnemyShot.MagentaOrb, 2.6f), (EnemyShot.OrangeOrb, 2.7f), (EnemyShot.RedOrb, 2.8f), (EnemyShot.Dart, 2.9f),
-        (EnemyShot.Burr, 3.1f), (EnemyShot.Whirl, 3.1f), (EnemyShot.Halo, 3.2f),
+        (EnemyShot.MagentaOrb, 3f), (EnemyShot.RedOrb, 3.1f), (EnemyShot.OrangeOrb, 3.1f), (EnemyShot.Dart, 3.2f),
+        (EnemyShot.Burr, 3.3f), (EnemyShot.Whirl, 3.3f), (EnemyShot.Halo, 3.4f),
     ];
 
     /// <summary>Its body does nothing but make a pattern bring it down to the player's height.</summary>
@@ -48,7 +48,7 @@ public static class EnemyFire
             2 => (EnemyShot.MagentaOrb, EffectColors.Magenta),
             _ => (EnemyShot.Whirl, EffectColors.Red),
         };
-        var bolt = Driven(Bullet("Bolt", look, 2.3f + kind * 0.04f), speed: 26f + kind, thrust: 12f + kind * 0.5f)
+        var bolt = Driven(Bullet("Bolt", look, 2.7f + kind * 0.04f), speed: 26f + kind, thrust: 12f + kind * 0.5f)
             .With(Effects.LightTrail(2f, hue, seconds: 0.4f), Effects.MuzzleFlash(4f, hue));
         return kind % 3 == 2 ? bolt.With(Snaking()) : bolt;
     });

@@ -103,7 +103,7 @@ public static partial class EnemyPatterns
 
     private static PyxPaintShot Painting(this PyxPaintShot shot, string picture)
     {
-        (shot.m_paintDataText, shot.m_betweenAngle, shot.m_nextLineDelay) = (picture, 3.4f, 0.13f);
+        (shot.m_paintDataText, shot.m_betweenAngle, shot.m_nextLineDelay) = (picture, 3.2f, 0.16f);
         return shot;
     }
 
