@@ -23,6 +23,14 @@ public static class BattleLitter
     public static Node Wreck() => new Node("Wreck") { Tag = Tags.WreckLand }
         .With(Ruin.ToNode(), Effects.Fire(3.4f), new QV_DisableWreck());
 
+    /// <summary>A fire on a wounded boss. It blows along +z, from far enough out to clear the hull.</summary>
+    public static Node BossSmoke()
+    {
+        var fire = Effects.Fire(12f).Lasting(7f);
+        (fire.LocalPosition, fire.LocalEulerAngles) = (Vector3.Forward * 10f, new(60f, 0f, 0f));
+        return new Node("Boss smoke").With(fire, new QV_DisappearAfterSec { secWait = 9f });
+    }
+
     /// <summary>Plating torn from a capital ship.</summary>
     public static Node Shrapnel() => Effects.Layered("Shrapnel", 22f,
         Debris(14, 1.6f, 0.11f, Color.Hex(0x6A6C78)),

@@ -28,7 +28,7 @@ public sealed partial class BattleScene
         explosions.Stock(ExplosionIds.Large, Passing(() => Effects.Explosion(26f).WithSound(SoundsNames.a3_Explosion)), 8);
         explosions.Stock(ExplosionIds.StarshipWreck, Passing(() => Effects.CapitalExplosion().WithSound(Sounds.HugeExplosion)), 2);
         explosions.Stock(ExplosionIds.Debris, Passing(BattleLitter.Shrapnel), 8);
-        explosions.Stock(ExplosionIds.BossSmoke, Passing(() => Effects.Fire(1.3f).Lasting(7f)), 6);
+        explosions.Stock(ExplosionIds.BossSmoke, new(BattleLitter.BossSmoke), 6);
         explosions.Stock(ExplosionIds.ShipExplosion, Passing(() => Effects.Explosion(32f).WithSound(Sounds.HugeExplosion)), 3);
         explosions.Stock(ExplosionIds.SmallShipExplosion, Passing(() => Effects.Explosion(14f).WithSound(SoundsNames.QV_Explosion_mid)), 10);
 

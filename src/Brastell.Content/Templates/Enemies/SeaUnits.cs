@@ -3,7 +3,7 @@ namespace Brastell.Content;
 /// <summary>The enemy's fleet, at its size in the world. Waterlines are at y = 0 and bows point along −z.</summary>
 public static class SeaUnits
 {
-    private const float Scale = 3.6f;
+    private const float Scale = 4.2f;
 
     public static Node Boat() =>
         Vessel(NavyModels.Gunboat, QV_ContactForEnemy.UnitType.SeaBoat, hitPointsPerStage: 25, gunPlace: new(0f, 0.75f, -1.8f), gunSize: 0.5f);
@@ -31,7 +31,14 @@ public static class SeaUnits
         }));
 
         unit.With(Wake(box.Size.Z / 2f, box.Size.X / 2f), UnitParts.Flames(box.Size.X * 0.5f, new(0f, 1.5f, 1f), gunPlace));
-        unit.Add(new QV_ContactForEnemy { unitType = type, hpValue = hitPoints, scoreValue = hitPoints, selfExpID = EffectIds.HeavyExplosion });
+        unit.Add(new QV_ContactForEnemy
+        {
+            unitType = type,
+            hpValue = hitPoints,
+            scoreValue = hitPoints,
+            selfExpID = EffectIds.HeavyExplosion,
+            isLarge = type == QV_ContactForEnemy.UnitType.SeaShip,
+        });
         unit.LocalScale = new(Scale);
         return unit;
     }
@@ -43,8 +50,8 @@ public static class SeaUnits
 
         ParticleSystem Foam(float x, float z, float size)
         {
-            var foam = EffectLayers.Smoke(0, 2f, new(0.92f, 0.97f, 1f, 0.4f)).Streaming(4f, ParticleSpace.World);
-            (foam.Size, foam.Speed, foam.Drag, foam.Gravity) = (width * size, halfLength * 0.5f, 0f, Vector3.Zero);
+            var foam = EffectLayers.Smoke(0, 2f, new(1.5f, 1.65f, 1.7f, 0.55f)).Streaming(5f, ParticleSpace.World);
+            (foam.Size, foam.Speed, foam.Drag, foam.Gravity) = (width * size * 1.6f, halfLength * 0.8f, 0f, Vector3.Zero);
             return wake.AddChild("Foam", new(x * width, 0.2f, z * halfLength)).Add(foam.From(EmitterShape.Cone(4f).Towards(new(x, 0f, 1f))));
         }
     }

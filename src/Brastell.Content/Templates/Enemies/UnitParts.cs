@@ -3,15 +3,15 @@ namespace Brastell.Content;
 /// <summary>What sky, land and sea units have in common.</summary>
 public static class UnitParts
 {
-    private const float BarRim = 3f;
+    private const float BarRim = 2f;
     private const float SightLineLength = 150f;
 
-    private static readonly Vector2 BarSize = new(110f, 9f);
+    private static readonly Vector2 BarSize = new(110f, 7f);
     private static readonly Sprite Blank = new(Texture.White);
     private static readonly PerRun<Material> BarBack = BarLayer(order: 60);
     private static readonly PerRun<Material> BarFill = BarLayer(order: 61);
 
-    /// <summary>About 115 units long, so scale it down.</summary>
+    /// <summary>It fits itself to its unit.</summary>
     public static Node HealthBar()
     {
         var bar = new Node(QV_ContactForEnemy.BarName).With(new QV_CameraFacingHP { reverseFace = true });
@@ -46,9 +46,7 @@ public static class UnitParts
         var length = SightLineLength / scale;
         var zone = HitZone(Tags.EnemyLand, new BoxCollider { Center = Vector3.Forward * (length / 2f), Size = new(box.Size.X * 0.55f, 2f, length) });
         zone.LocalPosition = box.Center;
-        var bar = HealthBar();
-        bar.LocalScale = new(box.Size.X / BarSize.X * 0.9f);
-        return unit.With(zone.With(new QV_CameraFacingCollider()), bar);
+        return unit.With(zone.With(new QV_CameraFacingCollider()), HealthBar());
     }
 
     /// <summary>The fires of a wreck, which its unit lights when it dies.</summary>

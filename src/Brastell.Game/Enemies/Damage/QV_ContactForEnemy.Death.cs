@@ -8,6 +8,9 @@ public sealed partial class QV_ContactForEnemy
     private const int BoatReward = 10;
     private const int ShipReward = 40;
 
+    /// <summary>Up and toward the camera, where a wreck that stays does not hide it.</summary>
+    private static readonly Vector3 LargeBlastOffset = new(0f, 14f, -14f);
+
     /// <summary>The blasts that tear the last boss apart, and when each goes off.</summary>
     private static readonly (bool IsMain, FloatRange Delay)[] LastBossVolley =
     [
@@ -24,6 +27,7 @@ public sealed partial class QV_ContactForEnemy
         flash.End();
         CountKill();
         Node.Child(HitZonePath)?.Active = false;
+        hpCanvas?.Active = false;
         if (QV_GameController.instance is { } stage)
             ReportProgress(stage);
 
@@ -38,9 +42,7 @@ public sealed partial class QV_ContactForEnemy
 
         if (unitType == UnitType.LastBoss)
             Delay(LastBossLingers, Park);
-        else if (StaysAsRemains)
-            hpCanvas?.Active = false;
-        else
+        else if (!StaysAsRemains)
             Park();
     }
 
@@ -94,7 +96,7 @@ public sealed partial class QV_ContactForEnemy
         {
             QV_PoolMgr.instance?.effectPool.Show(selfExpID, posC, Quaternion.Identity);
             if (isLarge)
-                QV_PoolMgr.instance?.explosionPool.Show(ExplosionIds.Large, posC, Quaternion.Identity);
+                QV_PoolMgr.instance?.explosionPool.Show(ExplosionIds.Large, posC + LargeBlastOffset, Quaternion.Identity);
             return;
         }
         foreach (var (isMain, delay) in LastBossVolley)

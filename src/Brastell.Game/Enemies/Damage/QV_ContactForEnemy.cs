@@ -159,7 +159,9 @@ public sealed partial class QV_ContactForEnemy : Component
             {
                 plume.SetParent(Node);
                 plume.LocalPosition = new(Dice.Game.Spread(0.8f), Dice.Game.Spread(0.3f), Dice.Game.Range(-1.7f, -0.5f));
-                (plume.Rotation, plume.LocalScale) = (Quaternion.Euler(-90f, 0f, 0f), Vector3.One);
+
+                // Bosses are all of a size, but scaled up from very different models.
+                (plume.Rotation, plume.LocalScale) = (Quaternion.Euler(-90f, 0f, 0f), Vector3.One / Node.WorldScale);
                 plume.Active = true;
             }
             for (var turn = 0; turn < TurnsPerPlume; turn++)
