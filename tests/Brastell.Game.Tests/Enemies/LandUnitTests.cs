@@ -77,6 +77,7 @@ public sealed class LandUnitTests : EnemyTest
         Game.Frames();
         var shown = Shown();
         Health(gate).HpDown(Overkill);
+        Game.WaitUntil(() => CountActive(Pools.explosionPool, ExplosionIds.StarshipWreck) > 2, 2f);
         Game.WaitUntil(() => Stage.currWave == 2, 4f);
         Assert.True(Shown() < shown);
 

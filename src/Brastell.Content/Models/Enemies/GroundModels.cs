@@ -92,6 +92,7 @@ public static class GroundModels
     /// <summary>The height of the middle of the gate's ring.</summary>
     public const float GateHub = 4.6f;
 
+    public const float GateRadius = 3.4f;
     public const int GateSegments = 8;
 
     public static Model GateFoot { get; } = new("Gate foot", Steel, m =>
@@ -102,14 +103,14 @@ public static class GroundModels
         m.Mirrored().At(3.2f, 0.75f, -1.3f).Greebles(1.8f, 0.8f, 4, seed: 5);
     });
 
-    /// <summary>The eighth of the ring that lies above the hub, with its thorn.</summary>
+    /// <summary>An eighth of the ring, with its thorn pointing up.</summary>
     public static Model GateSegment { get; } = new("Gate segment", Crimson, m =>
     {
-        m.At(0, 3.4f, 0).Turned(yaw: 90).Loft(Profile.Chamfered, m.Hull.Bands(m.Trim, 0, 4).Bands(m.Accent, 2),
+        m.Turned(yaw: 90).Loft(Profile.Chamfered, m.Hull.Bands(m.Trim, 0, 4).Bands(m.Accent, 2),
             (-1.45f, 1f, 0.6f, -0.3f), (-1.05f, 1.6f, 1.1f, -0.12f), (-0.25f, 1.7f, 1.2f), (0.25f, 1.7f, 1.2f), (1.05f, 1.6f, 1.1f, -0.12f),
             (1.45f, 1f, 0.6f, -0.3f));
-        m.Strip(0.2f, (-1f, 2.75f, -0.6f), (0, 2.85f, -0.7f), (1f, 2.75f, -0.6f));
-        m.At(0, 3.8f, 0).Upright().Thorn(0.9f, 1.6f);
+        m.Strip(0.2f, (-1f, -0.65f, -0.6f), (0, -0.55f, -0.7f), (1f, -0.65f, -0.6f));
+        m.At(0, 0.4f, 0).Upright().Thorn(0.9f, 1.6f);
     });
 
     /// <summary>The horn to the right of the ring.</summary>
@@ -118,6 +119,14 @@ public static class GroundModels
         m.Block(m.Shade.Top(m.Trim), 2f, 1.6f, 2.8f, 0.75f, 0.15f);
         m.At(0, 0.9f, -1.2f).Turned(pitch: -80).Eye(0.4f);
         m.At(0, 1f, 0).Turned(roll: -14).Upright().Talon(1.7f, 6.8f, 0.25f);
+    });
+
+    /// <summary>A skull that watches the ship come.</summary>
+    public static Model Sentry { get; } = new("Sentry", Bone, m =>
+    {
+        m.Column(m.Trim.Bands(m.Glow, 1), 8, (0, 0.6f), (0.3f, 0.45f), (0.45f, 0.4f));
+        m.At(0, 0.8f, -0.7f).Head(1.3f, 1.9f);
+        m.Mirrored().At(0.45f, 0.8f, -0.2f).Talon(0.35f, 1.7f, 0.3f);
     });
 
     public static Model GateRotor { get; } = new("Gate rotor", Violet, m =>

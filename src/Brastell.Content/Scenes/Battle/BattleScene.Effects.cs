@@ -26,7 +26,7 @@ public sealed partial class BattleScene
         explosions.Stock(ExplosionIds.Small, Passing(() => Effects.Explosion(7f).WithSound(SoundsNames.vorlith_Explosion_rocket)), 24);
         explosions.Stock(ExplosionIds.Medium, Passing(() => Effects.Explosion(15f).WithSound(SoundsNames.QV_Explosion_mid)), 12);
         explosions.Stock(ExplosionIds.Large, Passing(() => Effects.Explosion(26f).WithSound(SoundsNames.a3_Explosion)), 8);
-        explosions.Stock(ExplosionIds.StarshipWreck, Passing(() => Effects.CapitalExplosion().WithSound(Sounds.HugeExplosion)), 2);
+        explosions.Stock(ExplosionIds.StarshipWreck, Passing(() => Effects.Explosion(16f).WithSound(SoundsNames.QV_Explosion_mid)), 12);
         explosions.Stock(ExplosionIds.Debris, Passing(BattleLitter.Shrapnel), 8);
         explosions.Stock(ExplosionIds.BossSmoke, new(BattleLitter.BossSmoke), 6);
         explosions.Stock(ExplosionIds.ShipExplosion, Passing(() => Effects.Explosion(32f).WithSound(Sounds.HugeExplosion)), 3);

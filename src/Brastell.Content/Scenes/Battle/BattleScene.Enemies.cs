@@ -15,6 +15,7 @@ public sealed partial class BattleScene
         pools.enemyBulletPool.Stock(EnemyBulletIds.TurretRocket, new(Hazards.TurretRocket), 24);
         pools.enemyBulletPool.Stock(EnemyBulletIds.Mine, new(Hazards.Mine), 24);
         AddMineGenerator();
+        scene.Add("Gate wrecker").Add(LandUnits.GateWrecker());
 
         // From the second planet on, two stages in seven are watched from orbit.
         if (ProgressKeys.CurrentPlanet > 0 && ProgressKeys.CurrentStage is 4 or 6)

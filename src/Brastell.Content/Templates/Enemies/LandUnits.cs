@@ -53,10 +53,26 @@ public static partial class LandUnits
             Effects.PickupHalo(8f, EffectColors.Magenta),
             Effects.ChargeUp(6f, EffectColors.Magenta),
             GroundModels.GateRotor.ToNode().With(new QV_MultiLaserRotate { IsRotation = true }));
+        foreach (var x in (float[])[-2.7f, 2.7f])
+            field.Add(GroundModels.Sentry.ToNode().With(new QV_LookAtPlayer())).LocalPosition = new Vector3(x, 0.7f, -2f) - hub;
         return unit.With(GroundModels.GateFoot.ToNode(), WreckMarker(), UnitParts.Flames(3f, new(-3f, 1f, 0f), new(2.6f, 1f, -0.6f)))
             .With(GateFrame(), new QV_Portal_Destruction { ActiveOffObj = [field] }, new QV_DmgMeshColliderCtrl())
             .With(new QV_ContactForEnemy { isLarge = true });
     }
+
+    /// <summary>What a scene needs for its gates to fall apart.</summary>
+    public static StarshipDestructionManager GateWrecker() => new()
+    {
+        Effects =
+        {
+            [StarshipTypes.Small] = new(
+                MainExplosion: new(() => Effects.Shockwave(90f, EffectColors.Magenta).WithSound(Sounds.HugeExplosion).SelfDestroying()),
+                SubExplosion: new(() => Effects.Explosion(16f).SelfDestroying()),
+                DebrisFS: new(() => Effects.ElectricCrackle(10f, EffectColors.Magenta))),
+        },
+        IntactMaterials = { [StarshipDebrisColors.Gray] = [Model.Material] },
+        DebrisMaterials = [new(Shaders.Lit) { Name = "Charred", Color = new(0.3f, 0.26f, 0.26f) }],
+    };
 
     private static Node GateFrame()
     {
@@ -64,7 +80,8 @@ public static partial class LandUnits
         for (var i = 0; i < GroundModels.GateSegments; i++)
         {
             var segment = frame.Add(GroundModels.GateSegment.ToNode());
-            segment.SetPose(Vector3.Up * GroundModels.GateHub, Quaternion.Euler(0f, 0f, (i + 0.5f) * 360f / GroundModels.GateSegments));
+            var turn = Quaternion.Euler(0f, 0f, (i + 0.5f) * 360f / GroundModels.GateSegments);
+            segment.SetPose(Vector3.Up * GroundModels.GateHub + turn * Vector3.Up * GroundModels.GateRadius, turn);
         }
         foreach (var side in (float[])[-1f, 1f])
         {

@@ -6,7 +6,7 @@ internal sealed class DamageFlash(Node unit)
     private const float Seconds = 0.2f;
 
     /// <summary>Under steady fire the unit shows its own colours for this long between flashes, so that it blinks.</summary>
-    private const float Respite = 0.12f;
+    private const float Respite = 0.25f;
 
     // One material for all, so that flashing units are still drawn together. The glow keeps red hulls from hiding the flash.
     private static readonly PerRun<Material> Red =
