@@ -34,7 +34,7 @@ public static partial class LandUnits
             TrackMaterial = TreadMaterial.Value,
         };
         return unit.With(Scorchable(GroundModels.TankHull), WreckMarker(), UnitParts.Flames(4.5f, new Vector3(0f, 2.6f, -1f)))
-            .With(rig.Driving(new RocketTurret { radarRange = RocketRange, rocketTotalNum = 1, reloadTimeBig = 3f, damage = 200 }))
+            .With(rig.Driving(new RocketTurret { radarRange = RocketRange, reloadTime = 3.5f, reloadTimeBig = 1.5f, damage = 200 }))
             .With(tracks, new VehicleInput { PathfinderPrefab = Guide }, new QV_TankAutoMoveAndRotate { speed = 1f }, new QV_DmgMeshColliderCtrl());
     }
 
