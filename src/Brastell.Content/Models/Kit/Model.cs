@@ -18,7 +18,7 @@ public sealed class Model : IShared
     private static readonly PerRun<Material> SharedLit = new(() => new(Shaders.Lit) { Name = "Models" });
 
     private readonly Action<ModelBuilder> describe;
-    private readonly Lazy<(Mesh Mesh, Mount[] Mounts)> built;
+    private readonly Lazy<(Mesh Mesh, Mount[] Mounts, Vector3 Centre)> built;
 
     public Model(string name, Palette palette, Action<ModelBuilder> describe)
     {
@@ -35,27 +35,34 @@ public sealed class Model : IShared
     /// <summary>If set, the model is scaled about its origin to exactly this size along x.</summary>
     public float? Width { get; init; }
 
+    /// <summary>If set, the model is moved so that its middle is its origin.</summary>
+    public bool IsCentred { get; init; }
+
+    /// <summary>Where the middle of a centred model was drawn, which is where its node belongs.</summary>
+    public Vector3 Centre => built.Value.Centre;
+
     public Mesh Mesh => built.Value.Mesh;
     public IReadOnlyList<Mount> Mounts => built.Value.Mounts;
 
     public IEnumerable<Mount> MountsNamed(string name) => Mounts.Where(mount => mount.Name == name);
 
     /// <summary>The same shape in other colours, as a mesh of its own.</summary>
-    public Model Repainted(Palette palette) => new(Name, palette, describe) { Width = Width };
+    public Model Repainted(Palette palette) => new(Name, palette, describe) { Width = Width, IsCentred = IsCentred };
 
     /// <summary>A loose node that shows the model.</summary>
     public Node ToNode(string? name = null, Material? material = null) =>
         new Node(name ?? Name).With(new MeshRenderer { Mesh = Mesh, SharedMaterial = material ?? Material });
 
-    private (Mesh, Mount[]) Build()
+    private (Mesh, Mount[], Vector3) Build()
     {
         var builder = new ModelBuilder(Palette);
         describe(builder);
         var mesh = new MeshBaker(builder.Faces).Bake();
         var scale = Width / mesh.Bounds.Size.X ?? 1f;
+        var centre = IsCentred ? mesh.Bounds.Center * scale : Vector3.Zero;
         mesh.Name = Name;
-        mesh.Positions = Array.ConvertAll(mesh.Positions, position => position * scale);
+        mesh.Positions = Array.ConvertAll(mesh.Positions, position => position * scale - centre);
         mesh.MarkChanged();
-        return (mesh, [.. builder.Mounts.Select(mount => mount with { Position = mount.Position * scale, Size = mount.Size * scale })]);
+        return (mesh, [.. builder.Mounts.Select(mount => mount with { Position = mount.Position * scale - centre, Size = mount.Size * scale })], centre);
     }
 }

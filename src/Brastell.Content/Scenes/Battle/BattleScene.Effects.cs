@@ -25,7 +25,7 @@ public sealed partial class BattleScene
         explosions.Stock(ExplosionIds.BulletHit, Passing(() => Effects.HitSpark(5f, EffectColors.Cyan)), 40);
         explosions.Stock(ExplosionIds.Small, Passing(() => Effects.Explosion(7f).WithSound(SoundsNames.vorlith_Explosion_rocket)), 24);
         explosions.Stock(ExplosionIds.Medium, Passing(() => Effects.Explosion(15f).WithSound(SoundsNames.QV_Explosion_mid)), 12);
-        explosions.Stock(ExplosionIds.Large, Passing(() => Effects.Explosion(26f).WithSound(SoundsNames.a3_Explosion)), 8);
+        explosions.Stock(ExplosionIds.Large, Passing(() => Effects.Explosion(26f).WithSound(SoundsNames.a3_Explosion)), 12);
         explosions.Stock(ExplosionIds.StarshipWreck, Passing(() => Effects.Explosion(16f).WithSound(SoundsNames.QV_Explosion_mid)), 12);
         explosions.Stock(ExplosionIds.Debris, Passing(BattleLitter.Shrapnel), 8);
         explosions.Stock(ExplosionIds.BossSmoke, new(BattleLitter.BossSmoke), 6);

@@ -20,7 +20,6 @@ public sealed partial class BattleScene
     {
         (stage.cameraMover, rig.boundaryT, rig.boundaryLandT) = (rig, scene.Add(boundary), scene.Add(landBoundary));
         boundary.AddChild(QV_SimpleTouchPad.BoundaryName).LocalScale = new(50f, 1f, 50f);
-        stage.bossPointT = scene.Add("Boss Point", new(0f, 12f, 340f));
 
         var carriage = scene.Add("Camera Rig").With(rig, cameraAngle, pivot);
         // Swung about this point, the view stays on a capital ship that moves sideways.

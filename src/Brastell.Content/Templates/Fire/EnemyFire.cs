@@ -22,6 +22,9 @@ public static class EnemyFire
     /// <summary>Its body does nothing but make a pattern bring it down to the player's height.</summary>
     public static Template PatternBullet { get; } = new(() => Graded("Pattern bullet").With(new Body { IsKinematic = true }));
 
+    /// <summary>Having no body, it keeps the height that it is fired at.</summary>
+    public static Template CapitalBullet { get; } = new(() => Graded("Capital bullet"));
+
     public static Template ShipBullet { get; } = new(() => Level(Bullet("Ship bullet", EnemyShot.Dart, 2f), speed: 40f));
 
     public static Template TurretBullet { get; } =

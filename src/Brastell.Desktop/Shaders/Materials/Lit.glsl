@@ -1,6 +1,7 @@
 #include "Surface.glsl"
 #include "Lighting.glsl"
 #include "Scorch.glsl"
+#include "Noise.glsl"
 
 #ifdef FRAGMENT
 uniform vec3 _EmissionColor = vec3(0.0);
@@ -13,6 +14,14 @@ void main()
 #ifdef SCORCHED
     color = scorched(color, vLocal);
 #endif
-    result = fogged(vec4(color + _EmissionColor, paint.a), fogAt(vPlace));
+#ifdef _EMISSION
+    // The emission is a heat: it breaks through in cracks, which spread until the whole surface burns.
+    float heat = _EmissionColor.r;
+    float crack = abs(valueNoise(vLocal * 2.6) - 0.5) * 2.0;
+    color += vec3(2.0, 0.45 + 0.5 * heat, 0.08 + 0.2 * heat * heat) * (1.0 - smoothstep(0.0, 0.14 + 0.9 * heat, crack));
+#else
+    color += _EmissionColor;
+#endif
+    result = fogged(vec4(color, paint.a), fogAt(vPlace));
 }
 #endif

@@ -5,8 +5,8 @@ namespace Brastell.Game;
 public sealed class QV_BossSelMgr : Singleton<QV_BossSelMgr>
 {
     public const string BossName = "EnemyBoss_0_0";
+    public const float BossScale = 1.2f;
 
-    private const float BossScale = 1.2f;
     private const float ChaseSpeedFactor = 2.2f;
     private const float BossMoveScale = 0.6f;
 

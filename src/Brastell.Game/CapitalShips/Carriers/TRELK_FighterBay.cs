@@ -47,6 +47,11 @@ public sealed class TRELK_FighterBay : Component
             ActAlone();
             return;
         }
+        if (!Node.IsWithin(parentCarrierController.Node))
+        {
+            Destroy(); // It has been shot off the ship.
+            return;
+        }
         if (CommandToOpenDoors)
             MoveDoor(open: true);
         if (!CommandToLaunchFighters)

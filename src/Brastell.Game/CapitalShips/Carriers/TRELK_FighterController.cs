@@ -9,6 +9,9 @@ public sealed partial class TRELK_FighterController : Component, IDamageMessage
     public Node[] EngineEffectTransforms = [];
     public Node? LineOfSightTransform;
 
+    /// <summary>How far off its line of sight a target may be.</summary>
+    public float SightRadius = 0.1f;
+
     public float FighterHealth = 10f;
     public float WeaponReloadTime = 1f;
     public float BarrelFiringDelay = 1f;
@@ -51,6 +54,9 @@ public sealed partial class TRELK_FighterController : Component, IDamageMessage
         Node.Position += Node.Forward * (speed * Time.Delta);
     }
 
+    /// <summary>A fighter that the player shoots down is parked like any enemy, but belongs to no pool.</summary>
+    protected override void OnDisable() => Node.Destroy();
+
     /// <summary>Exactly 0 health is still alive.</summary>
     public void Damage(float damage)
     {
@@ -80,8 +86,11 @@ public sealed partial class TRELK_FighterController : Component, IDamageMessage
             return;
         nextShotIn = BarrelFiringDelay;
         var sight = LineOfSightTransform ?? Node;
-        if (!Physics.Raycast(sight.Position, sight.Forward, out var hit, AttackDistanceMAX + 10f, LayerMasks.Sight) || hit.Node.Root != target.Root)
+        if (!Physics.SphereCast(sight.Position, SightRadius, sight.Forward, out var hit, AttackDistanceMAX + 10f, LayerMasks.Sight)
+            || hit.Node.Root != target.Root)
+        {
             return;
+        }
 
         var barrel = WeaponBarrels[CurrentBarrel];
         if (ProjectilePrefab is not null)

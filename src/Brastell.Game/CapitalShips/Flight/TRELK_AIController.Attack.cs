@@ -91,7 +91,10 @@ public sealed partial class TRELK_AIController
         if (m_TurretRocket.Count == 0)
             yield break;
         foreach (var turret in m_TurretRocket)
-            turret.Live()?.FireProjectile();
+        {
+            if (turret.IsLive() && turret.Node.IsWithin(Node))
+                turret.FireProjectile();
+        }
         yield return Wait.Seconds(3f);
     }
 
