@@ -83,7 +83,7 @@ public sealed record BossDesign(string Name, Livery Livery, SectionDesign Bow, S
             ship.Add(new TRELK_CarrierController { FighterAttackRange = 170f });
 
         ship.With(
-            new QV_ColliderTriggerOnOff { bossType = QV_BossPosMover.SidewaysFollow },
+            new QV_ColliderTriggerOnOff { bossType = BossAction.Follow },
             new TRELK_RandomSFXPlayer
             {
                 AudioSourcesToPlay = [ship.Add(new AudioSource { Clip = Sounds.Servo }), ship.Add(new AudioSource { Clip = Sounds.Chatter })],

@@ -4,13 +4,12 @@ namespace Brastell.Game;
 public sealed class QV_BossPosMover : Component
 {
     public const string MoveParameter = "isMove";
-    public const int SidewaysFollow = 1;
 
     private bool moveSetFlag;
 
     protected override void OnFrame()
     {
-        if (moveSetFlag || QV_GameController.instance is not { isBossTimeBefore: true, bossActionType: SidewaysFollow })
+        if (moveSetFlag || QV_GameController.instance is not { isBossTimeBefore: true, bossActionType: BossAction.Follow })
             return;
         Node.Require<Animator>().SetBool(MoveParameter, true);
         moveSetFlag = true;
