@@ -3,10 +3,10 @@ using static Brastell.Content.EffectLayers;
 
 namespace Brastell.Content;
 
-/// <summary>The fire and smoke of capital ships and wrecked starships, and the managers that hand them out.</summary>
+/// <summary>The fire and smoke of capital ships, and the managers that hand them out.</summary>
 public static class CapitalEffects
 {
-    private static readonly Color Vapour = new(0.85f, 0.88f, 0.95f, 0.16f);
+    private static readonly Color Vapour = new(0.85f, 0.88f, 0.95f, 0.08f);
 
     /// <summary>Hides the going of a boss's bare girders.</summary>
     public static Template FrameBlast { get; } = new(() =>
@@ -29,20 +29,6 @@ public static class CapitalEffects
             DebrisSmokePrefabs = [new(() => Effects.Fire(0.9f))], // It takes its size from the wreckage that it rides on.
         });
 
-    /// <summary>Wrecks starships and gates that are made of ordinary models, whatever their colour.</summary>
-    public static StarshipDestructionManager Wrecker() => new()
-    {
-        Effects = new()
-        {
-            [StarshipTypes.Small] = Wreck(12f),
-            [StarshipTypes.Medium] = Wreck(18f),
-            [StarshipTypes.Large] = Wreck(26f),
-            [StarshipTypes.Carrier] = Wreck(34f),
-        },
-        IntactMaterials = Enum.GetValues<StarshipDebrisColors>().ToDictionary(colour => colour, Material[] (_) => [Model.Material]),
-        DebrisMaterials = [new(Shaders.Lit) { Name = "Wreck", Color = new(0.3f, 0.26f, 0.24f) }],
-    };
-
     /// <summary>Vapour that a boss drags out of the air below its stern.</summary>
     internal static Node Wake(float stern)
     {
@@ -52,9 +38,4 @@ public static class CapitalEffects
     }
 
     private static Template Blast(string name, float size) => new(() => Ordnance.Pooled(Effects.Explosion(size), name, 3f));
-
-    private static WreckEffects Wreck(float size) => new(
-        new(() => Effects.Explosion(size).WithSound(SoundsNames.a3_Explosion).With(new TRELK_DestroyTimed { LifeTime = 4f })),
-        new(() => Effects.Explosion(size * 0.4f).SelfDestroying()),
-        new(() => Effects.Fire(size * 0.3f)));
 }

@@ -12,7 +12,6 @@ internal static class Beams
             ? new TRELK_ChargedBeam { PhaserBeamPrefab = new(() => Phaser(outfit)), ChargePoint01Transform = barrel.Node }
             : new TRELK_LaserBeam { ActiveLaserBeam = barrel.Muzzle.Add(Laser()).Require<LaserBeam>() };
         (beam.ParentTurretController, beam.FireFromTransform) = (turret, barrel.Muzzle);
-        beam.layerMask = LayerMasks.Players;
         barrel.Node.Add(beam);
     }
 

@@ -86,7 +86,7 @@ public sealed class Ordnance
         var pilot = new TRELK_FighterController
         {
             ProjectilePrefab = Bolt,
-            ExplosionPrefab = new(() => Effects.Explosion(8f * Size).SelfDestroying()),
+            ExplosionPrefab = new(() => Effects.Explosion(8f * Size).With(new TRELK_DestroyTimed { LifeTime = 3f })),
             WeaponBarrels = [.. model.MountsNamed(Mount.Muzzle).Select(muzzle => craft.Add(muzzle.ToNode()))],
             EngineEffectTransforms = [craft.Add(model.Flames())],
         };

@@ -8,7 +8,7 @@ public sealed record Outfit(bool IsBoss, float Scale, Color Glow)
     public static Outfit Ship { get; } = new(IsBoss: false, Scale: 1f, EffectColors.Cyan);
 
     /// <summary>The flame of a nozzle of radius 1.</summary>
-    public Template Exhaust { get; } = new(() => Effects.EngineFlame(2.3f, Glow, length: 2.2f));
+    public Template Exhaust { get; } = new(() => Effects.EngineFlame(1.9f, Glow, length: 2.4f));
 
     public float Range => IsBoss ? 230f : 120f;
 

@@ -5,11 +5,13 @@ namespace Brastell.Content;
 /// <param name="Guns">Go into the slots in order, round and round. Slots on the underside stay empty.</param>
 public sealed record BossDesign(string Name, Livery Livery, SectionDesign Bow, SectionDesign[] Body, TurretKind[] Guns)
 {
-    private const float Scale = 5f;
+    public const float WorldScale = Scale * QV_BossSelMgr.BossScale;
+
+    private const float Scale = 6f;
     private const int Faction = 2;
 
     /// <summary>The camera halts a fixed way behind the ship's origin, so this decides how close the stern looms.</summary>
-    private const float SternAt = -58f;
+    private const float SternAt = -62f;
 
     /// <summary>The ship settles a little below the player's height. This lifts its hull back into the line of fire.</summary>
     private const float Lift = 3f;
@@ -22,7 +24,7 @@ public sealed record BossDesign(string Name, Livery Livery, SectionDesign Bow, S
     /// <param name="id">Its place among the bosses, which sets how hard it fights.</param>
     public Node Build(int id)
     {
-        var outfit = new Outfit(IsBoss: true, Scale * QV_BossSelMgr.BossScale, Livery.Glow);
+        var outfit = new Outfit(IsBoss: true, WorldScale, Livery.Glow);
         SectionDesign[] designs = [.. Body, Sections.Coupling, Bow];
         var row = new ShipAssembly();
         foreach (var design in designs)
@@ -75,7 +77,7 @@ public sealed record BossDesign(string Name, Livery Livery, SectionDesign Bow, S
     private static void Crew(Node ship)
     {
         var helm = ship.Require<TRELK_StarshipController>();
-        (helm.IsAIControlled, helm.MoveForward, helm.shakeAmount) = (true, true, 0.25f);
+        (helm.IsAIControlled, helm.shakeAmount) = (true, 0.25f);
         var engines = ship.Require<TRELK_EngineManager>();
         engines.MAXSpeedMedium = engines.MAXSpeedLarge = engines.MAXSpeedExtraLarge = CruiseSpeed / engines.TotalEngines;
         engines.bankSpeed = 10f;

@@ -5,7 +5,7 @@ internal static class BossWeapons
 {
     private const float EscortLoop = 12f;
 
-    private static readonly Vector3[] Stations = [new(-44f, 4f, -52f), new(-24f, 4f, -70f), new(24f, 4f, -70f), new(44f, 4f, -52f)];
+    private static readonly Vector3[] Stations = [new(-42f, 6f, -64f), new(-26f, 6f, -76f), new(26f, 6f, -76f), new(42f, 6f, -64f)];
 
     /// <summary>The escorts drop to their stations behind their shields, and then weave about them.</summary>
     private static readonly AnimatorController EscortFlight = new(
@@ -17,7 +17,7 @@ internal static class BossWeapons
             Transitions = [new("Guarding", When.Finished)],
         },
         new("Guarding", new(EscortLoop, [.. Stations.Select((at, i) => Track.Position(Drone(i),
-            (0f, at), (EscortLoop * 0.3f, at * new Vector3(0.45f, 1f, 1.15f)), (EscortLoop * 0.65f, at * new Vector3(1.15f, 1f, 1.05f)), (EscortLoop, at)))])
+            (0f, at), (EscortLoop * 0.3f, at * new Vector3(0.45f, 1f, 1.08f)), (EscortLoop * 0.65f, at * new Vector3(1.15f, 1f, 1.05f)), (EscortLoop, at)))])
         {
             Loop = true,
         }));

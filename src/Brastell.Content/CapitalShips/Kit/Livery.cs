@@ -18,7 +18,7 @@ public sealed class Livery(int hull, int fittings, int accent, float brightness 
         [StarshipColorSchemes.Red] = new(0xA82A2E, 0xCFC6C0, 0xFFA818),
         [StarshipColorSchemes.Green] = new(0x2F8258, 0xC0CCC2, 0xC8F018),
         [StarshipColorSchemes.Blue] = new(0x2F55A8, 0xC2CCE0, 0xFF5A28),
-        [StarshipColorSchemes.Purple] = new(0x63399C, 0xBDB2D4, 0xFF2CB4),
+        [StarshipColorSchemes.Purple] = new(0x7C54C0, 0xCDC4E0, 0x80F040),
         [StarshipColorSchemes.Cyan] = new(0x2596A6, 0xD6E4E8, 0xFF3848),
         [StarshipColorSchemes.CamoGreen] = new(0x5E6B3A, 0xA89A6C, 0xFF8A14),
     };

@@ -24,7 +24,7 @@ public sealed partial class BattleScene
 
         // Just fast enough to keep up with a boss under full power. Any faster, and its wreck is passed before it has broken up.
         rig.scrollSpeedBoss = 58f;
-        scene.Add(CapitalEffects.Managers(scale: 6f)).With(CapitalEffects.Wrecker(), new QV_BossSelMgr
+        scene.Add(CapitalEffects.Managers(BossDesign.WorldScale)).With(new QV_BossSelMgr
         {
             BossUnits = BossUnits,
             BossTargetInitPos = [.. BossUnits.Select(_ => waiting)],

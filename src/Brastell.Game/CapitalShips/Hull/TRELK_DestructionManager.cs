@@ -123,7 +123,7 @@ public sealed class TRELK_DestructionManager : Component
         var firstStanding = Array.FindIndex(DestructionControllerArray, static section => section.IsLive() && !section.DestroyShipSection);
         var standing = firstStanding < 0 ? 0 : TotalShipSections - firstStanding;
         ShrinkShadow((float)standing / TotalShipSections);
-        if (standing == 1 || HullStrengthPercentUsable < DeadBelow)
+        if (standing <= 1 || HullStrengthPercentUsable < DeadBelow)
             Die();
     }
 

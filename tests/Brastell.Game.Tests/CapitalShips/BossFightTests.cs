@@ -1,0 +1,20 @@
+namespace Brastell.Game.Tests;
+
+public sealed class BossFightTests
+{
+    [Fact]
+    public void ThePilotBringsDownTheFirstCapitalShip()
+    {
+        using var game = new GameDriver(new());
+        var stage = game.LaunchStage(3, prepare: record => FairLoadout.Equip(record, 3));
+        var boss = QV_BossSelMgr.Required.Boss!;
+        var helm = boss.Require<TRELK_StarshipController>();
+
+        var flight = new Sortie(game, stage).Fly();
+
+        Assert.Equal(Outcome.Victory, flight.Outcome);
+        Assert.True(boss.IsDestroyed && helm.isCrazyMode && helm.subDrones!.Active);
+        Assert.NotNull(TRELK_PoolingManager.Required.Node.Child("Boss Bolt_ObjectPool"));
+        Assert.Empty(game.Exceptions);
+    }
+}
