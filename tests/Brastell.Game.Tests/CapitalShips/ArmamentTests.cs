@@ -32,6 +32,7 @@ public sealed class ArmamentTests : ShipTest
 
         var pools = TRELK_PoolingManager.Required.Node;
         Within(20f, () => shot is null ? turret.GetInChildren<BeamWeapon>()!.BeamFiring : pools.Child($"{shot}_ObjectPool") is not null);
+        Seconds(1f); // A turret does not wait for its aim before it fires.
         if (kind != TurretKind.Mortar)
             Assert.InRange(Vector3.Angle(turret.GetInChildren<TRELK_WeaponBarrel>()!.Muzzle.Forward, enemy.Position), 0f, 20f);
     }
