@@ -1,15 +1,15 @@
 namespace Brastell.Content;
 
 /// <summary>A capital ship's colours, each as 0xRRGGBB. The accent is also the colour of its lights and engines.</summary>
-public sealed class Livery(int hull, int fittings, int accent, float brightness = 1f)
+public sealed class Livery(int hull, int fittings, int accent, bool isBurnt = false)
 {
-    private readonly PerRun<Material[]> materials = new(() => [Surface(hull, accent, brightness), Surface(fittings, accent, brightness)]);
+    private readonly PerRun<Material[]> materials = new(() => [Surface(hull, accent, isBurnt), Surface(fittings, accent, isBurnt)]);
 
     /// <summary>What the kit is modelled in, and what every livery paints over.</summary>
     public static Livery Primer { get; } = new(0x9AA3B0, 0xC4CAD4, 0x35D6FF);
 
-    public static Livery Damaged { get; } = new(0x4A4442, 0x554E4A, 0x7A3A14, brightness: 0.9f);
-    public static Livery Destroyed { get; } = new(0x3C3836, 0x46403C, 0x5A1C08, brightness: 0.8f);
+    public static Livery Damaged { get; } = new(0x4A4442, 0x554E4A, 0x7A3A14, isBurnt: true);
+    public static Livery Destroyed { get; } = new(0x3C3836, 0x46403C, 0x5A1C08, isBurnt: true);
 
     /// <summary>The builder's seven schemes.</summary>
     public static IReadOnlyDictionary<StarshipColorSchemes, Livery> Schemes { get; } = new Dictionary<StarshipColorSchemes, Livery>
@@ -36,9 +36,10 @@ public sealed class Livery(int hull, int fittings, int accent, float brightness 
     private static Palette WithAccentLights(Palette plain) =>
         plain with { Accent = plain.Accent.Shaded(0.82f), Glow = plain.Glow with { Finish = plain.Glow.Finish with { Accent = 1f } } };
 
-    private static Material Surface(int paint, int accent, float brightness)
+    private static Material Surface(int paint, int accent, bool isBurnt)
     {
-        var material = new Material(Shaders.Lit) { Name = "Capital ship", Color = Color.White.Scaled(brightness) };
+        var material = new Material(Shaders.Lit) { Name = "Capital ship", Color = Color.White.Scaled(isBurnt ? 0.85f : 1f) };
+        material.SetKeyword(TRELK_DamageCatcher.GlowKeyword, isBurnt); // Even cold, it smoulders in its cracks.
         material.SetColor(Material.PaintProperty, Color.Hex(paint));
         material.SetColor(Material.AccentProperty, Color.Hex(accent));
         return material;

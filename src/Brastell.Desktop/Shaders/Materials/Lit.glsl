@@ -18,7 +18,7 @@ void main()
     // The emission is a heat: it breaks through in cracks, which spread until the whole surface burns.
     float heat = _EmissionColor.r;
     float crack = abs(valueNoise(vLocal * 2.6) - 0.5) * 2.0;
-    color += vec3(1.5, 0.3 + 0.3 * heat, 0.04 + 0.06 * heat) * (1.0 - smoothstep(0.0, 0.16 + 0.6 * heat, crack));
+    color += vec3(1.5, 0.3 + 0.3 * heat, 0.04 + 0.06 * heat) * (1.0 - smoothstep(0.0, 0.06 + 0.72 * heat, crack));
 #else
     color += _EmissionColor;
 #endif

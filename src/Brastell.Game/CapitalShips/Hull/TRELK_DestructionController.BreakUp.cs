@@ -79,8 +79,8 @@ public sealed partial class TRELK_DestructionController
 
     private bool LoseHullPieces()
     {
-        if (!AnyLeft(ColliderTransformsList) || ColliderTransformsList.TrueForAll(static part => PieceOf(part).Destroyed))
-            return false;
+        ColliderTransformsList.RemoveAll(static part => part.IsDestroyed || part.Parent is null); // Gone, or broken off earlier.
+        var allSpent = ColliderTransformsList.TrueForAll(static part => PieceOf(part).Destroyed);
         foreach (var part in ColliderTransformsList)
         {
             var piece = PieceOf(part);
@@ -94,9 +94,9 @@ public sealed partial class TRELK_DestructionController
             if (piece.HullStrength <= 0f)
                 piece.DecayPiece();
         }
-        if (AnyLeft(ColliderTransformsList))
+        if (!allSpent && AnyLeft(ColliderTransformsList))
             LoseOneOf(ColliderTransformsList);
-        return true;
+        return !allSpent;
     }
 
     private void LoseOneOf(List<Node> parts)
