@@ -10,7 +10,8 @@ public static class CapitalEffects
 
     /// <summary>Hides the going of a boss's bare girders.</summary>
     public static Template FrameBlast { get; } = new(() =>
-        Effects.Explosion(30f).WithSound(SoundsNames.a3_Explosion).With(new GNX_DestroyObjectTimed { LifeTime = 3f, ChildParticleSystemDestroyTime = 1f }));
+        Effects.Explosion(30f).WithSound(SoundsNames.a3_Explosion)
+            .With(new GNX_DestroyObjectTimed { LifeTime = 3f, ChildParticleSystemDestroyTime = 1f }));
 
     /// <summary>What a scene needs for capital ships to fight and die in it.</summary>
     /// <param name="scale">How much larger than the kit its ships are.</param>
@@ -20,12 +21,14 @@ public static class CapitalEffects
         new TRELK_DebrisManager { DebrisObjectLifetime = 12 },
         new TRELK_MasterController
         {
-            StarshipExplosionPrefab = new(() => Ordnance.Pooled(Effects.CapitalExplosion(9f * scale).WithSound(Sounds.HugeExplosion), "Ship blast", 6f)),
+            StarshipExplosionPrefab =
+                new(() => Ordnance.Pooled(Effects.CapitalExplosion(9f * scale).WithSound(Sounds.HugeExplosion), "Ship blast", 6f)),
             TurretExplosionPrefabs = [Blast("Turret blast", 1.2f * scale)],
             SmallExplosionPrefabs = [Blast("Small blast", 1.5f * scale)],
             MediumExplosionPrefabs = [Blast("Medium blast", 2.5f * scale)],
             LargeExplosionPrefabs = [Blast("Large blast", 4.5f * scale)],
-            ExplosionDebrisPrefabs = [new(() => Ordnance.Pooled(Effects.Layered("", 2f * scale, Debris(10, 1.2f, 0.12f, Color.Grey)), "Scrap", 2f))],
+            ExplosionDebrisPrefabs =
+                [new(() => Ordnance.Pooled(Effects.Layered("", 2f * scale, Debris(10, 1.2f, 0.12f, Color.Grey)), "Scrap", 2f))],
             DebrisSmokePrefabs = [new(() => Effects.Fire(0.9f))], // It takes its size from the wreckage that it rides on.
         });
 

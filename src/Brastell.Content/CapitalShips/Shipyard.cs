@@ -7,7 +7,8 @@ public static class Shipyard
     private static readonly Template[] Mids = Catalogue(Sections.Mids);
     private static readonly Template[] Fronts = Catalogue(Sections.Fronts);
 
-    private static readonly Dictionary<TurretSlotDirections, Template[]> TurretsByFacing = Enum.GetValues<TurretSlotDirections>().ToDictionary(
+    private static readonly Dictionary<TurretSlotDirections, Template[]> TurretsByFacing =
+        Enum.GetValues<TurretSlotDirections>().ToDictionary(
         facing => facing,
         facing => Array.ConvertAll(Enum.GetValues<TurretKind>(), kind => new Template(() => Turrets.Build(kind, Outfit.Ship, facing))));
 
@@ -37,7 +38,8 @@ public static class Shipyard
         PossibleRightTurretPrefabs = TurretsByFacing[TurretSlotDirections.Right],
     };
 
-    private static Template[] Catalogue(SectionDesign[] designs) => Array.ConvertAll(designs, design => new Template(() => design.ToNode(Outfit.Ship)));
+    private static Template[] Catalogue(SectionDesign[] designs) =>
+        Array.ConvertAll(designs, design => new Template(() => design.ToNode(Outfit.Ship)));
 
     private static Template[] Varied(SectionDesign[] designs) =>
         Array.ConvertAll(designs, design => new Template(() => design.ToNode(Outfit.Ship, varied: true)));

@@ -83,7 +83,8 @@ public sealed class ArmamentTests : ShipTest
             var (ship, sections) = (generator.CurrentlyGeneratedStarship!, generator.ConstructedShipSections);
             foreach (var (behind, ahead) in sections.Zip(sections.Skip(1)))
                 AssertNear(behind.SectionConnector_Front!.Position, ahead.SectionConnector_Rear!.Position);
-            Assert.All(ship.GetAllInChildren<MeshRenderer>(), part => Assert.Contains(part.SharedMaterial, Livery.Schemes[StarshipColorSchemes.Blue].Materials));
+            Assert.All(ship.GetAllInChildren<MeshRenderer>(),
+                part => Assert.Contains(part.SharedMaterial, Livery.Schemes[StarshipColorSchemes.Blue].Materials));
             Assert.Equal(4, ship.Require<TRELK_Target>().FactionNumber);
             Assert.True(ship.Require<TRELK_EngineManager>().SpeedMAX > 0f);
             Assert.All(ship.GetAllInChildren<TRELK_TurretSlot>(), slot => Assert.Single(slot.Node.Children));
@@ -94,11 +95,13 @@ public sealed class ArmamentTests : ShipTest
     public void AConstructedShipFollowsItsLayout()
     {
         var generator = Node.Create("Generator").Add(Shipyard.Generator(StarshipGenerationModes.Constructor));
-        generator.ActiveConstructionPrefabs = [generator.RearSectionModules[1], generator.MidSectionModules[7], generator.FrontSectionModules[2]];
+        generator.ActiveConstructionPrefabs =
+            [generator.RearSectionModules[1], generator.MidSectionModules[7], generator.FrontSectionModules[2]];
         generator.AddTorpedos = true;
         generator.ConstructStarship();
         Assert.Equal([1, 7, 2], generator.ConstructedShipSections.Select(section => section.ConstructorPrefabIndex));
-        Assert.Equal([ShipSectionTypes.Engines, ShipSectionTypes.BasicHull, ShipSectionTypes.Torpedos], generator.ConstructedShipSections.Select(s => s.SectionType));
+        Assert.Equal([ShipSectionTypes.Engines, ShipSectionTypes.BasicHull, ShipSectionTypes.Torpedos],
+            generator.ConstructedShipSections.Select(s => s.SectionType));
         Assert.Equal((4, 2), (generator.EngineCount, generator.TorpedoCount));
     }
 }

@@ -48,7 +48,8 @@ public sealed class HullTests : ShipTest
 
         Within(2f, () => hull.StarshipSeperated);
         Assert.Equal(0f, engines.SpeedMAX);
-        Assert.Equal(["Ship_RearSection", "Ship_RearSection", "Ship", "Ship_ForwardSection"], hull.StarshipSectionArray.Select(s => s.Node.Root.Name));
+        Assert.Equal(["Ship_RearSection", "Ship_RearSection", "Ship", "Ship_ForwardSection"],
+            hull.StarshipSectionArray.Select(s => s.Node.Root.Name));
         Frames();
         Assert.True(ship.IsDestroyed);
         Within(60f, () => !Renderer.All.OfType<MeshRenderer>().Any());
@@ -60,12 +61,14 @@ public sealed class HullTests : ShipTest
     [InlineData(21, 15, 10, 0, 0, 6, 4)]
     [InlineData(49, 15, 10, 2, 3, 14, 9)]
     public void TheDropIsPaidInOnesTensAndFifties(int stage, params int[] counts) =>
-        Assert.Equal(((int[])[5, 0, 7, 6, 9, 8]).Zip(counts).SelectMany(drop => Enumerable.Repeat(drop.First, drop.Second)), BossRewards.DropList(stage, 30f));
+        Assert.Equal(((int[])[5, 0, 7, 6, 9, 8]).Zip(counts)
+            .SelectMany(drop => Enumerable.Repeat(drop.First, drop.Second)), BossRewards.DropList(stage, 30f));
 
     [Fact]
     public void AShieldShowsItsFirstHitAndFallsOnce()
     {
-        var shield = Node.Create("Shield").Add(new TRELK_Shields { ShieldHitEffectPrefab = Effect("Hit"), ShieldFallEffectPrefab = Effect("Fall") });
+        var shield = Node.Create("Shield")
+            .Add(new TRELK_Shields { ShieldHitEffectPrefab = Effect("Hit"), ShieldFallEffectPrefab = Effect("Fall") });
         for (var hit = 0; hit < 4; hit++)
             shield.DamageAndSpawnShieldHit(250f, Vector3.One);
         Assert.Equal(["Hit", "Fall"], Renderer.All.Select(effect => effect.Node.Name));

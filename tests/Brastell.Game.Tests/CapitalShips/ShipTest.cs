@@ -25,5 +25,6 @@ public abstract class ShipTest : EngineTest
             Assert.True(Time.Now < deadline, $"It did not happen within {seconds} s.");
     }
 
-    protected static void Wreck(Node part) => part.GetAllInChildren<TRELK_DamageCatcher>().ForEach(piece => piece.Damage(piece.HullStrength + 1f));
+    protected static void Wreck(Node part) => part.GetAllInChildren<TRELK_DamageCatcher>()
+        .ForEach(piece => piece.Damage(piece.HullStrength + 1f));
 }

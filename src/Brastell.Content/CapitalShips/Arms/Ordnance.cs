@@ -95,7 +95,8 @@ public sealed class Ordnance
             return craft;
 
         // It has to outrun a carrier that is itself being chased, and is shot down like any small ship.
-        (pilot.FighterSpeed, pilot.fighterReturn1Speed, pilot.LaunchingTimeFreq, pilot.ThrustRamp, pilot.TurnRamp) = (58f, 58f, 0.7f, 0.5f, 0.5f);
+        (pilot.FighterSpeed, pilot.fighterReturn1Speed, pilot.LaunchingTimeFreq, pilot.ThrustRamp, pilot.TurnRamp) =
+            (58f, 58f, 0.7f, 0.5f, 0.5f);
         (pilot.AttackDistanceMAX, pilot.AttackDistanceMIN, pilot.SightRadius, pilot.BarrelFiringDelay) = (100f, 48f, 7f, 0.2f);
         return craft.With(new QV_ContactForEnemy { unitType = QV_ContactForEnemy.UnitType.Ship, hpValue = 600, damageValue = 100 });
     }

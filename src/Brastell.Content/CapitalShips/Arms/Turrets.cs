@@ -8,9 +8,11 @@ public static class Turrets
     private const float PivotHeight = 0.5f;
 
     private static readonly Template Flash = new(() => Effects.MuzzleFlash(1f, EffectColors.Orange));
-    private static readonly Template Puff = new(() => Effects.Layered("Gun smoke", 0.6f, EffectLayers.Smoke(3, 0.6f, Color.Grey)).OnDemand());
+    private static readonly Template Puff =
+        new(() => Effects.Layered("Gun smoke", 0.6f, EffectLayers.Smoke(3, 0.6f, Color.Grey)).OnDemand());
 
-    private static readonly Model Base = Part("Turret base", m => m.Column(m.Trim.Bands(m.Glow, 1), 8, (0f, 0.74f), (0.1f, 0.72f), (0.15f, 0.68f), (0.24f, 0.6f))
+    private static readonly Model Base =
+        Part("Turret base", m => m.Column(m.Trim.Bands(m.Glow, 1), 8, (0f, 0.74f), (0.1f, 0.72f), (0.15f, 0.68f), (0.24f, 0.6f))
         .Mirrored().At(0.52f, 0.2f, 0f).Block(m.Shade, 0.2f, 0.5f, 0.7f, 0.7f));
 
     private static readonly Model House = Part("Gun house", m => m.Loft(Profile.Chamfered, m.Hull.Side(0, m.Accent, 1).Bands(m.Trim, -1, 3),
@@ -23,9 +25,12 @@ public static class Turrets
     private static readonly Model Gun = Part("Barrel", m => m.Gun(0.085f, 1.3f));
     private static readonly Model HeavyGun = Part("Heavy barrel", m => m.Gun(0.15f, 1.5f));
     private static readonly Model Drum = Part("Drum", m => m.Gatling(0.24f, 1.3f));
-    private static readonly Model Prongs = Part("Prongs", m => m.Barrel(3).At(0f, 0.36f, 0.7f).Box(m.Metal, 0.1f, 0.14f, 1.3f).At(0f, 0f, 0.7f).Box(m.Glow, 0.12f, 0.16f, 0.2f));
-    private static readonly Model Coils = Part("Coils", m => m.Lathe(m.Metal, 6, (0f, 0.16f), (1.7f, 0.1f)).At(0f, 0f, 0.9f).Row(4, z: 0.32f).Turned(pitch: 90f).Ring(m.Glow, 0.22f, 0.1f, 0.08f, 6));
-    private static readonly Model Silo = Part("Silo", m => m.Block(m.Hull.Top(m.Trim), 1.4f, 0.45f, 1.4f, 0.85f).At(0f, 0.45f, 0f).Eye(0.34f));
+    private static readonly Model Prongs = Part("Prongs", m => m.Barrel(3).At(0f, 0.36f, 0.7f).Box(m.Metal, 0.1f, 0.14f, 1.3f)
+        .At(0f, 0f, 0.7f).Box(m.Glow, 0.12f, 0.16f, 0.2f));
+    private static readonly Model Coils = Part("Coils", m => m.Lathe(m.Metal, 6, (0f, 0.16f), (1.7f, 0.1f)).At(0f, 0f, 0.9f)
+        .Row(4, z: 0.32f).Turned(pitch: 90f).Ring(m.Glow, 0.22f, 0.1f, 0.08f, 6));
+    private static readonly Model Silo =
+        Part("Silo", m => m.Block(m.Hull.Top(m.Trim), 1.4f, 0.45f, 1.4f, 0.85f).At(0f, 0.45f, 0f).Eye(0.34f));
     private static readonly Model Hatch = Part("Hatch", m => m.At(0.28f, 0f, 0f).Box(m.Accent, 0.56f, 1.1f, 0.1f));
 
     public static Node Build(TurretKind kind, Outfit outfit, TurretSlotDirections facing = TurretSlotDirections.Up)
@@ -44,7 +49,8 @@ public static class Turrets
         if (kind == TurretKind.Mortar)
             Mortar(control, outfit);
         else
-            Arm(kind, control, Swivel(control, kind switch { TurretKind.Seekers => Rack, TurretKind.Phaser or TurretKind.Lance => Emitter, _ => House }), outfit);
+            Arm(kind, control, Swivel(control,
+                kind switch { TurretKind.Seekers => Rack, TurretKind.Phaser or TurretKind.Lance => Emitter, _ => House }), outfit);
         return turret;
     }
 
@@ -66,7 +72,8 @@ public static class Turrets
     internal static TRELK_TurretController Controller(Outfit outfit) => new() { TargetRangeMAX = outfit.Range, UseLoS = !outfit.IsBoss };
 
     /// <summary>A barrel whose muzzle is <paramref name="length"/> ahead of its place on the mount.</summary>
-    internal static TRELK_WeaponBarrel Barrel(Node mount, Vector3 place, Model? model, float length, Template? shot, float reload, AudioClip sound)
+    internal static TRELK_WeaponBarrel Barrel(Node mount, Vector3 place, Model? model, float length, Template? shot, float reload,
+        AudioClip sound)
     {
         var node = mount.AddChild("Barrel", place);
         return node.Add(new TRELK_WeaponBarrel
@@ -103,7 +110,8 @@ public static class Turrets
     {
         control.TurretRotationTransform = control.Node.AddChild("Aim", Vector3.Up * PivotHeight);
         control.TurretYRotationTransform = control.Node.Add(Shown(Base));
-        return control.TurretXRotationTransform = control.TurretYRotationTransform.AddChild("Head", Vector3.Up * PivotHeight).With(Shown(head));
+        return control.TurretXRotationTransform =
+            control.TurretYRotationTransform.AddChild("Head", Vector3.Up * PivotHeight).With(Shown(head));
     }
 
     private static void Arm(TurretKind kind, TRELK_TurretController control, Node head, Outfit outfit)
@@ -123,7 +131,8 @@ public static class Turrets
                 break;
             case TurretKind.Gatling:
                 var gatling = Barrel(head, breech, Drum, 1.3f, shots.Bolt, reload: 1.9f, Sounds.MachineGun);
-                (gatling.BarrelZRotationTransform, gatling.ZSpinSpeed, gatling.BarrelKickbackDistance) = (gatling.BarrelTransform, 600f, 0f);
+                (gatling.BarrelZRotationTransform, gatling.ZSpinSpeed, gatling.BarrelKickbackDistance) =
+                    (gatling.BarrelTransform, 600f, 0f);
                 break;
             case TurretKind.Plasma:
                 Link(control, head, shots.Plasma);
@@ -132,7 +141,8 @@ public static class Turrets
                 Barrel(head, breech, null, 0.6f, shots.Missile, reload: 7f, Sounds.MissileLaunch);
                 break;
             default:
-                Beams.Fit(kind, control, Barrel(head, breech, kind == TurretKind.Phaser ? Prongs : Coils, 1.7f, null, reload: 10f, Sounds.LaserCharge), outfit);
+                Beams.Fit(kind, control,
+                    Barrel(head, breech, kind == TurretKind.Phaser ? Prongs : Coils, 1.7f, null, reload: 10f, Sounds.LaserCharge), outfit);
                 break;
         }
     }
@@ -144,7 +154,8 @@ public static class Turrets
         foreach (var side in (float[])[-1f, 1f])
         {
             var coil = Barrel(head, new(side * 0.3f, 0f, 0.2f), Coils, 1.7f, null, Cycle - 0.2f, Sounds.Servo);
-            (coil.WeaponType, coil.ChargingXRotationTransform, coil.XRotationCharged) = (TRELK_WeaponTypes.Projectile, coil.BarrelTransform, -4f);
+            (coil.WeaponType, coil.ChargingXRotationTransform, coil.XRotationCharged) =
+                (TRELK_WeaponTypes.Projectile, coil.BarrelTransform, -4f);
             coil.ChargingEffectGOs = [coil.Muzzle.Add(Effects.ChargeUp(0.9f, EffectColors.Orange))];
         }
         (control.FireAllBarrelsAtOnce, control.BarrelsAreLinked, control.TimeBetweenBarrelFire) = (true, true, Cycle);

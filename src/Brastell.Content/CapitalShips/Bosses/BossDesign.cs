@@ -56,13 +56,15 @@ public sealed record BossDesign(string Name, Livery Livery, SectionDesign Bow, S
 
         // Out of step with each other, so that the fire is a steady patter and the beams take turns.
         foreach (var (index, turret) in ship.GetAllInChildren<TRELK_TurretController>().Index())
-            turret.Node.GetAllInChildren<TRELK_WeaponBarrel>().ForEach(barrel => barrel.ReloadTime *= turret.BarrelsAreLinked ? 1f : 1f + index % 4 * 0.13f);
+            turret.Node.GetAllInChildren<TRELK_WeaponBarrel>()
+                .ForEach(barrel => barrel.ReloadTime *= turret.BarrelsAreLinked ? 1f : 1f + index % 4 * 0.13f);
     }
 
     private void PlanBreakUp(TRELK_DestructionManager hull)
     {
         var (body, bow) = (hull.DestructionControllerArray[..Body.Length], hull.DestructionControllerArray[Body.Length..]);
-        var weakening = 1f - BowShare * body.Sum(section => section.StartingHullStrength) / bow.Sum(section => section.StartingHullStrength);
+        var weakening = 1f - BowShare * body.Sum(section => section.StartingHullStrength) / bow.Sum(section =>
+            section.StartingHullStrength);
         foreach (var section in bow)
             section.DecreaseOverallHullStrength(weakening);
         foreach (var piece in hull.DestructionControllerArray.SelectMany(section => section.DamageCatcherArray))
@@ -88,7 +90,8 @@ public sealed record BossDesign(string Name, Livery Livery, SectionDesign Bow, S
             new QV_ColliderTriggerOnOff { bossType = BossAction.Follow },
             new TRELK_RandomSFXPlayer
             {
-                AudioSourcesToPlay = [ship.Add(new AudioSource { Clip = Sounds.Servo }), ship.Add(new AudioSource { Clip = Sounds.Chatter })],
+                AudioSourcesToPlay = [ship.Add(new AudioSource { Clip = Sounds.Servo }),
+                    ship.Add(new AudioSource { Clip = Sounds.Chatter })],
                 RandomTimerFreqMIN = 5f,
                 RandomTimerFreqMAX = 9f,
             });

@@ -9,29 +9,38 @@ internal static class BossWeapons
 
     /// <summary>The escorts drop to their stations behind their shields, and then weave about them.</summary>
     private static readonly AnimatorController EscortFlight = new(
-        new("Arriving", new(2.5f, [.. Stations.Select((at, i) => Track.Position(Drone(i), (0f, at + new Vector3(at.X, 60f, 70f)), (2.5f, at)))])
+        new("Arriving", new(2.5f,
+            [.. Stations.Select((at, i) => Track.Position(Drone(i), (0f, at + new Vector3(at.X, 60f, 70f)), (2.5f, at)))])
         {
-            Events = [ClipEvent.At<QV_EnemyDroneAnim>(0.01f, group => group.DroneShildOn()), ClipEvent.At<QV_EnemyDroneAnim>(2.4f, group => group.DroneShildOff())],
+            Events = [ClipEvent.At<QV_EnemyDroneAnim>(0.01f, group => group.DroneShildOn()),
+                ClipEvent.At<QV_EnemyDroneAnim>(2.4f, group => group.DroneShildOff())],
         })
         {
             Transitions = [new("Guarding", When.Finished)],
         },
         new("Guarding", new(EscortLoop, [.. Stations.Select((at, i) => Track.Position(Drone(i),
-            (0f, at), (EscortLoop * 0.3f, at * new Vector3(0.45f, 1f, 1.08f)), (EscortLoop * 0.65f, at * new Vector3(1.15f, 1f, 1.05f)), (EscortLoop, at)))])
+            (0f, at), (EscortLoop * 0.3f, at * new Vector3(0.45f, 1f, 1.08f)), (EscortLoop * 0.65f, at * new Vector3(1.15f, 1f, 1.05f)),
+            (EscortLoop, at)))])
         {
             Loop = true,
         }));
 
     public static void Fit(Node ship, int id, Livery livery)
     {
-        var cores = Array.ConvertAll(ship.Require<TRELK_DestructionManager>().DestructionControllerArray, section => section.DamageCatcherArray[0]);
+        var cores = Array.ConvertAll(ship.Require<TRELK_DestructionManager>()
+            .DestructionControllerArray, section => section.DamageCatcherArray[0]);
 
         // Each core shields the next from the player's fire, so the shooter, on the last before the coupling, lasts longest.
         var (gunMount, launcherMount) = (cores[^3], cores[^4]);
         gunMount.m_PyxShot = Shooter(gunMount.Node, Patterns(id), pause: 2.6f - id * 0.06f);
         launcherMount.m_MultiMissile = launcherMount.Node.AddChild("Salvo launcher", Vector3.Up)
             .Add(new QV_MultiMissileShipBoss { mDamageCatcher = launcherMount, missileNum = 6 + id / 2 });
-        ship.Add(new TRELK_AIController { m_PyxShot = gunMount.m_PyxShot, m_MultiMissile = launcherMount.m_MultiMissile, shootPattern = id % 2 });
+        ship.Add(new TRELK_AIController
+        {
+            m_PyxShot = gunMount.m_PyxShot,
+            m_MultiMissile = launcherMount.m_MultiMissile,
+            shootPattern = id % 2
+        });
         if (id > 0)
             cores[0].Node.AddChild("Rocket mount", new(0f, 0.9f, -1.5f)).Add(Turrets.RocketTurret());
 
@@ -46,7 +55,8 @@ internal static class BossWeapons
     {
         var lists = EnemyPatterns.Chooser();
         Template[][] byWorld =
-            [lists.objLpShotMon, lists.objLpShotTue, lists.objLpShotWed, lists.objLpShotThu, lists.objLpShotFri, lists.objLpShotSat, lists.objLpShotSun];
+            [lists.objLpShotMon, lists.objLpShotTue, lists.objLpShotWed, lists.objLpShotThu, lists.objLpShotFri, lists.objLpShotSat,
+                lists.objLpShotSun];
         var patterns = byWorld[(QV_BossSelMgr.BossStages[id] - 1) / byWorld.Length];
         for (var i = 0; i < 4; i++)
         {
@@ -75,7 +85,8 @@ internal static class BossWeapons
         var tally = group.Add(new QV_EnemyDroneAnim { dronsNum = Stations.Length });
         foreach (var (index, station) in Stations.Index())
         {
-            var drone = group.AddChild(Drone(index), station + Vector3.Up * 60f).With(SmallCraft.Escort.ToNode(material: livery.Materials[1]));
+            var drone = group.AddChild(Drone(index), station + Vector3.Up * 60f)
+                .With(SmallCraft.Escort.ToNode(material: livery.Materials[1]));
             (drone.Layer, drone.Tag) = (GameLayers.Enemys, Tags.EnemySky);
             drone.With(
                 new CapsuleCollider { Radius = 4.5f, Height = 24f, IsTrigger = true },

@@ -12,7 +12,8 @@ internal static class HullParts
         public ModelBuilder Spine(float length, float width = 3f, float height = 2f)
         {
             var (end, waist) = (length / 2f, length / 2f - 0.4f);
-            m.Loft(Profile.Chamfered, m.Hull.Side(1, m.Shade).Side(1, m.Accent, 3).Under(m.Trim).Bands(m.Trim, -1, 0, 1, 5, 6, 7).Side(0, m.Glow, 0),
+            m.Loft(Profile.Chamfered, m.Hull.Side(1, m.Shade).Side(1, m.Accent, 3).Under(m.Trim).Bands(m.Trim, -1, 0, 1, 5, 6, 7)
+                .Side(0, m.Glow, 0),
                 (-end, 2.2f, 1.5f), (-end + 0.15f, 2.2f, 1.5f), (-waist, width, height), (-waist / 3f, width, height),
                 (waist / 3f, width, height), (waist, width, height), (end - 0.15f, 2.2f, 1.5f), (end, 2.2f, 1.5f));
             m.Mirrored().At(width / 2f + 0.01f, 0.1f, 0f).Windows((int)(waist * 4f), 0.45f, 0.16f, seed: (int)(length * 7f));
@@ -28,7 +29,8 @@ internal static class HullParts
         {
             var end = length / 2f;
             m.Loft(Profile.Chamfered, m.Hull.Side(1, m.Shade).Bands(m.Accent, 3).Under(m.Trim).Bands(m.Trim, -1, 0, 5),
-                (-end, width * 0.7f, height * 0.65f), (-end * 0.8f, width, height), (-end * 0.2f, width, height), (end * 0.4f, width, height),
+                (-end, width * 0.7f, height * 0.65f), (-end * 0.8f, width, height), (-end * 0.2f, width, height),
+                    (end * 0.4f, width, height),
                 (end * 0.55f, width * 0.95f, height * 0.95f), (end, width * 0.4f, height * 0.4f));
             m.At(0f, 0f, -end).Box(m.Glow, width * 0.42f, height * 0.16f, 0.08f);
             return m;
@@ -49,8 +51,10 @@ internal static class HullParts
             return m.Strip(0.1f, [.. ribs.Select(rib => (rib.Out, rib.Y + thickness * 0.16f, rib.Trail + 0.12f))]);
         }
 
-        public ModelBuilder Sail(float height, float chord, float lean = 0f) => m.Fin(m.Hull.Edges(m.Trim, m.Glow).Bands(m.Accent, 1), 0.3f, lean,
-            (0f, chord * 0.5f, -chord * 0.5f), (height * 0.6f, chord * 0.05f, -chord * 0.6f), (height * 0.78f, -chord * 0.1f, -chord * 0.65f),
+        public ModelBuilder Sail(float height, float chord, float lean = 0f) =>
+            m.Fin(m.Hull.Edges(m.Trim, m.Glow).Bands(m.Accent, 1), 0.3f, lean,
+            (0f, chord * 0.5f, -chord * 0.5f), (height * 0.6f, chord * 0.05f, -chord * 0.6f),
+            (height * 0.78f, -chord * 0.1f, -chord * 0.65f),
             (height, -chord * 0.45f, -chord * 0.75f));
 
         /// <summary>Decks that step inward as they rise, each with its windows.</summary>
@@ -76,11 +80,13 @@ internal static class HullParts
         }
 
         public ModelBuilder Tank(float radius, float length) => m.Lathe(m.Hull.Bands(m.Trim, 2, 6).Bands(m.Accent, 4).Bands(m.Glow, 0), 10,
-            (-length * 0.5f, 0f), (-length * 0.48f, radius * 0.4f), (-length * 0.36f, radius), (-length * 0.3f, radius), (-length * 0.08f, radius),
+            (-length * 0.5f, 0f), (-length * 0.48f, radius * 0.4f), (-length * 0.36f, radius), (-length * 0.3f, radius),
+                (-length * 0.08f, radius),
             (length * 0.08f, radius), (length * 0.3f, radius), (length * 0.36f, radius), (length * 0.5f, radius * 0.35f));
 
         public ModelBuilder Dish(float radius) => m.Column(m.Trim, 6, (0f, 0.14f), (radius, 0.08f)).At(0f, radius, 0f).Turned(pitch: -50f)
-            .Column(m.Hull.Bands(m.Glow, 3), 10, (0f, 0.1f), (radius * 0.3f, radius), (radius * 0.1f, radius * 0.3f), (radius * 0.12f, 0.12f), (radius * 0.7f, 0f));
+            .Column(m.Hull.Bands(m.Glow, 3), 10, (0f, 0.1f), (radius * 0.3f, radius), (radius * 0.1f, radius * 0.3f),
+            (radius * 0.12f, 0.12f), (radius * 0.7f, 0f));
 
         /// <summary>A stretch of a ring round the keel, between two angles from the top.</summary>
         public ModelBuilder Hoop(float radius, float from, float to, float girth)

@@ -22,7 +22,8 @@ public sealed class SectionDesign(string name, string description, ShipSectionTy
 
     /// <summary>The burnt-out girders that show once the hull is shot away. They reach to every piece and turret.</summary>
     public Model Frame => frame ??= new($"{name} frame", Livery.Palette, m => m.Girders(length,
-        [.. parts.Where(part => part.Role != Role.Fitting).Select(part => part.Model.Centre), .. slots.Select(slot => slot.Place * 0.96f)]));
+        [.. parts.Where(part => part.Role != Role.Fitting)
+            .Select(part => part.Model.Centre), .. slots.Select(slot => slot.Place * 0.96f)]));
 
     /// <summary>The tough piece on the centre line. It comes first, and carries whatever the section mounts.</summary>
     public SectionDesign Core(Action<ModelBuilder> draw) => Add("ShipSection_Main", Role.Core, draw);
@@ -78,7 +79,8 @@ public sealed class SectionDesign(string name, string description, ShipSectionTy
         foreach (var part in parts.Where(part => varied || !part.Model.Name.Contains("_Alt")))
             section.Add(Build(part, outfit));
         foreach (var (facing, place) in slots)
-            section.AddChild("Turret slot", place).With(new TRELK_TurretSlot { SlotDirection = facing }).LocalEulerAngles = new(0f, 0f, RollOf(facing));
+            section.AddChild("Turret slot", place).With(new TRELK_TurretSlot { SlotDirection = facing }).LocalEulerAngles =
+                new(0f, 0f, RollOf(facing));
         if (mark is { } weaponMark)
             section.Add(new TRELK_WeaponSection { SectionType = weaponMark });
         equip?.Invoke(section, outfit);

@@ -33,19 +33,24 @@ public static partial class Sections
         .Fitting("AddSection01", m => m.At(0f, 0.5f, -2.05f).Turned(pitch: -90f).Eye(0.7f));
 
     public static SectionDesign Prow { get; } = Front("Armoured Prow", "A sharp bow with two torpedo tubes.", m =>
-            m.Loft(Profile.Chamfered, Bow(m), (-2.5f, 2.2f, 1.5f), (-2f, 3.4f, 2.2f), (-0.5f, 3.4f, 2.2f), (0.3f, 3.1f, 2f), (2f, 2f, 1.4f), (4f, 0.4f, 0.4f)))
+            m.Loft(Profile.Chamfered, Bow(m), (-2.5f, 2.2f, 1.5f), (-2f, 3.4f, 2.2f), (-0.5f, 3.4f, 2.2f), (0.3f, 3.1f, 2f),
+                (2f, 2f, 1.4f), (4f, 0.4f, 0.4f)))
         .Pair("Cheek", m => m.At(2f, -0.1f, -0.6f).Pod(1.3f, 1.3f, 3.6f))
         .Fitting("UpperSection01", m => m.At(0f, 1.1f, -1.1f).Decks(2, 1.6f, 1.8f).Antenna(1.4f))
         .Fitting("UpperSection01_Alt01", m => m.At(0f, 1.1f, -1f).Dish(0.7f));
 
-    public static SectionDesign Hammerhead { get; } = Front("Hammerhead", "A broad ram that shields the hull behind it.", m => m.Spine(5f, 2.8f))
-        .Pair("Hammer", m => m.At(0f, 0.2f, 0f).Slab(m.Hull.Rim(m.Trim), 1.7f, 0.3f, (0f, 3.2f), (3.4f, 2.9f), (5.2f, 2.2f), (5.2f, 0.2f), (1.4f, 0.4f), (0f, 1f))
+    public static SectionDesign Hammerhead { get; } =
+        Front("Hammerhead", "A broad ram that shields the hull behind it.", m => m.Spine(5f, 2.8f))
+        .Pair("Hammer", m => m.At(0f, 0.2f, 0f)
+            .Slab(m.Hull.Rim(m.Trim), 1.7f, 0.3f, (0f, 3.2f), (3.4f, 2.9f), (5.2f, 2.2f), (5.2f, 0.2f), (1.4f, 0.4f), (0f, 1f))
             .At(3.1f, 0f, 0.27f).SternLights(8, 0.42f))
         .Pair("Horn", m => m.At(5.6f, 0.4f, 1.3f).Pod(1.5f, 2.6f, 4.2f).At(0f, 1.2f, -0.3f).Sail(1.6f, 1.8f))
         .Fitting("AddSection01", m => m.At(0f, 1.05f, 1.4f).Decks(2, 2.4f, 1.8f).Gallery(2.2f));
 
-    public static SectionDesign Fork { get; } = Front("Fork", "Two long tines with an emitter between them.", m => m.At(0f, 0f, -0.9f).Spine(3.2f, 3.6f))
-        .Pair("Tine", m => m.Loft(Profile.Chamfered, Bow(m), (-2.3f, 1f, 1f, 0.3f, 2.1f), (-1.5f, 1.8f, 2.2f, 0.4f, 2.7f), (0.6f, 1.8f, 2.4f, 0.6f, 3.2f),
+    public static SectionDesign Fork { get; } =
+        Front("Fork", "Two long tines with an emitter between them.", m => m.At(0f, 0f, -0.9f).Spine(3.2f, 3.6f))
+        .Pair("Tine", m => m.Loft(Profile.Chamfered, Bow(m), (-2.3f, 1f, 1f, 0.3f, 2.1f), (-1.5f, 1.8f, 2.2f, 0.4f, 2.7f),
+            (0.6f, 1.8f, 2.4f, 0.6f, 3.2f),
             (1.4f, 1.7f, 2.2f, 0.7f, 3.3f), (4f, 1.2f, 1.6f, 0.9f, 3.1f), (7f, 0.2f, 0.3f, 1.2f, 2.4f)))
         .Fitting("AddSection01", m => m.At(0f, 1f, -0.6f).Eye(0.85f));
 

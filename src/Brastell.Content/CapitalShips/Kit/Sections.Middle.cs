@@ -10,24 +10,31 @@ public static partial class Sections
         .Fitting("LowerSection01", m => m.At(0f, -1.2f, 0f).Tank(0.5f, 2.2f));
 
     /// <summary>Bosses break in two here.</summary>
-    public static SectionDesign Coupling { get; } = new SectionDesign("Reactor Coupling", "A short, bare reactor.", ShipSectionTypes.BasicHull, 2f)
-        .Core(m => m.Scaled(1f, 0.8f, 1f).Lathe(m.Trim.Bands(m.Glow, 1, 3), 8, (-1f, 1.1f), (-0.6f, 1.35f), (-0.25f, 1.2f), (0.25f, 1.5f), (0.6f, 1.2f), (1f, 1.1f)));
+    public static SectionDesign Coupling { get; } =
+        new SectionDesign("Reactor Coupling", "A short, bare reactor.", ShipSectionTypes.BasicHull, 2f)
+        .Core(m => m.Scaled(1f, 0.8f, 1f)
+        .Lathe(m.Trim.Bands(m.Glow, 1, 3), 8, (-1f, 1.1f), (-0.6f, 1.35f), (-0.25f, 1.2f), (0.25f, 1.5f), (0.6f, 1.2f), (1f, 1.1f)));
 
-    public static SectionDesign TowerBridge { get; } = Mid("Tower Bridge", "A tall tower with a wide gallery.", ShipSectionTypes.Bridge, 3.2f)
+    public static SectionDesign TowerBridge { get; } =
+        Mid("Tower Bridge", "A tall tower with a wide gallery.", ShipSectionTypes.Bridge, 3.2f)
         .Pair("Armour", m => m.At(1.9f, 0f, 0f).Pod(1.2f, 1.5f, 3f))
         .Fitting("Tower", m => m.At(0f, 1f, 0f).Decks(5, 2.2f, 2.4f).Gallery(3.2f))
         .Fitting("AddSection01", m => m.Mirrored().At(1.1f, 0.8f, 0.9f).Dish(0.5f));
 
-    public static SectionDesign Citadel { get; } = Mid("Citadel", "A low, broad fortress of a bridge.", ShipSectionTypes.Bridge, 4f, width: 4.4f)
-        .Pair("Bastion", m => m.At(2.9f, -0.9f, 0f).Block(m.Hull.Top(m.Shade), 2f, 2f, 3.4f, 0.8f).At(0f, 2f, 0f).Decks(2, 1.3f, 1.8f).Antenna(0.9f))
+    public static SectionDesign Citadel { get; } =
+        Mid("Citadel", "A low, broad fortress of a bridge.", ShipSectionTypes.Bridge, 4f, width: 4.4f)
+        .Pair("Bastion", m => m.At(2.9f, -0.9f, 0f).Block(m.Hull.Top(m.Shade), 2f, 2f, 3.4f, 0.8f).At(0f, 2f, 0f).Decks(2, 1.3f, 1.8f)
+            .Antenna(0.9f))
         .Fitting("Keep", m => m.At(0f, 1f, 0f).Decks(3, 3.4f, 3f).Ring(m.Glow, 0.95f, 0.14f, 0.16f).Dome(m.Hull, 0.85f));
 
-    public static SectionDesign FuelPods { get; } = Mid("Fuel Pods", "Clustered tanks for long patrols.", ShipSectionTypes.FuelPods, 3.6f, width: 2.6f)
+    public static SectionDesign FuelPods { get; } =
+        Mid("Fuel Pods", "Clustered tanks for long patrols.", ShipSectionTypes.FuelPods, 3.6f, width: 2.6f)
         .Pair("Upper tank", m => m.At(1.9f, 0.9f, 0f).Tank(0.95f, 3.5f))
         .Pair("Outer tank", m => m.At(3.3f, -0.3f, 0f).Tank(0.95f, 3.5f))
         .Fitting("PossibleSection01", m => m.At(0f, 1.5f, 0f).Tank(0.65f, 2.8f));
 
-    public static SectionDesign Hangar { get; } = Mid("Hangar Bay", "Two flight decks that launch fighters.", ShipSectionTypes.HangerBays, 4.4f)
+    public static SectionDesign Hangar { get; } =
+        Mid("Hangar Bay", "Two flight decks that launch fighters.", ShipSectionTypes.HangerBays, 4.4f)
         .Pair("Flight deck", m =>
         {
             var deck = m.At(3.7f, 0f, 0f).Box(m.Hull.Under(m.Trim), 4.2f, 1.7f, 4.6f, 0.25f);
@@ -39,9 +46,11 @@ public static partial class Sections
         .Fitting("RearConnection01", m => m.Mirrored().At(1.3f, 0.6f, -2.2f).Tank(0.22f, 1.2f))
         .Equipped(Launchers.AddFighterBays);
 
-    public static SectionDesign MissileDeck { get; } = Mid("Missile Deck", "Homing missiles and a lobbed torpedo.", ShipSectionTypes.Missiles, 3.6f)
+    public static SectionDesign MissileDeck { get; } =
+        Mid("Missile Deck", "Homing missiles and a lobbed torpedo.", ShipSectionTypes.Missiles, 3.6f)
         .Pair("Magazine", m => m.At(2.6f, 0f, 0f).Box(m.Hull.Under(m.Trim), 2.3f, 1.7f, 3.2f, 0.2f)
-            .At(0f, 0f, -1.6f).Row(3, x: 0.62f).Row(2, y: 0.62f).Lathe(m.Trim.Bands(m.Glow, 0), 6, (-0.22f, 0f), (-0.1f, 0.17f), (0f, 0.27f)))
+            .At(0f, 0f, -1.6f).Row(3, x: 0.62f).Row(2, y: 0.62f)
+            .Lathe(m.Trim.Bands(m.Glow, 0), 6, (-0.22f, 0f), (-0.1f, 0.17f), (0f, 0.27f)))
         .Equipped(Launchers.AddMissileRacks);
 
     public static SectionDesign SweptWings { get; } = Wings("Swept Wings", "Long wings raked aft.")
@@ -52,12 +61,15 @@ public static partial class Sections
 
     public static SectionDesign RaptorWings { get; } = Wings("Raptor Wings", "Gull wings that reach forward and down.")
         .Pair("Shoulder", m => m.Plane(1f, (1.3f, 1.8f, -1.8f, 0.3f), (2.8f, 1.6f, -1.9f, 1.4f), (4.4f, 1.9f, -1.5f, 2.4f)))
-        .Pair("Pinion", m => m.Plane(0.6f, (4.4f, 1.9f, -1.5f, 2.4f), (6.2f, 3f, -0.5f, 1.9f), (7.6f, 4.2f, 1.5f, 0.8f), (8.6f, 5.6f, 4.9f, -0.4f)))
+        .Pair("Pinion", m => m.Plane(0.6f, (4.4f, 1.9f, -1.5f, 2.4f), (6.2f, 3f, -0.5f, 1.9f), (7.6f, 4.2f, 1.5f, 0.8f),
+            (8.6f, 5.6f, 4.9f, -0.4f)))
         .SpareEngines(m => m.At(4.4f, 2.6f, -2.2f).Drive(0.7f, 4.2f));
 
     public static SectionDesign CrossFoils { get; } = Wings("Cross Foils", "Four foils in an X, with a pod on each.")
-        .Pair("Upper foil", m => m.Plane(0.7f, (1.1f, 1.8f, -1.6f, 0.5f), (3.6f, 1f, -1.6f, 2.2f), (6f, 0.2f, -1.7f, 3.9f)).At(6.1f, 4f, 0f).Pod(0.9f, 0.9f, 4.6f))
-        .Pair("Lower foil", m => m.Plane(0.7f, (1.1f, 1.8f, -1.6f, -0.3f), (4.2f, 1f, -1.6f, -1f), (7.2f, 0.2f, -1.7f, -1.7f)).At(7.3f, -1.7f, 0f).Pod(0.9f, 0.9f, 4.6f))
+        .Pair("Upper foil", m => m.Plane(0.7f, (1.1f, 1.8f, -1.6f, 0.5f), (3.6f, 1f, -1.6f, 2.2f), (6f, 0.2f, -1.7f, 3.9f))
+            .At(6.1f, 4f, 0f).Pod(0.9f, 0.9f, 4.6f))
+        .Pair("Lower foil", m => m.Plane(0.7f, (1.1f, 1.8f, -1.6f, -0.3f), (4.2f, 1f, -1.6f, -1f), (7.2f, 0.2f, -1.7f, -1.7f))
+            .At(7.3f, -1.7f, 0f).Pod(0.9f, 0.9f, 4.6f))
         .SpareEngines(m => m.At(2.9f, 0.5f, -2.2f).Drive(0.66f, 3.4f));
 
     public static SectionDesign Halo { get; } = Wings("Halo", "A great ring round the hull.")
@@ -72,8 +84,10 @@ public static partial class Sections
         .SpareEngines(m => m.At(6.4f, 0f, -4.2f).Drive(1f, 4.3f).At(0f, 0.9f, 2.6f).Sail(1.8f, 1.8f));
 
     public static SectionDesign Manta { get; } = Wings("Manta Wings", "One vast, curling wing.")
-        .Pair("Mantle", m => m.Plane(1.5f, (1.2f, 5f, -3f), (2.4f, 4.5f, -2.6f), (3.6f, 3.7f, -2f, 0.1f), (4.6f, 2.9f, -1.6f, 0.2f)).At(2.9f, 0.62f, 0.8f).Vent(1.1f, 2.4f, 5))
-        .Pair("Fluke", m => m.Plane(0.6f, (4.6f, 2.9f, -1.6f, 0.2f), (6f, 1.8f, -1.4f, 0.6f), (7.3f, 0.5f, -1.6f, 1.3f), (8.3f, -0.9f, -2.1f, 2.2f), (8.8f, -2.6f, -3f, 3.2f)))
+        .Pair("Mantle", m => m.Plane(1.5f, (1.2f, 5f, -3f), (2.4f, 4.5f, -2.6f), (3.6f, 3.7f, -2f, 0.1f), (4.6f, 2.9f, -1.6f, 0.2f))
+            .At(2.9f, 0.62f, 0.8f).Vent(1.1f, 2.4f, 5))
+        .Pair("Fluke", m => m.Plane(0.6f, (4.6f, 2.9f, -1.6f, 0.2f), (6f, 1.8f, -1.4f, 0.6f), (7.3f, 0.5f, -1.6f, 1.3f),
+            (8.3f, -0.9f, -2.1f, 2.2f), (8.8f, -2.6f, -3f, 3.2f)))
         .SpareEngines(m => m.At(4.5f, 0.5f, -2.4f).Drive(0.6f, 3f));
 
     public static SectionDesign Vanes { get; } = Wings("Radiator Vanes", "A fan of glowing radiators.")
@@ -83,7 +97,8 @@ public static partial class Sections
         .SpareEngines(m => m.At(2.3f, -0.7f, -2.3f).Drive(0.66f, 3.4f));
 
     public static SectionDesign Claws { get; } = Wings("Claws", "Two jointed arms that end in pincers.")
-        .Pair("Arm", m => m.Tube(m.Hull.Bands(m.Trim, 1), 6, (1f, 0.2f, -0.6f, 0.9f), (3.4f, 1.3f, -1.2f, 0.75f), (3.9f, 1.5f, -1.2f, 0.6f), (6f, 1.4f, -0.6f, 0.8f)))
+        .Pair("Arm", m => m.Tube(m.Hull.Bands(m.Trim, 1), 6, (1f, 0.2f, -0.6f, 0.9f), (3.4f, 1.3f, -1.2f, 0.75f),
+            (3.9f, 1.5f, -1.2f, 0.6f), (6f, 1.4f, -0.6f, 0.8f)))
         .Pair("Pincer", m => m.At(6.6f, 1.2f, 2.2f).Pod(2.3f, 2.1f, 4f).Row(2, x: 1.3f)
             .Tube(m.Accent, 6, (0f, 0f, 0.8f, 0.6f), (0.1f, 0.9f, 2.8f, 0.5f), (-0.7f, 1.3f, 4.6f, 0.3f), (-1.8f, 1f, 5.8f, 0.04f)))
         .SpareEngines(m => m.At(6.5f, 1.3f, -2.6f).Drive(0.85f, 3.2f));

@@ -11,7 +11,8 @@ public sealed partial class BattleScene
     private static readonly AnimatorController BossPointSway = new(
         new("Still") { Transitions = [new("Swaying", When.True(QV_BossPosMover.MoveParameter))] },
         new("Swaying", new(SwaySeconds, Track.Position("",
-            (0f, Vector3.Zero), (SwaySeconds * 0.25f, Vector3.Right * SwayReach), (SwaySeconds * 0.75f, Vector3.Left * SwayReach), (SwaySeconds, Vector3.Zero)))
+            (0f, Vector3.Zero), (SwaySeconds * 0.25f, Vector3.Right * SwayReach), (SwaySeconds * 0.75f, Vector3.Left * SwayReach),
+            (SwaySeconds, Vector3.Zero)))
         {
             Loop = true,
         }));

@@ -46,7 +46,8 @@ public sealed class ShipAssembly
         helm.UpdateSubSectionCounts(hull);
 
         var engines = ship.GetAllInChildren<TRELK_StarshipEngine>().ToLookup(engine => engine.Enabled);
-        helm.EngineManagerScript = ship.Add(new TRELK_EngineManager { StarshipEngines = [.. engines[true]], StarshipEngines2 = [.. engines[false]] });
+        helm.EngineManagerScript =
+            ship.Add(new TRELK_EngineManager { StarshipEngines = [.. engines[true]], StarshipEngines2 = [.. engines[false]] });
         helm.EngineManagerScript.SetupEngineManager();
         return ship;
     }

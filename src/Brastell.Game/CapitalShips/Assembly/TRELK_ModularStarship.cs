@@ -51,7 +51,8 @@ public sealed partial class TRELK_ModularStarship : GloballyAccessed<TRELK_Modul
 
     /// <summary>Steps through the schemes, round and round.</summary>
     public void StepColorScheme(int by) =>
-        ColorSchemeToUse = (StarshipColorSchemes)(int)Maths.Repeat((int)ColorSchemeToUse + by, Enum.GetValues<StarshipColorSchemes>().Length);
+        ColorSchemeToUse = (StarshipColorSchemes)(int)Maths.Repeat((int)ColorSchemeToUse + by, Enum.GetValues<StarshipColorSchemes>()
+            .Length);
 
     public void ConstructStarship()
     {

@@ -43,7 +43,8 @@ public sealed partial class TRELK_FighterController
 
     public FighterGuidanceStates CurrentGuideState { get; private set; }
 
-    private bool IsInPursuit => CurrentGuideState is >= FighterGuidanceStates.ApproachingTarget and <= FighterGuidanceStates.FlyingAwayFromTarget;
+    private bool IsInPursuit =>
+        CurrentGuideState is >= FighterGuidanceStates.ApproachingTarget and <= FighterGuidanceStates.FlyingAwayFromTarget;
 
     private Vector3? Destination => CurrentGuideState switch
     {
@@ -140,7 +141,8 @@ public sealed partial class TRELK_FighterController
                 if (EaseTo(home.ReturnPoint1, fighterReturn2Speed, turnRate: 0.5f) <= 0.1f)
                     (speed, CurrentGuideState) = (0f, FighterGuidanceStates.ReturningHomeStage02);
                 break;
-            case FighterGuidanceStates.ReturningHomeStage02 when EaseTo(home.ReturnPoint2, fighterReturn2Speed, turnRate: 1f) < DockingTolerance:
+            case FighterGuidanceStates.ReturningHomeStage02 when EaseTo(home.ReturnPoint2, fighterReturn2Speed,
+                turnRate: 1f) < DockingTolerance:
                 ShowEngines(false);
                 Node.SetParent(home.Slot);
                 CurrentGuideState = FighterGuidanceStates.Landing;
@@ -160,7 +162,8 @@ public sealed partial class TRELK_FighterController
     /// <summary>One frame of settling onto a point. Returns the distance that is left.</summary>
     private float EaseTo(Node point, float rate, float turnRate)
     {
-        Node.SetPose(Maths.Lerp(Node.Position, point.Position, rate * Time.Delta), Maths.Lerp(Node.Rotation, point.Rotation, turnRate * Time.Delta));
+        Node.SetPose(Maths.Lerp(Node.Position, point.Position, rate * Time.Delta),
+            Maths.Lerp(Node.Rotation, point.Rotation, turnRate * Time.Delta));
         return Vector3.Distance(Node.Position, point.Position);
     }
 }

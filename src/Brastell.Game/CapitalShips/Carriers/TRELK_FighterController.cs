@@ -39,7 +39,8 @@ public sealed partial class TRELK_FighterController : Component, IDamageMessage
 
     protected override void OnStep()
     {
-        if (berth is null || CurrentGuideState is FighterGuidanceStates.Docked or FighterGuidanceStates.Landed || Time.Now < IgnitionStartDelay)
+        if (berth is null || CurrentGuideState is FighterGuidanceStates.Docked or FighterGuidanceStates.Landed
+            || Time.Now < IgnitionStartDelay)
             return;
         var acquired = (targetAquTimer += Time.Delta) > LaunchingTimeFreq;
         if (acquired)

@@ -146,6 +146,7 @@ public sealed partial class TRELK_StarshipController
         if (turning)
             Node.RotateInWorld((guide ?? Node).Up, pace * currentRotationSpeed * Time.Delta);
         var angles = Node.EulerAngles;
-        Node.EulerAngles = new(guide is null ? angles.X : currentBankAngle, angles.Y, turning ? LeanPerTurnRate * currentRotationSpeed : angles.Z);
+        Node.EulerAngles = new(guide is null ? angles.X : currentBankAngle, angles.Y,
+            turning ? LeanPerTurnRate * currentRotationSpeed : angles.Z);
     }
 }

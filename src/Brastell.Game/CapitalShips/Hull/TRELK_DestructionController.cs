@@ -59,7 +59,8 @@ public sealed partial class TRELK_DestructionController : Component
         UpdateStartingHullStrength();
     }
 
-    public void SetupTurretList() => TurretTransformList = Node.GetAllInChildren<TRELK_TurretController>().ConvertAll(turret => turret.Node);
+    public void SetupTurretList() =>
+        TurretTransformList = Node.GetAllInChildren<TRELK_TurretController>().ConvertAll(turret => turret.Node);
 
     public void UpdateStartingHullStrength()
     {

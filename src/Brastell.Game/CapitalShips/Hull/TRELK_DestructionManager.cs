@@ -165,7 +165,8 @@ public sealed class TRELK_DestructionManager : Component
         half.SetPose(Node.Position, Node.Rotation);
         foreach (var section in sections)
             section.Node.SetParent(half);
-        half.Add<TRELK_ShipSeperationManager>().SetupShipSeperationManager(side, Dice.Game.Range(SectionDriftSpeedMIN, SectionDriftSpeedMAX));
+        half.Add<TRELK_ShipSeperationManager>()
+            .SetupShipSeperationManager(side, Dice.Game.Range(SectionDriftSpeedMIN, SectionDriftSpeedMAX));
     }
 
     private void Finish()

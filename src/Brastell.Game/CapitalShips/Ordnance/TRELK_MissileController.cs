@@ -115,7 +115,8 @@ public sealed class TRELK_MissileController : Component
 
         if (GuidanceType == RocketGuidanceTypes.Balistic)
         {
-            var landing = new Vector3(targetIn.Position.X + Dice.Game.Spread(volleySpread), 0f, targetIn.Position.Z + Dice.Game.Spread(volleySpread));
+            var landing = new Vector3(targetIn.Position.X + Dice.Game.Spread(volleySpread), 0f,
+                targetIn.Position.Z + Dice.Game.Spread(volleySpread));
             Node.Get<Body>()?.AddForce(calculateBestThrowSpeed(startingPos, landing, BalisticTimeToTarget), ForceMode.VelocityChange);
         }
         else if (GuidanceType == RocketGuidanceTypes.Homing && UseCrazyFlightPath)
@@ -150,7 +151,8 @@ public sealed class TRELK_MissileController : Component
     {
         var dice = Dice.Game;
         var side = dice.Chance(0.5f) ? 1f : -1f;
-        GuideOffset = side * new Vector3(dice.Range(0f, GuideOffset.X + 10f), dice.Range(0f, GuideOffset.Y + 10f), dice.Range(0f, GuideOffset.Z + 10f));
+        GuideOffset = side * new Vector3(dice.Range(0f, GuideOffset.X + 10f), dice.Range(0f, GuideOffset.Y + 10f),
+            dice.Range(0f, GuideOffset.Z + 10f));
         var guideAbove = Node.Position.Y < mainTarget.Position.Y;
         swerve = (guideAbove ? GuideOffset : -GuideOffset, Vector3.Distance(Node.Position, mainTarget.Position) * 0.25f);
     }
@@ -172,5 +174,6 @@ public sealed class TRELK_MissileController : Component
     }
 
     /// <summary>All but full in the first step, unless the ramp is hardly longer than a step.</summary>
-    private static float Ramp(float current, float max, float ramp) => MathF.Min(current + MathF.Max(max - Time.Delta * max / ramp, 0f), max);
+    private static float Ramp(float current, float max, float ramp) =>
+        MathF.Min(current + MathF.Max(max - Time.Delta * max / ramp, 0f), max);
 }

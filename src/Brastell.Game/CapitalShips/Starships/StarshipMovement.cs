@@ -27,7 +27,8 @@ public sealed class StarshipMovement : Component
     {
         if (FlyErratically && LocalRotationEulers.Live() is { } model)
             Wobble(model);
-        var velocity = new Vector3(Along(FlyRight, FlyLeft) * SidewaysSpeed, Along(false, FlyDown) * Speed, Along(FlyForward, FlyBackward) * Speed);
+        var velocity = new Vector3(Along(FlyRight, FlyLeft) * SidewaysSpeed, Along(false, FlyDown) * Speed,
+            Along(FlyForward, FlyBackward) * Speed);
         Node.Translate(velocity * Time.Delta);
     }
 

@@ -18,6 +18,7 @@ internal struct Pursuit
     public readonly void Steer(Node pursuer, float degreesPerSecond)
     {
         if (myAcceleration != Vector3.Zero)
-            pursuer.Rotation = Quaternion.RotateTowards(pursuer.Rotation, Quaternion.Look(myAcceleration, pursuer.Up), degreesPerSecond * Time.Delta);
+            pursuer.Rotation = Quaternion.RotateTowards(pursuer.Rotation, Quaternion.Look(myAcceleration, pursuer.Up),
+                degreesPerSecond * Time.Delta);
     }
 }

@@ -25,7 +25,8 @@ public sealed class TRELK_Target : Component
             return;
         }
         var recheck = targetSetupRecheckTimer.Tick(targetSetupRecheckFreq);
-        if ((recheck || (!TargetRegistered && registrationTimer.Tick(registrationTimerFreq))) && TRELK_TargetManager.GlobalAccess is { } manager)
+        if ((recheck || (!TargetRegistered && registrationTimer.Tick(registrationTimerFreq)))
+            && TRELK_TargetManager.GlobalAccess is { } manager)
         {
             manager.RegisterTarget(this);
             TargetRegistered = true;

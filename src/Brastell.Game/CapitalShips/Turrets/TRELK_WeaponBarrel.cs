@@ -119,7 +119,8 @@ public sealed class TRELK_WeaponBarrel : Component
         if (TRELK_PoolingManager.GlobalAccess is not { } pools)
             return;
         var from = Muzzle.Position;
-        var shot = ProjectileID < 0 ? pools.SpawnNewObject(projectile, from, rotation) : StageEffects.FireBullet(ProjectileID, from, rotation);
+        var shot = ProjectileID < 0 ? pools.SpawnNewObject(projectile, from, rotation) : StageEffects.FireBullet(ProjectileID, from,
+            rotation);
         shot?.Get<TRELK_MissileController>()?.Fire(target.Live(), from);
     }
 

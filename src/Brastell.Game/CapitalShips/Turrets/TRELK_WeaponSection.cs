@@ -23,7 +23,8 @@ public sealed class TRELK_WeaponSection : Component
         AvailableTurretSlots.ForEach(slot => slot.SetupTurretSlot(this));
     }
 
-    public void InstallWeaponTurretsFromConstructor() => GenerateAndSlotTurrets((index, _) => TurretPrefabsToGenerate.ElementAtOrDefault(index));
+    public void InstallWeaponTurretsFromConstructor() =>
+        GenerateAndSlotTurrets((index, _) => TurretPrefabsToGenerate.ElementAtOrDefault(index));
 
     public void InstallWeaponTurrets() => GenerateAndSlotTurrets((_, direction) =>
         TRELK_ModularStarship.GlobalAccess?.PossibleTurretPrefabs(direction) is [_, ..] choices ? Dice.Game.Pick(choices) : null);
