@@ -49,8 +49,7 @@ public static class Turrets
         if (kind == TurretKind.Mortar)
             Mortar(control, outfit);
         else
-            Arm(kind, control, Swivel(control,
-                kind switch { TurretKind.Seekers => Rack, TurretKind.Phaser or TurretKind.Lance => Emitter, _ => House }), outfit);
+            Arm(kind, control, Swivel(control, HeadOf(kind)), outfit);
         return turret;
     }
 
@@ -72,8 +71,8 @@ public static class Turrets
     internal static TRELK_TurretController Controller(Outfit outfit) => new() { TargetRangeMAX = outfit.Range, UseLoS = !outfit.IsBoss };
 
     /// <summary>A barrel whose muzzle is <paramref name="length"/> ahead of its place on the mount.</summary>
-    internal static TRELK_WeaponBarrel Barrel(Node mount, Vector3 place, Model? model, float length, Template? shot, float reload,
-        AudioClip sound)
+    internal static TRELK_WeaponBarrel Barrel(
+        Node mount, Vector3 place, Model? model, float length, Template? shot, float reload, AudioClip sound)
     {
         var node = mount.AddChild("Barrel", place);
         return node.Add(new TRELK_WeaponBarrel
@@ -92,6 +91,9 @@ public static class Turrets
     internal static Node Shown(Model model) => model.ToNode(material: Livery.Primer.Materials[1]);
 
     private static Model Part(string name, Action<ModelBuilder> draw) => new(name, Livery.Palette, draw);
+
+    private static Model HeadOf(TurretKind kind) =>
+        kind switch { TurretKind.Seekers => Rack, TurretKind.Phaser or TurretKind.Lance => Emitter, _ => House };
 
     private static (string Name, string Description) Describe(TurretKind kind) => kind switch
     {

@@ -63,8 +63,7 @@ public sealed record BossDesign(string Name, Livery Livery, SectionDesign Bow, S
     private void PlanBreakUp(TRELK_DestructionManager hull)
     {
         var (body, bow) = (hull.DestructionControllerArray[..Body.Length], hull.DestructionControllerArray[Body.Length..]);
-        var weakening = 1f - BowShare * body.Sum(section => section.StartingHullStrength) / bow.Sum(section =>
-            section.StartingHullStrength);
+        var weakening = 1f - BowShare * HullOf(body) / HullOf(bow);
         foreach (var section in bow)
             section.DecreaseOverallHullStrength(weakening);
         foreach (var piece in hull.DestructionControllerArray.SelectMany(section => section.DamageCatcherArray))
@@ -74,6 +73,8 @@ public sealed record BossDesign(string Name, Livery Livery, SectionDesign Bow, S
         }
         (hull.seperateAtIndex, hull.SectionDriftSpeedMIN, hull.SectionDriftSpeedMAX) = (Body.Length, 5f, 7f);
         hull.SetupTurretList();
+
+        static float HullOf(TRELK_DestructionController[] sections) => sections.Sum(section => section.StartingHullStrength);
     }
 
     private static void Crew(Node ship)

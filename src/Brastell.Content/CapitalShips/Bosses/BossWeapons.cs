@@ -27,8 +27,8 @@ internal static class BossWeapons
 
     public static void Fit(Node ship, int id, Livery livery)
     {
-        var cores = Array.ConvertAll(ship.Require<TRELK_DestructionManager>()
-            .DestructionControllerArray, section => section.DamageCatcherArray[0]);
+        var sections = ship.Require<TRELK_DestructionManager>().DestructionControllerArray;
+        var cores = Array.ConvertAll(sections, section => section.DamageCatcherArray[0]);
 
         // Each core shields the next from the player's fire, so the shooter, on the last before the coupling, lasts longest.
         var (gunMount, launcherMount) = (cores[^3], cores[^4]);

@@ -22,8 +22,10 @@ public sealed class SectionDesign(string name, string description, ShipSectionTy
 
     /// <summary>The burnt-out girders that show once the hull is shot away. They reach to every piece and turret.</summary>
     public Model Frame => frame ??= new($"{name} frame", Livery.Palette, m => m.Girders(length,
-        [.. parts.Where(part => part.Role != Role.Fitting)
-            .Select(part => part.Model.Centre), .. slots.Select(slot => slot.Place * 0.96f)]));
+    [
+        .. parts.Where(part => part.Role != Role.Fitting).Select(part => part.Model.Centre),
+        .. slots.Select(slot => slot.Place * 0.96f),
+    ]));
 
     /// <summary>The tough piece on the centre line. It comes first, and carries whatever the section mounts.</summary>
     public SectionDesign Core(Action<ModelBuilder> draw) => Add("ShipSection_Main", Role.Core, draw);
