@@ -17,6 +17,7 @@ public sealed partial class BattleScene
         effects.Stock(EffectIds.AttackUp, Passing(() => Effects.PowerUpAura(6f).Lasting(0.8f)), 3);
         effects.Stock(EffectIds.LandWreck, new(BattleLitter.Wreck), 12);
         effects.Stock(EffectIds.Splash, Passing(() => Effects.WaterSplash(9f)), 6);
+        effects.Stock(EffectIds.Arrival, Passing(() => Effects.WarpFlash(9f, EffectColors.Violet)), 6);
         effects.Stock(EffectIds.Star, Passing(() => Effects.Sparkle(3.5f)), 6);
         effects.Stock(EffectIds.LightningHit, Passing(() => Effects.ElectricCrackle(6f).Lasting(0.3f)), 12);
         effects.Stock(EffectIds.GuideLine, new(() => Effects.GuideLine().With(new QV_DisappearAfterSec())), 16);

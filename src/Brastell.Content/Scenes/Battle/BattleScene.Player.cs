@@ -25,7 +25,7 @@ public sealed partial class BattleScene
         // Swung about this point, the view stays on a capital ship that moves sideways.
         stage.camRotPointT = rig.rotatePosT = carriage.AddChild("Swing Point", new(0f, 0f, 35f));
 
-        pivot.Add(Camera.MainNode(out var camera).With(new CameraDirector()));
+        pivot.Add(Camera.MainNode(out var camera).With(new CameraDirector { BlendSeconds = 3.4f }));
         (camera.NearClip, camera.FarClip) = (2f, 1500f);
 
         // The main mount stands back far enough to show the whole field that the ship may roam.

@@ -129,6 +129,7 @@ public sealed partial class QV_GameController
         unit.Require<PyxShotCtrl>().Enabled = !isStopBullet;
         GenReword(enemy, entry.rewordNum, enemy.unitType, entry.isLastBoss, entry.moveUnitType != QV_Mover.UnitType.Ship, isPost: false);
         unit.Active = true;
+        Pools.effectPool.Show(EffectIds.Arrival, position, Quaternion.Identity); // The place of entry is within sight.
         return unit;
     }
 

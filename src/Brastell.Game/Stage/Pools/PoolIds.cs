@@ -17,6 +17,7 @@ public static class EffectIds
 
     public const int LandWreck = 6;
     public const int Splash = 7;
+    public const int Arrival = 8;
     public const int Star = 9;
     public const int LightningHit = 10;
     public const int GuideLine = 19;

@@ -70,7 +70,7 @@ public sealed partial class QV_PoolMgr
         unit.Add(new ProjectedShadow { Size = new(8f), Opacity = 0.4f });
 
         var bar = Attach(HealthBarPrefab, unit, "HP Canvas", contact.isLastBoss ? new(3f, 2f, -3f) : new(-2f, 2.5f, -3f));
-        bar.LocalScale = new(0.03f, 0.03f, 1f);
+        bar.LocalScale = new(0.03f); // Even on all axes, or turning it toward the camera would shear it.
         bar.RequireChild("HealthBG").Active = false;
         return contact;
     }
