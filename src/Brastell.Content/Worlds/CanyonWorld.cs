@@ -25,7 +25,7 @@ internal sealed class CanyonWorld : GroundWorld
         new(Buildings.Mast, 10, 1f, site => site.IsPlot) { Reach = 180f },
     ];
 
-    protected override Model Mountain => Stones.Butte;
+    protected override Mesh Mountain => Mountains.Butte;
     protected override int Air => 0x6C9498;
     protected override float SummitLevel => 24f;
 

@@ -26,7 +26,7 @@ internal sealed class DesertWorld : GroundWorld
         new(Buildings.Tanks, 9, 1f, site => site.IsPlot) { Reach = 150f, IsAligned = true },
     ];
 
-    protected override Model Mountain => Stones.Butte;
+    protected override Mesh Mountain => Mountains.Butte;
     protected override int Air => 0xA8845C;
     protected override float SummitLevel => 17f;
 

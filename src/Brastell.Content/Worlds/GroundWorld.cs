@@ -48,7 +48,7 @@ internal abstract class GroundWorld : World
     {
         scene.GroundLevel = Flightpath.SeaLevel;
         scene.Add(Clouds());
-        shape.mMaterials = Painted(GroundMaterial);
+        shape.mMatBigmountain = shape.mMaterials = Painted(GroundMaterial);
 
         var size = new Vector3(Flightpath.TileWidth, Flightpath.Ceiling - Flightpath.Bedrock, Flightpath.TileLength);
         var grounds = Array.ConvertAll(tiles, _ => new TerrainData(size));
@@ -75,7 +75,7 @@ internal abstract class GroundWorld : World
     {
         var material = new Material("Landscape");
         material.SetTexture("_Patterns", patterns.Value);
-        material.SetFloat("_Level", Flightpath.SeaLevel - Flightpath.Bedrock);
+        material.SetFloat("_Level", Flightpath.SeaLevel);
         material.SetFloat("_TileSize", PatternSize);
         material.SetFloat("_SummitLevel", SummitLevel);
         material.SetFloat("_CloudShadow", 0.45f);

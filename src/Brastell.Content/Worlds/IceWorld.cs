@@ -25,7 +25,7 @@ internal sealed class IceWorld : GroundWorld
         new(Buildings.Mast, 10, 1f, site => site.IsPlot) { Reach = 170f },
     ];
 
-    protected override Model Mountain => Stones.Peak;
+    protected override Mesh Mountain => Mountains.Peak;
     protected override int Air => 0x7490B4;
     protected override float SummitLevel => 20f;
     protected override string Liquid => "FROZEN";

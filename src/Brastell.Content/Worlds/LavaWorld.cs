@@ -13,8 +13,8 @@ internal sealed class LavaWorld : GroundWorld
     ];
 
     protected override (GroundPaint, GroundPaint) Paints => (
-        new(0x281E1E, 0x484042, 0x322C30, 0x585050, 0x282226, 0x524442, 0x84200A, 0x2C1614, 0x38480C, 0x2C2434),
-        new(0x2C221C, 0x565040, 0x38322C, 0x6C6444, 0x2A2622, 0x5A4E3E, 0x80280A, 0x2C1A12, 0x344C0C, 0x302C2C));
+        new(0x281E1E, 0x403C42, 0x28262C, 0x58545A, 0x282226, 0x524442, 0x6C1A0A, 0x281412, 0x28300A, 0x2C2434),
+        new(0x2C221C, 0x565040, 0x38322C, 0x6C6444, 0x2A2622, 0x5A4E3E, 0x68220A, 0x281810, 0x24340A, 0x302C2C));
 
     protected override Prop[] Props { get; } =
     [
@@ -25,7 +25,7 @@ internal sealed class LavaWorld : GroundWorld
         new(Buildings.Tanks, 14, 1f, site => site.IsPlot) { Reach = 150f, IsAligned = true },
     ];
 
-    protected override Model Mountain => Stones.Volcano;
+    protected override Mesh Mountain => Mountains.Volcano;
     protected override int Air => 0x4C2A24;
     protected override float SummitLevel => 20f;
     protected override string Liquid => "LAVA";
@@ -37,8 +37,8 @@ internal sealed class LavaWorld : GroundWorld
     {
         var rugged = Ramp(30f, 130f, MathF.Abs(spot.X) + spot.Hills * 22f);
         var crags = MathF.Pow(MathF.Max(spot.Ridges(75f, 3), 0f), 2f) * (3.5f + rugged * 26f) + 0.5f;
-        var river = Ramp(17f, 3f, spot.FromWindingLine(42f, layer: 2) + spot.Noise(40f, 2, layer: 1) * 7f);
-        var branches = Ramp(0.76f, 0.98f, spot.Ridges(230f, 2, layer: 2));
+        var river = Ramp(24f, 4f, spot.FromWindingLine(42f, layer: 2) + spot.Noise(40f, 2, layer: 1) * 7f);
+        var branches = Ramp(0.7f, 0.96f, spot.Ridges(170f, 2, layer: 2));
         return Maths.Lerp(crags, -5.5f, MathF.Max(river, branches));
     }
 

@@ -21,19 +21,25 @@ internal sealed class OceanWorld : GroundWorld
         new(Plants.Oak, 2000, new(0.7f, 1.2f), site => site.Height > 3f && site.Slope < 30f),
         new(Stones.Boulder, 700, new(0.6f, 2f), site => site.Height is > -5f and < -2f && site.InGrove(0.2f, 1)) { Lean = 30f, HasShadow = false },
         new(Buildings.Lighthouse, 40, 1f, site => site.IsMeadow && site.Height < 4f) { Reach = 170f },
-        new(Buildings.Rig, 4, 1f, site => site.Height < -12f && MathF.Abs(site.Spot.X) > 70f) { Reach = 160f, IsAligned = true, HasShadow = false },
+        new(Buildings.Rig, 7, 1f, site => site.Height < -9f && MathF.Abs(MathF.Abs(site.Spot.X) - Fleet.ChannelX) > 34f) { Reach = 160f, IsAligned = true, HasShadow = false },
     ];
 
-    protected override Model Mountain => Stones.Butte;
+    protected override Mesh Mountain => Mountains.Butte;
     protected override int Air => 0x5C8CB0;
     protected override float SummitLevel => 15f;
 
+    protected override void Furnish(Scene scene, Node[] tiles, QV_TerrainShape shape, QV_RepeatIslands islands)
+    {
+        base.Furnish(scene, tiles, shape, islands);
+        Fleet.AddTo(scene, islands);
+    }
+
     protected override float Relief(Spot spot)
     {
-        // The middle is kept clear for the fleet, though reefs show through there.
         var land = spot.Noise(135f, 4) + spot.Hills * 0.15f - 0.22f;
         var height = land < 0f ? land * 22f - 2.6f : land * 9f - 2.6f + Ramp(0.28f, 0.8f, land) * (14f + spot.Noise(34f, 2, layer: 1) * 6f);
-        return Maths.Lerp(MathF.Min(height, -4.6f + land), height, Ramp(42f, 72f, MathF.Abs(spot.X) + spot.Noise(70f, 1, layer: 2) * 9f));
+        var fromChannel = MathF.Abs(MathF.Abs(spot.X) - Fleet.ChannelX) + spot.Noise(60f, 2, layer: 2) * 7f;
+        return MathF.Min(height, (fromChannel - 26f) * 0.55f - 2f);
     }
 
     protected override float[] CoverRelief() => GroundPatterns.Embossed(uv => Tiling.Clouds(uv, 32, 3, seed: 1), 1.5f);

@@ -11,6 +11,9 @@ internal abstract class SpaceWorld : World
 
     protected override float LandmarkBase => -120f;
 
+    /// <summary>No haze hides their coming, so they are put beyond the camera's reach.</summary>
+    protected override float LandmarkStep => Flightpath.LoopLength;
+
     protected static Hour Starlight(float height, int sun, int nebula, int accent) =>
         new(height, SunHeading: 60f + height, sun, Shade: 0x545C80, nebula, accent);
 
@@ -18,11 +21,12 @@ internal abstract class SpaceWorld : World
         Skies.Space(Color.Hex(look.Hour.Haze), Color.Hex(look.Hour.Zenith), GasDensity, seed: index + 1);
 
     // Far things sink into the dark, but the fog is clear, so that it leaves the stars alone.
-    protected override Fog FogOf(Hour hour) => new(Color.Hex(hour.Haze).Scaled(0.3f).WithAlpha(0f), Start: 60f, End: 620f);
+    protected override Fog FogOf(Hour hour) => new(Color.Hex(hour.Haze).Scaled(0.3f).WithAlpha(0f), Start: 80f, End: 760f);
 
     protected override void Furnish(Scene scene, Node[] tiles, QV_TerrainShape shape, QV_RepeatIslands islands)
     {
         scene.Add(Weather.Stardust());
+        shape.mMatBigmountain = shape.mMatRocks;
         var dice = new Dice(Landform.Seed);
         foreach (var tile in tiles)
         {
@@ -54,8 +58,8 @@ internal sealed class OrbitWorld : SpaceWorld
     ];
 
     protected override (GroundPaint, GroundPaint) Paints => (
-        new(0, Cover: 0x3C6034, 0, Summit: 0x8C7C58, 0, Strata: 0x605C5C, Shallow: 0x206880, Deep: 0x0E2C5C, 0, Growth: 0x28488C),
-        new(0, Cover: 0x74502E, 0, Summit: 0x9C7C58, 0, Strata: 0x6C584C, Shallow: 0x2C6460, Deep: 0x143040, 0, Growth: 0x584880));
+        new(Cover: 0x345830, Summit: 0x7C7050, Strata: 0x605C5C, Shallow: 0x206880, Deep: 0x0E2C5C, Growth: 0x28488C),
+        new(Cover: 0x74502E, Summit: 0x9C7C58, Strata: 0x6C584C, Shallow: 0x2C6460, Deep: 0x143040, Growth: 0x584880));
 
     protected override Prop[] Props { get; } =
     [
@@ -66,8 +70,8 @@ internal sealed class OrbitWorld : SpaceWorld
         new(Stations.Scrap, 150, new(0.6f, 1.8f), site => site.InGrove(0.25f)) { Depth = new(45f, 140f), Lean = 90f },
     ];
 
-    protected override Model Mountain => Stations.Spire;
-    protected override float GasDensity => 0.4f;
+    protected override Mesh Mountain => Stations.Spire.Mesh;
+    protected override float GasDensity => 0.6f;
     protected override int Tumblers => 2;
 
     protected override void Furnish(Scene scene, Node[] tiles, QV_TerrainShape shape, QV_RepeatIslands islands)
@@ -85,6 +89,8 @@ internal sealed class OrbitWorld : SpaceWorld
 /// <summary>A belt of asteroids in glowing gas.</summary>
 internal sealed class NebulaWorld : SpaceWorld
 {
+    private const int MoonletSamples = 56;
+
     protected override Look[] Looks { get; } =
     [
         new(Starlight(40f, 0xF0E0FF, 0x44247C, 0x1C6488), 0f, () => Weather.GlowingGas(0x5838A0)),
@@ -96,8 +102,8 @@ internal sealed class NebulaWorld : SpaceWorld
         new(Starlight(34f, 0xFFB8A0, 0x541828, 0x38206C), 0.9f, () => Weather.GlowingGas(0x6C2838)),
     ];
 
-    protected override (GroundPaint, GroundPaint) Paints => (
-        new(0, 0, 0, 0, 0, Strata: 0x646074, 0, 0, 0, Growth: 0x4868C0), new(0, 0, 0, 0, 0, Strata: 0x746050, 0, 0, 0, Growth: 0x38A080));
+    protected override (GroundPaint First, GroundPaint Second) Paints =>
+        (new(Strata: 0x787488, Growth: 0x4868C0), new(Strata: 0x887260, Growth: 0x38A080));
 
     protected override Prop[] Props { get; } =
     [
@@ -107,7 +113,19 @@ internal sealed class NebulaWorld : SpaceWorld
         new(Stations.Wreck, 1, new(1f, 1.6f), _ => true) { Reach = 140f, Depth = new(80f, 140f), Lean = 35f },
     ];
 
-    protected override Model Mountain => Stones.Planetoid;
+    protected override Mesh Mountain => Stones.Planetoid.Mesh;
     protected override float GasDensity => 0.95f;
     protected override int Tumblers => 14;
+
+    protected override void Furnish(Scene scene, Node[] tiles, QV_TerrainShape shape, QV_RepeatIslands islands)
+    {
+        base.Furnish(scene, tiles, shape, islands);
+        tiles[2].Add(Comet.Build()).LocalPosition = new(Flightpath.TileWidth / 2f, -10f, Flightpath.TileLength * 0.8f);
+
+        var rock = new Material("Moonlet");
+        rock.SetFloat("_Samples", MoonletSamples);
+        rock.SetColor(Material.AccentProperty, Color.Hex(Paints.First.Strata));
+        tiles[1].AddChild("Moonlet")
+            .Add(new QV_SplatMapGen { _material = rock, _width = MoonletSamples, _height = MoonletSamples, Tiling = 2.5f, heigthtScale = 90f });
+    }
 }

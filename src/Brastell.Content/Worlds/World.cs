@@ -7,24 +7,26 @@ internal sealed record Look(Hour Hour, float Season, Func<Node>? Weather = null)
 /// <summary>What all terrain scenes have: seven looks, a loop of strewn tiles, landmarks, and the base that the flight starts from.</summary>
 internal abstract class World
 {
-    /// <summary>The landmarks come by every two tiles, and move on when they are well behind.</summary>
-    private const float LandmarkStep = Flightpath.TileLength * 2f, LandmarksAhead = 450f, LandmarksPassed = 780f;
+    /// <summary>Where the landmarks first stand, and where the camera is when they are well behind and move on.</summary>
+    private const float LandmarksAhead = 450f, LandmarksPassed = 780f;
 
     protected abstract Look[] Looks { get; }
     protected abstract (GroundPaint First, GroundPaint Second) Paints { get; }
     protected abstract Prop[] Props { get; }
 
-    /// <summary>The mountains among the landmarks. Their paint is that of the scenery.</summary>
-    protected abstract Model Mountain { get; }
+    /// <summary>The mountains among the landmarks.</summary>
+    protected abstract Mesh Mountain { get; }
 
     /// <summary>The height that the landmarks rise from.</summary>
     protected virtual float LandmarkBase => Flightpath.SeaLevel - 10f;
+
+    protected virtual float LandmarkStep => Flightpath.TileLength * 2f;
 
     public void Build(Scene scene)
     {
         var shape = new QV_TerrainShape { posy = LandmarkBase, isSkyBoxChg = true, materialID = ProgressKeys.CurrentStage - 1 };
         shape.mMatSkyBox = [.. Looks.Select(SkyOf)];
-        shape.mMatRocks = shape.mMatBigmountain = Painted(() => new(Shaders.Lit));
+        shape.mMatRocks = Painted(() => new(Shaders.Lit));
         AddAir(scene);
 
         var tiles = Enumerable.Range(0, QV_RepeatTerrain.Tiles).Select(tile => scene.Add($"Tile {tile}", Flightpath.TileOrigin(tile))).ToArray();
@@ -37,6 +39,7 @@ internal abstract class World
         };
         var ground = new QV_RepeatTerrain { RTerrains = tiles, zLength = (int)Flightpath.LoopLength };
         scene.Add(QV_RepeatTerrain.NodeName).With(ground, islands);
+        LaunchDeck.AddTo(scene, ground);
         Furnish(scene, tiles, shape, islands);
     }
 
@@ -76,11 +79,12 @@ internal abstract class World
             shape.mIslands.Add(island);
             for (var i = -1; i <= 1; i++)
             {
-                var mountain = island.Add(Mountain.ToNode());
-                mountain.SetPose(new(dice.Spread(18f), 0f, i * 75f + dice.Spread(15f)), Quaternion.Euler(0f, dice.Range(0f, 360f), 0f));
-                mountain.With(new MeshCollider(), new QV_MeshScale { ScaleX = -dice.Range(0.7f, 1f), ScaleY = dice.Range(0.7f, 1f), RecalculateNormals = true });
-                mountain.Layer = GameLayers.Scenery;
-                shape.mMeshBigmountain.Add(mountain.Require<MeshRenderer>());
+                var mountain = island.AddChild("Mountain", new(dice.Spread(14f), 0f, i * 85f + dice.Spread(15f)));
+                (mountain.Layer, mountain.LocalEulerAngles) = (GameLayers.Scenery, new(0f, dice.Range(0f, 360f), 0f));
+                shape.mMeshBigmountain.Add(mountain.Add(new MeshRenderer { Mesh = Mountain }));
+                mountain.With(
+                    new MeshCollider(),
+                    new QV_MeshScale { ScaleX = -dice.Range(0.75f, 1f), ScaleY = dice.Range(0.75f, 1f), RecalculateNormals = true });
             }
         }
         return set;

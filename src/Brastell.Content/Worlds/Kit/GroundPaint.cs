@@ -6,7 +6,8 @@ namespace Brastell.Content;
 /// <param name="Shallow">Water; or molten lava, with <paramref name="Deep"/> as its crust and <paramref name="Foam"/> as its hottest.</param>
 /// <param name="Growth">Trees and crystals.</param>
 internal sealed record GroundPaint(
-    int Shore, int Cover, int Patch, int Summit, int Rock, int Strata, int Shallow, int Deep, int Foam, int Growth)
+    int Shore = 0, int Cover = 0, int Patch = 0, int Summit = 0, int Rock = 0, int Strata = 0,
+    int Shallow = 0, int Deep = 0, int Foam = 0, int Growth = 0)
 {
     /// <summary>Colours a material with a blend of two seasons. Scenery wears the growth as its paint and the rock as its accent.</summary>
     public static Material Blend(Material material, GroundPaint from, GroundPaint to, float share)

@@ -38,8 +38,8 @@ public sealed class Scatter : Renderer
     /// <summary>Nothing on the ground reaches higher, where the battle is.</summary>
     private const float Headroom = -3f;
 
-    /// <summary>A piece is left out beyond this many times its own size from the eye.</summary>
-    private const float SightInSizes = 62f;
+    /// <summary>A piece has dwindled to nothing at this many times its own size from the eye, or at the farthest sight.</summary>
+    private const float SightInSizes = 46f, FarthestSight = 900f;
 
     private static readonly PerRun<Material> Shadows = new(() => ProjectedShadow.MaterialFor(WeatherPictures.Disc));
 
@@ -57,13 +57,14 @@ public sealed class Scatter : Renderer
         foreach (var piece in pieces)
         {
             var bounds = piece.Bounds with { Center = piece.Bounds.Center + origin };
-            if (Vector3.DistanceSquared(bounds.Center, list.EyePosition) > piece.Sight * piece.Sight || !list.Sees(bounds))
+            var growth = Maths.InverseLerp(piece.Sight, piece.Sight * 0.85f, Vector3.Distance(bounds.Center, list.EyePosition));
+            if (growth <= 0f || !list.Sees(bounds))
                 continue;
-            var pose = piece.Pose;
+            var pose = growth < 1f ? Matrix4x4.CreateScale(growth) * piece.Pose : piece.Pose;
             pose.Translation += origin;
             list.AddMesh(piece.Mesh, SharedMaterial, pose);
             if (piece.ShadowPlane is { } up)
-                DrawShadow(list, pose.Translation, bounds.Size, toShadow, up);
+                DrawShadow(list, pose.Translation, bounds.Size * growth, toShadow, up);
         }
     }
 
@@ -102,7 +103,8 @@ public sealed class Scatter : Renderer
             * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(dice.Spread(prop.Lean), heading, dice.Spread(prop.Lean)))
             * Matrix4x4.CreateTranslation(place);
         var bounds = prop.Model.Mesh.Bounds.Transformed(pose);
-        return new(prop.Model.Mesh, pose, bounds, bounds.Size.Length() * SightInSizes, prop.HasShadow ? up : null);
+        var sight = MathF.Min(bounds.Size.Length() * SightInSizes, FarthestSight);
+        return new(prop.Model.Mesh, pose, bounds, sight, prop.HasShadow ? up : null);
     }
 
     private static void DrawShadow(DrawList list, Vector3 foot, Vector3 size, Vector3 toShadow, Vector3 up)

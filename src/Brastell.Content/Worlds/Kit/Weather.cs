@@ -9,20 +9,20 @@ internal static class Weather
     private static readonly PerRun<Material> Gas = new(() => Veil(WeatherPictures.Clouds, Blend.Additive));
 
     /// <summary>Clouds between the highest ground and the battle.</summary>
-    public static Node Clouds(int rgb = 0xE6ECF4, float opacity = 0.5f, int count = 12) => Of("Clouds", new()
+    public static Node Clouds(int rgb = 0xE6ECF4, float opacity = 0.62f, int count = 14) => Of("Clouds", new()
     {
         SharedMaterial = Vapour,
         pictures = WeatherPictures.CloudShapes,
         color = Color.Hex(rgb, opacity),
         isFlat = true,
         count = count,
-        span = 640f,
+        span = 760f,
         heights = new(-5.5f, -4f),
-        size = new(55f, 105f),
+        size = new(70f, 130f),
         velocity = new(4f, 0f, -3f),
     });
 
-    public static Node Mist(int rgb = 0xC8D4E0) => Clouds(rgb, opacity: 0.3f, count: 34);
+    public static Node Mist(int rgb = 0xC8D4E0) => Clouds(rgb, opacity: 0.3f, count: 36);
 
     public static Node Rain() => Of("Rain", new()
     {
@@ -167,7 +167,7 @@ internal static class WeatherPictures
         var fromMiddle = (new Vector2(uv.X * 2f % 1f, uv.Y * 2f % 1f) * 2f - Vector2.One).Length();
         var billows = Tiling.Clouds(uv, 8, 5);
         var lit = 0.86f + (billows - Tiling.Clouds(uv - new Vector2(0.012f, 0f), 8, 3)) * 1.3f;
-        var thickness = Spot.Ramp(0f, 0.75f, billows * 2.2f - 0.4f - fromMiddle * 0.95f) * Spot.Ramp(1f, 0.7f, fromMiddle);
+        var thickness = Spot.Ramp(0f, 0.75f, billows * 2.4f - 0.35f - fromMiddle * 1.05f) * Spot.Ramp(1f, 0.7f, fromMiddle);
         return new(lit, lit, lit * 0.9f + 0.1f, thickness);
     }
 }

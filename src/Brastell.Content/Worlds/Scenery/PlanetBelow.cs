@@ -11,7 +11,7 @@ public sealed class PlanetBelow : Renderer
 
     private static readonly Quaternion TowardMiddle = Quaternion.Look(new Vector3(-0.42f, -1f, 0.02f));
     private static readonly Lazy<Mesh> Globe = new(() => Band(Rings, share => AngularRadius * MathF.Sin(share * MathF.PI / 2f), _ => 1f));
-    private static readonly Lazy<Mesh> Halo = new(() => Band(1, share => AngularRadius - 0.05f + AirDepth * share, share => 1f - share));
+    private static readonly Lazy<Mesh> Halo = new(() => Band(1, share => AngularRadius + AirDepth * share, share => 1f - share));
 
     private static readonly Lazy<Texture> Patterns = new(() => GroundPatterns.Pack(
         GroundPatterns.Flat(uv => GroundPatterns.Patches(uv, 4, 6)),
@@ -45,7 +45,6 @@ public sealed class PlanetBelow : Renderer
     {
         var count = (rings + 1) * Spokes;
         var mesh = new Mesh { Positions = new Vector3[count], Normals = new Vector3[count], Uvs = new Vector2[count] };
-        var indices = new List<int>();
         for (var i = 0; i < count; i++)
         {
             var (ring, spoke) = Math.DivRem(i, Spokes);
@@ -54,11 +53,8 @@ public sealed class PlanetBelow : Renderer
             mesh.Positions[i] = TowardMiddle * new Vector3(outward * Maths.Sin(angle), Maths.Cos(angle));
             mesh.Normals[i] = TowardMiddle * new Vector3(outward * Maths.Sin(latitude), -Maths.Cos(latitude));
             mesh.Uvs[i] = new(airAt((float)ring / rings), 0f);
-            var next = ring * Spokes + (spoke + 1) % Spokes;
-            if (ring < rings)
-                indices.AddRange(i, next, next + Spokes, i, next + Spokes, i + Spokes);
         }
-        mesh.Indices = [.. indices];
+        mesh.Indices = Discs.Indices(rings, Spokes);
         return mesh;
     }
 }

@@ -1,6 +1,6 @@
 namespace Brastell.Content;
 
-/// <summary>Rocks, crystals and mountains.</summary>
+/// <summary>Rocks and crystals.</summary>
 internal static class Stones
 {
     private static readonly Coat Stone = Natural.Stone, DarkStone = Natural.Stone.Shaded(0.7f);
@@ -29,15 +29,6 @@ internal static class Stones
     public static Model Vent { get; } = Natural.Model("Vent", m => m.Faceted().Column(
         DarkStone.Bands(Magma.Shaded(0.5f), 2).Bands(Magma, 3), 8, (-1.5f, 7f), (2f, 4f), (4.5f, 2.5f), (3.4f, 1.6f), (3.3f, 0f)));
 
-    public static Model Butte { get; } = Mountain("Butte", Stone.Bands(DarkStone, 1, 3, 5).Top(Natural.Leaf),
-        (0f, 30f), (9f, 22f), (12f, 18f), (16f, 17.5f), (17f, 15f), (22f, 14f), (25f, 12.5f), (26.5f, 8f), (27f, 0f));
-
-    public static Model Peak { get; } = Mountain("Peak", Stone.Where(facet => facet.Band > 2 || facet.Normal.Y > 0.62f, Natural.Snow),
-        (0f, 36f), (9f, 25f), (16f, 16f), (23f, 10f), (28f, 5f), (33f, 0f));
-
-    public static Model Volcano { get; } = Mountain("Volcano", DarkStone.Bands(Stone, 2).Bands(Magma.Shaded(0.45f), 4).Bands(Magma, 5),
-        (0f, 42f), (9f, 28f), (17f, 18f), (24f, 12f), (26f, 9.5f), (23.5f, 6.5f), (23.4f, 0f));
-
     /// <summary>Each has a radius of about 1.</summary>
     public static Model[] Asteroids { get; } =
     [
@@ -53,17 +44,4 @@ internal static class Stones
     });
 
     private static Skin Mottled(Coat coat) => coat.Where(facet => Noise.Perlin(facet.Normal.X * 3f + 9f, facet.Normal.Z * 3f) > 0.56f, coat.Shaded(0.78f));
-
-    /// <summary>A turned outline, weathered by pushing its flanks in and out.</summary>
-    private static Model Mountain(string name, Skin skin, params (float Y, float Radius)[] outline)
-    {
-        var model = Natural.Model(name, m => m.Faceted().Column(skin, 18, outline));
-        model.Mesh.Positions = Array.ConvertAll(model.Mesh.Positions, point =>
-        {
-            var swell = 0.35f + 1.3f * Noise.Fractal(point.X * 0.09f + 5f, point.Z * 0.09f + point.Y * 0.03f, octaves: 2);
-            return point * new Vector3(swell, 1f, swell);
-        });
-        model.Mesh.RecalculateNormals();
-        return model;
-    }
 }

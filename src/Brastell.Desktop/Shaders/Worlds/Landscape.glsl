@@ -1,6 +1,7 @@
 // A world's ground and whatever lies in its hollows: water, or with LAVA or FROZEN those. Ground below that level is drawn flat
 // and painted as liquid, so a sea costs no second layer. Light is worked out at the vertices, and a pixel reads one texture twice.
 // The vertex colour is the terrain's splat, uv.x how bright the place is, and uv.y how steeply the skyline rises toward the sun.
+// A negative uv.y is the depth of a lake that lies above the level, in a crater.
 #include "Vertex.glsl"
 #include "Lighting.glsl"
 
@@ -22,9 +23,11 @@ float blotches(vec2 uv)
 
 void main()
 {
-    float height = aPosition.y - _Level;
-    vec3 place = placed(vec3(aPosition.x, max(aPosition.y, _Level), aPosition.z));
-    vec3 normal = height > 0.0 ? aNormal * vec3(sign(aRowX.x), 1.0, 1.0) : vec3(0.0, 1.0, 0.0);
+    vec3 place = placed(aPosition);
+    float height = place.y + uEye.y - _Level;
+    place.y -= min(height, 0.0);
+    height = aUv.y < 0.0 ? aUv.y : height;
+    vec3 normal = height > 0.0 ? turned(aNormal) : vec3(0.0, 1.0, 0.0);
     // Whole repeats are dropped from the eye's position, or the texture would swim far down a stage.
     vec2 uv = (place.xz + mod(uEye.xz, _TileSize * 4.0)) / _TileSize;
 
@@ -36,7 +39,8 @@ void main()
 
     vLie = vec4(height, 1.0 - normal.y, (aUv.x - 1.0) * -1.1 + aColor.b * 0.2 + aColor.a * 0.15 + blotches(uv.yx) * 0.12, clearance * 4.0 + 0.5);
     vShade = vec4((diffuseLight(place, normal) - uSunColor.rgb * sun) * openness, fogAt(place));
-    vUvSun = vec4(uv, sun * clouds * (0.5 + 0.5 * openness), clouds / (1.0 + miss * 3.5));
+    // The texture also runs up with the height, or it would be drawn out into streaks on a cliff.
+    vUvSun = vec4(uv + vec2(0.0, max(height, 0.0) * 0.9 / _TileSize), sun * clouds * (0.5 + 0.5 * openness), clouds / (1.0 + miss * 3.5));
     gl_Position = uToClip * vec4(place, 1.0);
 }
 #else
@@ -90,7 +94,7 @@ void main()
     {
         color = land(broad, fine, height) * light;
 #ifdef LAVA
-        color += _Shallow * (0.5 * broad.b / (1.0 + height * height * 0.25) + saturate(broad.a * 5.0 - 4.0) * saturate(vLie.z * 4.0 - 0.5));
+        color += _Shallow * (0.9 * broad.b / (1.0 + height * height * 0.14) + saturate(broad.a * 5.0 - 4.0) * saturate(vLie.z * 4.0 - 0.5));
 #endif
     }
     else

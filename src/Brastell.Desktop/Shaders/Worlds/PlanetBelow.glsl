@@ -12,9 +12,9 @@ uniform vec3 _ToSun;
 
 void main()
 {
-    vec2 ground = aNormal.xz / (1.0 + aNormal.y) * 2.6 + vec2(0.0, uEye.z * 0.00022);
+    vec2 ground = aNormal.xz / (1.0 + aNormal.y) * 4.6 + vec2(0.0, uEye.z * 0.0004);
     float grazing = 1.0 - abs(dot(aNormal, aPosition));
-    vUvs = vec4(ground, ground * 3.3 + uTiling.zw);
+    vUvs = vec4(ground, ground * 2.7 + uTiling.zw);
     vDayAndHaze = vec2(dot(aNormal, _ToSun) * 2.0 + 0.15, aUv.x * grazing * grazing * grazing);
     gl_Position = uToClip * vec4(aPosition * 100.0, 1.0);
     gl_Position.z = gl_Position.w * 0.99999;
@@ -28,7 +28,7 @@ void main()
     float day = saturate(vDayAndHaze.x), haze = vDayAndHaze.y;
     vec3 air = _Air * (0.22 + day) + vec3(0.3, 0.1, 0.0) * saturate(1.0 - abs(vDayAndHaze.x - 0.15) * 4.0);
 #ifdef BLEND_ADDITIVE
-    result = vec4(air, haze * haze * haze);
+    result = vec4(air, haze * haze * haze * 0.9);
 #else
     vec4 broad = texture(_Patterns, vUvs.xy), fine = texture(_Patterns, vUvs.xy * 5.0);
     float height = broad.r + fine.r * 0.16 - 0.61, dry = saturate(height * 120.0);
