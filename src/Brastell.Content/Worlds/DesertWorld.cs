@@ -7,8 +7,8 @@ internal sealed class DesertWorld : GroundWorld
 {
     protected override Look[] Looks { get; } =
     [
-        new(Hour.Morning, 0f), new(Hour.Noon, 0.3f), new(Hour.Sunset, 0.6f), new(Hour.Overcast, 0.2f, Weather.Sandstorm),
-        new(Hour.Night, 0f, () => Weather.Fireflies(0x6890B8)), new(Hour.Dawn, 1f), new(Hour.Storm, 0.9f, Weather.Sandstorm),
+        new(Hour.Morning, 0f), new(Hour.Noon, 1f), new(Hour.Sunset, 0f), new(Hour.Overcast, 0.2f, Weather.Sandstorm),
+        new(Hour.Night, 0f, () => Weather.Fireflies(0x6890B8)), new(Hour.Dawn, 0.1f), new(Hour.Storm, 0.9f, Weather.Sandstorm),
     ];
 
     protected override (GroundPaint, GroundPaint) Paints => (

@@ -7,7 +7,7 @@ internal sealed class LavaWorld : GroundWorld
 {
     protected override Look[] Looks { get; } =
     [
-        new(Hour.Morning, 0f, Weather.Embers), new(Hour.Overcast, 0.3f, Weather.Ash), new(Hour.Sunset, 0.1f, Weather.Embers),
+        new(Hour.Morning, 0f, Weather.Embers), new(Hour.Overcast, 0.3f, Weather.Ash), new(Hour.Sunset, 0.5f, Weather.Embers),
         new(Hour.Noon, 1f), new(Hour.Dawn, 0.6f, () => Weather.Mist(0x70605C)), new(Hour.Storm, 0.8f, Weather.Thunderstorm),
         new(Hour.Night, 0f, Weather.Embers),
     ];
@@ -26,7 +26,7 @@ internal sealed class LavaWorld : GroundWorld
     ];
 
     protected override Mesh Mountain => Mountains.Volcano;
-    protected override int Air => 0x4C2A24;
+    protected override int Air => 0x3C2C2C;
     protected override float SummitLevel => 20f;
     protected override string Liquid => "LAVA";
     protected override Vector2 Flow => new(0.004f, 0.022f);

@@ -39,7 +39,7 @@ internal sealed class Landform(Func<Spot, float> relief, int tile) : ILandform
     /// <summary>Over this many rows at either end, the hills are evened out to meet those of the next tile.</summary>
     private const float JoinRows = 20f;
 
-    public static int Seed => TextSeed.Hash(QV_TerrainGen.StageSeed) & 0xFFFFF;
+    public static int Seed => new Dice(TextSeed.Hash(QV_TerrainGen.StageSeed)).Range(0, 1 << 20);
 
     /// <summary>The loop serves the whole stage, so it has room for the units of every lap.</summary>
     public static Vector2[] Pads => [.. QV_GameController.instance?.landEnemyInfo.Select(unit => unit.position.XZ) ?? []];

@@ -1,0 +1,106 @@
+namespace Brastell.Game.Tests;
+
+public sealed class WorldTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, 1, 0, true)]
+    [InlineData(35, 5, 6, true)]
+    [InlineData(38, 6, 2, false)]
+    public void A_stage_has_its_world_its_look_and_each_land_unit_once(int number, int world, int look, bool hasGround)
+    {
+        var stage = Launch(number);
+        var (manager, file) = (QV_LandUnitMgr.Required, StageFile.LoadCurrent().landUnitGen);
+
+        Assert.Equal((SceneNames.World(world), look, hasGround), (manager.sceneName, manager.stageMaterialID, stage.isLandUnitGen));
+        Assert.Equal(file.landUnitType, stage.landEnemyInfo.Select(unit => unit.unitType));
+        Assert.Equal(file.landBRWaveV[0] * 1000f / 129f, stage.waveBarrierV[0], 0.01f);
+        Assert.All(stage.landEnemyInfo, unit => Assert.InRange(unit.position.X, -51f, 51f));
+        Assert.Equal(number > 1, stage.landEnemyInfo.Any(unit => unit.unitPoolID > LandUnitKinds.GunTurret));
+
+        var shape = Scenes.FindComponent<QV_TerrainShape>()!;
+        Assert.Same(shape.mMatSkyBox[look], Scenes.Active.Sky);
+        Assert.Equal(look + 1, Array.FindIndex(Scenes.FindComponent<QV_LightSelMgr>()!.Lights, rig => rig.Active));
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(14)]
+    [InlineData(21)]
+    [InlineData(28)]
+    [InlineData(35)]
+    public void Ground_runs_on_without_a_step_and_is_level_under_land_units(int number)
+    {
+        var stage = Launch(number);
+        foreach (var unit in stage.landEnemyInfo.OrderBy(unit => unit.position.Z))
+        {
+            FlyTo(stage, unit.position.Z - 500f);
+            Assert.Equal(Flightpath.Floor, GroundAt(unit.position.X, unit.position.Z), 0.05f);
+        }
+
+        const float far = Flightpath.LoopLength * 16f;
+        for (var joint = far; joint < far + Flightpath.LoopLength; joint += Flightpath.TileLength)
+        {
+            FlyTo(stage, joint);
+            for (var x = -300f; x <= 300f; x += 25f)
+                Assert.Equal(GroundAt(x, joint - 0.02f), GroundAt(x, joint + 0.02f), 0.3f);
+            Assert.InRange(GroundAt(0f, joint - 480f), Flightpath.Bedrock, Flightpath.Ceiling);
+            Assert.InRange(GroundAt(0f, joint + 980f), Flightpath.Bedrock, Flightpath.Ceiling);
+        }
+    }
+
+    [Fact]
+    public void The_same_stage_has_the_same_hills()
+    {
+        var (first, other, again) = (HeightsOf(2), HeightsOf(3), HeightsOf(2));
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, other);
+
+        float[] HeightsOf(int number)
+        {
+            Launch(number);
+            return [.. Scenes.FindComponent<Terrain>()!.Data!.GetHeights().Cast<float>()];
+        }
+    }
+
+    [Fact]
+    public void The_fleet_musters_by_stage_sails_when_the_player_is_near_and_jumps_ahead()
+    {
+        var stage = Launch(15);
+        var fleet = Scenes.FindComponent<QV_ShipsController>()!;
+        Assert.Equal([0, 3, 6, 9], Enumerable.Range(0, 11).Where(i => fleet.mSmallShips[i].Active));
+        Assert.All(fleet.mMiddleShipMultiMissiles, launcher => Assert.Equal(4, launcher.missileNum));
+
+        var boat = fleet.mSmallShips[0].Require<QV_BoatAnimStart>().boatObj;
+        Assert.False(boat.Active);
+        game.WaitUntil(() => boat.Active);
+        game.Seconds(1f);
+        Assert.True(boat.LocalPosition.Z < -1f);
+
+        FlyTo(stage, 2401f);
+        Assert.Equal((2400f, false), (fleet.Node.Position.Z, boat.Active));
+    }
+
+    private static float GroundAt(float x, float z)
+    {
+        Assert.True(Physics.Raycast(new(x, 20f, z), Vector3.Down, out var hit, mask: 1 << GameLayers.Ground), $"No ground at {x}, {z}.");
+        return hit.Point.Y;
+    }
+
+    private QV_GameController Launch(int number)
+    {
+        var stage = game.LaunchStage(number);
+        game.Frames(6);
+        return stage;
+    }
+
+    private void FlyTo(QV_GameController stage, float z)
+    {
+        stage.cameraMover.Enabled = false;
+        stage.cameraMover.Node.Position = new(0f, 0f, z);
+        game.Frames();
+    }
+}
