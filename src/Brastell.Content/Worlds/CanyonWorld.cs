@@ -8,7 +8,8 @@ internal sealed class CanyonWorld : GroundWorld
     protected override Look[] Looks { get; } =
     [
         new(Hour.Morning, 0f), new(Hour.Noon, 0.2f), new(Hour.Overcast, 0.1f, Weather.Rain), new(Hour.Sunset, 1f, Weather.Leaves),
-        new(Hour.Night, 0.3f, () => Weather.Fireflies()), new(Hour.Dawn, 0.7f, () => Weather.Mist()), new(Hour.Storm, 0.5f, Weather.Thunderstorm),
+        new(Hour.Night, 0.3f, () => Weather.Fireflies()), new(Hour.Dawn, 0.7f, () => Weather.Mist()),
+        new(Hour.Storm, 0.5f, Weather.Thunderstorm),
     ];
 
     protected override (GroundPaint, GroundPaint) Paints => (
@@ -38,5 +39,6 @@ internal sealed class CanyonWorld : GroundWorld
         return Maths.Lerp(cliffs * (1f - gorges * 0.8f) + spot.Noise(36f, 2, layer: 3) * 1.5f + 1f, -7f, river);
     }
 
-    protected override float[] CoverRelief() => GroundPatterns.Embossed(uv => Tiling.Clouds(uv, 24, 4, seed: 1) + Tiling.Grain(uv, 512) * 0.03f, 1.8f);
+    protected override float[] CoverRelief() =>
+        GroundPatterns.Embossed(uv => Tiling.Clouds(uv, 24, 4, seed: 1) + Tiling.Grain(uv, 512) * 0.03f, 1.8f);
 }

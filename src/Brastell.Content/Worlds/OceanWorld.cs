@@ -8,7 +8,8 @@ internal sealed class OceanWorld : GroundWorld
     protected override Look[] Looks { get; } =
     [
         new(Hour.Noon, 0f), new(Hour.Morning, 0.3f), new(Hour.Sunset, 0.5f), new(Hour.Overcast, 0.9f, Weather.Rain),
-        new(Hour.Dawn, 0.4f, () => Weather.Mist()), new(Hour.Night, 0f, () => Weather.Fireflies(0x3C98A8)), new(Hour.Storm, 1f, Weather.Thunderstorm),
+        new(Hour.Dawn, 0.4f, () => Weather.Mist()), new(Hour.Night, 0f, () => Weather.Fireflies(0x3C98A8)),
+        new(Hour.Storm, 1f, Weather.Thunderstorm),
     ];
 
     protected override (GroundPaint, GroundPaint) Paints => (
@@ -19,7 +20,8 @@ internal sealed class OceanWorld : GroundWorld
     [
         new(Plants.Palm, 2000, new(0.8f, 1.2f), site => site.IsMeadow && site.Height < 2.5f && site.InGrove(-0.2f)) { Lean = 14f },
         new(Plants.Oak, 2000, new(0.7f, 1.2f), site => site.Height > 3f && site.Slope < 30f),
-        new(Stones.Boulder, 700, new(0.6f, 2f), site => site.Height is > -5f and < -2f && site.InGrove(0.2f, 1)) { Lean = 30f, HasShadow = false },
+        new(Stones.Boulder, 700, new(0.6f, 2f),
+        site => site.Height is > -5f and < -2f && site.InGrove(0.2f, 1)) { Lean = 30f, HasShadow = false },
         new(Buildings.Lighthouse, 40, 1f, site => site.IsMeadow && site.Height < 4f) { Reach = 170f },
         new(Buildings.Rig, 7, 1f, site => site.Height < -9f && MathF.Abs(MathF.Abs(site.Spot.X) - Fleet.ChannelX) > 34f) { Reach = 160f, IsAligned = true, HasShadow = false },
     ];

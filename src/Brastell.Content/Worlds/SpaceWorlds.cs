@@ -47,12 +47,14 @@ internal sealed class OrbitWorld : SpaceWorld
 {
     /// <summary>Where the sun stands over the planet in each look: day, dusk or night below.</summary>
     private static readonly Vector3[] SunOverPlanet =
-        [new(-0.5f, 0.5f, 0.2f), new(0f, 1f, 0.4f), new(-1f, 0.3f, 0.1f), new(0.2f, -0.5f, 1f), new(0.9f, -0.2f, 0.3f), new(-0.4f, 0.7f, -0.6f), new(-0.3f, -0.15f, 1f)];
+        [new(-0.5f, 0.5f, 0.2f), new(0f, 1f, 0.4f), new(-1f, 0.3f, 0.1f), new(0.2f, -0.5f, 1f), new(0.9f, -0.2f, 0.3f),
+        new(-0.4f, 0.7f, -0.6f), new(-0.3f, -0.15f, 1f)];
 
     protected override Look[] Looks { get; } =
     [
         new(Starlight(42f, 0xFFF4E4, 0x1C3070, 0x28607C), 0f), new(Starlight(58f, 0xF4F8FF, 0x202858, 0x483C80), 0.15f, Weather.Meteors),
-        new(Starlight(26f, 0xFFC08C, 0x40244C, 0x7C4438), 0.3f), new(Starlight(35f, 0x90ACE8, 0x14284C, 0x1C5C60), 0f, () => Weather.GlowingGas(0x207858)),
+        new(Starlight(26f, 0xFFC08C, 0x40244C, 0x7C4438), 0.3f), new(Starlight(35f, 0x90ACE8, 0x14284C, 0x1C5C60),
+        0f, () => Weather.GlowingGas(0x207858)),
         new(Starlight(30f, 0xFFD8C8, 0x34245C, 0x305080), 0.6f), new(Starlight(50f, 0xFFE8C8, 0x48282C, 0x604828), 1f, Weather.Meteors),
         new(Starlight(32f, 0xE0B0C8, 0x44183C, 0x282C78), 0.85f, () => Weather.GlowingGas(0x503890)),
     ];

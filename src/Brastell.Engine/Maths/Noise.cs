@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brastell.Engine;
 
 /// <summary>Gradient noise. The same point always gives the same value.</summary>
@@ -7,6 +9,7 @@ public static class Noise
 
     /// <summary>Smooth noise from 0 to 1 with features about one unit across; 0.5 at whole coordinates.</summary>
     /// <param name="period">If positive, the noise repeats after this many units on both axes.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // Loading calls it millions of times before the runtime would optimise it.
     public static float Perlin(float x, float y, int period = 0)
     {
         var (column, row) = (Maths.FloorToInt(x), Maths.FloorToInt(y));

@@ -48,7 +48,8 @@ public sealed class Scatter : Renderer
     internal Prop[] Props { get; init; } = [];
     internal int Tile { get; init; }
 
-    public override Bounds Bounds => new(Node.Position + new Vector3(Flightpath.TileWidth, 0f, Flightpath.TileLength) / 2f, new(800f, 500f, 700f));
+    public override Bounds Bounds =>
+        new(Node.Position + new Vector3(Flightpath.TileWidth, 0f, Flightpath.TileLength) / 2f, new(800f, 500f, 700f));
 
     public override void Draw(DrawList list)
     {

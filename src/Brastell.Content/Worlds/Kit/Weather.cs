@@ -34,7 +34,8 @@ internal static class Weather
         streakSeconds = 0.06f,
     });
 
-    public static Node Thunderstorm() => Rain().With(Clouds(0x59626E, 0.6f, 22), Light.Sun(70f, 90f, Color.Hex(0xC4D4FF), 0f).With(new SheetLightning()));
+    public static Node Thunderstorm() =>
+        Rain().With(Clouds(0x59626E, 0.6f, 22), Light.Sun(70f, 90f, Color.Hex(0xC4D4FF), 0f).With(new SheetLightning()));
 
     public static Node Snow() => Flakes("Snow", 0xFFFFFF, 900, new(4f, -11f, -3f));
 
@@ -160,7 +161,8 @@ internal static class WeatherPictures
     /// <summary>Four clouds, lit from the left.</summary>
     public static Texture Clouds => CloudSheet.Value;
 
-    public static Rect[] CloudShapes => [new(0f, 0f, 0.5f, 0.5f), new(0.5f, 0f, 0.5f, 0.5f), new(0f, 0.5f, 0.5f, 0.5f), new(0.5f, 0.5f, 0.5f, 0.5f)];
+    public static Rect[] CloudShapes =>
+        [new(0f, 0f, 0.5f, 0.5f), new(0.5f, 0f, 0.5f, 0.5f), new(0f, 0.5f, 0.5f, 0.5f), new(0.5f, 0.5f, 0.5f, 0.5f)];
 
     private static Color ShadeCloud(Vector2 uv)
     {

@@ -19,7 +19,8 @@ internal static class LaunchDeck
     private static readonly Model Radar = Natural.Model("Radar", m =>
         m.Turned(pitch: 60f).Column(m.Hull.Bands(m.Shade, 1), 8, (0f, 0.5f), (1.2f, 2.8f), (0.5f, 0f)));
 
-    private static readonly Model Lamps = Natural.Model("Lamps", m => m.Mirrored().At(4.9f, 0.3f, 0).Row(14, z: 8f).Box(Coat.Light(0x30A8E0), 0.6f, 0.4f, 2.4f));
+    private static readonly Model Lamps =
+        Natural.Model("Lamps", m => m.Mirrored().At(4.9f, 0.3f, 0).Row(14, z: 8f).Box(Coat.Light(0x30A8E0), 0.6f, 0.4f, 2.4f));
 
     private static readonly Lazy<Texture> Chevrons = new(() => Tiling.Texture(64, uv =>
         Color.Hex(0x30A8E0, Spot.Ramp(0.16f, 0.12f, MathF.Abs(Maths.Repeat(uv.X - MathF.Abs(uv.Y - 0.5f) * 0.7f, 1f) - 0.5f)) * 0.8f)));
@@ -27,14 +28,16 @@ internal static class LaunchDeck
     /// <summary>Its u runs backward along the deck.</summary>
     private static readonly Mesh Runway = new()
     {
-        Positions = [new(-3.5f, 0.1f, -Length / 2f), new(-3.5f, 0.1f, Length / 2f), new(3.5f, 0.1f, Length / 2f), new(3.5f, 0.1f, -Length / 2f)],
+        Positions = [new(-3.5f, 0.1f, -Length / 2f), new(-3.5f, 0.1f, Length / 2f), new(3.5f, 0.1f, Length / 2f),
+            new(3.5f, 0.1f, -Length / 2f)],
         Uvs = [new(10f, 0f), new(0f, 0f), new(0f, 1f), new(10f, 1f)],
         Indices = [0, 1, 2, 0, 2, 3],
     };
 
     private static readonly AnimationClip Sweep = new(4f) { Loop = true, Events = [Heading(0.1f, 70f), Heading(2f, -70f)] };
 
-    private static readonly AnimationClip Countdown = new(0.1f) { Events = [ClipEvent.At<QV_KeyDelayedActive>(0.05f, cue => cue.ActiveObjs(LaunchSeconds))] };
+    private static readonly AnimationClip Countdown =
+        new(0.1f) { Events = [ClipEvent.At<QV_KeyDelayedActive>(0.05f, cue => cue.ActiveObjs(LaunchSeconds))] };
 
     public static void AddTo(Scene scene, QV_RepeatTerrain ground)
     {
@@ -59,5 +62,6 @@ internal static class LaunchDeck
         deck.AddChild("Launch cue").With(cued).With(new QV_KeyDelayedActive { objs = cued }, new AnimationPlayer { Clip = Countdown });
     }
 
-    private static ClipEvent Heading(float time, float degrees) => ClipEvent.At<SetYRotationWithinRange>(time, radar => radar.setYTargetRotation(degrees));
+    private static ClipEvent Heading(float time, float degrees) =>
+        ClipEvent.At<SetYRotationWithinRange>(time, radar => radar.setYTargetRotation(degrees));
 }

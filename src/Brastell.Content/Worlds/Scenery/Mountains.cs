@@ -6,9 +6,11 @@ internal static class Mountains
     private const int Rings = 14, Spokes = 28;
     private const float CraterDepth = 3f;
 
-    private static readonly Lazy<Mesh> ButteMesh = new(() => Raise(Curve.Linear((0f, 27f), (13f, 26f), (16f, 18f), (21f, 16.5f), (24f, 9f), (40f, 0f)), 0f));
+    private static readonly Lazy<Mesh> ButteMesh =
+        new(() => Raise(Curve.Linear((0f, 27f), (13f, 26f), (16f, 18f), (21f, 16.5f), (24f, 9f), (40f, 0f)), 0f));
     private static readonly Lazy<Mesh> PeakMesh = new(() => Raise(Curve.Linear((0f, 35f), (10f, 25f), (24f, 14f), (48f, 0f)), 0f));
-    private static readonly Lazy<Mesh> VolcanoMesh = new(() => Raise(Curve.Linear((0f, 24f), (8f, 24f), (11.5f, 28f), (24f, 16f), (52f, 0f)), 8f));
+    private static readonly Lazy<Mesh> VolcanoMesh =
+        new(() => Raise(Curve.Linear((0f, 24f), (8f, 24f), (11.5f, 28f), (24f, 16f), (52f, 0f)), 8f));
 
     public static Mesh Butte => ButteMesh.Value;
     public static Mesh Peak => PeakMesh.Value;

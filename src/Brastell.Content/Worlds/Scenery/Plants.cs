@@ -9,7 +9,8 @@ internal static class Natural
     public static Coat Snow { get; } = Coat.Matt(0x96A6BC);
 
     /// <summary>Built things are drab, with dim lamps, so that nobody takes them for targets.</summary>
-    public static Palette Works { get; } = new(Coat.Matt(0x70767C), Coat.Matt(0x30343C), Coat.Matt(0x7C6848), Coat.Light(0x58A0B0, 1f), Coat.Glass(0x1C3450));
+    public static Palette Works { get; } =
+        new(Coat.Matt(0x70767C), Coat.Matt(0x30343C), Coat.Matt(0x7C6848), Coat.Light(0x58A0B0, 1f), Coat.Glass(0x1C3450));
 
     public static Model Model(string name, Action<ModelBuilder> describe) => new(name, Works, describe);
 }

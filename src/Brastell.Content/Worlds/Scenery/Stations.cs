@@ -45,7 +45,8 @@ internal static class Stations
         stern.At(0, 0, -17f).Row(3, x: 4.6f).Lathe(m.Trim, 6, (0f, 1.5f), (-4f, 2.2f));
     });
 
-    public static Model Scrap { get; } = Natural.Model("Scrap", m => m.Slab(m.Shade, 0.3f, 0f, (-1.6f, -1f), (-1.2f, 1.4f), (0.6f, 1f), (1.8f, -1.3f)));
+    public static Model Scrap { get; } =
+        Natural.Model("Scrap", m => m.Slab(m.Shade, 0.3f, 0f, (-1.6f, -1f), (-1.2f, 1.4f), (0.6f, 1f), (1.8f, -1.3f)));
 
     /// <summary>A station that stands on end, for the landmarks.</summary>
     public static Model Spire { get; } = Natural.Model("Spire", m =>

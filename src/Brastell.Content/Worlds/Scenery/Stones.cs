@@ -12,7 +12,8 @@ internal static class Stones
     public static Model Hoodoo { get; } = Natural.Model("Hoodoo", m => m.Scaled(1.2f, 1f, 0.9f).Faceted().Column(
         Stone.Bands(DarkStone, 1, 3), 6, (-1f, 3.6f), (3f, 2.2f), (5f, 2.3f), (9f, 1.3f), (10f, 2.4f), (11.5f, 1.8f)));
 
-    public static Model IceSpires { get; } = Natural.Model("Ice spires", m => m.At(0, -0.5f, 0).Crystals(Ice.Bands(Ice.Shaded(1.35f), 1), 9f, 4));
+    public static Model IceSpires { get; } =
+        Natural.Model("Ice spires", m => m.At(0, -0.5f, 0).Crystals(Ice.Bands(Ice.Shaded(1.35f), 1), 9f, 4));
 
     public static Model Obsidian { get; } = Natural.Model("Obsidian", m =>
         m.At(0, -0.5f, 0).Crystals(Natural.Leaf with { Finish = new(Gloss: 0.6f, Paint: 1f) }, 9f, 4, seed: 2));
@@ -35,7 +36,8 @@ internal static class Stones
         .. Enumerable.Range(1, 3).Select(seed => Natural.Model("Asteroid", m => m.Scaled(1f + seed * 0.12f, 0.9f, 1f).Rock(Mottled(Stone), 1f, seed))),
     ];
 
-    public static Model Planetoid { get; } = Natural.Model("Planetoid", m => m.Scaled(1f, 0.65f, 1.2f).Rock(Mottled(Stone), 30f, seed: 9, detail: 3));
+    public static Model Planetoid { get; } =
+        Natural.Model("Planetoid", m => m.Scaled(1f, 0.65f, 1.2f).Rock(Mottled(Stone), 30f, seed: 9, detail: 3));
 
     public static Model Geode { get; } = Natural.Model("Geode", m =>
     {
@@ -43,5 +45,6 @@ internal static class Stones
         m.Radial(3).Turned(pitch: 38f).At(0, 5f, 0).Crystals(Natural.Leaf with { Finish = new(Glow: 0.6f, Gloss: 0.6f, Paint: 1f) }, 11f, 4);
     });
 
-    private static Skin Mottled(Coat coat) => coat.Where(facet => Noise.Perlin(facet.Normal.X * 3f + 9f, facet.Normal.Z * 3f) > 0.56f, coat.Shaded(0.78f));
+    private static Skin Mottled(Coat coat) =>
+        coat.Where(facet => Noise.Perlin(facet.Normal.X * 3f + 9f, facet.Normal.Z * 3f) > 0.56f, coat.Shaded(0.78f));
 }
