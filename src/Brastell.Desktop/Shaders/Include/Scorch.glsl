@@ -3,7 +3,7 @@
 uniform vec4 _Points[200]; // The place on the mesh, and 1 less the radius.
 uniform vec4 _Data[200];   // Dirt, heat, burn and clip.
 uniform float _PointsCount;
-uniform float _MarkSize = 4.5; // The mesh's units to a radius of 1.
+uniform float _MarkSize = 1.7; // The mesh's units to a radius of 1.
 
 vec3 scorched(vec3 color, vec3 local)
 {
@@ -18,6 +18,6 @@ vec3 scorched(vec3 color, vec3 local)
     float hole = saturate((most.w - 0.46) * 30.0);
     float rim = saturate(1.0 - abs(most.w - 0.44) * 14.0);
     vec3 embers = vec3(1.1, 0.2, 0.03) * most.y * most.y * (1.0 - hole * 0.7) + vec3(2.6, 1.0, 0.2) * rim * most.z;
-    return color * (1.0 - saturate(most.x * 2.2) * 0.82) * (1.0 - hole) + embers;
+    return color * (1.0 - saturate(most.x * 2.2) * 0.72) * (1.0 - hole * 0.7) + embers;
 }
 #endif
