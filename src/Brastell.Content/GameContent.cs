@@ -20,6 +20,7 @@ public static class GameContent
         ShipTemplates.Register();
         MainGuns.Register();
         ArsenalTemplates.Register();
+        EquipmentIcons.Register();
         SceneSound.Register();
         WorldScenes.Register();
         Scenes.Register(SampleScene.Name, SampleScene.Build);
