@@ -69,7 +69,7 @@ public sealed partial class QV_GameController
     private void PrepareDisplay()
     {
         ui_stageName?.SetNumber(_contStageLevel, prefix: "Stage ");
-        ui_stageMode?.Text = stageDifficultyMode switch { 0 => "Normal", 1 => "Hard", _ => "Very Hard" };
+        ui_stageMode?.Text = StageProgress.NameOf(stageDifficultyMode);
         bossHbar?.Active = false;
         (fadeCanvas.Active, fadePanelT.Alpha) = (true, 1f);
     }
