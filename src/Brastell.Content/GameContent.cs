@@ -14,6 +14,7 @@ public static class GameContent
 
         GameTables.Register();
         StartupScenes.Register();
+        BuilderScenes.Register();
         LobbyScene.Register();
         BattleScene.Register();
         EnemyUnits.Register();

@@ -38,6 +38,12 @@ public static class Shipyard
         PossibleRightTurretPrefabs = TurretsByFacing[TurretSlotDirections.Right],
     };
 
+    /// <summary>The catalogue's template of a section.</summary>
+    public static Template Module(SectionDesign design) =>
+        Rears.Concat(Mids).Concat(Fronts).ElementAt(Array.IndexOf([.. Sections.Rears, .. Sections.Mids, .. Sections.Fronts], design));
+
+    public static Template Turret(TurretKind kind, TurretSlotDirections facing) => TurretsByFacing[facing][(int)kind];
+
     private static Template[] Catalogue(SectionDesign[] designs) =>
         Array.ConvertAll(designs, design => new Template(() => design.ToNode(Outfit.Ship)));
 

@@ -4,10 +4,6 @@ public enum StarshipGenerationModes { Randomized, Constructor }
 
 public enum StarshipColorSchemes { Gray, Red, Green, Blue, Purple, Cyan, CamoGreen }
 
-public enum StarshipModificationTypes { AddInFront, AddBehind, Remove }
-
-public enum BackupDirectionTypes { NoSetup, Behind, Front }
-
 /// <summary>Assembles the scene's one capital ship out of section templates: a random one, or the layout that the builder has edited.</summary>
 public sealed partial class TRELK_ModularStarship : GloballyAccessed<TRELK_ModularStarship>
 {
@@ -44,10 +40,11 @@ public sealed partial class TRELK_ModularStarship : GloballyAccessed<TRELK_Modul
     public int EngineCount { get; private set; }
     public int FighterCount { get; private set; }
 
-    /// <summary>Set before a section is added or removed: turret layouts from that index on are restored from their backups.</summary>
-    public bool StructureModified { get; set; }
-    public BackupDirectionTypes RestoreDirection { get; set; }
-    public int RestoreIndex { get; set; }
+    /// <summary>The turrets chosen for each place of the layout. They outlast the ship, which every change builds anew.</summary>
+    public List<TRELK_TurretLayoutHolder> TurretHolders { get; set; } = [];
+
+    /// <summary>Raised when a ship has been built and brought to life.</summary>
+    public event Action? Built;
 
     /// <summary>Steps through the schemes, round and round.</summary>
     public void StepColorScheme(int by) =>
@@ -59,6 +56,19 @@ public sealed partial class TRELK_ModularStarship : GloballyAccessed<TRELK_Modul
         var ship = GenerateConstructedStarship();
         GenerateTurrets(ship);
         Launch(ship);
+    }
+
+    /// <summary>Adds a place to the layout. The places after it keep their turrets.</summary>
+    public void InsertSection(int index, Template section)
+    {
+        ActiveConstructionPrefabs.Insert(index, section);
+        TurretHolders.Insert(index, new());
+    }
+
+    public void RemoveSection(int index)
+    {
+        ActiveConstructionPrefabs.RemoveAt(index);
+        TurretHolders.RemoveAt(index);
     }
 
     public int GetWeaponSectionCount() => ConstructedShipSections.Count(section => section.SectionType == ShipSectionTypes.Weapons);
@@ -101,12 +111,13 @@ public sealed partial class TRELK_ModularStarship : GloballyAccessed<TRELK_Modul
     {
         foreach (var (index, section) in ship.GetAllInChildren<TRELK_ShipSection>().Index())
         {
-            if (section.Node.Get<TRELK_WeaponSection>() is not { } weapons)
-                continue;
-            weapons.SetupTurretSlotCount(index);
-            weapons.InstallWeaponTurretsFromConstructor();
+            if (index == TurretHolders.Count)
+                TurretHolders.Add(new());
+            var weapons = section.Node.Get<TRELK_WeaponSection>();
+            weapons?.SetupTurretSlotCount(index);
+            TurretHolders[index].BindTo(weapons);
+            weapons?.InstallTurretsFromTurretHolder(TurretHolders[index]);
         }
-        StructureModified = false;
     }
 
     private static Node Copy(Template template, string name)
@@ -143,5 +154,6 @@ public sealed partial class TRELK_ModularStarship : GloballyAccessed<TRELK_Modul
         ship.LocalPosition = Vector3.Zero;
         CurrentlyGeneratedStarship = Scenes.Active.Add(ship);
         (ShipGenerated, RegenerateStarship) = (true, false);
+        Built?.Invoke();
     }
 }

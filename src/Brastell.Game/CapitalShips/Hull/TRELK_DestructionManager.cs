@@ -178,6 +178,8 @@ public sealed class TRELK_DestructionManager : Component
             stage.FxI_elliteUnit++;
             stage.SetStageComplete();
         }
+        if (Node.Get<TRELK_StarshipController>() is { IsAIControlled: true })
+            TRELK_ConstructorController.GlobalAccess?.AIStarshipDestroyed();
         Node.Destroy();
     }
 }

@@ -83,7 +83,7 @@ public sealed class TRELK_MissileController : Component
         if (acquired && myThrusterParticleSystem is { IsEmitting: false })
             myThrusterParticleSystem.Play();
 
-        if (Battlefield.IsOffScreen(Node.Position))
+        if (ProvingGround.IsOpen ? currentLifeTime > LifeTime : Battlefield.IsOffScreen(Node.Position)) // In open space the screen is no boundary.
             Detonate();
         else if (GuidanceType == RocketGuidanceTypes.Homing)
             Home(acquired);
@@ -167,7 +167,7 @@ public sealed class TRELK_MissileController : Component
             if (sight.Length() < swerve?.DistanceToResumeTargeting)
                 swerve = null;
             pursuit.Observe(sight, NC, currentThrust, MaxThrust);
-            if (acquired && -sight.Z > SteersBeyond)
+            if (acquired && (ProvingGround.IsOpen || -sight.Z > SteersBeyond))
                 pursuit.Steer(Node, currentTurnRate);
         }
         Node.Position += Node.Forward * (RocketSpeed * Time.Delta);

@@ -23,6 +23,12 @@ public sealed class TRELK_WeaponSection : Component
         AvailableTurretSlots.ForEach(slot => slot.SetupTurretSlot(this));
     }
 
+    public void InstallTurretsFromTurretHolder(TRELK_TurretLayoutHolder holder)
+    {
+        TurretPrefabsToGenerate = [.. holder.TurretSlotTurretPrefabs];
+        InstallWeaponTurretsFromConstructor();
+    }
+
     public void InstallWeaponTurretsFromConstructor() =>
         GenerateAndSlotTurrets((index, _) => TurretPrefabsToGenerate.ElementAtOrDefault(index));
 

@@ -1,0 +1,149 @@
+using static Brastell.Content.Kit;
+using static Brastell.Game.ConstructorModeTypes;
+
+namespace Brastell.Content;
+
+/// <summary>The builder's screen. It is a tool: landscape, and in English only.</summary>
+public sealed partial class BuilderScreen(TRELK_ConstructorController controller, TRELK_SaveManager saves)
+{
+    private const float Control = 44f;
+    private const float SidePanelWidth = 360f;
+    private const float BelowMenu = -88f;
+
+    private const string About =
+        "Put a capital ship together from the sections that Brastell's bosses are made of, arm it, and take it into a fight. " +
+        "Designs last until the window is closed.";
+
+    private const string PrefabTutorial =
+        "SAVE keeps one copy of your design and LOAD brings it back. While autosaving is on, that copy is renewed every ten seconds.\n\n" +
+        "To make a design part of the game, list its sections from stern to bow in TestShips, or give it a line in Bosses.";
+
+    private const string ModuleTutorial =
+        "A section is a SectionDesign: a core, hull pieces that can be shot off, fittings, engines and turret slots.\n\n" +
+        "Add one to Sections and it appears in these lists, with its picture. See docs/capital-ships.md.";
+
+    private readonly TRELK_ConstructionUIManager ui = new()
+    {
+        ControllerScript = controller,
+        SaveManager = saves,
+        turretCameraDistance = 2.4f,
+        EnviromentSprites = BuilderArt.Swatches,
+        SpecialtyIcons = BuilderArt.SpecialtyIcons,
+        SectionSprites = BuilderArt.PlaceSprites,
+        SectionColor = Theme.Muted.Scaled(0.7f),
+        SelectedSectionColor = Theme.Green,
+        ColorSchemeSwatches = Livery.Schemes.ToDictionary(scheme => scheme.Key, scheme => BuilderArt.Swatch(scheme.Value)),
+        NoIconAvailableSprite = BuilderArt.Bracket,
+        TestingModeSprites = [Icons.Target, Icons.Skull],
+        DifficultyColoring = [Theme.Green, Theme.Amber, Theme.Red],
+    };
+
+    private readonly TRELK_TutorialUIInterface tutorials = new();
+
+    public void AddTo(Scene scene)
+    {
+        ui.TurretSpotlight = scene.Add("Turret spotlight").With(new Light { Type = LightType.Point, Range = 18f, Intensity = 0.5f }).Hidden();
+        (ConstructorModeTypes Mode, string Title, Sprite Icon, Node Panel)[] phases =
+        [
+            (LayoutMode, "LAYOUT", Icons.Wrench, LayoutPanel()),
+            (TurretModificationMode, "TURRETS", Icons.Target, TurretPanel()),
+            (ViewingMode, "VIEW", Icons.Search, ViewPanel()),
+            (TestingMode, "TEST", Icons.Play, TestingPanel()),
+            (FinalMode, "FINISH", Icons.Check, FinalPanel()),
+        ];
+        var menu = Row(Title("SHIPYARD").Outlined(), Space(24)).At(Anchor.TopLeft, 24, -16);
+        foreach (var (mode, title, icon, panel) in phases)
+        {
+            // The current phase's button is hidden, and uncovers its name.
+            var button = Secondary(title, () => ui.PhaseButtonPressed(mode), icon).Small().Named(title).Sized(152, 48);
+            menu.Add(Box("Phase", 152, 48).With(Row(Label(title).Bold()).Backed(Chrome.Chosen).Sized(152, 48), button));
+            ui.Phases.Add(new(mode, button.Require<Button>(), panel.Hidden()));
+        }
+        ui.MenuTab = menu.Add(new SlidingPanel { offScreenOffset = new(0f, 160f) });
+
+        Node[] parts = [.. phases.Select(phase => phase.Panel), SavePanel(), menu, MainMenu(), TutorialWindow()];
+        scene.Add(ScreenCanvas("Builder screen", 10, parts)).With(ui, tutorials);
+    }
+
+    private static Node Compact(params Node[] children) => Panel(children).Padded(16, 16).Spaced(8);
+
+    private static Node SmallButton(string text, Action click, Sprite? icon = null) => Secondary(text, click, icon).Small().Height(Control).Wide();
+
+    /// <summary>Something between two arrows.</summary>
+    private static Node Stepper(string name, Action previous, Action next, params Node[] middle) => Row(
+        IconButton(Icons.Left, previous, Control).Named("Previous " + name),
+        Row(middle).Wide(),
+        IconButton(Icons.Right, next, Control).Named("Next " + name)).Wide();
+
+    private Node MainMenu() => ui.MainMenuPanel = Column(
+        Title("CAPITAL SHIPYARD").Edited<Label>(title => title.FontSize = 48f).Outlined(),
+        Panel(
+            Primary("CREATE NEW STARSHIP", ui.CreateNewStarship, Icons.Wrench).Wide(),
+            Secondary("SHOW ABOUT INFO", ui.ToggleAboutTab).Out(out ui.AboutButtonText).Wide(),
+            ui.AboutTab = Paragraph(About).Small().Hidden()).Width(440)).Spaced(16).At(Anchor.TopLeft, 48, -64);
+
+    private Node SavePanel() => ui.SaveLoadPanel = Compact(
+        Row(
+            SmallButton("SAVE", saves.SaveCurrentStarship),
+            SmallButton("LOAD", saves.ReloadSavedStarship).Out(out ui.LoadButton),
+            Icon(out ui.SavingLightImage, Chrome.Disc, 20).Tinted(Theme.Green)).Wide(),
+        Row(
+            SmallButton("TURN AUTOSAVING OFF", ui.AutosaveButtonPressed).Out(out ui.AutosaveButtonText),
+            Icon(out ui.AutosaveCheckmarkImage, Icons.Check, 20).Tinted(Theme.Green)).Wide()).Width(304).At(Anchor.BottomRight, -16, 16);
+
+    private Node BackdropStepper()
+    {
+        var stepper = Stepper("backdrop", controller.CycleEnvironmentLeft, controller.CycleEnvironmentRight, Icon(out var swatch, null, 36), Note("BACKDROP"));
+        ui.EnviroSwatchImages.Add(swatch);
+        return stepper;
+    }
+
+    private Node ViewPanel() => Compact(
+        BackdropStepper(),
+        Entry("CAMERA", Secondary("SHOW", ui.ShowHideViewerCameraControls).Small().Sized(104, Control).Out(out ui.ShowHideControlsText)),
+        ui.ViewCameraControlsPanel = Column(
+            Row(
+                IconButton(Icons.Left, controller.RotateCameraClockwise, Control),
+                IconButton(Icons.Right, controller.RotateCameraCounterClockwise, Control),
+                IconButton(Icons.Up, controller.RotateCameraUp, Control),
+                IconButton(Icons.Down, controller.RotateCameraDown, Control),
+                IconButton(Icons.Plus, controller.ZoomCameraIn, Control),
+                IconButton(Icons.Minus, controller.ZoomCameraOut, Control).Named("Zoom out")),
+            SmallButton("RESET", controller.ResetViewCameraToDefaults, Icons.Retry),
+            Note("W A S D turn, Q E zoom")).Wide()).Width(SidePanelWidth).At(Anchor.BottomLeft, 16, 16);
+
+    private Node TestingPanel() => Group("Testing",
+        ui.TestingModeSetupTab = Compact(
+            Stepper("test", ui.ChangeTestingModeNext, ui.ChangeTestingModeNext, Icon(out ui.TestingModeDisplayImage, null), Label(out ui.TestingModeText).Bold()),
+            Stepper("difficulty", ui.ChangeDifficultyLeft, ui.ChangeDifficultyRight, Label(out ui.AIDifficultyText).Bold()),
+            BackdropStepper(),
+            Paragraph("Only missiles and torpedoes hurt a hull.").Small().Tinted(Theme.Muted)).Width(SidePanelWidth).At(Anchor.BottomLeft, 16, 72),
+        Primary("START TESTING MODE", ui.ToggleTestingMode).Small().Named("Toggle test").Height(48).AtLeast(160, 48).At(Anchor.BottomLeft, 16, 16)
+            .Out(out ui.TestingModeButton).Out(out ui.TestingModeButtonText),
+        Title(out ui.EndingTestingModeText).Outlined(),
+        ui.GauntletDisplayGO = Compact(
+            Label(out ui.GauntletStartingText).Bold().Tinted(Theme.Amber),
+            Note(out ui.GauntletWaveStartText),
+            Divider(),
+            Label(out ui.GauntletWaveText).Small(),
+            Label(out ui.EnemiesDetectedText).Small(),
+            Label(out ui.EnemiesDestroyedText).Small()).Spaced(4).Width(288).At(Anchor.Left, 16, -60));
+
+    private Node FinalPanel() => Compact(
+        Title("YOUR STARSHIP"),
+        Statistics(),
+        SmallButton("SHOW TUTORIALS", tutorials.ShowPrefabTutorial, Icons.Help).Out(out tutorials.PrefabTutorialButtonText))
+        .Width(SidePanelWidth).At(Anchor.TopLeft, 16, BelowMenu);
+
+    private Node Statistics()
+    {
+        var statistics = Paragraph(out var text).Small().Aligned(Anchor.Left);
+        ui.StarshipStatsTexts.Add(text);
+        return statistics;
+    }
+
+    private Node TutorialWindow() => tutorials.TutorialWindowGO = Dialog(out tutorials.TutorialNameText, "SAVE PREFAB TUTORIAL",
+        tutorials.PrefabTutorialScrollGO = Paragraph(PrefabTutorial).Small().Aligned(Anchor.Left),
+        tutorials.ModuleTutorialScrollGO = Paragraph(ModuleTutorial).Small().Aligned(Anchor.Left),
+        Buttons(Secondary("PREVIOUS", tutorials.PreviosTutorial), Secondary("NEXT", tutorials.NextTutorial))).Closable(tutorials.HideTutorialWindow).Hidden();
+}

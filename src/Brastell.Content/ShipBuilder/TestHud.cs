@@ -1,0 +1,101 @@
+using static Brastell.Content.Kit;
+
+namespace Brastell.Content;
+
+/// <summary>The display of a test flight.</summary>
+public static class TestHud
+{
+    private const int MessageLines = 4;
+
+    private const string Keys = """
+        A / D   Turn          W / S   Dive and climb
+        1 2 3 4   Stop, quarter, half, full speed
+        T   Next target          Click   Target a ship
+        Y   Lock the camera on the target
+        R   Follow or orbit          I / O   Orbit
+        Right drag   Swing the camera
+        """;
+
+    private static readonly Template SectionBar = new(() =>
+    {
+        var bar = NewBar();
+        return Column(Icon(out bar.SectionIconImage, Icons.Shield, 24), Gauge(bar).Sized(44, 10), Note(out bar.HealthText).Sized(48, 20)).Spaced(2).With(bar);
+    });
+
+    private static readonly Template EngineBar = new(() =>
+    {
+        var bar = NewBar();
+        return Gauge(bar).Sized(28, 12).With(bar);
+    });
+
+    private static readonly Template Marker = new(() =>
+    {
+        var marker = new TRELK_TargetUIIndicator();
+        return Box("Marker", 0, 0).With(
+            marker, Icon(out marker.IndicatorImage, BuilderArt.Bracket, 64), Icon(out marker.ArrowImage, BuilderArt.Arrow, 32).At(Anchor.Center, -16));
+    });
+
+    /// <param name="keysAtLeft">Whether the list of keys has the top left corner, or leaves that to the scene's own overlay.</param>
+    public static Node Build(TRELK_PCS pilot, bool keysAtLeft)
+    {
+        var gui = pilot.TestingUIScript = new() { EngineBarPrefab = EngineBar };
+        var markers = pilot.UIControllerScript = new()
+        {
+            TargetIndicatorPrefab = Marker,
+            MainCanvasTransform = Group("Markers"),
+            FriendlyTargetColor = Theme.Green,
+            EnemyTargetColor = Theme.Red,
+            TargetedEnemyColor = Theme.Amber,
+        };
+        var messages = pilot.MessageManager = new() { colors = [Theme.Text, Theme.Cyan, Theme.Green, Theme.Red] };
+        var lines = Column([.. Enumerable.Range(0, MessageLines).Select(_ => Label("").Bold().Outlined().Height(28))]).Spaced(0);
+        messages.MessageTextList = lines.GetAllInChildren<Label>();
+
+        var ship = Row(Hull("HULL", out gui.hull), Engines(gui), Speed(gui, pilot)).Aligned(Anchor.Bottom).At(Anchor.Bottom, 0, 8);
+        var keys = Column(
+            Secondary("SHOW STARSHIP CONTROLS <C>", gui.ToggleKeyboardControlsWindow).Small().Out(out gui.KeyboardControlButtonText).Height(40),
+            gui.KeyboardControlsWindowGO = Panel(Paragraph(Keys).Small().Aligned(Anchor.Left)).Width(400).Hidden())
+            .Aligned(keysAtLeft ? Anchor.Left : Anchor.Right).At(keysAtLeft ? Anchor.TopLeft : Anchor.TopRight, keysAtLeft ? 16 : -16, -16);
+        gui.panels = [ship.Add(new SlidingPanel { offScreenOffset = new(0f, -300f) }), keys.Add(new SlidingPanel { offScreenOffset = new(0f, 400f) })];
+
+        var target = Hull("TARGET", out gui.TargetDisplayPanel).At(Anchor.TopRight, -16, -80).Hidden();
+        return ScreenCanvas("Test display", 0, markers.MainCanvasTransform, lines.At(Anchor.Top, 0, -96), target, ship, keys).With(gui, markers, messages);
+    }
+
+    private static TRELK_HealthBar NewBar() => new() { bandColors = [Theme.Green, Theme.Amber, Theme.Red, Theme.Muted] };
+
+    private static Node Gauge(TRELK_HealthBar bar)
+    {
+        var gauge = Bar(out var progress, Theme.Green);
+        bar.HealthBarImage = progress.Fill!;
+        progress.Trail?.Enabled = false;
+        progress.Destroy(); // The health bar sets the fill itself.
+        return gauge.With(Picture(Chrome.BarFill).Stretched().Tinted(Color.Clear with { R = 1f, G = 1f, B = 1f }).Out(out bar.HealthBarHitImage));
+    }
+
+    private static Node MainBar(string title, out TRELK_HealthBar bar)
+    {
+        bar = NewBar();
+        return Column(Row(Note(title), Spacer(), Label(out bar.HealthText).Small().Bold()).Wide(), Gauge(bar)).Spaced(2).Wide().With(bar);
+    }
+
+    private static Node Hull(string title, out HullBars bars)
+    {
+        bars = new() { HealthBarPrefab = SectionBar, SpecialtyIcons = BuilderArt.SpecialtyIcons };
+        return Compact(MainBar(title, out bars.MainHealthBar), bars.GUIElementParentTransform = Row().Spaced(2)).Width(436).With(bars);
+    }
+
+    private static Node Engines(TRELK_TestingStarshipGUI gui) =>
+        Compact(MainBar("ENGINES", out gui.MainEnginePowerBar), gui.EnginesGUIParentTransform = Row().Spaced(2)).Width(220);
+
+    private static Node Speed(TRELK_TestingStarshipGUI gui, TRELK_PCS pilot) => Compact(
+        Row(Label(out gui.SpeedText).Small().Bold(), Spacer(), Note(out gui.MaxSpeedText)).Wide(),
+        Bar(out gui.SpeedBar, Theme.Cyan, value: 0f),
+        Row(
+            IconButton(Icons.Pause, pilot.StopStarshipSpeed, 44).Named("Stop"),
+            IconButton(Icons.Minus, pilot.LowerStarshipSpeed, 44).Named("Slower"),
+            IconButton(Icons.Plus, pilot.RaiseStarshipSpeed, 44).Named("Faster"),
+            IconButton(Icons.Skip, pilot.SetSpeedFull, 44).Named("Full speed"))).Width(240);
+
+    private static Node Compact(params Node[] children) => Panel(children).Padded(16, 12).Spaced(6);
+}

@@ -1,0 +1,22 @@
+namespace Brastell.Game;
+
+/// <summary>What the builder starts with.</summary>
+public sealed class TRELK_GlobalPreferences : Component
+{
+    public EnvironmentTypes StartingViewingEnvironment = EnvironmentTypes.SciFiGrid;
+    public EnvironmentTypes StartingTestingEnvironment = EnvironmentTypes.GreenNebulaEnvironment;
+    public StarshipColorSchemes StartingStarshipColorScheme;
+    public TestingDifficultyTypes StartingTestingDifficulty;
+
+    public Template StartingRearModulePrefab = null!;
+    public Template[] StartingMidModulePrefabs = [];
+    public Template StartingForwardModulePrefab = null!;
+
+    public void LoadConstructionControllerSettings(TRELK_ConstructorController controller)
+    {
+        (controller.SavedViewingEnvironment, controller.SavedTestingEnvironment) = (StartingViewingEnvironment, StartingTestingEnvironment);
+        (controller.TestingDifficulty, controller.SelectedSectionIndex) = (StartingTestingDifficulty, 1);
+        controller.ModularStarshipScript.ColorSchemeToUse = StartingStarshipColorScheme;
+        controller.ModularStarshipScript.ActiveConstructionPrefabs = [StartingRearModulePrefab, .. StartingMidModulePrefabs, StartingForwardModulePrefab];
+    }
+}

@@ -1,0 +1,65 @@
+namespace Brastell.Game;
+
+/// <summary>What an entry of a list shows.</summary>
+public sealed record Choice(string Name, string Description, Sprite? Icon, Sprite? Badge = null);
+
+/// <summary>A scrolling list of sections or turrets, of which one is the current choice.</summary>
+public sealed class ChoiceList : Component
+{
+    public Node content = null!;
+
+    /// <summary>Carries a <see cref="TRELK_UISectionButton"/>.</summary>
+    public Template entryTemplate = null!;
+
+    private readonly List<TRELK_UISectionButton> entries = [];
+
+    public void Fill(IEnumerable<Choice> choices, Action<int> choose)
+    {
+        content.DestroyChildren();
+        entries.Clear();
+        foreach (var (index, choice) in choices.Index())
+        {
+            var entry = entryTemplate.Spawn(content).Require<TRELK_UISectionButton>();
+            entry.UpdateStrings(choice);
+            entry.button.Clicked = () => choose(index);
+            entries.Add(entry);
+        }
+    }
+
+    public void Show(bool shown, int current)
+    {
+        Node.Active = shown;
+        for (var index = 0; index < entries.Count; index++)
+            entries[index].IsSelectionOption = index == current;
+    }
+
+    public void SetBadges(Sprite badge)
+    {
+        foreach (var entry in entries)
+            entry.SpecialtyIconImage.Sprite = badge;
+    }
+}
+
+/// <summary>One entry of a <see cref="ChoiceList"/>.</summary>
+public sealed class TRELK_UISectionButton : Component
+{
+    public Button button = null!;
+    public Image ButtonIconImage = null!;
+    public Image SpecialtyIconImage = null!;
+    public Label SectionNameText = null!;
+    public Label SectionDescText = null!;
+    public Node selectedMark = null!;
+
+    public bool IsSelectionOption
+    {
+        get => selectedMark.Active;
+        set => (selectedMark.Active, button.Enabled) = (value, !value);
+    }
+
+    public void UpdateStrings(Choice choice)
+    {
+        Node.Name = choice.Name + "Button";
+        (SectionNameText.Text, SectionDescText.Text, ButtonIconImage.Sprite) = (choice.Name, choice.Description, choice.Icon);
+        (SpecialtyIconImage.Sprite, SpecialtyIconImage.Enabled) = (choice.Badge, choice.Badge is not null);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Brastell.Game;
+
+public enum TutorialTypes { PrefabCreationTutorial, ModuleCreationTutorial }
+
+/// <summary>The window with the builder's two tutorials.</summary>
+public sealed class TRELK_TutorialUIInterface : Component
+{
+    public Node TutorialWindowGO = null!;
+    public Label TutorialNameText = null!;
+    public Label PrefabTutorialButtonText = null!;
+    public Node PrefabTutorialScrollGO = null!;
+    public Node ModuleTutorialScrollGO = null!;
+
+    private TutorialTypes ActiveTutorial;
+
+    public void ShowPrefabTutorial()
+    {
+        if (TutorialWindowGO.Active)
+            HideTutorialWindow();
+        else
+            ShowTutorial(TutorialTypes.PrefabCreationTutorial);
+    }
+
+    public void PreviosTutorial() => ShowTutorial(Cycle.Step(ActiveTutorial, -1));
+
+    public void NextTutorial() => ShowTutorial(Cycle.Step(ActiveTutorial, +1));
+
+    public void HideTutorialWindow() => (TutorialWindowGO.Active, PrefabTutorialButtonText.Text) = (false, "SHOW TUTORIALS");
+
+    private void ShowTutorial(TutorialTypes tutorial)
+    {
+        ActiveTutorial = tutorial;
+        var isPrefab = tutorial == TutorialTypes.PrefabCreationTutorial;
+        (TutorialWindowGO.Active, PrefabTutorialButtonText.Text) = (true, "HIDE TUTORIALS");
+        (PrefabTutorialScrollGO.Active, ModuleTutorialScrollGO.Active) = (isPrefab, !isPrefab);
+        TutorialNameText.Text = isPrefab ? "SAVE PREFAB TUTORIAL" : "MODULE CREATION TUTORIAL";
+    }
+}

@@ -1,0 +1,106 @@
+using System.Reflection;
+
+namespace Brastell.Game.Tests;
+
+public sealed class BuilderTests : IDisposable
+{
+    private readonly GameDriver game = new(new() { Scene = BuilderScenes.Builder });
+
+    public BuilderTests() => game.Press("CREATE NEW STARSHIP");
+
+    private static TRELK_ConstructorController Builder => TRELK_ConstructorController.Required;
+
+    private static TRELK_ModularStarship Generator => Builder.ModularStarshipScript;
+
+    /// <summary>The number of turrets in the slots of each section, from stern to bow.</summary>
+    private static string Turrets => string.Concat(Generator.ConstructedShipSections.Select(section => section.Node.Get<TRELK_WeaponSection>()?.TurretControllersList.Count ?? 0));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheSceneBindsEverySettingThatItsComponentsNeed()
+    {
+        var nullability = new NullabilityInfoContext();
+        var unbound =
+            from component in Scenes.Active.Roots.SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true))
+            where component.GetType().Assembly == typeof(TRELK_PCS).Assembly
+            from field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+            where field.GetValue(component) is null && nullability.Create(field).WriteState == NullabilityState.NotNull
+            select $"{component.GetType().Name}.{field.Name}";
+        Assert.Empty(unbound);
+    }
+
+    [Fact]
+    public void TurretsStayWithTheirSectionThroughButtonsAndKeys()
+    {
+        Press("TURRETS", "ADD TURRET", "Next slot", "ADD TURRET", "LAYOUT");
+        Assert.Equal("02000", Turrets);
+        Press("ADD BEHIND");
+        game.Tap(Key.I);
+        game.Tap(Key.O);
+        Assert.Equal("00002000", Turrets);
+
+        game.Tap(Key.I);
+        Assert.Equal((8, false), (Builder.SectionCount, GameDriver.CanPress("ADD BEHIND")));
+        game.Tap(Key.U);
+        Press("Next colour", "Next faction");
+        Assert.Equal("0002000", Turrets);
+    }
+
+    [Fact]
+    public void LoadBringsBackTheSavedDesignWhateverWasDoneSince()
+    {
+        Assert.False(GameDriver.CanPress("LOAD"));
+        Press("TURN AUTOSAVING OFF", "Previous faction", "TURRETS", "ADD TURRET", "SAVE", "REMOVE", "LAYOUT", "Next colour", "Next faction", "REMOVE");
+        Assert.False(GameDriver.CanPress("TURRETS"));
+
+        Press("LOAD", "TURRETS", "Next slot", "ADD TURRET", "LOAD", "LAYOUT");
+        Assert.Equal(("01000", 10, StarshipColorSchemes.Blue, 1), (Turrets, Generator.Faction, Generator.ColorSchemeToUse, Builder.SelectedSectionIndex));
+    }
+
+    [Fact]
+    public void LoadingADesignWithoutSlotsLeavesTheTurretPhase()
+    {
+        Press("REMOVE", "SAVE", "CHANGE", "Weapons Mark IButton", "TURRETS", "LOAD");
+        Assert.Equal(ConstructorModeTypes.LayoutMode, Builder.CurrentConstructorMode);
+    }
+
+    [Fact]
+    public void TheAutosaveWritesOverTheManualSave()
+    {
+        Press("SAVE", "REMOVE");
+        game.Seconds(10f);
+        Press("LOAD");
+        Assert.Equal(4, Builder.SectionCount);
+    }
+
+    [Fact]
+    public void AGauntletWaveHasItsCountAndLosingTheShipEndsTheTest()
+    {
+        Assert.False(CapitalCombat.IsUnderWay);
+        Press("TEST", "Next test", "Toggle test");
+        game.Seconds(34f);
+        Assert.Equal((1, 1, true), (Builder.CurrentWave, Builder.EnemyTargetsSpawned, CapitalCombat.IsUnderWay));
+
+        Generator.DestroyGeneratedStarship();
+        game.WaitUntil(() => !Builder.InTestingMode, 16f);
+        Assert.Single(Scenes.FindComponents<TRELK_StarshipController>());
+        Assert.False(CapitalCombat.IsUnderWay);
+    }
+
+    [Theory]
+    [InlineData(-500, 360, 5, 10, 360, 180)]
+    [InlineData(640, 9000, 5, 640, 710, 90)]
+    [InlineData(990, 710, -5, 290, 10, -135)]
+    public void AnArrowStandsJustInsideTheEdgeAndIsMirroredForWhatIsBehind(float x, float y, float depth, float edgeX, float edgeY, float degrees)
+    {
+        var (place, angle) = TRELK_TargetUIIndicator.EdgeToward(new(x, y, depth), new(1280, 720));
+        Assert.Equal((new Vector2(edgeX, edgeY), degrees), (Vector2.Round(place), MathF.Round(angle)));
+    }
+
+    private void Press(params string[] buttons)
+    {
+        foreach (var button in buttons)
+            game.Press(button);
+    }
+}

@@ -1,0 +1,67 @@
+using Brastell.Content;
+
+namespace Brastell.Playtest;
+
+/// <summary>The ship builder, from its start screen to a won wave of the gauntlet, and its three test scenes.</summary>
+internal sealed class BuilderLeg : TourLeg
+{
+    public override PlaytestOptions Configure(PlaytestOptions options) =>
+        options with { Scene = BuilderScenes.Builder, Width = 1280, Height = 720, Language = "en" };
+
+    public override void Walk(GameDriver game)
+    {
+        Look(game, "builder-start", "SHOW ABOUT INFO");
+        Look(game, "builder-layout", "CREATE NEW STARSHIP");
+        Look(game, "builder-catalogue", "Forward", "ADD IN FRONT", "CHANGE", "Weapons Mark IIButton");
+        Look(game, "builder-bow", "To the bow", "OPTIONS", "ADD FORWARD TORPEDOS", "Next colour", "SAVE");
+        Look(game, "builder-turrets", "TURRETS", "ADD TURRET", "CHANGE", "Missile RackButton");
+        Look(game, "builder-view", "VIEW", "SHOW", "Zoom out", "Zoom out");
+        Look(game, "builder-final", "FINISH");
+        Look(game, "builder-tutorial", "SHOW TUTORIALS", "NEXT");
+        game.Press("Close");
+        Look(game, "builder-test", "TEST", "Next test");
+        FightAWave(game);
+
+        Visit(game, BuilderScenes.Generation, "ship-generation", Key.Space, 1f);
+        Visit(game, BuilderScenes.DamageTest, "ship-damage", Key.None, 1.6f);
+        Visit(game, BuilderScenes.FlightTest, "ship-flight", Key.T, 14f);
+    }
+
+    private static void FightAWave(GameDriver game)
+    {
+        var test = TRELK_ConstructorController.Required;
+        game.Press("Toggle test");
+        game.Tap(Key.Digit2);
+        game.WaitUntil(() => test.EnemyTargetsSpawned > 0);
+        game.Seconds(3f);
+        game.Tap(Key.T);
+        game.Tap(Key.C);
+        game.Shot("builder-gauntlet");
+        game.Tap(Key.C);
+        game.Tap(Key.Y);
+
+        var enemy = TRELK_PCS.Required.CurrentTargetScript!.Node.Require<TRELK_DestructionManager>();
+        game.WaitUntil(() => enemy.HullStrengthPercentUsable < 0.6f, 240f);
+        game.Shot("builder-fight");
+        game.WaitUntil(() => !test.WaveStarted, 240f);
+        game.Press("Toggle test");
+        game.WaitUntil(() => !test.InTestingMode);
+    }
+
+    private static void Look(GameDriver game, string shot, params string[] buttons)
+    {
+        foreach (var button in buttons)
+            game.Press(button);
+        game.Seconds(2f);
+        game.Shot(shot);
+    }
+
+    private static void Visit(GameDriver game, string scene, string shot, Key key, float seconds)
+    {
+        game.Restart(game.Options with { Scene = scene });
+        game.Seconds(seconds);
+        game.Tap(key);
+        game.Frames(2);
+        game.Shot(shot);
+    }
+}
