@@ -21,7 +21,7 @@ public sealed partial class BuilderScreen
     private static Node List(out ChoiceList list)
     {
         list = new() { entryTemplate = ListEntry, content = Column().Spaced(4) };
-        return Compact(Scroll(list.content)).Padded(8, 8).Sized(SidePanelWidth, 432).At(Anchor.TopLeft, SidePanelWidth + 24, BelowMenu).With(list).Hidden();
+        return Compact(Scroll(list.content)).Padded(8, 8).Sized(SidePanelWidth, 456).At(Anchor.TopRight, -16, BelowMenu).With(list).Hidden();
     }
 
     private Action Closing(Action operation) => () => ui.Command(operation);
@@ -54,7 +54,7 @@ public sealed partial class BuilderScreen
         var strip = Row([.. Enumerable.Range(0, controller.MaxTotalSections).Select(_ => Icon(null, 36))]).Spaced(2);
         ui.StoredSectionImages = strip.GetAllInChildren<Image>();
         var toRear = IconButton(Icons.Skip, Closing(controller.ChangeSelectionToRear), Control).Named("To the stern");
-        toRear.GetAllInChildren<Image>()[^1].Node.LocalScale = new(-1f, 1f, 1f);
+        toRear.ImageOf(Icons.Skip).Node.LocalScale = new(-1f, 1f, 1f);
         ui.SelectionChangeLeft = Row(toRear, IconButton(Icons.Left, Closing(controller.ChangeSelectionBackwardOne), Control).Named("Aft"));
         ui.SelectionChangeRight = Row(
             IconButton(Icons.Right, Closing(controller.ChangeSelectionForwardOne), Control).Named("Forward"),

@@ -51,7 +51,7 @@ public static class TestHud
         var lines = Column([.. Enumerable.Range(0, MessageLines).Select(_ => Label("").Bold().Outlined().Height(28))]).Spaced(0);
         messages.MessageTextList = lines.GetAllInChildren<Label>();
 
-        var ship = Row(Hull("HULL", out gui.hull), Engines(gui), Speed(gui, pilot)).Aligned(Anchor.Bottom).At(Anchor.Bottom, 0, 8);
+        var ship = Row(Hull("HULL", out gui.hull), Engines(gui), Speed(gui, pilot)).Aligned(Anchor.Bottom).At(Anchor.BottomRight, -16, 16);
         var keys = Column(
             Secondary("SHOW STARSHIP CONTROLS <C>", gui.ToggleKeyboardControlsWindow).Small().Out(out gui.KeyboardControlButtonText).Height(40),
             gui.KeyboardControlsWindowGO = Panel(Paragraph(Keys).Small().Aligned(Anchor.Left)).Width(400).Hidden())

@@ -26,6 +26,9 @@ public static class Dressing
             return node;
         }
 
+        /// <summary>The image on or below it that shows a sprite, such as a button's icon.</summary>
+        public Image ImageOf(Sprite sprite) => node.GetAllInChildren<Image>().First(image => image.Sprite == sprite);
+
         /// <summary>Changes the settings of one of its components.</summary>
         public Node Edited<T>(Action<T> change) where T : Component
         {

@@ -29,7 +29,7 @@ public static class MoreGamesScreen
 
         var start = Primary(Term("MoreGamesStart"), manager.Close, Icons.Play).Named("Start");
         var more = Secondary(Term("MoreGamesAll"), manager.MoreGamesPageOpen, Icons.Plus);
-        (panel.startImgae, panel.moreImgae) = (IconOf(start), IconOf(more));
+        (panel.startImgae, panel.moreImgae) = (start.ImageOf(Icons.Play), more.ImageOf(Icons.Plus));
         var grid = Grid(columns, SlotSide, SlotSide, [.. Enumerable.Range(0, Slots).Select(index => Slot(panel, index))]).Spaced(16);
         var window = Panel(
             Title(Term("MoreGamesTitle")),
@@ -39,8 +39,6 @@ public static class MoreGamesScreen
             start.Wide());
         return Group("Layout", Cover(TitleArt.Night), TitleArt.Backdrop(Chrome.Halo).Out(out panel.moreGameBack).Tinted(Color.Grey), window);
     }
-
-    private static Image IconOf(Node button) => button.GetAllInChildren<Image>()[^1];
 
     private static Node Slot(PromotionPanel panel, int index)
     {
