@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Web;
@@ -42,10 +43,15 @@ internal sealed class LocalWeb(LocalDevice device) : IWeb
     private static byte[]? Page(Uri address) => address.AbsolutePath switch
     {
         "/real_morelist/morelist.json" => JsonSerializer.SerializeToUtf8Bytes(GameList()),
+        "/api/timezone/EST" => JsonSerializer.SerializeToUtf8Bytes(new { datetime = WorldTime() }),
         "/TarvExtNotify/ExtNotify.aspx" => JsonSerializer.SerializeToUtf8Bytes<object[]>([1, (string[][])[[PromotedGames.All[2].Package, AddressOf("notice")]]]),
         "/TarnvaleGameData/GameReward.aspx" => Encoding.UTF8.GetBytes(ClaimReward(HttpUtility.ParseQueryString(address.Query)["idx"] ?? "").ToString()),
         _ => null,
     };
+
+    /// <summary>To the minute: the game adds the seconds from its own clock.</summary>
+    private static string WorldTime() => Platform.Clock.GetUtcNow().ToOffset(TimeSpan.FromHours(-5))
+        .ToString("yyyy-MM-dd'T'HH:mm:00.000000zzz", CultureInfo.InvariantCulture);
 
     private static string AddressOf(string picture) => ServiceAddresses.Server + PicturePath + picture;
 
