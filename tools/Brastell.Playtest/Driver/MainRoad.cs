@@ -22,5 +22,16 @@ public static partial class MainRoad
         game.Frames(2);
     }
 
-    public static void OpenAccount(this GameDriver game) => game.Press("Account");
+    /// <summary>Opens the settings, unless they are open already.</summary>
+    public static void OpenSettings(this GameDriver game)
+    {
+        if (!GameDriver.CanPress("Account"))
+            game.Press("Settings");
+    }
+
+    public static void OpenAccount(this GameDriver game)
+    {
+        game.OpenSettings();
+        game.Press("Account");
+    }
 }

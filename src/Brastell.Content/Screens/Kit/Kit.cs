@@ -6,6 +6,8 @@ namespace Brastell.Content;
 /// </summary>
 public static partial class Kit
 {
+    public const string CloseButtonName = "Close";
+
     private const float DialogWidth = 520f;
 
     /// <summary>The root of a screen. A higher order is drawn in front.</summary>
@@ -62,10 +64,13 @@ public static partial class Kit
         return Cover(Color.Hex(0x02050C, 0.7f)).Named("Dialog").With(window).FadesIn();
     }
 
+    /// <summary>Lets the back key press this button, whenever a finger could.</summary>
+    public static Node BackKey(this Node button) => button.Get<QV_QuitKeyProcess>() is null ? button.With(new QV_QuitKeyProcess()) : button;
+
     /// <summary>Gives a dialog, or a panel, a close button in its top right corner.</summary>
     public static Node Closable(this Node dialog, Action close)
     {
-        (dialog.Child("Window") ?? dialog).Add(IconButton(Icons.Close, close, 44).Named("Close").Floating(Anchor.TopRight, -16, -16));
+        (dialog.Child("Window") ?? dialog).Add(IconButton(Icons.Close, close, 44).Named(CloseButtonName).Floating(Anchor.TopRight, -16, -16));
         return dialog;
     }
 

@@ -1,0 +1,172 @@
+namespace Brastell.Game;
+
+/// <summary>The hangar: the chosen ship on its mount, its panel, and the counter at which everything in the lobby is paid for.</summary>
+[RunOrder(-100)]
+public sealed partial class QV_PlayerSelect : Singleton<QV_PlayerSelect>
+{
+    public const string GlowProperty = "_Atmospheresize";
+
+    private const float BrightestGlow = 30f;
+    private const float GlowSpeed = 40f;
+    private const int SideWeaponKinds = 5;
+
+    /// <summary>Long enough for the inventories to have written back what they changed.</summary>
+    private const int SettlingFrames = 4;
+
+    /// <summary>Out of sight, where a ship waits for its cue.</summary>
+    public static readonly Vector3 Offstage = new(0f, -60f, 0.5f);
+
+    public static readonly Vector3 RestingAngles = new(-8.5f, 0f, 0f);
+
+    public QV_PlayerGoAnim m_playerGoAnim = null!;
+    public AnimatorController animatorController = null!;
+
+    /// <summary>The mount, and the parent of the models that are not on it.</summary>
+    public Node playerPT = null!, playerPoolPT = null!;
+
+    /// <summary>What a locked ship wears.</summary>
+    public Material mLockedMats = null!;
+
+    private readonly List<Node> playerModelsPool = [];
+    private readonly List<Node?> leftWeaponsPool = [], rightWeaponsPool = [];
+    private Node playerT = null!;
+
+    public int playerShipID { get; set; }
+    public int playerIDMax => playerModelsPool.Count;
+    public int playerSideWeaponL_itemID { get; private set; }
+    public int playerSideWeaponR_itemID { get; private set; }
+
+    private static GameDataIO Record => DataManager.Required.GetGameData();
+
+    protected override void OnCreate()
+    {
+        playerShipID = ProgressKeys.CurrentShip;
+        foreach (var row in DataManager.Required.m_ShipsInfoDataTable.elements.Where(row => row.ID is >= 11000 and <= 11999))
+            playerModelsPool.Add(playerT = BuildShip(row, playerIDMax));
+        for (var number = 1; number <= SideWeaponKinds; number++)
+        {
+            leftWeaponsPool.Add(BuildSideWeapon(number, "sideWeaponLeft"));
+            rightWeaponsPool.Add(BuildSideWeapon(number, "sideWeaponRight"));
+        }
+        DataManager.Required.RecordReplaced += ShowLoadedGame;
+    }
+
+    protected override void OnStart()
+    {
+        Run(OnceSettled(() => SetFlightInfo(playerShipID, isWeapon: false)));
+        m_playerGoAnim.OnButtonFirstShip();
+    }
+
+    public Node GetPlayerT() => playerT;
+
+    public void PlayerShipFirstShow() => ChangePlayerModel(playerShipID, isUpgradeBtnsToggle: true);
+
+    public void PlayerShipNextChange() => Select((playerShipID + 1) % playerIDMax);
+
+    public void PlayerShipPreviousChange() => Select((playerShipID + playerIDMax - 1) % playerIDMax);
+
+    public void SetPlayerInfo() => ChangePlayerModel(playerShipID, isUpgradeBtnsToggle: false);
+
+    /// <summary>Puts a ship on the mount. One that is not there yet waits out of sight to be flown in.</summary>
+    public void ChangePlayerModel(int playerNum, bool isUpgradeBtnsToggle)
+    {
+        SetFlightInfo(playerNum, isWeapon: true);
+        if (playerModelsPool[playerNum].Parent != playerPT)
+        {
+            playerT.Active = false;
+            playerT.SetParent(playerPoolPT, keepWorldPose: false);
+            playerT = playerModelsPool[playerNum];
+            playerT.SetParent(playerPT, keepWorldPose: false);
+            (playerT.LocalPosition, playerT.LocalEulerAngles, playerT.Active) = (Offstage, RestingAngles, true);
+            m_playerGoAnim.mPlayerShip = playerT.Require<Animator>();
+        }
+        ShowUnLockByLevel(unlockAnim: false);
+        if (isUpgradeBtnsToggle)
+            ShowBtnsByLevel(1);
+        Run(OnceSettled(() => ChangeWeaponModel(playerShipID)));
+    }
+
+    /// <summary>Hangs the equipped middle weapons under a ship, unless it is locked.</summary>
+    public void ChangeWeaponModel(int playerNum)
+    {
+        foreach (var weapon in leftWeaponsPool.Concat(rightWeaponsPool))
+            weapon?.SetParent(playerPoolPT, keepWorldPose: false);
+        if (IsLocked)
+            return;
+        SetWeaponPosition(leftWeaponsPool, LoadoutSlot.MiddleLeft, playerNum, x: -3.7f);
+        SetWeaponPosition(rightWeaponsPool, LoadoutSlot.MiddleRight, playerNum, x: 2.3f);
+    }
+
+    /// <summary>Dresses the ship as locked or not, after a flare if it has just been bought.</summary>
+    public void ShowUnLockByLevel(bool unlockAnim) => Run(Dressing(unlockAnim));
+
+    public void InstallSideWeaponLeft(int itemID) => playerSideWeaponL_itemID = itemID;
+
+    public void InstallSideWeaponRight(int itemID) => playerSideWeaponR_itemID = itemID;
+
+    /// <summary>Notes in the record which model is about to fly.</summary>
+    public void SavePlayerJson()
+    {
+        SetFlightInfo(playerShipID, isWeapon: true);
+        Record.shipsInfo[0].model = Record.ShipTeamTab[playerShipID].Model;
+    }
+
+    private static IEnumerator<Wait> OnceSettled(Action refresh)
+    {
+        for (var frame = 0; frame < SettlingFrames; frame++)
+            yield return Wait.Frame;
+        refresh();
+    }
+
+    private Node BuildShip(ShipsInfoRowData row, int index)
+    {
+        var ship = QV_PoolMgr.RequirePrefab(row.Model).Clone();
+        (ship.Tag, ship.Layer, ship.LocalScale) = (Tags.Player, GameLayers.Players, new(index == 0 ? 3f : 2.5f, index <= 1 ? 3f : 2.5f, 3f));
+        ship.Require<QV_LockMaterialSet>().lockMaterial = mLockedMats;
+        ship.Add(new Animator { Controller = animatorController });
+        playerPoolPT.Add(ship).Get<Body>()?.Destroy();
+        return ship;
+    }
+
+    private Node? BuildSideWeapon(int number, string name)
+    {
+        if (QV_PoolMgr.LoadSubWeapon(number)?.Clone() is not { } weapon)
+            return null;
+        weapon.Name = name;
+        return playerPoolPT.Add(weapon);
+    }
+
+    private void Select(int ship)
+    {
+        Record.playerResource.playershipID = playerShipID = ship;
+        Preferences.SetInt(ProgressKeys.Ship, ship);
+        PlayerShipFirstShow();
+    }
+
+    private void ShowLoadedGame()
+    {
+        playerShipID = ProgressKeys.CurrentShip;
+        SetFlightInfo(playerShipID, isWeapon: false);
+        m_playerGoAnim.OnButtonLoadFirstShip();
+    }
+
+    private void SetWeaponPosition(List<Node?> pool, LoadoutSlot slot, int playerNum, float x)
+    {
+        if (pool.ElementAtOrDefault(Record.EquippedNumber(slot) - 1) is not { } weapon)
+            return;
+        var height = playerShipID switch { 0 => -1.5f, 1 => -1.2f, 2 => -1f, 3 => 0f, _ => -0.9f };
+        weapon.SetParent(playerModelsPool[playerNum], keepWorldPose: false);
+        (weapon.LocalPosition, weapon.LocalRotation, weapon.LocalScale) = (new(x, height, -1.5f), Quaternion.Identity, new(0.7f));
+    }
+
+    private IEnumerator<Wait> Dressing(bool flares)
+    {
+        for (var travel = 0f; flares && travel < 2f * BrightestGlow; travel += Time.Delta * GlowSpeed)
+        {
+            mLockedMats.SetFloat(GlowProperty, Maths.PingPong(travel, BrightestGlow));
+            yield return Wait.Frame;
+        }
+        mLockedMats.SetFloat(GlowProperty, 0f);
+        playerT.Require<QV_LockMaterialSet>().SetLock(IsLocked);
+    }
+}
