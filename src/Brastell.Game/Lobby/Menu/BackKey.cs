@@ -22,7 +22,7 @@ public sealed class QV_QuitKeyProcess : Component
     private bool IsShown => mCanvas is not { Alpha: 0f };
 
     /// <summary>Whether a finger could press the button now.</summary>
-    private bool IsOnTop => Ui.HitAt(Node.Widget.ScreenRect.Center)?.Node.IsWithin(Node) ?? false;
+    private bool IsOnTop => Ui.HitAt(Node.Require<Widget>().ScreenRect.Center)?.Node.IsWithin(Node) ?? false;
 
     protected override void OnEnable() => Running.Add(this);
 

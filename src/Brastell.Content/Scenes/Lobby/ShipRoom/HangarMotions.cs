@@ -15,7 +15,8 @@ public static class HangarMotions
 
     private static readonly AnimationClip Hovering = new(4f,
         Track.Position("", (0f, default), (2f, new(0, 0.7f, 0)), (4f, default)),
-        Track.Rotation("", (0f, Level), (1.2f, Level with { Z = 2f }), (3f, Level with { Z = -2f }), (4f, Level))) { Loop = true };
+        Track.Rotation("", (0f, Level), (1.2f, Level with { Z = 2f }), (3f, Level with { Z = -2f }), (4f, Level)))
+    { Loop = true };
 
     private static readonly AnimationClip Leaving = new(0.48f,
         Track.Position("", Curve3.Linear((0f, default), (0.12f, new(0, 1.5f, 1.5f)), (0.28f, new(0, 13, 9)), (0.48f, new(0, 52, 26)))),

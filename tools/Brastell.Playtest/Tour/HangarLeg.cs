@@ -1,0 +1,41 @@
+namespace Brastell.Playtest;
+
+/// <summary>The ship room: a locked ship, every dialog of the menu, and the launch.</summary>
+internal sealed class HangarLeg : TourLeg
+{
+    public override PlaytestOptions Configure(PlaytestOptions options) => options with { Scene = SceneNames.Lobby };
+
+    public override void Walk(GameDriver game)
+    {
+        game.EnterLobby();
+        game.Seconds(2f);
+        game.Shot("ship");
+        foreach (var (button, shot) in ((string, string)[])
+            [("Ship details", "details"), ("Shop", "gold-shop"), ("More crystals", "crystals"), ("Settings", "settings")])
+        {
+            game.Press(button);
+            Look(game, shot, 0.6f);
+            game.Tap(Key.Escape);
+        }
+        game.Seconds(0.2f);
+        game.Tap(Key.Escape);
+        Look(game, "quit", 0.6f);
+        game.Press("Stay");
+
+        game.Press("Previous ship");
+        Look(game, "locked", 2f);
+        game.Press("Next ship");
+        game.Seconds(2f);
+
+        QV_MainMenuCTRL.Required.OnButtonGo();
+        QV_PlayerGoAnim.Required.PlayerShipGoAnim();
+        Look(game, "doors", 1f);
+        Look(game, "take-off", 0.65f);
+    }
+
+    private static void Look(GameDriver game, string shot, float after)
+    {
+        game.Seconds(after);
+        game.Shot(shot);
+    }
+}
