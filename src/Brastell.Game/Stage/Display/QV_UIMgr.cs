@@ -6,7 +6,7 @@ public sealed class QV_UIMgr : Singleton<QV_UIMgr>
     private const string FastFramesKey = "fastFPS";
     private const float RestoreSeconds = 0.1f;
 
-    private static readonly string[] AttributeNames = ["Black", "Fire", "Water", "Tree", "Metal", "Earth", "White"];
+    public static readonly string[] AttributeNames = ["Black", "Fire", "Water", "Tree", "Metal", "Earth", "White"];
     private static readonly Framing Landscape = new(new(5f, 45f, -47f), Pitch: 40f, MainView: 60f, FirstView: 60f, OtherViews: 40f);
     private static readonly Framing Portrait = new(new(0f, 60f, -25f), Pitch: 50f, MainView: 86f, FirstView: 80f, OtherViews: 60f);
 

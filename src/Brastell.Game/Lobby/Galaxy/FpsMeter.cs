@@ -1,0 +1,14 @@
+namespace Brastell.Game.Spherewright;
+
+/// <summary>Shows the frame rate, and how long the last planet took to make.</summary>
+public sealed class FpsMeter : Component
+{
+    public Label _text = null!;
+
+    private long _generationTimeMs;
+
+    protected override void OnFrame() =>
+        _text.Text = $"fps {1f / Time.RealDelta:G4}" + (_generationTimeMs > 0 ? $"; generation time: {_generationTimeMs} ms" : "");
+
+    public void SetGenerationTime(long ms) => _generationTimeMs = ms;
+}

@@ -1,0 +1,99 @@
+using System.Diagnostics;
+
+namespace Brastell.Game.Spherewright;
+
+/// <summary>The galaxy: a row of generated planets to travel to, the same in every run.</summary>
+[RunOrder(-20)] // After the planets are named, and before the planet page reads which one is current.
+public sealed class QV_GeneratorUi : SlotRow
+{
+    private const int MostShown = 7;
+
+    /// <summary>The slot that each step's planet goes to.</summary>
+    private static readonly int[] ReBatch = [0, 7, 8, 2, 3, 1, 9, 5, 4, 6, 10, 11, 12, 13, 14, 15];
+
+    /// <summary>The maps by seed and step. They never change, so coming back from a stage does not paint them again.</summary>
+    private static readonly PerRun<Dictionary<(int Seed, int Step), PlanetTextures>> Painted = new(() => []);
+
+    public PlanetBody _ctrlRoomPlanet = null!;
+    public float _cratersValue = 0.5f;
+    public Texture _cloudMap = null!;
+    public PlanetTemplate[] _templates = [];
+    public FpsMeter? _fps;
+
+    /// <summary>From 10 to 12: fewer would leave a step without its slot, and more a slot without its planet.</summary>
+    public int slotCountX = 10;
+
+    public string seedR = "Kelvarn";
+
+    private PlanetLook[] looks = [];
+
+    public int currPlanetID { get; private set; }
+
+    private static int OpenStageMax => Preferences.GetInt(ProgressKeys.OpenStageMax, 1);
+
+    private static int LastOpenPlanet => (OpenStageMax - 1) / ProgressKeys.StagesPerPlanet;
+
+    protected override void OnCreate()
+    {
+        currPlanetID = ProgressKeys.CurrentPlanet;
+        if (currPlanetID < 0 || currPlanetID >= slotCountX)
+            Preferences.SetInt(ProgressKeys.Planet, currPlanetID = 0);
+    }
+
+    protected override void OnStart()
+    {
+        GeneratePlanets();
+        ShowCurrent();
+        base.OnStart();
+    }
+
+    public void SetCurrPlanetID(int id)
+    {
+        if (id <= LastOpenPlanet && id < slotCountX)
+        {
+            var progress = DataManager.Required.GetGameData().playerResource;
+            progress.planetID = currPlanetID = id;
+            Preferences.SetInt(ProgressKeys.Planet, id);
+            if (OpenStageMax < ProgressKeys.CurrentContinuousStage)
+                Preferences.SetInt(ProgressKeys.Stage, progress.stageLevel = 1);
+        }
+        QV_PlanetMakerMgr.Required.OnUpdatePlanets();
+        ShowCurrent();
+    }
+
+    private void GeneratePlanets()
+    {
+        var (seed, random) = (TextSeed.Hash(seedR), TextSeed.Generator(seedR));
+        var planets = DataManager.Required.GetGameData().planetsInfo;
+        GenSlots(slotCountX, Math.Min(slotCountX, MostShown), SetCurrPlanetID);
+        looks = new PlanetLook[slotCountX];
+        for (var step = 0; step < slotCountX; step++)
+        {
+            var index = ReBatch[step];
+            looks[index] = Generate(step, seed, random);
+            Slots[index].title.Text = planets.ElementAtOrDefault(index)?.planetName ?? "";
+            var view = Slots[index].Node.GetInChildren<ModelView>(includeInactive: true)!;
+            view.Model!.Require<PlanetBody>().Wear(looks[index]);
+            view.Zoom *= looks[index].Size;
+            view.Yaw += 360f * index / MostShown; // They share their continents, so each shows another side.
+        }
+    }
+
+    private PlanetLook Generate(int step, int seed, Random random)
+    {
+        var stopwatch = Stopwatch.StartNew();
+        var template = _templates[random.Next(0, _templates.Length)];
+        var options = PlanetLook.DrawOptions(random, _cratersValue);
+        if (!Painted.Value.TryGetValue((seed, step), out var textures))
+            Painted.Value[(seed, step)] = textures = TextureProcessing.Generate(seed, options, template.ColorMap, template.GlossMap);
+        _fps?.SetGenerationTime(stopwatch.ElapsedMilliseconds);
+        return PlanetLook.Draw(random, template, textures, _cloudMap);
+    }
+
+    private void ShowCurrent()
+    {
+        _ctrlRoomPlanet.Wear(looks[currPlanetID]);
+        for (var i = 0; i < Slots.Count; i++)
+            Slots[i].Mark(isChosen: i == currPlanetID, isOpen: i <= LastOpenPlanet);
+    }
+}

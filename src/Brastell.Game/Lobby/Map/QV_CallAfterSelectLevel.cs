@@ -1,0 +1,52 @@
+namespace Brastell.Game;
+
+/// <summary>Takes the confirmed stage, fades the lobby out, generates the stage and leaves for it.</summary>
+public sealed class QV_CallAfterSelectLevel : Component
+{
+    private const float LaunchDelay = 3f;
+
+    /// <summary>The preferences that say which buffs were bought, in the order of their analytics ids.</summary>
+    private static readonly string[] BuffEvents = ["AttackUpEvent", "HpUpEvent", "MMissileSkillUpEvent"];
+
+    private int _levelIndex;
+
+    public void CallAfterSelectLevelExample(int levelIndex)
+    {
+        var menu = QV_MainMenuCTRL.Required;
+        menu.FadePON();
+        menu.FadeToBlack(1f, 1f, 20);
+        _levelIndex = levelIndex;
+        Delay(LaunchDelay, LoadStage);
+    }
+
+    private void LoadStage()
+    {
+        var (page, maker, levelID) = (QV_PlanetMakerMgr.Required, QV_StageMakerMgr.Required, _levelIndex + 1);
+        QV_PlayerSelect.Required.SavePlayerJson();
+        maker.PlayerLevelAdjustToJson();
+        maker.MakeStage(ProgressKeys.CurrentPlanet, levelID, page.currPlanetsName);
+        QV_MainMenuCTRL.Required.UpdateFPower();
+
+        Preferences.SetInt(ProgressKeys.Stage, levelID);
+        DataManager.Required.GetGameData().playerResource.stageLevel = levelID;
+        QV_BoltMgr.instance?.Spend();
+        if (QV_LevelSelection.Required.levels[_levelIndex].StarsIn(Preferences.GetInt(StageKeys.Difficulty)) is { } stars)
+            Preferences.SetInt("stageStars", stars);
+        ReportBuffs();
+        Preferences.SetInt(StageKeys.PlanetAttribute, page.mainPlanetAttr);
+        Preferences.SetInt("stageSelOk", 1);
+        Preferences.SetString("currLang", Terms.Language);
+
+        GC.Collect(); // Now, while the screen is black, rather than in the battle.
+        Scenes.Load(SceneNames.LoadStage);
+    }
+
+    private static void ReportBuffs()
+    {
+        for (var i = 0; i < BuffEvents.Length; i++)
+        {
+            if (Preferences.GetInt(BuffEvents[i]) == 1)
+                AnalyticsEventMgr.instance?.OnEvent_Buff(i + 1);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace Brastell.Game;
+
+// A developer's short cuts through the campaign. They change the live record, so what is saved is what is shown.
+public sealed partial class QV_PlanetMakerMgr
+{
+    private const int LastStage = 49;
+
+    public MessageLine? messageText;
+
+    public void ResetPlanetsStar()
+    {
+        Record.ResetStages();
+        SaveProgress();
+    }
+
+    public void ResetCurrentPlanetStar()
+    {
+        var resource = Record.playerResource;
+        (resource.playershipID, resource.openStageMax) = (0, 1);
+        (resource.crystal, resource.star, resource.gold, resource.bolt) = (0, 0, 0, 0);
+        ResetPlanetsStar();
+        QV_MainMenuCTRL.Required.UpdtatePlayerResource();
+        MessageShow("스테이지, 자원 정보가 초기화 되었습니다.");
+    }
+
+    public void StageAllOpen()
+    {
+        Record.playerResource.openStageMax = LastStage;
+        foreach (var stage in Record.planetsInfo.SelectMany(planet => planet.stages))
+            stage.currMode = "CURR=0;MAX=2";
+        SaveProgress();
+        MessageShow("모든 스테이지 플레이 가능합니다.");
+    }
+
+    public void ResetRateGame()
+    {
+        foreach (var key in (string[])["remindRating", "isAppRated", "gameOpenCounter"])
+            Preferences.Delete(key);
+        MessageShow("RateGame 을 초기화 합니다.");
+    }
+
+    public void MessageShow(string msg) => messageText?.Show(msg);
+
+    private void SaveProgress()
+    {
+        ProgressKeys.Store(Record.playerResource);
+        DataManager.Required.SaveFromGameDataIO(Record);
+        OnUpdateAllPlanets();
+    }
+}
