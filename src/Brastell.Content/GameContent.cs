@@ -19,6 +19,7 @@ public static class GameContent
         BattleScene.Register();
         EnemyUnits.Register();
         ShipTemplates.Register();
+        Pilots.RegisterIcons();
         MainGuns.Register();
         ArsenalTemplates.Register();
         EquipmentIcons.Register();
