@@ -16,6 +16,9 @@ public static class GameLayers
     public const int Scenery = 17;
     public const int DamageFx = 18;
     public const int LevelButton = 19;
+
+    /// <summary>Only what the outline effect's hidden camera sees.</summary>
+    public const int Outline = 30;
 }
 
 /// <summary>Sets of <see cref="GameLayers"/>, for casts and overlaps.</summary>

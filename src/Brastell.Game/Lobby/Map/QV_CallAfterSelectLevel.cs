@@ -5,9 +5,6 @@ public sealed class QV_CallAfterSelectLevel : Component
 {
     private const float LaunchDelay = 3f;
 
-    /// <summary>The preferences that say which buffs were bought, in the order of their analytics ids.</summary>
-    private static readonly string[] BuffEvents = ["AttackUpEvent", "HpUpEvent", "MMissileSkillUpEvent"];
-
     private int _levelIndex;
 
     public void CallAfterSelectLevelExample(int levelIndex)
@@ -32,21 +29,12 @@ public sealed class QV_CallAfterSelectLevel : Component
         QV_BoltMgr.instance?.Spend();
         if (QV_LevelSelection.Required.levels[_levelIndex].StarsIn(Preferences.GetInt(StageKeys.Difficulty)) is { } stars)
             Preferences.SetInt("stageStars", stars);
-        ReportBuffs();
+        Buff.ReportBought();
         Preferences.SetInt(StageKeys.PlanetAttribute, page.mainPlanetAttr);
         Preferences.SetInt("stageSelOk", 1);
         Preferences.SetString("currLang", Terms.Language);
 
         GC.Collect(); // Now, while the screen is black, rather than in the battle.
         Scenes.Load(SceneNames.LoadStage);
-    }
-
-    private static void ReportBuffs()
-    {
-        for (var i = 0; i < BuffEvents.Length; i++)
-        {
-            if (Preferences.GetInt(BuffEvents[i]) == 1)
-                AnalyticsEventMgr.instance?.OnEvent_Buff(i + 1);
-        }
     }
 }
