@@ -1,0 +1,80 @@
+using Brastell.Game.Spherewright;
+using static Brastell.Content.Kit;
+
+namespace Brastell.Content;
+
+// What lies on the screen in the control room: the planet's card, the galaxy, and the way to the launch.
+public sealed partial class LobbyScene
+{
+    private const int GalaxyOrder = 50, BriefingOrder = 60, MapMessageOrder = 70;
+    private const float SlotWidth = 152f, SlotHeight = 200f;
+
+    private void AddMapControls()
+    {
+        AddPage(BriefingScreen.Build(out var briefing, Launch, menu.UpdtatePlayerResource), BriefingOrder);
+        AddPage(GalaxyPage(), GalaxyOrder);
+        AddPage(ClosedStageNotice(), MapMessageOrder);
+
+        controlRoomUi.With(
+            Card(
+                Icon(out planetPage.imagePlanetAttr, null, 64),
+                Column(Title(out planetPage.textPlanetsName), Note(out planetPage.textPlanetsAttr)).Spaced(0).Aligned(Anchor.Left))
+                .Named("Planet card").Spaced(16).At(Anchor.TopLeft, 16, -88).SlidesIn(-60, 0),
+            Secondary(Term("은하"), () => galaxy._btnsRoot!.Active = true, Icons.Planet).Named("Galaxy").Sized(200, 64)
+                .At(Anchor.TopRight, -16, -96).InPortrait(button => button.Sized(240, 80).At(Anchor.BottomLeft, 24, 40)).SlidesIn(60, 0),
+            Primary(Term("출격하기"), briefing.Open, Icons.Ship).Named("Go").Sized(190, 72).At(Anchor.BottomRight, -16, 16)
+                .InPortrait(button => button.Sized(400, 80).At(Anchor.BottomRight, -24, 40)).SlidesIn(60, 0));
+        if (App.TestKeys)
+            controlRoomUi.With(MapTestControls(), SceneParts.MessageToast(out planetPage.messageText));
+    }
+
+    private QV_BoltMgr BoltTimer()
+    {
+        var timer = new QV_BoltMgr { textBolt = menu._bolt };
+        boltChip.Add(Note(out timer.textProcessTime).Named("Bolt timer").Outlined().Floating(Anchor.Bottom, 0, -20));
+        return timer;
+    }
+
+    private Node ClosedStageNotice()
+    {
+        var notice = stageMap.messageBox = new();
+        notice.panel = Dialog(Term("알림"), Paragraph(out notice.text), Buttons(Primary(Term("확인"), Close).BackKey())).Hidden();
+        return Group("Closed stage", notice.panel).With(notice);
+
+        void Close()
+        {
+            notice.Close();
+            menu.SetUpperMenu(false);
+        }
+    }
+
+    private Node GalaxyPage()
+    {
+        (galaxy._templates, galaxy._cloudMap) = (PlanetKinds.All, PlanetKinds.Clouds);
+        galaxy._planetTemplate = new(() => Slot(SlotWidth, SlotHeight, out _,
+            Box("Planet", 144, 144).With(new ModelView { Model = PlanetKinds.Body(out _), Pitch = 12f, Spin = 9f, Zoom = 1.25f })));
+        (galaxy.slotSizeX, galaxy.slotSizeY) = (SlotWidth, SlotHeight);
+        var row = ScrollSideways(Box("Planets").Out(out galaxy.m_ScrollPannel)).Sized(1144, SlotHeight + 36f)
+            .InPortrait(view => view.Width(600));
+        var meter = Note(out var figures).With(galaxy._fps = new FpsMeter { _text = figures }).Hidden(!App.TestKeys);
+        return galaxy._btnsRoot = Dialog(Term("은하"), row, meter).Named("Galaxy page").Closable(() => galaxy._btnsRoot!.Active = false).Hidden();
+    }
+
+    /// <summary>A card with a picture over a name, which can be chosen or locked.</summary>
+    private static Node Slot(float width, float height, out ChoiceSlot slot, Node picture)
+    {
+        slot = new();
+        var face = Group("Button",
+            picture.At(Anchor.Top, 0, -8),
+            Label(out slot.title).Small().Bold().Sized(width - 12f, 28).At(Anchor.Bottom, 0, 6))
+            .Backed(Chrome.Card).Clickable(null).Out(out slot.button);
+        slot.selection = Picture(Chrome.Frame).Named("Sel").Tinted(Theme.Amber).Stretched();
+        slot.padlock = Icon(Icons.Lock, 32).Named("Lock").At(Anchor.TopRight, -8, -8);
+        return Box("Slot", width, height).With(face, slot.selection, slot.padlock, slot);
+    }
+
+    private Node MapTestControls() => Column(
+        Secondary("Open all stages", planetPage.StageAllOpen),
+        Secondary("Reset progress", planetPage.ResetCurrentPlanetStar),
+        Secondary("Reset rating", planetPage.ResetRateGame)).At(Anchor.TopLeft, 16, -200);
+}

@@ -1,0 +1,120 @@
+using static Brastell.Content.Kit;
+
+namespace Brastell.Content;
+
+// The pilots' room: the stand, which follows the player between here and the hangar, and the roster.
+public sealed partial class LobbyScene
+{
+    private const float PilotSlotWidth = 124f, PilotSlotHeight = 140f;
+
+    private static readonly Vector3 PilotRoomPlace = new(-200f, 0f, 0f);
+
+    private readonly QV_PilotGeneratorUi roster = new();
+    private readonly QV_VRMFadeAlpha pilotStand = new();
+
+    /// <summary>A column on the chosen pilot's card, for the buttons that act on that pilot.</summary>
+    private readonly Node pilotActions = Column().Named("Pilot actions").Wide();
+
+    partial void AddPilotRoom()
+    {
+        var lowView = new Node("Low pilot view").With(new VirtualCamera { Priority = 100, FieldOfView = 40f }).Hidden();
+        Aim(lowView.Require<VirtualCamera>(), PilotRoomPlace + new Vector3(0f, 1f, -9.6f), pitch: -5f);
+        Aim(menu.mVirtualCamPilotRoom, PilotRoomPlace + new Vector3(0f, 2.9f, -10.6f), pitch: 6.5f);
+        var turntable = new QV_CharDragRotate();
+        var touch = PilotTouch();
+
+        scene.Add(new Node("Pilot room") { LocalPosition = PilotRoomPlace }.With(
+            RoomModels.PilotRoom.ToNode(), Lamp(new(-2.5f, 4.5f, -4.5f), Color.Hex(0xFFF0DC), range: 13f), roster));
+        scene.Add(lowView);
+        scene.Add(touch);
+        scene.Add(PilotStand(turntable).With(new QV_CharMgr { camLowPilot = lowView, m_vrm = pilotStand }));
+        camera.Node.With(new QV_OutlineEffect { lineColor0 = Theme.Cyan, lineThickness = 1f, fillAmount = 0.1f }, new OutlineAnimation());
+
+        AddMenuTile(Icons.Pilot, Term("파일럿"), menu.EnterPilotRoom, "Pilots");
+        pilotRoomUi.With(PilotCard(), PilotRow());
+        turntable.SetEnable(false);
+        menu.roomChanged += room =>
+        {
+            var isHere = room == Room.Pilots;
+            if (isHere == touch.Active)
+                return;
+            touch.Active = isHere;
+            turntable.SetEnable(isHere);
+            if (isHere)
+            {
+                roster.GenPilotAll();
+                roster.ChooseSomeone();
+                pilotStand.MovePilotRoom();
+            }
+            else
+            {
+                pilotStand.MoveMainLobby();
+            }
+        };
+    }
+
+    private Node PilotStand(QV_CharDragRotate turntable)
+    {
+        var suits = new Material(Shaders.Lit);
+        pilotStand.characters = [.. Pilots.All.Select(pilot => pilot.ToNode(suits).With(new Animator { Controller = PilotMoves.Of(pilot) }).Hidden())];
+        pilotStand.magicCircle = [.. Pilots.All.Take(3).Select(pilot => Raised(Effects.RunePortal(4.4f, pilot.Colour), 0.05f).Hidden())];
+        pilotStand.emberEffect = Effects.PowerUpAura(2.6f, EffectColors.Blue).Hidden();
+        (pilotStand.pos1, pilotStand.angle1) = (new(-9f, -8f, 2f), new(0f, 160f, 0f));
+        (pilotStand.pos2, pilotStand.angle2) = (PilotRoomPlace + new Vector3(0f, 0.3f, 0f), new(0f, 190f, 0f));
+        roster._pilotShow = pilotStand;
+
+        return pilotStand.parentPos = new Node("Pilot stand") { LocalPosition = pilotStand.pos1, LocalEulerAngles = pilotStand.angle1 }.With(
+            pilotStand,
+            pilotStand.appearAnim = new() { Controller = PilotMoves.Appearing },
+            new Node("Beam").With(new Node("Turntable").With(turntable).With(pilotStand.characters)),
+            Raised(Effects.WarpFlash(5f), 2f, "Flash").Hidden(),
+            pilotStand.emberEffect).With(pilotStand.magicCircle);
+    }
+
+    private Node PilotTouch()
+    {
+        var touch = new QV_TouchAndEmotion
+        {
+            bodyArea = new BoxCollider { Center = new(0f, 1.7f, 0f), Size = new(1.7f, 2.8f, 1f) },
+            headArea = new SphereCollider { Center = new(0f, 3.6f, 0f), Radius = 0.6f },
+            handMesh_Released = new SpriteRenderer { Sprite = Chrome.Ring, FacesCamera = true, Color = Theme.Cyan },
+            handMesh_Pressed = new SpriteRenderer { Sprite = Chrome.Halo, FacesCamera = true, Color = Theme.Amber },
+            touched = isHead => pilotStand.anim?.SetTrigger(isHead ? PilotMoves.Nod : PilotMoves.Greet),
+        };
+        var sparks = Effects.SparkEmitter(2f, EffectColors.Gold).OnDemand().Out(out touch.touchParticle);
+        touch.handGroup = touch.portrait_TR = new Node("Hand").With(touch.handMesh_Released, touch.handMesh_Pressed, sparks);
+        return new Node("Pilot touch") { LocalPosition = PilotRoomPlace }.With(touch, touch.bodyArea, touch.headArea, touch.handGroup).Hidden();
+    }
+
+    private Node PilotCard()
+    {
+        var card = Panel(
+            Row(Title(out var name), Spacer(), Label(out var level).Tinted(Theme.Amber)).Wide(),
+            Paragraph(out var story).Small(),
+            pilotActions).Named("Pilot card").Spaced(8).Width(340).At(Anchor.Right, -24, 40)
+            .InPortrait(panel => panel.Width(672).At(Anchor.Top, 0, -96)).SlidesIn(60, 0);
+        roster.chosen = id =>
+        {
+            card.Active = data.pilotInfoDctn.TryGetValue(id, out var row);
+            if (row is not null)
+                (name.Term, story.Term, level.Text) = (row.Name, row.Description, $"Lv. {QV_PilotGeneratorUi.GetLevelOfPilot(id)}");
+        };
+        return card;
+    }
+
+    private Node PilotRow()
+    {
+        (roster.slotSizeX, roster.slotSizeY) = (PilotSlotWidth, PilotSlotHeight);
+        roster._planetTemplate = new(() =>
+        {
+            var node = Slot(PilotSlotWidth, PilotSlotHeight, out var slot, Icon(out var portrait, null, 100).Named("Pilot"));
+            slot.picture = portrait;
+            return node;
+        });
+        return ScrollSideways(Box("Pilots' slots").Out(out roster.m_ScrollPannel)).Sized(682, PilotSlotHeight + 36f).At(Anchor.Bottom)
+            .SlidesIn(0, -60);
+    }
+
+    private static Node Raised(Node effect, float height, string name = "Effect") =>
+        new Node(name) { LocalPosition = new(0f, height, 0f) }.With(effect);
+}
