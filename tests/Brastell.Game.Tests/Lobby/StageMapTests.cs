@@ -1,0 +1,98 @@
+using Brastell.Game.Spherewright;
+
+namespace Brastell.Game.Tests;
+
+public sealed class StageMapTests : IDisposable
+{
+    private readonly GameDriver game = new(new() { Scene = SceneNames.Lobby });
+
+    public StageMapTests() => game.EnterLobby();
+
+    private static GameDataIO Record => DataManager.Required.GetGameData();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void OnlyOpenPlanetsAndStagesCanBeChosenAndTheChosenOneIsLaunched()
+    {
+        Record.playerResource.openStageMax = 9;
+        Record.planetsInfo[1].stages[1].starNum = "L1=2;L2=-1;L3=-1";
+        ProgressKeys.Store(Record.playerResource);
+        QV_PlanetMakerMgr.Required.OnUpdateAllPlanets();
+        game.OpenStageMap();
+        game.TapStage(5);
+        game.Press("Galaxy");
+        game.PressSlot(1);
+        Assert.Null(GameDriver.PressPoint(Scenes.Require("slot_0_2").RequireChild("Button")));
+        Assert.Equal((1, 1), (ProgressKeys.CurrentPlanet, ProgressKeys.CurrentStage));
+        game.Tap(Key.Escape);
+
+        game.TapStage(2);
+        game.TapStage(3);
+        Assert.True(GameDriver.Shows(QV_LevelSelection.ClosedStageTerm));
+        game.Press("확인");
+        var (name, bolts) = (Record.planetsInfo[1].planetName, Record.playerResource.bolt);
+
+        game.LaunchFromMap();
+        Assert.Equal((9, 2), (ProgressKeys.CurrentContinuousStage, Preferences.GetInt("stageStars")));
+        Assert.Equal($"{name}-2", Preferences.GetString(StageKeys.PlanetName));
+        Assert.Equal((5, 4), (bolts, Record.playerResource.bolt));
+    }
+
+    [Theory]
+    [InlineData(2, 4)]
+    [InlineData(4, 5)]
+    [InlineData(7, 7)]
+    public void MinutesAwayEarnBoltsThatSurviveARedrawAndARestart(int held, int expected)
+    {
+        var timer = QV_BoltMgr.Required;
+        timer.CheckBoltTime();
+        Record.playerResource.bolt = held;
+        DataManager.Required.SaveFromGameDataIO(Record);
+        game.Clock.Skip(TimeSpan.FromSeconds(150));
+        timer.CheckBoltTime();
+        QV_MainMenuCTRL.Required.UpdtatePlayerResource();
+        Assert.Equal(($"{expected}", "00:30"), (timer.textBolt!.Text, timer.textProcessTime!.Text));
+        Assert.Equal(expected, DataManager.Required.Load()!.playerResource.bolt);
+    }
+
+    [Fact]
+    public void TheGalaxyIsTheSameAtTheNextVisitAndItsPlanetsDiffer()
+    {
+        var first = Planets();
+        Scenes.Load(SceneNames.Lobby);
+        game.Frames(3);
+        Assert.Equal(first, Planets());
+        Assert.Equal(7, first.Select(planet => planet.Air).Distinct().Count());
+        Assert.All(first, planet => Assert.NotEmpty(planet.Name));
+
+        static List<(string Name, Color Air)> Planets() =>
+        [
+            .. Scenes.FindComponent<QV_GeneratorUi>()!.m_ScrollPannel.Node.Children.Take(7).Select(slot =>
+                (slot.Require<ChoiceSlot>().title.Text, slot.GetInChildren<PlanetBody>(true)!.surface.SharedMaterial.GetColor("AtmColor"))),
+        ];
+    }
+
+    [Fact]
+    public void AProgressResetIsSaved()
+    {
+        Record.playerResource.gold = 500;
+        QV_PlanetMakerMgr.Required.StageAllOpen();
+        QV_PlanetMakerMgr.Required.ResetCurrentPlanetStar();
+        var saved = DataManager.Required.Load()!;
+        Assert.Equal((0, 1), (saved.playerResource.gold, saved.playerResource.openStageMax));
+        Assert.Equal(StageInfo.NormalModeOnly, saved.planetsInfo[0].stages[0].currMode);
+    }
+
+    [Fact]
+    public void ASlotShowsItsOwnPilotThoughAnEarlierOneIsMissing()
+    {
+        Record.pilotTab.RemoveAll(pilot => pilot.Id == 21002);
+        game.Press("Pilots");
+        game.Seconds(2f);
+        game.PressSlot(1);
+        game.Seconds(1f);
+        Assert.Equal((1, 21003), (Preferences.GetInt("PilotID"), Preferences.GetInt("PilotPID")));
+        Assert.Equal("Bron", Assert.Single(QV_CharMgr.Required.m_vrm.characters, pilot => pilot.Active).Name);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Brastell.Game.Tests;
+
+public sealed class OutlineTests : EngineTest
+{
+    [Fact]
+    public void AQuadIsOutlinedWithoutItsDiagonal() =>
+        Assert.Equal([0, 1, 2, 3, 0], Assert.Single(OutlineCreator.BoundaryLoops([0, 1, 2, 0, 2, 3])));
+
+    [Fact]
+    public void ABoundaryThatNeverReturnsToItsStartEnds() =>
+        Assert.Equal([0, 1, 2, 3, 1], Assert.Single(OutlineCreator.BoundaryLoops([1, 2, 3, 0, 1, 4])));
+
+    [Fact]
+    public void ALateEffectFindsOnlyTheOutlinesThatAreEnabled()
+    {
+        QV_Outline on = new(), off = new() { Enabled = false };
+        Node.Create("On").With(new MeshRenderer(), on);
+        Node.Create("Off").With(new MeshRenderer(), off);
+        var effect = Scenes.Active.Add(Camera.MainNode(out _)).Add<QV_OutlineEffect>();
+        Assert.Equal([on], effect.Outlines);
+        on.Enabled = false;
+        Assert.Empty(effect.Outlines);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Brastell.Playtest;
+
+/// <summary>The stage map of a new player and of a seasoned one, the galaxy, and the pilots' room.</summary>
+internal sealed class MapLeg : TourLeg
+{
+    public override PlaytestOptions Configure(PlaytestOptions options) => options with { Scene = SceneNames.Lobby };
+
+    public override void Walk(GameDriver game)
+    {
+        game.EnterLobby();
+        game.OpenStageMap();
+        game.Shot("stage-map");
+        game.TapStage(2);
+        game.Seconds(0.4f);
+        game.Shot("closed-stage");
+        game.Press("확인");
+
+        var stages = DataManager.Required.GetGameData().planetsInfo[2].stages;
+        (stages[0].starNum, stages[1].starNum, stages[2].starNum) = ("L1=3;L2=3;L3=1", "L1=3;L2=2;L3=-1", "L1=1;L2=-1;L3=-1");
+        QV_PlanetMakerMgr.Required.StageAllOpen();
+        game.Press("Galaxy");
+        game.Seconds(0.4f);
+        game.Shot("galaxy");
+        game.PressSlot(2);
+        game.Tap(Key.Escape);
+        game.TapStage(4);
+        game.Seconds(1.5f);
+        game.Shot("stage-map-ocean");
+
+        game.Tap(Key.Escape);
+        game.Press("Pilots");
+        game.Seconds(3f);
+        game.Shot("pilot-meditating");
+        for (var slot = 4; slot >= 0; slot--)
+        {
+            game.PressSlot(slot);
+            game.Seconds(1.5f);
+            game.Shot($"pilot-{slot + 1}");
+        }
+        game.Tap(Key.Escape);
+        game.Seconds(2f);
+        game.Shot("pilot-in-hangar");
+    }
+}
