@@ -64,9 +64,9 @@ public sealed partial class QV_LevelSelection
 
     public void SelEffect(int id, float delay) => Delay(delay, () => Highlight(id));
 
-    public void ChangedScreenMode() => (levelButtonsParent.LocalPosition, levelButtonsParent.LocalScale) = Screen.Aspect > 1f
-        ? (new Vector3(1.8f, 5.5f, -13f), new Vector3(1.14f, 1.14f, 1f))
-        : (new Vector3(1f, 11.5f, -13f), new Vector3(1.7f, 1.7f, 1f));
+    public void ChangedScreenMode() => (levelButtonsParent.LocalPosition, levelButtonsParent.LocalScale) = Screen.IsPortrait
+        ? (new Vector3(1f, 11.5f, -13f), new Vector3(1.7f, 1.7f, 1f))
+        : (new Vector3(1.8f, 5.5f, -13f), new Vector3(1.14f, 1.14f, 1f));
 
     public static int GetModeNum(int currPlanetID, int planetNum, string key) =>
         StatText.Get(DataManager.Required.GetGameData().planetsInfo[currPlanetID].stages[planetNum].currMode, key);

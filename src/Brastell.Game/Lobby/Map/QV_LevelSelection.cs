@@ -140,7 +140,7 @@ public sealed partial class QV_LevelSelection : Singleton<QV_LevelSelection>
         Hologram.Active = false;
     }
 
-    private Node Hologram => Screen.Aspect > 1f ? mHolo : mHoloPT;
+    private Node Hologram => Screen.IsPortrait ? mHoloPT : mHolo;
 
     private void HideStars(bool hide) => starClones.ForEach(star => star.Get<Animator>()?.SetBool("isDisAppear", hide));
 
