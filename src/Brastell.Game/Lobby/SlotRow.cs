@@ -32,7 +32,7 @@ public abstract class SlotRow : Component
         Slots.ForEach(static slot => slot.Node.Destroy());
         Slots.Clear();
         var slotwidth = slotSizeX * shown + slotGap * (shown + 1);
-        m_ScrollPannel.Size = new(slotwidth, slotSizeY + 2f * slotGap);
+        (m_ScrollPannel.Width, m_ScrollPannel.Height) = (slotwidth, slotSizeY + 2f * slotGap);
         foreach (var column in Enumerable.Range(0, count))
         {
             var slot = _planetTemplate.Spawn(m_ScrollPannel.Node).Require<ChoiceSlot>();

@@ -23,6 +23,7 @@ public sealed class QV_VRMFadeAlpha : Component
 
     private List<Material> enemyMaterials = [];
     private Routine? swap, move, fade, circles;
+    private int shownNumber;
     private int magicIdx;
     private int charIdCount;
 
@@ -44,7 +45,8 @@ public sealed class QV_VRMFadeAlpha : Component
         if (number == Equipped)
             number = CharacterOf(DataManager.Required.GetGameData().EquippedId(LoadoutSlot.Pilot));
         emberEffect?.Active = number > 0;
-        Restart(ref swap, Swapping(number - 1));
+        if (number != shownNumber)
+            Restart(ref swap, Swapping((shownNumber = number) - 1));
     }
 
     public void ShowCircluarCharacter() => ShowPilot(charIdCount = (charIdCount + 1) % (characters.Length + 1));
@@ -70,9 +72,7 @@ public sealed class QV_VRMFadeAlpha : Component
     public void MovePilotRoom()
     {
         EndMeditation();
-        anim?.ResetTrigger("levitation fast off");
-        anim?.SetTrigger("levitation");
-        Restart(ref move, Moving(1f, pos2, angle2));
+        Restart(ref move, Arriving());
     }
 
     public void ActiveMagicCirlce(float sec) => Restart(ref circles, Circling(sec));
@@ -94,6 +94,7 @@ public sealed class QV_VRMFadeAlpha : Component
     {
         appearAnim?.SetTrigger("appear");
         yield return Wait.Seconds(SwapSeconds);
+        EndMeditation();
         Array.ForEach(characters, static character => character.Active = false);
         var shown = characters.ElementAtOrDefault(index);
         shown?.Active = true;
@@ -115,6 +116,14 @@ public sealed class QV_VRMFadeAlpha : Component
         yield return Wait.Seconds(delay);
         (parentPos.LocalPosition, parentPos.LocalEulerAngles) = (position, angles);
         FadeIn();
+    }
+
+    /// <summary>The cue waits for the move, since a pilot who is only now being chosen would miss it.</summary>
+    private IEnumerator<Wait> Arriving()
+    {
+        yield return Wait.For(Moving(1f, pos2, angle2));
+        anim?.ResetTrigger("levitation fast off");
+        anim?.SetTrigger("levitation");
     }
 
     private IEnumerator<Wait> Circling(float pause)

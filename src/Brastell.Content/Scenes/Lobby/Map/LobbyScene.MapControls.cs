@@ -51,8 +51,12 @@ public sealed partial class LobbyScene
     private Node GalaxyPage()
     {
         (galaxy._templates, galaxy._cloudMap) = (PlanetKinds.All, PlanetKinds.Clouds);
-        galaxy._planetTemplate = new(() => Slot(SlotWidth, SlotHeight, out _,
-            Box("Planet", 144, 144).With(new ModelView { Model = PlanetKinds.Body(out _), Pitch = 12f, Spin = 9f, Zoom = 1.25f })));
+        galaxy._planetTemplate = new(() =>
+        {
+            var planet = PlanetKinds.Body(out _);
+            var view = new ModelView { Model = planet, Pitch = 12f, Spin = 9f, Zoom = 1.3f };
+            return Slot(SlotWidth, SlotHeight, out _, Box("View", 144, 144).With(planet, view));
+        });
         (galaxy.slotSizeX, galaxy.slotSizeY) = (SlotWidth, SlotHeight);
         var row = ScrollSideways(Box("Planets").Out(out galaxy.m_ScrollPannel)).Sized(1144, SlotHeight + 36f)
             .InPortrait(view => view.Width(600));
@@ -68,7 +72,7 @@ public sealed partial class LobbyScene
             picture.At(Anchor.Top, 0, -8),
             Label(out slot.title).Small().Bold().Sized(width - 12f, 28).At(Anchor.Bottom, 0, 6))
             .Backed(Chrome.Card).Clickable(null).Out(out slot.button);
-        slot.selection = Picture(Chrome.Frame).Named("Sel").Tinted(Theme.Amber).Stretched();
+        slot.selection = Picture(Chrome.Highlight).Named("Sel").Tinted(Theme.Amber).Stretched();
         slot.padlock = Icon(Icons.Lock, 32).Named("Lock").At(Anchor.TopRight, -8, -8);
         return Box("Slot", width, height).With(face, slot.selection, slot.padlock, slot);
     }
