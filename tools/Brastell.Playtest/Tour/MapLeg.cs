@@ -42,3 +42,15 @@ internal sealed class MapLeg : TourLeg
         game.Shot("pilot-in-hangar");
     }
 }
+
+internal sealed class PlanetsLeg : TourLeg
+{
+    public override PlaytestOptions Configure(PlaytestOptions options) => options with { Scene = PlanetSamples.Name };
+
+    public override void Walk(GameDriver game)
+    {
+        game.Press("Generate");
+        game.Seconds(0.5f);
+        game.Shot("planet-samples");
+    }
+}

@@ -34,6 +34,15 @@ public sealed record PlanetLook(Material Atmosphere, Material Surface, float Siz
     /// <summary>Draws colours, clouds and size.</summary>
     public static PlanetLook Draw(Random random, PlanetTemplate template, PlanetTextures textures, Texture cloudMap)
     {
+        return Draw(random, template, textures, cloudMap, Cloudiness, Cloudiness);
+
+        float Cloudiness(float draw) => (draw * 0.5f + 0.5f) * template.Clouds;
+    }
+
+    /// <summary>The same, with rules of one's own for turning a draw into an amount and a density of cloud.</summary>
+    public static PlanetLook Draw(
+        Random random, PlanetTemplate template, PlanetTextures textures, Texture cloudMap, Func<float, float> amount, Func<float, float> density)
+    {
         var air = template.Atmospere.Evaluate(random.NextRandomFloat());
         var atmosphere = new Material("PlanetAtmosphere") { Blend = Blend.Additive };
         atmosphere.SetFloat("AtmHeight", template.AtmospereHeight);
@@ -49,8 +58,8 @@ public sealed record PlanetLook(Material Atmosphere, Material Surface, float Siz
         surface.SetColor("AtmColor", air);
         surface.SetFloat("_specularIntensity", 0.5f);
         surface.SetFloat("_specularPower", 100f);
-        surface.SetFloat("_cloudsAmount", random.NextRandomFloat(0.5f, 1f) * template.Clouds);
-        surface.SetFloat("_cloudsDensity", random.NextRandomFloat(0.5f, 1f) * template.Clouds);
+        surface.SetFloat("_cloudsAmount", amount(random.NextRandomFloat()));
+        surface.SetFloat("_cloudsDensity", density(random.NextRandomFloat()));
         return new(atmosphere, surface, random.NextRandomFloat() * 0.6f + 0.7f);
     }
 }

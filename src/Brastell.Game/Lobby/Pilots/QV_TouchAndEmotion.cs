@@ -17,9 +17,14 @@ public sealed class QV_TouchAndEmotion : Component
     /// <summary>Told when a touch lands on the pilot: true for the head.</summary>
     public Action<bool>? touched;
 
-    private bool isTouched;
+    /// <summary>Shown while the pointer is on the pilot.</summary>
+    public List<QV_Outline> outlines = [];
+
+    private bool isTouched, isHovered;
 
     protected override void OnStart() => ShowTouch();
+
+    protected override void OnDisable() => Hover(false);
 
     protected override void OnFrame()
     {
@@ -39,9 +44,19 @@ public sealed class QV_TouchAndEmotion : Component
             ShowTouch();
         }
         handMesh_Released.Enabled = isOnPilot && !isTouched;
+        Hover(isOnPilot);
     }
 
     public void ChangedScreenMode() => portrait_TR.LocalScale = new(Screen.IsPortrait ? PortraitScale : LandscapeScale);
+
+    private void Hover(bool isOnPilot)
+    {
+        if (isHovered == isOnPilot)
+            return;
+        isHovered = isOnPilot;
+        foreach (var outline in outlines)
+            outline.Enabled = isOnPilot;
+    }
 
     private void ShowTouch()
     {

@@ -61,26 +61,26 @@ public sealed partial class LobbyScene
         var (marker, stages) = (StageMarkers.Marker(), ProgressKeys.StagesPerPlanet);
         (planetPage.objsPlanetLevel, planetPage.numberImgs) = ([.. Enumerable.Repeat(marker, stages)], StageMarkers.Dials);
         planetPage.objsMarks =
-            [.. Enumerable.Repeat(StageMarkers.Mark(Icons.Target, Theme.Muted), stages - 1), StageMarkers.Mark(Icons.Skull, Color.White)];
+            [.. Enumerable.Repeat(StageMarkers.Mark(StageMarkers.Fighter), stages - 1), StageMarkers.Mark(StageMarkers.CapitalShip)];
         stageMap.lineTemplate = StageMarkers.Line(Theme.Cyan.Scaled(1.5f), 0.4f);
         stageMap.lineTemplateGrey = StageMarkers.Line(Theme.Muted, 0.25f);
         stageMap.starsTemplates =
         [
-            StageMarkers.Star(Icons.EmptyStar, Color.White),
+            StageMarkers.Star(StageMarkers.HollowStar, Theme.Amber.WithAlpha(0.7f)),
             StageMarkers.Star(Icons.Star, Color.White),
-            StageMarkers.Star(Icons.EmptyStar, Color.White.WithAlpha(0.4f)),
+            StageMarkers.Star(StageMarkers.HollowStar, Theme.Muted.WithAlpha(0.35f)),
         ];
 
         // A large row of stars for the normal mode, and a small one for each harder mode. Their pivot leans back, which shortens y.
-        (float Y, float Size)[] rows = [(0f, 0.28f), (-0.38f, 0.16f), (-0.66f, 0.16f)];
+        (float Y, float Size)[] rows = [(0f, 0.26f), (-0.26f, 0.14f), (-0.44f, 0.14f)];
         var slots = rows.SelectMany(row => Enumerable.Range(-1, 3).Select(column => (At: new Vector3(column * row.Size, row.Y, 0f), row.Size)));
         stageMap.starsLocalPositions = [.. slots.Select(slot => slot.At)];
         stageMap.starsLocalScale = [.. slots.Select(slot => new Vector3(slot.Size))];
 
         // The map places its markers by orientation. The frame brings either layout to the front of the table.
         var frame = new Node("Frame").With(
-            stageMap.levelButtonsParent = new("Markers"),
-            new OrientedPose { wide = (new(-2.71f, -2.85f, 8f), 1f), tall = (new(-1.58f, -6f, 3.7f), 0.67f) });
+            stageMap.levelButtonsParent = new Node("Markers").With(StageMarkers.Pane()),
+            new OrientedPose { wide = (new(-2.6f, -2.95f, 8.3f), 0.95f), tall = (new(-1.53f, -6.2f, 3.2f), 0.64f) });
         var unfolding = new ScalePart { Start = new(1f, 0.02f, 1f), InSeconds = 0.45f, OutSeconds = 0.4f };
         return new Node("Hologram").With(frame, new UiTransition { Parts = [unfolding] });
     }
@@ -97,7 +97,7 @@ public sealed partial class LobbyScene
         scout.speed = 14f;
 
         return new Node("Globe").With(
-            new OrientedPose { wide = (new(0f, 5.4f, 0f), 1f), tall = (new(0f, 7.6f, 0f), 1.65f) },
+            new OrientedPose { wide = (new(0f, 5.6f, 0f), 0.92f), tall = (new(0f, 7.6f, 0f), 1.65f) },
             new Node("Turntable") { LocalScale = new(GlobeRadius) }.With(stageMap.dragRot, planet),
             new Node("Ring plane") { LocalEulerAngles = new(-14f, 0f, 9f), LocalScale = new(GlobeRadius) }.With(rings),
             new Node("Scout") { LocalEulerAngles = new(-20f, 0f, 0f) }.With(scout, ship),

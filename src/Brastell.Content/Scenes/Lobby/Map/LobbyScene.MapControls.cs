@@ -31,7 +31,8 @@ public sealed partial class LobbyScene
     private QV_BoltMgr BoltTimer()
     {
         var timer = new QV_BoltMgr { textBolt = menu._bolt };
-        boltChip.Add(Note(out timer.textProcessTime).Named("Bolt timer").Outlined().Floating(Anchor.Bottom, 0, -20));
+        boltChip.Add(Note(out timer.textProcessTime).Named("Bolt timer").Floating(Anchor.Center, 4, 0)
+            .InPortrait(note => note.At(Anchor.Bottom, 0, -34)));
         return timer;
     }
 

@@ -36,6 +36,13 @@ public static class StageMarkers
     /// <summary>By stage: as many lit notches as its place in the planet.</summary>
     public static Sprite[] Dials { get; } = [.. Enumerable.Range(1, ProgressKeys.StagesPerPlanet).Select(Dial)];
 
+    public static Sprite HollowStar { get; } = Painter.Icon(p => p.Stroke(Shape.Star(0, -2, 42, 20), 8, Color.White), pixels: 64);
+
+    public static Model Fighter { get; } = Silhouette("Fighter mark", 0x6C9CD0, (0, 0.11f), (0.04f, 0), (0.12f, -0.09f), (0, -0.05f));
+
+    public static Model CapitalShip { get; } = Silhouette("Capital ship mark", 0xFF3048,
+        (0, 0.14f), (0.04f, 0.05f), (0.05f, -0.01f), (0.1f, 0), (0.12f, 0.1f), (0.17f, -0.02f), (0.12f, -0.1f), (0.05f, -0.07f), (0, -0.11f));
+
     public static Template Marker() => new(() =>
     {
         var marker = new StageMarker();
@@ -53,15 +60,39 @@ public static class StageMarkers
             Icon(out marker.circle3, VeryHardRing, 106).Named("circle3"),
             Label(out marker.number).Named("number").Large().Bold().Outlined().At(Anchor.Center, 0, -12));
         face.LocalScale = FaceScale;
-        marker.starPivot = new("StarPivot") { LocalPosition = new(0f, -0.58f, -0.1f) };
+        marker.starPivot = new("StarPivot") { LocalPosition = new(0f, -0.66f, -0.3f) };
         return new Node("Marker") { Layer = GameLayers.LevelButton }
             .With(face, marker.starPivot, marker, new SphereCollider { Radius = 0.52f }, new QV_SelEffect { selEffect = selection });
     });
 
-    /// <summary>An emblem that lies flat, toward the far side of its ring.</summary>
-    public static Template Mark(Sprite emblem, Color color) => new(() => new Node("Mark").With(
-        new Node("Emblem") { LocalPosition = new(0f, 0f, 0.17f), LocalEulerAngles = new(90f, 0f, 0f) }
-            .With(new WorldCanvas { OnTop = true }, new Widget { Size = new(0.3f) }, new Image { Sprite = emblem, Color = color })));
+    /// <summary>A silhouette that lies flat in the upper half of its ring. It is set back, since the map stands marks well forward.</summary>
+    public static Template Mark(Model silhouette) => new(() =>
+    {
+        var emblem = silhouette.ToNode();
+        emblem.LocalPosition = new(0f, -0.4f, 0.19f);
+        return new Node("Mark").With(emblem);
+    });
+
+    /// <summary>The pane of smoked glass that the markers stand on, with a line round its edge.</summary>
+    public static Node Pane()
+    {
+        const float Left = -3.25f, Right = 4.9f, Bottom = -1.2f, Top = 1.62f, Cut = 0.3f;
+        Vector2[] corners =
+        [
+            new(Left, Bottom + Cut), new(Left, Top - Cut), new(Left + Cut, Top), new(Right - Cut, Top),
+            new(Right, Top - Cut), new(Right, Bottom + Cut), new(Right - Cut, Bottom), new(Left + Cut, Bottom),
+        ];
+        var pane = new Mesh
+        {
+            Positions = [.. corners.Select(corner => new Vector3(corner, 0f))],
+            Indices = [.. Enumerable.Range(1, corners.Length - 2).SelectMany(corner => (int[])[0, corner, corner + 1])],
+        };
+        var glass = new Material(Shaders.Unlit) { Blend = Blend.Alpha, DoubleSided = true, Color = Theme.Navy.WithAlpha(0.74f), Order = -1 };
+        var edge = LineMaterial.Value.Instance();
+        edge.Color = Theme.Cyan;
+        return new Node("Pane") { LocalPosition = new(0f, 0f, 0.15f) }
+            .With(new MeshRenderer { Mesh = pane, SharedMaterial = glass }, new OutlineCreator { lineWidth = 0.16f, material = edge });
+    }
 
     public static Template Star(Sprite picture, Color color) => new(() => new Node("Star slot").With(
         new Node("Star").With(new SpriteRenderer { Sprite = picture, Color = color, FacesCamera = true }),
@@ -76,6 +107,9 @@ public static class StageMarkers
         StartColor = color,
         EndColor = color,
     }));
+
+    private static Model Silhouette(string name, int color, params (float X, float Z)[] rightHalf) =>
+        new(name, new(color, color, color, color), m => m.Deck(Coat.Light(color, glow: 1.1f), 0.01f, 0f, rightHalf));
 
     private static Sprite ModeRing(Color color) => Painter.Icon(p => p.Fill(Ring(0, 0, 47, 3), color));
 
