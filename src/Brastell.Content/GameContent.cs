@@ -20,6 +20,7 @@ public static class GameContent
         EnemyUnits.Register();
         ShipTemplates.Register();
         Pilots.RegisterIcons();
+        Scenes.Register(PlanetSamples.Name, PlanetSamples.Build);
         MainGuns.Register();
         ArsenalTemplates.Register();
         EquipmentIcons.Register();

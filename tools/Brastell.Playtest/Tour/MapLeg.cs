@@ -1,3 +1,5 @@
+using Brastell.Content;
+
 namespace Brastell.Playtest;
 
 /// <summary>The stage map of a new player and of a seasoned one, the galaxy, and the pilots' room.</summary>
@@ -29,7 +31,7 @@ internal sealed class MapLeg : TourLeg
 
         game.Tap(Key.Escape);
         game.Press("Pilots");
-        game.Seconds(3f);
+        game.Seconds(3.5f);
         game.Shot("pilot-meditating");
         for (var slot = 4; slot >= 0; slot--)
         {
@@ -37,6 +39,9 @@ internal sealed class MapLeg : TourLeg
             game.Seconds(1.5f);
             game.Shot($"pilot-{slot + 1}");
         }
+        game.Click(Screen.Size * new Vector2(0.5f, 0.6f));
+        game.Seconds(0.4f);
+        game.Shot("pilot-touched");
         game.Tap(Key.Escape);
         game.Seconds(2f);
         game.Shot("pilot-in-hangar");

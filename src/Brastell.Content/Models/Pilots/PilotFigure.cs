@@ -55,6 +55,10 @@ public sealed class PilotFigure(string name, Palette suit, float bulk, Stance st
         m.At(0, 0.94f, 0).Ring(m.Metal, 0.23f, 0.1f, 0.12f, Sides);
         m.At(0, 0.58f, 0.28f * bulk).Lathe(m.Trim.Bands(m.Glow, 2), 6, (0, 0.19f), (0.09f, 0.16f), (0.09f, 0.1f), (0.11f, 0));
         m.At(0, 0.14f, 0.19f * bulk).Row(2, y: 0.11f).Box(m.Shade, 0.26f, 0.08f, 0.08f, 0.02f);
+    });
+
+    private readonly Model backpack = new(name + " pack", suit, m =>
+    {
         var back = m.At(0, 0.6f, -0.4f * bulk);
         back.Box(m.Trim, 0.52f, 0.56f, 0.26f, 0.07f);
         pack(back);
@@ -106,7 +110,7 @@ public sealed class PilotFigure(string name, Palette suit, float bulk, Stance st
     public Node ToNode(Material? material = null)
     {
         var figure = new Node(name).With(Part(hips, "Hips", 0, HipHeight).With(
-            Part(torso, "Torso", 0, 0.1f).With(Part(head, "Head", 0, 0.95f), Arm("Left arm", -1), Arm("Right arm", 1)),
+            Part(torso, "Torso", 0, 0.1f).With(Part(head, "Head", 0, 0.95f), Part(backpack, "Pack", 0, 0), Arm("Left arm", -1), Arm("Right arm", 1)),
             Leg("Left leg", -1), Leg("Right leg", 1)));
         foreach (var (path, angles) in stance.Joints)
             figure.RequireChild(path).LocalEulerAngles = angles;
@@ -129,7 +133,7 @@ public sealed class PilotFigure(string name, Palette suit, float bulk, Stance st
     {
         var bust = torso.ToNode();
         bust.Add(head.ToNode()).LocalPosition = new(0, 0.92f, 0);
-        bust.Children[0].LocalScale = new(1.3f);
+        bust.Children[0].LocalScale = new(1.45f);
         foreach (var side in (float[])[-1, 1])
             bust.Add(upperArm.ToNode()).SetPose(new(side * 0.56f * bulk, 0.74f, 0), Quaternion.Euler(0, 0, side * 12));
         return bust;

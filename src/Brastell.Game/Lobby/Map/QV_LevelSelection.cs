@@ -89,6 +89,7 @@ public sealed partial class QV_LevelSelection : Singleton<QV_LevelSelection>
         Preferences.SetInt(ProgressKeys.Stage, index + 1);
         DataManager.Required.GetGameData().playerResource.stageLevel = index + 1;
         Page.currlvlID = index;
+        CancelDelayed(); // A map that was just built is about to highlight the stage that was current then.
         Page.ShowPlanetName();
         TurnGlobeTo(index);
         Highlight(index);

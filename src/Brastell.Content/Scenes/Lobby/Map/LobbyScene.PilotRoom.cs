@@ -19,15 +19,16 @@ public sealed partial class LobbyScene
     {
         var lowView = new Node("Low pilot view").With(new VirtualCamera { Priority = 100, FieldOfView = 40f }).Hidden();
         Aim(lowView.Require<VirtualCamera>(), PilotRoomPlace + new Vector3(0f, 1f, -9.6f), pitch: -5f);
-        Aim(menu.mVirtualCamPilotRoom, PilotRoomPlace + new Vector3(0f, 2.9f, -10.6f), pitch: 6.5f);
+        Aim(menu.mVirtualCamPilotRoom, PilotRoomPlace + new Vector3(0f, 2.9f, -11.4f), pitch: 5.4f);
         var turntable = new QV_CharDragRotate();
+        var stand = PilotStand(turntable);
         var touch = PilotTouch();
 
         scene.Add(new Node("Pilot room") { LocalPosition = PilotRoomPlace }.With(
             RoomModels.PilotRoom.ToNode(), Lamp(new(-2.5f, 4.5f, -4.5f), Color.Hex(0xFFF0DC), range: 13f), roster));
         scene.Add(lowView);
         scene.Add(touch);
-        scene.Add(PilotStand(turntable).With(new QV_CharMgr { camLowPilot = lowView, m_vrm = pilotStand }));
+        scene.Add(stand.With(new QV_CharMgr { camLowPilot = lowView, m_vrm = pilotStand }));
         camera.Node.With(new QV_OutlineEffect { lineColor0 = Theme.Cyan, lineThickness = 1f, fillAmount = 0.1f }, new OutlineAnimation());
 
         AddMenuTile(Icons.Pilot, Term("파일럿"), menu.EnterPilotRoom, "Pilots");
@@ -58,7 +59,7 @@ public sealed partial class LobbyScene
         var suits = new Material(Shaders.Lit);
         pilotStand.characters = [.. Pilots.All.Select(pilot => pilot.ToNode(suits).With(new Animator { Controller = PilotMoves.Of(pilot) }).Hidden())];
         pilotStand.magicCircle = [.. Pilots.All.Take(3).Select(pilot => Raised(Effects.RunePortal(4.4f, pilot.Colour), 0.05f).Hidden())];
-        pilotStand.emberEffect = Effects.PowerUpAura(2.6f, EffectColors.Blue).Hidden();
+        pilotStand.emberEffect = Effects.PowerUpAura(2.2f, EffectColors.Blue.Scaled(0.5f)).Hidden();
         (pilotStand.pos1, pilotStand.angle1) = (new(-9f, -8f, 2f), new(0f, 160f, 0f));
         (pilotStand.pos2, pilotStand.angle2) = (PilotRoomPlace + new Vector3(0f, 0.3f, 0f), new(0f, 190f, 0f));
         roster._pilotShow = pilotStand;
@@ -81,6 +82,8 @@ public sealed partial class LobbyScene
             handMesh_Pressed = new SpriteRenderer { Sprite = Chrome.Halo, FacesCamera = true, Color = Theme.Amber },
             touched = isHead => pilotStand.anim?.SetTrigger(isHead ? PilotMoves.Nod : PilotMoves.Greet),
         };
+        var parts = pilotStand.characters.SelectMany(pilot => pilot.GetAllInChildren<MeshRenderer>(includeInactive: true));
+        touch.outlines = [.. parts.Select(part => part.Node.Add(new QV_Outline { Enabled = false }))];
         var sparks = Effects.SparkEmitter(2f, EffectColors.Gold).OnDemand().Out(out touch.touchParticle);
         touch.handGroup = touch.portrait_TR = new Node("Hand").With(touch.handMesh_Released, touch.handMesh_Pressed, sparks);
         return new Node("Pilot touch") { LocalPosition = PilotRoomPlace }.With(touch, touch.bodyArea, touch.headArea, touch.handGroup).Hidden();
@@ -90,9 +93,9 @@ public sealed partial class LobbyScene
     {
         var card = Panel(
             Row(Title(out var name), Spacer(), Label(out var level).Tinted(Theme.Amber)).Wide(),
-            Paragraph(out var story).Small(),
+            Paragraph(out var story).Small().Aligned(Anchor.Left),
             pilotActions).Named("Pilot card").Spaced(8).Width(340).At(Anchor.Right, -24, 40)
-            .InPortrait(panel => panel.Width(672).At(Anchor.Top, 0, -96)).SlidesIn(60, 0);
+            .InPortrait(panel => panel.Width(672).At(Anchor.Bottom, 0, 184)).SlidesIn(60, 0);
         roster.chosen = id =>
         {
             card.Active = data.pilotInfoDctn.TryGetValue(id, out var row);

@@ -60,7 +60,7 @@ public static class StageMarkers
             Icon(out marker.circle3, VeryHardRing, 106).Named("circle3"),
             Label(out marker.number).Named("number").Large().Bold().Outlined().At(Anchor.Center, 0, -12));
         face.LocalScale = FaceScale;
-        marker.starPivot = new("StarPivot") { LocalPosition = new(0f, -0.66f, -0.3f) };
+        marker.starPivot = new("StarPivot") { LocalPosition = new(0f, -0.66f, 0f) };
         return new Node("Marker") { Layer = GameLayers.LevelButton }
             .With(face, marker.starPivot, marker, new SphereCollider { Radius = 0.52f }, new QV_SelEffect { selEffect = selection });
     });
@@ -76,7 +76,7 @@ public static class StageMarkers
     /// <summary>The pane of smoked glass that the markers stand on, with a line round its edge.</summary>
     public static Node Pane()
     {
-        const float Left = -3.25f, Right = 4.9f, Bottom = -1.2f, Top = 1.62f, Cut = 0.3f;
+        const float Left = -3.25f, Right = 4.9f, Bottom = -1.32f, Top = 1.62f, Cut = 0.3f;
         Vector2[] corners =
         [
             new(Left, Bottom + Cut), new(Left, Top - Cut), new(Left + Cut, Top), new(Right - Cut, Top),
