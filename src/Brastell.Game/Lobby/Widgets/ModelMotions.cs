@@ -1,0 +1,92 @@
+namespace Brastell.Game;
+
+/// <summary>Swings its node's yaw smoothly after a target.</summary>
+public sealed class QV_ElasticAngleMove : Component
+{
+    public float targetAngle;
+    public float smooth = 0.3f;
+
+    private float yVelocity;
+
+    protected override void OnFrame()
+    {
+        var angles = Node.LocalEulerAngles;
+        var goal = angles.Y + Maths.DeltaAngle(angles.Y, targetAngle);
+        Node.LocalEulerAngles = angles with { Y = Maths.SmoothDamp(angles.Y, goal, ref yVelocity, smooth, Time.Delta) };
+    }
+}
+
+/// <summary>Sweeps left and right about its first heading.</summary>
+public sealed class QV_SpringLR : Component
+{
+    /// <summary>In degrees a step.</summary>
+    public float speed = 0.3f;
+
+    /// <summary>The seconds from the middle to either end.</summary>
+    public float dtime = 2f;
+
+    private Vector3 angle, v, nv;
+
+    protected override void OnStart()
+    {
+        (angle, nv) = (Node.LocalEulerAngles, Vector3.UnitY * speed);
+        Repeat(dtime, 2f * dtime, () => nv = -nv);
+    }
+
+    protected override void OnStep()
+    {
+        angle += v;
+        v = (v + nv) / 2f;
+        Node.Rotation = Quaternion.Euler(angle);
+    }
+}
+
+/// <summary>The stage map's little ship: it circles until a stage is chosen, then dives into that stage's marker.</summary>
+public sealed class QV_Rotation_Mover : Component
+{
+    private const float AimedDegrees = 3f;
+
+    public Node? engine1Obj, engine2Obj, engine3Obj, glowPlane;
+    public float rotationSpeed = 2f, fspeed = 2f, scaleSpeed = 1f, speed = 2f;
+    public Vector3 direction = Vector3.UnitY;
+
+    /// <summary>Where the current stage's marker is.</summary>
+    public Func<Vector3>? marker;
+
+    private int fcount;
+
+    public bool isGoStage { get; private set; }
+
+    protected override void OnFrame()
+    {
+        if (isGoStage && marker is not null)
+            Dive(marker() + Vector3.UnitY * 0.3f - Node.Position);
+        else
+            Node.Rotate(direction * speed * Time.Delta);
+    }
+
+    public void SetGoStage(bool isGoing)
+    {
+        (isGoStage, fcount) = (isGoing, 0);
+        for (var engine = 1; isGoing && engine <= 3; engine++)
+            EngineActive(engine, true);
+    }
+
+    public void EngineActive(int number, bool active) =>
+        (number switch { 1 => engine1Obj, 2 => engine2Obj, 3 => engine3Obj, _ => null })?.Active = active;
+
+    private void Dive(Vector3 way)
+    {
+        var look = Quaternion.Look(way);
+        if (Vector3.Dot(Node.Forward, way.Normalized) > Maths.Cos(AimedDegrees))
+        {
+            Node.Translate(Vector3.UnitZ * (fspeed + 0.2f * fcount++) * Time.Delta);
+            Shrink(Node);
+            Shrink(glowPlane);
+        }
+        Node.Rotation = Maths.Slerp(Node.Rotation, look, rotationSpeed * Time.Delta);
+        Node.Active = way.Length() >= 1f;
+    }
+
+    private void Shrink(Node? node) => node?.LocalScale = Vector3.Max(node.LocalScale - new Vector3(scaleSpeed * 0.02f), Vector3.Zero);
+}
