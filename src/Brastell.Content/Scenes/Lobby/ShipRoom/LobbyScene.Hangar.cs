@@ -3,10 +3,12 @@ namespace Brastell.Content;
 // The ship room as a place: its cameras, its light, and the ship's mount.
 public sealed partial class LobbyScene
 {
+    private const float HangarFloorY = -8f;
+
     private void AddViews()
     {
-        menu.mVirtualCamShipRoom = AddView("Ship room view", new(-9f, 9f, -25f), new(2.5f, -1f, 0f), 68f);
-        menu.mVirtualCamShipRoomPT = AddView("Ship room view, upright", new(-8f, 14f, -31f), new(-1.5f, -5f, 0f), 80f);
+        menu.mVirtualCamShipRoom = AddView("Ship room view", new(-3f, 7f, -22f), new(3f, 0f, 0f), 68f);
+        menu.mVirtualCamShipRoomPT = AddView("Ship room view, upright", new(-3f, 11f, -28f), new(-0.6f, -3.5f, 0f), 80f);
         menu.mVirtualCamCtrlRoom = AddView("Control room view", new(200f, 10f, -40f), new(200f, 0f, 0f), 38f);
         menu.mVirtualCamCtrlRoomPT = AddView("Control room view, upright", new(200f, 10f, -40f), new(200f, 0f, 0f), 60f);
         menu.mVirtualCamPilotRoom = AddView("Pilot room view", new(-200f, 4f, -20f), new(-200f, 2f, 0f), 35f);
@@ -22,13 +24,75 @@ public sealed partial class LobbyScene
         scene.Ambient = new(Color.Hex(0x66799C), Color.Hex(0x2C3A54), Color.Hex(0x3F86B8));
         scene.Add(Light.Sun(pitch: 55f, yaw: 30f, Color.Hex(0xFFF4E4), 0.9f));
 
-        var room = scene.Add("Hangar").With(goAnim, hangar);
+        scene.Add("Hangar").With(goAnim, hangar, HangarFloor(), ShipMount());
         hangar.m_playerGoAnim = goAnim;
         hangar.animatorController = HangarMotions.Ship;
-        hangar.mLockedMats = new(Shaders.Lit) { Name = "Locked ship", Color = new(0.1f, 0.13f, 0.2f) };
-        hangar.playerPT = menu.mFlightStartPos = room.AddChild("PlayerMP");
+        hangar.mLockedMats = new("Hologram") { Name = "Locked ship" };
 
         // Far beyond the camera's reach, since parked models stay active.
         hangar.playerPoolPT = scene.Add(new Node("PoolPlayers") { LocalPosition = new(0f, -50_000f, 0f) });
     }
+
+    private Node HangarFloor() => new Node("Floor") { LocalPosition = new(0f, HangarFloorY, 0f) }.With(
+        HangarModels.Floor.ToNode(), HangarModels.Pad.ToNode(), HangarModels.Walls.ToNode(), HangarModels.Gateway.ToNode(),
+        BlastDoor(), CrystalDoor(),
+        OnDeck(HangarModels.Cargo.ToNode(), 37f, 40f, yaw: 20f),
+        OnDeck(HangarModels.Cargo.ToNode(), -38f, 45f, yaw: -30f),
+        OnDeck(HangarModels.Cargo.ToNode(), 42f, 8f, yaw: 80f),
+        OnDeck(HangarModels.Console.ToNode(), -21f, 9f, yaw: -40f),
+        OnDeck(HangarModels.Console.ToNode(), 22f, -4f, yaw: 70f),
+        OnDeck(HangarModels.Arm.ToNode(), -21f, 22f, yaw: 120f).With(new QV_SpringLR { speed = 0.16f, dtime = 2.5f }),
+        OnDeck(HangarModels.Arm.ToNode(), 23f, 18f, yaw: 240f).With(new QV_SpringLR { speed = -0.12f, dtime = 3.4f }),
+        OnDeck(PlayerShips.All[4].ToNode(), -37f, 25f, yaw: 115f, height: 2f, scale: 2.2f),
+        OnDeck(PlayerShips.All[1].ToNode(), 38f, 24f, yaw: 250f, height: 2f, scale: 2.2f),
+        DeckLamp(new(0f, 5f, -6f), Theme.Cyan, range: 26f, intensity: 0.7f),
+        DeckLamp(new(0f, 16f, 42f), Color.Hex(0x7C9CFF), range: 60f, intensity: 0.8f));
+
+    /// <summary>The finger turns and tips it. For the launch it swings round to the gate, and the pad lights up.</summary>
+    private Node ShipMount()
+    {
+        var (spin, aim, portal) = (new QV_DragoRotate { speedX = 3f }, new QV_ElasticAngleMove { smooth = 0.22f, Enabled = false }, new QV_RunePortal());
+        goAnim.launching = () =>
+        {
+            (spin.Enabled, aim.Enabled) = (false, true);
+            portal.PortalToggle();
+            Audio.Play(Sounds.Door);
+        };
+        hangar.playerPT = menu.mFlightStartPos = new("PlayerMP");
+        return new Node("Mount") { LocalEulerAngles = new(0f, 222f, 0f) }.With(
+            spin, aim, hangar.playerPT,
+            OnDeck(HangarModels.Turntable.ToNode(), 0f, 0f, height: HangarFloorY),
+            OnDeck(new("Pad light"), 0f, 0f, height: HangarFloorY + 2f).With(portal, Effects.RunePortal(26f, EffectColors.Cyan, open: false)));
+    }
+
+    private Node BlastDoor()
+    {
+        const float Seconds = 1.3f, Travel = HangarModels.GateHalfWidth + 3f;
+        var left = HangarModels.DoorLeaf.ToNode("Left");
+        left.LocalScale = new(-1f, 1f, 1f);
+        menu.mDoorAnim = HangarMotions.Door(Seconds,
+            Track.Position("Left", (0f, default), (Seconds, new(-Travel, 0f, 0f))),
+            Track.Position("Right", (0f, default), (Seconds, new(Travel, 0f, 0f))));
+        return OnDeck(new("Blast door"), 0f, HangarModels.GateZ + 2.6f).With(menu.mDoorAnim, left, HangarModels.DoorLeaf.ToNode("Right"));
+    }
+
+    /// <summary>The bars of light that keep the air in. They sink into the floor.</summary>
+    private Node CrystalDoor()
+    {
+        const float Seconds = 0.8f;
+        var bars = HangarModels.Barrier.ToNode("Bars", new(Shaders.Unlit) { Blend = Blend.Additive, Color = Color.White.WithAlpha(0.22f) });
+        goAnim.mCrystalDoor = HangarMotions.Door(Seconds,
+            Track.Scale("Bars", (0f, Vector3.One), (Seconds, new(1f, 0.01f, 1f))),
+            Track.Active("Bars", (0f, true), (Seconds * 0.95f, false)));
+        return OnDeck(new("Crystal door"), 0f, HangarModels.GateZ - 1f).With(goAnim.mCrystalDoor, bars);
+    }
+
+    private static Node OnDeck(Node thing, float x, float z, float yaw = 0f, float height = 0f, float scale = 1f)
+    {
+        (thing.LocalPosition, thing.LocalEulerAngles, thing.LocalScale) = (new(x, height, z), new(0f, yaw, 0f), new(scale));
+        return thing;
+    }
+
+    private static Node DeckLamp(Vector3 place, Color color, float range, float intensity) =>
+        new Node("Lamp") { LocalPosition = place }.With(new Light { Type = LightType.Point, Color = color, Range = range, Intensity = intensity });
 }
