@@ -50,17 +50,14 @@ public sealed class QV_Rotation_Mover : Component
     public float rotationSpeed = 2f, fspeed = 2f, scaleSpeed = 1f, speed = 2f;
     public Vector3 direction = Vector3.UnitY;
 
-    /// <summary>Where the current stage's marker is.</summary>
-    public Func<Vector3>? marker;
-
     private int fcount;
 
     public bool isGoStage { get; private set; }
 
     protected override void OnFrame()
     {
-        if (isGoStage && marker is not null)
-            Dive(marker() + Vector3.UnitY * 0.3f - Node.Position);
+        if (isGoStage && QV_LevelSelection.instance?.GetCurrButton() is { } marker)
+            Dive(marker.Position + Vector3.UnitY * 0.3f - Node.Position);
         else
             Node.Rotate(direction * speed * Time.Delta);
     }
