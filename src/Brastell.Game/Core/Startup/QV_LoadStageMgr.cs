@@ -64,6 +64,15 @@ public sealed class QV_LoadStageMgr : Singleton<QV_LoadStageMgr>
     /// <summary>For the more-games panel to call when it is done, or cannot show.</summary>
     public void SetStartLoadLevel() => isStartLoadLevel = true;
 
+    /// <summary>A developer's control: marks every stage as never played.</summary>
+    public static void ResetPlanetsStar()
+    {
+        var data = DataManager.Required;
+        data.GetGameData().ResetStages();
+        ProgressKeys.Store(data.GetGameData().playerResource);
+        data.SaveFromGameDataIO(data.GetGameData());
+    }
+
     private IEnumerator<Wait> StartingUp()
     {
         if (!Preferences.Has(Consent.GDPRAgreeKey) && IsInGdprCountry())

@@ -9,8 +9,8 @@ public sealed partial class QV_PlanetMakerMgr
 
     public void ResetPlanetsStar()
     {
-        Record.ResetStages();
-        SaveProgress();
+        QV_LoadStageMgr.ResetPlanetsStar();
+        OnUpdateAllPlanets();
     }
 
     public void ResetCurrentPlanetStar()
@@ -28,7 +28,9 @@ public sealed partial class QV_PlanetMakerMgr
         Record.playerResource.openStageMax = LastStage;
         foreach (var stage in Record.planetsInfo.SelectMany(planet => planet.stages))
             stage.currMode = "CURR=0;MAX=2";
-        SaveProgress();
+        ProgressKeys.Store(Record.playerResource);
+        DataManager.Required.SaveFromGameDataIO(Record);
+        OnUpdateAllPlanets();
         MessageShow("모든 스테이지 플레이 가능합니다.");
     }
 
@@ -40,11 +42,4 @@ public sealed partial class QV_PlanetMakerMgr
     }
 
     public void MessageShow(string msg) => messageText?.Show(msg);
-
-    private void SaveProgress()
-    {
-        ProgressKeys.Store(Record.playerResource);
-        DataManager.Required.SaveFromGameDataIO(Record);
-        OnUpdateAllPlanets();
-    }
 }
