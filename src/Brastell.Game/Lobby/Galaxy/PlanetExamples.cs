@@ -18,7 +18,7 @@ public sealed class GeneratorUi : Component
         var (stopwatch, seed) = (Stopwatch.StartNew(), Environment.TickCount);
         var random = new Random(seed);
         var textures = TextureProcessing.Generate(seed, PlanetLook.DrawOptions(random, _craters.Value), _template.ColorMap, _template.GlossMap);
-        _planet.Wear(PlanetLook.Draw(random, _template, textures, _cloudMap));
+        _planet.Wear(PlanetLook.Draw(random, _template, _cloudMap).PaintedWith(textures));
         _fps.SetGenerationTime(stopwatch.ElapsedMilliseconds);
     }
 
@@ -77,14 +77,14 @@ public sealed class PlanetLineGenerator : Component
             SeaLevel = random.NextRandomFloat() * 0.4f + 0.3f,
         };
         var textures = TextureProcessing.Generate(seed, options, _template.ColorMap, _template.GlossMap);
-        var look = PlanetLook.Draw(random, _template, textures, _cloudMap,
+        var look = PlanetLook.Draw(random, _template, _cloudMap,
             draw => Vary(_cloudAmount, _cloudAmountVariation, draw), draw => Vary(_cloudDensity, _cloudDensityVariation, draw));
         look.Surface.SetFloat("_specularIntensity", _specularIntensity);
         look.Surface.SetFloat("_specularPower", _specularPower);
 
         var planet = _planetMesh.Spawn(Node);
         (planet.Name, planet.LocalPosition) = (_names[seed % _names.Length], new(xShift, 0f, 0f));
-        planet.Require<PlanetBody>().Wear(look);
+        planet.Require<PlanetBody>().Wear(look.PaintedWith(textures));
     }
 
     private static float Vary(float usual, float variation, float draw) => Maths.Clamp01(usual + variation * (draw - 0.5f) * 2f);

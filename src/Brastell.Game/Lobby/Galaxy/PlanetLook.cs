@@ -32,16 +32,16 @@ public sealed record PlanetLook(Material Atmosphere, Material Surface, float Siz
     };
 
     /// <summary>Draws colours, clouds and size.</summary>
-    public static PlanetLook Draw(Random random, PlanetTemplate template, PlanetTextures textures, Texture cloudMap)
+    public static PlanetLook Draw(Random random, PlanetTemplate template, Texture cloudMap)
     {
-        return Draw(random, template, textures, cloudMap, Cloudiness, Cloudiness);
+        return Draw(random, template, cloudMap, Cloudiness, Cloudiness);
 
         float Cloudiness(float draw) => (draw * 0.5f + 0.5f) * template.Clouds;
     }
 
     /// <summary>The same, with rules of one's own for turning a draw into an amount and a density of cloud.</summary>
     public static PlanetLook Draw(
-        Random random, PlanetTemplate template, PlanetTextures textures, Texture cloudMap, Func<float, float> amount, Func<float, float> density)
+        Random random, PlanetTemplate template, Texture cloudMap, Func<float, float> amount, Func<float, float> density)
     {
         var air = template.Atmospere.Evaluate(random.NextRandomFloat());
         var atmosphere = new Material("PlanetAtmosphere") { Blend = Blend.Additive };
@@ -49,10 +49,8 @@ public sealed record PlanetLook(Material Atmosphere, Material Surface, float Siz
         atmosphere.SetFloat("AtmFaloff", template.AtmospereFaloff);
         atmosphere.SetColor("AtmColor", air);
 
-        var surface = new Material("PlanetSurface") { MainTexture = textures.Albedo };
+        var surface = new Material("PlanetSurface");
         surface.SetTexture("_cloudsTex", cloudMap);
-        surface.SetTexture("_effectsMap", textures.Effects);
-        surface.SetTexture("_normalMap", textures.Normals);
         surface.SetColor("_surfaceColor", template.SurfaceColor.Evaluate(random.NextRandomFloat()));
         surface.SetColor("_cloudsColor", template.CloudColor.Evaluate(random.NextRandomFloat()));
         surface.SetColor("AtmColor", air);
@@ -61,6 +59,14 @@ public sealed record PlanetLook(Material Atmosphere, Material Surface, float Siz
         surface.SetFloat("_cloudsAmount", amount(random.NextRandomFloat()));
         surface.SetFloat("_cloudsDensity", density(random.NextRandomFloat()));
         return new(atmosphere, surface, random.NextRandomFloat() * 0.6f + 0.7f);
+    }
+
+    public PlanetLook PaintedWith(PlanetTextures textures)
+    {
+        Surface.MainTexture = textures.Albedo;
+        Surface.SetTexture("_effectsMap", textures.Effects);
+        Surface.SetTexture("_normalMap", textures.Normals);
+        return this;
     }
 }
 

@@ -11,8 +11,8 @@ public sealed class QV_GeneratorUi : SlotRow
     /// <summary>The slot that each step's planet goes to.</summary>
     private static readonly int[] ReBatch = [0, 7, 8, 2, 3, 1, 9, 5, 4, 6, 10, 11, 12, 13, 14, 15];
 
-    /// <summary>The maps by seed and step. They never change, so coming back from a stage does not paint them again.</summary>
-    private static readonly PerRun<Dictionary<(int Seed, int Step), PlanetTextures>> Painted = new(() => []);
+    /// <summary>The maps by seed and slot. They never change, so coming back from a stage does not paint them again.</summary>
+    private static readonly PerRun<Dictionary<(int Seed, int Slot), PlanetTextures>> Painted = new(() => []);
 
     public PlanetBody _ctrlRoomPlanet = null!;
     public float _cratersValue = 0.5f;
@@ -25,7 +25,8 @@ public sealed class QV_GeneratorUi : SlotRow
 
     public string seedR = "Kelvarn";
 
-    private PlanetLook[] looks = [];
+    /// <summary>By slot.</summary>
+    private Planet[] galaxy = [];
 
     public int currPlanetID { get; private set; }
 
@@ -44,6 +45,7 @@ public sealed class QV_GeneratorUi : SlotRow
     {
         GeneratePlanets();
         ShowCurrent();
+        Run(PaintingTheRest());
         base.OnStart();
     }
 
@@ -63,37 +65,56 @@ public sealed class QV_GeneratorUi : SlotRow
 
     private void GeneratePlanets()
     {
-        var (seed, random) = (TextSeed.Hash(seedR), TextSeed.Generator(seedR));
+        var random = TextSeed.Generator(seedR);
         var planets = DataManager.Required.GetGameData().planetsInfo;
         GenSlots(slotCountX, Math.Min(slotCountX, MostShown), SetCurrPlanetID);
-        looks = new PlanetLook[slotCountX];
+        galaxy = new Planet[slotCountX];
         for (var step = 0; step < slotCountX; step++)
         {
             var index = ReBatch[step];
-            looks[index] = Generate(step, seed, random);
+            var look = (galaxy[index] = Generate(random)).Look;
             Slots[index].title.Text = planets.ElementAtOrDefault(index)?.planetName ?? "";
             var view = Slots[index].Node.GetInChildren<ModelView>(includeInactive: true)!;
-            view.Model!.Require<PlanetBody>().Wear(looks[index]);
-            view.Zoom *= looks[index].Size;
+            view.Model!.Require<PlanetBody>().Wear(look);
+            view.Zoom *= look.Size;
             view.Yaw += 360f * index / MostShown; // They share their continents, so each shows another side.
         }
     }
 
-    private PlanetLook Generate(int step, int seed, Random random)
+    private Planet Generate(Random random)
     {
-        var stopwatch = Stopwatch.StartNew();
         var template = _templates[random.Next(0, _templates.Length)];
         var options = PlanetLook.DrawOptions(random, _cratersValue);
-        if (!Painted.Value.TryGetValue((seed, step), out var textures))
-            Painted.Value[(seed, step)] = textures = TextureProcessing.Generate(seed, options, template.ColorMap, template.GlossMap);
-        _fps?.SetGenerationTime(stopwatch.ElapsedMilliseconds);
-        return PlanetLook.Draw(random, template, textures, _cloudMap);
+        return new(template, options, PlanetLook.Draw(random, template, _cloudMap));
+    }
+
+    private PlanetLook Paint(int index)
+    {
+        var (stopwatch, seed, (template, options, look)) = (Stopwatch.StartNew(), TextSeed.Hash(seedR), galaxy[index]);
+        if (!Painted.Value.TryGetValue((seed, index), out var textures))
+        {
+            Painted.Value[(seed, index)] = textures = TextureProcessing.Generate(seed, options, template.ColorMap, template.GlossMap);
+            _fps?.SetGenerationTime(stopwatch.ElapsedMilliseconds);
+        }
+        return look.PaintedWith(textures);
+    }
+
+    /// <summary>One at a time, so that the lobby opens without waiting for planets that nobody can see yet.</summary>
+    private IEnumerator<Wait> PaintingTheRest()
+    {
+        for (var index = 0; index < Math.Min(slotCountX, MostShown); index++)
+        {
+            yield return Wait.Frame;
+            Paint(index);
+        }
     }
 
     private void ShowCurrent()
     {
-        _ctrlRoomPlanet.Wear(looks[currPlanetID]);
+        _ctrlRoomPlanet.Wear(Paint(currPlanetID));
         for (var i = 0; i < Slots.Count; i++)
             Slots[i].Mark(isChosen: i == currPlanetID, isOpen: i <= LastOpenPlanet);
     }
+
+    private sealed record Planet(PlanetTemplate Template, HeightMapOptions Options, PlanetLook Look);
 }

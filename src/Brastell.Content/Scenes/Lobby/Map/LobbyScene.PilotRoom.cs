@@ -29,7 +29,8 @@ public sealed partial class LobbyScene
         scene.Add(lowView);
         scene.Add(touch);
         scene.Add(stand.With(new QV_CharMgr { camLowPilot = lowView, m_vrm = pilotStand }));
-        camera.Node.With(new QV_OutlineEffect { lineColor0 = Theme.Cyan, lineThickness = 1f, fillAmount = 0.1f }, new OutlineAnimation());
+        var outlines = new QV_OutlineEffect { lineColor0 = Theme.Amber, lineThickness = 1.5f, cornerOutlines = true, fillAmount = 0.05f };
+        camera.Node.With(outlines, new OutlineAnimation());
 
         AddMenuTile(Icons.Pilot, Term("파일럿"), menu.EnterPilotRoom, "Pilots");
         pilotRoomUi.With(PilotCard(), PilotRow());
