@@ -2,7 +2,7 @@ using Brastell.Content;
 
 namespace Brastell.Playtest;
 
-/// <summary>The stage map of a new player and of a seasoned one, the galaxy, and the pilots' room.</summary>
+/// <summary>The stage map of a new player and of a seasoned one, the galaxy, the pilots' room, and the launch.</summary>
 internal sealed class MapLeg : TourLeg
 {
     public override PlaytestOptions Configure(PlaytestOptions options) => options with { Scene = SceneNames.Lobby };
@@ -45,6 +45,12 @@ internal sealed class MapLeg : TourLeg
         game.Tap(Key.Escape);
         game.Seconds(2f);
         game.Shot("pilot-in-hangar");
+
+        game.OpenStageMap();
+        foreach (var button in (string[])["Go", "Choose buffs", "Launch"])
+            game.Press(button);
+        game.Seconds(1.5f);
+        game.Shot("launch");
     }
 }
 

@@ -107,6 +107,8 @@ public sealed class PilotFigure(string name, Palette suit, float bulk, Stance st
 
     public Color Colour => suit.Glow.Color;
 
+    public IEnumerable<Model> Parts => [head, torso, backpack, hips, upperArm, forearm, thigh, shin];
+
     public Node ToNode(Material? material = null)
     {
         var figure = new Node(name).With(Part(hips, "Hips", 0, HipHeight).With(
