@@ -10,7 +10,8 @@ public static class PilotMoves
 
     private static readonly Limb Resting = new(new(-18, 0, 30), new(-52, 20, 0));
     private static readonly Limb Crossed = new(new(-72, 46, 0), new(30, 0, -122));
-    private static readonly Stance Lotus = new(Resting, Resting, Crossed, Crossed with { Upper = new(-82, 46, 0) }, Torso: default, Head: new(8, 0, 0));
+    private static readonly Stance Lotus =
+        new(Resting, Resting, Crossed, Crossed with { Upper = new(-82, 46, 0) }, Torso: default, Head: new(8, 0, 0));
 
     /// <summary>The stand's own: it draws one pilot up into a beam and lets the next one out.</summary>
     public static AnimatorController Appearing { get; } = new(

@@ -7,6 +7,9 @@ public sealed partial class LobbyScene
 {
     private const float GlobeRadius = 1.9f;
 
+    /// <summary>From the middle of a room to the middle of its gallery.</summary>
+    private const float GalleryReach = 76f;
+
     /// <summary>Degrees round the globe from one stage's city to the next.</summary>
     private const float CitySpacing = 360f / ProgressKeys.StagesPerPlanet;
 
@@ -27,6 +30,7 @@ public sealed partial class LobbyScene
 
         scene.Add(new Node("Control room") { LocalPosition = ControlRoomPlace }.With(
             RoomModels.ControlRoom.ToNode(),
+            Gallery(-GalleryReach),
             Lamp(new(0f, 4f, 0f), Theme.Cyan, range: 17f),
             menu.mGlobe = Globe(),
             new Node("SelectLevel").With(stageMap, stageMap.mHolo),
@@ -124,6 +128,8 @@ public sealed partial class LobbyScene
             angleStep = 4,
             angleStepSpeed = degreesPerFrame,
         }));
+
+    private static Node Gallery(float x) => new Node("Way to the hangar") { LocalPosition = new(x, 0f, 0f) }.With(RoomModels.Gallery.ToNode());
 
     private static Node Lamp(Vector3 place, Color color, float range) =>
         new Node("Lamp") { LocalPosition = place }.With(new Light { Type = LightType.Point, Color = color, Range = range });

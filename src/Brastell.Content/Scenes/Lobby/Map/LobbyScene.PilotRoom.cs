@@ -25,7 +25,7 @@ public sealed partial class LobbyScene
         var touch = PilotTouch();
 
         scene.Add(new Node("Pilot room") { LocalPosition = PilotRoomPlace }.With(
-            RoomModels.PilotRoom.ToNode(), Lamp(new(-2.5f, 4.5f, -4.5f), Color.Hex(0xFFF0DC), range: 13f), roster));
+            RoomModels.PilotRoom.ToNode(), Gallery(GalleryReach), Lamp(new(-2.5f, 4.5f, -4.5f), Color.Hex(0xFFF0DC), range: 13f), roster));
         scene.Add(lowView);
         scene.Add(touch);
         scene.Add(stand.With(new QV_CharMgr { camLowPilot = lowView, m_vrm = pilotStand }));

@@ -36,6 +36,18 @@ public static class RoomModels
         Ribs(m, radius: 10f, height: 9f);
     });
 
+    /// <summary>The open walkway that the camera glides along between the hangar and either room. It runs along x.</summary>
+    public static Model Gallery { get; } = new("Gallery", Bridge, m =>
+    {
+        var bay = m.Row(10, x: 12f);
+        bay.At(0, -0.6f, -6f).Box(m.Shade, 11.8f, 1f, 28f, 0.2f);
+        bay.At(0, 0, 8f).Block(m.Hull, 12f, 1.9f, 1.4f, 0.97f, 0.15f).At(0, 1.5f, -0.7f).Box(m.Glow, 8f, 0.1f, 0.1f);
+        bay.At(0, 10.5f, 7f).Box(m.Trim, 12f, 0.5f, 0.6f, 0.1f);
+        var rib = bay.At(6f, 0, 8f);
+        rib.Block(m.Accent, 1.3f, 2.8f, 2.2f, 0.6f, 0.12f).Strip(0.1f, (0, 3f, -0.5f), (0, 7f, -0.3f));
+        rib.Tube(m.Hull, 6, (0, 0, 0, 0.5f), (0, 7f, 0.2f, 0.4f), (0, 10.5f, -1f, 0.4f), (0, 15f, -6f, 0.5f));
+    });
+
     /// <summary>Rings of light that turn about the globe, whose radius is 1.</summary>
     public static Model GlobeRings { get; } = new("Globe rings", Bridge, m =>
     {
