@@ -45,6 +45,10 @@ public static partial class StartupScenes
         top.Add(MoreGamesScreen.Build(out loader.mMoreGameMgr, GateOrder + 1));
         (loader.mMoreGameMgr.isStartShow, loader.mMoreGameMgr.mLoadStageMgr) = (true, loader);
 
+        var quit = new QV_QuitMenuPopUp { mLoadMgr = loader, mMoreGameBtn = loader.mMoreGameMgr.Close };
+        loader.mMoreGameMgr.openChanged = quit.SetMoreGameMenu;
+        top.Add(ScreenCanvas("Quit", GateOrder + 2, quit.quitMenu = QuitQuestion.Dialog(quit.ResumeGame, quit.QuitGame)).With(quit));
+
         // Not under the loader's top node: if the prompt is due, it is still there when the lobby opens.
         scene.Add(RatingScreen.Build(out var rating)).Add(new GameManager { rateGame = rating });
     }

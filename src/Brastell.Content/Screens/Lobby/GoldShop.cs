@@ -24,6 +24,6 @@ public static class GoldShop
             heap,
             Label($"{gold:N0}").Bold().Tinted(Theme.Amber),
             Secondary($"{crystals:N0}", () => buy(row), Icons.Crystal).Named($"Buy gold {row}").Padded(8, 0).AtLeast(0, 0).Sized(156, 48))
-            .AsColumn().Padded(8).Spaced(4);
+            .AsColumn().Aligned(Anchor.Center).Padded(8).Spaced(4);
     }
 }

@@ -7,8 +7,8 @@ public static class HangarModels
 
     private const float WallX = 54f, Height = 40f, Tile = 12f;
 
-    private static readonly Palette Steel = new(hull: 0x5A6A84, trim: 0x1C2538, accent: 0xE8A02C, glow: 0x18B4FF);
-    private static readonly Coat Plate = Coat.Armour(0x303C54), DarkPlate = Coat.Armour(0x252F44);
+    private static readonly Palette Steel = new(hull: 0x48566E, trim: 0x1C2538, accent: 0xE8A02C, glow: 0x18B4FF);
+    private static readonly Coat Plate = Coat.Armour(0x283248), DarkPlate = Coat.Armour(0x1B2335);
     private static readonly Coat Lamp = Coat.Light(0xCFE8FF, 1.3f), Amber = Coat.Light(0xFF8A14), Paint = Coat.Matt(0xD0982C);
 
     public static Model Floor { get; } = new("Hangar floor", Steel, m =>
@@ -46,9 +46,9 @@ public static class HangarModels
     public static Model Turntable { get; } = new("Turntable", Steel, m =>
     {
         m.Column(DarkPlate, 24, (1f, 13.4f), (1.7f, 13f), (1.7f, 9f), (1.5f, 8.6f), (1.5f, 4f), (1.5f, 0f));
-        m.At(0, 1.6f, 0).Ring(m.Glow.Shaded(0.7f), 8.4f, 0.22f, 0.14f, 48).Ring(m.Metal, 3.6f, 0.8f, 0.3f, 24);
+        m.At(0, 1.6f, 0).Ring(m.Glow.Shaded(0.7f), 8.4f, 0.22f, 0.14f, 48).Ring(m.Hull, 3.6f, 0.8f, 0.3f, 24);
         m.Radial(12).At(0, 1.75f, 11f).Box(m.Glow.Shaded(0.7f), 0.22f, 0.1f, 2.2f);
-        m.At(0, 1.4f, 0).Scaled(1f, 0.12f, 1f).Dome(m.Glow.Shaded(0.55f), 2.8f, 24);
+        m.At(0, 1.4f, 0).Scaled(1f, 0.12f, 1f).Dome(m.Glow.Shaded(0.35f), 2.8f, 24);
     });
 
     /// <summary>Both side walls. They stop short of the back, where the way leads on to the other rooms.</summary>

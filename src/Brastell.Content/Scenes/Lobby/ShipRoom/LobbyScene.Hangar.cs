@@ -7,8 +7,8 @@ public sealed partial class LobbyScene
 
     private void AddViews()
     {
-        menu.mVirtualCamShipRoom = AddView("Ship room view", new(-3f, 7f, -22f), new(3f, 0f, 0f), 68f);
-        menu.mVirtualCamShipRoomPT = AddView("Ship room view, upright", new(-3f, 11f, -28f), new(-0.6f, -3.5f, 0f), 80f);
+        menu.mVirtualCamShipRoom = AddView("Ship room view", new(-3f, 10.5f, -20.5f), new(2.4f, 0.6f, 0f), 68f);
+        menu.mVirtualCamShipRoomPT = AddView("Ship room view, upright", new(-3f, 16f, -27f), new(-0.6f, -2.5f, 0f), 80f);
         menu.mVirtualCamCtrlRoom = AddView("Control room view", new(200f, 10f, -40f), new(200f, 0f, 0f), 38f);
         menu.mVirtualCamCtrlRoomPT = AddView("Control room view, upright", new(200f, 10f, -40f), new(200f, 0f, 0f), 60f);
         menu.mVirtualCamPilotRoom = AddView("Pilot room view", new(-200f, 4f, -20f), new(-200f, 2f, 0f), 35f);
@@ -30,7 +30,7 @@ public sealed partial class LobbyScene
         hangar.mLockedMats = new("Hologram") { Name = "Locked ship" };
 
         // Far beyond the camera's reach, since parked models stay active.
-        hangar.playerPoolPT = scene.Add(new Node("PoolPlayers") { LocalPosition = new(0f, -50_000f, 0f) });
+        hangar.playerPoolPT = scene.Add("PoolPlayers").With(new QV_AwakeInit { is_active = true, is_posInit = true, pos = new(0f, -50_000f, 0f) });
     }
 
     private Node HangarFloor() => new Node("Floor") { LocalPosition = new(0f, HangarFloorY, 0f) }.With(
@@ -39,31 +39,48 @@ public sealed partial class LobbyScene
         OnDeck(HangarModels.Cargo.ToNode(), 37f, 40f, yaw: 20f),
         OnDeck(HangarModels.Cargo.ToNode(), -38f, 45f, yaw: -30f),
         OnDeck(HangarModels.Cargo.ToNode(), 42f, 8f, yaw: 80f),
-        OnDeck(HangarModels.Console.ToNode(), -21f, 9f, yaw: -40f),
-        OnDeck(HangarModels.Console.ToNode(), 22f, -4f, yaw: 70f),
+        Console(-22f, 8f, yaw: -40f),
+        Console(23f, -3f, yaw: 70f),
         OnDeck(HangarModels.Arm.ToNode(), -21f, 22f, yaw: 120f).With(new QV_SpringLR { speed = 0.16f, dtime = 2.5f }),
         OnDeck(HangarModels.Arm.ToNode(), 23f, 18f, yaw: 240f).With(new QV_SpringLR { speed = -0.12f, dtime = 3.4f }),
         OnDeck(PlayerShips.All[4].ToNode(), -37f, 25f, yaw: 115f, height: 2f, scale: 2.2f),
         OnDeck(PlayerShips.All[1].ToNode(), 38f, 24f, yaw: 250f, height: 2f, scale: 2.2f),
-        DeckLamp(new(0f, 5f, -6f), Theme.Cyan, range: 26f, intensity: 0.7f),
-        DeckLamp(new(0f, 16f, 42f), Color.Hex(0x7C9CFF), range: 60f, intensity: 0.8f));
+        DeckLamp(new(-3f, 18f, -9f), Color.Hex(0xFFF0D8), range: 30f, intensity: 1.1f),
+        DeckLamp(new(0f, 16f, 42f), Color.Hex(0x7C9CFF), range: 60f, intensity: 0.4f));
 
     /// <summary>The finger turns and tips it. For the launch it swings round to the gate, and the pad lights up.</summary>
     private Node ShipMount()
     {
-        var (spin, aim, portal) = (new QV_DragoRotate { speedX = 3f }, new QV_ElasticAngleMove { smooth = 0.22f, Enabled = false }, new QV_RunePortal());
-        goAnim.launching = () =>
+        var (tilt, portal, steam) = (new QV_DragoRotate_Y { direction = Vector3.UnitX }, new QV_RunePortal(), new QV_KeyDelayedActive());
+        steam.objs = [OnDeck(Effects.Shockwave(44f, EffectColors.Cyan), 0f, 0f, height: HangarFloorY + 2.4f).Hidden()];
+        goAnim.launching += () =>
         {
-            (spin.Enabled, aim.Enabled) = (false, true);
+            (tilt.Enabled, tilt.Node.LocalRotation) = (false, Quaternion.Identity);
             portal.PortalToggle();
+            steam.ActiveObjs(1.25f);
             Audio.Play(Sounds.Door);
         };
-        hangar.playerPT = menu.mFlightStartPos = new("PlayerMP");
-        return new Node("Mount") { LocalEulerAngles = new(0f, 222f, 0f) }.With(
-            spin, aim, hangar.playerPT,
-            OnDeck(HangarModels.Turntable.ToNode(), 0f, 0f, height: HangarFloorY),
-            OnDeck(new("Pad light"), 0f, 0f, height: HangarFloorY + 2f).With(portal, Effects.RunePortal(26f, EffectColors.Cyan, open: false)));
+        hangar.playerPT = menu.mFlightStartPos = Turning(new("PlayerMP"));
+        return new Node("Mount").With(
+            steam, steam.objs[0],
+            OnDeck(new("Tilt"), 0f, 0f, height: -1.5f).With(tilt, hangar.playerPT),
+            Turning(OnDeck(HangarModels.Turntable.ToNode(), 0f, 0f, height: HangarFloorY)),
+            OnDeck(new("Pad light"), 0f, 0f, height: HangarFloorY + 2f)
+                .With(portal, Effects.RunePortal(17f, EffectColors.Blue.WithAlpha(0.3f), open: false)));
     }
+
+    private Node Turning(Node table)
+    {
+        var (spin, aim) = (new QV_DragoRotate { speedX = 3f }, new QV_ElasticAngleMove { smooth = 0.22f, Enabled = false });
+        goAnim.launching += () => (spin.Enabled, aim.Enabled) = (false, true);
+        table.LocalEulerAngles = new(0f, 212f, 0f);
+        return table.With(spin, aim);
+    }
+
+    /// <summary>A console with a chart of the hull over it, which tips with the ship.</summary>
+    private static Node Console(float x, float z, float yaw) => OnDeck(HangarModels.Console.ToNode(), x, z, yaw).With(
+        OnDeck(PlayerShips.Kestrel.ToNode("Chart", new("Hologram")), 0f, 0.6f, yaw: 140f, height: 7f)
+            .With(new QV_Scale_Reset { scaleReset = new(0.7f) }, new QV_DragoRotate_XY { sensY = 20f }));
 
     private Node BlastDoor()
     {

@@ -50,7 +50,8 @@ public sealed partial class LobbyScene
             Row(
                 menu.mButtonShipRoom = IconButton(Icons.Back, menu.OnButtonVirtualCamShipRoom, 52).Named("Back to hangar").PopsIn().Hidden(),
                 Row(Counter(Icons.Attack, "FirePower", out menu._fpowerVal), Counter(Icons.Health, "HP", out menu._hpVal)).Spaced(16)
-                    .InPortrait(counters => counters.At(Anchor.Center, 330, -TopBarHeight)))
+                    .Backed(Chrome.Well).Padded(10, 2)
+                    .InPortrait(counters => counters.At(Anchor.Center, 340, -TopBarHeight)))
                 .Spaced(16).At(Anchor.Left, 16),
             purse.At(Anchor.Right, -16).InPortrait(row => row.Spaced(6).At(Anchor.Right, -10)));
 
@@ -60,8 +61,8 @@ public sealed partial class LobbyScene
     private static Node Counter(Sprite icon, string term, out QV_Text_ScoreAnim counter) => Row(
         Icon(icon, 40),
         Column(
-            Note(Term(term)).Outlined(),
-            Label("0").Bold().Outlined().Sized(96, 28).Aligned(Anchor.Left).With(counter = new() { fontSize = Theme.BodyText }))
+            Note(Term(term)),
+            Label("0").Bold().Sized(96, 28).Aligned(Anchor.Left).With(counter = new() { fontSize = Theme.BodyText }))
             .Spaced(0).Aligned(Anchor.Left));
 
     private void AddShop()
@@ -104,13 +105,19 @@ public sealed partial class LobbyScene
             Card(Entry(Term(term), Switch(out toggle, _ => changed()).Named(term))).Wide();
     }
 
-    /// <summary>Switches that are stored, but that no stage reads.</summary>
-    private Node TestOptions() => Column(
-        Row(
+    /// <summary>The debug figures, a screenshot, and the switches that are stored but that no stage reads.</summary>
+    private Node TestOptions()
+    {
+        var (debug, capture, more) = (new QV_DebugInfoShow(), new QV_SCRCapture { camera = camera }, new QV_Center1tBtnShow());
+        more.mCenter1tBtns = Row(
             Checkbox(out menu.mPortrait, "Portrait", _ => menu.SetInGamePortrait()),
             Checkbox(out menu.mJoysticMode, "Joystick", _ => menu.SetInGameJoystic()),
-            Checkbox(out menu.TogglePlane, "Plane", _ => menu.TogglePlaneSet())),
-        Row(Note(out menu.debugTxt)));
+            Checkbox(out menu.TogglePlane, "Plane", _ => menu.TogglePlaneSet())).Hidden();
+        return Column(
+            Buttons(Secondary("Debug info", debug.OnDebugInfoToggle), Secondary("Capture", capture.Capture), Secondary("Modes", more.ShowCenter1tBtn)),
+            more.mCenter1tBtns,
+            Row(Note(out menu.debugTxt), Note(out debug.debugTxt).With(new QV_SmoothShow()).Hidden())).With(debug, capture, more);
+    }
 
     private static Node Volume(Sprite icon, string term, out Slider slider, Action slid, out Toggle mute, Action muted)
     {

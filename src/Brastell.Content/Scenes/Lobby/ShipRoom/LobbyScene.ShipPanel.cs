@@ -12,13 +12,13 @@ public sealed partial class LobbyScene
 
     private void AddShipPanel()
     {
-        var details = new PagedPanel();
-        AddDialog(details, ShipDetails().Closable(details.Close));
+        var details = shipRoomUi.Add(new QV_FlightDetailInfo());
+        details.mFlightInfo = AddPage(ShipDetails().Closable(details.OnShowDialogToggleBtn).Hidden(), DialogOrder);
 
         var summary = Card(
             Column(Icon(Icons.Attack, 24), Icon(Icons.Shield, 24), Icon(Icons.Health, 24)).Spaced(2),
             Label(out hangar.flightInfo).Aligned(Anchor.Left).Sized(0, 80).Wide(),
-            IconButton(Icons.Info, details.Open, 44).Named("Ship details")).Padded(14, 8).Wide();
+            IconButton(Icons.Info, details.OnShowDialogToggleBtn, 44).Named("Ship details")).Padded(14, 8).Wide();
 
         hangar.mUpgradeBtns = Grid(1, 340, 64,
             Upgrade(Icons.Upgrade, "ShipLevel", hangar.levelRow, out shipLevelButton),
@@ -28,7 +28,7 @@ public sealed partial class LobbyScene
 
         var panel = Panel(summary, hangar.mUpgradeBtns, UnlockOffer()).Named("Ship panel").Padded(16).Spaced(10).Width(ShipPanelWidth);
         shipRoomUi.With(
-            NamePlate().At(Anchor.Bottom, -76, 24).InPortrait(plate => plate.At(Anchor.Bottom, 0, 380)),
+            NamePlate().At(Anchor.Bottom, -76, 24).InPortrait(plate => plate.At(Anchor.Bottom, 0, 412)),
             panel.At(Anchor.TopRight, -16, -TopBarHeight - 16).InPortrait(wide => wide.Padded(12, 14).Width(712).At(Anchor.Bottom, 0, 108)),
             WaysOn().At(Anchor.BottomRight, -16, 24).InPortrait(row => row.AsRow().Width(688).At(Anchor.Bottom, 0, 16)));
     }
@@ -80,8 +80,8 @@ public sealed partial class LobbyScene
 
     private Node ShipDetails() => Dialog(Term("ShipDetails"),
         Card(
-            Label(out hangar.flightInfoDetail).Tinted(Theme.Muted).Aligned(Anchor.TopLeft).Sized(200, 250),
-            Label(out hangar.flightInfoDetail_Val).Aligned(Anchor.TopRight).Sized(240, 250)).Padded(new Insets(24, 0, 24, 16)),
+            Label(out hangar.flightInfoDetail).Tinted(Theme.Muted).Aligned(Anchor.TopLeft).Sized(200, 228),
+            Label(out hangar.flightInfoDetail_Val).Aligned(Anchor.TopRight).Sized(240, 228)).Padded(new Insets(24, 0, 24, 16)),
         Card(Icon(Icons.Boost, 36), Entry(Term("ShipBoost"), Label(out hangar.levelBoost).Tinted(Theme.Cyan))).Wide(),
         Note(Term("ShipDetailsHint")));
 }

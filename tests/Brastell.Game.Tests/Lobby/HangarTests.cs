@@ -1,0 +1,101 @@
+namespace Brastell.Game.Tests;
+
+public sealed class HangarTests : IDisposable
+{
+    private readonly GameDriver game = new(new() { Scene = SceneNames.Lobby });
+
+    public HangarTests()
+    {
+        game.EnterLobby();
+        game.Seconds(1f);
+    }
+
+    private static QV_PlayerSelect Hangar => QV_PlayerSelect.Required;
+    private static QV_MainMenuCTRL Menu => QV_MainMenuCTRL.Required;
+    private static GameDataIO Record => DataManager.Required.GetGameData();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheArrowsWrapRoundAndALockedShipCannotFly()
+    {
+        game.Press("Previous ship");
+        game.Seconds(2f);
+        Assert.Equal((11, 11, "Locked"), (ProgressKeys.CurrentShip, Record.playerResource.playershipID, Hangar.levelText.Text));
+        Assert.Same(Hangar.mLockedMats, Hangar.GetPlayerT().Require<MeshRenderer>().SharedMaterial);
+        Assert.Equal((false, true), (GameDriver.CanPress("Missions"), GameDriver.CanPress("Unlock ship")));
+
+        // The second tap abandons the first swap, and the ship that comes must stay.
+        game.Press("Next ship");
+        game.Press("Next ship");
+        game.Seconds(2.5f);
+        Assert.Equal((0, "Hovering"), (ProgressKeys.CurrentShip, Hangar.GetPlayerT().Require<Animator>().State));
+        Assert.Single(Hangar.playerPT.Children);
+        Assert.True(GameDriver.CanPress("Missions"));
+    }
+
+    [Fact]
+    public void AShipIsForSaleOnlyOnceItsStageIsCleared()
+    {
+        Hangar.PlayerShipNextChange();
+        (Record.playerResource.crystal, Record.playerResource.star) = (400, 1200);
+        Preferences.SetInt(ProgressKeys.OpenStageMax, 7);
+        Assert.False(Hangar.CanUnLock());
+        Assert.StartsWith("(Stage 7, Normal) ", Hangar.messageText!.text.Text);
+
+        Preferences.SetInt(ProgressKeys.OpenStageMax, 8);
+        Assert.True(Hangar.CanUnLock());
+        Hangar.ProcessUnLock();
+        Assert.Equal((0, 0), (Record.playerResource.crystal, Record.playerResource.star));
+    }
+
+    [Fact]
+    public void TheGoldShopRefusesAShortPurseAndAPurchaseSurvivesACrash()
+    {
+        Hangar.ProcessDailyCrystals(499);
+        game.Press("Shop");
+        game.Press("Buy gold 2");
+        Assert.True(GameDriver.Shows(Price.NoCrystalsTerm));
+
+        Hangar.ProcessDailyCrystals(1);
+        game.Press("Buy gold 2");
+        game.Frames(2);
+        Assert.EndsWith(" : 5000Golds", Hangar.messageBox!.text.Text);
+
+        game.Restart(crash: true);
+        game.EnterLobby();
+        Assert.Equal(("5000", "0"), (Menu._gold!.Text, Menu._ruby!.Text));
+    }
+
+    [Fact]
+    public void TheBackKeyUndoesOneThingAtATime()
+    {
+        game.OpenAccount();
+        Back();
+        Assert.True(GameDriver.CanPress("Account"));
+        Back();
+        game.Press("Missions");
+        Back();
+        Assert.Equal((Room.Ship, false), (Menu.roomID, Menu.IsCovered));
+        Back();
+        game.Press("Quit");
+        game.WaitUntil(() => App.QuitRequested, 2f);
+
+        void Back()
+        {
+            game.Seconds(0.5f);
+            game.Tap(Key.Escape);
+            game.Seconds(0.5f);
+        }
+    }
+
+    [Fact]
+    public void ALoadedGameBringsItsOwnShipAndPurse()
+    {
+        var copy = RecordJson.ReadSavedGame(RecordJson.Write(Record))!;
+        (copy.playerResource.playershipID, copy.playerResource.gold, copy.ShipTeamTab[3].CurrLevel) = (3, 77, 4);
+        Assert.True(DataManager.Required.SaveAndLoadFromJson(RecordJson.Write(copy)));
+        game.Seconds(2f);
+        Assert.Equal(("4) Phoenix", "Lv.4", "77"), (Hangar.flightName.Text, Hangar.levelText.Text, Menu._gold!.Text));
+    }
+}
