@@ -47,12 +47,11 @@ public sealed partial class LobbyScene
         return Box("Top bar").Docked(Anchor.Top, TopBarHeight).With(
             new Image { Color = Theme.Navy.WithAlpha(0.72f) },
             Picture(Chrome.Streak).Tinted(Theme.Cyan.WithAlpha(0.7f)).Docked(Anchor.Bottom, 2),
-            Row(
-                menu.mButtonShipRoom = IconButton(Icons.Back, menu.OnButtonVirtualCamShipRoom, 52).Named("Back to hangar").PopsIn().Hidden(),
-                Row(Counter(Icons.Attack, "FirePower", out menu._fpowerVal), Counter(Icons.Health, "HP", out menu._hpVal)).Spaced(16)
-                    .Backed(Chrome.Well).Padded(10, 2)
-                    .InPortrait(counters => counters.At(Anchor.Center, 340, -TopBarHeight)))
-                .Spaced(16).At(Anchor.Left, 16),
+            Icon(Icons.Ship, 44).At(Anchor.Left, 20),
+            menu.mButtonShipRoom = IconButton(Icons.Back, menu.OnButtonVirtualCamShipRoom, 52).Named("Back to hangar").At(Anchor.Left, 16).Hidden(),
+            Row(Counter(Icons.Attack, "FirePower", out menu._fpowerVal), Counter(Icons.Health, "HP", out menu._hpVal))
+                .Spaced(16).Backed(Chrome.Well).Padded(10, 2).At(Anchor.Left, 80)
+                .InPortrait(counters => counters.At(Anchor.TopRight, -10, -TopBarHeight - 6)),
             purse.At(Anchor.Right, -16).InPortrait(row => row.Spaced(6).At(Anchor.Right, -10)));
 
         static Node Slim(Node chip, float width) => chip.InPortrait(narrow => narrow.Width(width));
