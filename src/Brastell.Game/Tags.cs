@@ -27,4 +27,7 @@ public static class Tags
 
     /// <summary>Whether the player's weapons damage what carries this tag.</summary>
     public static bool IsEnemy(string tag) => tag is Enemy or EnemySky or EnemySkyBoss or EnemyLand;
+
+    /// <summary>Whether drones and chain lightning seek out what carries this tag.</summary>
+    public static bool IsPrey(string tag) => tag is EnemySky or EnemySkyBoss or EnemyLand;
 }

@@ -32,4 +32,19 @@ public static class MissileModels
         m.Barrel(4).Wing(m.Accent.Edges(m.Hull, m.Trim), 0.08f, (0.25f, -0.6f, -1.5f), (0.9f, -1.4f, -1.8f));
         m.At(0, 0, -1.8f).Nozzle(0.22f);
     });
+
+    /// <summary>The player's heavy missile.</summary>
+    public static Model Torpedo { get; } = new("Torpedo", Fleet, m =>
+    {
+        m.Lathe(m.Metal.Bands(m.Accent, 1).Bands(m.Glow, 2).Bands(m.Hull, 3, 4), 8,
+            (-1.9f, 0.4f), (-1.2f, 0.7f), (0.4f, 0.7f), (0.7f, 0.7f), (1.6f, 0.6f), (2.1f, 0.1f));
+        m.At(0, 0, -1.7f).Upright().Ring(m.Trim, 0.8f, 0.12f, 0.6f, 8);
+        m.At(0, 0, -2f).Nozzle(0.36f);
+    });
+
+    public static Model Meteor { get; } = new("Meteor", Fleet, m =>
+    {
+        m.Rock(Coat.Matt(0x8A6A58), 1.3f, seed: 4, detail: 1);
+        m.At(0, 0, -1f).Mount(Mount.Engine);
+    });
 }

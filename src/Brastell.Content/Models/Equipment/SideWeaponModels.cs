@@ -3,12 +3,12 @@ namespace Brastell.Content;
 /// <summary>The weapons that hang under a ship's wings, about their pylons. Each has a muzzle mount.</summary>
 public static class SideWeaponModels
 {
-    public static Model Machinegun { get; } = Weapon("Machine gun", 0x2474E8, 0x18B4FF, m =>
-    {
-        Housing(m, 0.55f);
-        m.At(0f, 0f, 0.3f).Gatling(0.2f, 1.4f);
-        m.At(0f, 0.3f, -0.35f).Turned(yaw: 90f).Lathe(m.Accent.Bands(m.Trim, 1), 10, (-0.25f, 0.3f), (-0.08f, 0.3f), (0.08f, 0.3f), (0.25f, 0.3f));
-    });
+    public static Model Machinegun { get; } = Weapon("Machine gun", 0x2474E8, 0x18B4FF, m => Barrels(Breech(m)));
+
+    /// <summary>The same in two pieces, so that the barrels can spin.</summary>
+    public static Model MachinegunBreech { get; } = new("Breech", Machinegun.Palette, m => Breech(m));
+
+    public static Model MachinegunBarrels { get; } = new("Barrels", Machinegun.Palette, Barrels);
 
     public static Model MissilePod { get; } = Weapon("Missile pod", 0xE89028, 0x18B4FF, m =>
     {
@@ -45,6 +45,15 @@ public static class SideWeaponModels
 
     private static Model Weapon(string name, int accent, int glow, Action<ModelBuilder> describe) =>
         new(name, new Palette(0xDCE4F0, 0x2E3A54, accent, glow), describe);
+
+    private static ModelBuilder Breech(ModelBuilder m)
+    {
+        Housing(m, 0.55f);
+        m.At(0f, 0.3f, -0.35f).Turned(yaw: 90f).Lathe(m.Accent.Bands(m.Trim, 1), 10, (-0.25f, 0.3f), (-0.08f, 0.3f), (0.08f, 0.3f), (0.25f, 0.3f));
+        return m;
+    }
+
+    private static void Barrels(ModelBuilder m) => m.At(0f, 0f, 0.3f).Gatling(0.2f, 1.4f);
 
     private static void Housing(ModelBuilder m, float width)
     {

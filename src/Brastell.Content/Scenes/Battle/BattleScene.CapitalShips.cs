@@ -31,6 +31,7 @@ public sealed partial class BattleScene
             BossTargetInitPos = [.. BossUnits.Select(_ => waiting)],
             BossTargetPos = carrier,
             cameraMover = rig,
+            boostSkill = boost,
         });
     }
 }

@@ -58,16 +58,29 @@ public sealed partial class BattleScene
         return dial.Node;
     }
 
-    /// <summary>Neither of these ever runs out, so they are for developers only.</summary>
+    /// <summary>None of these ever runs out, so they are for developers only.</summary>
     private Node TestSkills()
     {
         skills.showcase = pivot.AddChild("Showcase", new(0f, 0f, 40f)).Add(new EffectShowcase
         {
-            Effects = [new(() => Effects.Shockwave(90f)), new(() => Effects.WarpFlash(40f)), new(() => Effects.CapitalExplosion())],
+            Effects =
+            [
+                new(() => Effects.Shockwave(90f)), new(() => Effects.WarpFlash(40f)), new(() => Effects.CapitalExplosion()),
+                new(SkillLasers.Flat), new(Arcs.FlatLauncher),
+            ],
         });
         skills.specialEffectDial = Dial("Special effect", Icons.Star, Theme.Amber, skills.SpecialSkill, -264f, 20f);
-        var bomb = Dial("Bomb", Icons.Skull, Theme.Red, skills.ShootBumb, -368f, 20f);
-        bomb.CountText!.Node.Parent!.Hidden();
-        return Group("Test skills", skills.specialEffectDial.Node, bomb.Node);
+        return Group("Test skills",
+            skills.specialEffectDial.Node,
+            Endless("Bomb", Icons.Skull, Theme.Red, skills.ShootBumb, -368f, 20f),
+            Endless("Ship bomb", Icons.Skull, Theme.Amber, () => stage.playerT?.Require<QV_PlayerController>().ShootBumb(), -368f, 124f),
+            Endless("Arc gun", Icons.Laser, Theme.Green, arcGun.ArcGunShoot, -264f, 124f));
+
+        static Node Endless(string name, Sprite emblem, Color color, Action use, float x, float y)
+        {
+            var dial = Dial(name, emblem, color, use, x, y);
+            dial.CountText!.Node.Parent!.Hidden();
+            return dial.Node;
+        }
     }
 }

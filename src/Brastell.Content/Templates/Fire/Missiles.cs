@@ -13,6 +13,15 @@ public static class Missiles
             .With(new Body(), guidance, EnemyFire.SightColumn());
     }
 
+    /// <summary>What every missile of the player is, but for its head and its guidance: a swept trigger with a ribbon of light behind it.</summary>
+    public static Node Friendly(string name, QV_ContactForPlayerBullet warhead, Color trail, float size = 1f) =>
+        new Node(name) { Tag = Tags.PlayerBullet, Layer = GameLayers.PlayerBullet, LocalScale = new(size) }.With(
+            new Body(),
+            new SphereCollider { Radius = 1.4f, IsTrigger = true, IsSwept = true },
+            warhead,
+            MainGuns.LineOfSight(),
+            Effects.LightTrail(1.5f * size, trail, seconds: 0.22f).With(new QV_TrailInit()));
+
     /// <summary>Switches on what every homing missile needs: it finds a target at launch, turns after it, and ends in time.</summary>
     public static T Guided<T>(T missile, float seconds = 7f) where T : Skarvel
     {

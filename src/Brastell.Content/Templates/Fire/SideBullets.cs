@@ -5,7 +5,7 @@ namespace Brastell.Content;
 /// <summary>What the emitters on the player's side fire.</summary>
 public static class SideBullets
 {
-    private const int BulletsPerPool = 24;
+    private const int BulletsPerPool = 36;
     private const float Speed = 150f;
 
     private static readonly Color Ice = new(0.62f, 0.9f, 1f), Lime = new(0.66f, 1f, 0.14f);
@@ -35,8 +35,40 @@ public static class SideBullets
     public static void Stock(PoolKind pools)
     {
         foreach (var (id, kind) in Kinds.Index())
-            pools.Stock(id, new(() => Bullet(kind)), BulletsPerPool);
+            pools.Stock(id, new(() => kind.Weapon switch
+            {
+                MiniRocket => PodMissile(kind),
+                BasicMissile => RadarMissile(kind),
+                _ => Bullet(kind),
+            }), BulletsPerPool);
     }
+
+    private static QV_ContactForPlayerBullet Warhead(Kind kind, QV_PlayerWeaponType type) =>
+        new() { weaponTypeID = type, weaponID = kind.Weapon, projectileName = kind.Row };
+
+    private static Node Missile(Kind kind, QV_PlayerWeaponType type) =>
+        Missiles.Friendly(kind.Weapon.ToString(), Warhead(kind, type), kind.Color, kind.Size).With(MissileModels.Javelin.ToNode());
+
+    private static Node PodMissile(Kind kind)
+    {
+        var missile = Missile(kind, QV_PlayerWeaponType.SideMissile);
+        return missile.With(new MissileScript
+        {
+            MissileSpeed = 110f,
+            MissileSteering = 7f,
+            WanderTime = 0.12f,
+            SteeringEndTime = 2.5f,
+            range = 150f,
+            angle = 50f,
+            Trailrenderer = missile.GetInChildren<TrailRenderer>(includeInactive: true)!,
+        });
+    }
+
+    /// <summary>It dives on whatever it finds on the ground, and hits aircraft that are in its way.</summary>
+    private static Node RadarMissile(Kind kind) => Missile(kind, QV_PlayerWeaponType.MultiBoltSkill).With(
+        new QV_BulletMover { typeOfPattern = BulletFlight.Homing, speed = Speed * 0.8f, rotationSpeed = 0.14f, liveTime = 4f },
+        new QV_Radar_GMissile { range = 130f },
+        Effects.MissileExhaust(1.3f, kind.Color));
 
     private static Node Bullet(Kind kind)
     {
@@ -45,8 +77,7 @@ public static class SideBullets
             .With(new SphereCollider { Radius = 1.4f, IsTrigger = true, IsSwept = true });
         var sight = MainGuns.LineOfSight();
         var flight = new Zorv_Projectile { startSpeed = Speed / 2f, instantlyDestroy = [head, sight] };
-        var contact = new QV_ContactForPlayerBullet { weaponTypeID = QV_PlayerWeaponType.SideMissile, weaponID = kind.Weapon, projectileName = kind.Row };
-        var bullet = new Node(kind.Weapon.ToString()) { LocalScale = new(kind.Size) }.With(new Body(), flight, contact, head, sight);
+        var bullet = new Node(kind.Weapon.ToString()) { LocalScale = new(kind.Size) }.With(new Body(), flight, Warhead(kind, QV_PlayerWeaponType.MultiBoltSkill), head, sight);
 
         if (kind.Shot is { } shot)
         {

@@ -20,6 +20,7 @@ public sealed class QV_BossSelMgr : Singleton<QV_BossSelMgr>
     public Node BossTargetPos = null!;
 
     public QV_CameraMover cameraMover = null!;
+    public QV_BoostSkill boostSkill = null!;
 
     /// <summary>The continuous numbers of the stages that end with a capital ship. A boss's id is its place here.</summary>
     public static ReadOnlySpan<int> BossStages => [3, 7, 10, 14, 17, 21, 24, 28, 31, 35, 38, 42, 45, 48, 49];
@@ -62,7 +63,7 @@ public sealed class QV_BossSelMgr : Singleton<QV_BossSelMgr>
         var stage = QV_GameController.Required;
         stage.bossActionType = boss.Require<QV_ColliderTriggerOnOff>().bossType;
         stage.bossMvScale = BossMoveScale;
-        cameraMover.scrollSpeed *= ChaseSpeedFactor;
+        cameraMover.scrollSpeed = boostSkill.oldSpeed *= ChaseSpeedFactor;
     }
 
     private void SetBossHullStrength(int lastBossHullStrength) => CurrBossHullStrength = lastBossHullStrength * 5;

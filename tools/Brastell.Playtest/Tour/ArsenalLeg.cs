@@ -1,0 +1,40 @@
+namespace Brastell.Playtest;
+
+/// <summary>Every skill and side weapon in a busy stage, with drones out.</summary>
+internal sealed class ArsenalLeg : TourLeg
+{
+    private const int Stage = 16;
+
+    public override void Walk(GameDriver game)
+    {
+        Launch(game, 2001, 2002, 3007, 3019, 4002, 4003);
+        game.Shot("arsenal-cards");
+        Use(game, "Missiles", "arsenal-missiles", after: 1.3f);
+        Use(game, "Special shot", "arsenal-special-shot", after: 0.9f);
+        ArcGunController.Required.ArcGunShoot();
+        game.Seconds(0.5f);
+        game.Shot("arsenal-arc");
+        game.Seconds(2f);
+        Use(game, "Clone attack", "arsenal-clones", after: 0.9f);
+
+        Launch(game, 2003, 2004, 3004, 3023, 4001);
+        Use(game, "Boost", "arsenal-boost", after: 1.6f);
+        game.WaitUntil(() => QV_PlayerSkillMgr.Required.laserSkillNum > 0, 40f);
+        Use(game, "Laser", "arsenal-laser", after: 2.2f);
+    }
+
+    private static void Launch(GameDriver game, params int[] cards)
+    {
+        var stage = game.LaunchStage(Stage, prepare: record => FairLoadout.EquipCards(record, cards));
+        stage.playerT!.Require<QV_PlayerController>().SetAbsoluteDefence(true);
+        game.Seconds(15.3f);
+    }
+
+    private static void Use(GameDriver game, string button, string picture, float after)
+    {
+        game.Press(button);
+        game.Seconds(after);
+        game.Shot(picture);
+        game.Seconds(1f);
+    }
+}
