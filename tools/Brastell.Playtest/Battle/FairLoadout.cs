@@ -37,6 +37,16 @@ public static class FairLoadout
         }
     }
 
+    /// <summary>Puts cards at their top level into the slots of their kind: the first of each on the left, the second on the right.</summary>
+    public static void EquipCards(GameDataIO record, params int[] ids)
+    {
+        foreach (var family in ids.GroupBy(id => id / 1000 - 1))
+        {
+            foreach (var (side, id) in family.Index())
+                record.EquippedItems[family.Key * 2 + side] = Card(id, shareOfTopLevel: 1f, reinforcement: 0);
+        }
+    }
+
     private static ShipInventoryItem Card(int id, float shareOfTopLevel, int reinforcement)
     {
         var row = DataManager.Required.shipEquipItemDctn[id];
