@@ -18,6 +18,7 @@ public static partial class StartupScenes
 
     private static void BuildLogo(Scene scene)
     {
+        LobbyScene.WarmUp();
         var top = scene.Add(LoadingScreen.Build(out var screen));
         var logo = Group("Logo", TitleArt.Logo()).With(new OpacityGroup { Alpha = 0f });
         top.Add(ScreenCanvas("Logo canvas", LoadingScreen.Order - 1, Cover(TitleArt.Night), logo));

@@ -79,7 +79,7 @@ public sealed partial class LobbyScene
 
     /// <summary>A console with a chart of the hull over it, which tips with the ship.</summary>
     private static Node Console(float x, float z, float yaw) => OnDeck(HangarModels.Console.ToNode(), x, z, yaw).With(
-        OnDeck(PlayerShips.Kestrel.ToNode("Chart", new(Shaders.Unlit) { Blend = Blend.Additive, Color = Theme.Cyan.WithAlpha(0.7f) }),
+        OnDeck(PlayerShips.Kestrel.ToNode("Chart", new(Shaders.Unlit) { Blend = Blend.Additive, Color = Theme.Cyan.WithAlpha(0.3f) }),
             0f, 0.6f, yaw: 140f, height: 7f)
             .With(new QV_Scale_Reset { scaleReset = new(0.7f) }, new QV_DragoRotate_XY { sensY = 20f }));
 
