@@ -9,6 +9,9 @@ internal class BattleLoad : BenchLoad
     /// <summary>The screen is at its fullest from this long into the last wave.</summary>
     private const int BuildUpSeconds = 25;
 
+    /// <summary>The cards that keep the most in the air: trailed bullets, missiles, a beam, chain lightning and a swarm.</summary>
+    private static readonly int[] CostliestCards = [1011, 1012, 2002, 2004, 3008, 3019, 4002, 4003];
+
     private Pilot pilot = null!;
     private QV_PlayerController ship = null!;
 
@@ -16,7 +19,11 @@ internal class BattleLoad : BenchLoad
 
     public override int Prepare(GameDriver game)
     {
-        var stage = game.LaunchStage(Stage, VeryHard, record => FairLoadout.Equip(record, Stage));
+        var stage = game.LaunchStage(Stage, VeryHard, record =>
+        {
+            FairLoadout.Equip(record, Stage);
+            FairLoadout.EquipCards(record, CostliestCards);
+        });
         (pilot, ship) = (new(), stage.playerT!.Require<QV_PlayerController>());
 
         for (var lastWaveFrames = 0; lastWaveFrames < BuildUpSeconds * App.FrameRate;)

@@ -26,8 +26,11 @@ internal sealed class ArsenalLeg : TourLeg
     private static void Launch(GameDriver game, params int[] cards)
     {
         var stage = game.LaunchStage(Stage, prepare: record => FairLoadout.EquipCards(record, cards));
-        stage.playerT!.Require<QV_PlayerController>().SetAbsoluteDefence(true);
+        var ship = stage.playerT!.Require<QV_PlayerController>();
+        ship.SetAbsoluteDefence(true);
         game.Seconds(15.3f);
+        ship.ActiveShield(true, hp: 1000);
+        game.Frames();
     }
 
     private static void Use(GameDriver game, string button, string picture, float after)

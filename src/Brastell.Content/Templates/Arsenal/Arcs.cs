@@ -7,18 +7,27 @@ public static class Arcs
 {
     private const float GrowSeconds = 0.2f;
 
-    private static readonly Curve Rising = Curve.Linear((0f, 0f), (1f, 1f));
-    private static readonly EaseInOutOptions Pinned = new() { useEaseInOut = true, distance = 30f, easeInOutCurve = Curve.Eased((0f, 0f), (0.5f, 1f), (1f, 0f)) };
+    private static readonly Curve Rising = Curve.Linear((0f, 0f), (1f, 1f)), Hump = Curve.Eased((0f, 0f), (0.5f, 1f), (1f, 0f));
+    private static readonly EaseInOutOptions Pinned = new() { useEaseInOut = true, distance = 30f, easeInOutCurve = Hump };
 
     /// <summary>Grows to its target, holds until it is let go, and runs back.</summary>
     private static readonly Template Held = new(() => Bolt(ArcsPlaybackType.pingpong_clamp_once, GrowSeconds));
+
+    private static readonly Template Embers =
+        new(() => new Node("Embers").With(Sparks(0, 6f, 0.35f, 0.7f, EffectColors.Green).Streaming(0f, ParticleSpace.World)));
 
     private static readonly Template Brief = new(() => Bolt(ArcsPlaybackType.pingpong_once, 0.6f));
 
     private static readonly Template Streamer = new(() => new Node("Streamer").With(new Velquor_Arc
     {
         playbackType = ArcsPlaybackType.loop,
-        arcs = [Strand(EffectColors.Blue, 3f, jitter: 2f) with { colorOptions = Colors(EffectColors.Blue) with { frontFade = FadeTypes.relativePoint, frontFadePoint = 0.8f } }],
+        arcs =
+        [
+            Strand(EffectColors.Blue, 3f, jitter: 2f) with
+            {
+                colorOptions = Colors(EffectColors.Blue) with { frontFade = FadeTypes.relativePoint, frontFadePoint = 0.8f },
+            },
+        ],
     }));
 
     /// <summary>The arc gun, with the managers of all arcs.</summary>
@@ -61,8 +70,8 @@ public static class Arcs
             propagationOptions = growing,
             flaresOptions = new() { startFlare = flare, endFlare = flare },
             lightsOptions = new() { lights = true, lightsRange = 120f, lightsIntensityMultiplyer = 0.1f, priority = 1 },
-            shapeCurves = [new() { shapeCurve = Curve.Eased((0f, 0f), (0.5f, 1f), (1f, 0f)), curveWidth = 5f, planeRotation = 90f, metric = WavelengthMetric.localSpace }],
-            emissionOptions = [new(new(() => new Node("Sparks").With(Sparks(0, 6f, 0.35f, 0.7f, EffectColors.Green).Streaming(0f, ParticleSpace.World)))) { particlesPerMeter = 0.6f, emitAfterRayDeath = true }],
+            shapeCurves = [new() { shapeCurve = Hump, curveWidth = 5f, planeRotation = 90f, metric = WavelengthMetric.localSpace }],
+            emissionOptions = [new(Embers) { particlesPerMeter = 0.6f, emitAfterRayDeath = true }],
         };
         var coil = Strand(EffectColors.Cyan, 1.6f, jitter: 0.6f) with
         {

@@ -23,12 +23,14 @@ public static class ArsenalTemplates
     /// <summary>Five electric ghosts that set off in a wedge.</summary>
     public static Node Clones()
     {
-        var clones = Effects.GhostClones(EffectColors.Cyan, interval: 0.09f, [new(0f, 0f, 6f), new(-9f, 0f, 2f), new(9f, 0f, 2f), new(-18f, 0f, -2f), new(18f, 0f, -2f)]);
+        var clones = Effects.GhostClones(EffectColors.Cyan, interval: 0.09f,
+            [new(0f, 0f, 6f), new(-9f, 0f, 2f), new(9f, 0f, 2f), new(-18f, 0f, -2f), new(18f, 0f, -2f)]);
         var ghosts = clones.Require<GhostClones>();
-        (ghosts.Enabled, ghosts.FlightSeconds, ghosts.Velocity) = (false, 1.6f, Vector3.Forward * 55f);
+        (ghosts.Enabled, ghosts.WithChildren, ghosts.FlightSeconds, ghosts.Velocity) = (false, false, 1.6f, Vector3.Forward * 55f);
         foreach (var (ghost, _) in ghosts.Entries)
         {
             (ghost.Tag, ghost.Layer) = (Tags.PlayerBullet, GameLayers.PlayerBullet);
+            ghost.RequireChild(QV_CloneAttackModule.GlowName).LocalScale = new(0.6f);
             ghost.With(
                 new CapsuleCollider { Radius = 3f, Height = 18f, IsTrigger = true },
                 new QV_ContactForCloneSkill { weaponTypeID = QV_PlayerWeaponType.Skill, weaponID = QV_PlayerWeapon.ElectricBullet });
@@ -41,9 +43,9 @@ public static class ArsenalTemplates
     {
         Node[] wards =
         [
-            Ward("Guard", Disc(EffectAtlas.Ring, 12f, EffectColors.Blue.Scaled(2f), 0f), Disc(EffectAtlas.Shockwave, 10.5f, EffectColors.Cyan, 40f)),
-            Ward("Rune", Disc(EffectAtlas.Runes, 14f, EffectColors.Violet.Scaled(2.2f), 50f)),
-            Ward("Aegis", Disc(EffectAtlas.Ring, 16.5f, EffectColors.Gold.Scaled(1.5f), 0f)).With(Motes(EffectAtlas.Star, 14f, 1.6f, EffectColors.Gold)
+            Ward("Guard", Disc(EffectAtlas.Ring, 12f, EffectColors.Blue.Scaled(0.7f), 0f)),
+            Ward("Rune", Disc(EffectAtlas.Runes, 12f, EffectColors.Violet.Scaled(0.6f), 50f)),
+            Ward("Aegis", Disc(EffectAtlas.Ring, 14.5f, EffectColors.Gold.Scaled(0.16f), 0f)).With(Motes(EffectAtlas.Star, 6f, 1.6f, EffectColors.Gold)
                 .From(EmitterShape.Ring(6f, climb: 80f))),
         ];
         var orbit = wards[^1].AddChild("Plates").With(new Zorv_ContinuousRotation { Y = 90f, local = true });

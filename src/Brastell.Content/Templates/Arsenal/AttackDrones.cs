@@ -81,7 +81,7 @@ public static class AttackDrones
     {
         var launcher = new QV_ParticleHoming { poolMax = PlayerPool, triggerEffect = Burst(kind) };
         launcher.master = Seeker(kind, launcher);
-        var drone = Drone(AttackDroneModels.All[index], index, radius: 6.5f, scale: 0.85f, launcher, kind.Color);
+        var drone = Drone(AttackDroneModels.All[index], index, radius: 6.5f, scale: 0.7f, launcher, kind.Color);
         if (kind.Swarm?.Invoke() is { } swarm)
         {
             (swarm.controlObj, swarm.damageValue, swarm.range) = (launcher.Node, 70, 110f);

@@ -14,6 +14,9 @@ public sealed class GhostClones : EffectRenderer
     /// <summary>The model whose meshes the ghosts show. If unset, the node's parent at the moment of enabling.</summary>
     public Node? Model;
 
+    /// <summary>Whether the meshes below the model's own node are shown too.</summary>
+    public bool WithChildren = true;
+
     /// <summary>Each ghost's velocity, in its parent's space.</summary>
     public Vector3 Velocity = new(0f, 0f, 90f);
 
@@ -100,7 +103,7 @@ public sealed class GhostClones : EffectRenderer
             return;
         var toModel = Matrix4x4.CreateTranslation(-model.Position) * Matrix4x4.CreateFromQuaternion(model.Rotation.Inverted);
         using var renderers = Scratch<MeshRenderer>.Borrow();
-        foreach (var renderer in model.GetAllInChildren(into: renderers.Items))
+        foreach (var renderer in WithChildren ? model.GetAllInChildren(into: renderers.Items) : model.GetAll(renderers.Items))
         {
             if (renderer is not { Enabled: true, Mesh: { } mesh, SharedMaterial.Blend: Blend.Opaque })
                 continue;
