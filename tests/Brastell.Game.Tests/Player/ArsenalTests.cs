@@ -31,7 +31,6 @@ public sealed class ArsenalTests : IDisposable
         }
         foreach (var tag in (string[])[Tags.EnemySky, Tags.EnemyLand, Tags.EnemySkyBoss])
         {
-            stage.isBossTime = tag == Tags.EnemySkyBoss;
             var dummy = Dummy(tag: tag);
             game.WaitUntil(() => dummy.currentHP < Plenty, 12f, $"a hit on {tag}");
             dummy.Node.Destroy();
@@ -45,6 +44,18 @@ public sealed class ArsenalTests : IDisposable
         var dummy = Dummy();
         game.Seconds(12f);
         Assert.Equal(Plenty, dummy.currentHP);
+    }
+
+    [Fact]
+    public void AHitScanFindsAPieceOfARealCapitalShip()
+    {
+        game.LaunchStage(3);
+        game.Frames(2);
+        var bosses = QV_BossSelMgr.Required;
+        bosses.BossStart(Battlefield.CameraZ + 300f);
+        game.Seconds(1f);
+        Assert.True(HitScan.First(bosses.Boss!.Position + new Vector3(0f, 10f, -200f), Vector3.Forward, 400f, LayerMasks.Enemys, out var hit));
+        Assert.NotNull(hit.BodyNode.Get<TRELK_DamageCatcher>());
     }
 
     [Fact]
