@@ -16,7 +16,8 @@ public static class Battlefield
     public static Node OwnerOf(Node collider) => collider is { Name: "Collider", Parent.Parent: { } owner } ? owner : collider;
 
     /// <summary>Whether a target is still there to be shot at. A dead piece of a capital ship stays active.</summary>
-    public static bool IsAlive([NotNullWhen(true)] Node? target) => target is { ActiveInScene: true } && target.Get<TRELK_DamageCatcher>() is not { Alive: false };
+    public static bool IsAlive([NotNullWhen(true)] Node? target) =>
+        target is { ActiveInScene: true } && target.Get<TRELK_DamageCatcher>() is not { Alive: false };
 
     public static bool IsOffScreen(Vector3 position) => ScreenEdges.IsBeyond(position);
 }

@@ -19,12 +19,14 @@ public static class AttackDroneModels
         }),
         Drone("Ember", White, 0xD8602A, 0xFF8818, m =>
         {
-            m.Mirrored().At(0.85f, 0f, 0f).Lathe(m.Accent.Bands(m.Trim, 1).Bands(m.Glow, 2), 8, (-0.9f, 0.2f), (0.2f, 0.38f), (0.5f, 0.38f), (1.1f, 0.02f));
+            m.Mirrored().At(0.85f, 0f, 0f).Lathe(m.Accent.Bands(m.Trim, 1).Bands(m.Glow, 2), 8, (-0.9f, 0.2f), (0.2f, 0.38f),
+                (0.5f, 0.38f), (1.1f, 0.02f));
             Crest(m);
         }),
         Drone("Inferno", Dark, 0xD8402A, 0xFF6810, m =>
         {
-            m.Mirrored().Tube(m.Accent.Bands(m.Glow, 2), 6, (0.3f, 0f, -0.5f, 0.4f), (1.2f, 0.1f, -0.2f, 0.36f), (1.4f, 0.2f, 0.8f, 0.22f), (0.9f, 0.2f, 1.8f, 0.02f));
+            m.Mirrored().Tube(m.Accent.Bands(m.Glow, 2), 6, (0.3f, 0f, -0.5f, 0.4f), (1.2f, 0.1f, -0.2f, 0.36f),
+                (1.4f, 0.2f, 0.8f, 0.22f), (0.9f, 0.2f, 1.8f, 0.02f));
             m.At(0f, 0f, 1.3f).Ball(m.Glow, 0.45f);
             Crest(m);
         }),
@@ -41,7 +43,8 @@ public static class AttackDroneModels
         }),
         Drone("Tempest", Dark, 0x4858D8, 0x7898FF, m =>
         {
-            m.Mirrored().Slab(m.Accent.Rim(m.Glow), 0.16f, 0.05f, (0.3f, 0.5f), (1.2f, 1.3f), (1f, 0.3f), (1.9f, 0.5f), (0.9f, -1.3f), (0.9f, -0.4f), (0.3f, -0.6f));
+            m.Mirrored().Slab(m.Accent.Rim(m.Glow), 0.16f, 0.05f, (0.3f, 0.5f), (1.2f, 1.3f), (1f, 0.3f), (1.9f, 0.5f), (0.9f, -1.3f),
+                (0.9f, -0.4f), (0.3f, -0.6f));
             m.At(0f, 0.5f, -0.3f).Row(3, y: 0.22f).Ring(m.Glow, 0.3f, 0.1f, 0.08f, 8);
         }),
         Drone("Gust", White, 0x48B878, 0x58F0A0, m => Wings(m, (0.4f, 0.3f, -0.6f), (1.1f, 0.3f, -0.4f), (1.6f, 0.8f, 0.3f), (1.7f, 1.4f, 1.3f))),
@@ -66,7 +69,8 @@ public static class AttackDroneModels
         Drone("Seraph", White, Gold, 0xFFE890, m =>
         {
             foreach (var sweep in (float[])[-25f, 10f, 45f])
-                m.Mirrored().Turned(yaw: sweep, roll: 14f).Wing(m.Hull.Edges(m.Accent, m.Glow), 0.1f, (0.3f, 0.2f, -0.2f), (1.3f, 0.3f, -0.3f), (2f, -0.2f, -0.3f));
+                m.Mirrored().Turned(yaw: sweep, roll: 14f).Wing(m.Hull.Edges(m.Accent, m.Glow), 0.1f, (0.3f, 0.2f, -0.2f),
+                    (1.3f, 0.3f, -0.3f), (2f, -0.2f, -0.3f));
             m.At(0f, 0.6f, -0.6f).Upright().Ring(m.Glow, 0.6f, 0.1f, 0.1f);
         }),
         Drone("Shade", Dark, 0x6838A8, 0x9048FF, m => m.Mirrored().Slab(m.Accent.Rim(m.Trim), 0.14f, 0.05f,
@@ -80,7 +84,8 @@ public static class AttackDroneModels
             (-0.45f, 0.3f), (-0.3f, 1.2f), (0.45f, 1.9f), (0.2f, 1f), (0.45f, 0.3f))),
         Drone("Meteor", Dark, 0xB86030, 0xFF8020, m =>
         {
-            m.Mirrored().At(1.05f, 0f, -0.1f).Rock(Coat.Matt(0x8A6A58), 0.62f, seed: 4, detail: 1).Upright().Ring(m.Glow, 0.62f, 0.12f, 0.12f, 10);
+            m.Mirrored().At(1.05f, 0f, -0.1f).Rock(Coat.Matt(0x8A6A58), 0.62f, seed: 4, detail: 1).Upright().Ring(m.Glow, 0.62f, 0.12f,
+                0.12f, 10);
             m.At(0f, 0.6f, -0.6f).Rock(Coat.Matt(0x8A6A58), 0.4f, seed: 9, detail: 1);
         }),
         Drone("Hornet", 0xE8C030, 0x2E3A54, 0xFFC020, m =>

@@ -67,7 +67,8 @@ public static class FrontWeaponModels
         }),
         Gun("Rose Nova", 0xE85888, 0xFF5898, m =>
         {
-            m.Barrel(6).Loft(Profile.Diamond, m.Accent.Side(0, m.Hull, 0), (0f, 0.2f, 0.1f, 0.3f), (1f, 0.9f, 0.2f, 0.8f), (1.9f, 0.05f, 0.05f, 1.1f));
+            m.Barrel(6).Loft(Profile.Diamond, m.Accent.Side(0, m.Hull, 0), (0f, 0.2f, 0.1f, 0.3f), (1f, 0.9f, 0.2f, 0.8f),
+                (1.9f, 0.05f, 0.05f, 1.1f));
             m.At(0f, 0f, 1.4f).Ball(m.Glow, 0.55f);
         }),
         Gun("Arcane Lance", 0xD8B048, 0x8858FF, m =>

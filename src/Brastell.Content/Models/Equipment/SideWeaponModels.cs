@@ -22,7 +22,8 @@ public static class SideWeaponModels
     public static Model Railgun { get; } = Weapon("Railgun", 0x6848D8, 0x5890FF, m =>
     {
         Housing(m, 0.55f);
-        m.Mirrored().At(0.17f, 0f, 0f).Loft(Profile.Chamfered, m.Hull.Bands(m.Accent, 1), (0.2f, 0.18f, 0.36f), (1.5f, 0.16f, 0.28f), (2.1f, 0.08f, 0.1f));
+        m.Mirrored().At(0.17f, 0f, 0f).Loft(Profile.Chamfered, m.Hull.Bands(m.Accent, 1), (0.2f, 0.18f, 0.36f), (1.5f, 0.16f, 0.28f),
+            (2.1f, 0.08f, 0.1f));
         m.At(0f, 0f, 1f).Box(m.Glow, 0.14f, 0.12f, 1.5f);
         m.At(0f, 0f, 0.55f).Row(3, z: 0.3f).Box(m.Trim, 0.6f, 0.42f, 0.1f, 0.03f);
         m.At(0f, 0f, 2.1f).Mount(Mount.Muzzle, 0.15f);
@@ -31,7 +32,8 @@ public static class SideWeaponModels
     public static Model LaserCannon { get; } = Weapon("Laser cannon", 0xD8B048, 0x18E8D8, m =>
     {
         Housing(m, 0.7f);
-        m.Lathe(m.Trim.Bands(m.Glow, 1, 3, 5), 10, (0.3f, 0.26f), (0.55f, 0.26f), (0.7f, 0.26f), (0.9f, 0.26f), (1.05f, 0.26f), (1.35f, 0.32f), (1.5f, 0.1f));
+        m.Lathe(m.Trim.Bands(m.Glow, 1, 3, 5), 10, (0.3f, 0.26f), (0.55f, 0.26f), (0.7f, 0.26f), (0.9f, 0.26f), (1.05f, 0.26f),
+            (1.35f, 0.32f), (1.5f, 0.1f));
         m.Barrel(3).Tube(m.Accent, 4, (0f, 0.28f, 0.1f, 0.12f), (0f, 0.46f, 1.1f, 0.11f), (0f, 0.26f, 1.9f, 0.03f));
         m.At(0f, 0f, 1.7f).Mount(Mount.Muzzle, 0.25f);
     });
@@ -49,7 +51,8 @@ public static class SideWeaponModels
     private static ModelBuilder Breech(ModelBuilder m)
     {
         Housing(m, 0.55f);
-        m.At(0f, 0.3f, -0.35f).Turned(yaw: 90f).Lathe(m.Accent.Bands(m.Trim, 1), 10, (-0.25f, 0.3f), (-0.08f, 0.3f), (0.08f, 0.3f), (0.25f, 0.3f));
+        m.At(0f, 0.3f, -0.35f).Turned(yaw: 90f).Lathe(m.Accent.Bands(m.Trim, 1), 10, (-0.25f, 0.3f), (-0.08f, 0.3f), (0.08f, 0.3f),
+            (0.25f, 0.3f));
         return m;
     }
 

@@ -45,7 +45,8 @@ public static class SupportModels
         Shield("Aegis Shield", 0xE0B040, 0xFFC040, m =>
         {
             m.Deck(m.Hull.Rim(m.Accent), 0.28f, 0.14f, (0f, 1.6f), (0.4f, 1.1f), (0.9f, 1.1f), (0.75f, -0.5f), (0f, -1.6f));
-            m.Mirrored().At(0f, 0f, -0.5f).Row(3, x: 0.1f, z: 0.5f).Wing(m.Accent.Edges(m.Glow, m.Trim), 0.16f, (0.5f, 0.2f, -0.4f), (1.5f, 0.8f, 0.6f));
+            m.Mirrored().At(0f, 0f, -0.5f).Row(3, x: 0.1f, z: 0.5f).Wing(m.Accent.Edges(m.Glow, m.Trim), 0.16f, (0.5f, 0.2f, -0.4f),
+                (1.5f, 0.8f, 0.6f));
         }),
     ];
 

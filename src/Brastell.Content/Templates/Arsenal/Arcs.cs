@@ -43,14 +43,23 @@ public static class Arcs
             globalSpaceTransform = gun,
         };
         controller.guns = [new(launcher, rechargeTime: 2f)];
-        return gun.With(controller, launcher, new Velquor_PoolManager { poolParent = gun }, new Velquor_Manager { fpsPriorities = [new(45f, 1)] });
+        return gun.With(controller, launcher, new Velquor_PoolManager { poolParent = gun },
+            new Velquor_Manager { fpsPriorities = [new(45f, 1)] });
     }
 
     /// <summary>Crackles along the way that its node has come.</summary>
     public static Node Wake()
     {
         var wake = new Node("Wake");
-        return wake.With(new Velquor_Trail { arcPrefab = Streamer, globalSpaceTransform = wake, truncateByDistance = true, distanceThreshold = 36f, precision = 5f });
+        return wake.With(new Velquor_Trail
+        {
+            arcPrefab = Streamer,
+            globalSpaceTransform = wake,
+            truncateByDistance =
+            true,
+            distanceThreshold = 36f,
+            precision = 5f
+        });
     }
 
     /// <summary>An arc across the screen, for the effect showcase.</summary>
@@ -79,10 +88,18 @@ public static class Arcs
             nesting = new(parentArcIndex: 0),
             oscillations = [new() { swirl = true, wavelength = 26f, amplitude = 2.6f, integerPeriods = true, phaseMovementSpeed = -1100f }],
         };
-        return new Node("Arc").With(new Velquor_Arc { playbackType = playback, lifetime = seconds, easeInOutOptions = Pinned, arcs = [trunk, coil] });
+        return new Node("Arc").With(new Velquor_Arc
+        {
+            playbackType = playback,
+            lifetime = seconds,
+            easeInOutOptions = Pinned,
+            arcs =
+            [trunk, coil]
+        });
     }
 
-    private static ArcColorOptions Colors(Color color) => new() { startColor = Gradient.Of(color, color), coreCurve = Curve.Constant(0.35f), coreJitter = 0.2f };
+    private static ArcColorOptions Colors(Color color) =>
+        new() { startColor = Gradient.Of(color, color), coreCurve = Curve.Constant(0.35f), coreJitter = 0.2f };
 
     private static LineRendererInfo Strand(Color color, float width, float jitter) => new(EffectMaterials.BeamCore)
     {
@@ -91,7 +108,8 @@ public static class Arcs
         textureOptions = new() { tileSize = 40f, animateTexture = true, noiseSpeed = -3f },
         spatialNoise =
         [
-            new() { type = SpatialNoiseType.CubicRandomization, scale = jitter, scaleMovement = jitter / 4f, scaleLimit = jitter * 3f, resetFrequency = 14f },
+            new() { type = SpatialNoiseType.CubicRandomization, scale = jitter, scaleMovement = jitter / 4f, scaleLimit =
+                jitter * 3f, resetFrequency = 14f },
             new() { scale = 40f, scaleMovement = 6f, resetFrequency = 14f },
         ],
     };

@@ -45,7 +45,8 @@ public static class ArsenalTemplates
         [
             Ward("Guard", Disc(EffectAtlas.Ring, 12f, EffectColors.Blue.Scaled(0.7f), 0f)),
             Ward("Rune", Disc(EffectAtlas.Runes, 12f, EffectColors.Violet.Scaled(0.6f), 50f)),
-            Ward("Aegis", Disc(EffectAtlas.Ring, 14.5f, EffectColors.Gold.Scaled(0.16f), 0f)).With(Motes(EffectAtlas.Star, 6f, 1.6f, EffectColors.Gold)
+            Ward("Aegis", Disc(EffectAtlas.Ring, 14.5f, EffectColors.Gold.Scaled(0.16f), 0f)).With(Motes(EffectAtlas.Star, 6f, 1.6f,
+                EffectColors.Gold)
                 .From(EmitterShape.Ring(6f, climb: 80f))),
         ];
         var orbit = wards[^1].AddChild("Plates").With(new Zorv_ContinuousRotation { Y = 90f, local = true });
@@ -57,7 +58,8 @@ public static class ArsenalTemplates
         }
         return new Node("Magic shield").With(new QV_MagicShiled { MagicShield_Set = wards }).With(wards);
 
-        static Node Ward(string name, params FlareLayer[] layers) => new Node(name) { Active = false }.With(new FlareRenderer { Flare = new(layers) });
+        static Node Ward(string name, params FlareLayer[] layers) =>
+            new Node(name) { Active = false }.With(new FlareRenderer { Flare = new(layers) });
 
         static FlareLayer Disc(Rect picture, float size, Color color, float spin) =>
             new(EffectMaterials.Light, picture, new(size), color) { Facing = FlareFacing.Flat, Spin = spin, Pulse = 0.03f };

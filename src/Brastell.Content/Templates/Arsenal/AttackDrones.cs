@@ -13,7 +13,8 @@ public static class AttackDrones
 
     private const float MissileSize = 1.3f;
 
-    private static readonly Color Ice = new(0.62f, 0.9f, 1f), Mint = new(0.3f, 1f, 0.62f), Amber = new(1f, 0.62f, 0.14f), Lime = new(0.6f, 1f, 0.18f);
+    private static readonly Color Ice = new(0.62f, 0.9f, 1f), Mint = new(0.3f, 1f, 0.62f), Amber = new(1f, 0.62f, 0.14f), Lime =
+        new(0.6f, 1f, 0.18f);
 
     /// <summary>In the order of the cards.</summary>
     private static readonly Kind[] Kinds =
@@ -37,7 +38,8 @@ public static class AttackDrones
         new("Sub Dark2", EffectColors.Violet, PlayerShot.Plasma, EffectAtlas.Shockwave) { Whirl = EffectAtlas.Vortex },
         new("Sub Shuriken", Ice, PlayerShot.Star, EffectAtlas.Cross) { Whirl = EffectAtlas.Crescent },
         new("Sub Meteor", Amber, PlayerShot.Plasma, EffectAtlas.Shockwave) { Head = MissileModels.Meteor, Explodes = true },
-        new("Sub Missile1", EffectColors.Gold, null, EffectAtlas.Blast) { Head = MissileModels.Javelin, Swarm = () => new QV_ParticleHomingMover() },
+        new("Sub Missile1", EffectColors.Gold, null, EffectAtlas.Blast) { Head = MissileModels.Javelin, Swarm = () =>
+            new QV_ParticleHomingMover() },
         new("Sub Missile2", EffectColors.Cyan, null, EffectAtlas.Shockwave) { Head = MissileModels.Torpedo, Explodes = true },
         new("Sub Cure", Lime, PlayerShot.Arrow, EffectAtlas.Cross) { Swarm = () => new QV_AttackerMover() },
         new("Sub Elixir", Mint, PlayerShot.Pulse, EffectAtlas.Bubble) { Whirl = EffectAtlas.Bubble, Swarm = () => new QV_AttackerMover() },
@@ -74,7 +76,8 @@ public static class AttackDrones
         var circle = Curve3.Linear([.. Enumerable.Range(0, Steps + 1).Select(step => (Seconds * step / Steps, Place(step)))]);
         return new(Seconds, Track.Position(path, circle)) { Loop = true };
 
-        Vector3 Place(int step) => Quaternion.Euler(0f, index * GoldenAngle + 360f * step / Steps, 0f) * new Vector3(0f, height, radius + index % 2 * 2f);
+        Vector3 Place(int step) =>
+            Quaternion.Euler(0f, index * GoldenAngle + 360f * step / Steps, 0f) * new Vector3(0f, height, radius + index % 2 * 2f);
     }
 
     private static Node PlayerDrone(Kind kind, int index)
@@ -85,8 +88,10 @@ public static class AttackDrones
         if (kind.Swarm?.Invoke() is { } swarm)
         {
             (swarm.controlObj, swarm.damageValue, swarm.range) = (launcher.Node, 70, 110f);
-            launcher.Node.AddChild("Swarm").With(swarm, Flash(EffectAtlas.Star, 3.6f, 3f, kind.Color.Scaled(2f)).Streaming(1.5f, ParticleSpace.World)
-                .From(EmitterShape.Cone(40f)).Tuned(motes => (motes.Speed, motes.Spin, motes.SizeOverLife, motes.ColorOverLife) = (40f, 400f, null, null)));
+            launcher.Node.AddChild("Swarm").With(swarm,
+                Flash(EffectAtlas.Star, 3.6f, 3f, kind.Color.Scaled(2f)).Streaming(1.5f, ParticleSpace.World)
+                .From(EmitterShape.Cone(40f)).Tuned(motes =>
+                    (motes.Speed, motes.Spin, motes.SizeOverLife, motes.ColorOverLife) = (40f, 400f, null, null)));
         }
         return drone;
     }
@@ -115,7 +120,13 @@ public static class AttackDrones
 
     private static Node BossDrone(Model model, int index)
     {
-        var launcher = new QV_ParticleHoming { isEnemy = true, poolMax = BossPool, triggerEffect = Effects.Explosion(6f, EffectColors.Magenta).SelfParking() };
+        var launcher = new QV_ParticleHoming
+        {
+            isEnemy = true,
+            poolMax = BossPool,
+            triggerEffect =
+            Effects.Explosion(6f, EffectColors.Magenta).SelfParking()
+        };
         launcher.master = Missiles.Enemy().With(BulletLooks.Enemy((EnemyShot)(index % Enum.GetValues<EnemyShot>().Length), 2.6f));
         launcher.master.Require<QV_ContactForEnemyBullet>().m_ParticleHome = launcher;
         return Drone(model, index, radius: 13f, scale: 1.8f, launcher, EffectColors.Magenta);

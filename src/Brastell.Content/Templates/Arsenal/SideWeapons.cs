@@ -122,5 +122,14 @@ public static class SideWeapons
     private static ParticleSystem Waiting(Node effect) => effect.OnDemand().Require<ParticleSystem>();
 
     private static LineRenderer Line(float width, Color color) =>
-        new() { SharedMaterial = EffectMaterials.BeamCore, Enabled = false, StartWidth = width, EndWidth = width, StartColor = color, EndColor = color };
+        new()
+        {
+            SharedMaterial = EffectMaterials.BeamCore,
+            Enabled = false,
+            StartWidth = width,
+            EndWidth = width,
+            StartColor =
+            color,
+            EndColor = color
+        };
 }

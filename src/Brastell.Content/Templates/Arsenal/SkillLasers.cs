@@ -38,7 +38,8 @@ public static class SkillLasers
         laser.Add(Effects.Layered("Muzzle", 1f,
             Flash(EffectAtlas.Blast, 8f, 0.12f, color.Scaled(1.3f)).Streaming(20f),
             Ring(46f, 0.6f, color),
-            Flash(mote, 11f, 0.55f, color.Scaled(1.1f)).Streaming(9f).From(EmitterShape.Cone(0f)).Tuned(motes => (motes.Speed, motes.Spin) = (110f, 300f)),
+            Flash(mote, 11f, 0.55f, color.Scaled(1.1f)).Streaming(9f).From(EmitterShape.Cone(0f)).Tuned(motes =>
+                (motes.Speed, motes.Spin) = (110f, 300f)),
             Sparks(0, 26f, 0.35f, 0.7f, color).Streaming(60f).From(EmitterShape.Cone(22f, 1f)))).LocalPosition = Vector3.Forward * 4f;
         return laser;
     }
@@ -46,7 +47,14 @@ public static class SkillLasers
     private static Node Fitted(LayeredLaser beam, Color color)
     {
         (beam.alphaGirth, beam.addGirth) = (0.3f, 0.13f);
-        beam.laser_alpha = new() { SharedMaterial = EffectMaterials.BeamSheath, Color = color.WithAlpha(0.85f), ScrollSpeed = 3f, SwellSeconds = 0.25f };
+        beam.laser_alpha = new()
+        {
+            SharedMaterial = EffectMaterials.BeamSheath,
+            Color = color.WithAlpha(0.85f),
+            ScrollSpeed =
+            3f,
+            SwellSeconds = 0.25f
+        };
         beam.laser_add = new() { SharedMaterial = EffectMaterials.BeamCore, Color = color.Hot().Scaled(1.2f), ScrollSpeed = 5f };
         beam.trf_scaleController = new Node("Beam").With(beam.laser_alpha, beam.laser_add);
 

@@ -14,7 +14,8 @@ public sealed class QV_ParticleHoming : Component, IHitEffectSource
     private const float FanStep = 0.1f;
     private const float RankGap = 12f, RankOffset = 50f, RankSeconds = 0.25f;
 
-    private static readonly Flight PlayerFlight = new(3f, 5f, 120f, 30f), EnemyFanFlight = new(1f, 1.5f, 120f, 30f), RankFlight = new(1f, 1.5f, 5f, 5f);
+    private static readonly Flight PlayerFlight = new(3f, 5f, 120f, 30f), EnemyFanFlight = new(1f, 1.5f, 120f, 30f), RankFlight =
+        new(1f, 1.5f, 5f, 5f);
 
     public bool isEnemy;
 

@@ -90,6 +90,7 @@ public sealed partial class QV_PlayerSkillMgr
             return;
         var place = target.Position + Vector3.Up * (target.Tag == Tags.EnemyLand ? 4f : 1f);
         QV_PoolMgr.Required.effectPool.Show(EffectIds.LightningHit, place, target.Rotation);
-        EnemyDamage.Deal(target, QV_PlayerDmgMgr.Required.GetDamageName("LightningBeam"), hullDamage: ChainHullDamage)?.SetDamageDir(Node.Forward, 0.5f);
+        EnemyDamage.Deal(target, QV_PlayerDmgMgr.Required.GetDamageName("LightningBeam"),
+            hullDamage: ChainHullDamage)?.SetDamageDir(Node.Forward, 0.5f);
     }
 }

@@ -88,7 +88,8 @@ public abstract class ArcLauncher : Component
         }
 
         var end = EndPoint("rayEndPoint", Aim(start, start.Forward), endBehaviour);
-        var first = EndPoint("rayStartPoint", launchMethod == LaunchMethod.double_raycast ? Aim(start, -start.Forward) : (start.Position, start), startBehaviour);
+        var first = EndPoint("rayStartPoint",
+            launchMethod == LaunchMethod.double_raycast ? Aim(start, -start.Forward) : (start.Position, start), startBehaviour);
         first.Rotation = end.Rotation = start.Rotation;
         if (first.Parent == start)
             helperPrefab?.Spawn(first.Position, first.Rotation, first);

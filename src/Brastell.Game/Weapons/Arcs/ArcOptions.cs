@@ -197,5 +197,6 @@ public sealed record ShiftCurveInfo : ArcDisplacement
     public float curveLength { get; init; }
     public bool notAffectedByEaseInOut { get; init; }
 
-    public float At(float along, float length) => curveWidth * shapeCurve.Evaluate(along / (metric == WavelengthMetric.globalSpace ? curveLength : length));
+    public float At(float along, float length) =>
+        curveWidth * shapeCurve.Evaluate(along / (metric == WavelengthMetric.globalSpace ? curveLength : length));
 }

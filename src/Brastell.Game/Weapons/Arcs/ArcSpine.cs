@@ -19,7 +19,8 @@ internal sealed class ArcSpine(Velquor_Arc arc, LineRendererInfo info)
     {
         var size = info.sizeOptions;
         Segments = Math.Max(
-            size.minNumberOfSegments + (int)(arc.ShapeLength / (size.segmentLength * arc.sizeMultiplier)), arc.Shape.Count - (arc.closedShape ? 0 : 1));
+            size.minNumberOfSegments + (int)(arc.ShapeLength / (size.segmentLength * arc.sizeMultiplier)),
+                arc.Shape.Count - (arc.closedShape ? 0 : 1));
         if (joints.Length <= Segments)
             (joints, shifts, tilts) = (new Vector3[Segments + 1], new Vector3[Segments + 1], new Quaternion[2 * Segments + 2]);
         Array.Fill(tilts, Quaternion.Identity);

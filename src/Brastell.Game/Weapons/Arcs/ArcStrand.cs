@@ -76,7 +76,8 @@ internal sealed partial class ArcStrand
     private float WidthAt(float share) => info.sizeOptions.WidthAt(share, arc.Life) * arc.sizeMultiplier;
 
     private float FadeLevel(FadeTypes fade, float point) =>
-        Maths.Clamp(fade switch { FadeTypes.relativePoint => point, FadeTypes.worldspacePoint => point / arc.ShapeLength, _ => 0f }, LeastFade, 1f);
+        Maths.Clamp(fade switch { FadeTypes.relativePoint => point, FadeTypes.worldspacePoint => point / arc.ShapeLength, _ => 0f },
+            LeastFade, 1f);
 
     private void Paint()
     {

@@ -170,5 +170,6 @@ public sealed class Velquor_Arc : Component
         Report();
     }
 
-    private void Report() => messageReciever.Live()?.Send<IVelquorPlayback, Velquor_Arc>(this, static (listener, arc) => listener.VelquorPlayback(arc));
+    private void Report() => messageReciever.Live()?.Send<IVelquorPlayback,
+        Velquor_Arc>(this, static (listener, arc) => listener.VelquorPlayback(arc));
 }

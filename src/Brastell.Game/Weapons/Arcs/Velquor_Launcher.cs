@@ -80,5 +80,6 @@ public sealed class Velquor_Launcher2D : ArcLauncher
     }
 
     protected override (Vector3 Place, Node? Struck) Aim(Node start, Vector3 direction) =>
-        Cast(start.Position, direction, Distance, layers, out var hit) ? (hit.Point, hit.BodyNode) : (start.Position + direction * Distance, null);
+        Cast(start.Position, direction, Distance, layers, out var hit) ? (hit.Point,
+            hit.BodyNode) : (start.Position + direction * Distance, null);
 }

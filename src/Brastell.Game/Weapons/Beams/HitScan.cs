@@ -15,7 +15,8 @@ public static class HitScan
     public static List<CastHit> All(Vector3 from, Vector3 direction, float distance, int mask, List<CastHit> into) =>
         Physics.CapsuleCastAll(from, from + Vector3.Down * Depth, Radius, direction, distance, mask, into);
 
-    public static Vector3 ImpactOf(in CastHit hit) => hit.BodyNode.Tag == Tags.EnemyLand ? hit.BodyNode.Position + Vector3.Up * LandHeight : hit.Point;
+    public static Vector3 ImpactOf(in CastHit hit) =>
+        hit.BodyNode.Tag == Tags.EnemyLand ? hit.BodyNode.Position + Vector3.Up * LandHeight : hit.Point;
 
     /// <summary>Where the flash of a hit on a unit shows best: on land, a little above it and toward the camera.</summary>
     public static Vector3 FlashPlace(Node unit) => unit.Position + (unit.Tag == Tags.EnemyLand ? new Vector3(0f, 3f, -1f) : Vector3.Zero);

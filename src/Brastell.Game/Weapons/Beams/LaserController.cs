@@ -122,7 +122,8 @@ public sealed class LaserController : LayeredLaser
         var struck = hit.Node;
         ShowHit(EffectPlace(hit), struck.Layer == GameLayers.EnemyBullet ? 0.4f : 0.8f);
         if (Tags.IsEnemy(struck.Tag))
-            EnemyDamage.Deal(struck, DamageAt(QV_PlayerDmgMgr.Required.GetDamageName(projectileName), QV_PoolMgr.Required.GetPlayerLaserLvValue()));
+            EnemyDamage.Deal(struck,
+                DamageAt(QV_PlayerDmgMgr.Required.GetDamageName(projectileName), QV_PoolMgr.Required.GetPlayerLaserLvValue()));
         else if (struck.Tag == Tags.EnemyBullet)
             Battlefield.OwnerOf(struck).Active = false;
     }

@@ -17,7 +17,8 @@ public sealed class MissilePodScript : SideWeapon
     /// <summary>Missiles in a salvo; at most one from each tube.</summary>
     public int missileNum = 1;
 
-    public static Node? PoolFire(int enemyBulletID, Vector3 pos, Quaternion rot) => QV_PoolMgr.Required.playerBulletPool.Show(enemyBulletID, pos, rot);
+    public static Node? PoolFire(int enemyBulletID, Vector3 pos, Quaternion rot) =>
+        QV_PoolMgr.Required.playerBulletPool.Show(enemyBulletID, pos, rot);
 
     protected override void OnTick(bool isEven)
     {
