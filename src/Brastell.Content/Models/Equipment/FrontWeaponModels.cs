@@ -8,7 +8,7 @@ public static class FrontWeaponModels
         Gun("Pulse Laser", 0x2474E8, 0x18B4FF, m =>
         {
             m.Mirrored().At(0.28f, 0f, 0.2f).Gun(0.17f, 2.2f);
-            m.At(0f, 0f, 0.5f).Row(3, z: 0.35f).Box(m.Glow, 1f, 0.44f, 0.1f);
+            m.At(0f, 0f, 0.85f).Row(3, z: 0.35f).Box(m.Glow, 1f, 0.44f, 0.1f);
         }),
         Gun("Feather Gun", 0x58C8D8, 0x60E8FF, m =>
         {
@@ -44,13 +44,13 @@ public static class FrontWeaponModels
         Gun("Amber Coil", 0xD89028, 0xFFA818, m =>
         {
             m.Gun(0.18f, 1.9f);
-            m.At(0f, 0f, 0.45f).Row(3, z: 0.42f).Upright().Ring(Coat.Metal(0xD07838), 0.5f, 0.2f, 0.2f, 12);
+            m.At(0f, 0f, 0.9f).Row(3, z: 0.42f).Upright().Ring(Coat.Metal(0xD07838), 0.5f, 0.2f, 0.2f, 12);
             m.At(0f, 0f, 2f).Ball(m.Glow, 0.42f);
         }),
         Gun("Violet Coil", 0x7A40D0, 0xA048FF, m =>
         {
             m.Barrel(3).Tube(m.Accent, 6, (0f, 0.3f, 0f, 0.2f), (0f, 0.85f, 1f, 0.2f), (0f, 0.5f, 2.3f, 0.04f));
-            m.At(0f, 0f, 0.5f).Row(3, z: 0.35f).Upright().Ring(m.Glow, 0.42f, 0.12f, 0.12f, 12);
+            m.At(0f, 0f, 0.85f).Row(3, z: 0.35f).Upright().Ring(m.Glow, 0.42f, 0.12f, 0.12f, 12);
             m.At(0f, 0f, 1.85f).Ball(m.Core, 0.32f);
         }),
         Gun("Isotope Cannon", 0xD8C428, 0x88F018, m =>

@@ -14,7 +14,7 @@ public static class SideWeaponModels
     {
         m.Loft(Profile.Chamfered, m.Hull.Bands(m.Accent, 1).Bands(m.Trim, 3),
             (0.75f, 0.85f, 0.65f), (0.5f, 0.9f, 0.7f), (0.2f, 0.9f, 0.7f), (-0.6f, 0.9f, 0.7f), (-0.95f, 0.55f, 0.4f));
-        m.Mirrored().At(0.2f, -0.15f, 0.7f).Row(2, y: 0.3f).Lathe(m.Accent.Bands(m.Glow, 1), 8, (0f, 0.14f), (0.22f, 0.13f), (0.45f, 0.01f));
+        m.Mirrored().At(0.2f, 0f, 0.7f).Row(2, y: 0.3f).Lathe(m.Accent.Bands(m.Glow, 1), 8, (0f, 0.14f), (0.22f, 0.13f), (0.45f, 0.01f));
         m.At(0f, 0.35f, -0.2f).Vent(0.4f, 0.5f);
         m.At(0f, 0f, 1.1f).Mount(Mount.Muzzle, 0.2f);
     });

@@ -40,7 +40,7 @@ public static class SupportModels
         {
             m.Column(m.Trim.Bands(m.Accent, 0), 16, (0f, 1.3f), (0.2f, 1.2f));
             m.At(0f, 0.2f, 0f).Ring(m.Hull, 1.2f, 0.22f, 0.16f);
-            m.Radial(6).Strip(0.07f, (0f, 0.22f, 1.05f), (0.91f, 0.22f, -0.52f));
+            m.Radial(8).Strip(0.07f, (0f, 0.22f, 1.05f), (1.05f, 0.22f, 0f));
         }),
         Shield("Aegis Shield", 0xE0B040, 0xFFC040, m =>
         {
@@ -53,7 +53,7 @@ public static class SupportModels
     public static IReadOnlyList<Model> Chips { get; } = [.. StatColors.Select((color, stat) => Salvage("Chip", color, m =>
     {
         m.Box(m.Accent.Shaded(0.55f).Rim(m.Trim), 2f, 0.25f, 2f, 0.08f);
-        m.Radial(4).At(-0.6f, 0f, 1.1f).Row(4, x: 0.4f).Box(Coat.Metal(0xE0B848), 0.2f, 0.12f, 0.4f);
+        m.Radial(4).At(0f, 0f, 1.1f).Row(4, x: 0.4f).Box(Coat.Metal(0xE0B848), 0.2f, 0.12f, 0.4f);
         StatSign(m.At(0f, 0.12f, 0f), stat);
     }))];
 
