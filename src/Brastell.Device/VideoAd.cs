@@ -8,8 +8,8 @@ internal sealed class VideoAd : Singleton<VideoAd>
     private const float Seconds = 4f;
     private const int Pitches = 3;
 
-    private Action rewarded = null!;
     private Node backdrop = null!;
+    private bool isWatched;
     private Node continueButton = null!;
     private ProgressBar progress = null!;
     private Label status = null!;
@@ -20,8 +20,8 @@ internal sealed class VideoAd : Singleton<VideoAd>
     {
         var pitch = 1 + Time.FrameCount % Pitches;
         var game = PromotedGames.All[pitch];
-        var ad = new VideoAd { rewarded = rewarded };
-        SystemScreens.Show(closed, close => Group("Video",
+        var ad = new VideoAd();
+        SystemScreens.Show(Dismissed, close => Group("Video",
             Cover(TitleArt.Night),
             ad.backdrop = TitleArt.Backdrop(pitch == 2 ? TitleArt.Assault : TitleArt.Patrol),
             TitleArt.Streaks(),
@@ -35,13 +35,20 @@ internal sealed class VideoAd : Singleton<VideoAd>
                 Bar(out ad.progress, Theme.Amber, value: 0f),
                 ad.continueButton = Primary(Term("DeviceAdContinue"), close).Named("Finish video").Wide().PopsIn().Hidden())
                 .Width(560).At(Anchor.Bottom, 0, 32)).With(ad));
+
+        // Paid only now, or a continue would fly on unseen behind the video's last picture.
+        void Dismissed()
+        {
+            if (ad.isWatched)
+                rewarded();
+            closed();
+        }
     }
 
     private IEnumerator<Wait> Playing()
     {
         yield return Wait.For(Tween.Play(0f, 1f, Seconds, share => (progress.Value, backdrop.LocalScale) = (share, new(1f + share * 0.2f)), realTime: true));
         status.Term = "DeviceAdDone";
-        continueButton.Active = true;
-        rewarded();
+        continueButton.Active = isWatched = true;
     }
 }

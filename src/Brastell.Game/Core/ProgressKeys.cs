@@ -23,6 +23,14 @@ public static class ProgressKeys
 
     public static int Continuous(int planet, int stage) => stage + planet * StagesPerPlanet;
 
+    /// <summary>Makes a stage, counted across planets, the current one.</summary>
+    public static void MoveTo(int continuousStage)
+    {
+        var (planet, index) = Math.DivRem(continuousStage - 1, StagesPerPlanet);
+        Preferences.SetInt(Planet, planet);
+        Preferences.SetInt(Stage, index + 1);
+    }
+
     /// <summary>Brings the preferences into line with a record.</summary>
     public static void Store(PlayerResource resource)
     {

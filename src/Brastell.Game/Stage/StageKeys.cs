@@ -19,4 +19,13 @@ public static class StageKeys
 
     /// <inheritdoc cref="RetryStage"/>
     public const string RetryContinuousStage = "reStart_contStageLv";
+
+    /// <summary>The mode that the stage to retry was generated in.</summary>
+    public const string PlayedDifficulty = "reStart_Mode";
+
+    /// <summary>0 for a retry, 1 for the stage after <see cref="FinishedStage"/>.</summary>
+    public const string RetryOrNext = "RetryOrNext";
+
+    /// <summary>Across planets.</summary>
+    public const string FinishedStage = "_contStageLv";
 }

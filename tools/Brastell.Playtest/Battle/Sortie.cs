@@ -14,7 +14,7 @@ public sealed record SortieResult(Outcome Outcome, int Stars, int Score, double 
     public int SkillsUsed { get; init; }
 }
 
-/// <summary>One flight through a stage that has been launched, to its outcome. It takes no continue.</summary>
+/// <summary>One flight through a stage that has been launched, to its results. It takes no continue.</summary>
 public sealed class Sortie(GameDriver game, QV_GameController stage)
 {
     /// <summary>The stage's own limit for its last wave is 740 seconds.</summary>
@@ -22,8 +22,6 @@ public sealed class Sortie(GameDriver game, QV_GameController stage)
 
     /// <summary>How far into a wave or a boss fight the screen is busy enough for a picture.</summary>
     private const float SecondsToShot = 9f;
-
-    private static readonly float[] StarThresholds = [0.4f, 0.7f, 0.9f];
 
     private readonly Pilot pilot = new();
     private readonly QV_PlayerController ship = stage.playerT!.Require<QV_PlayerController>();
@@ -49,9 +47,12 @@ public sealed class Sortie(GameDriver game, QV_GameController stage)
 
         pilot.LetGo();
         game.Seconds(outcome == Outcome.Victory ? 3f : 1f);
+        game.Shot("outcome");
+        if (outcome != Outcome.Stuck)
+            game.AwaitResults();
         game.Shot("result");
         var bytesPerFrame = Math.Round((double)bytes / frames, 1);
-        return new(outcome, StarsWon(outcome), stage.score, Math.Round(gameSeconds, 1), Math.Round(wallSeconds, 2), bytesPerFrame)
+        return new(outcome, stage.StarsWon, stage.score, Math.Round(gameSeconds, 1), Math.Round(wallSeconds, 2), bytesPerFrame)
         {
             ScoreMax = stage.scoreMax,
             Wave = stage.currWave,
@@ -59,9 +60,6 @@ public sealed class Sortie(GameDriver game, QV_GameController stage)
             SkillsUsed = pilot.SkillsUsed,
         };
     }
-
-    private int StarsWon(Outcome outcome) =>
-        outcome == Outcome.Victory ? StarThresholds.Count(share => (float)stage.score / stage.scoreMax >= share) : 0;
 
     private void TakePictures()
     {

@@ -15,6 +15,14 @@ public static partial class MainRoad
             game.Press("RateLater");
     }
 
+    /// <summary>Presses a button and takes a shot of what it brings up.</summary>
+    public static void Visit(this GameDriver game, string button, string shot, float seconds = 0.6f)
+    {
+        game.Press(button);
+        game.Seconds(seconds);
+        game.Shot(shot);
+    }
+
     /// <summary>Sits through the video that has been asked for, and closes it.</summary>
     public static void WatchVideo(this GameDriver game)
     {

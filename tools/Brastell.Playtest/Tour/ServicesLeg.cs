@@ -13,33 +13,26 @@ internal sealed class ServicesLeg : TourLeg
 
         game.WaitUntil(() => GameDriver.CanPress("Game 6"));
         game.Shot("more-games");
-        Visit(game, "Game 1", "browser");
+        game.Visit("Game 1", "browser");
         game.Tap(Key.Escape);
         game.Press("Start");
 
         game.WaitUntil(() => GameDriver.CanPress("RateStars"));
-        Visit(game, "RateStars", "rating-stars");
+        game.Visit("RateStars", "rating-stars");
         game.Press("Star 5");
-        Visit(game, "확인", "rating");
-        Visit(game, "RateWrite", "rating-mail");
+        game.Visit("확인", "rating");
+        game.Visit("RateWrite", "rating-mail");
         game.Press("RateSend");
 
         game.OpenAccount();
-        Visit(game, "로그인", "account");
-        Visit(game, "Achievements", "achievements");
+        game.Visit("로그인", "account");
+        game.Visit("Achievements", "achievements");
         game.Press("Close system screen");
-        Visit(game, "Leaderboard", "leaderboard");
+        game.Visit("Leaderboard", "leaderboard");
         game.Press("Close system screen");
-        Visit(game, "AccountSupport", "support");
-        Visit(game, "AccountAlerts", "alerts");
-        Visit(game, "Privacy", "privacy-settings");
-        Visit(game, "PrivacyWithdraw", "privacy-withdrawal");
-    }
-
-    private static void Visit(GameDriver game, string button, string shot)
-    {
-        game.Press(button);
-        game.Seconds(0.6f);
-        game.Shot(shot);
+        game.Visit("AccountSupport", "support");
+        game.Visit("AccountAlerts", "alerts");
+        game.Visit("Privacy", "privacy-settings");
+        game.Visit("PrivacyWithdraw", "privacy-withdrawal");
     }
 }

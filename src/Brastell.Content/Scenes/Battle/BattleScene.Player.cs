@@ -63,10 +63,10 @@ public sealed partial class BattleScene
     {
         Node[] tabs = [.. CameraSigns.Select(Choice)];
         cameraAngle.Toggles = [.. tabs.Select(tab => tab.Require<Toggle>())];
-        return Column(tabs).Named("Camera angles").Spaced(2f).With(new ToggleGroup());
+        return Row(tabs).Named("Camera angles").Spaced(4f).With(new ToggleGroup());
 
         Node Choice(Sprite sign, int preset) => Tab("", () => cameraAngle.SetCamAngle(preset))
-            .Named($"Camera angle {preset}").Padded(0f).Sized(56f, 36f).With(Icon(sign, 30f).Floating(Anchor.Center));
+            .Named($"Camera angle {preset}").Padded(0f).Sized(80f, 56f).With(Icon(sign, 40f).Floating(Anchor.Center));
     }
 
     private static Sprite CameraSign(float pitch) => Painter.Icon(p =>

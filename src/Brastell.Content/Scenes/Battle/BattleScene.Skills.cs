@@ -29,7 +29,6 @@ public sealed partial class BattleScene
         canvas.Add(buttons).SiblingIndex = 1;
         (display.mSkillBtn_Land, stage.boostSkillBtn) = (buttons, skills.boostDial.Node);
         display.SkillBtns = [.. skills.mSkillBtns.Select(dial => dial.Node)];
-        cornerButtons.With(CameraAngleChoice());
         AddArsenal();
     }
 

@@ -13,6 +13,8 @@ public sealed partial class BattleScene
         spawnZCamera = 220f,
         startWait = 4f,
         isTestKeyBtns = App.TestKeys,
+        victorySound = Sounds.Victory,
+        defeatSound = Sounds.Defeat,
     };
 
     /// <summary>The controller's own node.</summary>
@@ -26,11 +28,14 @@ public sealed partial class BattleScene
     /// <summary>The screen's canvas. What is added later lies on top.</summary>
     private readonly Node canvas = Kit.ScreenCanvas("Canvas", order: 0);
 
+    private QV_SoundMgr sound = null!;
+
     private BattleScene(Scene scene) => this.scene = scene;
 
     public static void Register()
     {
         Scenes.Register(SceneNames.Battle, scene => new BattleScene(scene).Build());
+        Scenes.Register(SceneNames.RetryOrNext, RetryLoaderScene.Build);
         Resources.Register(QV_StageMakerMgr.PlayerFileResource, () => DataFiles.Read("player.json"));
         Resources.Register(EnemyFire.PatternBulletResource, EnemyFire.PatternBullet);
     }
@@ -38,7 +43,7 @@ public sealed partial class BattleScene
     private void Build()
     {
         scene.Add(SceneParts.Data(out _));
-        scene.Add(SceneSound.Managers());
+        scene.Add(SceneSound.Managers(out sound));
         scene.Add(controller.With(stage, new PyxSetting()));
         scene.Add(environment);
         scene.Add(canvas);
@@ -53,6 +58,7 @@ public sealed partial class BattleScene
         AddWorld();
         AddDisplay();
         AddSkills();
+        AddEnding();
 
         // Under the pivot, so that floating texts keep up with the ship.
         pivot.AddChild("Display").With(display);

@@ -12,7 +12,7 @@ public static class BriefingScreen
 
     /// <summary>Covers its parent, and shows nothing until <see cref="Briefing.Open"/>.</summary>
     /// <param name="resourcesChanged">Redraws the scene's currency counters.</param>
-    public static Node Build(out Briefing briefing, Action launch, Action? resourcesChanged = null, bool isInGame = false)
+    public static Node Build(out Briefing briefing, Action? launch, Action? resourcesChanged = null, bool isInGame = false)
     {
         briefing = new()
         {
@@ -28,12 +28,14 @@ public static class BriefingScreen
     {
         var panel = briefing.difficulty;
         (panel.Toggles, panel.Img, panel.lockObj) = (new Toggle[Ranks.Length], new Image[Ranks.Length], new Node[Ranks.Length]);
-        return Dialog(out panel.stageName, "",
+        var dialog = Dialog(out panel.stageName, "",
             Row(Label(Term("BriefingDifficulty")).Tinted(Theme.Muted), Label(out panel.modeName).Bold().Tinted(Theme.Amber)),
             Tabs([.. Ranks.Select((_, mode) => ModeCard(panel, mode))]).Spaced(12),
             Note(Term("BriefingUnlockHint")),
             Buttons(Primary(Term("BriefingNext"), briefing.ChooseBuffs, Icons.Right).Named("Choose buffs")))
             .Named("Difficulty").Closable(briefing.Back).With(panel).Hidden();
+        dialog.RequireChild("Window").RequireChild("Close").BackKey();
+        return dialog;
     }
 
     private static Node ModeCard(QV_Game_DifficultyMode panel, int mode)
@@ -56,7 +58,7 @@ public static class BriefingScreen
         return Dialog(Term("BuffTitle"),
             Column(Row(Note(Term("BuffHint")), Spacer(), Chip(Icons.Gold, out shop.goldText)).Wide(), rows.Wide()).Width(600),
             Buttons(
-                Secondary(Term("BriefingBack"), briefing.Back, Icons.Back).Named("Cancel buffs"),
+                Secondary(Term("BriefingBack"), briefing.Back, Icons.Back).Named("Cancel buffs").BackKey(),
                 Primary(Term("BriefingLaunch"), briefing.Launch, Icons.Play).Named("Launch")))
             .Named("Buffs").With(shop).Hidden();
     }

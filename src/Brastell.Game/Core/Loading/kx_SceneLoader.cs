@@ -92,6 +92,20 @@ public sealed partial class kx_SceneLoader : Component
 
     public static string GetStageName(int stage) => SceneNames.Terrain(ProgressKeys.CurrentPlanet, stage);
 
+    /// <summary>Brings held scenes to life one after another, and moves the loader's scene into the first.</summary>
+    public static IEnumerator<Wait> Entering(Scene loaderScene, List<SceneLoad> loads)
+    {
+        Camera.Main?.Node.Active = false;
+        foreach (var load in loads)
+        {
+            load.Release();
+            yield return Wait.Until(() => load.IsDone);
+            Scenes.Active = load.Scene;
+        }
+
+        Scenes.Merge(loaderScene, loads[0].Scene);
+    }
+
     private IEnumerator<Wait> Loading(string[] names, float secondsEach)
     {
         yield return Wait.For(Fading(RootUI, 1f, FadeInSpeed));
@@ -112,15 +126,8 @@ public sealed partial class kx_SceneLoader : Component
         }
         Finish();
 
-        Camera.Main?.Node.Active = false;
         mFadeImage?.Alpha = 1f;
-        foreach (var load in sceneLoads)
-        {
-            load.Release();
-            yield return Wait.Until(() => load.IsDone);
-            Scenes.Active = load.Scene;
-        }
-        Scenes.Merge(loaderScene, sceneLoads[0].Scene);
+        yield return Wait.For(Entering(loaderScene, sceneLoads));
         TopLoad?.Active = false;
     }
 

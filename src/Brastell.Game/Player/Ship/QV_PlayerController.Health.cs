@@ -26,7 +26,7 @@ public sealed partial class QV_PlayerController
     /// <summary>Hits do nothing.</summary>
     public bool isAbsoluteDef { get; private set; }
 
-    private bool CanBeHurt => !isAbsoluteDef && currentHP > 0 && !gameController.GetVictory();
+    private bool CanBeHurt => !isAbsoluteDef && currentHP > 0 && !gameController.restart && !gameController.HoldsTime;
 
     /// <summary>The hit points that a hit costs. One hit never takes more than half of a full bar.</summary>
     public static int LossFrom(int damage, float secondsSinceFullHit, int hitPoints, int mostHitPoints, int defence)

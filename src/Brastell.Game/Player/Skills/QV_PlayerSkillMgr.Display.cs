@@ -36,8 +36,7 @@ public sealed partial class QV_PlayerSkillMgr
     {
         foreach (var scale in SlowMotionSteps)
         {
-            // The offer to continue has stopped time, and only it may start it again.
-            if (QV_GameController.Required.GetQAMenuActivity())
+            if (QV_GameController.Required.HoldsTime)
                 yield break;
             Time.Scale = scale;
             yield return Wait.Seconds(delay);

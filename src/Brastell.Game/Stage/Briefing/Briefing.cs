@@ -5,7 +5,7 @@ public sealed class Briefing : Component
 {
     public QV_Game_DifficultyMode difficulty = null!;
     public QV_GameSkillCountUp buffs = null!;
-    public Action launch = null!;
+    public Action? launch;
 
     /// <summary>Told when the player has backed out of it.</summary>
     public Action? cancelled;
@@ -20,7 +20,7 @@ public sealed class Briefing : Component
     public void Launch()
     {
         buffs.Node.Active = false;
-        launch();
+        launch?.Invoke();
     }
 
     /// <summary>One step back, with a refund of whatever was bought.</summary>

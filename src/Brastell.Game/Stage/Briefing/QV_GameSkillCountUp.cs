@@ -55,7 +55,7 @@ public sealed class QV_GameSkillCountUp : Component
     {
         if (!isReset && Record.playerResource.gold < PriceOf(buff))
         {
-            messageText?.Show(Terms.Translate("Gold부족메시지"));
+            messageText?.Show(Terms.Translate(Price.NoGoldTerm));
             return;
         }
 

@@ -36,7 +36,7 @@ public sealed partial class QV_GameController
     public float sfxVolume = 1f;
     public bool isSfxMute;
 
-    private Routine? flash;
+    private Routine? flash, fadingIn;
 
     /// <summary>The ship was hit.</summary>
     public void VignettingRed() => Flash(new(1f, 0f, 0f));

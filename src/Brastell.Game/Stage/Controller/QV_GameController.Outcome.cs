@@ -3,27 +3,23 @@ namespace Brastell.Game;
 // Victory and defeat.
 public sealed partial class QV_GameController
 {
+    public AudioClip? victorySound, defeatSound;
+
     public bool isMissionFail { get; private set; }
 
     /// <summary>The boss is dead. That is no victory for a player who has died first.</summary>
     public void SetStageComplete()
     {
-        if (playerT is null)
+        if (playerT is null || gameOver)
             return;
         (gameOver, isVictory, restart) = (false, true, true);
         ShowOutcome("Stage Clear !", "Victory !!");
     }
 
-    /// <summary>The ship has no hit points left.</summary>
-    public void GameOver()
-    {
-        playerT?.Destroy();
-        GameOverProcess();
-    }
-
     public void GameOverProcess()
     {
         gameOver = restart = isMissionFail = true;
+        isVictory = false; // The boss and the ship may have fallen in the same instant.
         ShowOutcome("Fail !", "Defeat !");
     }
 
@@ -32,5 +28,7 @@ public sealed partial class QV_GameController
         waveShowText?.Node.Active = false;
         ui_gameOverText?.Text = verdict;
         ui_gameResText?.Show(headline, isAlarm: gameOver);
+        if ((gameOver ? defeatSound : victorySound) is { } fanfare)
+            Audio.Play(fanfare);
     }
 }

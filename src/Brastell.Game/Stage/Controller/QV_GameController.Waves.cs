@@ -66,7 +66,8 @@ public sealed partial class QV_GameController
         yield return Wait.Seconds(0.5f);
 
         UpdateScore(); // By now the land and sea units have added to the maximum.
-        Run(FadeFromBlack(0.5f, 10));
+        if (!isLoadCall)
+            fadingIn = Run(FadeFromBlack(0.5f, 10));
         playerT?.Child("Shot Spawn")?.Get<PyxShotCtrl>()?.StopShotRoutine();
         playerT?.Child("Shot Spawn2")?.Get<PyxShotCtrl>()?.StopShotRoutine();
         yield return Wait.Seconds(startWait);

@@ -72,6 +72,8 @@ public sealed partial class QV_GameController : Singleton<QV_GameController>, IS
     /// <summary>Starts the stage over in place. What has already entered does not come again.</summary>
     public void StageReplayStart()
     {
+        HideRewardPanels();
+        (stageComplete.Active, touchZoneT.Active) = (false, true);
         cameraMover.StageReplayInit();
         Init();
         var repeaters = Node.Child("RepeatTerrain");
@@ -85,7 +87,7 @@ public sealed partial class QV_GameController : Singleton<QV_GameController>, IS
         playerT = Pools.GetPlayerT();
         Player?.isTouchActive = true;
         Player?.isFireActive = false;
-        gameOver = restart = passMidBoss = isPassWave = false;
+        gameOver = restart = passMidBoss = isPassWave = isCallStageComplete = isStageResultState = false;
         score = FxI_bonusScore = FxI_destroyedEnemy = FxI_destroyedSky = FxI_destroyedLand = FxI_collectedStars = FxI_collectedGold = 0;
         ui_gameOverText?.Text = "";
         ui_gameResText?.Node.Active = false;

@@ -61,7 +61,12 @@ public abstract class ProportionalElem : Component
     public Widget rectParent = null!;
     public Vector2 parentSize = Vector2.One;
 
-    protected float Proportion => MathF.Min(rectParent.Width / parentSize.X, rectParent.Height / parentSize.Y);
+    /// <summary>Stands in for <see cref="parentSize"/> while the window is tall.</summary>
+    public Vector2? portraitSize;
+
+    protected float Proportion => MathF.Min(rectParent.Width / DesignedFor.X, rectParent.Height / DesignedFor.Y);
+
+    private Vector2 DesignedFor => Screen.IsPortrait && portraitSize is { } tall ? tall : parentSize;
 }
 
 /// <summary>Stays in proportion by scaling.</summary>

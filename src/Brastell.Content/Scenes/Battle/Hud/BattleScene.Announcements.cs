@@ -18,10 +18,13 @@ public sealed partial class BattleScene
         display.textColor = [Theme.Green, Theme.Amber, Theme.Cyan, Color.Hex(0xFF9AD0)];
 
         var verdict = Label(out stage.ui_gameOverText).Large().Bold().Outlined().At(Anchor.Bottom, 0, -48);
+
+        // A capital ship breaks up in the middle of the screen.
+        var (place, lift) = QV_BossSelMgr.IsSpecialBossStage(ProgressKeys.CurrentContinuousStage) ? (Anchor.Bottom, 64) : (Anchor.Center, 40);
         canvas.With(
             Announcement("Wave Banner", out stage.waveShowText, Theme.Cyan, WarningSigns()).With(new QV_DisappearAfterSec { secWait = 2.1f })
                 .At(Anchor.Center, 0, 150).InPortrait(banner => banner.At(Anchor.Center, 0, 300)),
-            Announcement("Outcome Banner", out stage.ui_gameResText, Theme.Amber).At(Anchor.Center, 0, 40).With(verdict));
+            Announcement("Outcome Banner", out stage.ui_gameResText, Theme.Amber).At(place, 0, lift).With(verdict));
 
         scene.Add(ScreenCanvas("Messages", MessageOrder,
             SceneParts.MessageToast(out stage.messageText),

@@ -20,7 +20,7 @@ public sealed partial class BattleScene
             Column(Score(), Loot()).Named("Earnings").Spaced(4).At(Anchor.TopRight, -80, -Margin),
             BossBar().At(Anchor.Top, -8, -Margin).InPortrait(bar => bar.At(Anchor.Top, -8, -144)),
             PlanetBadge().At(Anchor.BottomLeft, Margin, Margin),
-            cornerButtons.With(SensitivityButton()));
+            cornerButtons);
         AddAnnouncements();
     }
 

@@ -88,8 +88,7 @@ public sealed partial class LobbyScene
     private void AddSettings()
     {
         var options = Column(
-            Volume(Icons.Music, "Music", out sound.musicVolumeSlider, sound.SliderMusicVol, out sound.musicVolumeToggle, sound.ToggleMusicVol),
-            Volume(Icons.Sound, "SoundEffects", out sound.sfxVolumeSlider, sound.SliderSfxVol, out sound.sfxVolumeToggle, sound.ToggleSfxVol),
+            SoundOptions.Build(sound),
             Option("FastFrames", out menu.ToggleFPS, menu.ToggleFastFPS)).Wide();
         if (App.TestKeys)
             options.Add(TestOptions());
@@ -116,17 +115,6 @@ public sealed partial class LobbyScene
             Buttons(Secondary("Debug info", debug.OnDebugInfoToggle), Secondary("Capture", capture.Capture), Secondary("Modes", more.ShowCenter1tBtn)),
             more.mCenter1tBtns,
             Row(Note(out menu.debugTxt), Note(out debug.debugTxt).With(new QV_SmoothShow()).Hidden())).With(debug, capture, more);
-    }
-
-    private static Node Volume(Sprite icon, string term, out Slider slider, Action slid, out Toggle mute, Action muted)
-    {
-        var card = Card(
-            Icon(icon).Tinted(Theme.Cyan),
-            Label(Term(term)).Sized(104, 32).Aligned(Anchor.Left),
-            Slider(out slider, _ => slid()).Named($"{term} volume").Width(240),
-            Checkbox(out mute, Term("Mute"), _ => muted()).Named($"Mute {term}"));
-        slider.Max = QV_SoundMgr.SliderMax;
-        return card.Wide();
     }
 
     private void AddMessages()

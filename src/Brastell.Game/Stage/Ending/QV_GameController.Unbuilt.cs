@@ -1,6 +1,0 @@
-namespace Brastell.Game;
-
-public sealed partial class QV_GameController
-{
-    public bool GetQAMenuActivity() => false;
-}

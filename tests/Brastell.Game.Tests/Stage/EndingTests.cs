@@ -1,0 +1,209 @@
+using Brastell.Device;
+using Brastell.Game.OrvanelFramework;
+using Brastell.Playtest;
+
+namespace Brastell.Game.Tests;
+
+public sealed class EndingTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    private static GameDataIO Record => DataManager.Required.GetGameData();
+
+    private static PlayerResource Owned => Record.playerResource;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_won_stage_pays_leads_to_the_next_and_survives_a_crash()
+    {
+        game.EnterLobby();
+        var stage = game.LaunchStage(1);
+        var flight = new Sortie(game, stage).Fly();
+        Assert.Equal(Outcome.Victory, flight.Outcome);
+        game.TakeReward();
+        var (gold, stars) = (stage.Fx_Golds.score, stage.Fx_Stars.score);
+        game.Press("Next stage");
+        var next = game.FlyAgain();
+        Assert.Equal((2, Record.planetsInfo[0].planetName + "2"), (next._contStageLevel, Preferences.GetString(StageKeys.TerrainSeed)));
+
+        game.Restart(crash: true);
+        game.EnterLobby();
+        var first = Record.planetsInfo[0].stages[0];
+        Assert.True(gold > 0);
+        Assert.Equal((10, gold, stars, 2), (Owned.crystal, Owned.gold, Owned.star, Owned.openStageMax));
+        Assert.Equal(("CURR=0;MAX=1;V1=1", $"L1={flight.Stars};L2=-1;L3=-1", $"{flight.Score}"), (first.currMode, first.starNum, first.score));
+    }
+
+    [Fact]
+    public void A_retry_keeps_the_best_stars_and_gets_a_new_stage_file_only_in_another_mode()
+    {
+        var stage = game.LaunchStage(7);
+        var (path, normal) = (App.DataPath("stage7.json"), File.ReadAllText(App.DataPath("stage7.json")));
+        stage.AddScore(stage.scoreMax * 2, 0, isSpecialBoss: false);
+        stage.SetStageComplete();
+        game.TakeReward();
+        Assert.Equal((1, 1, 8), (ProgressKeys.CurrentPlanet, ProgressKeys.CurrentStage, Owned.openStageMax));
+
+        game.Press("Retry");
+        game.FlyAgain().SetStageComplete();
+        game.TakeReward();
+        Assert.Equal((normal, 3, 10), (File.ReadAllText(path), StageProgress.Of(7).StarsIn(0), Owned.crystal));
+
+        game.Press("Retry");
+        game.Press("Hard");
+        Assert.False(GameDriver.CanPress("Very Hard"));
+        stage = game.FlyAgain();
+        Assert.Equal((7, 1), (stage._contStageLevel, stage.stageDifficultyMode));
+        Assert.NotEqual(normal, File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void Buffs_are_refunded_on_the_way_back_and_last_one_stage()
+    {
+        game.LaunchStage(1, prepare: record => record.playerResource.gold = 550).ShootDown();
+        game.TakeReward();
+        game.Press("Retry");
+        Buy("BuffMissiles", "BuffMissiles", "BuffAttack", "BuffHealth", "BuffSpeed");
+        Assert.Equal((50, 3, 0, true), (Owned.gold, Buff.Missiles.Value, Buff.Health.Value, GameDriver.Shows("Gold부족메시지")));
+        game.Tap(Key.Escape);
+        game.Frames(2);
+        Assert.Equal(550, Owned.gold);
+
+        Buy("BuffSpeed", "BuffHealth");
+        game.Press("Launch");
+        game.WaitUntil(() => QV_GameController.instance is { isStartGame: true, restart: false });
+        Assert.Equal((450, 10, 150), (Owned.gold, Buff.Health.Value, Buff.Speed.Value));
+        QV_GameController.Required.ShootDown();
+        game.AwaitResults();
+        Assert.Equal((0, 100, 1), (Buff.Health.Value, Buff.Speed.Value, Owned.openStageMax));
+
+        void Buy(params string[] buffs)
+        {
+            game.Press("Choose buffs");
+            foreach (var buff in buffs)
+                game.Press($"Buy {buff}");
+        }
+    }
+
+    [Fact]
+    public void Only_crystal_continues_raise_the_price_and_an_unpaid_video_leaves_time_stopped()
+    {
+        var stage = game.LaunchStage(1, prepare: record => record.playerResource.crystal = 60);
+        foreach (var (button, left) in new[] { ("Continue for crystals", 35), ("Continue for a video", 35), ("Continue for crystals", 5) })
+        {
+            game.Seconds(5f);
+            stage.ShootDown();
+            game.Press(button);
+            if (stage.GetQAMenuActivity())
+                game.WatchVideo();
+            game.Seconds(0.2f);
+            Assert.Equal((left, 1f), (Owned.crystal, Time.Scale));
+        }
+
+        game.Seconds(5f);
+        stage.ShootDown();
+        game.Press("Continue for a video");
+        game.Press("Close video");
+        game.Minimise();
+        game.Press("Continue for crystals");
+        game.Seconds(0.5f);
+        Assert.Equal((5, 0f, true), (Owned.crystal, Time.Scale, stage.GetQAMenuActivity()));
+        Assert.True(GameDriver.CanPress("Buy gold 0"));
+    }
+
+    [Fact]
+    public void The_pause_menu_resumes_leaves_unharmed_and_quits()
+    {
+        var stage = game.LaunchStage(1);
+        game.Minimise();
+        Assert.Equal(0f, Time.Scale);
+        game.Tap(Key.Escape);
+        Assert.Equal(1f, Time.Scale);
+
+        game.Seconds(2f);
+        game.Tap(Key.Escape);
+        game.Press("Abandon stage");
+        stage.ShootDown();
+        game.Tap(Key.Escape);
+        game.EnterLobby();
+        Assert.Equal(1f, Time.Scale);
+
+        game.LaunchStage(1);
+        game.Tap(Key.Escape);
+        game.Press("Quit game");
+        game.WaitUntil(() => App.QuitRequested, 2f);
+    }
+
+    [Theory]
+    [InlineData(1, false, Fault.None)]
+    [InlineData(2, false, Fault.Fails)]
+    [InlineData(3, true, Fault.None)]
+    [InlineData(4, true, Fault.None)]
+    [InlineData(5, true, Fault.Fails)]
+    [InlineData(6, true, Fault.Rubbish)]
+    public void No_order_of_clicks_Escape_and_minimising_freezes_the_game_or_pays_twice(int seed, bool wins, Fault ads)
+    {
+        var dice = new Dice(seed);
+        var stage = game.LaunchStage(4);
+        Preferences.SetInt(GameManager.OpenCounterKey, 20); // The rating prompt is due.
+        LocalDevice.Current.Faults[Service.PlugInAds] = LocalDevice.Current.Faults[Service.SdkAds] = ads;
+        game.Seconds(2f);
+        if (wins)
+        {
+            stage.SetStageComplete();
+            game.AwaitResults();
+        }
+
+        for (var act = 0; act < 400 && !stage.isLoadCall; act++)
+        {
+            if (!stage.restart && !stage.HoldsTime)
+                stage.ShootDown();
+            Fumble(dice);
+            Assert.Equal(stage.GetQAMenuActivity() || stage.keys.isQuitMenuProcessing, Time.Scale == 0f);
+        }
+
+        Assert.True(stage.isLoadCall, "No way out was found.");
+        Assert.Contains(Owned.crystal, wins ? (int[])[10, 50] : [0]);
+        game.WaitUntil(() => QV_GameController.instance != stage, 3f);
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(39, 0, 39)]
+    [InlineData(40, 1, 40)]
+    [InlineData(70, 2, 70)]
+    [InlineData(90, 3, 90)]
+    [InlineData(130, 3, 100)]
+    public void The_share_of_the_top_score_gives_the_stars(int score, int stars, int percent) =>
+        Assert.Equal((stars, percent), (StageRating.Stars(score, 100), StageRating.Percent(score, 100)));
+
+    [Fact]
+    public void The_figures_hold_at_their_edges()
+    {
+        Assert.Equal("01:35:06", TextStepper.OutputTime(5706));
+        Assert.Equal(45, StageRating.EnemyTotal([15, 3, 0], [10, 20, 0]));
+    }
+
+    private void Fumble(Dice dice)
+    {
+        var points = Scenes.FindComponents<Control>().Select(control => GameDriver.PressPoint(control.Node)).OfType<Vector2>().ToList();
+        switch (dice.Range(0, 8))
+        {
+            case 0:
+                game.Tap(Key.Escape);
+                break;
+            case 1:
+                game.Minimise();
+                break;
+            case < 6 when points.Count > 0:
+                var point = points[dice.Range(0, points.Count)];
+                for (var clicks = dice.Range(1, 3); clicks > 0; clicks--)
+                    game.Click(point);
+                break;
+            default:
+                game.Seconds(dice.Range(0, 4) == 0 ? 7f : 0.3f);
+                break;
+        }
+    }
+}
