@@ -10,6 +10,7 @@ public sealed class MainRoadTests
         game.EnterLobby();
         game.OpenStageMap();
         game.TapStage(1);
+        var goldBefore = DataManager.Required.GetGameData().playerResource.gold;
 
         var flight = new Sortie(game, game.LaunchFromMap()).Fly();
         Assert.Equal(Outcome.Victory, flight.Outcome);
@@ -18,7 +19,7 @@ public sealed class MainRoadTests
 
         game.OpenStageMap();
         Assert.Equal(flight.Stars, QV_LevelSelection.Required.levels[0].state_L1);
-        Assert.True(DataManager.Required.GetGameData().playerResource.gold > 0);
+        Assert.True(DataManager.Required.GetGameData().playerResource.gold > goldBefore);
         game.TapStage(2);
         Assert.False(GameDriver.Shows(QV_LevelSelection.ClosedStageTerm));
         Assert.Equal(2, ProgressKeys.CurrentStage);
