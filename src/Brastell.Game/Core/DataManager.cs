@@ -12,6 +12,9 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>Tells the player, by term, that the save could not be read or written.</summary>
     public Action<string>? showTrouble;
 
+    /// <summary>Plays on a copy of the default record, and neither reads nor writes the saved game.</summary>
+    public bool isThrowaway;
+
     private readonly GameDataIO gameData = new();
     private string dataPath = "";
 
@@ -21,10 +24,18 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>The default record. It shows the live state only after a <see cref="Move"/>; prefer <see cref="GetGameData"/>.</summary>
     public GameDataObject m_GameDataIO { get; private set; } = null!;
 
+    /// <summary>Raised after every save, whoever asked for it.</summary>
+    public event Action? Saved;
+
     protected override void OnCreate()
     {
         IndexTables();
         m_GameDataIO = Resources.Require<GameDataObject>(GameDataObject.ResourceName);
+        if (isThrowaway)
+        {
+            Move(gameData, RecordJson.Read<GameDataIO>(RecordJson.Write<GameRecord>(m_GameDataIO)));
+            return;
+        }
         Initialize();
         if (Load() is null)
             Move(gameData, m_GameDataIO);
@@ -93,6 +104,13 @@ public sealed partial class DataManager : Singleton<DataManager>
     private void Store(GameRecord data)
     {
         Move(gameData, data);
+        if (!isThrowaway)
+            WriteSave();
+        Saved?.Invoke();
+    }
+
+    private void WriteSave()
+    {
         Preferences.Flush(); // First, because a save without its version preference would be wiped at the next start.
         try
         {
@@ -110,7 +128,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     {
         try
         {
-            if (File.Exists(dataPath))
+            if (!isThrowaway && File.Exists(dataPath))
                 return SaveFile.Read(dataPath);
         }
         catch (Exception failure) when (failure is InvalidDataException || SafeFile.IsDiskFailure(failure))

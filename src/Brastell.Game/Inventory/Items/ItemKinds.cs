@@ -11,13 +11,15 @@ public sealed class BasicItem : SlotItem
 }
 
 /// <summary>An item that fills a slot when it is used: a shield.</summary>
-public sealed partial class Equipment : SlotItem
+public sealed class Equipment : SlotItem
 {
     public Equipment(ItemRowData row, InventoryEntry entry, Sprite? icon)
     {
         SetProperty(row, entry);
         Icon = icon;
     }
+
+    public InventorySlot? TargetSlot { get; set; }
 }
 
 /// <summary>A stack that is used up one at a time.</summary>

@@ -4,7 +4,7 @@ namespace Brastell.Game;
 /// An item as the inventories hold it: a card, pilot, ship, drone or other item. Code reads and changes the three stat maps;
 /// the three stat texts are what is saved, and follow the maps only through <see cref="SetStatDicToStrUpdate"/>.
 /// </summary>
-public abstract partial class SlotItem : IShared
+public abstract class SlotItem : IShared
 {
     /// <summary>The stat that counts the identical cards stacked in one item.</summary>
     public const string CardCountKey = "CDNUM";
@@ -13,6 +13,9 @@ public abstract partial class SlotItem : IShared
     public OrderedDictionary<string, string> StatExtDic { get; } = [];
     public OrderedDictionary<string, string> StatAttrDic { get; } = [];
 
+    /// <summary>The tab that took it last.</summary>
+    public InventoryTab? Tab { get; set; }
+
     /// <summary>Its entry number in the tab that holds it.</summary>
     public int Index { get; set; }
 
@@ -20,6 +23,12 @@ public abstract partial class SlotItem : IShared
     public int MaxCount { get; set; } = 1;
 
     public int Count { get; set; } = 1;
+
+    /// <summary>The table row that says what it is.</summary>
+    public ItemRowData Row { get; private set; } = null!;
+
+    /// <summary>Whether a card has risen above the grade that it came with.</summary>
+    public bool IsTranscended => Row is ShipEquiItemRowData && StatRules.GradeOf(Row.BaseGrade) < CurrGrade;
 
     /// <summary>The table id in decimal.</summary>
     public string Id { get; set; } = "0";
@@ -39,6 +48,8 @@ public abstract partial class SlotItem : IShared
     /// <summary>0 or less is locked.</summary>
     public int CurrLevel { get; set; }
 
+    public bool IsLocked => CurrLevel <= 0;
+
     public int CurrRFLevel { get; set; }
     public int CurrGrade { get; set; }
     public int CurrSubGrade { get; set; }
@@ -51,6 +62,17 @@ public abstract partial class SlotItem : IShared
     public string? Stat { get; set; }
     public string? StatExt { get; set; }
     public string? StatAttr { get; set; }
+
+    /// <summary>The identical cards that it stands for. An item without the stat has none, and cannot be given any.</summary>
+    public int Cards
+    {
+        get => ItemHandler.GetCardNumFromStat(Stat);
+        set
+        {
+            Stat = ItemHandler.AddCardNumStat(Stat, value, isSet: true);
+            SetStatDic(CardCountKey, Cards);
+        }
+    }
 
     public bool Usable { get; set; } = true;
     public Action<SlotItem>? UseEvent { get; set; }
@@ -76,6 +98,7 @@ public abstract partial class SlotItem : IShared
     /// <summary>Takes what the item is from its table row, and how far it has come from a saved entry.</summary>
     public void SetProperty(ItemRowData row, InventoryEntry entry)
     {
+        Row = row;
         (Id, Name, Type, Description) = (row.ID.ToString(), row.Name, row.Type, row.Description);
         (CurrLevel, CurrRFLevel, CurrGrade, CurrSubGrade) = (entry.CurrLevel, entry.CurrRFLevel, entry.CurrGrade, entry.CurrSubGrade);
         if (row is ShipsInfoRowData ship)
@@ -85,6 +108,19 @@ public abstract partial class SlotItem : IShared
         SetDic(StatDic, Stat = entry.Stat);
         SetDic(StatExtDic, StatExt = entry.StatExt);
         SetDic(StatAttrDic, StatAttr = entry.StatAttr);
+    }
+
+    /// <summary>The item as the saved game keeps it.</summary>
+    public TEntry ToEntry<TEntry>() where TEntry : InventoryEntry, new()
+    {
+        var entry = new TEntry { Id = Number, Stat = Stat, StatExt = StatExt, StatAttr = StatAttr, Description = Description };
+        (entry.CurrLevel, entry.CurrRFLevel, entry.CurrGrade, entry.CurrSubGrade) = (CurrLevel, CurrRFLevel, CurrGrade, CurrSubGrade);
+        if (entry is ShipInventoryShip ship)
+        {
+            (ship.Model, ship.Scale, ship.CurrHP, ship.CurrSP) = (Model, Scale, CurrHP, CurrSP);
+            (ship.CurrSpeed, ship.CurrFireRate, ship.CurrItemRange) = (CurrSpeed, CurrFireRate, CurrItemRange);
+        }
+        return entry;
     }
 
     /// <summary>0 for a key that the item lacks.</summary>

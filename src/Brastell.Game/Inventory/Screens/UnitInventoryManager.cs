@@ -1,0 +1,44 @@
+namespace Brastell.Game;
+
+/// <summary>The unit screen: ships, drones and other items, and a line-up each of ships and drones.</summary>
+public sealed class UnitInventoryManager : InventoryScreen
+{
+    public SlotManager quickSlot1Manager = null!;
+    public SlotManager quickSlot2Manager = null!;
+    public Node quickSlot1Obj = null!;
+    public Node quickSlot2Obj = null!;
+
+    protected override ITabRegistry Tabs => UnitTabManager.Required;
+
+    /// <summary>Shows the ships, and finds one by its number from 0, wherever it has been sorted or lined up.</summary>
+    public InventorySlot? SlotOfShip(int number)
+    {
+        ShowTab(TabNames.Ships);
+        return slotManager.slotList.Concat(quickSlot1Manager.slotList).FirstOrDefault(slot => slot.Item?.Number == SavedFleet.FirstShipId + number);
+    }
+
+    public override void TabConvert(Node tabButton)
+    {
+        (quickSlot1Obj.Active, quickSlot2Obj.Active) = (tabButton.Name == TabNames.Ships, tabButton.Name == TabNames.Drones);
+        base.TabConvert(tabButton);
+    }
+
+    public override void RefreshSlots()
+    {
+        base.RefreshSlots();
+        quickSlot1Manager.Refresh(Tabs[TabNames.ShipLineUp]);
+        quickSlot2Manager.Refresh(Tabs[TabNames.DroneLineUp]);
+    }
+
+    protected override ISavedTab[] BindTabs() =>
+    [
+        Units(TabNames.ShipLineUp, record => record.quickSlotShipTeamTab),
+        new SavedFleet(Tabs[TabNames.Ships], Tabs[TabNames.ShipLineUp]),
+        Units(TabNames.Drones, record => record.DronTab),
+        Units(TabNames.DroneLineUp, record => record.quickSlotDronTab),
+        new SavedTab<ShipInventoryElseItem>(Tabs[TabNames.OtherItems], record => record.ElseItemTab, ItemFactory.OtherItemRow) { KeepsPlaces = true },
+    ];
+
+    private SavedTab<ShipInventoryShip> Units(string tabName, Func<GameRecord, List<ShipInventoryShip>> listOf) =>
+        new(Tabs[tabName], listOf, ItemFactory.UnitRow) { KeepsPlaces = true, HoldsEquipment = tabName == TabNames.DroneLineUp };
+}

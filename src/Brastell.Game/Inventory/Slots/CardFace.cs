@@ -1,0 +1,44 @@
+namespace Brastell.Game;
+
+/// <summary>Shows an item as a card: its picture, name, grade, level and count. A small card leaves the optional texts out.</summary>
+public sealed class CardFace : Component
+{
+    public Image slotIcon = null!;
+
+    /// <summary>Takes the colour of the grade.</summary>
+    public Image frame = null!;
+
+    /// <summary>Everything that an empty card lacks.</summary>
+    public Node content = null!;
+
+    public Node locked = null!;
+    public Node star = null!;
+    public Label textItemLevel = null!;
+    public Label textItemRFLevel = null!;
+    public Label? textTitle;
+    public Label? textGrade;
+    public Label? textSubGrade;
+    public Label? itemCountText;
+    public Color[] GradeColor = [];
+    public Color emptyColor = Color.White;
+
+    public void Show(SlotItem? item)
+    {
+        content.Active = item is not null;
+        if (item is null)
+        {
+            frame.Color = emptyColor;
+            return;
+        }
+        var grade = Math.Min(item.CurrGrade, GradeColor.Length - 1);
+        (slotIcon.Sprite, frame.Color) = (item.Icon, GradeColor[grade]);
+        (locked.Active, star.Active) = (item.IsLocked, item.IsTranscended);
+        textItemLevel.Text = item.IsLocked ? "" : $"Lv. {item.CurrLevel}";
+        textItemRFLevel.Text = item.CurrRFLevel == 0 ? "" : $"+{item.CurrRFLevel}";
+        textTitle?.Term = item.Name;
+        textGrade?.Term = StatRules.GradeStr[grade];
+        textGrade?.Color = GradeColor[grade];
+        textSubGrade?.Text = StatRules.SubGradeStr[Math.Min(item.CurrSubGrade, StatRules.SubGradeStr.Count - 1)];
+        itemCountText?.Text = item.Cards > 0 ? $"×{item.Cards}" : "";
+    }
+}

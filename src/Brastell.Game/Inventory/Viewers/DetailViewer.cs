@@ -1,0 +1,141 @@
+using StatMap = System.Collections.Generic.OrderedDictionary<string, string>;
+
+namespace Brastell.Game;
+
+/// <summary>Shows a tapped item beside what is equipped in its place, and puts it into the quick slots or takes it out.</summary>
+public abstract class DetailViewer : ContentViewer
+{
+    private const float EquipPartSeconds = 0.25f;
+
+    public SlotManager m_QuickSlotMgr = null!;
+    public QV_SlotLineSel m_SlotLineSel = null!;
+
+    /// <summary>The buttons that choose a quick slot, which <see cref="m_EquipOnButton"/> reveals.</summary>
+    public OpacityGroup m_EquipPart = null!;
+
+    public Node m_EquipOnButton = null!;
+    public Node m_EquipOffButton = null!;
+
+    /// <summary>The tapped item.</summary>
+    public ItemColumn columnS = null!;
+
+    /// <summary>The items in the first and the second quick slot that would take it.</summary>
+    public ItemColumn? columnL, columnR;
+
+    /// <summary>What the panel covers, and which hides meanwhile.</summary>
+    public Node? quickFlightImg;
+
+    private Routine? reveal;
+
+    /// <summary>The slot drawn last, even if its item has since moved away.</summary>
+    public InventorySlot? currInventorySlot { get; private set; }
+
+    public SlotItem? currItem { get; private set; }
+
+    /// <summary>It answers taps only while the quick-slot panel of this name is shown.</summary>
+    protected abstract string PanelName { get; }
+
+    protected SlotItem? Left => m_QuickSlotMgr.selSlotList.ElementAtOrDefault(0)?.Item;
+
+    protected SlotItem? Right => m_QuickSlotMgr.selSlotList.ElementAtOrDefault(1)?.Item;
+
+    public override void OnDisplay(PointerEvent pointer, InventorySlot slot)
+    {
+        if (QuickSlotHandler.GetActiveQuickSlotName() != PanelName || (slot.Item is not null && pointer.Button == Key.MouseRight))
+            return;
+        Cancel();
+        if (slot.Item is not null && pointer.IsPrimary)
+            Open(slot);
+    }
+
+    public virtual void Open(InventorySlot slot)
+    {
+        reveal?.Stop();
+        (m_EquipPart.Alpha, m_EquipPart.Interactable, m_EquipPart.BlocksPointer) = (0f, false, false);
+        quickFlightImg?.Active = false;
+        ViewerEnable(slot);
+    }
+
+    public virtual void Cancel()
+    {
+        ViewerDisable();
+        currItem = null;
+        quickFlightImg?.Active = true;
+        m_SlotLineSel.SetSlotLine(-1, -1);
+    }
+
+    public void ContentRefresh()
+    {
+        if (currInventorySlot is not null)
+            DrawContent(currInventorySlot);
+    }
+
+    public override void DrawContent(InventorySlot slot)
+    {
+        (currInventorySlot, currItem) = (slot, slot.Item);
+        var equipped = slot.slotManager.isQuickSlot;
+        slot.itemHandler.LastSelectedItem = equipped ? null : currItem;
+        m_EquipOnButton.Active = currItem is { IsLocked: false } && !equipped && m_EquipPart.Alpha <= 0f;
+        m_EquipOffButton.Active = currItem is { IsLocked: false } && equipped;
+
+        var places = m_QuickSlotMgr.selSlotList;
+        m_SlotLineSel.SetSlotLine(places.ElementAtOrDefault(0)?.Index ?? -1, places.ElementAtOrDefault(1)?.Index ?? -1);
+        columnR?.Node.Active = places.Count > 1;
+        Draw(columnS, currItem);
+        Draw(columnL, Left);
+        Draw(columnR, Right);
+    }
+
+    public void MoveRightContainer()
+    {
+        m_EquipOnButton.Active = false;
+        reveal = Run(MoveRight_ShowEquipPart());
+    }
+
+    /// <summary>Takes the item out of its quick slot, if there is room for it.</summary>
+    public void ButtonDownEquipOff()
+    {
+        if (currInventorySlot is { Item: { } item } slot && PutAway(item))
+            slot.slotManager.Commit();
+        else
+            SlotManager.Tell(SlotManager.NoRoomTerm);
+        Cancel();
+    }
+
+    protected abstract bool PutAway(SlotItem item);
+
+    protected abstract ItemTexts Describe(SlotItem item);
+
+    /// <summary>The term of a stat; null leaves it out.</summary>
+    protected abstract string? FindStatName(string key);
+
+    /// <summary>What is shown on top of the stored value.</summary>
+    protected virtual int Bonus(SlotItem item, string key) => 0;
+
+    /// <summary>A line for every stat that one of the three items has, so that the columns read across.</summary>
+    protected string StatList(SlotItem item, Func<SlotItem, StatMap> mapOf)
+    {
+        var keys = new[] { Left, Right, currItem }.OfType<SlotItem>().SelectMany(compared => mapOf(compared).Keys).Distinct();
+        return string.Join('\n',
+            from key in keys
+            let term = FindStatName(key)
+            where term is not null
+            select ItemColumn.Line(Terms.Translate(term), Value(item, key), Value(currItem ?? item, key)));
+
+        int Value(SlotItem of, string key) => (int.TryParse(mapOf(of).GetValueOrDefault(key), out var stored) ? stored : 0) + Bonus(of, key);
+    }
+
+    protected static string Translated(string? term) => string.IsNullOrEmpty(term) ? "" : Terms.Translate(term);
+
+    private void Draw(ItemColumn? column, SlotItem? item) => column?.Show(item, item is null ? default : Describe(item));
+
+    private IEnumerator<Wait> MoveRight_ShowEquipPart()
+    {
+        while (m_EquipPart.Alpha < 1f)
+        {
+            m_EquipPart.Alpha += Time.Delta / EquipPartSeconds;
+            yield return Wait.Frame;
+        }
+        (m_EquipPart.Interactable, m_EquipPart.BlocksPointer) = (true, true);
+    }
+}
