@@ -14,6 +14,9 @@ public abstract class InventoryScreen : Component
 
     public List<DetailViewer> viewers = [];
 
+    /// <summary>What the player can pay with.</summary>
+    public Label? goldText, starText;
+
     /// <summary>Covers the tab buttons.</summary>
     public Node? TabDefence;
 
@@ -27,9 +30,6 @@ public abstract class InventoryScreen : Component
 
     private ISavedTab[] savedTabs = [];
     private DataManager data = null!;
-
-    /// <summary>Raised with true when the screen is opened, and with false when it is closed.</summary>
-    public event Action<bool>? OpenChanged;
 
     /// <summary>Raised when every item has been replaced by a new object.</summary>
     public event Action? Reloaded;
@@ -46,7 +46,7 @@ public abstract class InventoryScreen : Component
     protected override void OnStart()
     {
         data = DataManager.Required;
-        data.Saved += ReloadIfStale;
+        data.Saved += OnRecordSaved;
         savedTabs = BindTabs();
         var handler = slotManager.itemHandler;
         handler.DragOutEvent = static item => Log.Info($"Drag Out: {item.Name}");
@@ -57,14 +57,13 @@ public abstract class InventoryScreen : Component
         Node.Active = initActive;
     }
 
-    protected override void OnDestroy() => data?.Saved -= ReloadIfStale;
+    protected override void OnDestroy() => data?.Saved -= OnRecordSaved;
 
     public void Open()
     {
         Node.Active = true;
         Reload();
         slotManager.ResetScrollRectPosition();
-        OpenChanged?.Invoke(true);
     }
 
     public void Close()
@@ -74,7 +73,6 @@ public abstract class InventoryScreen : Component
         slotManager.itemHandler.ResetItems();
         TabDefenceOnOff(false);
         Node.Active = false;
-        OpenChanged?.Invoke(false);
     }
 
     /// <summary>Leaves whatever was entered last, and in the end the screen.</summary>
@@ -98,6 +96,7 @@ public abstract class InventoryScreen : Component
         LoadTabs();
         isCanSave = true;
         RefreshSlots();
+        ShowPurse();
         Reloaded?.Invoke();
     }
 
@@ -183,8 +182,15 @@ public abstract class InventoryScreen : Component
             Tabs[tabName].Add(ItemFactory.Stocked(item));
     }
 
-    private void ReloadIfStale()
+    private void ShowPurse()
     {
+        goldText?.SetNumber(Record.playerResource.gold, "N0");
+        starText?.SetNumber(Record.playerResource.star, "N0");
+    }
+
+    private void OnRecordSaved()
+    {
+        ShowPurse();
         if (Array.Exists(savedTabs, tab => tab.IsStale(Record)))
             Reload();
     }

@@ -11,12 +11,14 @@ public sealed class CardFace : Component
     /// <summary>Everything that an empty card lacks.</summary>
     public Node content = null!;
 
+    /// <summary>Shown in its place.</summary>
+    public Node? vacancy;
+
     public Node locked = null!;
     public Node star = null!;
     public Label textItemLevel = null!;
     public Label textItemRFLevel = null!;
     public Label? textTitle;
-    public Label? textGrade;
     public Label? textSubGrade;
     public Label? itemCountText;
     public Color[] GradeColor = [];
@@ -25,6 +27,7 @@ public sealed class CardFace : Component
     public void Show(SlotItem? item)
     {
         content.Active = item is not null;
+        vacancy?.Active = item is null;
         if (item is null)
         {
             frame.Color = emptyColor;
@@ -36,8 +39,6 @@ public sealed class CardFace : Component
         textItemLevel.Text = item.IsLocked ? "" : $"Lv. {item.CurrLevel}";
         textItemRFLevel.Text = item.CurrRFLevel == 0 ? "" : $"+{item.CurrRFLevel}";
         textTitle?.Term = item.Name;
-        textGrade?.Term = StatRules.GradeStr[grade];
-        textGrade?.Color = GradeColor[grade];
         textSubGrade?.Text = StatRules.SubGradeStr[Math.Min(item.CurrSubGrade, StatRules.SubGradeStr.Count - 1)];
         itemCountText?.Text = item.Cards > 0 ? $"×{item.Cards}" : "";
     }

@@ -15,7 +15,8 @@ public sealed partial class InventorySlot : Component
     /// <summary>Rattles when a locked item is clicked.</summary>
     public UiTransition? lockBtn;
 
-    public Toggle? checkBox;
+    public Node? checkBox;
+    public Node? checkMark;
     public Node? priceBox;
     public Label? priceText;
     public Label? chosenText;
@@ -61,8 +62,8 @@ public sealed partial class InventorySlot : Component
     internal void ShowCheck()
     {
         var offered = slotManager.isCheckMode && !isCheckExemption && Item is { IsLocked: false };
-        checkBox?.Node.Active = offered;
-        checkBox?.IsOn = isCheckSel;
+        checkBox?.Active = offered;
+        checkMark?.Active = isCheckSel;
         chosenText?.Text = selCardCount > 0 ? selCardCount.ToString() : "";
         priceBox?.Active = offered && slotManager.IsSelling;
         if (priceBox is { Active: true })

@@ -4,6 +4,10 @@ namespace Brastell.Game;
 public sealed class ItemColumn : Component
 {
     public CardFace face = null!;
+
+    /// <summary>A large picture of the item.</summary>
+    public Image? portrait;
+
     public Label nameText = null!;
     public Label basicStatText = null!;
     public Label extStatText = null!;
@@ -24,6 +28,7 @@ public sealed class ItemColumn : Component
     public void Show(SlotItem? item, ItemTexts texts)
     {
         face.Show(item);
+        portrait?.Sprite = item?.Icon;
         vacancy.Active = item is null;
         Fill(nameText, texts.Name);
         Fill(basicStatText, texts.Basic);

@@ -1,9 +1,8 @@
 namespace Brastell.Game;
 
-public sealed partial class ItemEquViewer : IUpgradeProcess
+public sealed partial class ItemEquViewer : IUpgradeStep
 {
     private const float SwapFadeSeconds = 0.12f;
-    private const int SuccessEffect = 1;
     private const int NoEffect = -1;
     private const int LastReportedLevel = 10;
 
@@ -26,9 +25,7 @@ public sealed partial class ItemEquViewer : IUpgradeProcess
             GoProcess();
             return;
         }
-        FillLevelStep(menu, item, "레벨업진행메시지", (now, next) => $"{now,6:D0}<color=orange> +{next - now,4:D0}</color>");
-        menu.sucessRateIn = Terms.Translate("레벨업!");
-        menu.Node.Active = true;
+        FillLevelStep(menu, item, "레벨업진행메시지", isPreview: true);
         menu.ViewerEnable();
     }
 
@@ -44,7 +41,7 @@ public sealed partial class ItemEquViewer : IUpgradeProcess
         }
         else if (Hangar.CanEquipLvUpgrade(item))
         {
-            FillLevelStep(result, item, "레벨업성공", (now, _) => $" {now,6:D0}");
+            FillLevelStep(result, item, "레벨업성공", isPreview: false);
             Hangar.ProcessEquipLvUpgrade(item);
             item.CurrLevel++;
             CardStats.Update(item);
@@ -72,30 +69,23 @@ public sealed partial class ItemEquViewer : IUpgradeProcess
 
     protected override bool PutAway(SlotItem item) => m_QuickSlotMgr.itemHandler.Unequip(item);
 
-    private static void FillLevelStep(QV_UpgradeMenu menu, SlotItem item, string titleTerm, Func<int, int, string> presentValue)
+    private static void FillLevelStep(QV_UpgradeMenu menu, SlotItem item, string titleTerm, bool isPreview)
     {
-        var stats = CardStats.HeldBy(item);
-        (menu.imageCardIn, menu.titleIn) = (item.Icon, Terms.Translate(titleTerm));
-        (menu.lvText1In, menu.lvText2In) = ($"Lv.{item.CurrLevel}", $"Lv.{item.CurrLevel + 1}");
-        menu.basicStatNameIn = Lines(stat => Terms.Translate(stat.Term));
-        menu.basicStat1In = Lines(stat => presentValue(Value(stat, 0), Value(stat, 1)));
-        menu.basicStat2In = Lines(stat => $"{Value(stat, 1),6:D0}");
+        menu.SetHeading(titleTerm, item.Icon, $"Lv.{item.CurrLevel}", $"Lv.{item.CurrLevel + 1}", isPreview ? Terms.Translate("레벨업!") : "");
+        menu.ShowChanges([.. CardStats.HeldBy(item).Select(stat => new StatChange(stat.Term, Value(stat, 0), Value(stat, 1)))], isPreview);
 
         int Value(LevelledStat stat, int levelsUp) => stat.Shown(item, item.CurrLevel + levelsUp, item.CurrRFLevel, item.CurrGrade);
-        string Lines(Func<LevelledStat, string> line) => string.Concat(stats.Select(stat => line(stat) + "\n"));
     }
 
     private static void FillMessage(QV_UpgradeMenu menu, SlotItem item, string titleTerm, string messageTerm, string before)
     {
-        (menu.imageCardIn, menu.titleIn) = (item.Icon, Terms.Translate(titleTerm));
-        (menu.lvText1In, menu.lvText2In) = (before, $"Lv.{item.CurrLevel}");
-        (menu.basicStatNameIn, menu.basicStat1In, menu.basicStat2In) = ("", Terms.Translate(messageTerm), "");
+        menu.SetHeading(titleTerm, item.Icon, before, $"Lv.{item.CurrLevel}");
+        menu.ShowMessage(messageTerm);
     }
 
     private void ShowResult(QV_UpgradeMenu result, bool celebrates)
     {
-        result.effectId = celebrates ? SuccessEffect : NoEffect;
-        result.Node.Active = true;
+        result.effectId = celebrates ? QV_UpgradeMenu.LevelEffect : NoEffect;
         result.ViewerEnable();
         if (celebrates)
             Node.Get<QV_SoundEffectPlay>()?.OnSoundSfx();
