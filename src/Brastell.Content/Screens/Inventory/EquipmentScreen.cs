@@ -11,7 +11,7 @@ public sealed class EquipmentScreen : InventoryPage
     private readonly QV_SlotLineSel markers = new();
 
     /// <param name="shopCapacity">The item shop is empty, and its grid hidden, unless a scene stocks and places it.</param>
-    public EquipmentScreen(Scene scene, int shopCapacity = 0) : base("Equipment")
+    public EquipmentScreen(Scene scene, int shopCapacity = 0) : base("Equipment page")
     {
         List<TabProperty> tabs = [.. TabNames.Equipment.Append(TabNames.Pilot).Select(name => new TabProperty(name, Capacity))];
         tabs.AddRange(new(TabNames.QuickSlot, Enum.GetValues<LoadoutSlot>().Length), new(TabNames.Shop, shopCapacity));

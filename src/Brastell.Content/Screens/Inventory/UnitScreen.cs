@@ -8,9 +8,9 @@ public sealed class UnitScreen : InventoryPage
     private const int Capacity = 30;
     private const int DronePlaces = 4;
 
-    private readonly QV_CanvasActiveOnOff tabFade = new() { displayDelay = 0f, disappearDelay = 0f, alphaLowLimit = 0.4f, blockRaycast = true };
+    private readonly QV_CanvasActiveOnOff tabFade = new() { displayDelay = 0f, disappearDelay = 0f, alphaLowLimit = 0.4f };
 
-    public UnitScreen(Scene scene) : base("Units")
+    public UnitScreen(Scene scene) : base("Unit page")
     {
         scene.Add("Unit tabs").Add(new UnitTabManager
         {
