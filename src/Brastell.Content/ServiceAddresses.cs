@@ -8,6 +8,7 @@ public static class ServiceAddresses
 
     public const string GdprPage = Server + "/GdprServer/aosdesc.html";
     public const string HelpDesk = Server + "/help";
+    public const string WorldTime = Server + "/api/timezone/EST";
     public const string StorePage = Server + "/store/app?id=";
     public const string DeveloperPage = Server + "/store/tarnvale";
     public const string SocialPage = Server + "/community";

@@ -52,6 +52,7 @@ public sealed class HangarTests : IDisposable
     [Fact]
     public void TheGoldShopRefusesAShortPurseAndAPurchaseSurvivesACrash()
     {
+        game.EditRecord(record => (record.playerResource.gold, record.playerResource.crystal) = (0, 0));
         Hangar.ProcessDailyCrystals(499);
         game.Press("Shop");
         game.Press("Buy gold 2");

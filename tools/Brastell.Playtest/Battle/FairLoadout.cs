@@ -1,40 +1,55 @@
 namespace Brastell.Playtest;
 
-/// <summary>What a player might be flying with by a stage. It is an estimate by planet, not yet worked out from the prices.</summary>
-public static class FairLoadout
+/// <summary>
+/// What a player can be flying with by a stage, found by playing the economy through at the game's own prices. The player flies each
+/// stage <see cref="FlightsPerStage"/> times, watches the video of each first victory, and comes back every day.
+/// </summary>
+public sealed class FairLoadout
 {
-    /// <summary>By planet: the ship's index, the ids of the cards (0 for none), and how often each has been reinforced.</summary>
-    private static readonly (int Ship, int Front, int Middle, int Special, int Shield, int Reinforcement)[] Planets =
-    [
-        (0, 1002, 2001, 3001, 4001, 0),
-        (1, 1004, 2001, 3003, 4001, 2),
-        (2, 1005, 2002, 3002, 4001, 3),
-        (3, 1006, 2002, 3007, 4002, 4),
-        (4, 1007, 2002, 3010, 4002, 5),
-        (5, 1008, 2003, 3004, 4002, 5),
-        (6, 1009, 2003, 3006, 4002, 6),
-        (7, 1010, 2003, 3012, 4002, 7),
-        (8, 1011, 2004, 3008, 4003, 7),
-        (9, 1011, 2004, 3014, 4003, 8),
-        (10, 1012, 2004, 3014, 4003, 9),
-        (11, 1012, 2004, 3023, 4003, 10),
-    ];
+    /// <summary>The first victory and its replays. A replay is of whichever cleared stage pays best.</summary>
+    private const int FlightsPerStage = 3;
+
+    // What the pilot picks up in one flight, per stage number, as measured over ten stages. In space there is no ground to plunder.
+    private const int StarsPerStage = 22;
+    private const int GoldPerStage = 70;
+    private const int LastStageWithGround = 35;
+
+    private const int StagesPerDay = 3;
+    private const int SlotsPerFamily = 2;
+
+    /// <summary>The week of daily rewards, spread evenly, without its cards.</summary>
+    private static readonly Price Day = new(Gold: 857, Stars: 43, Crystals: 57);
+
+    private readonly GameDataIO record;
+    private readonly PlayerResource purse = new();
+
+    /// <summary>Its own, so that the battle's seed is left alone.</summary>
+    private readonly Dice luck = new(1);
+
+    /// <summary>The grades of the cards that found no slot, which serve as material.</summary>
+    private readonly Queue<int> spares = [];
+
+    private int ship;
+    private int crystalsForCards = DailyRewardsInterface.GiftCrystals;
+
+    private FairLoadout(GameDataIO record) => this.record = record;
+
+    private PriceBasis Basis => PriceBasis.Of(record, ship);
+    private IEnumerable<ShipInventoryItem> Cards => record.EquippedItems.Take((int)LoadoutSlot.Pilot).Where(card => card.Id > 0);
 
     /// <param name="stage">Across planets, from 1.</param>
     public static void Equip(GameDataIO record, int stage)
     {
-        var (planet, cleared) = Math.DivRem(stage - 1, ProgressKeys.StagesPerPlanet);
-        var kit = Planets[planet];
-        record.playerResource.playershipID = kit.Ship;
-        record.ShipTeamTab[kit.Ship].CurrLevel = 1;
-
-        // Each stage that has been cleared fills one more slot, the left ones first.
-        int[] cards = [kit.Front, kit.Middle, kit.Special, kit.Shield];
-        for (var filled = 0; filled < Math.Min(stage - 1, cards.Length * 2); filled++)
+        var player = new FairLoadout(record);
+        for (var cleared = 1; cleared < stage; cleared++)
         {
-            var (side, family) = Math.DivRem(filled, cards.Length);
-            record.EquippedItems[family * 2 + side] = Card(cards[family], (cleared + 3f) / (ProgressKeys.StagesPerPlanet + 2f), kit.Reinforcement);
+            player.Earn(cleared);
+            player.BuyShip(cleared);
+            player.DrawCards();
+            player.SpendGold();
         }
+        record.playerResource.playershipID = player.ship;
+        player.GrowCards();
     }
 
     /// <summary>Puts cards at their top level into the slots of their kind: the first of each on the left, the second on the right.</summary>
@@ -43,27 +58,109 @@ public static class FairLoadout
         foreach (var family in ids.GroupBy(id => id / 1000 - 1))
         {
             foreach (var (side, id) in family.Index())
-                record.EquippedItems[family.Key * 2 + side] = Card(id, shareOfTopLevel: 1f, reinforcement: 0);
+            {
+                var card = record.EquippedItems[family.Key * SlotsPerFamily + side] = MainRoad.Stack(id, cards: 1);
+                card.CurrLevel = StatRules.GetMaxLevel(card.CurrGrade);
+            }
+        }
+        new FairLoadout(record).GrowCards();
+    }
+
+    private static ShipEquiItemRowData Row(ShipInventoryItem card) => DataManager.Required.shipEquipItemDctn[card.Id];
+
+    private static string Grown(ShipInventoryItem card, string stats) => StatText.Parse(stats).Keys.Aggregate(stats, (text, key) =>
+        StatText.Set(text, key, StatRules.GetStatValue(Row(card), key, card.CurrLevel, card.CurrRFLevel, card.CurrGrade, stats)));
+
+    private void GrowCards()
+    {
+        foreach (var card in Cards)
+            (card.Stat, card.StatExt) = (Grown(card, Row(card).ItemStat), Grown(card, Row(card).ItemStatExt));
+    }
+
+    /// <summary>The gift and a third of the other crystals go on cards, and the rest is saved for ships.</summary>
+    private void Earn(int stage)
+    {
+        var days = (stage - 1) % StagesPerDay == 0 ? 1 : 0;
+        var planet = (stage - 1) / ProgressKeys.StagesPerPlanet;
+        var crystals = 10 * Math.Min(10 + 5 * planet, 40) + days * Day.Crystals;
+        var plunders = stage > LastStageWithGround ? FlightsPerStage - 1 : FlightsPerStage;
+        purse.gold += GoldPerStage * Math.Min(stage, LastStageWithGround) * plunders + days * Day.Gold;
+        purse.star += StarsPerStage * stage * FlightsPerStage + days * Day.Stars;
+        crystalsForCards += crystals / 3;
+        purse.crystal += crystals - crystals / 3;
+    }
+
+    /// <summary>The newest that is for sale and within reach.</summary>
+    private void BuyShip(int cleared)
+    {
+        for (var offer = record.ShipTeamTab.Count(entry => entry.Id > 0) - 1; offer > ship; offer--)
+        {
+            if (Prices.UnlockStage(offer) <= cleared && Pay(Prices.ShipUnlock(PriceBasis.Of(record, offer))))
+                record.ShipTeamTab[ship = offer].CurrLevel = 1;
         }
     }
 
-    private static ShipInventoryItem Card(int id, float shareOfTopLevel, int reinforcement)
+    /// <summary>A card takes an empty slot of its family, or that of a lower grade that has not been worked on much.</summary>
+    private void DrawCards()
     {
-        var row = DataManager.Required.shipEquipItemDctn[id];
-        var grade = StatRules.GradeOf(row.BaseGrade);
-        var level = Maths.CeilToInt(StatRules.GetMaxLevel(grade) * shareOfTopLevel);
-        return new()
+        for (; crystalsForCards >= Prices.OneCard.Crystals; crystalsForCards -= Prices.OneCard.Crystals)
         {
-            Id = id,
-            CurrLevel = level,
-            CurrRFLevel = reinforcement,
-            CurrGrade = grade,
-            Stat = Grown(row.ItemStat),
-            StatExt = Grown(row.ItemStatExt),
-            StatAttr = row.ItemStatAttr,
-        };
+            var grade = GachaRules.GradeAt(luck.Range(0f, 10000f));
+            var row = luck.Pick(DataManager.Required.m_ShipEquiItemDataTable.elements.FindAll(row => GachaRules.GradeOf(row) == grade));
+            var slot = Enumerable.Range((row.ID / 1000 - 1) * SlotsPerFamily, SlotsPerFamily).MinBy(index => Worth(record.EquippedItems[index]));
+            if (Worth(record.EquippedItems[slot]) < grade)
+                record.EquippedItems[slot] = MainRoad.Stack(row.ID, cards: 1);
+            else
+                spares.Enqueue(grade);
+        }
 
-        string Grown(string stats) => StatText.Parse(stats).Keys
-            .Aggregate(stats, (text, key) => StatText.Set(text, key, StatRules.GetStatValue(row, key, level, reinforcement, grade, stats)));
+        static int Worth(ShipInventoryItem card) => card.Id > 0 ? card.CurrGrade + card.CurrRFLevel / 2 + card.CurrLevel / 5 : -1;
+    }
+
+    /// <summary>Always on the cheapest step.</summary>
+    private void SpendGold()
+    {
+        while (Steps().OrderBy(step => step.Price.Gold).FirstOrDefault() is { Take: { } take } cheapest && Pay(cheapest.Price))
+            take();
+    }
+
+    private IEnumerable<(Price Price, Action Take)> Steps()
+    {
+        var hull = record.ShipTeamTab[ship];
+        if (hull.CurrLevel < StatRules.GetMaxLevel(hull.CurrGrade))
+            yield return (Prices.ShipLevel(Basis), () => LevelUp(hull));
+        foreach (var family in Enumerable.Range(0, 4).Where(family => record.EquippedItems[family * SlotsPerFamily].Id <= 0))
+        {
+            var id = (family + 1) * 1000 + 1;
+            yield return (Prices.EquipUnlock(id), () => record.EquippedItems[family * SlotsPerFamily] = MainRoad.Stack(id, cards: 1));
+        }
+        foreach (var card in Cards)
+        {
+            if (card.CurrLevel < StatRules.GetMaxLevel(card.CurrGrade))
+                yield return (Prices.EquipLevel(card.CurrGrade, card.CurrLevel), () => card.CurrLevel++);
+            if (card.CurrRFLevel < Row(card).RFMaxLevel && spares.Count > 0)
+                yield return (Prices.EquipReinforcement(card.CurrGrade, card.CurrRFLevel), () => Enhance(card));
+        }
+    }
+
+    private static void LevelUp(ShipInventoryShip hull)
+    {
+        foreach (var gain in StatGain.ShipLevel)
+            hull.Stat = StatText.Set(hull.Stat, gain.Key, gain.From(StatText.Get(hull.Stat, gain.Key), hull.CurrLevel).After);
+        hull.CurrLevel++;
+    }
+
+    private void Enhance(ShipInventoryItem card)
+    {
+        if (luck.Range(0f, EnhancementOdds.Certain) <= EnhancementOdds.CalProb(card.CurrRFLevel, card.CurrGrade, 0, spares.Dequeue(), 1))
+            card.CurrRFLevel++;
+    }
+
+    private bool Pay(Price price)
+    {
+        if (price.Shortfall(purse) is not null)
+            return false;
+        (purse.gold, purse.star, purse.crystal) = (purse.gold - price.Gold, purse.star - price.Stars, purse.crystal - price.Crystals);
+        return true;
     }
 }

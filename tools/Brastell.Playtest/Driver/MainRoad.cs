@@ -13,6 +13,17 @@ public static partial class MainRoad
         game.Seconds(0.5f);
         if (GameDriver.CanPress("RateLater"))
             game.Press("RateLater");
+        game.TakeGifts();
+    }
+
+    /// <summary>Claims the first visit's gift and the day's reward, if the lobby offers them.</summary>
+    public static void TakeGifts(this GameDriver game)
+    {
+        foreach (var button in (string[])["Claim gift", "Claim daily", "Daily OK"])
+        {
+            if (Scenes.Find(button) is not null)
+                game.Press(button);
+        }
     }
 
     /// <summary>Presses a button and takes a shot of what it brings up.</summary>

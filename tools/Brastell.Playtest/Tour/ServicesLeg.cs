@@ -24,6 +24,7 @@ internal sealed class ServicesLeg : TourLeg
         game.Visit("RateWrite", "rating-mail");
         game.Press("RateSend");
 
+        game.TakeGifts();
         game.OpenAccount();
         game.Visit("로그인", "account");
         game.Visit("Achievements", "achievements");

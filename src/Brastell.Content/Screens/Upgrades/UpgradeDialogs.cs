@@ -12,14 +12,14 @@ public static class UpgradeDialogs
     {
         menu = new() { effectId = ConfirmViewer.NoEffect };
         return Build("Upgrade Confirm", menu, Buttons(
-            Secondary(Term("No"), menu.Dismiss).Named("Upgrade No"),
+            Secondary(Term("No"), menu.Dismiss).Named("Upgrade No").BackKey(),
             Primary(Term("Yes"), menu.OnYesButton).Named("Upgrade Yes")));
     }
 
     public static Node Result(out QV_UpgradeMenu menu)
     {
         menu = new();
-        return Build("Upgrade Result", menu, Buttons(Primary(Term("확인"), menu.Dismiss).Named("Upgrade OK")));
+        return Build("Upgrade Result", menu, Buttons(Primary(Term("확인"), menu.Dismiss).Named("Upgrade OK").BackKey()));
     }
 
     /// <summary>Makes a dialog the face of a viewer.</summary>

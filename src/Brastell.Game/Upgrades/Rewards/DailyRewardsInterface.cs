@@ -1,0 +1,198 @@
+using static Brastell.Game.DailyRewardUI;
+
+namespace Brastell.Game;
+
+/// <summary>The window of the daily rewards, which pays them, and the gifts that come before it.</summary>
+public sealed class DailyRewardsInterface : Component
+{
+    /// <summary>The preference that is 1 once the first visit's gift has been taken.</summary>
+    public const string GiftTakenKey = "PRREGRW";
+
+    public const int GiftCrystals = 500;
+
+    private const int ConnectionCrystals = 100;
+    private const int MostCards = 10;
+    private const string RestartKey = "ReStartDailyRW";
+
+    public QV_Player_Gacha_UnLock mGachaUnLock = null!;
+    public Node canvas = null!, dailyRewardsGroup = null!;
+    public Template dailyRewardTemplate = null!;
+    public RewardCardInfo itemInfo = null!;
+    public Node buttonClaim = null!, buttonClose = null!;
+    public Label textTimeDue = null!;
+
+    /// <summary>On the lobby's button, while there is something to claim.</summary>
+    public Node badge = null!;
+
+    public Node panelReward = null!, connectionReward = null!, preRegistrationReward = null!;
+    public Label textReward = null!, textConnectionReward = null!, textPreRegistrationReward = null!;
+    public Image imageReward = null!;
+    public bool isDebug;
+    public Node panelDebug = null!;
+
+    private readonly List<DailyRewardUI> dailyRewardsUI = [];
+    private DailyRewards dailyRewards = null!;
+    private bool readyToClaim;
+    private long shownSeconds;
+
+    private static QV_PlayerSelect Hangar => QV_PlayerSelect.Required;
+
+    protected override void OnCreate() => (dailyRewards, canvas.Active, panelDebug.Active) = (Node.Require<DailyRewards>(), false, isDebug);
+
+    protected override void OnEnable()
+    {
+        dailyRewards.onClaimPrize += OnClaimPrize;
+        dailyRewards.onInitialize += OnInitialize;
+    }
+
+    protected override void OnDisable()
+    {
+        dailyRewards.onClaimPrize -= OnClaimPrize;
+        dailyRewards.onInitialize -= OnInitialize;
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var (index, reward) in dailyRewards.rewards.Index())
+        {
+            dailyRewardsUI.Add(dailyRewardsGroup.Add(dailyRewardTemplate.Clone()).Require<DailyRewardUI>());
+            dailyRewardsUI[index].Initialize(index + 1, reward, itemInfo);
+        }
+        if (!Preferences.Has(RestartKey))
+            return;
+        dailyRewards.Reset();
+        Preferences.Delete(RestartKey);
+    }
+
+    protected override void OnFrame()
+    {
+        dailyRewards.TickTime();
+        if (dailyRewards.isInitialized && !readyToClaim)
+            CheckTimeDifference();
+    }
+
+    /// <summary>Opens the window. Without a clock there is nothing to show.</summary>
+    public void OnButtonDailyReward()
+    {
+        if (!dailyRewards.isInitialized)
+            return;
+        canvas.Active = true;
+        UpdateUI();
+    }
+
+    public void CloseWindow() => canvas.Active = false;
+
+    public void Claim()
+    {
+        dailyRewards.ClaimPrize();
+        UpdateUI();
+    }
+
+    public void CloseReward() => (panelReward.Active, canvas.Active) = (false, dailyRewards.keepOpen);
+
+    public void UpdateUI()
+    {
+        dailyRewards.CheckRewards();
+        foreach (var tile in dailyRewardsUI)
+        {
+            tile.Refresh(tile.day == dailyRewards.availableReward ? DailyRewardState.UNCLAIMED_AVAILABLE
+                : tile.day <= dailyRewards.lastReward ? DailyRewardState.CLAIMED : DailyRewardState.UNCLAIMED_UNAVAILABLE);
+        }
+        buttonClaim.Active = badge.Active = readyToClaim = dailyRewards.availableReward > 0;
+        (buttonClose.Active, shownSeconds) = (!readyToClaim, -1);
+        if (readyToClaim)
+            textTimeDue.Text = Terms.Translate("보상얻음메시지");
+    }
+
+    public void OnPreRegistrationRewardProcessBtn()
+    {
+        Preferences.SetInt(GiftTakenKey, 1);
+        Preferences.SetInt("WRPSSBN", 356);
+        TakeGift(preRegistrationReward, GiftCrystals);
+    }
+
+    public void ConnectionCrystalRewardProcess() => (connectionReward.Active, textConnectionReward.Text) = (true, Won(ConnectionCrystals, Reward.Crystals));
+
+    public void OnCrystalRewardProcessBtn()
+    {
+        Preferences.SetInt("BeforeNotiTime", Platform.UnixSeconds);
+        TakeGift(connectionReward, ConnectionCrystals);
+    }
+
+    public void Advance(TimeSpan span)
+    {
+        dailyRewards.debugTime += span;
+        UpdateUI();
+    }
+
+    public void Reset()
+    {
+        dailyRewards.Reset();
+        UpdateUI();
+    }
+
+    private static string Won(int amount, string term) => $"{Terms.Translate("보상획득")} : {amount} {Terms.Translate(term)}";
+
+    private void OnInitialize(bool error, string message)
+    {
+        if (error)
+            return;
+        if (Preferences.GetInt(GiftTakenKey) == 0)
+            (preRegistrationReward.Active, textPreRegistrationReward.Text) = (true, Won(GiftCrystals, Reward.Crystals));
+        else
+            OnInit();
+    }
+
+    private void OnInit()
+    {
+        UpdateUI();
+        canvas.Active = readyToClaim || dailyRewards.keepOpen;
+    }
+
+    private void TakeGift(Node panel, int crystals)
+    {
+        panel.Active = false;
+        Hangar.ProcessDailyCrystals(crystals);
+        OnInit();
+    }
+
+    private void CheckTimeDifference()
+    {
+        var left = dailyRewards.GetTimeDifference();
+        if (left <= TimeSpan.Zero)
+        {
+            UpdateUI();
+        }
+        else if (canvas.Active && (long)left.TotalSeconds != shownSeconds)
+        {
+            shownSeconds = (long)left.TotalSeconds;
+            var shown = left.Days > 0 ? TimeSpan.FromDays(1) - TimeSpan.FromTicks(1) : left;
+            textTimeDue.Text = $"{Terms.Translate("다음보상까지남은시간")} - {DailyRewards.GetFormattedTime(shown)}";
+        }
+    }
+
+    private void OnClaimPrize(int day)
+    {
+        var prize = dailyRewards.GetReward(day);
+        var (amount, term) = (prize.reward, prize.unit);
+        switch (prize)
+        {
+            case { unit: Reward.Coins }:
+                Hangar.ProcessDailyGolds(amount);
+                term = "Golds";
+                break;
+            case { unit: Reward.Stars }:
+                Hangar.ProcessDailyStars(amount);
+                break;
+            case { unit: Reward.Crystals }:
+                Hangar.ProcessDailyCrystals(amount);
+                break;
+            case { CardId: { } id }:
+                (amount, term) = (Math.Min(amount, MostCards), DataManager.Required.shipEquipItemDctn[id].Name);
+                for (var card = 0; card < amount; card++)
+                    mGachaUnLock.UpdateGameDataForCardNum(id);
+                break;
+        }
+        (panelReward.Active, imageReward.Sprite, textReward.Text) = (true, prize.sprite, Won(amount, term));
+    }
+}

@@ -1,0 +1,69 @@
+using Brastell.Content;
+
+namespace Brastell.Game.Tests;
+
+public sealed class DailyRewardTests
+{
+    private static DailyRewards Rewards => DailyRewards.GetInstance(0)!;
+
+    [Fact]
+    public void TheGiftComesOnceAndEachDayOpensADayAfterTheLast()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        game.Restart(crash: true);
+        game.EnterLobby();
+        var record = DataManager.Required.GetGameData();
+        Assert.Equal((500, 1000), (record.playerResource.crystal, record.playerResource.gold));
+
+        Assert.Equal(0, AfterHours(game, 23));
+        foreach (var (hours, day) in ((int, int)[])[(1, 2), (24, 3), (24, 4), (24, 5), (24, 6), (47, 7), (24, 1), (24, 2), (48, 1)])
+        {
+            Assert.Equal(day, AfterHours(game, hours));
+            game.Press("Daily");
+            game.TakeGifts();
+        }
+        Assert.Equal((900, 8000, 600), (record.playerResource.crystal, record.playerResource.gold, record.playerResource.star));
+        Assert.Contains(record.middleWeaponTab, card => card.Id == 2001 && StatText.Get(card.Stat, SlotItem.CardCountKey) == 3);
+    }
+
+    [Theory]
+    [InlineData(true, "/nothing", "/api/timezone/EST")]
+    [InlineData(false, "/real_morelist/morelist.json", "/TarvExtNotify/ExtNotify.aspx")]
+    [InlineData(false)]
+    public void TheWebClockTriesEachServiceAndAlwaysComesToAnEnd(bool succeeds, params string[] paths)
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        var rewards = new DailyRewards { instanceId = 1, cloudClockList = [.. paths.Select(path => new CloudClock { url = ServiceAddresses.Server + path })] };
+        bool? failed = null;
+        rewards.onInitialize += (error, _) => failed = error;
+        Node.Create("Web clock").Add(rewards);
+
+        game.WaitUntil(() => failed is not null, seconds: 2f);
+        Assert.Equal((!succeeds, succeeds), (failed, rewards.isInitialized));
+        if (succeeds)
+            Assert.Equal(game.Clock.GetLocalNow().DateTime, rewards.now, TimeSpan.FromSeconds(2));
+    }
+
+    [Fact]
+    public void ATimedRewardRunsOnWhileTheGameIsClosed()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby, TestKeys = true });
+        foreach (var isReady in (bool[])[false, false, true])
+        {
+            game.EnterLobby();
+            Assert.Equal(isReady, TimedRewards.GetInstance(0)!.canClaim);
+            game.Clock.Skip(TimeSpan.FromMinutes(31));
+            game.Restart();
+        }
+    }
+
+    private static int AfterHours(GameDriver game, int hours)
+    {
+        game.Clock.Skip(TimeSpan.FromHours(hours) + TimeSpan.FromSeconds(1));
+        game.Minimise();
+        game.Frames(2);
+        return Rewards.availableReward;
+    }
+}

@@ -1,0 +1,159 @@
+using DataInfo;
+
+namespace Brastell.Game.Tests;
+
+public sealed class UpgradeScreenTests : IDisposable
+{
+    private const int Plenty = 50_000;
+
+    private readonly GameDriver game = new(new() { Scene = SceneNames.Lobby });
+
+    public UpgradeScreenTests()
+    {
+        game.EnterLobby();
+        game.EditRecord(_ => (Purse.gold, Purse.star, Purse.crystal) = (Plenty, Plenty, Plenty));
+    }
+
+    private static GameDataIO Record => DataManager.Required.GetGameData();
+    private static PlayerResource Purse => Record.playerResource;
+    private static (int Gold, int Stars, int Crystals) Spent => (Plenty - Purse.gold, Plenty - Purse.star, Plenty - Purse.crystal);
+
+    private static int CardsOwned => ((List<ShipInventoryItem>[])[Record.frontWeaponTab, Record.middleWeaponTab, Record.specialWeaponTab, Record.shieldTab])
+        .SelectMany(list => list).Sum(card => StatText.Get(card.Stat, SlotItem.CardCountKey));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ShipStepsChargeOnceAndSurviveACrash()
+    {
+        var (damage, hitPoints) = (QV_StageMakerMgr.Required.GetPlayerDamage(), QV_StageMakerMgr.Required.GetPlayerHP());
+        foreach (var button in (string[])["ShipLevel", "ShipLevel", "ShipReinforce", "ShipReinforce", "ShipLaser", "ShipMissile"])
+            game.Upgrade(button);
+        Scenes.Require("Upgrade Confirm").Require<QV_UpgradeMenu>().OnYesButton();
+        Crash();
+
+        var ship = Record.ShipTeamTab[0];
+        Assert.Equal((100 + 200 + 200 + 400 + 50 + 30, 20 + 30, 0), Spent);
+        Assert.Equal((3, 2, 2, 2), (ship.CurrLevel, ship.CurrRFLevel, StatText.Get(ship.Stat, "LSRLV"), StatText.Get(ship.Stat, "MMSLV")));
+        Assert.Equal((damage + 4 + 8 + 0 + 2, hitPoints + 10 + 20), (QV_StageMakerMgr.Required.GetPlayerDamage(), QV_StageMakerMgr.Required.GetPlayerHP()));
+    }
+
+    [Fact]
+    public void YesChecksThePriceAgainAndTheMaximumCostsNothing()
+    {
+        game.Press("ShipLevel");
+        game.EditRecord(_ => Purse.gold = 99);
+        game.Press("Upgrade Yes");
+        Assert.Equal((99, 1), (Purse.gold, Record.ShipTeamTab[0].CurrLevel));
+
+        game.EditRecord(record => (Purse.gold, record.ShipTeamTab[0].CurrLevel) = (Plenty, 5));
+        Scenes.FindComponent<QV_Player_Flight_LevelUp>()!.SetUpgradeMenu();
+        game.WaitUntil(() => GameDriver.Shows("레벨Max"));
+        Assert.Equal((Plenty, 5), (Purse.gold, Record.ShipTeamTab[0].CurrLevel));
+    }
+
+    [Fact]
+    public void UnlockWaitsForItsStageAndFindsTheShipWhateverTheUnitScreenShows()
+    {
+        game.OpenUnits();
+        game.Press(TabNames.Drones);
+        game.Press("Back");
+        game.Press("Next ship");
+        game.Press("Unlock ship");
+        game.Seconds(0.5f);
+        Assert.False(GameDriver.CanPress("Upgrade Yes"));
+
+        game.EditRecord(_ => Purse.openStageMax = 8);
+        game.Upgrade("Unlock ship");
+        game.Upgrade("ShipLevel");
+        Crash();
+        var ship = Record.ShipTeamTab[1];
+        Assert.Equal((2, 1, (200, 1200, 400)), (ship.CurrLevel, StatText.Get(ship.Stat, SlotItem.CardCountKey), Spent));
+    }
+
+    [Fact]
+    public void DrawnCardsAreKeptThroughAPilotsUpgrade()
+    {
+        var before = CardsOwned;
+        game.Press("Gacha");
+        game.Press("Draw eleven");
+        game.Press("Gacha Yes");
+        for (var card = 0; card < QV_Player_Gacha_UnLock.BigDraw; card++)
+            game.Press($"Card {card}");
+        game.Press("Gacha OK");
+        game.Press("Leave gacha");
+        game.Press("Pilots");
+        game.Upgrade("Pilot level");
+        Crash();
+
+        var pilot = Record.EquippedItems[(int)LoadoutSlot.Pilot];
+        Assert.Equal((before + 11, (100, 2, 1000)), (CardsOwned, Spent));
+        Assert.Equal((2, 12, 9), (pilot.CurrLevel, StatText.Get(pilot.Stat, "SKFUL"), StatText.Get(pilot.StatExt, "CNTAT")));
+    }
+
+    [Fact]
+    public void AFullInventoryRefusesADrawButKeepsAGift()
+    {
+        game.EditRecord(record =>
+        {
+            foreach (var id in (int[])[1001, 2001, 3001, 4001])
+            {
+                var (list, tab) = GachaRules.HomeOf(record, DataManager.Required.shipEquipItemDctn[id])!.Value;
+                list.Clear();
+                list.AddRange(Enumerable.Range(0, TabManager.Required[tab].Capacity).Select(_ => MainRoad.Stack(id, 1, level: 2)));
+            }
+        });
+        var before = CardsOwned;
+        game.Press("Gacha");
+        game.Press("Draw one");
+        game.Press("Gacha Yes");
+        Assert.Equal((before, (0, 0, 0)), (CardsOwned, Spent));
+
+        Scenes.FindComponent<QV_Player_Gacha_UnLock>()!.UpdateGameDataForCardNum(4002);
+        game.Press("Leave gacha");
+        game.OpenEquipment().SaveTabs();
+        Assert.Equal(before + 1, CardsOwned);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 500)]
+    [InlineData(9, 9, 5000)] // Two in a hundred: with this seed it fails.
+    public void EnhancementSpendsGoldAndMaterialWhetherOrNotItSucceeds(int reinforcement, int afterwards, int gold)
+    {
+        var card = MainRoad.Stack(1002, 1);
+        card.CurrRFLevel = reinforcement;
+        game.EditRecord(record => record.frontWeaponTab = [card, MainRoad.Stack(1003, 1)]);
+        var slots = game.OpenEquipment().slotManager.slotList;
+        game.TapSlot(slots[0]);
+        game.Press("Reinforce card");
+        game.TapSlot(slots[1]);
+        game.Upgrade("Confirm enhancement");
+        Assert.False(GameDriver.CanPress("Confirm enhancement"));
+        Crash();
+        Assert.Equal((afterwards, gold), (Assert.Single(Record.frontWeaponTab).CurrRFLevel, Spent.Gold));
+    }
+
+    [Fact]
+    public void TranscendenceTakesOnlyAGrownTwin()
+    {
+        game.EditRecord(record => record.frontWeaponTab = [MainRoad.GrownCard(1011), MainRoad.GrownCard(1011), MainRoad.Stack(1011, 1)]);
+        var grid = game.OpenEquipment().slotManager;
+        game.TapSlot(grid.slotList[0]);
+        game.Press("Transcend card");
+        grid.Redraw();
+        game.TapSlot(grid.slotList[2]);
+        Assert.False(GameDriver.CanPress("Confirm transcendence"));
+
+        game.TapSlot(grid.slotList[1]);
+        game.Upgrade("Confirm transcendence");
+        Crash();
+        Assert.Equal([(4, 1, 0), (3, 1, 0)], Record.frontWeaponTab.Select(card => (card.CurrGrade, card.CurrLevel, card.CurrRFLevel)));
+        Assert.Equal(20_000, Spent.Gold);
+    }
+
+    private void Crash()
+    {
+        game.Restart(crash: true);
+        game.EnterLobby();
+    }
+}
