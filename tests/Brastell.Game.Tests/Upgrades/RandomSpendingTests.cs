@@ -10,7 +10,8 @@ public sealed class RandomSpendingTests
         [.. Record.frontWeaponTab, .. Record.middleWeaponTab, .. Record.specialWeaponTab, .. Record.shieldTab, .. Record.EquippedItems];
 
     private static int CardCount => Cards.Sum(card => StatText.Get(card.Stat, SlotItem.CardCountKey));
-    private static (int Gold, int Stars, int Crystals) Purse => (Record.playerResource.gold, Record.playerResource.star, Record.playerResource.crystal);
+    private static (int Gold, int Stars, int Crystals) Purse =>
+        (Record.playerResource.gold, Record.playerResource.star, Record.playerResource.crystal);
 
     /// <summary>Everything that a step can deliver, or use up.</summary>
     private static string Belongings =>

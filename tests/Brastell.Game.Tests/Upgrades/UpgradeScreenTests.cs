@@ -18,7 +18,8 @@ public sealed class UpgradeScreenTests : IDisposable
     private static PlayerResource Purse => Record.playerResource;
     private static (int Gold, int Stars, int Crystals) Spent => (Plenty - Purse.gold, Plenty - Purse.star, Plenty - Purse.crystal);
 
-    private static int CardsOwned => ((List<ShipInventoryItem>[])[Record.frontWeaponTab, Record.middleWeaponTab, Record.specialWeaponTab, Record.shieldTab])
+    private static int CardsOwned =>
+        ((List<ShipInventoryItem>[])[Record.frontWeaponTab, Record.middleWeaponTab, Record.specialWeaponTab, Record.shieldTab])
         .SelectMany(list => list).Sum(card => StatText.Get(card.Stat, SlotItem.CardCountKey));
 
     public void Dispose() => game.Dispose();

@@ -9,7 +9,8 @@ internal static class GachaArt
 
     private const float Charge = QV_Player_Gacha_UnLock.TeleportSeconds;
 
-    private static readonly Model Crate = new("Supply crate", new Palette(hull: 0xC9D6E8, trim: 0x1E2942, accent: 0xF0A028, glow: 0x18B4FF), m =>
+    private static readonly Model Crate =
+        new("Supply crate", new Palette(hull: 0xC9D6E8, trim: 0x1E2942, accent: 0xF0A028, glow: 0x18B4FF), m =>
     {
         m.Box(m.Trim, 3.6f, 2.5f, 3.6f, 0.2f);
         m.Box(m.Glow, 3.72f, 0.14f, 3.72f);
@@ -35,7 +36,8 @@ internal static class GachaArt
     {
         var emblem = Shape.Star(0, 0, 34, 9, 4);
         var chevrons = Shape.Line(3, (-30, 62), (0, 78), (30, 62)).Radial(2);
-        p.Fill(Outline, Ink.Diagonal(Color.Hex(0x24508C), Color.Hex(0x0C1833), Color.Hex(0x1B2F6B))).InnerGlow(Outline, 22, Theme.Cyan.WithAlpha(0.35f))
+        p.Fill(Outline, Ink.Diagonal(Color.Hex(0x24508C), Color.Hex(0x0C1833), Color.Hex(0x1B2F6B)))
+            .InnerGlow(Outline, 22, Theme.Cyan.WithAlpha(0.35f))
             .Stroke(Outline.Grown(-9), 1, Theme.Cyan.WithAlpha(0.6f)).Stroke(Outline, 4, Ink.Diagonal(Color.White, Theme.Cyan, Theme.Muted))
             .Stroke(Shape.Regular(0, 0, 50, 6), 3, Theme.Cyan).Fill(chevrons, Theme.Cyan.WithAlpha(0.7f))
             .Glow(emblem, 16, Theme.Amber).Fill(emblem, Ink.Down(Color.White, Theme.Amber)).Bevel(emblem, 3);
@@ -119,7 +121,8 @@ internal static class GachaArt
             Track.Scale("Wave", Curve3.Linear((0f, new(0.5f)), (0.45f, new(5f))))))
         .With(new AudioSource { Clip = Sounds.GachaBurst, PlayOnEnable = true });
 
-    private static Node Playing(Node node, AnimationClip clip) => node.With(new Animator { Controller = new(new AnimatorState("Playing", clip)) }).Hidden();
+    private static Node Playing(Node node, AnimationClip clip) =>
+        node.With(new Animator { Controller = new(new AnimatorState("Playing", clip)) }).Hidden();
 
     private static Track Fade(string path, params (float Time, float Alpha)[] keys) =>
         Track.Float<Image>(path, Curve.Linear(keys), static (image, alpha) => image.Alpha = alpha);

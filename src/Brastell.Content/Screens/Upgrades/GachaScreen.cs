@@ -17,12 +17,14 @@ internal static class GachaScreen
             mCrystalBuyMenu = crystalShop,
             frameImg = GachaArt.Frames,
             GradeColor = [.. StatRules.GradeStr.Select((_, grade) => Theme.Grade(grade))],
-            mLootCube = GachaArt.LootCube().At(Anchor.Center, 0, -110).InPortrait(cube => cube.At(Anchor.Center, 0, -150).LocalScale = new(1.3f)),
+            mLootCube = GachaArt.LootCube().At(Anchor.Center, 0, -110)
+                .InPortrait(cube => cube.At(Anchor.Center, 0, -150).LocalScale = new(1.3f)),
             mTeleportEffect = GachaArt.Teleport().At(Anchor.Center, 0, -40),
             mLootCard = GachaArt.Burst(),
             mLootCard11 = GachaArt.Burst(),
         };
-        var single = GachaArt.Card(out screen.mCard_1).At(Anchor.Center, 0, 170).InPortrait(card => card.At(Anchor.Center, 0, 190).LocalScale = new(1.7f));
+        var single = GachaArt.Card(out screen.mCard_1).At(Anchor.Center, 0, 170)
+            .InPortrait(card => card.At(Anchor.Center, 0, 190).LocalScale = new(1.7f));
         single.LocalScale = new(1.3f);
 
         var page = Cover(Color.Hex(0x050A18)).Named("Gacha page").FadesIn().Hidden().WithSound(SoundsNames.CardOk_Snd, onEnable: false);
@@ -31,8 +33,10 @@ internal static class GachaScreen
             Title(Term("GachaTitle")).At(Anchor.TopLeft, 88, -16),
             OddsPanel().At(Anchor.Left, 32, 60).InPortrait(panel => panel.AsRow().At(Anchor.Top, 0, -88)));
         screen.mGachaBtns = Row(
-            Secondary(Term("GachaOne"), screen.SetUpgradeMenu_1, null, Amount(Icons.Crystal, out screen.oneBtnText)).Named("Draw one").Sized(300, 72),
-            Primary(Term("GachaEleven"), screen.SetUpgradeMenu_11, null, Amount(Icons.Crystal, out screen.tenBtnText)).Named("Draw eleven").Sized(300, 72))
+            Secondary(Term("GachaOne"), screen.SetUpgradeMenu_1, null, Amount(Icons.Crystal, out screen.oneBtnText)).Named("Draw one")
+                .Sized(300, 72),
+            Primary(Term("GachaEleven"), screen.SetUpgradeMenu_11, null, Amount(Icons.Crystal, out screen.tenBtnText))
+                .Named("Draw eleven").Sized(300, 72))
             .Spaced(24).At(Anchor.Bottom, 0, 24).FadesIn();
         screen.mGacha2Btn = Finisher("GachaOpenAll", screen.OnGacha11AllOpenShow, "Open all");
         screen.mOkBtn = Finisher("확인", screen.OnGachaOkBtn, "Gacha OK");
@@ -62,7 +66,8 @@ internal static class GachaScreen
             .Clickable(() => screen.OnGacha11OpenShow(id)).Edited<ControlLook>(look => look.Silent = true)).ToArray();
         foreach (var (id, card) in cards.Index())
             card.At(Anchor.Center, Indent(id, columns: 6)).InPortrait(place => place.At(Anchor.Center, Indent(id, columns: 3)));
-        var grid = Grid(6, GachaArt.CardWidth, GachaArt.CardHeight, cards).Spaced(Gap).At(Anchor.Center, 0, 20).InPortrait(deal => deal.Columns(3));
+        var grid = Grid(6, GachaArt.CardWidth, GachaArt.CardHeight, cards).Spaced(Gap).At(Anchor.Center, 0, 20)
+            .InPortrait(deal => deal.Columns(3));
         grid.LocalScale = new(1.1f);
         return screen.mCard_11_P = Cover(Color.Hex(0x050A18, 0.6f)).Named("Eleven").With(grid);
 

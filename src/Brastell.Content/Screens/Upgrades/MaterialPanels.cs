@@ -8,13 +8,15 @@ internal sealed class MaterialPanels(QV_UpgradeMenu confirm, QV_UpgradeMenu resu
 {
     private const int StripPlaces = 9;
 
-    private static readonly string[] UnitTabs = ["UnitInfo", "UnitLevel", "UnitReinforce", "UnitEvolve", "TranscendTitle", "UnitAwaken", "UnitChip"];
+    private static readonly string[] UnitTabs =
+        ["UnitInfo", "UnitLevel", "UnitReinforce", "UnitEvolve", "TranscendTitle", "UnitAwaken", "UnitChip"];
     private static readonly Sprite Vacant = Painter.Icon(p => p.Fill(Shape.Box(0, 0, 36, 5).Radial(4), Theme.Muted.WithAlpha(0.35f)));
 
     public Node Enhancement(ItemEquViewer viewer, out QV_EquipIntensionPart part)
     {
         part = new();
-        var panel = EquipmentPanel(part, viewer, "EnhanceTitle", "EnhanceHint", "enhancement", out var body).WithSound(SoundsNames.Intension_Snd, onEnable: false);
+        var panel = EquipmentPanel(part, viewer, "EnhanceTitle", "EnhanceHint", "enhancement", out var body)
+            .WithSound(SoundsNames.Intension_Snd, onEnable: false);
         body.With(
             Row(Portrait(out part.selEquipImage, 120), Label(out part.selEquipLevel).Large().Bold().Tinted(Theme.Amber)).Spaced(24),
             Strip(viewer.m_inventoryMgr.slotManager, panel));
@@ -24,7 +26,8 @@ internal sealed class MaterialPanels(QV_UpgradeMenu confirm, QV_UpgradeMenu resu
     public Node Transcendence(ItemEquViewer viewer, out QV_EquipTranscendencePart part)
     {
         part = new() { defaultIcon = Vacant };
-        var panel = EquipmentPanel(part, viewer, "TranscendTitle", "TranscendHint", "transcendence", out var body).WithSound(SoundsNames.LevelUp_Snd, onEnable: false);
+        var panel = EquipmentPanel(part, viewer, "TranscendTitle", "TranscendHint", "transcendence", out var body)
+            .WithSound(SoundsNames.LevelUp_Snd, onEnable: false);
         var twin = Described(out var image, out var level, out var grade);
         body.With(Row(
             Described(out part.selEquipImage, out part.selEquipLevel, out part.selEquipGrade),
@@ -47,10 +50,12 @@ internal sealed class MaterialPanels(QV_UpgradeMenu confirm, QV_UpgradeMenu resu
     {
         var back = page.Node.Tree().First(node => node.Name == "Back").Require<QV_QuitKeyProcess>();
         var panel = Panel([Title(Term(title)), Divider(), .. content]).Spaced(10).Stretched().Closable(close);
-        return Group(title, Picture(Chrome.Solid).Tinted(Theme.Navy).Stretched(6), panel).With(new UpperMenuMark { pageKey = back }).FadesIn().Hidden();
+        return Group(title, Picture(Chrome.Solid).Tinted(Theme.Navy).Stretched(6), panel).With(new UpperMenuMark { pageKey = back })
+            .FadesIn().Hidden();
     }
 
-    private static Node Portrait(out Image image, float size) => Picture(Chrome.Card, size, size).With(Icon(out image, Vacant).Stretched(size * 0.06f));
+    private static Node Portrait(out Image image, float size) =>
+        Picture(Chrome.Card, size, size).With(Icon(out image, Vacant).Stretched(size * 0.06f));
 
     private static Node Described(out Image image, out Label level, out Label grade) =>
         Column(Portrait(out image, 132), Label(out level).Sized(150, 26), Label(out grade).Bold().Sized(150, 26)).Spaced(4);
@@ -77,14 +82,16 @@ internal sealed class MaterialPanels(QV_UpgradeMenu confirm, QV_UpgradeMenu resu
             body = Column().Spaced(16).Wide().Tall(),
             Paragraph(Term(hint)).Small().Tinted(Theme.Muted),
             Label(out part.sucessRate).Bold().Tinted(Theme.Green),
-            Primary(Term(title), part.SetUpgradeMenu, null, Amount(Icons.Gold, out part.goldText)).Named($"Confirm {step}").Width(340).Out(out part.goButton))
+            Primary(Term(title), part.SetUpgradeMenu, null, Amount(Icons.Gold, out part.goldText)).Named($"Confirm {step}").Width(340)
+                .Out(out part.goButton))
             .With(part);
     }
 
     private Node UnitPanel(UnitUpgradePart part, UnitViewer viewer, bool hasButton)
     {
         (part.viewer, part.m_upgradeMenu1, part.m_upgradeMenu) = (viewer, confirm, result);
-        var panel = Column(Row(Portrait(out part.selImage, 104), Label(out part.selLevel).Large().Bold()).Spaced(24)).Wide().Tall().With(part).Hidden();
+        var panel = Column(Row(Portrait(out part.selImage, 104), Label(out part.selLevel).Large().Bold()).Spaced(24)).Wide().Tall()
+            .With(part).Hidden();
         if (part is not UnitLevelPart)
             panel.Add(Strip(viewer.m_inventoryMgr.slotManager, panel));
         return panel.With(Label(out part.sucessRate), Primary(Term("UnitUpgrades"), part.SetUpgradeMenu).Named("Upgrade unit").Hidden(!hasButton));

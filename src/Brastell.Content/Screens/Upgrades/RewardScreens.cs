@@ -16,7 +16,8 @@ internal static class RewardScreens
             Label(out tile.textDay).Bold().At(Anchor.Top, 0, -10),
             Icon(out tile.imageReward, null, 84),
             Label(out tile.textReward).Bold().Outlined().At(Anchor.Bottom, 0, 10),
-            Picture(Chrome.Solid).Tinted(Theme.Navy.WithAlpha(0.7f)).Stretched().With(Icon(Icons.Check, 72).Tinted(Theme.Green)).Out(out tile.checkImg))
+            Picture(Chrome.Solid).Tinted(Theme.Navy.WithAlpha(0.7f)).Stretched().With(Icon(Icons.Check, 72).Tinted(Theme.Green))
+                .Out(out tile.checkImg))
             .With(tile).Clickable(tile.OnButtonReward);
     });
 
@@ -69,7 +70,8 @@ internal static class RewardScreens
         window.panelAvailableRewards = Dialog(Term("TimedTitle"), window.rewardsGroup).Closable(window.CloseChoice).Hidden();
         window.panelReward = Prize("TimedTitle", null, out window.imageRewardMessage, out window.textReward, "확인", window.CloseReward, "Timed OK");
         open = () => dialog.Active = true;
-        return Group("Timed rewards", window.canvas, window.panelAvailableRewards, window.panelReward).With(rules, window, new IntegrationTimedRewards());
+        return Group("Timed rewards", window.canvas, window.panelAvailableRewards, window.panelReward)
+            .With(rules, window, new IntegrationTimedRewards());
     }
 
     private static T OnDeviceClock<T>(T rules) where T : DailyRewardsCore<T>
@@ -87,7 +89,8 @@ internal static class RewardScreens
 
     private static Reward Crystals(int amount) => new() { unit = Reward.Crystals, reward = amount, sprite = Icons.Crystal };
 
-    private static Reward Cards(int id, int count) => new() { unit = $"Equip/{id}", reward = count, sprite = Resources.Require<Sprite>($"Icons/Item{id}") };
+    private static Reward Cards(int id, int count) =>
+        new() { unit = $"Equip/{id}", reward = count, sprite = Resources.Require<Sprite>($"Icons/Item{id}") };
 
     private static Node Prize(string title, Sprite? picture, out Image image, out Label text, string buttonTerm, Action click, string buttonName) =>
         Dialog(Term(title),

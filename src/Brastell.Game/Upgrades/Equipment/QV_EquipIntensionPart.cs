@@ -35,7 +35,8 @@ public sealed class QV_EquipIntensionPart : EquipmentPart, IReinforcementPanel
 
     protected override string LevelText(SlotItem item, int stepsAhead) => $"+{item.CurrRFLevel + stepsAhead}";
 
-    protected override IReadOnlyList<StatChange> Changes(SlotItem item) => ChangesTo(item, item.CurrLevel, item.CurrRFLevel + 1, item.CurrGrade);
+    protected override IReadOnlyList<StatChange> Changes(SlotItem item) =>
+        ChangesTo(item, item.CurrLevel, item.CurrRFLevel + 1, item.CurrGrade);
 
     protected override void Charge(SlotItem item) => Hangar.ProcessEquipRFLvUpgrade(item);
 

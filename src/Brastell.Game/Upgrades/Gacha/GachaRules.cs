@@ -65,7 +65,8 @@ public static class GachaRules
     /// <summary>The same pairs in the same order, whatever the card count.</summary>
     public static bool IsStatEqual(string? stat1, string? stat2) => Uncounted(stat1).SequenceEqual(Uncounted(stat2));
 
-    private static IEnumerable<KeyValuePair<string, string>> Uncounted(string? stat) => StatText.Parse(stat).Where(pair => pair.Key != SlotItem.CardCountKey);
+    private static IEnumerable<KeyValuePair<string, string>> Uncounted(string? stat) =>
+        StatText.Parse(stat).Where(pair => pair.Key != SlotItem.CardCountKey);
 
     private static ShipInventoryItem NewEntry(ShipEquiItemRowData row) => new()
     {

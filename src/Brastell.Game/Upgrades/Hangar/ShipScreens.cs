@@ -85,7 +85,8 @@ public sealed class QV_Player_Flight_Info : QV_Player_Flight_Intension
 
     protected override void Charge(SlotItem item) { }
 
-    protected override void Preview(QV_UpgradeMenu panel, IReadOnlyList<StatChange> changes) => panel.SetColumns("", SampleFigures.C, SampleFigures.D);
+    protected override void Preview(QV_UpgradeMenu panel, IReadOnlyList<StatChange> changes) =>
+        panel.SetColumns("", SampleFigures.C, SampleFigures.D);
 }
 
 public sealed class QV_Player_Flight_UnLock : ShipUpgradeScreen
@@ -93,7 +94,8 @@ public sealed class QV_Player_Flight_UnLock : ShipUpgradeScreen
     private const int SecondShipId = SavedFleet.FirstShipId + 1;
 
     /// <summary>As analytics knows the ships, from the second on.</summary>
-    private static readonly string[] EventNames = ["Bluewing", "Shark", "Phoenix", "Thunder", "Star2", "Mega", "Neo", "Aero", "Iron", "Cross", "pro"];
+    private static readonly string[] EventNames =
+        ["Bluewing", "Shark", "Phoenix", "Thunder", "Star2", "Mega", "Neo", "Aero", "Iron", "Cross", "pro"];
 
     protected override SlotItem? Item => Ship is { CurrLevel: <= 0 } ship ? ship : null;
 

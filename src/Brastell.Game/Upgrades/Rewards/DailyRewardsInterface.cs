@@ -111,7 +111,8 @@ public sealed class DailyRewardsInterface : Component
         TakeGift(preRegistrationReward, GiftCrystals);
     }
 
-    public void ConnectionCrystalRewardProcess() => (connectionReward.Active, textConnectionReward.Text) = (true, Won(ConnectionCrystals, Reward.Crystals));
+    public void ConnectionCrystalRewardProcess() =>
+        (connectionReward.Active, textConnectionReward.Text) = (true, Won(ConnectionCrystals, Reward.Crystals));
 
     public void OnCrystalRewardProcessBtn()
     {
