@@ -18,7 +18,7 @@ public sealed class EndingTests : IDisposable
     public void A_won_stage_pays_leads_to_the_next_and_survives_a_crash()
     {
         game.EnterLobby();
-        var stage = game.LaunchStage(1);
+        var stage = game.LaunchStage(1, prepare: _ => (Owned.crystal, Owned.gold) = (0, 0)); // Without the first visit's gifts.
         var flight = new Sortie(game, stage).Fly();
         Assert.Equal(Outcome.Victory, flight.Outcome);
         game.TakeReward();
