@@ -53,8 +53,8 @@ public sealed class EquipmentScreen : InventoryPage
         var picture = Box("Ship").Wide().Tall().With(
             Picture(Chrome.Halo, 560, 300).Tinted(Theme.Cyan.WithAlpha(0.3f)),
             Picture(Chrome.Ring, 420, 110).Tinted(Theme.Cyan.WithAlpha(0.35f)).At(Anchor.Bottom),
-            Icon(out Manager.shipSlotImgHolo, null, 340).Tinted(Theme.Cyan.WithAlpha(0.16f)).At(Anchor.Center, 0, -22),
-            Icon(out Manager.shipSlotImg, null, 320));
+            Icon(out Manager.shipSlotImgHolo, null, 262).Tinted(Theme.Cyan.WithAlpha(0.16f)).At(Anchor.Center, 0, -8),
+            Icon(out Manager.shipSlotImg, null, 250));
         var figures = Grid(2, 300, 34,
             Figure(Icons.Attack, "공격력", out Manager.mAttack), Figure(Icons.Shield, "방어력", out Manager.mDefence),
             Figure(Icons.Heart, "HP", out Manager.mHP), Figure(Icons.Bolt, "SP", out Manager.mSP),
