@@ -27,5 +27,6 @@ public static class GameContent
         SceneSound.Register();
         WorldScenes.Register();
         Scenes.Register(SampleScene.Name, SampleScene.Build);
+        MenuExampleScene.Register();
     }
 }
