@@ -29,5 +29,6 @@ public static class GameContent
         WorldScenes.Register();
         Scenes.Register(SampleScene.Name, SampleScene.Build);
         WorkbenchScene.Register();
+        MenuExampleScene.Register();
     }
 }
