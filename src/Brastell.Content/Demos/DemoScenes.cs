@@ -1,0 +1,10 @@
+namespace Brastell.Content;
+
+/// <summary>The demo and trial scenes. Nothing in the game leads to them, and they touch no saved game.</summary>
+public static class DemoScenes
+{
+    public static void Register()
+    {
+        Scenes.Register(VehicleDemo.Name, VehicleDemo.Build);
+    }
+}
