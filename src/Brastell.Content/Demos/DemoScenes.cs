@@ -1,6 +1,6 @@
 namespace Brastell.Content;
 
-/// <summary>The weapon demos. Nothing in the game leads to them, and none of them reads or writes the saved game.</summary>
+/// <summary>The demo and trial scenes. Nothing in the game leads to them, and none of them reads or writes the saved game.</summary>
 public static class DemoScenes
 {
     /// <summary>Where the mech's scene pad leads.</summary>
@@ -9,5 +9,6 @@ public static class DemoScenes
     public static void Register()
     {
         MechDemo.Register();
+        Scenes.Register(VehicleDemo.Name, VehicleDemo.Build);
     }
 }
