@@ -87,4 +87,21 @@ public sealed class WorkbenchTests
         Assert.Equal(12, System.Text.Json.JsonDocument.Parse(written).RootElement.GetProperty("target").GetArrayLength());
         Assert.Throws<ArgumentException>(() => InventoryManager.SaveItemTab("../elsewhere", written));
     }
+
+    [Fact]
+    public void TakingOffIntoAFullTabIsRefusedAndKeepsTheCard()
+    {
+        using var game = new GameDriver(new() { Scene = WorkbenchScene.Name });
+        game.Frames(5);
+        var record = DataManager.Required.GetGameData();
+        record.frontWeaponTab.AddRange(Enumerable.Range(0, 60).Select(_ => MainRoad.Stack(1002, cards: 1)));
+        DataManager.Required.SaveFromGameDataIO(record);
+        var quick = Scenes.FindComponent<InventoryManager>()!.quickSlotManager.slotList;
+        game.Press(TabNames.Pilot);
+
+        game.TapSlot(quick[0]);
+        game.Press("Remove item");
+        Assert.Equal(1001, quick[0].Item?.Number);
+        Assert.True(GameDriver.Shows(Terms.Translate(SlotManager.NoRoomTerm)));
+    }
 }

@@ -27,6 +27,13 @@ internal sealed class InventoryLeg : TourLeg
         game.Press("Equip card");
         game.Seconds(0.4f);
         game.Shot("equipment-detail");
+        game.Press("Level up card");
+        game.Seconds(0.4f);
+        game.Shot("equipment-level-up");
+        game.Press("Upgrade Yes");
+        game.Seconds(0.4f);
+        game.Shot("equipment-levelled");
+        game.Press("Upgrade OK");
         game.TapSlot(slots[1]);
         game.Shot("equipment-locked");
         foreach (var tab in TabNames.Equipment.Skip(1).Append(TabNames.Pilot))
