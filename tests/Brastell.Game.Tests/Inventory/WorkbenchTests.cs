@@ -69,4 +69,39 @@ public sealed class WorkbenchTests
         Assert.Equal((2004, null), (loadout[(int)LoadoutSlot.MiddleLeft]?.Number, loadout[(int)LoadoutSlot.MiddleRight]?.Number));
         Assert.Equal(ItemWorkbench.LeftTerm, Scenes.FindComponents<QV_SideWeaponItemSlot>().Single(entry => entry.itemID == 2004).install_Text!.Term);
     }
+
+    [Fact]
+    public void FillingATabAddsEachMissingKindOnceAndItsIdsAreWrittenOut()
+    {
+        using var game = new GameDriver(new() { Scene = WorkbenchScene.Name });
+        game.Frames(5);
+        var tab = TabManager.Required[TabNames.FrontWeapon];
+        game.Press("Fill tab");
+        game.Press("Fill tab");
+        Assert.Equal(Enumerable.Range(1001, 12), tab.GetItemsAll().Select(card => card.Number).Order());
+        Assert.All(tab.GetItemsAll().Where(card => card.Number > 1004), card => Assert.True(card.IsLocked));
+
+        game.Press("Export ids");
+        var written = File.ReadAllText(App.DataPath(TabNames.FrontWeapon + ".json"));
+        Assert.StartsWith("""{"target":[{"Id":""", written);
+        Assert.Equal(12, System.Text.Json.JsonDocument.Parse(written).RootElement.GetProperty("target").GetArrayLength());
+        Assert.Throws<ArgumentException>(() => InventoryManager.SaveItemTab("../elsewhere", written));
+    }
+
+    [Fact]
+    public void TakingOffIntoAFullTabIsRefusedAndKeepsTheCard()
+    {
+        using var game = new GameDriver(new() { Scene = WorkbenchScene.Name });
+        game.Frames(5);
+        var record = DataManager.Required.GetGameData();
+        record.frontWeaponTab.AddRange(Enumerable.Range(0, 60).Select(_ => MainRoad.Stack(1002, cards: 1)));
+        DataManager.Required.SaveFromGameDataIO(record);
+        var quick = Scenes.FindComponent<InventoryManager>()!.quickSlotManager.slotList;
+        game.Press(TabNames.Pilot);
+
+        game.TapSlot(quick[0]);
+        game.Press("Remove item");
+        Assert.Equal(1001, quick[0].Item?.Number);
+        Assert.True(GameDriver.Shows(Terms.Translate(SlotManager.NoRoomTerm)));
+    }
 }

@@ -67,7 +67,7 @@ public sealed partial class WorkbenchScene
                 Icon(out call.itemImage, null, 96),
                 Column(StarRating(out call.star, 0), Label(out call.text1), Label(out call.text2)).Spaced(4).Aligned(Anchor.Left)).Spaced(20),
             Paragraph(out call.text3).Tinted(Theme.Muted),
-            Buttons(call.btns),
+            Buttons(call.btns[1], call.btns[0], call.btns[3], call.btns[2]), // Left before right, whichever two are shown.
             Buttons(Secondary(Term("닫기"), dialog.Close).Named("Close side weapon").BackKey()));
         return Group("Side weapon", window.Named("Side weapon dialog").Animated(dialog)).With(call);
     }

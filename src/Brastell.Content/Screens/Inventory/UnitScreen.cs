@@ -77,7 +77,7 @@ public sealed class UnitScreen : InventoryPage
         return Dialog(out dialog.nameText, default,
                 Row(
                     Icon(out dialog.icon, null, 120),
-                    Column(Label(out dialog.gradeText).Bold(), Paragraph(out dialog.statText).Tinted(Theme.Amber).Aligned(Anchor.TopLeft))
+                    Column(Label(out dialog.gradeText).Bold().Aligned(Anchor.Left), Paragraph(out dialog.statText).Tinted(Theme.Amber).Aligned(Anchor.TopLeft))
                         .Spaced(6).Width(0).Wide().Aligned(Anchor.Top)).Spaced(20).Wide(),
                 Paragraph(out dialog.descText).Tinted(Theme.Muted),
                 Buttons(Primary(Term("확인"), dialog.Close).Named("Close item info").BackKey()))
