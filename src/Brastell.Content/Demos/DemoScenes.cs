@@ -4,11 +4,13 @@ namespace Brastell.Content;
 public static class DemoScenes
 {
     /// <summary>Where the mech's scene pad leads.</summary>
-    public const string AfterMech = MechDemo.Name;
+    public const string AfterMech = PatternShowcase.Name;
 
     public static void Register()
     {
         MechDemo.Register();
         Scenes.Register(VehicleDemo.Name, VehicleDemo.Build);
+        PatternShowcase.Register();
+        PatternShooter.Register();
     }
 }
