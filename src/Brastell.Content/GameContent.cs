@@ -28,5 +28,6 @@ public static class GameContent
         WorldScenes.Register();
         Scenes.Register(SampleScene.Name, SampleScene.Build);
         MenuExampleScene.Register();
+        PathRecorderScene.Register();
     }
 }
