@@ -13,6 +13,10 @@ public static class PathRecorderScene
     /// <summary>The points lie on the camera's near plane, so the line is drawn a few pixels wide there.</summary>
     private const float LineWidth = 0.005f;
 
+    /// <summary>Drawn over the ships, since the path lies in front of them all.</summary>
+    private static readonly PerRun<Material> PathMaterial = new(() =>
+        new(Shaders.Unlit) { Blend = Blend.Additive, DoubleSided = true, DepthTest = false, MainTexture = Texture.White });
+
     public static void Register() => Scenes.Register(Name, Build);
 
     private static void Build(Scene scene)
@@ -25,11 +29,10 @@ public static class PathRecorderScene
         var player = scene.Add("Player ship").With(PlayerShips.Kestrel.ToNode());
         player.LocalScale = new(2f);
         var orbit = scene.Add("Orbit").With(new TRELK_SpinObject { SpinSpeed = 24f });
-        var enemy = orbit.AddChild("Enemy", new(22f, 0f, 0f));
+        var enemy = orbit.AddChild("Enemy", new(14f, 0f, 0f));
         enemy.Add(EnemyShips.Mantis.ToNode()).LocalScale = new(2f);
 
-        var line = scene.Add(StageMarkers.Line(Theme.Cyan, LineWidth).Clone()).Named("Recorded path");
-        line.Require<LineRenderer>().WorldSpace = true;
+        var line = scene.Add("Recorded path").With(new LineRenderer { SharedMaterial = PathMaterial.Value, StartColor = Theme.Cyan, EndColor = Theme.Amber });
         line.Add(new QV_LineRendererTest { thisCamera = camera, startWidth = LineWidth, endWidth = LineWidth });
 
         var probe = new QV_TestAngle { ob1 = player, ob2 = enemy };
