@@ -30,5 +30,6 @@ public static class GameContent
         Scenes.Register(SampleScene.Name, SampleScene.Build);
         WorkbenchScene.Register();
         MenuExampleScene.Register();
+        PathRecorderScene.Register();
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class MenuExampleScene
         var page = Page("Achievements", "MenuAchievements", Icons.Trophy, CloseAchievements,
             Scroll(Grid(0, 372, 112, [.. list.Select(Achievement)])).Tall());
         achievements.transition = Transition(page, Slide(0, -80), Fade());
-        return Group("Achievements screen", page).With(achievements);
+        return page.Named("Achievements screen").With(achievements);
 
         static Node Achievement((string Term, Sprite Icon, float Share) entry, int index) => Card(
             GradeFrame(entry.Share >= 1f ? 5 : 0, 72, Icon(entry.Icon, 48).Tinted(entry.Share >= 1f ? Theme.Amber : Theme.Muted)),
@@ -57,7 +57,7 @@ public sealed partial class MenuExampleScene
         var rows = Column().Named("Rows").Spaced(6).Wide().Out(out leaderboards.container);
         var page = Page("Leaderboards", "MenuLeaderboards", Icons.Chart, CloseLeaderboards, heading, Scroll(rows).Tall());
         leaderboards.transition = Transition(page, Slide(0, -80), Fade());
-        return Group("Leaderboards screen", page).With(leaderboards);
+        return page.Named("Leaderboards screen").With(leaderboards);
 
         static Node Heading(string term, float width) => Note(Term(term)).Aligned(Anchor.Left).Width(width);
     }
@@ -87,7 +87,7 @@ public sealed partial class MenuExampleScene
         var page = Page("Missions", "MenuMissions", Icons.Target, null, [.. list.Select(Mission), Spacer(), Buttons(close)]);
         missions.transition = Transition(page, Slide(-120, 0), Fade());
         missions.transition.Appeared = missions.EnableButtonPresses;
-        return Group("Missions screen", page).With(missions);
+        return page.Named("Missions screen").With(missions);
 
         static Node Mission((string Term, Sprite Icon, float Share, string Reward) entry, int index) => Card(
             Icon(entry.Icon, 48).Tinted(Theme.Cyan),

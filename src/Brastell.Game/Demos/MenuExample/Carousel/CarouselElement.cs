@@ -4,7 +4,7 @@ namespace Brastell.Game;
 /// A card of the carousel. Its transition, driven by the carousel, takes it from its start point (at one side) to the front;
 /// past the front the card is mirrored and goes out to the other side.
 /// </summary>
-public class CarouselElement : Component, IDraggable, IPointerClick
+public abstract class CarouselElement : Component, IDraggable, IPointerClick
 {
     /// <summary>Its parts: [1] moves the card, [2] turns it.</summary>
     public UiTransition transition = null!;
