@@ -6,5 +6,8 @@ public static class DemoScenes
     public static void Register()
     {
         Scenes.Register(VehicleDemo.Name, VehicleDemo.Build);
+        Scenes.Register(SoundYard.Name, SoundYard.Build);
+        Scenes.Register(BakerScene.Name, BakerScene.Build);
+        TrialScenes.Register();
     }
 }
