@@ -47,7 +47,7 @@ public sealed class TrialTests : EngineTest
     [Fact]
     public void TheListNamesWhatTheSlotsHoldAndADropOnAFullSlotChangesNothing()
     {
-        Assert.Equal(" - A - B - ", QV_Inventory.Listing(["A", null, "B"]));
+        Assert.Equal(" - A - B - ", QV_Inventory.Summary(["A", null, "B"]));
 
         var group = Node.Create("Group");
         var label = new Label();
