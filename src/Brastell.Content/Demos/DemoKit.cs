@@ -7,7 +7,7 @@ public static class DemoKit
 {
     /// <summary>A card in a top corner with the scene's name and what each key does, in the scene's own words.</summary>
     /// <param name="keys">The keys as printed on them, and the term of what they do.</param>
-    public static Node KeysCard(string titleTerm, params (string Keys, string Term)[] keys) => ScreenCanvas("Keys", 10,
+    public static Node KeysCard(string titleTerm, params (Caption Keys, string Term)[] keys) => ScreenCanvas("Keys", 10,
         Panel(
             Title(Term(titleTerm)).Aligned(Anchor.Left),
             Column([.. keys.Select(key => Row(Label(key.Keys).Tinted(Theme.Amber).Width(112), Note(Term(key.Term)).Wide().Aligned(Anchor.Left)).Spaced(8).Wide())])

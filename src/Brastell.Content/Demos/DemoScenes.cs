@@ -12,5 +12,8 @@ public static class DemoScenes
         Scenes.Register(VehicleDemo.Name, VehicleDemo.Build);
         PatternShowcase.Register();
         PatternShooter.Register();
+        Scenes.Register(SoundYard.Name, SoundYard.Build);
+        Scenes.Register(BakerScene.Name, BakerScene.Build);
+        TrialScenes.Register();
     }
 }

@@ -1,3 +1,5 @@
+using static Brastell.Content.Kit;
+
 namespace Brastell.Content;
 
 /// <summary>A squad of rovers on open ground, commanded as in a strategy game under a camera that looks down on them.</summary>
@@ -25,8 +27,8 @@ public static class VehicleDemo
         }
         scene.Add("Commander").With(new SelectUnits { DestinationPrefab = Rovers.Destination });
         scene.Add(DemoKit.KeysCard("DemoVehicles",
-            ("Click", "DemoVehiclesPick"), ("Drag", "DemoVehiclesBox"), ("Right click", "DemoVehiclesSend"),
-            ("Edges", "DemoVehiclesScroll"), ("Wheel", "DemoVehiclesZoom"), ("Space", "DemoVehiclesLock"), ("M", "DemoVehiclesManual")));
+            (Term("KeyClick"), "DemoVehiclesPick"), (Term("KeyDrag"), "DemoVehiclesBox"), (Term("KeyRightClick"), "DemoVehiclesSend"),
+            (Term("KeyEdges"), "DemoVehiclesScroll"), (Term("KeyWheel"), "DemoVehiclesZoom"), (Term("KeySpace"), "DemoVehiclesLock"), ("M", "DemoVehiclesManual")));
     }
 
     /// <summary>Rocks, trees and an outpost or two, placed the same in every run.</summary>
