@@ -106,6 +106,7 @@ public sealed class GeneratorTests : EngineTest
     [InlineData("\"prefabs\":[", "\"prefabs\":[null,")]
     [InlineData("\"landUnitType\":[0", "\"landUnitType\":[7")]
     [InlineData("\"skyUnitGen\":", "\"other\":")]
+    [InlineData("\"landBRWaveV\":[", "\"landBRWaveV\":[5,")]
     [InlineData("{", "")]
     public void A_damaged_stage_is_refused_in_words(string part, string replacement)
     {

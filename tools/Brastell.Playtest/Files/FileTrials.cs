@@ -14,7 +14,8 @@ public enum FileKind
 
 /// <summary>What one kind of damaged file did to the game.</summary>
 /// <param name="Faults">Crashes, hangs and good data overwritten, in words, the first few times.</param>
-public sealed record FileFigures(int Rounds, int Loaded, int Refused, int Failures, double SlowestMs, IReadOnlyList<string> Faults);
+/// <param name="Played">Loaded files that were then played: the lobby for a save or a cloud copy, a few seconds of the battle for a stage.</param>
+public sealed record FileFigures(int Rounds, int Loaded, int Refused, int Played, int Failures, double SlowestMs, IReadOnlyList<string> Faults);
 
 /// <summary>
 /// Feeds the game damaged copies of good files, one at a time, each in a fresh start. A file must load, or be refused
@@ -56,10 +57,11 @@ public sealed class FileTrials : IDisposable
     private string PreferencesPath => Path.Join(folder, PreferencesName);
 
     /// <summary>Tries so many damaged files of one kind. The same seed damages them the same way.</summary>
-    public FileFigures Run(FileKind kind, int rounds, int seed)
+    /// <param name="playEvery">Of the damaged files that load, every so many is played as well.</param>
+    public FileFigures Run(FileKind kind, int rounds, int seed, int playEvery = 10)
     {
         var dice = new Random(seed);
-        var (loaded, refused, slowest) = (0, 0, 0.0);
+        var (loaded, refused, played, slowest) = (0, 0, 0, 0.0);
         var faults = new List<string>();
         var failures = 0;
         for (var round = 0; round < rounds; round++)
@@ -78,6 +80,11 @@ public sealed class FileTrials : IDisposable
             var ms = clock.Elapsed.TotalMilliseconds;
             slowest = Math.Max(slowest, ms);
             fault ??= ms > HangMs ? $"took {ms:N0} ms" : exceptions.FirstOrDefault();
+            if (fault is null && wasLoaded && kind != FileKind.Preferences && loaded % playEvery == 0)
+            {
+                played++;
+                fault = Play(kind);
+            }
             if (fault is null)
             {
                 (loaded, refused) = wasLoaded ? (loaded + 1, refused) : (loaded, refused + 1);
@@ -87,7 +94,7 @@ public sealed class FileTrials : IDisposable
             if (faults.Count < 10)
                 faults.Add($"round {round}: {fault}");
         }
-        return new(rounds, loaded, refused, failures, Math.Round(slowest, 1), faults);
+        return new(rounds, loaded, refused, played, failures, Math.Round(slowest, 1), faults);
     }
 
     public void Dispose()
@@ -180,6 +187,32 @@ public sealed class FileTrials : IDisposable
         if (!File.Exists(SavePath) || !File.ReadAllBytes(SavePath).AsSpan().SequenceEqual(save))
             return "damaged preferences cost the saved game";
         return troubles.Count == 0 ? null : "the player was told " + string.Join(", ", troubles);
+    }
+
+    /// <summary>Plays the folder as it stands: the lobby, or the battle of the stage file.</summary>
+    private string? Play(FileKind kind)
+    {
+        Runtime.End();
+        var options = new PlaytestOptions { DataFolder = folder, Scene = kind == FileKind.Stage ? SceneNames.LoadStage : SceneNames.Lobby };
+        using var game = new GameDriver(options, new() { IsReported = true });
+        try
+        {
+            if (kind == FileKind.Stage)
+            {
+                game.WaitUntil(() => QV_GameController.instance?.playerT is not null);
+                game.Fly(new Pilot(), seconds: 5f);
+            }
+            else
+            {
+                game.EnterLobby();
+                game.Seconds(3f);
+            }
+        }
+        catch (PlaytestException stuck)
+        {
+            return "it loaded, but could not be played: " + stuck.Message;
+        }
+        return game.Exceptions.FirstOrDefault() is { } thrown ? "it loaded, but threw in play: " + thrown : null;
     }
 
     /// <summary>Starts the game on the folder as it stands, as far as reading the save.</summary>

@@ -103,6 +103,9 @@ public sealed class Monkey(GameDriver game, int seed)
     /// <summary>Goes from the lobby over the stage map into a battle, as far as the game lets it.</summary>
     private void HeadForBattle()
     {
+        // A locked ship cannot fly: a player would turn back to one they own.
+        for (var turns = 0; turns < 12 && WayHome.AtLobby && !GameDriver.CanPress("Missions") && TryPress("Previous ship"); turns++)
+            game.Seconds(0.5f);
         foreach (var button in (string[])["Missions", "Go", "Choose buffs", "Launch"])
         {
             if (!TryPress(button))
