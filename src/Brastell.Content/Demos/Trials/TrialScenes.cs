@@ -13,10 +13,11 @@ public static partial class TrialScenes
     public const string Scorch = "ScorchTrial";
     public const string FreeFlight = "FreeCameraTrial";
     public const string Missiles = "MissileTrial";
+    public const string Warp = "WarpTrial";
 
     private static readonly (string Scene, string Term)[] Destinations =
     [
-        (Orbit, "DemoOrbit"), (Scorch, "DemoScorch"), (FreeFlight, "DemoFreeFlight"), (Missiles, "DemoMissiles"),
+        (Orbit, "DemoOrbit"), (Scorch, "DemoScorch"), (FreeFlight, "DemoFreeFlight"), (Missiles, "DemoMissiles"), (Warp, "DemoWarp"),
         (VehicleDemo.Name, "DemoVehicles"), (SoundYard.Name, "DemoSound"), (BakerScene.Name, "DemoBaker"),
     ];
 
@@ -27,6 +28,8 @@ public static partial class TrialScenes
         Scenes.Register(Scorch, BuildScorch);
         Scenes.Register(FreeFlight, BuildFreeFlight);
         Scenes.Register(Missiles, BuildMissiles);
+        Scenes.Register(Warp, BuildWarp);
+        Resources.Register(WarpDestinations, WarpList);
     }
 
     private static void BuildHub(Scene scene)
