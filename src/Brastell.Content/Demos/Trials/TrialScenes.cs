@@ -39,7 +39,7 @@ public static partial class TrialScenes
         var eye = scene.Add(Camera.MainNode(out _));
         eye.SetPose(new(0f, 2f, -14f), Quaternion.Euler(6f, 0f, 0f));
         var ship = scene.Add(PlayerShips.Bulwark.ToNode().With(PlayerShips.Bulwark.Flames(), new TRELK_SpinObject { SpinSpeed = 12f }));
-        ship.Position = new(4.5f, 0f, 0f);
+        ship.Position = new(3f, -1.5f, 8f);
 
         var loader = new SceneLoader();
         var bar = Slider(out loader.loadingBar);
