@@ -11,5 +11,6 @@ public static class DemoScenes
         MechDemo.Register();
         PatternShowcase.Register();
         PatternShooter.Register();
+        MissileRange.Register();
     }
 }
