@@ -12,5 +12,6 @@ public static class DemoScenes
         PatternShowcase.Register();
         PatternShooter.Register();
         MissileRange.Register();
+        ArcDemos.Register();
     }
 }
