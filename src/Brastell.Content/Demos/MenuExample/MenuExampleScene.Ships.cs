@@ -9,7 +9,7 @@ public sealed partial class MenuExampleScene
     private const float CardHeight = 470f;
 
     /// <summary>How far to the side a card waits before it comes to the front.</summary>
-    private const float SideOffset = 400f;
+    private const float SideOffset = 280f;
 
     private void Play()
     {
@@ -19,10 +19,10 @@ public sealed partial class MenuExampleScene
 
     private Node SelectionPage()
     {
-        var carousel = new CharacterCarousel { elementTemplate = ShipCard(), screensToSpawn = 10, introDelay = 0.06f, snapTime = 0.25f };
+        var carousel = new CharacterCarousel { elementTemplate = ShipCard(), screensToSpawn = 10, introDelay = 0.06f, snapTime = 0.25f, edgeWidth = 14f };
         selection.carousel = carousel;
         var row = Box("Carousel", CardWidth, CardHeight).At(Anchor.Center, 0, 0).With(carousel)
-            .InPortrait(node => node.At(Anchor.Center, 0, 40).LocalScale = new(0.6f, 0.6f, 1f));
+            .InPortrait(node => node.At(Anchor.Center, 0, -150).LocalScale = new(0.76f, 0.76f, 1f));
         var heading = Column(Title(Term("MenuChooseShip")), Note(Term("MenuCarouselHint")))
             .Named("Selection heading").Spaced(4).At(Anchor.Top, 0, -40);
         var actions = Row(
@@ -84,7 +84,7 @@ public sealed partial class MenuExampleScene
             var bar = Slider(out slider);
             (slider.Max, slider.Interactable, slider.Fill!.Color) = (100f, false, color);
             slider.Handle!.Node.Active = false;
-            return Row(Note(Term(term)).Aligned(Anchor.Left).Width(84), bar, Label(out value).Bold().Sized(40, 28)).Spaced(6).Wide();
+            return Row(Label(Term(term)).Tinted(Theme.Muted).Aligned(Anchor.Left).Width(96), bar, Label(out value).Bold().Sized(40, 28)).Spaced(6).Wide();
         }
     }
 
