@@ -44,10 +44,16 @@ public sealed class MenuExampleTests
         game.Tap(Key.Digit9);
         var long1 = SecondsToSettle(game, carousel);
         Assert.Equal(5f, carousel.currentPosition);
+        game.Tap(Key.Keypad8);
+        SecondsToSettle(game, carousel);
+        Assert.Equal(4.5f, carousel.currentPosition);
         Assert.InRange(short1, 0.15f, 0.45f);
         Assert.InRange(long1, 0.15f, 0.45f);
 
         // The left arrow brings the next card; at the last card it stays.
+        game.Tap(Key.Left);
+        SecondsToSettle(game, carousel);
+        Assert.Equal(8, carousel.currentScreenIndex);
         game.Tap(Key.Left);
         SecondsToSettle(game, carousel);
         Assert.Equal(9, carousel.currentScreenIndex);
