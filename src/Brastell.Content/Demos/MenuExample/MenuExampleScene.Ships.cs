@@ -101,15 +101,17 @@ public sealed partial class MenuExampleScene
             Icon(Icons.Shield, 48).Tinted(Theme.Cyan));
         charge.FillMode = FillMode.Clockwise;
         dial.Add(new RadialFillEffect { image = charge });
-        var shield = Row(dial, Column(Note(Term("MenuShieldCharge")), Label(Term("MenuWave")).Bold()).Aligned(Anchor.Left).Spaced(0))
-            .Named("Shield").Spaced(12).At(Anchor.BottomLeft, 24, 24);
+        var shield = Row(dial, Label(Term("MenuShieldCharge")).Bold().Tinted(Theme.Cyan)).Named("Shield").Spaced(12).At(Anchor.BottomLeft, 24, 24);
+        var wave = Label(Term("MenuWave")).Large().Bold().Outlined().Named("Wave").At(Anchor.Top, 0, -28)
+            .InPortrait(label => label.At(Anchor.Top, 0, -120));
         var leave = Secondary(Term("MenuExitToMenu"), LeaveFlight, Icons.Pause).Named("Leave flight").Width(200).At(Anchor.BottomRight, -24, 24);
         Transition(score, Slide(-80, 0), Fade());
         Transition(hull, Slide(80, 0), Fade());
         Transition(shield, Slide(0, -80, delay: 0.1f), Fade(delay: 0.1f));
+        Transition(wave, Fade(0.6f, delay: 0.2f));
         Transition(leave, Slide(0, -80, delay: 0.15f), Fade(delay: 0.15f));
-        var root = Group("Flight HUD", score, hull, shield, leave).With(new SetToZero());
-        hud.transitionGroup = GroupOf(root, score, hull, shield, leave);
+        var root = Group("Flight HUD", score, hull, wave, shield, leave).With(new SetToZero());
+        hud.transitionGroup = GroupOf(root, score, hull, wave, shield, leave);
         return root.With(hud);
     }
 
