@@ -15,5 +15,7 @@ public static class DemoScenes
         Scenes.Register(SoundYard.Name, SoundYard.Build);
         Scenes.Register(BakerScene.Name, BakerScene.Build);
         TrialScenes.Register();
+        MenuExampleScene.Register();
+        PathRecorderScene.Register();
     }
 }
