@@ -118,7 +118,8 @@ public sealed class MenuExampleTests
         Assert.True(shutters.Node.ActiveInScene);
         Assert.Equal(Screen.Height * 0.6f, shutters.shutters[0].Height, 1f);
 
-        game.Press(Kit.CloseButtonName);
+        // The back key closes the screen on top, as its close button would.
+        game.Tap(Key.Escape);
         game.Seconds(1.5f);
         Assert.Equal(buttons.openingPosition.XY, buttons.Node.Require<Widget>().Position);
         Assert.False(shutters.Node.ActiveInScene);
