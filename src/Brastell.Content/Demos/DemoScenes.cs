@@ -17,5 +17,7 @@ public static class DemoScenes
         TrialScenes.Register();
         MissileRange.Register();
         ArcDemos.Register();
+        MenuExampleScene.Register();
+        PathRecorderScene.Register();
     }
 }
