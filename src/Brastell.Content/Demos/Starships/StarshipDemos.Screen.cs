@@ -7,6 +7,7 @@ public static partial class StarshipDemos
 {
     private const float Control = 44f;
     private const float SideWidth = 344f;
+    private const string StepKeys = "T  next size     N  next design     C  next colour";
 
     private enum Viewer { Premade, Fleet, Components, Jumpgates, Stardocks }
 
@@ -44,13 +45,14 @@ public static partial class StarshipDemos
         var marker = Icon(out demo.ShipSelectionImage, BuilderArt.Bracket, 96).Tinted(Theme.Green).Edited<Widget>(widget =>
             (widget.AnchorMin, widget.AnchorMax, widget.Pivot) = (Anchor.BottomLeft, Anchor.BottomLeft, Anchor.Center));
         demo.ShipSelectionImage!.Enabled = false;
-        var keys = KeyLegend(viewer switch
+        // The two ship viewers keep their keys in the panel of the single ships, which the fleet hides.
+        Node[] keys = viewer switch
         {
-            Viewer.Fleet => "Click a ship to select it.",
-            Viewer.Components => "Each part of a starship on its own.",
-            _ => "T  next size     N  next design     C  next colour",
-        });
-        return ScreenCanvas("Starship viewer", 10, Group("Marks", marker), side, Navigation(demo, viewer), keys);
+            Viewer.Jumpgates or Viewer.Stardocks => [KeyLegend(StepKeys)],
+            Viewer.Components => [KeyLegend("Each part of a starship on its own.")],
+            _ => [],
+        };
+        return ScreenCanvas("Starship viewer", 10, [Group("Marks", marker), side, Navigation(demo, viewer), .. keys]);
     }
 
     private static Node PremadeControls(DemoController demo)
@@ -61,7 +63,7 @@ public static partial class StarshipDemos
         demo.CarrierButtonPanelGO = doors.Hidden();
         return demo.PremadeControlsGO = Compact(
             Danger("DESTROY STARSHIP", demo.DestroyCurrentStarship, Icons.Skull).Small().Named("Destroy starship").Height(Control).Wide(),
-            doors, CameraControls(demo));
+            doors, CameraControls(demo), Note(StepKeys));
     }
 
     private static Node FleetControls(DemoController demo)
