@@ -16,6 +16,7 @@ public static class GameContent
         StartupScenes.Register();
         BuilderScenes.Register();
         DemoScenes.Register();
+        StarshipDemos.Register();
         LobbyScene.Register();
         BattleScene.Register();
         EnemyUnits.Register();
