@@ -18,6 +18,7 @@ public static class GameContent
         LobbyScene.Register();
         BattleScene.Register();
         EnemyUnits.Register();
+        ConstructionScenes.Register();
         ShipTemplates.Register();
         Pilots.RegisterIcons();
         Scenes.Register(PlanetSamples.Name, PlanetSamples.Build);
