@@ -15,6 +15,7 @@ public static class GameContent
         GameTables.Register();
         StartupScenes.Register();
         BuilderScenes.Register();
+        StarshipDemos.Register();
         LobbyScene.Register();
         BattleScene.Register();
         EnemyUnits.Register();

@@ -51,7 +51,7 @@ public sealed class StarshipDesign(string name, StarshipTypes size, float scale)
         return this;
     }
 
-    /// <summary>A loose copy in one colour scheme, which turns to a wreck when its health runs out.</summary>
+    /// <summary>A loose copy in one colour scheme, which turns to a wreck when its health runs out. Every piece can be clicked.</summary>
     public Node ToNode(ColorSchemeTypes scheme)
     {
         var (paints, lights) = (StarshipPaint.Set(scheme), StarshipPaint.Lights(scheme));
@@ -79,7 +79,7 @@ public sealed class StarshipDesign(string name, StarshipTypes size, float scale)
 
     private static Node Build(Piece piece, Material[] paints, Color lights)
     {
-        var node = piece.Model.ToNode(material: paints[(int)piece.Paint]);
+        var node = piece.Model.ToNode(material: paints[(int)piece.Paint]).With(new MeshCollider { Mesh = piece.Model.Mesh });
         node.LocalPosition = piece.Model.Centre;
         var nozzles = piece.Model.MountsNamed(Mount.Engine).ToList();
         if (nozzles.Count > 0)

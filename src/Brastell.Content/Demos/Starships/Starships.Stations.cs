@@ -36,7 +36,23 @@ public static partial class Starships
             var roll = 360f * i / (2 + rings * 2);
             gate.Part($"Emitter {i + 1}", Paint.Machinery, m => m.Turned(roll: roll).At(0f, 3.7f, 0.5f).Turned(pitch: 90f).Nozzle(0.22f));
         }
-        return gate;
+        return gate.Equipped((root, scheme, rings) => root.Add(new JumpgateController
+        {
+            MaxShipSpawnSize = size,
+            TestTypeToSpawn = size,
+            TestColorToSpawn = scheme,
+            LocalRotationSections = rings,
+            JumpgateSpawnEffectPrefab = new(() => GateFlash(scale * 9f, StarshipPaint.Lights(scheme), Sounds.Warp)),
+            JumpOutEffectPrefab = new(() => GateFlash(scale * 7f, StarshipPaint.Lights(scheme), Sounds.FlyBy)),
+        }));
+    }
+
+    /// <summary>A burst of light in the ring, which lights up what is near and fades again.</summary>
+    private static Node GateFlash(float size, Color color, AudioClip sound)
+    {
+        var light = new Light { Type = LightType.Point, Color = color, Intensity = 0f, Range = size * 3f };
+        return new Node("Gate flash").With(Effects.WarpFlash(size, color).WithSound(sound), new Node("Glow").With(light),
+            new JumpgateEffectController { Lights = [light] });
     }
 
     private static StarshipDesign Dock(string name, float scale, int ribs)
@@ -47,7 +63,12 @@ public static partial class Starships
             .Part("Keel", Paint.Dock, m => m.At(0f, -Height, 0f).Armour(2.4f, 1f, Length))
             .Pair("Rail", Paint.Dock, m => m.At(HalfWidth, -Height + 0.4f, 0f).Pod(1f, 0.8f, Length * 0.9f))
             .Part("Tower", Paint.StationPlating, m => m.At(HalfWidth + 1.4f, -Height, -Length * 0.32f).Bridge(4, 1.6f, 2f))
-            .Part("Mast", Paint.Machinery, m => m.At(HalfWidth + 1.4f, -Height + 3.2f, -Length * 0.32f).Dish(0.6f));
+            .Part("Mast", Paint.Machinery, m => m.At(HalfWidth + 1.4f, -Height + 3.2f, -Length * 0.32f).Dish(0.6f))
+            .Pair("Gantry", Paint.StationPlating, m => m.At(HalfWidth + 0.7f, Height * 0.15f, 0f).Armour(1f, 0.9f, Length * 0.86f))
+            .Pair("Roof beam", Paint.Station, m => m.Girder(0.26f, (HalfWidth * 0.4f, Height, -Length * 0.46f), (HalfWidth * 0.4f, Height, Length * 0.46f)))
+            .Part("Crane", Paint.Machinery, m => m.At(0f, Height - 0.2f, Length * 0.1f).Box(m.Hull.Rim(m.Trim), HalfWidth * 0.9f, 0.5f, 1.2f, 0.1f)
+                .At(0f, -0.5f, 0f).Mirrored().At(HalfWidth * 0.3f, 0f, 0f).Box(m.Glow, 0.3f, 0.3f, 0.9f))
+            .Part("Hub", Paint.StationPlating, m => m.At(0f, -Height, -Length * 0.5f - 0.8f).Bridge(2, 3f, 1.6f));
         for (var i = 0; i < ribs; i++)
         {
             var z = Maths.Lerp(-Length * 0.42f, Length * 0.42f, ribs == 1 ? 0.5f : i / (ribs - 1f));

@@ -33,7 +33,7 @@ public static partial class Starships
     {
         var pools = new QV_PoolMgr { LoadsStage = false };
         pools.explosionPool.Stock(ExplosionIds.StarshipWreck,
-            new(() => Effects.Explosion(4f).WithSound(SoundsNames.vorlith_Explosion_rocket).SelfParking()), WreckBlasts);
+            new(() => Effects.Explosion(2f).WithSound(SoundsNames.vorlith_Explosion_rocket).SelfParking()), WreckBlasts);
         var managers = new Node("Starship managers");
         return managers.With(PrefabManager(managers), DestructionManager(), pools);
     }
@@ -67,7 +67,7 @@ public static partial class Starships
             [StarshipTypes.Carrier] = Wreck(() => Effects.CapitalExplosion(34f).WithSound(Sounds.HugeExplosion), 6f, 9f),
             [StarshipTypes.Large] = Wreck(() => Effects.CapitalExplosion(40f).WithSound(Sounds.HugeExplosion), 7f, 10f),
             [StarshipTypes.Medium] = Wreck(() => Effects.Explosion(18f).WithSound(SoundsNames.a3_Explosion), 3f, 5f),
-            [StarshipTypes.Small] = Wreck(() => Effects.Explosion(5f).WithSound(SoundsNames.QV_Explosion_mid), 1f, 1.4f),
+            [StarshipTypes.Small] = Wreck(() => Effects.Explosion(3.5f).WithSound(SoundsNames.QV_Explosion_mid), 1f, 1f),
         },
         IntactMaterials = Enum.GetValues<ColorSchemeTypes>().ToDictionary(scheme => (StarshipDebrisColors)scheme, StarshipPaint.Set),
         DebrisMaterials = StarshipPaint.Wreck,
