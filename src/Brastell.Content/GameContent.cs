@@ -20,6 +20,7 @@ public static class GameContent
         BattleScene.Register();
         EnemyUnits.Register();
         ConstructionScenes.Register();
+        InteractionScene.Register();
         ShipTemplates.Register();
         Pilots.RegisterIcons();
         Scenes.Register(PlanetSamples.Name, PlanetSamples.Build);

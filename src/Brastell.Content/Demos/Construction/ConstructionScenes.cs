@@ -6,7 +6,7 @@ namespace Brastell.Content;
 /// The construction ship's scene: a tender whose nanobots build starbases, stardocks and jump gates in front of it. Nothing in
 /// the game leads here, and it touches no saved game.
 /// </summary>
-public static partial class ConstructionScenes
+public static class ConstructionScenes
 {
     public const string ConstructionShip = "constructionShipDemoScene";
 
@@ -26,7 +26,7 @@ public static partial class ConstructionScenes
     }
 
     /// <summary>The sky, the sun, the starship managers and drifting dust.</summary>
-    private static void AddSpace(Scene scene, EnvironmentTypes environment, float sunYaw)
+    internal static void AddSpace(Scene scene, EnvironmentTypes environment, float sunYaw)
     {
         var backdrop = BuilderArt.Backdrops()[(int)environment];
         (scene.Sky, scene.Ambient) = (backdrop.Sky, Ambient.Space);

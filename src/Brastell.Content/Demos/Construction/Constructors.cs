@@ -24,7 +24,17 @@ public static class Constructors
         .Pair("Drive", Paint.Machinery, m => m.At(1.3f, 0f, -5.2f).Drive(0.8f, 2.6f))
         .Part("Centre drive", Paint.Machinery, m => m.At(0f, 0.4f, -5.3f).Drive(0.6f, 2.2f))
         .Pair("Fin", Paint.Hull, m => m.At(1.6f, -0.6f, -3.6f).Plane(0.3f, (0.4f, 1.4f, -1.4f), (2.4f, -0.6f, -2f, -0.3f)))
+        .Pair("Fore pad", Paint.Machinery, m => Pad(m, 2.6f))
+        .Pair("Mid pad", Paint.Machinery, m => Pad(m, 0f))
+        .Pair("Aft pad", Paint.Machinery, m => Pad(m, -2.6f))
         .Equipped(FitBays);
+
+    /// <summary>A landing pad under one bay: a dark plate with a lit rim.</summary>
+    private static void Pad(ModelBuilder m, float z)
+    {
+        m.At(1.5f, 1.38f, z).Armour(1.7f, 0.08f, 2f);
+        m.At(1.5f, 1.43f, z).Ring(m.Trim.Bands(m.Glow, 1, 2), 0.62f, 0.1f, 0.05f, 20);
+    }
 
     /// <summary>A saucer-shaped drone whose two beam ports are on its belly, which it turns to the work.</summary>
     public static Model Nanobot { get; } = new("Nanobot", BotPaint, m =>
