@@ -15,6 +15,7 @@ public static class GameContent
         GameTables.Register();
         StartupScenes.Register();
         BuilderScenes.Register();
+        DemoScenes.Register();
         StarshipDemos.Register();
         LobbyScene.Register();
         BattleScene.Register();
@@ -30,5 +31,8 @@ public static class GameContent
         SceneSound.Register();
         WorldScenes.Register();
         Scenes.Register(SampleScene.Name, SampleScene.Build);
+        WorkbenchScene.Register();
+        MenuExampleScene.Register();
+        PathRecorderScene.Register();
     }
 }

@@ -1,4 +1,6 @@
+using System.Security.Cryptography;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Brastell.Engine;
 
@@ -12,7 +14,9 @@ public static class Preferences
     {
         WriteIndented = true,
         RespectNullableAnnotations = true,
-        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
     private static Store store = Store.Empty();
@@ -50,7 +54,7 @@ public static class Preferences
             return true;
         try
         {
-            var json = JsonSerializer.SerializeToUtf8Bytes(store, Format);
+            var json = JsonSerializer.SerializeToUtf8Bytes(store with { Check = store.Sum() }, Format);
             SafeFile.Write(SparePath(filePath), json);
             SafeFile.Write(filePath, json);
             changed = false;
@@ -80,7 +84,9 @@ public static class Preferences
             return null;
         try
         {
-            return JsonSerializer.Deserialize<Store>(File.ReadAllBytes(path), Format) ?? throw new JsonException("The file holds nothing.");
+            var read = JsonSerializer.Deserialize<Store>(File.ReadAllBytes(path), Format) ?? throw new JsonException("The file holds nothing.");
+            // A file from before the check was kept is taken as it stands.
+            return read.Check is null || read.Check == read.Sum() ? read with { Check = null } : throw new JsonException("It does not match its check.");
         }
         catch (JsonException damage)
         {
@@ -98,12 +104,17 @@ public static class Preferences
         changed = true;
     }
 
-    private sealed class Store
+    private sealed record Store
     {
         public required Dictionary<string, int> Integers { get; init; }
         public required Dictionary<string, float> Numbers { get; init; }
         public required Dictionary<string, string> Texts { get; init; }
 
+        /// <summary>A digest of the rest. A value damaged on the disk can parse and still be wrong, and a wrong version would cost the save.</summary>
+        public string? Check { get; init; }
+
         public static Store Empty() => new() { Integers = [], Numbers = [], Texts = [] };
+
+        public string Sum() => Convert.ToHexString(SHA256.HashData(JsonSerializer.SerializeToUtf8Bytes(this with { Check = null }, Format)), 0, 16);
     }
 }

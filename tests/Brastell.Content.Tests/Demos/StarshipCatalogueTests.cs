@@ -76,7 +76,10 @@ public sealed class StarshipCatalogueTests : EngineTest
         var blasts = QV_PoolMgr.Required.explosionPool[ExplosionIds.StarshipWreck].ToArray();
         Frames(2);
 
+        var engines = ship.GetAllInChildren<ParticleSystem>();
+        Assert.NotEmpty(engines);
         ship.Require<GenerateDebrisOnDestroy>().DestroyStarship();
+        Assert.All(engines, engine => Assert.False(engine.IsEmitting)); // Its engines go dark.
         var burnt = new HashSet<MeshRenderer>();
         var blasted = false;
         for (var frame = 0; frame < 60 * 12 && ship.IsLive(); frame++)
@@ -88,6 +91,7 @@ public sealed class StarshipCatalogueTests : EngineTest
 
         Assert.False(ship.IsLive());
         Assert.True(blasted);
+        Assert.NotNull(Scenes.Find("DestructionObject")); // The smoke that its fire leaves.
         Assert.InRange(burnt.Count, pieces.Count - 1, pieces.Count);
     }
 

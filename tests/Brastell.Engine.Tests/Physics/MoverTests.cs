@@ -100,6 +100,22 @@ public sealed class MoverTests : PhysicsTest
     }
 
     [Fact]
+    public void AWideCharacterCrossesTheRimOfALedge()
+    {
+        Ground((_, _) => 0f);
+        Place("ledge", new(0, 0, 18), new BoxCollider { Center = new(0, 0.35f, 0), Size = new(16, 0.7f, 12) });
+        var walker = Place("walker", new(0, 0.02f, 0), new CharacterController { Radius = 1.6f, Height = 6.4f, Center = new(0, 3.2f, 0), StepOffset = 0.9f, SlopeLimit = 40f }).Require<CharacterController>();
+        for (var i = 0; i < 180; i++)
+        {
+            Frames();
+            walker.SimpleMove(Physics.Gravity);
+            walker.Move(new Vector3(0, -0.5f, 7) / 60f);
+        }
+        Assert.True(walker.IsGrounded);
+        AssertNear(new(0, 0.72f, 21f), walker.Node.Position, 0.3f);
+    }
+
+    [Fact]
     public void ACharacterInTheAirDoesNotStep()
     {
         Place("ledge", new(0, 0, 2), new BoxCollider { Size = new(20, 1, 2) });

@@ -34,6 +34,19 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(damage, File.ReadAllText(FilePath + ".damaged1"));
     }
 
+    /// <summary>The version preference decides whether the save is kept, so a wrong value that still reads is as bad as none.</summary>
+    [Fact]
+    public void AValueChangedOnTheDiskIsCaughtAndTheSpareStandsIn()
+    {
+        Preferences.SetInt("LVersion", 14);
+        Preferences.Flush();
+        File.WriteAllText(FilePath, File.ReadAllText(FilePath).Replace("14", "13"));
+
+        Restart();
+        Assert.Equal((14, false), (Preferences.GetInt("LVersion"), Preferences.WereLost));
+        Assert.True(File.Exists(FilePath + ".damaged1"));
+    }
+
     [Fact]
     public void AFailedWriteLeavesTheOldFileAndIsTriedAgain()
     {

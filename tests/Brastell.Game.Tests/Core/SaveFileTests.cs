@@ -82,6 +82,21 @@ public sealed class SaveFileTests : EngineTest
     }
 
     [Fact]
+    public void APlaceOutsideTheGameIsBroughtBackAndAllElseKept()
+    {
+        var record = StartGame().GetGameData();
+        var purse = record.playerResource;
+        (purse.planetID, purse.stageLevel, purse.playershipID, purse.openStageMax, purse.gold) = (40, 99, -3, 0, 1234);
+        SaveFile.Write(SaveFile.Path, record);
+
+        foreach (var read in (GameDataIO[])[SaveFile.Read(SaveFile.Path), RecordJson.ReadSavedGame(RecordJson.Write(record))!])
+        {
+            var place = read.playerResource;
+            Assert.Equal((record.planetsInfo.Count - 1, 7, 0, 1, 1234), (place.planetID, place.stageLevel, place.playershipID, place.openStageMax, place.gold));
+        }
+    }
+
+    [Fact]
     public void AFileOfSomeOtherTypeIsRefused()
     {
         using (var stream = File.Create(SaveFile.Path))

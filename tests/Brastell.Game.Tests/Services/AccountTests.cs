@@ -98,6 +98,16 @@ public sealed class AccountTests : IDisposable
         Assert.Equal((0, 0), (Preferences.GetInt(Consent.PushKey, -1), Preferences.GetInt(Consent.NightPushKey, -1)));
     }
 
+    [Fact]
+    public void TheBackKeySaysNoToTheCloudLoadQuestion()
+    {
+        game.Press("CloudLoad");
+        game.WaitUntil(() => GameDriver.CanPress("Yes"));
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => !GameDriver.Shows("CloudLoadAsk"), 2f);
+        Assert.True(GameDriver.CanPress("Account") || GameDriver.CanPress("CloudSave"));
+    }
+
     private void SaveToCloud()
     {
         game.Press("CloudSave");

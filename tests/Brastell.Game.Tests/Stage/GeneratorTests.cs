@@ -97,11 +97,30 @@ public sealed class GeneratorTests : EngineTest
         Assert.False(File.Exists(App.DataPath("stage1.json")));
     }
 
+    [Theory]
+    [InlineData("\"poolType\":[0", "\"poolType\":[99")]
+    [InlineData("\"waveN\":[0", "\"waveN\":[-1")]
+    [InlineData("\"unitsNum\":[", "\"unitsNum\":[1,")]
+    [InlineData("\"moveSpeed\":[", "\"moveSpeed\":[1000000,")]
+    [InlineData("\"timeW\":[", "\"timeW\":[],\"other\":[")]
+    [InlineData("\"prefabs\":[", "\"prefabs\":[null,")]
+    [InlineData("\"landUnitType\":[0", "\"landUnitType\":[7")]
+    [InlineData("\"skyUnitGen\":", "\"other\":")]
+    [InlineData("\"landBRWaveV\":[", "\"landBRWaveV\":[5,")]
+    [InlineData("{", "")]
+    public void A_damaged_stage_is_refused_in_words(string part, string replacement)
+    {
+        Generate(0, 1, 0);
+        var json = File.ReadAllText(App.DataPath("stage1.json"));
+        Assert.Contains(part, json);
+        Assert.Throws<InvalidDataException>(() => StageFile.Parse(json.Replace(part, replacement)));
+    }
+
     private static StageFile Generate(int planet, int stage, int mode, string system = "Vostrand")
     {
         Preferences.SetInt(StageKeys.Difficulty, mode);
         Preferences.SetInt(ProgressKeys.Stage, stage);
         Node.Create("Generator").Add<QV_StageMakerMgr>().MakeStage(planet, stage, system);
-        return StageFile.LoadCurrent();
+        return StageFile.Parse(File.ReadAllText(App.DataPath(StageFile.NameOf(stage) + ".json"))); // The test's units have no templates.
     }
 }

@@ -100,7 +100,8 @@ public sealed partial class GameDriver
         Frames();
     }
 
-    private static Node? FindPressable(string name) => Scenes.FindComponents<Widget>()
+    /// <summary>The first widget of that node name, term or text that a player could press now.</summary>
+    internal static Node? FindPressable(string name) => Scenes.FindComponents<Widget>()
         .Select(widget => widget.Node)
         .Where(node => node.Name == name || (node.Get<Label>() is { } label && (label.Term == name || label.Text == name)))
         .OrderBy(node => node.GetInParents<IPressListener>() is Control ? 0 : 1)

@@ -13,12 +13,14 @@ public sealed partial class GameDriver : IDisposable
     private const int MostExceptions = 20;
 
     private readonly List<string> exceptions = [];
+    private double earlierRuns;
 
     /// <summary>Readies the game. Its first scene loads in the first frame, so a save or preferences can still be put in place.</summary>
     public GameDriver(PlaytestOptions? options = null, Findings? findings = null)
     {
         Options = options ?? new();
         Findings = findings ?? new();
+        DataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("brastell-").FullName;
         if (Options.Windowed || Options.ShotsFolder is not null)
             Window = new(Options.Width, Options.Height);
         Launch();
@@ -28,11 +30,14 @@ public sealed partial class GameDriver : IDisposable
 
     public Findings Findings { get; }
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("brastell-").FullName;
+    public string DataFolder { get; }
 
     public PlaytestClock Clock { get; } = new();
 
     public GameWindow? Window { get; private set; }
+
+    /// <summary>The game time that has passed since the first start, over all restarts.</summary>
+    public double GameSeconds => earlierRuns + Time.RealNow;
 
     /// <summary>What the game has logged as exceptions, over all restarts.</summary>
     public IReadOnlyList<string> Exceptions => exceptions;
@@ -76,6 +81,7 @@ public sealed partial class GameDriver : IDisposable
             Runtime.End();
         Options = options ?? Options;
         Clock.Skip(TimeSpan.FromSeconds(Time.RealNow)); // The engine's clock is about to start from zero.
+        earlierRuns += Time.RealNow;
         Launch();
     }
 
@@ -122,7 +128,8 @@ public sealed partial class GameDriver : IDisposable
         Findings.NoteMissingTerms();
         Runtime.End();
         Window?.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        if (Options.DataFolder is null)
+            Directory.Delete(DataFolder, recursive: true);
         Findings.Exceptions += exceptions.Count;
         if (exceptions.Count > 0 && !Findings.IsReported)
             throw new PlaytestException($"The game threw {exceptions.Count} time(s). First: {exceptions[0]}");

@@ -17,6 +17,9 @@ public sealed record PlaytestOptions
     /// <summary>Where pictures are saved. With it the real window is opened; without it <see cref="GameDriver.Shot"/> saves nothing.</summary>
     public string? ShotsFolder { get; init; }
 
+    /// <summary>Plays on this folder and leaves it behind; without it the game plays in a throwaway one.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>Opens the real window even though no picture is saved.</summary>
     public bool Windowed { get; init; }
 

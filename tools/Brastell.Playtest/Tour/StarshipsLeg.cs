@@ -55,6 +55,7 @@ internal sealed class StarshipsLeg : TourLeg
         game.Press("Bring a ship");
         game.Seconds(2.6f);
         game.Shot("starships-jumpgate");
+        game.Seconds(1f); // Out, at full length, and soon off at warp speed.
         game.Tap(Key.T);
         game.Tap(Key.C);
         game.Seconds(1f);

@@ -32,9 +32,15 @@ public static partial class StarshipDemos
             .LocalEulerAngles = new(4f, 0f, 0f);
         (demo.CreateIconSprites, demo.IconSpritePrefab) = (true, new(() => new Node("Icon").With(new SpriteRenderer { Size = new(1.3f), FacesCamera = true })));
 
-        // A station far ahead, where the ships are heading, turning slowly.
-        var station = scene.Add(Starships.Catalogue(ColorSchemeTypes.Gray).Starbases[2].Clone());
-        station.With(new SpinObject { RandomizeSpinSpeed = true }, new PolygonCounter()).SetPose(new(40f, -30f, 260f), Quaternion.Euler(-28f, 0f, 0f));
+        // A station far ahead, where the ships are heading, turning slowly, and repainted to stand out from the nebula.
+        var station = scene.Add(Starships.Catalogue(ColorSchemeTypes.Gray).Starbases[2].Clone()).With(new SpinObject { RandomizeSpinSpeed = true },
+            new PolygonCounter(), new GNX_RuntimeMaterialUpdater
+            {
+                OriginalMaterials = StarshipPaint.Set(ColorSchemeTypes.Gray),
+                NewMaterials = StarshipPaint.Set(ColorSchemeTypes.Teal),
+                DoUpdate = true,
+            });
+        station.SetPose(new(40f, -30f, 260f), Quaternion.Euler(-28f, 0f, 0f));
         scene.Add("Ambience").With(new AudioSource { Loop = true, Volume = 0.5f },
             new PlayRandomSFX { PossibleSounds = [Sounds.ReactorHum, Sounds.EngineHum] });
         scene.Add("Stream").Add(new MainMenuDemo { DemoControlScript = demo, spawnTimerFreq = 1.5f });

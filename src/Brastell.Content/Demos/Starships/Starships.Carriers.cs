@@ -19,7 +19,10 @@ public static partial class Starships
         .Pair("Gun deck", Paint.Machinery, m => m.At(2.8f, 1.05f, 3.1f).Turret(0.42f))
         .Pair("Aft gun", Paint.Machinery, m => m.At(2.7f, 0.55f, -4.2f).Turret(0.36f))
         .Part("Keel fin", Paint.Hull, m => m.At(0f, -1.1f, -3.4f).Turned(roll: 180f).Sail(1.6f, 2.6f))
-        .Part("Radar", Paint.Machinery, m => m.At(2.35f, 3.2f, -1.6f).Dish(0.55f));
+        .Part("Radar", Paint.Machinery, m => m.At(2.35f, 3.2f, -1.6f).Dish(0.55f))
+        .Pair("Deck edge", Paint.Armour, m => m.At(3.15f, 1.3f, 0.4f).Box(m.Trim.Bands(m.Glow, 1), 0.3f, 0.5f, 7.6f, 0.08f))
+        .Part("Stern deck", Paint.Hull, m => m.At(0f, 0.7f, -5.4f).Armour(2.6f, 0.9f, 1.6f))
+        .Pair("Point defence", Paint.Machinery, m => m.At(1.6f, -1.15f, 2.2f).Turned(roll: 180f).Turret(0.3f));
 
     /// <summary>Two hulls side by side under one broad deck, the bay opening between them.</summary>
     private static StarshipDesign Harbour { get; } = new StarshipDesign("Harbour", StarshipTypes.Carrier, CarrierScale)
@@ -34,7 +37,10 @@ public static partial class Starships
         .Part("Tower", Paint.Plating, m => m.At(0f, 1.45f, -3.2f).Bridge(2, 2f, 1.8f))
         .Pair("Fin", Paint.Hull, m => m.At(3.3f, 1.5f, -4f).Sail(1.8f, 2.2f, lean: 18f))
         .Pair("Battery", Paint.Machinery, m => m.At(3.4f, 1.45f, 1.6f).Turret(0.38f, 3))
-        .Pair("Keel pod", Paint.Armour, m => m.At(2.4f, -1.25f, 0.6f).Pod(1.1f, 0.6f, 4.6f));
+        .Pair("Keel pod", Paint.Armour, m => m.At(2.4f, -1.25f, 0.6f).Pod(1.1f, 0.6f, 4.6f))
+        .Part("Bridge span", Paint.Hull, m => m.At(0f, 0.4f, -5.2f).Armour(3.2f, 1f, 1.4f))
+        .Pair("Mast", Paint.Machinery, m => m.At(0.9f, 2.6f, -3.2f).Dish(0.45f))
+        .Pair("Bow lamp", Paint.Machinery, m => m.At(2.4f, 0.9f, 4.4f).Turret(0.28f));
 
     /// <summary>A round hive with a bay at the bow and launch rails fanning out round it.</summary>
     private static StarshipDesign Hive { get; } = new StarshipDesign("Hive", StarshipTypes.Carrier, CarrierScale)
@@ -50,7 +56,10 @@ public static partial class Starships
         .Part("Centre drive", Paint.Machinery, m => m.At(0f, 0.2f, -6.6f).Drive(0.55f, 2.2f))
         .Pair("Dome gun", Paint.Machinery, m => m.At(2.6f, 0.55f, 1.2f).Turret(0.4f))
         .Pair("Spine gun", Paint.Machinery, m => m.At(1.8f, 0.7f, -2.6f).Turret(0.34f))
-        .Part("Core", Paint.Machinery, m => m.At(0f, -1f, 0f).Turned(pitch: 180f).Eye(0.8f));
+        .Part("Core", Paint.Machinery, m => m.At(0f, -1f, 0f).Turned(pitch: 180f).Eye(0.8f))
+        .Pair("Vane", Paint.Hull, m => m.Turned(yaw: 90f).At(0f, 0.2f, 4.6f).Sail(1.2f, 1.6f, lean: 10f))
+        .Pair("Rim pod", Paint.Armour, m => m.Turned(yaw: 160f).At(0f, 0f, 4.7f).Pod(0.8f, 0.8f, 1.6f))
+        .Part("Mast", Paint.Machinery, m => m.At(0f, 2.9f, -0.6f).Dish(0.5f));
 
     /// <summary>A tall, stepped hull with a bay in each of its outrigger pods.</summary>
     private static StarshipDesign Ark { get; } = new StarshipDesign("Ark", StarshipTypes.Carrier, CarrierScale)
@@ -66,5 +75,8 @@ public static partial class Starships
         .Part("Main drive", Paint.Machinery, m => m.At(0f, 0f, -7.4f).Drive(1f, 3f))
         .Pair("Battery", Paint.Machinery, m => m.At(1f, 1.3f, 2.6f).Turret(0.42f, 3))
         .Pair("Aft battery", Paint.Machinery, m => m.At(1f, 1.3f, -4.2f).Turret(0.36f))
-        .Part("Spire", Paint.Hull, m => m.At(0f, 3.5f, -2f).Sail(1.6f, 2f));
+        .Part("Spire", Paint.Hull, m => m.At(0f, 3.5f, -2f).Sail(1.6f, 2f))
+        .Pair("Pod gun", Paint.Machinery, m => m.At(3.3f, 0.6f, 2.2f).Turret(0.32f))
+        .Pair("Pod fin", Paint.Hull, m => m.At(3.3f, 0.5f, -3.6f).Sail(1.1f, 1.6f, lean: 20f))
+        .Part("Keel plate", Paint.Armour, m => m.At(0f, -1.2f, -2.4f).Pod(1.8f, 0.6f, 4.4f));
 }

@@ -19,7 +19,9 @@ public static partial class Starships
         .Pair("Drive", Paint.Machinery, m => m.At(1.4f, 0f, -7.3f).Drive(0.9f, 3.4f))
         .Part("Centre drive", Paint.Machinery, m => m.At(0f, 0.5f, -7f).Drive(0.7f, 2.8f))
         .Pair("Fin", Paint.Hull, m => m.At(2.2f, 0.4f, -5.6f).Plane(0.4f, (0.4f, 1.2f, -1.2f), (2.2f, -0.4f, -1.8f, -0.2f)))
-        .Part("Keel blade", Paint.Armour, m => m.At(0f, -1.1f, 0f).Turned(roll: 180f).Sail(1.2f, 5f));
+        .Part("Keel blade", Paint.Armour, m => m.At(0f, -1.1f, 0f).Turned(roll: 180f).Sail(1.2f, 5f))
+        .Pair("Mast", Paint.Machinery, m => m.At(0.7f, 3.6f, -1.4f).Dish(0.4f))
+        .Pair("Bow plate", Paint.Armour, m => m.At(1.3f, 0.2f, 5.6f).Pod(0.8f, 1.2f, 2.6f));
 
     /// <summary>A thin hull that runs through a heavy ring and ends in a long spear.</summary>
     private static StarshipDesign Lance { get; } = new StarshipDesign("Lance", StarshipTypes.Large, LargeScale)
@@ -33,7 +35,10 @@ public static partial class Starships
         .Pair("Vane", Paint.Hull, m => m.At(0.8f, 0f, -4.5f).Plane(0.3f, (0f, 1.5f, -1.4f), (2.1f, -0.3f, -2f)))
         .Pair("Spear gun", Paint.Machinery, m => m.At(0.75f, 0.45f, 6.2f).Gun(0.1f, 2.2f))
         .Part("Dorsal gun", Paint.Machinery, m => m.At(0f, 0.8f, 1.8f).Turret(0.45f, 2))
-        .Part("Ventral gun", Paint.Machinery, m => m.At(0f, -0.8f, 1.8f).Turned(roll: 180f).Turret(0.45f, 2));
+        .Part("Ventral gun", Paint.Machinery, m => m.At(0f, -0.8f, 1.8f).Turned(roll: 180f).Turret(0.45f, 2))
+        .Pair("Ring gun", Paint.Machinery, m => m.At(3.1f, 0.7f, -0.2f).Turret(0.3f))
+        .Part("Keel fin", Paint.Hull, m => m.At(0f, -0.8f, -2.6f).Turned(roll: 180f).Sail(1.2f, 2.4f))
+        .Pair("Collar", Paint.Armour, m => m.At(1f, 0f, 2.6f).Pod(0.6f, 1.1f, 1.8f));
 
     /// <summary>Three prongs in front of a broad stern.</summary>
     private static StarshipDesign Trident { get; } = new StarshipDesign("Trident", StarshipTypes.Large, LargeScale)
@@ -48,7 +53,9 @@ public static partial class Starships
         .Pair("Outer drive", Paint.Machinery, m => m.At(2.9f, -0.1f, -6f).Drive(0.6f, 2.4f))
         .Pair("Prong gun", Paint.Machinery, m => m.Turned(yaw: 6f).At(2.3f, 0.5f, 1.6f).Turret(0.38f))
         .Part("Lead gun", Paint.Machinery, m => m.At(0f, 0.9f, 2.4f).Turret(0.48f, 3))
-        .Pair("Wing", Paint.Hull, m => m.At(2.1f, 0f, -3.4f).Plane(0.4f, (0f, 1.8f, -1.6f), (2.6f, 0.3f, -2.2f, -0.3f)));
+        .Pair("Wing", Paint.Hull, m => m.At(2.1f, 0f, -3.4f).Plane(0.4f, (0f, 1.8f, -1.6f), (2.6f, 0.3f, -2.2f, -0.3f)))
+        .Pair("Mast", Paint.Machinery, m => m.At(0.6f, 3.3f, -3.2f).Dish(0.4f))
+        .Pair("Stern fin", Paint.Hull, m => m.At(1.6f, 1.1f, -4.8f).Sail(1.3f, 1.8f, lean: 16f));
 
     /// <summary>A brick of armour with wide swept wings and a gun deck on each.</summary>
     private static StarshipDesign Monolith { get; } = new StarshipDesign("Monolith", StarshipTypes.Large, LargeScale)
@@ -64,5 +71,7 @@ public static partial class Starships
         .Pair("Drive", Paint.Machinery, m => m.At(1.1f, 0.3f, -6.7f).Drive(0.8f, 2.6f))
         .Pair("Low drive", Paint.Machinery, m => m.At(1.1f, -0.8f, -6.4f).Drive(0.6f, 2.2f))
         .Pair("Wing drive", Paint.Machinery, m => m.At(5.6f, 0.1f, -5.6f).Drive(0.55f, 1.8f))
-        .Pair("Mast", Paint.Machinery, m => m.At(0.9f, 2.8f, -2.2f).Dish(0.4f));
+        .Pair("Mast", Paint.Machinery, m => m.At(0.9f, 2.8f, -2.2f).Dish(0.4f))
+        .Pair("Flank gun", Paint.Machinery, m => m.At(1.95f, 1.35f, 2.8f).Turret(0.36f))
+        .Part("Keel", Paint.Hull, m => m.At(0f, -1.4f, 0f).Pod(2.2f, 0.7f, 7f));
 }

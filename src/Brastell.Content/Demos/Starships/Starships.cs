@@ -89,10 +89,15 @@ public static partial class Starships
     private static Template[] Templates(StarshipDesign[] designs, ColorSchemeTypes scheme) =>
         Array.ConvertAll(designs, design => new Template(() => design.ToNode(scheme)));
 
+    /// <summary>The blast, the shed pieces' blast, and the fire that rides the wreck and leaves its smoke where the wreck ends.</summary>
     private static WreckEffects Wreck(Func<Node> blast, float piece, float fire) => new(
-        MainExplosion: new(() => blast().SelfDestroying()),
+        MainExplosion: new(() => blast().With(new GNX_DestroyObjectTimed { LifeTime = 3f, ChildParticleSystemDestroyTime = 1f })),
         SubExplosion: new(() => Effects.Explosion(piece).SelfDestroying()),
-        DebrisFS: new(() => Effects.Fire(fire).With(Effects.SmokePlume(fire * 1.4f))));
+        DebrisFS: new(() => Effects.Fire(fire).With(Effects.SmokePlume(fire * 1.4f), new GNXSpawnOnDestroy
+        {
+            SpawnObject = new(() => Effects.SmokePlume(fire * 1.8f).Lasting(2f)
+                .With(new GNX_DestroyObjectTimed { LifeTime = 2.5f, ChildParticleSystemDestroyTime = 5f })),
+        })));
 
     private static ParticleSystem Emitter(Node parent, Node emitter) => parent.Add(emitter).Require<ParticleSystem>();
 }

@@ -48,7 +48,7 @@ public sealed class AccountScreen
 
     private static Node LoadQuestion(DataManager data) => data.m_LoadQAMenu = Dialog(Term("CloudLoad"),
         Paragraph(Term("CloudLoadAsk")),
-        Buttons(Secondary(Term("No"), () => data.SetAgreeLoad(false)), Danger(Term("Yes"), () => data.SetAgreeLoad(true)))).Hidden();
+        Buttons(Secondary(Term("No"), () => data.SetAgreeLoad(false)).BackKey(), Danger(Term("Yes"), () => data.SetAgreeLoad(true)))).Hidden();
 
     private static Node Fading(out OpacityGroup fade, Node dialog) => Group("Fading", dialog).With(fade = new() { Alpha = 0f }).Hidden();
 

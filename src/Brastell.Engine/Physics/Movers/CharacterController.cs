@@ -62,8 +62,10 @@ public sealed class CharacterController : CapsuleCollider
             }
             var free = Maths.Clamp(hit.Distance - Skin / MathF.Max(-Vector3.Dot(way, hit.Normal), 0.1f), 0f, length);
             Node.Position += way * free;
-            IsGrounded |= IsFloor(hit.Normal);
-            if (!walking && IsFloor(hit.Normal))
+            // Perched on the rim of a ledge that it is stepping onto, it stands on the ground under its sole.
+            var standing = IsFloor(hit.Normal) || !walking && way.Y < 0f && FloorUnder(Node.Position, StepOffset + Skin, out _);
+            IsGrounded |= standing;
+            if (!walking && standing)
                 return;
             if (walking && !IsFloor(hit.Normal) && StepUp(way * (length - free)))
                 return;
@@ -92,10 +94,7 @@ public sealed class CharacterController : CapsuleCollider
         Node.Position += way * MathF.Min(ahead, length);
         var landed = Probe(Vector3.Down, rise + 2f * Skin, out var top);
         // The capsule may rest on the ledge's rim; what decides is the ground under its leading foot.
-        var sole = Center.Y - Height * 0.5f;
-        var foot = Node.Position + way * Radius * 0.9f + Vector3.UnitY * (sole + Skin);
-        var footing = new Cast(Convex.Sphere(foot, 0f), Vector3.Down, rise + 3f * Skin) { Traveller = Node }.First(Mask, out var ground);
-        if (!footing || !IsFloor(ground.Normal) || ground.Point.Y < start.Y + sole + Skin)
+        if (!FloorUnder(Node.Position + way * Radius * 0.9f, rise + 2f * Skin, out var ground) || ground.Point.Y < start.Y + Sole + Skin)
         {
             Node.Position = start;
             return false;
@@ -104,6 +103,13 @@ public sealed class CharacterController : CapsuleCollider
         IsGrounded = true;
         return true;
     }
+
+    private float Sole => Center.Y - Height * 0.5f;
+
+    /// <summary>Whether there is ground that it could stand on this far below its sole, were it standing here.</summary>
+    private bool FloorUnder(Vector3 place, float depth, out CastHit ground) =>
+        new Cast(Convex.Sphere(place + Vector3.UnitY * (Sole + Skin), 0f), Vector3.Down, depth + Skin) { Traveller = Node }.First(Mask, out ground)
+        && IsFloor(ground.Normal);
 
     private bool Probe(Vector3 way, float length, out CastHit hit) => new Cast(Measure(), way, length) { Traveller = Node }.First(Mask, out hit);
 }

@@ -32,6 +32,16 @@ public abstract class GameRecord : IShared
     public bool IsPlayable() =>
         planetsInfo.Count > 0 && planetsInfo.TrueForAll(planet => planet.stages.Count > 0) && ShipTeamTab.Count > 0 && quickSlotTab.Count > 0;
 
+    /// <summary>Brings the player's place back into the game where a damaged file has put it outside, keeping all else.</summary>
+    public void KeepPlaceInBounds()
+    {
+        var purse = playerResource;
+        purse.planetID = Math.Clamp(purse.planetID, 0, Math.Max(planetsInfo.Count - 1, 0));
+        purse.stageLevel = Math.Clamp(purse.stageLevel, 1, Math.Max(planetsInfo.ElementAtOrDefault(purse.planetID)?.stages.Count ?? 1, 1));
+        purse.playershipID = Math.Clamp(purse.playershipID, 0, Math.Max(ShipTeamTab.Count - 1, 0));
+        purse.openStageMax = Math.Clamp(purse.openStageMax, 1, Math.Max(planetsInfo.Sum(planet => planet.stages.Count), 1));
+    }
+
     /// <summary>Marks every stage as never played and goes back to the first one.</summary>
     public void ResetStages()
     {

@@ -21,7 +21,10 @@ public static class RecordJson
         {
             var record = Read<GameDataIO>(json);
             RecordShape.Vet(record);
-            return record.IsPlayable() ? record : null;
+            if (!record.IsPlayable())
+                return null;
+            record.KeepPlaceInBounds();
+            return record;
         }
         catch (Exception failure) when (failure is JsonException or InvalidDataException)
         {

@@ -18,6 +18,9 @@ public static class SaveFile
             throw new InvalidDataException("It is too large to be a saved game.");
         var record = NrbfReader.Read(File.ReadAllBytes(path));
         RecordShape.Vet(record);
-        return record.IsPlayable() ? record : throw new InvalidDataException("It has no planets, ships or loadout.");
+        if (!record.IsPlayable())
+            throw new InvalidDataException("It has no planets, ships or loadout.");
+        record.KeepPlaceInBounds();
+        return record;
     }
 }

@@ -50,6 +50,8 @@ public static class CurvePaths
         ],
     ];
 
+    public static int Count => Curves.Length;
+
     /// <summary>A point of a curve, relative to the curve's origin. Past the end it lies far down the screen.</summary>
     public static Vector3 Point(int curve, int index, bool mirrored)
     {

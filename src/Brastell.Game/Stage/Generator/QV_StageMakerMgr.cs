@@ -52,6 +52,10 @@ public sealed partial class QV_StageMakerMgr : Singleton<QV_StageMakerMgr>
         Preferences.SetString(StageKeys.PlanetName, $"{systemName}-{stage}");
     }
 
+    /// <summary>Makes the current stage again, from the planet, stage and names that its launch stored.</summary>
+    public static void Remake() =>
+        new QV_StageMakerMgr().MakeStage(ProgressKeys.CurrentPlanet, ProgressKeys.CurrentStage, Preferences.GetString(StageKeys.SystemName));
+
     public void MakeStage()
     {
         var units = UnitList.Load();

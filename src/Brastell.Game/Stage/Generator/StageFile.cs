@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Brastell.Game;
 
 /// <summary>One generated stage, as the generator hands it to the battle and terrain scenes. Each section is a table of columns.</summary>
-public sealed class StageFile
+public sealed partial class StageFile
 {
     private static readonly JsonSerializerOptions Json = new() { RespectNullableAnnotations = true };
 
@@ -15,11 +15,46 @@ public sealed class StageFile
     /// <summary>The file stem of a stage number within its planet.</summary>
     public static string NameOf(int stage) => $"stage{stage}";
 
-    /// <summary>Reads the stage that the preferences name.</summary>
-    public static StageFile LoadCurrent() => Parse(File.ReadAllText(PathOf(NameOf(ProgressKeys.CurrentStage))));
+    /// <summary>Reads the stage that the preferences name. One that is damaged or gone is made again for the same planet and stage.</summary>
+    public static StageFile LoadCurrent()
+    {
+        var name = NameOf(ProgressKeys.CurrentStage);
+        if (TryLoad(name) is { } file)
+            return file;
+        QV_StageMakerMgr.Remake();
+        return TryLoad(name) ?? throw new InvalidDataException($"The stage {name} could not be made again.");
+    }
 
-    public static StageFile Parse(string json) =>
-        JsonSerializer.Deserialize<StageFile>(json, Json) ?? throw new InvalidDataException("The stage file is empty.");
+    /// <exception cref="InvalidDataException">The text is no stage, or one that the battle cannot be played from.</exception>
+    public static StageFile Parse(string json)
+    {
+        StageFile? file;
+        try
+        {
+            file = JsonSerializer.Deserialize<StageFile>(json, Json);
+        }
+        catch (JsonException damage)
+        {
+            throw new InvalidDataException($"It is not a stage: {damage.Message}", damage);
+        }
+        (file ?? throw new InvalidDataException("It holds nothing.")).Vet();
+        return file;
+    }
+
+    private static StageFile? TryLoad(string name)
+    {
+        try
+        {
+            var file = Parse(File.ReadAllText(PathOf(name)));
+            file.VetTemplates();
+            return file;
+        }
+        catch (Exception failure) when (failure is InvalidDataException || SafeFile.IsDiskFailure(failure))
+        {
+            Log.Warning($"The stage file {name} cannot be used: {failure.Message}");
+            return null;
+        }
+    }
 
     public void Save(string name) => SafeFile.Write(PathOf(name), JsonSerializer.Serialize(this, Json));
 

@@ -1,0 +1,68 @@
+namespace Brastell.Game.Tests;
+
+public sealed class MonkeyTests
+{
+    private static GameDataIO Record => DataManager.Required.GetGameData();
+
+    [Fact]
+    public void AFewMinutesOfRandomPlayLeaveTheGameWhole()
+    {
+        var findings = new Findings();
+        var monkey = (Monkey?)null;
+        using (var game = new GameDriver(new() { Seed = 4 }, findings))
+        {
+            monkey = new Monkey(game, seed: 4);
+            monkey.Play(seconds: 240);
+        }
+        var ledger = monkey.Ledger;
+        Assert.True(monkey.Actions > 100, $"Only {monkey.Actions} actions");
+        Assert.Contains(SceneNames.Battle, findings.Scenes);
+        Assert.True(ledger.SavesAudited > 2, $"Only {ledger.SavesAudited} saves audited");
+        Assert.Equal((0, 0, 0, 0), (findings.Exceptions, monkey.SoftLocks, ledger.LostItems, ledger.NegativeBalances));
+    }
+
+    [Fact]
+    public void TheLedgerMissesNoCardThatGoesUnpaidAndNoPurseBelowZero()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        var ledger = new Ledger();
+        Record.frontWeaponTab.Add(MainRoad.Stack(1001, cards: 3));
+        Save();
+
+        Record.frontWeaponTab.RemoveAt(Record.frontWeaponTab.Count - 1); // Given away for nothing.
+        Save();
+        Assert.Equal((3, 0), (ledger.LostItems, ledger.NegativeBalances));
+
+        Record.frontWeaponTab.Add(MainRoad.Stack(1002, cards: 2));
+        Save();
+        Record.frontWeaponTab.RemoveAt(Record.frontWeaponTab.Count - 1);
+        Record.playerResource.gold += 300; // Sold.
+        Save();
+        Assert.Equal(3, ledger.LostItems);
+
+        Record.playerResource.crystal = -1;
+        Save();
+        Assert.Equal(1, ledger.NegativeBalances);
+
+        void Save()
+        {
+            game.Frames(); // Saves within one frame can share a time stamp on the disk.
+            File.SetLastWriteTimeUtc(SaveFile.Path, DateTime.UtcNow.AddSeconds(ledger.SavesAudited));
+            DataManager.Required.SaveFromGameDataIO(Record);
+            ledger.Check();
+        }
+    }
+
+    [Fact]
+    public void AScreenWithNoWayOutIsASoftLock()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        Assert.True(WayHome.TryGoHome(game));
+
+        Node.Create("Wall").With(new Canvas { Order = int.MaxValue }).Add(new Node("Cover").With(
+            new Widget { Size = new(5000f) }, new Image { Hittable = true }));
+        Assert.False(WayHome.TryGoHome(game));
+    }
+}

@@ -1,0 +1,240 @@
+using System.Diagnostics;
+using Brastell.Content;
+
+namespace Brastell.Playtest;
+
+/// <summary>The four kinds of file that the game reads back.</summary>
+public enum FileKind
+{
+    Save,
+    Cloud,
+    Stage,
+    Preferences,
+}
+
+/// <summary>What one kind of damaged file did to the game.</summary>
+/// <param name="Faults">Crashes, hangs and good data overwritten, in words, the first few times.</param>
+/// <param name="Played">Loaded files that were then played: the lobby for a save or a cloud copy, a few seconds of the battle for a stage.</param>
+public sealed record FileFigures(int Rounds, int Loaded, int Refused, int Played, int Failures, double SlowestMs, IReadOnlyList<string> Faults);
+
+/// <summary>
+/// Feeds the game damaged copies of good files, one at a time, each in a fresh start. A file must load, or be refused
+/// with a message to the player or the log; nothing may crash or hang, and no good file may be overwritten.
+/// </summary>
+public sealed class FileTrials : IDisposable
+{
+    /// <summary>A start that takes this long has hung, as far as a player can tell.</summary>
+    private const double HangMs = 3000;
+
+    private const int StageNumber = 2;
+
+    private readonly string folder = Directory.CreateTempSubdirectory("brastell-files-").FullName;
+    private readonly List<string> exceptions = [];
+    private readonly List<string> troubles = [];
+    private readonly byte[] save, preferences, stage;
+    private readonly string cloud;
+
+    /// <summary>Plays a little to come by good files: a save with a full loadout, its preferences and a stage.</summary>
+    public FileTrials()
+    {
+        using (var game = new GameDriver())
+        {
+            game.EnterLobby();
+            game.LaunchStage(9, prepare: record => FairLoadout.Equip(record, 9));
+            game.Seconds(2f);
+            Preferences.Flush();
+            save = File.ReadAllBytes(SaveFile.Path);
+            preferences = File.ReadAllBytes(App.DataPath(PreferencesName));
+            stage = File.ReadAllBytes(App.DataPath(StageFile.NameOf(ProgressKeys.CurrentStage) + ".json"));
+            cloud = CloudCopy.Compression(RecordJson.Write(SaveFile.Read(SaveFile.Path)));
+        }
+    }
+
+    private const string PreferencesName = "preferences.json";
+
+    private string SavePath => Path.Join(folder, "gameDataIO.dat");
+
+    private string PreferencesPath => Path.Join(folder, PreferencesName);
+
+    /// <summary>Tries so many damaged files of one kind. The same seed damages them the same way.</summary>
+    /// <param name="playEvery">Of the damaged files that load, every so many is played as well.</param>
+    public FileFigures Run(FileKind kind, int rounds, int seed, int playEvery = 10)
+    {
+        var dice = new Random(seed);
+        var (loaded, refused, played, slowest) = (0, 0, 0, 0.0);
+        var faults = new List<string>();
+        var failures = 0;
+        for (var round = 0; round < rounds; round++)
+        {
+            var clock = Stopwatch.StartNew();
+            string? fault;
+            bool wasLoaded;
+            try
+            {
+                fault = Try(kind, dice, out wasLoaded);
+            }
+            catch (Exception crash) when (crash is not PlaytestException)
+            {
+                (fault, wasLoaded) = ($"crashed: {crash.GetType().Name}: {crash.Message}", false); // Counted as a failure below.
+            }
+            var ms = clock.Elapsed.TotalMilliseconds;
+            slowest = Math.Max(slowest, ms);
+            fault ??= ms > HangMs ? $"took {ms:N0} ms" : exceptions.FirstOrDefault();
+            if (fault is null && wasLoaded && kind != FileKind.Preferences && loaded % playEvery == 0)
+            {
+                played++;
+                fault = Play(kind);
+            }
+            if (fault is null)
+            {
+                (loaded, refused) = wasLoaded ? (loaded + 1, refused) : (loaded, refused + 1);
+                continue;
+            }
+            failures++;
+            if (faults.Count < 10)
+                faults.Add($"round {round}: {fault}");
+        }
+        return new(rounds, loaded, refused, played, failures, Math.Round(slowest, 1), faults);
+    }
+
+    public void Dispose()
+    {
+        Runtime.End();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <returns>What went wrong, or null.</returns>
+    private string? Try(FileKind kind, Random dice, out bool loaded)
+    {
+        foreach (var file in Directory.GetFiles(folder))
+            File.Delete(file);
+        File.WriteAllBytes(SavePath, save);
+        File.WriteAllBytes(PreferencesPath, preferences);
+        File.WriteAllBytes(PreferencesPath + ".spare", preferences);
+        File.WriteAllBytes(Path.Join(folder, StageFile.NameOf(StageNumber) + ".json"), stage);
+        return kind switch
+        {
+            FileKind.Save => TrySave(Mutation.Bytes(save, dice), out loaded),
+            FileKind.Cloud => TryCloud(DamagedCloud(dice), out loaded),
+            FileKind.Stage => TryStage(Mutation.Json(System.Text.Encoding.UTF8.GetString(stage), dice), out loaded),
+            _ => TryPreferences(dice, out loaded),
+        };
+    }
+
+    private string? TrySave(byte[] damaged, out bool loaded)
+    {
+        File.WriteAllBytes(SavePath, damaged);
+        Start();
+        loaded = troubles.Count == 0;
+        if (loaded)
+            return SaveFile.Read(SavePath).IsPlayable() ? null : "an unplayable save was loaded";
+        if (troubles is not [DataManager.SaveDamagedTerm])
+            return "the player was told " + string.Join(", ", troubles);
+        return File.Exists(SavePath + ".damaged1") && File.ReadAllBytes(SavePath + ".damaged1").AsSpan().SequenceEqual(damaged)
+            ? null : "the damaged save was not kept";
+    }
+
+    private string DamagedCloud(Random dice) => dice.Next(3) switch
+    {
+        0 => System.Text.Encoding.ASCII.GetString(Mutation.Bytes(System.Text.Encoding.ASCII.GetBytes(cloud), dice)),
+        1 => Convert.ToBase64String(Mutation.Bytes(Convert.FromBase64String(cloud), dice)),
+        _ => CloudCopy.Compression(Mutation.Json(CloudCopy.DeCompression(cloud)!, dice)),
+    };
+
+    /// <summary>As the game services hand a copy from the drive to the game.</summary>
+    private string? TryCloud(string damaged, out bool loaded)
+    {
+        var manager = Start();
+        loaded = CloudCopy.DeCompression(damaged) is { } json && manager.SaveAndLoadFromJson(json);
+        if (!loaded)
+            return File.ReadAllBytes(SavePath).AsSpan().SequenceEqual(save) ? null : "a refused copy changed the save";
+        Start();
+        return troubles.Count == 0 ? null : "the copy was taken, but the next start could not read the save";
+    }
+
+    private string? TryStage(string damaged, out bool loaded)
+    {
+        File.WriteAllText(Path.Join(folder, StageFile.NameOf(StageNumber) + ".json"), damaged);
+        Begin();
+        ProgressKeys.MoveTo(StageNumber);
+        loaded = Parses(damaged);
+        return StageFile.LoadCurrent().enemySkyUnit.prefabs.Count > 0 ? null : "the stage has no units";
+
+        static bool Parses(string json)
+        {
+            try
+            {
+                StageFile.Parse(json);
+                return true;
+            }
+            catch (InvalidDataException)
+            {
+                return false;
+            }
+        }
+    }
+
+    private string? TryPreferences(Random dice, out bool loaded)
+    {
+        var text = System.Text.Encoding.UTF8.GetString(preferences);
+        var which = dice.Next(4);
+        if (which != 1)
+            File.WriteAllText(PreferencesPath, Mutation.Json(text, dice));
+        if (which != 0)
+            File.WriteAllText(PreferencesPath + ".spare", Mutation.Json(text, dice));
+        Start();
+        loaded = !Preferences.WereLost;
+        if (!File.Exists(SavePath) || !File.ReadAllBytes(SavePath).AsSpan().SequenceEqual(save))
+            return "damaged preferences cost the saved game";
+        return troubles.Count == 0 ? null : "the player was told " + string.Join(", ", troubles);
+    }
+
+    /// <summary>Plays the folder as it stands: the lobby, or the battle of the stage file.</summary>
+    private string? Play(FileKind kind)
+    {
+        Runtime.End();
+        var options = new PlaytestOptions { DataFolder = folder, Scene = kind == FileKind.Stage ? SceneNames.LoadStage : SceneNames.Lobby };
+        using var game = new GameDriver(options, new() { IsReported = true });
+        try
+        {
+            if (kind == FileKind.Stage)
+            {
+                game.WaitUntil(() => QV_GameController.instance?.playerT is not null);
+                game.Fly(new Pilot(), seconds: 5f);
+            }
+            else
+            {
+                game.EnterLobby();
+                game.Seconds(3f);
+            }
+        }
+        catch (PlaytestException stuck)
+        {
+            return "it loaded, but could not be played: " + stuck.Message;
+        }
+        return game.Exceptions.FirstOrDefault() is { } thrown ? "it loaded, but threw in play: " + thrown : null;
+    }
+
+    /// <summary>Starts the game on the folder as it stands, as far as reading the save.</summary>
+    private DataManager Start()
+    {
+        Begin();
+        DataVersion.Check();
+        return Node.Create("Data").Add(new DataManager { showTrouble = troubles.Add });
+    }
+
+    private void Begin()
+    {
+        Runtime.End();
+        exceptions.Clear();
+        troubles.Clear();
+        Runtime.Begin(folder, seed: 1);
+        Log.ConsoleLevel = LogLevel.Exception;
+        Log.Written += (level, line) =>
+        {
+            if (level == LogLevel.Exception)
+                exceptions.Add(line);
+        };
+        GameContent.Register();
+    }
+}

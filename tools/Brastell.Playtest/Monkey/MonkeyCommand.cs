@@ -1,0 +1,47 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Brastell.Playtest;
+
+/// <param name="Scenes">Where chance took the player.</param>
+/// <param name="Faults">The first few exceptions, soft locks and book-keeping faults, in words.</param>
+internal sealed record MonkeyReport(
+    int Actions, int Exceptions, int SoftLocks, int LostItems, int NegativeBalances, int SavesAudited, IReadOnlyCollection<string> Scenes, double GameMinutes, double WallSeconds,
+    IReadOnlyList<string> Faults) : Report
+{
+    public override bool IsClean() => Exceptions == 0 && SoftLocks == 0 && LostItems == 0 && NegativeBalances == 0;
+}
+
+internal sealed class MonkeyCommand : PlaytestCommand
+{
+    private readonly Option<double> minutes = new("--minutes") { Description = "Minutes of game time", DefaultValueFactory = _ => 5.0 };
+
+    public MonkeyCommand() : base("monkey", "Play at random, and check that the game holds and loses nothing") => Add(minutes);
+
+    protected override Report Run(PlaytestOptions options, ParseResult given)
+    {
+        var clock = Stopwatch.StartNew();
+        var findings = new Findings { IsReported = true };
+        var game = new GameDriver(options, findings);
+        var monkey = new Monkey(game, options.Seed);
+        string? stopped = null;
+        try
+        {
+            monkey.Play(given.GetValue(minutes) * 60);
+        }
+        catch (PlaytestException failure)
+        {
+            stopped = "stopped early: " + failure.Message; // The figures so far still say what happened.
+        }
+        var played = game.GameSeconds;
+        game.Dispose();
+        var ledger = monkey.Ledger;
+        return new MonkeyReport(
+            monkey.Actions, game.Exceptions.Count, monkey.SoftLocks, ledger.LostItems, ledger.NegativeBalances, ledger.SavesAudited, findings.Scenes,
+            Math.Round(played / 60, 1), Math.Round(clock.Elapsed.TotalSeconds, 1),
+            [
+                .. stopped is null ? [] : (string[])[stopped], .. game.Exceptions.Distinct().Take(5),
+                .. monkey.SoftLockStates.Take(5).Select(state => "soft lock: " + state), .. ledger.Faults.Take(10),
+            ]);
+    }
+}
