@@ -20,6 +20,8 @@ public static class GameContent
         LobbyScene.Register();
         BattleScene.Register();
         EnemyUnits.Register();
+        ConstructionScenes.Register();
+        InteractionScene.Register();
         ShipTemplates.Register();
         Pilots.RegisterIcons();
         Scenes.Register(PlanetSamples.Name, PlanetSamples.Build);
