@@ -15,9 +15,13 @@ public static class GameContent
         GameTables.Register();
         StartupScenes.Register();
         BuilderScenes.Register();
+        DemoScenes.Register();
+        StarshipDemos.Register();
         LobbyScene.Register();
         BattleScene.Register();
         EnemyUnits.Register();
+        ConstructionScenes.Register();
+        InteractionScene.Register();
         ShipTemplates.Register();
         Pilots.RegisterIcons();
         Scenes.Register(PlanetSamples.Name, PlanetSamples.Build);
@@ -27,5 +31,6 @@ public static class GameContent
         SceneSound.Register();
         WorldScenes.Register();
         Scenes.Register(SampleScene.Name, SampleScene.Build);
+        WorkbenchScene.Register();
     }
 }

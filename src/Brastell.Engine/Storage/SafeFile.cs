@@ -21,6 +21,22 @@ public static class SafeFile
     /// <inheritdoc cref="Write(string, ReadOnlySpan{byte})"/>
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>Writes a new file as <see cref="Write(string, string)"/> does, but never over one that exists: then it returns false.</summary>
+    public static bool TryCreate(string path, string text)
+    {
+        if (Path.Exists(path))
+            return false;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var draft = path + ".new";
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(draft, path, overwrite: false);
+        return true;
+    }
+
     /// <summary>Moves a damaged file to a name that nothing will overwrite, and returns that path.</summary>
     public static string SetAside(string path)
     {

@@ -93,5 +93,6 @@ public static class Ui
         DebugOverlay.Clear();
         Settle();
         Pointer.Process();
+        ObjectClicks.Process();
     }
 }

@@ -1,17 +1,24 @@
 namespace Brastell.Game;
 
 /// <summary>What the services need of the lobby's hangar.</summary>
-public interface IHangar
+public interface IHangar : IMessageLine
 {
     /// <summary>Null outside the lobby.</summary>
-    static IHangar? Current => Scenes.FindComponent<IHangar>();
+    static new IHangar? Current => Scenes.FindComponent<IHangar>();
+
+    /// <summary>Adds crystals, saves, and tells the player.</summary>
+    void ProcessCrystalBuy(int crystals);
+}
+
+/// <summary>Where a scene tells the player something: a short line, or a box to close.</summary>
+public interface IMessageLine
+{
+    /// <summary>Null in a scene that has none.</summary>
+    static IMessageLine? Current => Scenes.FindComponent<IMessageLine>();
 
     void MessageShow(string text);
 
     void MessageBoxShow(string text);
-
-    /// <summary>Adds crystals, saves, and tells the player.</summary>
-    void ProcessCrystalBuy(int crystals);
 }
 
 /// <summary>What the ads and the rating prompt need of a stage that is ending.</summary>

@@ -79,6 +79,52 @@ public sealed class MoverTests : PhysicsTest
         Assert.False(walker.IsGrounded);
     }
 
+    [Theory]
+    [InlineData(0.25f, true)]
+    [InlineData(0.6f, false)]
+    public void ACharacterStepsOntoLowLedgesOnly(float ledge, bool climbs)
+    {
+        Ground((_, _) => 0f);
+        Place("ledge", new(0, ledge / 2f, 10), new BoxCollider { Size = new(20, ledge, 10) });
+        var walker = Place("walker", new(0, 1.02f, 0), new CharacterController()).Require<CharacterController>();
+        for (var i = 0; i < 180; i++)
+        {
+            Frames();
+            walker.SimpleMove(new(0, 0, 4));
+        }
+        Assert.True(walker.IsGrounded);
+        if (climbs)
+            AssertNear(new(0, ledge + 1f, 12f), walker.Node.Position, 0.1f);
+        else
+            Assert.InRange(walker.Node.Position.Z, 4.4f, 4.5f);
+    }
+
+    [Fact]
+    public void AWideCharacterCrossesTheRimOfALedge()
+    {
+        Ground((_, _) => 0f);
+        Place("ledge", new(0, 0, 18), new BoxCollider { Center = new(0, 0.35f, 0), Size = new(16, 0.7f, 12) });
+        var walker = Place("walker", new(0, 0.02f, 0), new CharacterController { Radius = 1.6f, Height = 6.4f, Center = new(0, 3.2f, 0), StepOffset = 0.9f, SlopeLimit = 40f }).Require<CharacterController>();
+        for (var i = 0; i < 180; i++)
+        {
+            Frames();
+            walker.SimpleMove(Physics.Gravity);
+            walker.Move(new Vector3(0, -0.5f, 7) / 60f);
+        }
+        Assert.True(walker.IsGrounded);
+        AssertNear(new(0, 0.72f, 21f), walker.Node.Position, 0.3f);
+    }
+
+    [Fact]
+    public void ACharacterInTheAirDoesNotStep()
+    {
+        Place("ledge", new(0, 0, 2), new BoxCollider { Size = new(20, 1, 2) });
+        var walker = Place("walker", new(0, 0.5f, 0), new CharacterController()).Require<CharacterController>();
+        walker.Move(new(0, 0, 2));
+        Assert.False(walker.IsGrounded);
+        Assert.InRange(walker.Node.Position.Z, 0.4f, 0.5f);
+    }
+
     [Fact]
     public void AnAgentGoesAroundWallsAndCliffs()
     {

@@ -107,12 +107,17 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void AFlatRayIgnoresDepth()
+    public void AFlatRayIgnoresDepthAndTheLayersLeftOut()
     {
         Place("mirror", new(10, 0, 7), new BoxCollider { Size = new(0.2f, 4, 1) }).EulerAngles = new(0, 0, 45);
-        Assert.True(Physics.Raycast2D(default, Vector2.UnitX, out var hit));
+        Place("glass", new(5, 0, -3), new BoxCollider { Size = new(0.2f, 4, 1) }).Layer = 3;
+        Assert.True(Physics.Raycast2D(default, Vector2.UnitX, out var hit, mask: ~Layers.Mask(3)));
         AssertNear(new(10f - 0.1414f, 0, 0), hit.Point);
         AssertNear(new Vector3(-1, -1, 0).Normalized, hit.Normal);
+
+        Assert.True(Physics.Raycast2D(default, Vector2.UnitX, out hit));
+        Assert.Equal("glass", hit.Node.Name);
+        Assert.False(Physics.Raycast2D(default, Vector2.UnitX, out _, distance: 9f, mask: ~Layers.Mask(3)));
     }
 
     [Fact]

@@ -55,4 +55,18 @@ public sealed class CameraTests : EngineTest
         Seconds(1f);
         AssertNear(new(10f, 0f, 0f), camera.Node.Position);
     }
+
+    [Fact]
+    public void AWidthKeeperSeesAsFarToTheSidesOnATallScreenAsOnAWideOne()
+    {
+        camera.Node.Add(new WidthKeeper { FieldOfView = 50f });
+        Frames();
+        Assert.Equal(50f, camera.FieldOfView, 0.01f);
+        var wide = camera.HalfSizeAt(10f).X;
+
+        Screen.SetWindowSize(720, 1280);
+        Frames();
+        Assert.Equal(wide, camera.HalfSizeAt(10f).X, 0.01f);
+        Assert.True(camera.FieldOfView > 90f);
+    }
 }

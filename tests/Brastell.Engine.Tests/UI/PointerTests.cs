@@ -152,6 +152,30 @@ public sealed class PointerTests : UiTest
         Assert.Equal(1, clicks);
     }
 
+    [Fact]
+    public void AnObjectIsClickedWhenPressedAndReleasedOverItAndNotUnderAWidget()
+    {
+        Scenes.Active.Add(Camera.MainNode(out _));
+        var pad = new Clickable();
+        Scenes.Active.Add("Pad", new(0, 0, 10)).With(new BoxCollider { Size = new(2, 2, 2) }, pad);
+
+        Click(640, 360);
+        Drag(640, 360, 1000, 360);
+        Drag(1000, 360, 640, 360);
+        Assert.Equal(1, pad.Clicks);
+
+        Plate(Root, new(600, 320, 80, 80));
+        Click(640, 360);
+        Assert.Equal(1, pad.Clicks);
+    }
+
+    private sealed class Clickable : Component, IObjectClick
+    {
+        public int Clicks { get; private set; }
+
+        public void OnObjectClick() => Clicks++;
+    }
+
     private sealed class Listener : Component, IPointerDown, IPointerUp, IPointerClick, IDraggable, IHoverListener, IDropTarget
     {
         public List<string> Heard { get; } = [];

@@ -11,6 +11,7 @@ internal sealed class InventoryLeg : TourLeg
         var record = DataManager.Required.GetGameData();
         record.frontWeaponTab.AddRange(Enumerable.Range(1005, 8).Select(id => MainRoad.Stack(id, cards: 1 + id % 3 * 2, level: 1 + id % 4)));
         (record.playerResource.gold, record.playerResource.star) = (25_000, 40);
+        record.DronTab.ForEach(drone => drone.CurrLevel = drone.Id <= 12002 ? 1 : 0);
         DataManager.Required.SaveFromGameDataIO(record);
 
         VisitEquipment(game, game.OpenEquipment());
@@ -26,6 +27,13 @@ internal sealed class InventoryLeg : TourLeg
         game.Press("Equip card");
         game.Seconds(0.4f);
         game.Shot("equipment-detail");
+        game.Press("Level up card");
+        game.Seconds(0.4f);
+        game.Shot("equipment-level-up");
+        game.Press("Upgrade Yes");
+        game.Seconds(0.4f);
+        game.Shot("equipment-levelled");
+        game.Press("Upgrade OK");
         game.TapSlot(slots[1]);
         game.Shot("equipment-locked");
         foreach (var tab in TabNames.Equipment.Skip(1).Append(TabNames.Pilot))
@@ -55,6 +63,11 @@ internal sealed class InventoryLeg : TourLeg
         game.Press("Line up");
         game.Seconds(0.4f);
         game.Shot("units-ship");
+        game.Press("Ship detail info");
+        game.Seconds(0.4f);
+        game.Shot("units-ship-info");
+        game.Press("Close unit info");
+        game.Seconds(0.3f);
         game.Press("Take free place");
         game.Press(TabNames.Drones);
         game.DragSlot(slots[0], screen.quickSlot2Manager.slotList[0]);
@@ -63,5 +76,8 @@ internal sealed class InventoryLeg : TourLeg
         game.Press("Close detail");
         game.Press(TabNames.OtherItems);
         game.Shot("units-other");
+        game.TapSlot(slots[1]);
+        game.Shot("units-other-info");
+        game.Press("Close item info");
     }
 }

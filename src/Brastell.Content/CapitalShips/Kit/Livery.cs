@@ -36,7 +36,7 @@ public sealed class Livery(int hull, int fittings, int accent, bool isBurnt = fa
     private static Palette WithAccentLights(Palette plain) =>
         plain with { Accent = plain.Accent.Shaded(0.82f), Glow = plain.Glow with { Finish = plain.Glow.Finish with { Accent = 1f } } };
 
-    private static Material Surface(int paint, int accent, bool isBurnt)
+    internal static Material Surface(int paint, int accent, bool isBurnt)
     {
         var material = new Material(Shaders.Lit) { Name = "Capital ship", Color = Color.White.Scaled(isBurnt ? 0.85f : 1f) };
         material.SetKeyword(TRELK_DamageCatcher.GlowKeyword, isBurnt); // Even cold, it smoulders in its cracks.

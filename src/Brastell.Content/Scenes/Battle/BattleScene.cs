@@ -59,6 +59,7 @@ public sealed partial class BattleScene
         AddDisplay();
         AddSkills();
         AddEnding();
+        scene.Add(DebugAids.Canvas(inLobby: false));
 
         // Under the pivot, so that floating texts keep up with the ship.
         pivot.AddChild("Display").With(display);

@@ -56,6 +56,7 @@ public sealed partial class LobbyScene
         AddUpgrades();
 
         AddShop();
+        scene.Add(DebugAids.Canvas(inLobby: true));
         GiveDialogsTheBackKey();
     }
 

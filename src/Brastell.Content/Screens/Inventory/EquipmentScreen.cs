@@ -7,11 +7,13 @@ public sealed class EquipmentScreen : InventoryPage
 {
     public const int Capacity = 60;
     public const int LineUpPlaces = 4;
+    public const int ShopColumns = 5;
 
     private readonly QV_SlotLineSel markers = new();
 
     /// <param name="shopCapacity">The item shop is empty, and its grid hidden, unless a scene stocks and places it.</param>
-    public EquipmentScreen(Scene scene, int shopCapacity = 0) : base("Equipment page")
+    /// <param name="withDetail">Whether a tap opens the card's detail panel, which needs the hangar for its prices.</param>
+    public EquipmentScreen(Scene scene, int shopCapacity = 0, bool withDetail = true) : base("Equipment page")
     {
         List<TabProperty> tabs = [.. TabNames.Equipment.Append(TabNames.Pilot).Select(name => new TabProperty(name, Capacity))];
         tabs.AddRange(new(TabNames.QuickSlot, Enum.GetValues<LoadoutSlot>().Length), new(TabNames.Shop, shopCapacity));
@@ -20,14 +22,33 @@ public sealed class EquipmentScreen : InventoryPage
         var tabRow = TabRow(Manager,
             (TabNames.FrontWeapon, "전방무기", Icons.Attack), (TabNames.MiddleWeapon, "중앙무기", Icons.Missile),
             (TabNames.SpecialWeapon, "특수무기", Icons.Drone), (TabNames.Shield, "방패", Icons.Shield), (TabNames.Pilot, "조종사", Icons.Pilot));
-        LayOut(Manager, "장비", Capacity, tabRow, QuickSlots(), Secondary(Term("판매"), Manager.StartSelling, Icons.Sell).Named("Sell mode"));
-        Stage.Add(ShipFigures().Out(out Viewer.quickFlightImg));
-        AddDetail();
+        SellMode = Secondary(Term("판매"), Manager.StartSelling, Icons.Sell).Named("Sell mode");
+        LayOut(Manager, "장비", Capacity, tabRow, QuickSlots(), SellMode);
+        Figures = Stage.Add(ShipFigures().Out(out Viewer.quickFlightImg));
+        if (withDetail)
+            AddDetail();
         AddSelling(Manager.slotManager);
 
-        Manager.shopSlotManager = NewGrid(Manager);
-        Page.Add(Grid(0, ItemCards.Width, ItemCards.Height).Named("Shop").With(Manager.shopSlotManager).Hidden());
+        // Nothing is carried out of the shop: its cards are bought through the item menu.
+        var shopHandler = new ItemHandler { movable = false, usable = false };
+        Manager.shopSlotManager = new() { itemHandler = shopHandler, m_InventoryManager = Manager };
+        ShopGrid = Grid(ShopColumns, ItemCards.Width, ItemCards.Height).Spaced(6).Named("Shop").With(shopHandler, Manager.shopSlotManager);
+        Manager.shopSlotManager.GenSlots(ItemCards.Slot(), ShopGrid, shopCapacity);
+        if (shopCapacity == 0)
+            Page.Add(ShopGrid.Hidden());
     }
+
+    /// <summary>The ship that is flown, and what its equipment makes of it.</summary>
+    public Node Figures { get; }
+
+    /// <summary>The shop's shelf, for a scene that stocks the shop to place.</summary>
+    public Node ShopGrid { get; }
+
+    /// <summary>Sells for gold, which needs the hangar's prices.</summary>
+    public Node SellMode { get; }
+
+    /// <summary>Uses the quick slots by key.</summary>
+    public QuickSlotHandler Shortcuts { get; } = new();
 
     public InventoryManager Manager { get; } = new();
 
@@ -42,7 +63,7 @@ public sealed class EquipmentScreen : InventoryPage
                 SlotGroup(grid, markers, "특수무기", "SpecialWeapon", Icons.Drone, 2, TabNames.SpecialWeapon),
                 SlotGroup(grid, markers, "방패", "Shield", Icons.Shield, 2, TabNames.Shield),
                 SlotGroup(grid, markers, "조종사", "Pilot", Icons.Pilot, 1, TabNames.Pilot))
-            .Named(QuickSlotHandler.EquipmentPanel).Spaced(9).With(grid, markers, new QuickSlotHandler());
+            .Named(QuickSlotHandler.EquipmentPanel).Spaced(9).With(grid, markers, Shortcuts);
     }
 
     private Node ShipFigures()
@@ -69,7 +90,7 @@ public sealed class EquipmentScreen : InventoryPage
 
     private Node LineUpButton(int number)
     {
-        var button = Tab(number.ToString(), null).Named($"Line-up {number}").Padded(0).Sized(36, 36).Small();
+        var button = Tab(number.ToString(), () => Manager.ChooseLinedUpShip(number - 1)).Named($"Line-up {number}").Padded(0).Sized(36, 36).Small();
         Manager.slotsBtn.Add(button.Require<Toggle>());
         return button;
     }

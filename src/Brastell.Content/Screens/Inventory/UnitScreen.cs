@@ -41,6 +41,8 @@ public sealed class UnitScreen : InventoryPage
             ItemColumn(out DroneViewer.columnS, "선택한유닛", Theme.Amber),
             ItemColumn(out DroneViewer.columnL, "장착중", Theme.Cyan),
             ItemColumn(out DroneViewer.columnR, "장착중", Theme.Cyan)), DroneActions);
+        Page.Add(UnitInfo());
+        Page.Add(ItemInfo());
     }
 
     public UnitInventoryManager Manager { get; } = new();
@@ -54,6 +56,34 @@ public sealed class UnitScreen : InventoryPage
 
     public Node DroneActions { get; } = Row();
 
+    /// <summary>A unit's own figures, before anything is equipped.</summary>
+    private Node UnitInfo()
+    {
+        var dialog = Manager.unitInfoDialog = new();
+        return Dialog(out dialog.nameText, default,
+                Row(
+                    Box("Portrait", 260, 200).With(Picture(Chrome.Halo, 300, 240).Tinted(Theme.Cyan.WithAlpha(0.3f)), Icon(out dialog.picture, null).Stretched()),
+                    Column(Note(Term("기본능력치")).Bold().Tinted(Theme.Amber), Paragraph(out dialog.figuresText).Aligned(Anchor.TopLeft))
+                        .Spaced(6).Width(0).Wide().Aligned(Anchor.Top)).Spaced(20).Wide(),
+                Paragraph(out dialog.descText).Tinted(Theme.Muted),
+                Buttons(Primary(Term("확인"), dialog.Close).Named("Close unit info").BackKey()))
+            .Named("Unit info").Animated(dialog);
+    }
+
+    /// <summary>What an other item is, and what it gives.</summary>
+    private Node ItemInfo()
+    {
+        var dialog = Manager.itemInfoDialog = new();
+        return Dialog(out dialog.nameText, default,
+                Row(
+                    Icon(out dialog.icon, null, 120),
+                    Column(Label(out dialog.gradeText).Bold().Aligned(Anchor.Left), Paragraph(out dialog.statText).Tinted(Theme.Amber).Aligned(Anchor.TopLeft))
+                        .Spaced(6).Width(0).Wide().Aligned(Anchor.Top)).Spaced(20).Wide(),
+                Paragraph(out dialog.descText).Tinted(Theme.Muted),
+                Buttons(Primary(Term("확인"), dialog.Close).Named("Close item info").BackKey()))
+            .Named("Item info").Animated(dialog);
+    }
+
     private Node LineUp(UnitViewer viewer, string name, string term, string type, Sprite hint, int places)
     {
         (viewer.m_inventoryMgr, viewer.m_Tab_Buttons) = (Manager, tabFade);
@@ -65,6 +95,7 @@ public sealed class UnitScreen : InventoryPage
     private void AddDetail(UnitViewer viewer, string name, Node columns, Node actions)
     {
         actions.With(
+            Compact(Secondary(Term("UnitInfo"), () => Manager.ShowUnitInfo(viewer.currItem), Icons.Info)).Named($"{name} info"),
             Compact(Primary(Term("편성"), viewer.MoveRightContainer)).Named("Line up").Out(out viewer.m_EquipOnButton),
             Compact(Secondary(Term("해제"), viewer.ButtonDownEquipOff)).Named("Stand down").Out(out viewer.m_EquipOffButton));
         var equipPart = Primary(Term("빈자리에편성"), viewer.EquipInstall, Icons.Down).Named("Take free place").Floating(Anchor.BottomRight, -16, 76);

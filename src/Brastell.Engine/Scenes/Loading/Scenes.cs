@@ -34,8 +34,11 @@ public static class Scenes
     /// <summary>The running scene of that name, if there is one.</summary>
     public static Scene? Named(string name) => Running.Find(scene => scene.Name == name);
 
-    /// <summary>At the start of the next frame, destroys all that does not persist and loads this scene in its place.</summary>
-    public static SceneLoad Load(string name) => Request(name, replacesAll: true, held: false);
+    /// <summary>
+    /// At the start of the next frame, destroys all that does not persist and loads this scene in its place. A held one is built
+    /// beside the others, and replaces them only once it is released.
+    /// </summary>
+    public static SceneLoad Load(string name, bool held = false) => Request(name, replacesAll: true, held);
 
     /// <summary>Loads a scene beside the others. A held one is built, but creates nothing until it is released.</summary>
     public static SceneLoad LoadAdditive(string name, bool held = false) => Request(name, replacesAll: false, held);

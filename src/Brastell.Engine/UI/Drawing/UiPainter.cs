@@ -47,11 +47,82 @@ public abstract class UiPainter
             return;
         foreach (var component in node.Components)
         {
-            if (component is Graphic { Enabled: true, Color.A: > 0f } graphic)
+            if (component is not Graphic { Enabled: true, Color.A: > 0f } graphic)
+                continue;
+            if (node.Get<LabelGradient>() is { Enabled: true } gradient)
+                PaintRecoloured(graphic, gradient);
+            else
                 graphic.Paint(this, graphic.Widget.Rect);
         }
         if (node.Children.Count > 0)
             PaintChildren(node);
+    }
+
+    /// <summary>Paints a graphic through its gradient: its quads are gathered as a stream of triangles, recoloured and rebuilt.</summary>
+    private void PaintRecoloured(Graphic graphic, LabelGradient gradient)
+    {
+        var recorder = Recorder.Shared;
+        recorder.Start(this);
+        graphic.Paint(recorder, graphic.Widget.Rect);
+        recorder.Close();
+        var stream = recorder.Stream;
+        var own = graphic.Color.WithAlpha(Maths.Clamp01(graphic.Color.A) * Opacity);
+        gradient.Recolour(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(stream), own);
+        foreach (var (texture, area, first, end) in recorder.Runs)
+        {
+            if (!Begin(texture, area))
+                continue;
+            if (gradient.mode == LabelGradient.BuildMode.Triangles)
+            {
+                // Each triangle as a quad whose last corner repeats its third.
+                for (var i = first; i + 2 < end; i += 3)
+                    Add(stream[i], stream[i + 1], stream[i + 2], stream[i + 2]);
+            }
+            else
+            {
+                for (var i = first; i + 3 < end; i += 4)
+                    Add(stream[i], stream[i + 1], stream[i + 2], stream[i + 3]);
+            }
+        }
+        recorder.Finish();
+    }
+
+    /// <summary>Takes a graphic's quads as a triangle stream instead of drawing them.</summary>
+    private sealed class Recorder : UiPainter
+    {
+        public static readonly Recorder Shared = new();
+
+        private UiPainter? outer;
+
+        public List<QuadVertex> Stream { get; } = [];
+
+        public List<(Texture Texture, Rect Area, int First, int End)> Runs { get; } = [];
+
+        public override float? PixelsPerUnit => outer?.PixelsPerUnit;
+
+        public void Start(UiPainter painter)
+        {
+            (outer, Transform, Opacity) = (painter, painter.Transform, painter.Opacity);
+            Stream.Clear();
+            Runs.Clear();
+        }
+
+        public void Finish() => outer = null;
+
+        public override bool Begin(Texture texture, Rect area)
+        {
+            Close();
+            Runs.Add((texture, area, Stream.Count, Stream.Count));
+            return true;
+        }
+
+        public override void Add(in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d) => Stream.AddRange(b, c, d, d, a, b);
+
+        public void Close()
+        {
+            if (Runs is [.., var last])
+                Runs[^1] = last with { End = Stream.Count };
+        }
     }
 
     private protected virtual void PaintChildren(Node node)

@@ -35,6 +35,13 @@ public abstract class TransitionPart
 
     internal bool IsPlaying => State is TransitionState.PlayingIn or TransitionState.PlayingOut;
 
+    /// <summary>Poses this part alone at its start, out of sight.</summary>
+    public void JumpToStart(Node node)
+    {
+        State = TransitionState.Finished;
+        Show(node, 0f);
+    }
+
     internal void Play(Node node, bool inward)
     {
         (State, delayLeft) = inward ? (TransitionState.PlayingIn, Delay) : (TransitionState.PlayingOut, 0f);
@@ -84,7 +91,18 @@ public sealed class TurnPart : TransitionPart
     public Vector3 Start;
     public Vector3 End;
 
-    protected override void Apply(Node node, float value) => node.LocalEulerAngles = Start + (End - Start) * value;
+    /// <summary>Reads angles above 180 as turns the other way (350 as −10), so that a mirrored pose swings back the short way.</summary>
+    public bool ReverseNegativeRotations;
+
+    protected override void Apply(Node node, float value)
+    {
+        var (from, to) = ReverseNegativeRotations ? (Signed(Start), Signed(End)) : (Start, End);
+        node.LocalEulerAngles = from + (to - from) * value;
+    }
+
+    private static Vector3 Signed(Vector3 angles) => new(Signed(angles.X), Signed(angles.Y), Signed(angles.Z));
+
+    private static float Signed(float angle) => angle > 180f ? angle - 360f : angle;
 }
 
 public sealed class ScalePart : TransitionPart

@@ -14,6 +14,9 @@ public sealed class UiTransition : Component
     /// <summary>Follows the time scale; by default it plays on while the game is paused.</summary>
     public bool UsesGameTime;
 
+    /// <summary>Seconds that it stays in before it plays out by itself; negative stays in until told.</summary>
+    public float HoldSeconds = -1f;
+
     public Action? Appeared;
     public Action? Disappeared;
 
@@ -79,12 +82,16 @@ public sealed class UiTransition : Component
             Play(inward: true);
     }
 
+    private float held;
+
     protected override void OnFrame()
     {
+        if (HoldSeconds >= 0f && State == TransitionState.Waiting && (held += Delta) >= HoldSeconds)
+            PlayOut();
         if (!IsPlaying)
             return;
         foreach (var part in Parts)
-            part.Advance(Node, UsesGameTime ? Time.Delta : Time.RealDelta);
+            part.Advance(Node, Delta);
         if (IsPlaying)
             return;
         var isOut = State == TransitionState.Finished;
@@ -93,8 +100,11 @@ public sealed class UiTransition : Component
         (isOut ? Disappeared : Appeared)?.Invoke();
     }
 
+    private float Delta => UsesGameTime ? Time.Delta : Time.RealDelta;
+
     private void Play(bool inward)
     {
+        held = 0f;
         foreach (var part in Parts)
             part.Play(Node, inward);
     }

@@ -1,7 +1,7 @@
 namespace Brastell.Game;
 
 /// <summary>Spins its node about the world's up axis.</summary>
-public sealed class TRELK_SpinObject : Component
+public class TRELK_SpinObject : Component
 {
     public bool DoSpin = true;
     public float SpinSpeed = 5f;

@@ -63,6 +63,7 @@ public sealed class GenerateDebrisOnDestroy : Component
         Node.Get<CarrierManager>()?.Enabled = false;
         Node.GetAllInChildren<CarrierBay>().ForEach(bay => bay.Enabled = false);
         Node.GetAllInChildren<MeshCollider>().ForEach(collider => collider.Enabled = false);
+        Node.GetAllInChildren<ParticleSystem>().ForEach(system => system.Stop()); // Its engines go dark.
 
         var parts = Node.GetAllInChildren<MeshRenderer>().ConvertAll(renderer => renderer.Node);
         StarshipDestructionManager.GlobalAccess?.GetDebrisMaterials(StarshipType, StarshipColoring, Node.Add<GNXStarshipDebris>(), parts);

@@ -15,7 +15,7 @@ public sealed class StarshipPrefabManager : GloballyAccessed<StarshipPrefabManag
 
     /// <summary>Three stages of construction for each material of a set: those of material k start at 3k.</summary>
     public Material[] ConstructionMaterialSet = [];
-    public AudioSource? ConstructionSoundFX;
+    public AudioClip? ConstructionSoundFX;
 
     public ParticleSystem? NanobeamHitSystem_Small;
     public ParticleSystem? NanobeamHitSystem_Medium;

@@ -11,6 +11,10 @@ public sealed class VehicleInput : Component
 
     public bool UsesPathfinding = true;
     public bool ManualInput = true;
+
+    /// <summary>Whether it picks its own way every second, as the swarm's tanks do. One that waits for orders does not.</summary>
+    public bool Wanders = true;
+
     public Vector3 targetPos;
     public List<TrailRenderer> trails = [];
 
@@ -28,7 +32,8 @@ public sealed class VehicleInput : Component
         SetDestination(targetPos);
         foreach (var trail in trails)
             trail.Clear();
-        Run(HandleAI());
+        if (Wanders)
+            Run(HandleAI());
     }
 
     protected override void OnStep()

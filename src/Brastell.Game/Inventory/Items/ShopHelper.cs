@@ -16,7 +16,16 @@ public static class ShopHelper
         }
     }
 
-    public static void Sell(ref int money, SlotItem item) => Sell(ref money, item, item.Count);
+    /// <summary>Sells the whole item, every card of a stack included.</summary>
+    public static void Sell(ref int money, SlotItem item)
+    {
+        money += SaleValue(item);
+        item.Count = 0;
+        item.Tab?.Remove(item);
+    }
+
+    /// <summary>What the whole item sells for: a stack of cards is one item of several cards.</summary>
+    public static int SaleValue(SlotItem item) => item.SellPrice * item.Count * Math.Max(item.Cards, 1);
 
     public static void Sell(ref int money, SlotItem item, int count)
     {

@@ -56,11 +56,26 @@ public sealed partial class InventoryManager
         figure.Text = $"{total}(<color=orange> +{bonus}</color>)";
     }
 
+    /// <summary>Flies the ship in a place of the line-up.</summary>
+    public void ChooseLinedUpShip(int place)
+    {
+        if (LinedUpShip(place) is not { } ship || QV_PlayerSelect.instance is not { } hangar || ship >= hangar.playerIDMax)
+            return;
+        hangar.SelectShip(ship);
+        SetFlightInfo();
+    }
+
+    /// <summary>The number from 0 of the ship in a place of the line-up, if any.</summary>
+    private int? LinedUpShip(int place) =>
+        Record.quickSlotShipTeamTab.ElementAtOrDefault(place) is { Id: > 0 } entry ? entry.Id - SavedFleet.FirstShipId : null;
+
+    /// <summary>Lights the place of the ship that is flown, or else the first that holds one.</summary>
     private void SlotsBtnUpdtate()
     {
         foreach (var (place, button) in slotsBtn.Index())
-            button.Interactable = Record.quickSlotShipTeamTab.ElementAtOrDefault(place)?.Id > 0;
-        var first = slotsBtn.Find(button => button.Interactable);
-        slotsBtn.ForEach(button => button.IsOn = button == first);
+            button.Interactable = LinedUpShip(place) is not null;
+        var flown = slotsBtn.Index().FirstOrDefault(pair => LinedUpShip(pair.Index) == ProgressKeys.CurrentShip).Item;
+        var lit = flown ?? slotsBtn.Find(button => button.Interactable);
+        slotsBtn.ForEach(button => button.IsOn = button == lit);
     }
 }

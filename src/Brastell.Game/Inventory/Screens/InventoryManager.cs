@@ -31,15 +31,54 @@ public sealed partial class InventoryManager : InventoryScreen
         slotManager.SellModeOn();
     }
 
+    /// <summary>The cards that each tab can be filled with, and the pilots.</summary>
+    public int[] frontWeaponId = [.. Enumerable.Range(1001, 12)], middleWeaponId = [.. Enumerable.Range(2001, 4)],
+        natureWeaponId = [.. Enumerable.Range(3001, 23)], ShieldId = [.. Enumerable.Range(4001, 3)], pilotId = [.. Enumerable.Range(21001, 5)];
+
     /// <summary>Adds a locked card of every kind that belongs to the shown tab and that the player does not have.</summary>
     public void FillShownTab()
     {
         var tab = Tabs.GetCurrentTab();
-        var cards = DataManager.Required.shipEquipItemDctn.Keys.Select(ItemFactory.GetItem);
-        var pilots = DataManager.Required.pilotInfoDctn.Keys.Select(ItemFactory.GetPilot);
-        Stock(tab.TabName, cards.Concat(pilots).Where(item =>
-            item is not null && TabNames.HomeOf(item) == tab.TabName && (tab[item.Id] ?? Tabs[TabNames.QuickSlot][item.Id]) is null));
+        var ids = tab.TabName switch
+        {
+            TabNames.FrontWeapon => frontWeaponId,
+            TabNames.MiddleWeapon => middleWeaponId,
+            TabNames.SpecialWeapon => natureWeaponId,
+            TabNames.Shield => ShieldId,
+            _ => pilotId,
+        };
+        tab.ClearClaims();
+        Tabs[TabNames.QuickSlot].ClearClaims();
+        CheckFrontWeaponTab(tab.TabName, ids);
         Commit();
+    }
+
+    /// <summary>
+    /// Ticks off, for each id in turn, one item of that id that is not ticked yet, in the tab and then among the equipped; where
+    /// there is none, a locked one is added, ticked.
+    /// </summary>
+    public void CheckFrontWeaponTab(string tabName, int[] ids)
+    {
+        var (tab, equipped) = (Tabs[tabName], Tabs[TabNames.QuickSlot]);
+        foreach (var id in ids)
+        {
+            if (!ClaimFirst(tab, id) && !ClaimFirst(equipped, id)
+                && (tabName == TabNames.Pilot ? ItemFactory.GetPilot(id) : ItemFactory.GetItem(id)) is { } fresh)
+                tab.Add(ItemFactory.Stocked(fresh), check: true);
+        }
+
+        static bool ClaimFirst(InventoryTab tab, int id)
+        {
+            for (var i = 0; i < tab.Capacity; i++)
+            {
+                if (tab[i]?.Number == id && !tab.IsClaimed(i))
+                {
+                    tab.Claim(i);
+                    return true;
+                }
+            }
+            return false;
+        }
     }
 
     protected override ISavedTab[] BindTabs() =>

@@ -34,6 +34,9 @@ public abstract class InventoryScreen : Component
     /// <summary>Raised when every item has been replaced by a new object.</summary>
     public event Action? Reloaded;
 
+    /// <summary>Raised when another tab is shown.</summary>
+    public event Action<string>? TabShown;
+
     /// <summary>The button of the tab that was chosen last.</summary>
     public Node? curr_tabItem { get; private set; }
 
@@ -145,6 +148,7 @@ public abstract class InventoryScreen : Component
         Tabs.SetCurretTabName(tabButton.Name);
         RefreshSlots();
         slotManager.ResetScrollRectPosition();
+        TabShown?.Invoke(tabButton.Name);
     }
 
     public void SortingSlotPannel()

@@ -8,6 +8,12 @@ public sealed class UnitInventoryManager : InventoryScreen
     public Node quickSlot1Obj = null!;
     public Node quickSlot2Obj = null!;
 
+    /// <summary>Opens on a tap on an other item.</summary>
+    public MakingItemInfoDialogInit? itemInfoDialog;
+
+    /// <summary>Opens from a ship's or a drone's details.</summary>
+    public CharacterInforDialogInit? unitInfoDialog;
+
     protected override ITabRegistry Tabs => UnitTabManager.Required;
 
     /// <summary>Shows the ships, and finds one by its number from 0, wherever it has been sorted or lined up.</summary>
@@ -16,6 +22,14 @@ public sealed class UnitInventoryManager : InventoryScreen
         ShowTab(TabNames.Ships);
         return slotManager.slotList.Concat(quickSlot1Manager.slotList).FirstOrDefault(slot => slot.Item?.Number == SavedFleet.FirstShipId + number);
     }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        slotManager.itemHandler.OnSlotClick += ShowOtherItem;
+    }
+
+    public void ShowUnitInfo(SlotItem? unit) => unitInfoDialog?.Show(unit);
 
     public override void TabConvert(Node tabButton)
     {
@@ -28,6 +42,12 @@ public sealed class UnitInventoryManager : InventoryScreen
         base.RefreshSlots();
         quickSlot1Manager.Refresh(Tabs[TabNames.ShipLineUp]);
         quickSlot2Manager.Refresh(Tabs[TabNames.DroneLineUp]);
+    }
+
+    private void ShowOtherItem(PointerEvent pointer, InventorySlot slot)
+    {
+        if (pointer.IsPrimary && slot.Item is { Tab.TabName: TabNames.OtherItems } item)
+            itemInfoDialog?.Show(item);
     }
 
     protected override ISavedTab[] BindTabs() =>

@@ -49,7 +49,7 @@ public sealed partial class SlotManager : Component
     }
 
     /// <summary>Says something in the hangar's message line.</summary>
-    public static void Tell(string term) => IHangar.Current?.MessageShow(Terms.Translate(term));
+    public static void Tell(string term) => IMessageLine.Current?.MessageShow(Terms.Translate(term));
 
     /// <summary>Fills a panel, which lays them out, with copies of a slot.</summary>
     public void GenSlots(Node template, Node panel, int count)

@@ -5,6 +5,9 @@ public sealed class InventoryTab(string tabName, int capacity) : IShared
 {
     private readonly List<SlotItem?> entries = [.. new SlotItem?[capacity]];
 
+    /// <summary>A mark for each place, which means nothing to the tab: a caller ticks off the items that it has matched.</summary>
+    private readonly List<bool> itemTableCheck = [.. new bool[capacity]];
+
     public string TabName => tabName;
 
     /// <summary>Null where a place is empty.</summary>
@@ -43,9 +46,20 @@ public sealed class InventoryTab(string tabName, int capacity) : IShared
 
     public bool Holds(SlotItem item) => entries.Contains(item);
 
+    public bool IsClaimed(int index) => itemTableCheck[index];
+
+    public void Claim(int index) => itemTableCheck[index] = true;
+
+    public void ClearClaims()
+    {
+        for (var i = 0; i < Capacity; i++)
+            itemTableCheck[i] = false;
+    }
+
     /// <summary>Puts an item into the first empty place.</summary>
     /// <param name="autoMerge">First tops up the plain stacks of the same name from it.</param>
-    public void Add(SlotItem item, bool autoMerge = false, Action? addFailEvent = null)
+    /// <param name="check">The claim mark of the place that it takes.</param>
+    public void Add(SlotItem item, bool autoMerge = false, Action? addFailEvent = null, bool check = false)
     {
         if (autoMerge && item.MaxCount > 1)
         {
@@ -57,13 +71,16 @@ public sealed class InventoryTab(string tabName, int capacity) : IShared
         if (IsFull)
             addFailEvent?.Invoke();
         else
+        {
+            itemTableCheck[GetNextIndex()] = check;
             this[GetNextIndex()] = item;
+        }
     }
 
     public void Remove(SlotItem item)
     {
         if (entries.IndexOf(item) is >= 0 and var index)
-            entries[index] = null;
+            (entries[index], itemTableCheck[index]) = (null, false);
     }
 
     /// <summary>Takes cards off a stack, and the stack out of the tab with its last card.</summary>
@@ -78,10 +95,14 @@ public sealed class InventoryTab(string tabName, int capacity) : IShared
     public void RemoveAll()
     {
         for (var i = 0; i < Capacity; i++)
-            entries[i] = null;
+            (entries[i], itemTableCheck[i]) = (null, false);
     }
 
-    public void Extend(int places) => entries.AddRange(new SlotItem?[places]);
+    public void Extend(int places)
+    {
+        entries.AddRange(new SlotItem?[places]);
+        itemTableCheck.AddRange(new bool[places]);
+    }
 
     /// <summary>Highest grade first and empty places last. Equal grades keep their order.</summary>
     public void SortByGrade()

@@ -26,6 +26,7 @@ public sealed partial class ItemEquViewer : IUpgradeStep
             return;
         }
         FillLevelStep(menu, item, "레벨업진행메시지", isPreview: true);
+        menu.SetRtnMessageObj(Node); // The panel is shared: its Yes goes to whoever opened it last.
         menu.ViewerEnable();
     }
 

@@ -57,7 +57,8 @@ public abstract class UnitViewer : DetailViewer
         return true;
     }
 
-    protected override string FindStatName(string key) => StatNames.OfUnits.GetValueOrDefault(key, "none");
+    /// <summary>A unit is not a stack of cards, whatever its row says; and a stat without a name is left out.</summary>
+    protected override string? FindStatName(string key) => key == SlotItem.CardCountKey ? null : StatNames.OfUnits.GetValueOrDefault(key);
 
     protected static string NameBlock(SlotItem unit, int reinforcement) =>
         $"{Terms.Translate(unit.Name)}\n{string.Format(Terms.Translate("강화: {0}단계"), reinforcement)}";

@@ -136,6 +136,9 @@ public sealed partial class QV_PlayerSelect : Singleton<QV_PlayerSelect>
         return playerPoolPT.Add(weapon);
     }
 
+    /// <summary>Makes a ship, by its number from 0, the one that is flown, and puts it on the mount.</summary>
+    public void SelectShip(int ship) => Select(ship);
+
     private void Select(int ship)
     {
         Record.playerResource.playershipID = playerShipID = ship;

@@ -24,6 +24,8 @@ public sealed partial class QV_PoolMgr
 
     protected override void OnStart()
     {
+        if (!LoadsStage)
+            return;
         (gameData, playerShipID) = (DataManager.Required.GetGameData(), ProgressKeys.CurrentShip);
         SetPlayerFromGameData();
         QV_PlayerSkillMgr.Required.playerT = playerT;

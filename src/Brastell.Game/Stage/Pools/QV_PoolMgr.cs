@@ -12,6 +12,9 @@ public sealed partial class QV_PoolMgr : Singleton<QV_PoolMgr>
     /// <summary>Missile launchers for elites and bosses. Only the first is used.</summary>
     public Template[] EnemyMultiMissile = [];
 
+    /// <summary>Off in a scene that is no stage, such as a demo: it then holds only the effects stocked before it was added.</summary>
+    public bool LoadsStage = true;
+
     public PoolKind playerBulletPool { get; } = new("PoolPlayerBullets", "playerBullet");
     public PoolKind playerBasicBulletPool { get; } = new("PoolPlayerBasicBullets", "playerBasicBullet");
     public PoolKind enemyBulletPool { get; } = new("PoolEnemyBullets", "enemyBullet", scale: 1.2f);
@@ -45,6 +48,13 @@ public sealed partial class QV_PoolMgr : Singleton<QV_PoolMgr>
 
     protected override void OnCreate()
     {
+        if (!LoadsStage)
+        {
+            // Only what was stocked, under parents of its own.
+            foreach (var kind in Kinds.Where(kind => kind.Count > 0))
+                kind.Fill(Node.AddChild(kind.ParentName));
+            return;
+        }
         playerPT = Scenes.Require(PlayerParentName);
         LoadUnits(StageFile.LoadCurrent());
         foreach (var kind in Kinds)

@@ -121,10 +121,11 @@ public sealed class PyxShotCtrl : Component
 
     private void Fire(ShotInfo entry)
     {
-        if (entry.m_shotObj.Live() is not { } shot || QV_PoolMgr.instance is not { } pools)
+        if (entry.m_shotObj.Live() is not { } shot)
             return;
+        // Only a stage has a player to hold fire near; the pattern scenes fire freely.
         var z = Node.Position.Z;
-        if (m_playerSideOff && (z < 0f || z < pools.GetPlayerT().Live()?.Position.Z + PlayerClearance))
+        if (m_playerSideOff && QV_PoolMgr.instance is { } pools && (z < 0f || z < pools.GetPlayerT().Live()?.Position.Z + PlayerClearance))
             return;
         shot.SetShotCtrl(this);
         shot.Shot();

@@ -1,0 +1,24 @@
+using static Brastell.Content.Kit;
+
+namespace Brastell.Content;
+
+/// <summary>The developer's aids of the lobby and the stage: the frame-rate overlay and two buttons that write to the log.</summary>
+public static class DebugAids
+{
+    /// <summary>Over everything else of the scene, but under the debug labels.</summary>
+    private const int Order = 900;
+
+    /// <summary>Both stay hidden unless the scene's test setting is on, which the switch reads when the scene starts.</summary>
+    public static Node Canvas(bool inLobby)
+    {
+        var fps = new Node("Frame rate").With(new QV_FPSCounter { isLobby = inLobby }).Hidden();
+        var tests = new QV_Test5();
+        var buttons = Row(
+                Secondary("Test 1", tests.TestButton1).Named("Test 1").Sized(120, 44),
+                Secondary("Test 2", tests.TestButton2).Named("Test 2").Sized(120, 44))
+            .Named("Test buttons").Spaced(8).At(inLobby ? Anchor.BottomLeft : Anchor.Left, 16, inLobby ? 24 : 96)
+            .InPortrait(row => row.At(inLobby ? Anchor.TopLeft : Anchor.Left, inLobby ? 112 : 16, inLobby ? -84 : 96)).With(tests).Hidden();
+        return ScreenCanvas("Debug aids", Order, fps, buttons)
+            .With(new TestKeyBtnInit { isLobby = inLobby, isInGame = !inLobby, mBtns = [fps, buttons] });
+    }
+}

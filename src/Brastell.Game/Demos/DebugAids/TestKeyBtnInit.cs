@@ -1,0 +1,31 @@
+namespace Brastell.Game;
+
+/// <summary>Shows the developer's buttons of the lobby or the stage only when that scene's test setting is on.</summary>
+public sealed class TestKeyBtnInit : Component
+{
+    public bool isLobby;
+    public bool isInGame;
+    public Node[] mBtns = [];
+
+    protected override void OnStart()
+    {
+        if (isLobby && QV_MainMenuCTRL.instance is { } menu)
+            Show(menu.GetTestKeyBtns());
+        if (isInGame && QV_GameController.instance is { } stage)
+            Show(stage.GetTestKeyBtns());
+    }
+
+    private void Show(bool shown)
+    {
+        foreach (var button in mBtns)
+            button.Active = shown;
+    }
+}
+
+/// <summary>Two buttons that only say, in the log, that they were pressed.</summary>
+public sealed class QV_Test5 : Component
+{
+    public void TestButton1() => Log.Info("test1");
+
+    public void TestButton2() => Log.Info("test2");
+}

@@ -1,0 +1,57 @@
+namespace Brastell.Game;
+
+public sealed class UpgradesScreen : CloseButtonScreen<UpgradesScreen>
+{
+    public UiTransitionGroup transitionGroup = null!;
+
+    protected override void Begin()
+    {
+        Hide();
+        SwitchCloseButtonOff();
+    }
+
+    public void Show()
+    {
+        Node.Active = true;
+        transitionGroup.PlayIn();
+        MainMenu.Instance?.Minimise();
+        Shutters.Instance?.Show();
+    }
+
+    public void Close()
+    {
+        transitionGroup.PlayOut();
+        MainMenu.Instance?.Show();
+        Shutters.Instance?.Close();
+        SwitchCloseButtonOff();
+    }
+
+    /// <summary>Only a purchase that cannot be paid for says anything: it asks the player to get more credits.</summary>
+    public void Purchase(UpgradesButton button)
+    {
+        if (!button.sufficientCredits)
+            ConfirmDialogueScreen.Instance?.Show();
+    }
+}
+
+/// <summary>An upgrade's button, drawn lit when the player can pay for it and dull when not.</summary>
+public sealed class UpgradesButton : Component
+{
+    public bool sufficientCredits;
+    public Image frame = null!;
+    public Image icon = null!;
+    public Image glow = null!;
+    public LabelGradient labelGradient = null!;
+    public Sprite? enabledFrame, disabledFrame, enabledIcon, disabledIcon, enabledGlow, disabledGlow;
+    public Color enabledTopColor, enabledBaseColor, disabledTopColor, disabledBaseColor;
+
+    protected override void OnStart()
+    {
+        var lit = sufficientCredits;
+        frame.Sprite = lit ? enabledFrame : disabledFrame;
+        icon.Sprite = lit ? enabledIcon : disabledIcon;
+        glow.Sprite = lit ? enabledGlow : disabledGlow;
+        labelGradient.vertex1 = lit ? enabledTopColor : disabledTopColor;
+        labelGradient.vertex2 = lit ? enabledBaseColor : disabledBaseColor;
+    }
+}

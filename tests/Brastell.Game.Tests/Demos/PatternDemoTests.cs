@@ -1,0 +1,96 @@
+namespace Brastell.Game.Tests;
+
+public sealed class PatternDemoTests : EngineTest
+{
+    [Theory]
+    [InlineData(200, 3, 120, 2)]
+    [InlineData(0, -1, 1, 0)]
+    [InlineData(30, 1, 30, 1)]
+    public void The_pattern_setting_keeps_the_rate_and_sync_within_bounds(int rate, int sync, int storedRate, int storedSync)
+    {
+        var setting = Node.Create("Setting").Add(new PyxSetting { m_frameRate = rate, m_vsyncCount = sync });
+        Frames();
+        Assert.Equal((storedRate, storedSync, storedRate), (setting.m_frameRate, setting.m_vsyncCount, App.FrameRate));
+    }
+
+    [Fact]
+    public void The_showcase_shows_one_controller_at_a_time_and_wraps_both_ways()
+    {
+        var showcase = new PyxShowcaseCtrl();
+        for (var i = 0; i < 3; i++)
+            showcase.m_goShotCtrlList.Add(Node.Create($"Shooter {i}"));
+        Node.Create("Showcase").Add(showcase);
+        Frames();
+        showcase.Next();
+        showcase.Next();
+        Assert.Equal("No.3 : Shooter 2", PyxShowcaseCtrl.Caption(showcase.m_nowIndex, showcase.m_nowGoName));
+        Assert.Equal([false, false, true], showcase.m_goShotCtrlList.Select(shooter => shooter.Active));
+        showcase.Next();
+        Assert.Equal(0, showcase.m_nowIndex);
+        showcase.Prev();
+        Assert.Equal(2, showcase.m_nowIndex);
+    }
+
+    [Fact]
+    public void A_shown_controller_fires_after_a_second_even_without_a_stage()
+    {
+        var shot = new Counting();
+        var controller = new PyxShotCtrl { m_startOnAwake = false, m_loop = false };
+        controller.m_shotList.Add(new() { m_shotObj = shot, m_afterDelay = 0.5f });
+        var showcase = new PyxShowcaseCtrl { m_goShotCtrlList = [Node.Create("Shooter").With(shot, controller)] };
+        Node.Create("Showcase").Add(showcase);
+        Seconds(0.9f);
+        Assert.Equal(0, shot.Shots);
+        Seconds(0.3f);
+        Assert.Equal(1, shot.Shots);
+    }
+
+    [Theory]
+    [InlineData(1, 1, true, 100)]
+    [InlineData(3, 1, false, 0)]
+    [InlineData(2, 5, true, 100)]
+    public void A_demo_enemy_falls_when_its_hit_points_drop_below_one(int hp, int power, bool destroyed, int score)
+    {
+        var points = Node.Create("Score").Add(new PyxScore());
+        var enemy = Node.Create("Enemy").With(new PyxSpaceship(), new PyxEnemy { m_hp = hp });
+        Frames();
+        enemy.Require<PyxEnemy>().TakeHit(power);
+        Frames();
+        Assert.Equal((destroyed, score), (!enemy.IsLive(), points.m_score));
+    }
+
+    [Fact]
+    public void The_destroy_area_spares_the_player_and_destroys_the_rest()
+    {
+        var (player, rock) = (Node.Create("Player ship"), Node.Create("Rock"));
+        PyxDestroyArea.HitCheck(player);
+        PyxDestroyArea.HitCheck(rock);
+        Frames();
+        Assert.Equal((true, false), (player.IsLive(), rock.IsLive()));
+    }
+
+    [Fact]
+    public void The_emitter_waits_for_a_game_and_sends_the_next_wave_once_one_is_gone()
+    {
+        var title = Node.Create("Title");
+        var manager = Node.Create("Manager").Add(new PyxManager { m_goTitle = title });
+        var waves = new[] { "First", "Second" }.Select(name => new Template(() => new Node(name).With(new Node("Ship")))).ToList();
+        var emitter = Node.Create("Emitter").Add(new PyxEmitter { m_waves = waves, m_manager = manager });
+        Frames(3);
+        Assert.Empty(emitter.Node.Children);
+
+        title.Active = false;
+        Frames(2);
+        Assert.Equal(["First"], emitter.Node.Children.Select(wave => wave.Name));
+        emitter.Node.Children[0].Children[0].Destroy();
+        Frames(3);
+        Assert.Equal(["Second"], emitter.Node.Children.Select(wave => wave.Name));
+    }
+
+    private sealed class Counting : PyxBaseShot
+    {
+        public int Shots { get; private set; }
+
+        public override void Shot() => Shots++;
+    }
+}

@@ -1,0 +1,184 @@
+using System.Reflection;
+
+namespace Brastell.Game.Tests;
+
+public sealed class StarshipDemoTests : IDisposable
+{
+    private GameDriver game = new(new() { Scene = DemoController.PremadeScene });
+
+    private static DemoController Demo => Scenes.FindComponent<DemoController>()!;
+
+    public void Dispose() => game.Dispose();
+
+    public static TheoryData<string, DemoModes, string> StarshipScenes => new()
+    {
+        { StarshipDemos.Menu, DemoModes.MainMenu, "MAIN MENU" },
+        { DemoController.PremadeScene, DemoModes.PremadeStarshipViewer, "PREMADE STARSHIP VIEWER" },
+        { DemoController.FleetScene, DemoModes.FleetViewer, "COMPLETE PREMADE FLEET VIEWER" },
+        { DemoController.ComponentScene, DemoModes.ComponentViewer, "COMPONENT VIEWER" },
+        { DemoController.JumpgateScene, DemoModes.JumpgateViewer, "JUMPGATE VIEWER" },
+        { DemoController.StardockScene, DemoModes.StardockViewer, "STARDOCK VIEWER" },
+    };
+
+    [Theory]
+    [MemberData(nameof(StarshipScenes))]
+    public void EachSceneStartsInItsModeWithEverySettingBound(string scene, DemoModes mode, string title)
+    {
+        Open(scene);
+        Assert.Equal((mode, title), (Demo.CurrentMode, Demo.CurrentModeText!.Text));
+        var nullability = new NullabilityInfoContext();
+        var unbound =
+            from component in Scenes.Active.Roots.SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true))
+            where component.GetType().Assembly == typeof(DemoController).Assembly && component is not QV_PoolMgr // It loads no stage here.
+            from field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+            where field.GetValue(component) is null && nullability.Create(field).WriteState == NullabilityState.NotNull
+            select $"{component.GetType().Name}.{field.Name}";
+        Assert.Equal("", string.Join(", ", unbound.Distinct()));
+    }
+
+    [Fact]
+    public void AWreckMakesWayForTheNextShipSixteenSecondsAfterItHasGone()
+    {
+        game.Frames();
+        var first = Demo.CurrentStarship!;
+        Assert.Equal(("Dart", "Dart_Model"), (first.Name, first.Children.Single().Name));
+
+        game.Press("Destroy starship");
+        var wreck = Demo.CurrentDebrisScript!;
+        Assert.True(wreck.DebrisModelGenerated);
+        game.WaitUntil(() => Demo.CurrentStarship is null, 30f);
+        Assert.False(first.IsLive());
+        game.Seconds(8f);
+        game.Press("Destroy starship"); // Nothing is shown, so nothing holds the next ship back.
+        game.Seconds(7.5f);
+        Assert.Null(Demo.CurrentStarship);
+        game.Seconds(1f);
+        Assert.Equal("Dart", Demo.CurrentStarship?.Name);
+    }
+
+    [Fact]
+    public void TheKeysStepThroughSizesDesignsAndColoursAndFrameEachSize()
+    {
+        game.Frames();
+        (Key, string, StarshipTypes, ColorSchemeTypes, float)[] steps =
+        [
+            (Key.N, "Moth", StarshipTypes.Small, ColorSchemeTypes.Red, 4f),
+            (Key.C, "Moth", StarshipTypes.Small, ColorSchemeTypes.Gray, 4f),
+            (Key.T, "Corsair", StarshipTypes.Medium, ColorSchemeTypes.Gray, 25f),
+            (Key.T, "Dreadnought", StarshipTypes.Large, ColorSchemeTypes.Gray, 50f),
+            (Key.T, "Bastion", StarshipTypes.Carrier, ColorSchemeTypes.Gray, 28f),
+            (Key.N, "Harbour", StarshipTypes.Carrier, ColorSchemeTypes.Gray, 28f),
+            (Key.T, "Dart", StarshipTypes.Small, ColorSchemeTypes.Gray, 4f),
+        ];
+        foreach (var (key, name, size, scheme, distance) in steps)
+        {
+            game.Tap(key);
+            Assert.Equal((name, size, scheme), (Demo.CurrentStarship!.Name, Demo.CurrentStarshipType, Demo.CurrentColorScheme));
+            Assert.Equal((name, scheme.ToString()), (Demo.StarshipTypeText!.Text, Demo.ColorSchemeText!.Text));
+            Assert.Equal(distance, Demo.CameraTransform!.LocalPosition.Z);
+        }
+        for (var design = 0; design < 5; design++)
+            game.Tap(Key.N);
+        Assert.Equal("Dart", Demo.CurrentStarship!.Name); // Five small designs, and round again.
+    }
+
+    [Fact]
+    public void ACarriersDoorsAndTheCameraAnswerTheirButtons()
+    {
+        foreach (var _ in (int[])[1, 2, 3])
+            game.Tap(Key.T);
+        game.Frames();
+        Assert.True(GameDriver.CanPress("Open doors"));
+        Assert.False(GameDriver.CanPress("Close doors"));
+        game.Press("Open doors");
+        game.Frames(2);
+        Assert.True(Demo.carrierScript!.DoorsOpen);
+        game.Press("Close doors");
+        game.Frames(2);
+        Assert.False(Demo.carrierScript.DoorsOpen);
+
+        var speeds = new List<float>();
+        for (var press = 0; press < 4; press++)
+        {
+            game.Press("Faster spin");
+            speeds.Add(Demo.CameraSpinScript!.SpinSpeed);
+        }
+        for (var press = 0; press < 7; press++)
+        {
+            game.Press("Slower spin");
+            speeds.Add(Demo.CameraSpinScript!.SpinSpeed);
+        }
+        Assert.Equal([20f, 25f, 30f, 30f, 25f, 20f, 15f, 10f, 5f, 5f, 5f], speeds);
+        game.Press("Spin");
+        Assert.False(Demo.CameraSpinScript!.DoSpin);
+    }
+
+    [Fact]
+    public void AFleetShipIsPickedWithTheMouseAndASmallOneDiesOnTheThirdRocket()
+    {
+        Open(DemoController.FleetScene);
+        Assert.Equal(17, Demo.SpawnedFleetList.Count);
+        var ship = Demo.SpawnedFleetList.First(ship => ship.GetInChildren<ShipMouseSelection>()!.Type == StarshipTypes.Small);
+        var model = ship.GetInChildren<ShipMouseSelection>()!;
+
+        game.Click(Camera.Main!.WorldToScreen(model.Node.GetInChildren<MeshRenderer>()!.Node.Position).XY);
+        game.Frames();
+        Assert.Same(model, Demo.CurrentShipSelected);
+        Assert.Equal(("Small", model.Node.Root.Name), (Demo.SizeText!.Text, Demo.StarshipTypeText!.Text));
+        var sky = ((Vector2[])[new(640f, 700f), new(1100f, 640f), new(700f, 120f)]).First(point => !Physics.Raycast(Camera.Main.ScreenToRay(point), out _));
+        game.Click(sky);
+        game.Frames();
+        Assert.Null(Demo.CurrentShipSelected);
+
+        var health = ship.Require<StarshipHealth>();
+        foreach (var _ in (int[])[1, 2])
+            health.Damage(10f);
+        game.Frames();
+        Assert.Equal((0f, true), (health.Health, health.Alive));
+        health.Damage(10f);
+        game.Frames(2);
+        Assert.True(model.Node.Require<GenerateDebrisOnDestroy>().DebrisModelGenerated);
+    }
+
+    [Fact]
+    public void TheGateViewerSkipsCarriersAndTheDockViewerShowsTheLargeDockForThem()
+    {
+        Open(DemoController.JumpgateScene);
+        var sizes = new List<StarshipTypes>();
+        for (var press = 0; press < 4; press++)
+        {
+            game.Tap(Key.T);
+            sizes.Add(Demo.CurrentStarshipType);
+        }
+        Assert.Equal([StarshipTypes.Medium, StarshipTypes.Large, StarshipTypes.Small, StarshipTypes.Medium], sizes);
+        game.Press("Bring a ship");
+        game.Seconds(2.5f);
+        Assert.NotNull(Scenes.Find("Corsair"));
+
+        Open(DemoController.StardockScene);
+        foreach (var _ in (int[])[1, 2, 3])
+            game.Tap(Key.T);
+        Assert.Equal((StarshipTypes.Carrier, "Foundry"), (Demo.CurrentStarshipType, Demo.CurrentStardock!.Name));
+    }
+
+    [Fact]
+    public void TheMenuSendsShipsPastThatGoOnceOutOfSightAndRainsEveryIconOnce()
+    {
+        Open(StarshipDemos.Menu);
+        var stream = Scenes.FindComponent<MainMenuDemo>()!;
+        game.Seconds(14f);
+        Assert.Equal(17 * 6, Scenes.Active.Roots.Count(node => node.Get<SpriteRenderer>() is not null));
+        Assert.False(Demo.CreateIconSprites);
+
+        game.Seconds(20f);
+        Assert.InRange(stream.spawnedStarships.Count, 4, 20);
+        Assert.All(stream.spawnedStarships, ship => Assert.InRange(ship.Position.Z, -160f, 121f));
+    }
+
+    private void Open(string scene)
+    {
+        game.Dispose();
+        game = new(new() { Scene = scene });
+        game.Frames();
+    }
+}

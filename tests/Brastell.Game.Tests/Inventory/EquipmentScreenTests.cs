@@ -1,0 +1,123 @@
+namespace Brastell.Game.Tests;
+
+/// <summary>The equipment page as a player uses it: by taps, drags and buttons only.</summary>
+public sealed class EquipmentScreenTests
+{
+    private static GameDataIO Record => DataManager.Required.GetGameData();
+
+    private static QV_PlayerSelect Hangar => QV_PlayerSelect.Required;
+
+    [Fact]
+    public void ACardIsEquippedByButtonAndByDragChangesTheFiguresAndSurvivesARestart()
+    {
+        using var game = Lobby(stacks: [(1005, 3, 2), (1006, 1, 1)]);
+        var screen = game.OpenEquipment();
+        var attack = screen.mAttack.Text;
+
+        game.TapSlot(SlotOf(screen, 1005));
+        game.Press("Equip card");
+        game.Seconds(0.4f);
+        game.Press("Equip left");
+        game.Seconds(0.5f);
+        game.DragSlot(SlotOf(screen, 1006), screen.quickSlotManager.slotList[(int)LoadoutSlot.FrontRight]);
+
+        Assert.Equal((1005, 1006), (Record.EquippedId(LoadoutSlot.FrontLeft), Record.EquippedId(LoadoutSlot.FrontRight)));
+        Assert.NotEqual(attack, screen.mAttack.Text);
+        Assert.Equal(3, Cards(1005)); // One card went on the ship, two stayed behind: none was lost.
+        Assert.Contains(Record.frontWeaponTab, card => card.Id == 1001); // What was equipped came back to its tab.
+
+        game.Restart(crash: true);
+        game.EnterLobby();
+        screen = game.OpenEquipment();
+        Assert.Equal([1005, 1006], screen.quickSlotManager.slotList.Take(2).Select(slot => slot.Item?.Number ?? 0));
+    }
+
+    [Fact]
+    public void UnlockingGivesOneCardAndLevellingUpChargesOnce()
+    {
+        using var game = Lobby(stacks: []);
+        var screen = game.OpenEquipment();
+        var locked = SlotOf(screen, 1002);
+        Assert.True(locked.Item!.IsLocked);
+        var (unlockGold, unlockStars) = (Hangar.GetEquipUnLockGold(locked.Item), Hangar.GetEquipUnLockStar(locked.Item));
+
+        game.TapSlot(locked);
+        game.Press("Unlock card");
+        game.Press("Upgrade OK");
+        Assert.Equal((1, 1), (SlotOf(screen, 1002).Item!.CurrLevel, Cards(1002)));
+        Assert.Equal((Gold - unlockGold, Stars - unlockStars), (Record.playerResource.gold, Record.playerResource.star));
+
+        var gold = Record.playerResource.gold;
+        var price = Hangar.GetEquipLvUpgradeGold(SlotOf(screen, 1002).Item!);
+        game.TapSlot(SlotOf(screen, 1002));
+        game.Press("Level up card");
+        game.Press("Upgrade Yes");
+        game.Press("Upgrade OK");
+        Assert.Equal(2, Record.frontWeaponTab.Single(card => card.Id == 1002).CurrLevel);
+        Assert.Equal(gold - price, Record.playerResource.gold);
+    }
+
+    [Fact]
+    public void SortingSplittingStackingAndSellingKeepTheCardsAndTheGoldInStep()
+    {
+        using var game = Lobby(stacks: [(1009, 4, 1), (1012, 2, 1)]);
+        var screen = game.OpenEquipment();
+        game.Press("Sort");
+        var grades = screen.slotManager.slotList.Select(slot => slot.Item?.CurrGrade ?? -1).TakeWhile(grade => grade >= 0).ToList();
+        Assert.Equal(grades.OrderDescending(), grades);
+        Assert.Equal(grades.Count, Record.frontWeaponTab.Count);
+
+        // A tap splits one card off a stack; dropping the rest back on it joins them again.
+        game.TapSlot(SlotOf(screen, 1009));
+        game.Press("Close detail");
+        var stacks = screen.slotManager.slotList.Where(slot => slot.Item?.Number == 1009).ToList();
+        Assert.Equal([1, 3], stacks.Select(slot => slot.Item!.Cards).Order());
+        game.DragSlot(stacks[1], stacks[0]);
+        Assert.Equal(4, Assert.Single(screen.slotManager.slotList, slot => slot.Item?.Number == 1009).Item!.Cards);
+
+        var (gold, price) = (Record.playerResource.gold, Hangar.GetEquipSellGold(SlotOf(screen, 1009).Item!));
+        game.Press("Sell mode");
+        game.TapSlot(SlotOf(screen, 1009));
+        game.Press("All cards");
+        game.Press("Fewer cards");
+        game.Press("Confirm count");
+        game.Press(TabNames.Shield); // Changing tabs while selling must not let a count outlive its card.
+        game.Press(TabNames.FrontWeapon);
+        game.Press("Sell cards");
+        Assert.Equal(gold + 3 * price, Record.playerResource.gold);
+        Assert.Equal(1, Cards(1009));
+    }
+
+    [Fact]
+    public void ALinedUpShipIsFlownFromTheEquipmentPage()
+    {
+        using var game = Lobby(stacks: []);
+        Record.ShipTeamTab[1].CurrLevel = 1;
+        Record.quickSlotShipTeamTab.AddRange([Record.ShipTeamTab[0], Record.ShipTeamTab[1]]);
+        DataManager.Required.SaveFromGameDataIO(Record);
+        var screen = game.OpenEquipment();
+
+        game.Press("Line-up 2");
+        Assert.Equal((1, 1), (ProgressKeys.CurrentShip, Hangar.playerShipID));
+        Assert.Equal("No.2", screen.mNum.Text);
+        Assert.True(screen.slotsBtn[1].IsOn);
+        Assert.False(screen.slotsBtn[2].Interactable);
+    }
+
+    private const int Gold = 50_000, Stars = 5_000;
+
+    private static GameDriver Lobby((int Id, int Cards, int Level)[] stacks)
+    {
+        var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        Record.frontWeaponTab.AddRange(stacks.Select(stack => MainRoad.Stack(stack.Id, stack.Cards, stack.Level)));
+        (Record.playerResource.gold, Record.playerResource.star) = (Gold, Stars);
+        DataManager.Required.SaveFromGameDataIO(Record);
+        return game;
+    }
+
+    private static InventorySlot SlotOf(InventoryManager screen, int id) => screen.slotManager.slotList.First(slot => slot.Item?.Number == id);
+
+    private static int Cards(int id) =>
+        Record.frontWeaponTab.Concat(Record.EquippedItems).Where(card => card.Id == id).Sum(card => StatText.Get(card.Stat, SlotItem.CardCountKey));
+}

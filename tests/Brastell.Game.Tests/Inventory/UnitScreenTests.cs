@@ -1,0 +1,37 @@
+namespace Brastell.Game.Tests;
+
+public sealed class UnitScreenTests
+{
+    [Fact]
+    public void ANewPlayerHasTheFirstShipTwoOfEachLockedDroneAndTenPartsAndCanReadAboutThem()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        var screen = game.OpenUnits();
+        var tabs = UnitTabManager.Required;
+
+        var ships = tabs[TabNames.Ships].GetItemsAll();
+        Assert.Equal(Enumerable.Range(11001, 12), ships.Select(ship => ship.Number));
+        Assert.Equal([1, .. Enumerable.Repeat(0, 11)], ships.Select(ship => ship.CurrLevel));
+        Assert.Equal([12001, 12001, 12002, 12002, 12003, 12003, 12004, 12004], tabs[TabNames.Drones].GetItemsAll().Select(drone => drone.Number));
+        Assert.All(tabs[TabNames.Drones].GetItemsAll(), drone => Assert.True(drone.IsLocked));
+        Assert.Equal([21001, 22001, 21002, 22002, 21003, 22003, 21004, 22004, 21005, 22005], tabs[TabNames.OtherItems].GetItemsAll().Select(item => item.Number));
+
+        game.TapSlot(screen.slotManager.slotList[0]);
+        game.Press("Ship detail info");
+        game.Seconds(0.4f);
+        Assert.True(GameDriver.Shows(Terms.Translate("기본능력치")));
+        Assert.True(GameDriver.Shows(screen.unitInfoDialog!.figuresText.Text));
+        game.Press("Close unit info");
+        game.Seconds(0.4f);
+        Assert.False(screen.unitInfoDialog._isOpened);
+        Assert.False(GameDriver.CanPress("Close unit info"));
+
+        game.Press("Close detail");
+        game.Press(TabNames.OtherItems);
+        game.TapSlot(screen.slotManager.slotList[1]);
+        Assert.True(GameDriver.Shows(Terms.Translate("공격코어")));
+        Assert.Contains($"{Terms.Translate("공격력")} +40", screen.itemInfoDialog!.statText.Text);
+        game.Press("Close item info");
+    }
+}
