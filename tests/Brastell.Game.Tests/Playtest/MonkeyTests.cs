@@ -54,6 +54,17 @@ public sealed class MonkeyTests
         }
     }
 
+    /// <summary>The way home must pass the consent gates, and must not take the back key's quitting at the logo for a lock.</summary>
+    [Theory]
+    [InlineData("en", "US")]
+    [InlineData("en", "DE")]
+    [InlineData("ko", "KR")]
+    public void TheWayHomeLeadsFromAFirstStartIntoTheLobby(string language, string country)
+    {
+        using var game = new GameDriver(new() { Language = language, Country = country });
+        Assert.True(WayHome.TryGoHome(game), WayHome.Describe());
+    }
+
     [Fact]
     public void AScreenWithNoWayOutIsASoftLock()
     {

@@ -14,6 +14,7 @@ public sealed class Monkey(GameDriver game, int seed)
 
     private readonly Random dice = new(seed);
     private readonly List<string> softLockStates = [];
+    private readonly Queue<string> recent = [];
     private double nextWalkHome = HomeEvery;
 
     public Ledger Ledger { get; } = new();
@@ -44,6 +45,7 @@ public sealed class Monkey(GameDriver game, int seed)
     private void Act()
     {
         var roll = dice.Next(1000);
+        Remember($"{game.GameSeconds:F0}s roll {roll} in {Scenes.Active.Name}");
         if (roll < 300)
             game.Click(AnyPoint());
         else if (roll < 540)
@@ -76,6 +78,14 @@ public sealed class Monkey(GameDriver game, int seed)
             HeadForBattle();
         else
             WalkHome();
+    }
+
+    /// <summary>Keeps the last few actions, to say what led to a soft lock.</summary>
+    private void Remember(string action)
+    {
+        recent.Enqueue(action);
+        if (recent.Count > 8)
+            recent.Dequeue();
     }
 
     private Vector2 AnyPoint() => new((float)dice.NextDouble() * Screen.Size.X, (float)dice.NextDouble() * Screen.Size.Y);
@@ -186,7 +196,7 @@ public sealed class Monkey(GameDriver game, int seed)
         nextWalkHome = game.GameSeconds + HomeEvery;
         if (WayHome.TryGoHome(game))
             return;
-        softLockStates.Add(WayHome.Describe());
+        softLockStates.Add($"{WayHome.Describe()}; after {string.Join(", ", recent)}");
         game.Restart(crash: true); // What a player does with a game that will not let them out.
     }
 }

@@ -18,6 +18,9 @@ public static class WayHome
         "Take reward", "To lobby", "Abandon stage", "Back to hangar", "Back", "Close", "No", "Cancel",
     ];
 
+    /// <summary>The boxes that must be ticked before the game will start, where the law asks for them.</summary>
+    private static readonly string[] RequiredConsents = ["Terms of service", "Privacy policy"];
+
     /// <summary>The lobby is up and nothing lies over its menu.</summary>
     public static bool AtLobby => Scenes.Named(SceneNames.Lobby) is not null && Scenes.Named(SceneNames.Battle) is null && GameDriver.CanPress("Settings");
 
@@ -36,12 +39,17 @@ public static class WayHome
                 game.Restart();
                 continue;
             }
-            if (Exits.Select(GameDriver.FindPressable).FirstOrDefault(node => node is not null) is { } exit && GameDriver.PressPoint(exit) is { } point)
+            if (RequiredConsents.Select(GameDriver.FindPressable).FirstOrDefault(node => node?.Get<Toggle>() is { IsOn: false }) is { } consent
+                && GameDriver.PressPoint(consent) is { } box)
+            {
+                game.Click(box); // A player who wants in agrees to what must be agreed to.
+            }
+            else if (Exits.Select(GameDriver.FindPressable).FirstOrDefault(node => node is not null) is { } exit && GameDriver.PressPoint(exit) is { } point)
             {
                 game.Click(point);
                 escapes = 0;
             }
-            else if (escapes++ < 2)
+            else if (!IsStartingUp && escapes++ < 2)
             {
                 game.Tap(Key.Escape);
             }
@@ -56,11 +64,14 @@ public static class WayHome
         return AtLobby;
     }
 
+    /// <summary>Until loading begins the back key quits the game, so a player on the way in only waits or answers.</summary>
+    private static bool IsStartingUp => Scenes.Named(SceneNames.Logo) is not null || Scenes.Named(SceneNames.StartUp) is not null;
+
     /// <summary>What stood in the way, for the report.</summary>
     public static string Describe()
     {
         var scenes = string.Join(", ", Scenes.Loaded.Select(scene => scene.Name));
         var texts = string.Join(" | ", Ui.VisibleLabels().Select(label => label.Text).Distinct().Take(12));
-        return $"scenes {scenes}; on screen: {texts}";
+        return $"scenes {scenes}; time scale {Time.Scale}{(App.IsPaused ? ", paused" : "")}; on screen: {texts}";
     }
 }
