@@ -20,6 +20,8 @@ public static class GameContent
         LobbyScene.Register();
         BattleScene.Register();
         EnemyUnits.Register();
+        ConstructionScenes.Register();
+        InteractionScene.Register();
         ShipTemplates.Register();
         Pilots.RegisterIcons();
         Scenes.Register(PlanetSamples.Name, PlanetSamples.Build);
@@ -30,7 +32,5 @@ public static class GameContent
         WorldScenes.Register();
         Scenes.Register(SampleScene.Name, SampleScene.Build);
         WorkbenchScene.Register();
-        MenuExampleScene.Register();
-        PathRecorderScene.Register();
     }
 }

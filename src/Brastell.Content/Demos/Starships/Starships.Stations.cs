@@ -75,7 +75,7 @@ public static partial class Starships
             dock.Part($"Arch {i + 1}", Paint.Station, m => m.At(0f, 0f, z).Arch(HalfWidth, Height));
             dock.Pair($"Clamp {i + 1}", Paint.Machinery, m => m.At(HalfWidth - 0.3f, -0.6f, z).Turned(yaw: -90f).Gun(0.22f, 1.6f));
         }
-        return dock;
+        return dock.Equipped((root, scheme, _) => FitStardock(root, scheme, scale, ribs));
     }
 
     /// <summary>A tower with one ring and three arms.</summary>

@@ -38,6 +38,8 @@ public sealed class TRELK_Shields : Component, IDamageMessage
             return;
         Active = false;
         Node.Get<Collider>()?.Enabled = false;
+        // The bubble goes out with it.
+        Node.GetAllInChildren<Renderer>().ForEach(glow => glow.Enabled = false);
         Show(ShieldFallEffectPrefab, Node.Rotation);
     }
 

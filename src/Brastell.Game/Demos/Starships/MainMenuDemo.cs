@@ -3,12 +3,17 @@ namespace Brastell.Game;
 /// <summary>Sends a stream of random ships past the starship menu.</summary>
 public sealed class MainMenuDemo : Component
 {
+    private const float ClickReach = 500f;
+
     public DemoController? DemoControlScript;
 
     /// <summary>Only shows off what the scene holds: no ships are sent past.</summary>
     public bool IsShowoffController;
 
     public float spawnTimerFreq = 5f;
+
+    /// <summary>Each fires at whatever is clicked.</summary>
+    public List<DemoWeaponLauncher> WeaponLaunchers = [];
 
     private float spawnTimer;
 
@@ -18,11 +23,22 @@ public sealed class MainMenuDemo : Component
     protected override void OnFrame()
     {
         spawnedStarships.RemoveAll(ship => !ship.IsLive());
+        if (Input.Released(Key.MouseLeft))
+            FireAtClicked();
         if (IsShowoffController || (spawnTimer += Time.Delta) < spawnTimerFreq)
             return;
         spawnTimer = 0f;
         if (DemoControlScript.Live() is { } demo)
             SendPast(demo);
+    }
+
+    private void FireAtClicked()
+    {
+        if (Camera.Main is not { } eye || !Physics.Raycast(eye.ScreenToRay(Input.PointerPosition), out var hit, ClickReach))
+            return;
+        Log.Info($"Clicked on: {hit.Node.Name}");
+        foreach (var launcher in WeaponLaunchers)
+            launcher.Live()?.FireWeapon(hit.Node);
     }
 
     private void SendPast(DemoController demo)

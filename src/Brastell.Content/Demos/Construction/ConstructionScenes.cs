@@ -1,0 +1,68 @@
+using static Brastell.Content.Kit;
+
+namespace Brastell.Content;
+
+/// <summary>
+/// The construction ship's scene: a tender whose nanobots build starbases, stardocks and jump gates in front of it. Nothing in
+/// the game leads here, and it touches no saved game.
+/// </summary>
+public static class ConstructionScenes
+{
+    public const string ConstructionShip = "constructionShipDemoScene";
+
+    /// <summary>The middle of what the camera circles: between the tender and what it builds.</summary>
+    private static readonly Vector3 Focus = new(0f, 14f, 34f);
+
+    public static void Register() => Scenes.Register(ConstructionShip, BuildConstructionShip);
+
+    private static void BuildConstructionShip(Scene scene)
+    {
+        AddSpace(scene, EnvironmentTypes.PurpleBlueNebula, sunYaw: 215f);
+        var tender = scene.Add(Constructors.Tender.ToNode(ColorSchemeTypes.Gray)).Require<ConstructionStarship>();
+        tender.UnitColoring = ColorSchemeTypes.Gray;
+        AddOrbitingCamera(scene, Focus, new(0f, 52f, -118f), degreesPerSecond: 3f);
+        var orders = scene.Add("Orders").Add(new ConstructionOrders { Ship = tender });
+        scene.Add(OrdersScreen(orders));
+    }
+
+    /// <summary>The sky, the sun, the starship managers and drifting dust.</summary>
+    internal static void AddSpace(Scene scene, EnvironmentTypes environment, float sunYaw)
+    {
+        var backdrop = BuilderArt.Backdrops()[(int)environment];
+        (scene.Sky, scene.Ambient) = (backdrop.Sky, Ambient.Space);
+        scene.Add(Light.Sun(40f, sunYaw, backdrop.LightColor, 1.15f));
+        scene.Add(Starships.Managers());
+        scene.Add(BuilderArt.SpaceDust());
+    }
+
+    /// <summary>A camera that looks at the focus from the offset, and slowly circles it.</summary>
+    private static void AddOrbitingCamera(Scene scene, Vector3 focus, Vector3 offset, float degreesPerSecond)
+    {
+        var pivot = scene.Add("Camera pivot", focus).With(new TRELK_SpinObject { SpinSpeed = degreesPerSecond });
+        var camera = pivot.Add(Camera.MainNode(out _));
+        camera.LocalPosition = offset;
+        camera.LookAt(focus);
+    }
+
+    private static Node OrdersScreen(ConstructionOrders orders)
+    {
+        var panel = Panel(
+            Title("CONSTRUCTION SHIP").Small().Bold(),
+            Paragraph("Its six nanobots fly out and build what you order in front of it.").Small().Tinted(Theme.Muted).Wide(),
+            Tabs(Tab("STARBASE", () => orders.ChooseKind(BuildableKinds.Starbase)).Named("Starbase"),
+                Tab("STARDOCK", () => orders.ChooseKind(BuildableKinds.Stardock)).Named("Stardock"),
+                Tab("JUMP GATE", () => orders.ChooseKind(BuildableKinds.Jumpgate)).Named("Jump gate")),
+            Tabs(Tab("SMALL", () => orders.ChooseSize(StarshipTypes.Small)).Named("Small"),
+                Tab("MEDIUM", () => orders.ChooseSize(StarshipTypes.Medium)).Named("Medium"),
+                Tab("LARGE", () => orders.ChooseSize(StarshipTypes.Large)).Named("Large")),
+            Row(Label(out orders.ColorText).Wide(), Secondary("NEXT COLOUR", orders.NextColor, Icons.Retry).Small().Named("Next colour"))
+                .Spaced(12).Wide(),
+            Primary("BUILD", orders.Build, Icons.Wrench).Named("Build").Wide(),
+            Divider(),
+            Label(out orders.StatusText).Small().Bold(),
+            Bar(out orders.Progress, Theme.Cyan, value: 0f))
+            .Padded(16, 14).Spaced(10).Width(360);
+        return ScreenCanvas("Construction orders", 10,
+            panel.At(Anchor.TopLeft, 16, -16).InPortrait(side => side.At(Anchor.Bottom, 0, 16)));
+    }
+}

@@ -1,0 +1,85 @@
+using static Brastell.Content.Kit;
+
+namespace Brastell.Content;
+
+/// <summary>
+/// Starship interaction: a battleship to blow up, three jump gates to call ships through, a stardock that builds on demand,
+/// and a shielded cruiser that the launchers fire rockets and torpedoes at. Nothing in the game leads here, and it touches no
+/// saved game.
+/// </summary>
+public static class InteractionScene
+{
+    public const string Name = "starshipInteractionScene";
+
+    private const float ShieldRadius = 13f;
+
+    public static void Register() => Scenes.Register(Name, Build);
+
+    private static void Build(Scene scene)
+    {
+        ConstructionScenes.AddSpace(scene, EnvironmentTypes.RedOrangeNebula, sunYaw: 235f);
+        scene.Add("Capital pool").Add(new TRELK_PoolingManager());
+        var camera = scene.Add(Camera.MainNode(out _));
+        camera.Position = new(-10f, 48f, -128f);
+        camera.LookAt(new(0f, 0f, 28f));
+
+        var keys = new InteractionScript
+        {
+            DestructionScript = Place(scene, Starships.Ship(StarshipTypes.Large, ColorSchemeTypes.Red, 0), new(-34f, 12f, 118f), yaw: 70f)
+                .Require<GenerateDebrisOnDestroy>(),
+            JumpgateScript = Place(scene, Starships.Catalogue(ColorSchemeTypes.Teal).Jumpgates[2], new(94f, 26f, 100f)).Require<JumpgateController>(),
+            JumpgateTwoScript = Place(scene, Starships.Catalogue(ColorSchemeTypes.Teal).Jumpgates[1], new(70f, -18f, 24f)).Require<JumpgateController>(),
+            JumpgateThreeScript = Place(scene, Starships.Catalogue(ColorSchemeTypes.Teal).Jumpgates[0], new(34f, 8f, -30f)).Require<JumpgateController>(),
+            StardockScript = Place(scene, Starships.Catalogue(ColorSchemeTypes.Gray).Stardocks[1], new(-62f, -4f, 8f), yaw: -10f)
+                .Require<StardockController>(),
+        };
+        (keys.StardockScript.TypeToBuild, keys.StardockScript.ShipToBuildIndex) = (StarshipTypes.Medium, 1);
+        (keys.StardockScript.IsDemoStarDock, keys.StardockScript.DestroyBuiltStarship) = (true, true);
+        scene.Add("Test keys").Add(keys);
+
+        AddShieldedCruiser(scene, new(0f, 0f, 24f));
+        var launchers = new List<DemoWeaponLauncher>
+        {
+            scene.Add("Rocket launcher", new(-50f, 0f, -20f)).Add(new DemoWeaponLauncher { RocketPrefab = StarshipRockets.Rocket }),
+            scene.Add("Torpedo launcher", new(50f, 0f, -20f))
+                .Add(new DemoWeaponLauncher { WeaponType = WeaponTypes.Torpedo, TorpedoPrefab = StarshipRockets.Torpedo }),
+        };
+        scene.Add("Clicks").Add(new MainMenuDemo { IsShowoffController = true, WeaponLaunchers = launchers });
+        scene.Add(InteractionScreen());
+    }
+
+    /// <summary>A cruiser in a bubble that takes the launchers' hits until it falls; then the hull takes them.</summary>
+    private static void AddShieldedCruiser(Scene scene, Vector3 at)
+    {
+        var cruiser = Place(scene, Starships.Ship(StarshipTypes.Medium, ColorSchemeTypes.Gray, 1), at, yaw: 90f);
+        cruiser.Add<StarshipHealth>().SetupStarshipHealth(60f);
+        var fall = new Template(() => Ordnance.Pooled(Effects.Shockwave(ShieldRadius * 2.4f, EffectColors.Cyan).WithSound(Sounds.ShieldHit),
+            "Shield fall", 2f));
+        scene.Add("Shield", at).With(
+            new SphereCollider { Radius = ShieldRadius, IsTrigger = true },
+            Effects.ShieldBubble(ShieldRadius * 2f, EffectColors.Cyan),
+            new TRELK_Shields { ShieldStrength = 80f, ShieldStrengthMAX = 80f, ShieldFallEffectPrefab = fall });
+    }
+
+    private static Node Place(Scene scene, Template template, Vector3 at, float yaw = 0f)
+    {
+        var thing = template.Spawn(at, Quaternion.Euler(0f, yaw, 0f));
+        scene.Add(thing);
+        return thing;
+    }
+
+    private static Node InteractionScreen()
+    {
+        var panel = Panel(
+            Title("STARSHIP INTERACTION").Small().Bold(),
+            Key("D", "Blow up the battleship"),
+            Key("J", "Call ships through the gates"),
+            Key("B", "Build a ship in the stardock"),
+            Key("CLICK", "Fire rockets and torpedoes"),
+            Paragraph("The cruiser's shield takes the first hits.").Small().Tinted(Theme.Muted).Wide())
+            .Padded(16, 14).Spaced(8).Width(340);
+        return ScreenCanvas("Starship interaction", 10, panel.At(Anchor.TopLeft, 16, -16).InPortrait(side => side.At(Anchor.Bottom, 0, 16)));
+
+        static Node Key(string key, string does) => Row(Label(key).Bold().Tinted(Theme.Amber).Width(72), Label(does).Small().Wide()).Spaced(8).Wide();
+    }
+}

@@ -1,0 +1,181 @@
+namespace Brastell.Game.Tests;
+
+public sealed class ConstructionTests : EngineTest
+{
+    private static readonly Material[] Paint = [.. Enumerable.Range(0, 7).Select(i => new Material($"Paint {i}"))];
+    private static readonly Material[] Stages = [.. Enumerable.Range(0, 21).Select(i => new Material($"Stage {i}"))];
+    private static readonly Material Foreign = new("Foreign");
+
+    private static readonly Template Skiff = new(() => Ship("Skiff", Paint[2]));
+
+    [Theory]
+    [InlineData(1, "Paint 2", "Stage 6")]
+    [InlineData(2, "Stage 6", "Stage 7")]
+    [InlineData(3, "Stage 7", "Stage 8")]
+    [InlineData(4, "Stage 8", "Paint 2")]
+    [InlineData(1, "Foreign", "Foreign")]
+    [InlineData(3, "Foreign", "Foreign")]
+    [InlineData(4, "Foreign", "Paint 2")]
+    [InlineData(2, "Stage 7", "Stage 7")] // Out of turn: a stage is only followed by its own next one.
+    [InlineData(1, "Paint 6", "Stage 18")]
+    public void EachPassMovesAPieceOneStageOnAndTheLastGivesBackItsPaint(int step, string wearing, string expected)
+    {
+        var current = Paint.Concat(Stages).Append(Foreign).First(material => material.Shader == wearing);
+        Assert.Equal(expected, ConstructStarship.NextLook(current, step, Paint[2], Paint, Stages).Shader);
+    }
+
+    [Fact]
+    public void AShipComesBackFromTheCentreOutwardInFourPassesAndKeepsAForeignPaint()
+    {
+        Table();
+        var ship = Node.Create("Ship").With(new MeshRenderer { SharedMaterial = Paint[1] }, new GenerateDebrisOnDestroy());
+        var near = ship.AddChild("Near", new(0f, 0f, 2f)).With(new MeshRenderer { SharedMaterial = Paint[1] });
+        var far = ship.AddChild("Far", new(0f, 0f, 10f)).With(new MeshRenderer { SharedMaterial = Foreign });
+        var build = ship.Add(new ConstructStarship { AutoStartConstruction = true });
+        build.SetupConstruction(0.4f, StarshipTypes.Medium, ColorSchemeTypes.Gray);
+        Assert.All(ship.GetAllInChildren<MeshRenderer>(), piece => Assert.False(piece.Enabled));
+        Assert.Equal([near, ship, far], build.SortedRendererTransformList); // About the centre at z = 4.
+        Assert.Equal(1.2f, build.ConstructionTime, 0.001f);
+
+        var looks = new List<string>();
+        for (var frame = 0; frame < 200 && !build.ConstructionComplete; frame++)
+        {
+            Frames();
+            if (far.Require<MeshRenderer>().Enabled)
+                looks.Add(ship.Require<MeshRenderer>().SharedMaterial.Shader + "/" + far.Require<MeshRenderer>().SharedMaterial.Shader);
+        }
+        Assert.True(build.ConstructionComplete);
+        Assert.False(build.Enabled);
+        Assert.Equal(5, build.CurrentStep);
+        Assert.Equal(["Stage 3/Foreign", "Stage 4/Foreign", "Stage 5/Foreign", "Paint 1/Foreign"], looks.Distinct());
+    }
+
+    [Fact]
+    public void ABusyDockKeepsAnOrderUntilItsShipLeavesUnderItsOwnPower()
+    {
+        Table();
+        var dock = Node.Create("Dock").Add(new StardockController { IsDemoStarDock = true, DestroyBuiltStarship = true });
+        dock.BuildStarship(StarshipTypes.Small, ColorSchemeTypes.Gray, 0);
+        dock.TestBuildStarship = true;
+        Frames(2);
+        var first = dock.CurrentShipBeingBuilt!;
+        Assert.Equal("Skiff_CONSTRUCTING", first.Name);
+        Assert.True(dock.TestBuildStarship);
+        Assert.False(first.Require<MeshRenderer>().Enabled);
+
+        Within(10f, () => dock.CurrentShipBeingBuilt != first);
+        Assert.NotNull(first.Get<GNXWarpOutTimed>());
+        Assert.True(first.Require<StarshipMovement>().FlyForward);
+        Assert.Equal(3.5f, first.Require<StarshipMovement>().Speed);
+        Assert.True(first.Require<MeshRenderer>().Enabled);
+        Frames();
+        Assert.False(dock.TestBuildStarship);
+        Assert.NotSame(first, dock.CurrentShipBeingBuilt);
+
+        dock.DestroyInConstructionStarship();
+        Frames();
+        Assert.False(dock.ShipInStarDock);
+        Assert.Equal(1, Scenes.Active.Roots.Count(root => root.Name.StartsWith("Skiff", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ABeamFiresOnlyWhenFreeAndABigTeamShootsLonger()
+    {
+        var bot = Node.Create("Bot").Add(new NanobotController());
+        var piece = Node.Create("Piece");
+        Assert.True(bot.FireBeam01(piece));
+        Assert.False(bot.FireBeam01(piece));
+        Assert.True(bot.FireBeam02(piece));
+        Seconds(1.1f);
+        Assert.False(bot.NanoBeam01Active);
+
+        var bay = Node.Create("Bay").Add(new NanobotBayController());
+        bay.SetupNanobay(null!, bot.Node, 1f);
+        var project = Node.Create("Project").Add(new ConstructStarship());
+        bay.SetupConstructionProject(project, 40f, 0, StarshipTypes.Large, 4);
+        Assert.Equal(1.5f, bot.nanoBeamFreq);
+        bay.SetupConstructionProject(project, 40f, 0, StarshipTypes.Large, 3);
+        Assert.Equal(1f, bot.nanoBeamFreq);
+        Assert.Null(NanobotBayController.PlaceOffset(6, 40f));
+    }
+
+    [Fact]
+    public void TheBotsBuildTheOrderedUnitThenFlyHomeAndASecondOrderWaitsItsTurn()
+    {
+        Table();
+        var tender = Tender(bays: 2);
+        (tender.UnitToBuild, tender.TestConstructBuilding) = (BuildableUnitTypes.MediumStarbase, true);
+        Frames(2);
+        var project = tender.constructScript!;
+        Assert.Equal("ConstructionTestObject", project.Node.Name);
+        AssertNear(new(0f, 0f, 40f), project.Node.Position);
+        Assert.False(project.ConstructionStarted); // Not until every bot is in its place.
+
+        Within(30f, () => project.ConstructionStarted);
+        Assert.True(tender.AllNanoBotsInPosition);
+        tender.UnitToBuild = BuildableUnitTypes.LargeJumpgate;
+        tender.TestConstructBuilding = true;
+        Frames();
+        Assert.Same(project, tender.constructScript);
+
+        Within(30f, () => project.ConstructionComplete);
+        Within(5f, () => tender.constructScript != project);
+        Assert.False(project.IsLive()); // The next unit goes where it stood.
+        Assert.Equal(StarshipTypes.Large, tender.testBuildSize);
+        AssertNear(new(0f, 0f, 60f), tender.constructScript!.Node.Position);
+    }
+
+    [Fact]
+    public void BotsGoHomeByTheirWaypointAndSettleInTheirSlots()
+    {
+        Table();
+        var tender = Tender(bays: 1);
+        (tender.UnitToBuild, tender.TestConstructBuilding) = (BuildableUnitTypes.SmallStardock, true);
+        Frames(2);
+        var bay = tender.NanoBays[0];
+        Assert.False(bay.BotDocked);
+        Within(60f, () => tender.constructScript!.ConstructionComplete);
+        Frames(2);
+        Assert.Equal(1, bay.ReturnStage);
+        Within(30f, () => bay.BotDocked);
+        AssertNear(bay.NanobaySlotTransform!.Position, bay.nanoBotGameobject!.Position);
+    }
+
+    private static ConstructionStarship Tender(int bays)
+    {
+        var ship = Node.Create("Tender");
+        for (var i = 0; i < bays; i++)
+        {
+            var bay = ship.AddChild($"Bay {i}", new(i * 3f, 2f, 0f));
+            bay.Add(new NanobotBayController { NanobaySlotTransform = bay.AddChild("Slot") });
+        }
+        var bot = new Template(() => new Node("Bot").With(new NanobotController()));
+        return ship.Add(new ConstructionStarship { NanobotPrefab = bot, NanobotMoveSpeed = 3f });
+    }
+
+    private static void Within(float seconds, Func<bool> done)
+    {
+        for (var frame = 0; frame < seconds * 60f && !done(); frame++)
+            Frames();
+        Assert.True(done());
+    }
+
+    private static Node Ship(string name, Material paint) => new Node(name)
+        .With(new MeshRenderer { SharedMaterial = paint }, new GenerateDebrisOnDestroy { StarshipType = StarshipTypes.Small });
+
+    private static void Table()
+    {
+        var unit = new Template(() => Ship("Unit", Paint[4]));
+        Node.Create("Table").Add(new StarshipPrefabManager
+        {
+            Catalogues =
+            {
+                [ColorSchemeTypes.Gray] = new(new Dictionary<StarshipTypes, Template[]> { [StarshipTypes.Small] = [Skiff] },
+                    [unit, unit, unit], [unit, unit, unit], [unit, unit, unit], Paint),
+                [ColorSchemeTypes.Red] = new(new Dictionary<StarshipTypes, Template[]>(), [unit, unit, unit], [unit, unit, unit],
+                    [unit, unit, unit], Paint),
+            },
+            ConstructionMaterialSet = Stages,
+        });
+    }
+}
