@@ -133,6 +133,9 @@ public sealed partial class DemoController
         foreach (var text in (ReadOnlySpan<Label?>)[SizeText, StarshipTypeText, ColorSchemeText])
             text?.Enabled = picked;
         ShipSelectionImage?.Enabled = picked;
+        // The mark stays on its ship as the ship drifts and the camera turns.
+        if (picked && Camera.Main is { } eye)
+            ShipSelectionImage?.Widget?.Position = eye.WorldToScreen(CurrentShipSelected!.Node.Position).XY;
     }
 
     private void SelectShip()

@@ -145,7 +145,7 @@ public sealed partial class DemoController : Component
             shown.Position = Maths.Lerp(shown.Position, final.Position, MoveToFinalSpeed * Time.Delta);
     }
 
-    /// <summary>Sets the mode and everything else back to how the viewer of single ships starts.</summary>
+    /// <summary>Switches between the viewer of single ships and that of the whole fleet, with the panels, camera and light of each.</summary>
     public void ChangeDemoMode(DemoModes modeToChangeTo)
     {
         if (modeToChangeTo == DemoModes.PremadeStarshipViewer)
