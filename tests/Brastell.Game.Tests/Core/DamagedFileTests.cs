@@ -2,6 +2,24 @@ namespace Brastell.Game.Tests;
 
 public sealed class DamagedFileTests
 {
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"enemySkyUnit\":{\"prefabs\":[\"Nowhere\"]}}")]
+    public void ADamagedStageIsMadeAgainForTheSamePlanetAndStage(string damage)
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        ProgressKeys.MoveTo(9);
+        QV_StageMakerMgr.Required.MakeStage(1, 2, "Vostrand");
+        var sound = StageFile.LoadCurrent();
+        File.WriteAllText(App.DataPath(StageFile.NameOf(2) + ".json"), damage);
+
+        var remade = StageFile.LoadCurrent();
+        Assert.Equal(sound.skyUnitGen.timeW.Count, remade.skyUnitGen.timeW.Count);
+        Assert.Equal(sound.enemyLandUnit.prefabs, remade.enemyLandUnit.prefabs);
+        StageFile.Parse(File.ReadAllText(App.DataPath(StageFile.NameOf(2) + ".json")));
+    }
+
     /// <summary>A seeded sample; <c>scripts/playtest files --rounds 10000</c> tries many more.</summary>
     [Fact]
     public void DamagedFilesOfEveryKindLoadOrAreRefusedAndCostNoGoodFile()
