@@ -29,7 +29,7 @@ public static class StarshipComponents
             IconButton(Icons.Left, viewer.PreviousComponent, 48).Named("Previous component"),
             Title(out viewer.ComponentNameText, "—").Small().Bold().Outlined().Width(360),
             IconButton(Icons.Right, viewer.NextComponent, 48).Named("Next component")).Spaced(12);
-        scene.Add(ScreenCanvas("Component picker", 11, row.At(Anchor.Bottom, 0, 84)));
+        scene.Add(ScreenCanvas("Component picker", 11, row.At(Anchor.Bottom, 0, 84).InPortrait(picker => picker.At(Anchor.Bottom, 0, 128))));
     }
 
     /// <summary>For each design, its first parts of the two kinds nearest the front of the list.</summary>
