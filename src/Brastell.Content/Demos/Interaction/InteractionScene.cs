@@ -19,9 +19,7 @@ public static class InteractionScene
     {
         ConstructionScenes.AddSpace(scene, EnvironmentTypes.RedOrangeNebula, sunYaw: 235f);
         scene.Add("Capital pool").Add(new TRELK_PoolingManager());
-        var camera = scene.Add(Camera.MainNode(out _));
-        camera.Position = new(-10f, 48f, -128f);
-        camera.LookAt(new(0f, 0f, 28f));
+        ConstructionScenes.AddCameras(scene.Add("Cameras"), new(0f, 0f, 28f), new(-10f, 48f, -156f));
 
         var keys = new InteractionScript
         {
