@@ -45,7 +45,14 @@ public static partial class StarshipDemos
         station.SetPose(new(40f, -30f, 260f), Quaternion.Euler(-28f, 0f, 0f));
         scene.Add("Ambience").With(new AudioSource { Loop = true, Volume = 0.5f },
             new PlayRandomSFX { PossibleSounds = [Sounds.ReactorHum, Sounds.EngineHum] });
-        scene.Add("Stream").Add(new MainMenuDemo { DemoControlScript = demo, spawnTimerFreq = 1.5f });
+        // A click fires a rocket from one launcher and a torpedo from the other, from above and below by turns.
+        List<DemoWeaponLauncher> launchers =
+        [
+            scene.Add("Rocket launcher", new(-40f, 0f, -60f)).Add(new DemoWeaponLauncher { RocketPrefab = StarshipRockets.Rocket }),
+            scene.Add("Torpedo launcher", new(40f, 0f, -60f))
+                .Add(new DemoWeaponLauncher { WeaponType = WeaponTypes.Torpedo, TorpedoPrefab = StarshipRockets.Torpedo }),
+        ];
+        scene.Add("Stream").Add(new MainMenuDemo { DemoControlScript = demo, spawnTimerFreq = 1.5f, WeaponLaunchers = launchers });
         scene.Add(MenuScreen(demo));
     }
 
@@ -68,7 +75,10 @@ public static partial class StarshipDemos
         demo.FinalPositionTransform = scene.Add("Final position");
         scene.Add(ViewerScreen(demo, viewer));
         if (viewer is Viewer.Premade or Viewer.Fleet)
+        {
             AddFleetPlaces(scene, demo);
+            scene.Add("Rocket launcher", new(-40f, 0f, 60f)).Add(new DemoWeaponLauncher { RocketPrefab = StarshipRockets.Rocket });
+        }
         return demo;
     }
 

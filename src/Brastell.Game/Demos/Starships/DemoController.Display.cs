@@ -122,6 +122,8 @@ public sealed partial class DemoController
         // A click on a button is meant for the button, not for a ship behind it.
         if (Input.Released(Key.MouseLeft) && !Pointer.IsOverUi)
             SelectShip();
+        if (Input.Released(Key.Space) && DemoWeaponLauncher.GlobalAccess is { } launcher && CurrentShipSelected.Live() is { } target)
+            launcher.FireRocket(target.Node);
         UpdateCarrierControls();
         var picked = CurrentShipSelected.Live() is not null;
         SelectedStarshipControlsPanelGO?.Active = picked;

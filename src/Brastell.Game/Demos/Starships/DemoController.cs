@@ -93,6 +93,7 @@ public sealed partial class DemoController : Component
     public Node? CurrentJumpgate { get; private set; }
     public JumpgateController? CurrentJumpgateScript { get; private set; }
     public Node? CurrentStardock { get; private set; }
+    public StardockController? CurrentStardockScript { get; private set; }
 
     protected override void OnStart()
     {
