@@ -48,7 +48,7 @@ internal sealed class ArcsLeg : TourLeg
         game.WaitForScene(ArcDemos.Switcher);
 
         WalkTheCourse(game);
-        Visit(game, "아크 글자", ArcDemos.Letter, "arcs-letter", _ => game.Seconds(2.5f));
+        Visit(game, "아크 글자", ArcDemos.Letter, "arcs-letter", _ => game.Seconds(1.5f));
         Visit(game, "아크 꼬리", ArcDemos.Trails, "arcs-trails", _ => DragTheOrb(game));
     }
 

@@ -53,7 +53,7 @@ public static partial class ArcDemos
         DemoGround.AddTo(scene);
         scene.Add(Camera.MainNode(out _)).SetPose(new(0f, 14f, -34f), Quaternion.Euler(12f, 0f, 0f));
         var board = scene.Add(DemoProps.Plinth(44f, 1.2f, 30f).ToNode("Backboard"));
-        (board.Position, board.EulerAngles) = (new(0f, 1f, 30f), new(-90f, 0f, 0f));
+        (board.Position, board.EulerAngles) = (new(0f, 12f, 30f), new(-90f, 0f, 0f));
         board.Add(new BoxCollider { Center = new(0f, 0.6f, 0f), Size = new(44f, 1.2f, 30f) });
 
         // An S traced by an arc that grows along it again and again.
@@ -65,7 +65,7 @@ public static partial class ArcDemos
         scene.Add(letter);
 
         var launcher = new Velquor_Launcher { arcPrefab = Arcs.Ray(ArcsPlaybackType.pingpong_once, 0.5f), Distance = 45f, layers = 0, endBehaviour = RayTransformBehaivour.follow_raycast };
-        var gun = scene.Add("Launcher", new(-16f, 3f, -6f)).With(launcher, new Velquor_PoolManager(), new Velquor_Manager(), new VelquorDemoScene2Shooter { aLauncher = launcher, aLetter = arc, period = 0.4f });
+        var gun = scene.Add("Launcher", new(-16f, 3f, -6f)).With(launcher, new Velquor_PoolManager(), new Velquor_Manager(), new VelquorDemoScene2Shooter { aLauncher = launcher, aLetter = arc, period = 0.7f });
         gun.Add(MechRig.Skin(MechModels.Lance));
         launcher.globalSpaceTransform = scene.Add("Arcs");
         scene.Add(ScreenCanvas("Help", 10, HelpPanel("아크 글자", "아크 글자 안내")));
