@@ -18,17 +18,7 @@ public static class Arcs
 
     private static readonly Template Brief = new(() => Bolt(ArcsPlaybackType.pingpong_once, 0.6f));
 
-    private static readonly Template Streamer = new(() => new Node("Streamer").With(new Velquor_Arc
-    {
-        playbackType = ArcsPlaybackType.loop,
-        arcs =
-        [
-            Strand(EffectColors.Blue, 3f, jitter: 2f) with
-            {
-                colorOptions = Colors(EffectColors.Blue) with { frontFade = FadeTypes.relativePoint, frontFadePoint = 0.8f },
-            },
-        ],
-    }));
+    private static readonly Template Streamer = Crackling(EffectColors.Blue);
 
     /// <summary>The arc gun, with the managers of all arcs.</summary>
     public static Node Gun(ArcGunController controller)
@@ -69,6 +59,19 @@ public static class Arcs
         var launcher = new Velquor_Launcher2D { arcPrefab = Brief, Distance = 120f, globalSpaceTransform = node, launchOnStart = true };
         return node.With(launcher);
     }
+
+    /// <summary>A looping arc that fades toward its front, such as a trail draws.</summary>
+    public static Template Crackling(Color color, float width = 3f, float jitter = 2f) => new(() => new Node("Streamer").With(new Velquor_Arc
+    {
+        playbackType = ArcsPlaybackType.loop,
+        arcs =
+        [
+            Strand(color, width, jitter) with
+            {
+                colorOptions = Colors(color) with { frontFade = FadeTypes.relativePoint, frontFadePoint = 0.8f },
+            },
+        ],
+    }));
 
     /// <summary>The arc gun's bolt, played another way: for the arc demos.</summary>
     public static Template Ray(ArcsPlaybackType playback, float seconds) => new(() => Bolt(playback, seconds));
