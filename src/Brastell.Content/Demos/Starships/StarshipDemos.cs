@@ -20,8 +20,7 @@ public static partial class StarshipDemos
         Scenes.Register(DemoController.ComponentScene,
             scene => StarshipComponents.AddViewer(scene, BuildViewer(scene, EnvironmentTypes.DarknessComes, Viewer.Components)));
         Scenes.Register(DemoController.JumpgateScene, scene => BuildViewer(scene, EnvironmentTypes.PurpleBlueNebula, Viewer.Jumpgates));
-        Scenes.Register(DemoController.StardockScene,
-            scene => StardockViewer.AddControls(scene, BuildViewer(scene, EnvironmentTypes.RedOrangeNebula, Viewer.Stardocks)));
+        Scenes.Register(DemoController.StardockScene, scene => BuildViewer(scene, EnvironmentTypes.RedOrangeNebula, Viewer.Stardocks));
     }
 
     private static void BuildMenu(Scene scene)
