@@ -32,7 +32,5 @@ public static class GameContent
         WorldScenes.Register();
         Scenes.Register(SampleScene.Name, SampleScene.Build);
         WorkbenchScene.Register();
-        MenuExampleScene.Register();
-        PathRecorderScene.Register();
     }
 }

@@ -14,12 +14,13 @@ public static class DemoKit
                 .Spaced(4).Wide())
             .Spaced(8).Padded(16, 12).Width(400).At(Anchor.TopLeft, 16, -16));
 
-    /// <summary>Green, gently rolling country, level enough for wheels, with its sun and sky.</summary>
-    /// <param name="halfSize">From the middle to each edge.</param>
-    public static Node Meadow(Scene scene, float halfSize, int seed)
+    /// <summary>Green, gently rolling country, level enough for wheels, with its sun, sky, rocks and trees.</summary>
+    /// <param name="halfSize">From the middle to each edge, which the haze hides.</param>
+    /// <param name="clearing">Half the side of the square in the middle that is kept clear.</param>
+    public static Node Meadow(Scene scene, float halfSize, int seed, float clearing)
     {
         scene.Sky = Skies.Day();
-        scene.Fog = new(Color.Hex(0x8FA8C0), Start: 120f, End: 700f);
+        scene.Fog = new(Color.Hex(0x8FA8C0), Start: halfSize * 0.3f, End: halfSize * 1.05f);
         scene.Add(Light.Sun(pitch: 48f, yaw: 35f, Color.Hex(0xFFF0D8)));
 
         var size = new Vector3(halfSize * 2f, 40f, halfSize * 2f);
@@ -39,6 +40,7 @@ public static class DemoKit
         land.SetSplat(weights);
         var ground = scene.Add("Ground", new(-halfSize, -8f, -halfSize)).With(new Terrain { Data = land, DetailDistance = 260f }, new TerrainCollider());
         (ground.Layer, ground.Tag) = (GameLayers.Ground, Tags.Terrain);
+        scene.Add(Scenery(ground, halfSize, seed, clearing));
         return ground;
     }
 
@@ -48,6 +50,36 @@ public static class DemoKit
         var land = ground.Require<Terrain>().Data!;
         var local = new Vector2(x, z) - ground.Position.XZ;
         return new(x, ground.Position.Y + land.HeightAt(local.X / land.Size.X, local.Y / land.Size.Z), z);
+    }
+
+    /// <summary>Rocks, trees and an outpost or two, placed the same in every run: about one to every 2,000 square units.</summary>
+    private static Node Scenery(Node ground, float halfSize, int seed, float clearing)
+    {
+        var scenery = new Node("Scenery");
+        var paint = new Material(Shaders.Lit) { Name = "Meadow scenery" };
+        paint.SetColor(Material.PaintProperty, Color.Hex(0x5E6B3E));
+        paint.SetColor(Material.AccentProperty, Color.Hex(0x7A746A));
+        var dice = new Dice(seed);
+        Model[] kinds = [Stones.Boulder, Stones.Boulder, Stones.Hoodoo, Plants.Oak, Plants.Pine, Plants.Pine];
+        var (edge, count) = (halfSize - 10f, (int)(halfSize * halfSize / 500f));
+        for (var i = 0; i < count; i++)
+        {
+            var (x, z) = (dice.Range(-edge, edge), dice.Range(-edge, edge));
+            if (MathF.Abs(x) < clearing && MathF.Abs(z) < clearing)
+                continue;
+            var piece = scenery.Add(kinds[dice.Range(0, kinds.Length)].ToNode(material: paint));
+            (piece.Position, piece.LocalEulerAngles) = (OnGround(ground, x, z) - Vector3.Up * 0.3f, new(0f, dice.Range(0f, 360f), 0f));
+            piece.LocalScale = new(dice.Range(2.5f, 5f));
+        }
+        for (var i = 0; i < count / 150; i++)
+        {
+            var (x, z) = (dice.Range(-edge, edge), dice.Range(-edge, edge));
+            if (MathF.Abs(x) < clearing + 20f && MathF.Abs(z) < clearing + 20f)
+                continue;
+            var outpost = scenery.Add(Buildings.Outpost.ToNode(material: paint));
+            (outpost.Position, outpost.LocalEulerAngles, outpost.LocalScale) = (OnGround(ground, x, z), new(0f, dice.Range(0f, 360f), 0f), new(6f));
+        }
+        return scenery;
     }
 
     private static TerrainLayer Soil(int dark, int light, int seed)

@@ -15,5 +15,9 @@ public static class DemoScenes
         Scenes.Register(SoundYard.Name, SoundYard.Build);
         Scenes.Register(BakerScene.Name, BakerScene.Build);
         TrialScenes.Register();
+        MissileRange.Register();
+        ArcDemos.Register();
+        MenuExampleScene.Register();
+        PathRecorderScene.Register();
     }
 }

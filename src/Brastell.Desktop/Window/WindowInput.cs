@@ -32,6 +32,7 @@ internal sealed class WindowInput
     private static KeyboardKey Counterpart(Key key) => key switch
     {
         >= Key.Digit0 and <= Key.Digit9 => KeyboardKey.Zero + (key - Key.Digit0),
+        >= Key.Keypad0 and <= Key.Keypad9 => KeyboardKey.Kp0 + (key - Key.Keypad0),
         Key.Equals => KeyboardKey.Equal,
         Key.KeypadPlus => KeyboardKey.KpAdd,
         Key.KeypadMinus => KeyboardKey.KpSubtract,

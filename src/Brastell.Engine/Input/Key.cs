@@ -12,4 +12,5 @@ public enum Key
     Escape, Enter, Space, Tab, Backspace, Delete, Insert,
     LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt,
     Minus, Equals, Comma, Period, Slash, LeftBracket, RightBracket, KeypadPlus, KeypadMinus,
+    Keypad0, Keypad1, Keypad2, Keypad3, Keypad4, Keypad5, Keypad6, Keypad7, Keypad8, Keypad9,
 }

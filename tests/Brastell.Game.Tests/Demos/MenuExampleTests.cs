@@ -44,10 +44,16 @@ public sealed class MenuExampleTests
         game.Tap(Key.Digit9);
         var long1 = SecondsToSettle(game, carousel);
         Assert.Equal(5f, carousel.currentPosition);
+        game.Tap(Key.Keypad8);
+        SecondsToSettle(game, carousel);
+        Assert.Equal(4.5f, carousel.currentPosition);
         Assert.InRange(short1, 0.15f, 0.45f);
         Assert.InRange(long1, 0.15f, 0.45f);
 
         // The left arrow brings the next card; at the last card it stays.
+        game.Tap(Key.Left);
+        SecondsToSettle(game, carousel);
+        Assert.Equal(8, carousel.currentScreenIndex);
         game.Tap(Key.Left);
         SecondsToSettle(game, carousel);
         Assert.Equal(9, carousel.currentScreenIndex);
@@ -112,7 +118,8 @@ public sealed class MenuExampleTests
         Assert.True(shutters.Node.ActiveInScene);
         Assert.Equal(Screen.Height * 0.6f, shutters.shutters[0].Height, 1f);
 
-        game.Press(Kit.CloseButtonName);
+        // The back key closes the screen on top, as its close button would.
+        game.Tap(Key.Escape);
         game.Seconds(1.5f);
         Assert.Equal(buttons.openingPosition.XY, buttons.Node.Require<Widget>().Position);
         Assert.False(shutters.Node.ActiveInScene);

@@ -43,7 +43,7 @@ internal sealed class MemoryCommand : PlaytestCommand
         var (figures, fullCollections) = (new List<TripFigures>(), 0);
         for (var trip = 1; trip <= given.GetValue(trips); trip++)
         {
-            game.LaunchStage(1 + trip % 3);
+            game.LaunchStage(StageOf(trip));
             var before = GC.CollectionCount(2);
             Fly(game, given.GetValue(flight));
             fullCollections += GC.CollectionCount(2) - before;
@@ -56,12 +56,15 @@ internal sealed class MemoryCommand : PlaytestCommand
             figures.Add(new(Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1), nodes, game.Window?.CachedAssets));
         }
 
-        // The first trip fills what is made once per run, so the growth is counted from the second.
-        var (from, to) = (figures[Math.Min(1, figures.Count - 1)], figures[^1]);
+        // The first visit to each world makes what is made once a run, so the growth is counted from the end of the first round.
+        var (from, to) = (figures[Math.Min(SceneNames.Worlds, figures.Count) - 1], figures[^1]);
         return new MemoryReport(
             firstPicture, Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0), fullCollections, figures,
             Math.Round(to.ManagedMb - from.ManagedMb, 1), to.Nodes - from.Nodes, to.GpuAssets - from.GpuAssets, game.Exceptions.Count);
     }
+
+    /// <summary>A stage of each of the first planets in turn, so that each world's ground is loaded and let go again and again.</summary>
+    private static int StageOf(int trip) => 1 + (trip - 1) % SceneNames.Worlds * ProgressKeys.StagesPerPlanet;
 
     private static void Fly(GameDriver game, float seconds)
     {

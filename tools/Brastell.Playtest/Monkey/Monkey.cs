@@ -46,10 +46,14 @@ public sealed class Monkey(GameDriver game, int seed)
         var roll = dice.Next(1000);
         if (roll < 300)
             game.Click(AnyPoint());
-        else if (roll < 600)
+        else if (roll < 540)
             PressSomething();
-        else if (roll < 680)
+        else if (roll < 580)
+            Hammer();
+        else if (roll < 640)
             game.Drag(AnyPoint(), AnyPoint());
+        else if (roll < 680)
+            CarrySomething();
         else if (roll < 720)
             Fly();
         else if (roll < 750)
@@ -79,12 +83,33 @@ public sealed class Monkey(GameDriver game, int seed)
     /// <summary>Presses one of the buttons, toggles and slots in sight, as a curious player would.</summary>
     private void PressSomething()
     {
-        var points = Scenes.FindComponents<Control>().Select(control => GameDriver.PressPoint(control.Node)).OfType<Vector2>().ToList();
+        var points = ControlPoints();
         if (points.Count == 0)
             game.Frames();
         else
             game.Click(points[dice.Next(points.Count)]);
     }
+
+    /// <summary>Presses one button again and again as fast as a finger can, as an impatient player does with a slow one.</summary>
+    private void Hammer()
+    {
+        if (ControlPoints() is not { Count: > 0 } points)
+            return;
+        var point = points[dice.Next(points.Count)];
+        for (var taps = dice.Next(2, 6); taps > 0; taps--)
+            game.Click(point);
+    }
+
+    /// <summary>Drags one thing in sight onto another: a card onto a slot, a slot onto a button.</summary>
+    private void CarrySomething()
+    {
+        if (ControlPoints() is not { Count: > 1 } points)
+            return;
+        game.Drag(points[dice.Next(points.Count)], points[dice.Next(points.Count)]);
+    }
+
+    private static List<Vector2> ControlPoints() =>
+        [.. Scenes.FindComponents<Widget>().Where(widget => widget.Node.Get<IPressListener>() is not null).Select(widget => GameDriver.PressPoint(widget.Node)).OfType<Vector2>()];
 
     /// <summary>Holds a finger down and moves it about for a second or two, which flies the ship in a battle.</summary>
     private void Fly()

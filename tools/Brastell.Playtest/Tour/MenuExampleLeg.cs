@@ -50,6 +50,12 @@ internal sealed class MenuExampleLeg : TourLeg
         game.Seconds(1f);
 
         WalkCarousel(game);
+
+        game.Press("MenuOptions");
+        game.Seconds(1f);
+        game.Press("MenuRestart");
+        game.Frames(3);
+        game.WaitUntil(() => MainMenu.Instance is not null && ShipSelection.Instance!.carousel.elementList.Count == 10);
     }
 
     private static void WalkCarousel(GameDriver game)

@@ -19,6 +19,13 @@ internal sealed class TrialsLeg : TourLeg
         Scorch(game);
         game.Restart(game.Options with { Scene = TrialScenes.FreeFlight });
         FreeFlight(game);
+        game.Restart(game.Options with { Scene = TrialScenes.Warp });
+        game.Seconds(1.2f);
+        game.Shot("trials-warp");
+        game.WaitForScene(VehicleDemo.Name, 20f);
+        game.Seconds(1f);
+        game.Shot("trials-warped");
+
         game.Restart(game.Options with { Scene = TrialScenes.Missiles });
         game.Seconds(0.5f);
         game.Tap(Key.E);

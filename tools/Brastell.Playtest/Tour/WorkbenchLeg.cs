@@ -20,6 +20,17 @@ internal sealed class WorkbenchLeg : TourLeg
         game.TapSlot(shop[1]);
         game.Shot("workbench-menu");
         game.Press("Use item");
+        while (screen.money >= shop[0].Item!.BuyPrice)
+        {
+            game.TapSlot(shop[0]);
+            game.Press("Use item");
+        }
+        game.TapSlot(shop[0]);
+        game.Press("Use item");
+        game.Seconds(0.3f);
+        game.Shot("workbench-warning");
+        game.Press("Close warning");
+        game.Seconds(0.3f);
         game.TapSlot(bag[0]);
         game.Press("Sell item");
         game.TapSlot(quick[0]);

@@ -31,7 +31,9 @@ public static class BakerScene
                 Title(Term("DemoBaker")),
                 Inputs("DemoBakerCanyon", SplatMaterials.Canyon),
                 Inputs("DemoBakerAshland", SplatMaterials.Ashland),
-                Row(preview, Column(Label(Term("DemoBakerOutput")), Note(out progress.status).Aligned(Anchor.Left).Wide()).Wide().Spaced(8)).Spaced(16).Wide(),
+                preview,
+                Label(Term("DemoBakerOutput")),
+                Note(out progress.status).Wide(),
                 Bar(out progress.bar, Theme.Cyan, value: 0f, segments: 24))
                 .Width(560).At(Anchor.TopLeft, 16, -16)
                 .InPortrait(panel => panel.Width(680).At(Anchor.Top, 0, -16))));

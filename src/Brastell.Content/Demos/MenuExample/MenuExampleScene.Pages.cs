@@ -25,7 +25,7 @@ public sealed partial class MenuExampleScene
             ("MenuAch4", Icons.Chest, 0.75f), ("MenuAch5", Icons.Target, 1f), ("MenuAch6", Icons.Attack, 0.12f),
         ];
         var page = Page("Achievements", "MenuAchievements", Icons.Trophy, CloseAchievements,
-            Scroll(Grid(0, 372, 112, [.. list.Select(Achievement)])).Tall());
+            Scroll(Grid(0, 372, 112, [.. list.Select(Achievement)]).InPortrait(grid => grid.Edited<GridLayout>(layout => layout.Cell = new(600, 112)))).Tall());
         achievements.transition = Transition(page, Slide(0, -80), Fade());
         return page.Named("Achievements screen").With(achievements);
 

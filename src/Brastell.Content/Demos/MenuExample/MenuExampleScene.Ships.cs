@@ -9,7 +9,7 @@ public sealed partial class MenuExampleScene
     private const float CardHeight = 470f;
 
     /// <summary>How far to the side a card waits before it comes to the front.</summary>
-    private const float SideOffset = 400f;
+    private const float SideOffset = 280f;
 
     private void Play()
     {
@@ -19,10 +19,10 @@ public sealed partial class MenuExampleScene
 
     private Node SelectionPage()
     {
-        var carousel = new CharacterCarousel { elementTemplate = ShipCard(), screensToSpawn = 10, introDelay = 0.06f, snapTime = 0.25f };
+        var carousel = new CharacterCarousel { elementTemplate = ShipCard(), screensToSpawn = 10, introDelay = 0.06f, snapTime = 0.25f, edgeWidth = 14f };
         selection.carousel = carousel;
         var row = Box("Carousel", CardWidth, CardHeight).At(Anchor.Center, 0, 0).With(carousel)
-            .InPortrait(node => node.At(Anchor.Center, 0, 40).LocalScale = new(0.6f, 0.6f, 1f));
+            .InPortrait(node => node.At(Anchor.Center, 0, -150).LocalScale = new(0.76f, 0.76f, 1f));
         var heading = Column(Title(Term("MenuChooseShip")), Note(Term("MenuCarouselHint")))
             .Named("Selection heading").Spaced(4).At(Anchor.Top, 0, -40);
         var actions = Row(
@@ -84,7 +84,7 @@ public sealed partial class MenuExampleScene
             var bar = Slider(out slider);
             (slider.Max, slider.Interactable, slider.Fill!.Color) = (100f, false, color);
             slider.Handle!.Node.Active = false;
-            return Row(Note(Term(term)).Aligned(Anchor.Left).Width(84), bar, Label(out value).Bold().Sized(40, 28)).Spaced(6).Wide();
+            return Row(Label(Term(term)).Tinted(Theme.Muted).Aligned(Anchor.Left).Width(96), bar, Label(out value).Bold().Sized(40, 28)).Spaced(6).Wide();
         }
     }
 
@@ -101,15 +101,17 @@ public sealed partial class MenuExampleScene
             Icon(Icons.Shield, 48).Tinted(Theme.Cyan));
         charge.FillMode = FillMode.Clockwise;
         dial.Add(new RadialFillEffect { image = charge });
-        var shield = Row(dial, Column(Note(Term("MenuShieldCharge")), Label(Term("MenuWave")).Bold()).Aligned(Anchor.Left).Spaced(0))
-            .Named("Shield").Spaced(12).At(Anchor.BottomLeft, 24, 24);
+        var shield = Row(dial, Label(Term("MenuShieldCharge")).Bold().Tinted(Theme.Cyan)).Named("Shield").Spaced(12).At(Anchor.BottomLeft, 24, 24);
+        var wave = Label(Term("MenuWave")).Large().Bold().Outlined().Named("Wave").At(Anchor.Top, 0, -28)
+            .InPortrait(label => label.At(Anchor.Top, 0, -120));
         var leave = Secondary(Term("MenuExitToMenu"), LeaveFlight, Icons.Pause).Named("Leave flight").Width(200).At(Anchor.BottomRight, -24, 24);
         Transition(score, Slide(-80, 0), Fade());
         Transition(hull, Slide(80, 0), Fade());
         Transition(shield, Slide(0, -80, delay: 0.1f), Fade(delay: 0.1f));
+        Transition(wave, Fade(0.6f, delay: 0.2f));
         Transition(leave, Slide(0, -80, delay: 0.15f), Fade(delay: 0.15f));
-        var root = Group("Flight HUD", score, hull, shield, leave).With(new SetToZero());
-        hud.transitionGroup = GroupOf(root, score, hull, shield, leave);
+        var root = Group("Flight HUD", score, hull, wave, shield, leave).With(new SetToZero());
+        hud.transitionGroup = GroupOf(root, score, hull, wave, shield, leave);
         return root.With(hud);
     }
 

@@ -53,6 +53,16 @@ public sealed partial class MenuExampleScene
             AchievementsPage(), LeaderboardsPage(), MissionsPage(), StorePage(), UpgradesPage(), CreditsPage(), SelectionPage(),
             OptionsPage()));
         scene.Add(ScreenCanvas("Dialogues", DialogueOrder, ConfirmPage()));
+        GiveTheWaysOutTheBackKey();
+    }
+
+    /// <summary>The back key presses whichever way out of a screen is on top.</summary>
+    private void GiveTheWaysOutTheBackKey()
+    {
+        string[] ways = [CloseButtonName, "Close screen", "Close credits", "Back to menu", "Leave flight"];
+        var buttons = scene.Roots.SelectMany(root => root.GetAllInChildren<Button>(includeInactive: true)).Where(button => ways.Contains(button.Node.Name));
+        foreach (var button in buttons.ToList())
+            button.Node.BackKey();
     }
 
     /// <summary>Deep space, and the newest ship of the hangar turning slowly in it, off to the side of the menu.</summary>

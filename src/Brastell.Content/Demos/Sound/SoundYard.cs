@@ -19,7 +19,7 @@ public static class SoundYard
 
     public static void Build(Scene scene)
     {
-        var ground = DemoKit.Meadow(scene, 90f, seed: 21);
+        var ground = DemoKit.Meadow(scene, 90f, seed: 21, clearing: 45f);
         scene.Sky = Skies.Dusk();
         scene.Fog = new(Color.Hex(0x5C5870), Start: 60f, End: 260f);
         scene.Add(Camera.MainNode(out var camera)).SetPose(new(0f, 18f, -38f), Quaternion.Euler(20f, 0f, 0f));

@@ -7,6 +7,7 @@ public static partial class StarshipDemos
 {
     private const float Control = 44f;
     private const float SideWidth = 344f;
+    private const string StepKeys = "T  next size     N  next design     C  next colour";
 
     private enum Viewer { Premade, Fleet, Components, Jumpgates, Stardocks }
 
@@ -21,7 +22,7 @@ public static partial class StarshipDemos
             Secondary("JUMP GATES", demo.NavigateToJumpgateDemo, Icons.Planet).Named("Jump gates").Wide(),
             Secondary("STARDOCKS", demo.NavigateToStardockDemo, Icons.Home).Named("Stardocks").Wide());
         var panel = Panel(choices.Spaced(12)).Width(400).At(Anchor.Left, 40, 0).InPortrait(menu => menu.At(Anchor.Bottom, 0, 40)).SlidesIn(-60, 0);
-        var keys = KeyLegend("W S  Q E  A D  and the arrow keys move the camera.", atTop: false);
+        var keys = KeyLegend("Click a ship to fire at it.   W S  Q E  A D  and the arrow keys move the camera.", atTop: false);
         var mode = Title(out demo.CurrentModeText).Outlined().At(Anchor.TopRight, -32, -24).InPortrait(title => title.At(Anchor.Top, 0, -40));
         return ScreenCanvas("Starship menu", 10, mode, panel, keys);
     }
@@ -38,19 +39,22 @@ public static partial class StarshipDemos
             side.With(PremadeControls(demo), FleetControls(demo));
         else if (viewer is Viewer.Jumpgates)
             side.Add(Compact(Primary("BRING A SHIP THROUGH", demo.JumpgateSpawn, Icons.Play).Named("Bring a ship").Wide(), CameraControls(demo)));
+        else if (viewer is Viewer.Stardocks)
+            side.Add(Compact(Primary("BUILD A SHIP", demo.StardockSpawn, Icons.Wrench).Named("Build a ship").Wide(), CameraControls(demo)));
         else
             side.Add(Compact(CameraControls(demo)));
 
         var marker = Icon(out demo.ShipSelectionImage, BuilderArt.Bracket, 96).Tinted(Theme.Green).Edited<Widget>(widget =>
             (widget.AnchorMin, widget.AnchorMax, widget.Pivot) = (Anchor.BottomLeft, Anchor.BottomLeft, Anchor.Center));
         demo.ShipSelectionImage!.Enabled = false;
-        var keys = KeyLegend(viewer switch
+        // The two ship viewers keep their keys in the panel of the single ships, which the fleet hides.
+        Node[] keys = viewer switch
         {
-            Viewer.Fleet => "Click a ship to select it.",
-            Viewer.Components => "Each part of a starship on its own.",
-            _ => "T  next size     N  next design     C  next colour",
-        });
-        return ScreenCanvas("Starship viewer", 10, Group("Marks", marker), side, Navigation(demo, viewer), keys);
+            Viewer.Jumpgates or Viewer.Stardocks => [KeyLegend(StepKeys)],
+            Viewer.Components => [KeyLegend("Each part of a starship on its own.")],
+            _ => [],
+        };
+        return ScreenCanvas("Starship viewer", 10, [Group("Marks", marker), side, Navigation(demo, viewer), .. keys]);
     }
 
     private static Node PremadeControls(DemoController demo)
@@ -61,14 +65,16 @@ public static partial class StarshipDemos
         demo.CarrierButtonPanelGO = doors.Hidden();
         return demo.PremadeControlsGO = Compact(
             Danger("DESTROY STARSHIP", demo.DestroyCurrentStarship, Icons.Skull).Small().Named("Destroy starship").Height(Control).Wide(),
-            doors, CameraControls(demo));
+            doors, CameraControls(demo), Note(StepKeys));
     }
 
     private static Node FleetControls(DemoController demo)
     {
         demo.SelectedStarshipControlsPanelGO = Row(Icon(out demo.FleetStarshipIcon, BuilderArt.Bracket, 72),
             Danger("DESTROY", demo.DestroySelectedFleetShip, Icons.Skull).Small().Named("Destroy selected").Height(Control).Wide()).Spaced(12).Wide();
-        demo.StarshipSelectionPanelGO = Compact(Note("Click a ship of the fleet to select it."), demo.SelectedStarshipControlsPanelGO);
+        demo.StarshipSelectionPanelGO = Compact(Paragraph("Click a ship of the fleet to select it, and Space fires a rocket at it.").Small()
+            .Tinted(Theme.Muted).Wide(),
+            demo.SelectedStarshipControlsPanelGO);
         demo.FleetControlsPanelGO = Compact(SmallButton("NEXT FLEET COLOUR", demo.ChangeCurrentFleetColorScheme, Icons.Retry).Named("Fleet colour"));
         return Column(demo.FleetControlsPanelGO, demo.StarshipSelectionPanelGO).Spaced(12).Wide();
     }

@@ -7,7 +7,7 @@ public static partial class TrialScenes
     /// <summary>The swarm's ground forces parked on a meadow, to be scorched with the mouse.</summary>
     private static void BuildScorch(Scene scene)
     {
-        var ground = DemoKit.Meadow(scene, 160f, seed: 3);
+        var ground = DemoKit.Meadow(scene, 160f, seed: 3, clearing: 60f);
         var units = Parade(scene, ground);
         var eye = scene.Add(Camera.MainNode(out var camera));
         eye.SetPose(new(0f, 34f, -46f), Quaternion.Euler(32f, 0f, 0f));
@@ -22,7 +22,7 @@ public static partial class TrialScenes
     /// <summary>The same parade under a camera that flies freely.</summary>
     private static void BuildFreeFlight(Scene scene)
     {
-        var ground = DemoKit.Meadow(scene, 300f, seed: 11);
+        var ground = DemoKit.Meadow(scene, 300f, seed: 11, clearing: 60f);
         Parade(scene, ground);
         var eye = scene.Add(Camera.MainNode(out var camera).With(new ICameraController { speed = 0.5f, mouseMoveSpeed = 0.25f }));
         eye.SetPose(new(0f, 26f, -70f), Quaternion.Euler(14f, 0f, 0f));

@@ -5,7 +5,7 @@ public static partial class TrialScenes
     /// <summary>A launch rail over the meadow that fires the chosen missile template at a row of targets.</summary>
     private static void BuildMissiles(Scene scene)
     {
-        var ground = DemoKit.Meadow(scene, 260f, seed: 5);
+        var ground = DemoKit.Meadow(scene, 260f, seed: 5, clearing: 140f);
         Parade(scene, ground).Position += Vector3.Forward * 120f;
         var rail = scene.Add(SideWeaponModels.MissilePod.ToNode("Launcher").With(new QV_MissileEmitter()));
         (rail.Position, rail.LocalScale) = (DemoKit.OnGround(ground, 0f, -10f) + Vector3.Up * 4f, new(2.5f));

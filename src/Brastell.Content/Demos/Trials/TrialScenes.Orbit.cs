@@ -28,7 +28,7 @@ public static partial class TrialScenes
                 Row(IconButton(Icons.Minus, orbit.ZoomCameraOut), Primary(Term("DemoOrbitReset"), orbit.ResetViewCameraToDefaults), IconButton(Icons.Plus, orbit.ZoomCameraIn))
                     .Spaced(8))
                 .Spaced(8).At(Anchor.Bottom, 0, 24),
-            SlotGroup().At(Anchor.Right, -24, 40).InPortrait(group => group.At(Anchor.Center, 0, -120))));
+            SlotGroup().At(Anchor.Right, -24, 40).InPortrait(group => group.At(Anchor.Bottom, 0, 176))));
     }
 
     /// <summary>Five slots, some holding equipment, and a line that lists what they hold.</summary>

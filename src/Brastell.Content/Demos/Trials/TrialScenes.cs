@@ -13,10 +13,11 @@ public static partial class TrialScenes
     public const string Scorch = "ScorchTrial";
     public const string FreeFlight = "FreeCameraTrial";
     public const string Missiles = "MissileTrial";
+    public const string Warp = "WarpTrial";
 
     private static readonly (string Scene, string Term)[] Destinations =
     [
-        (Orbit, "DemoOrbit"), (Scorch, "DemoScorch"), (FreeFlight, "DemoFreeFlight"), (Missiles, "DemoMissiles"),
+        (Orbit, "DemoOrbit"), (Scorch, "DemoScorch"), (FreeFlight, "DemoFreeFlight"), (Missiles, "DemoMissiles"), (Warp, "DemoWarp"),
         (VehicleDemo.Name, "DemoVehicles"), (SoundYard.Name, "DemoSound"), (BakerScene.Name, "DemoBaker"),
     ];
 
@@ -27,6 +28,8 @@ public static partial class TrialScenes
         Scenes.Register(Scorch, BuildScorch);
         Scenes.Register(FreeFlight, BuildFreeFlight);
         Scenes.Register(Missiles, BuildMissiles);
+        Scenes.Register(Warp, BuildWarp);
+        Resources.Register(WarpDestinations, WarpList);
     }
 
     private static void BuildHub(Scene scene)
@@ -36,7 +39,7 @@ public static partial class TrialScenes
         var eye = scene.Add(Camera.MainNode(out _));
         eye.SetPose(new(0f, 2f, -14f), Quaternion.Euler(6f, 0f, 0f));
         var ship = scene.Add(PlayerShips.Bulwark.ToNode().With(PlayerShips.Bulwark.Flames(), new TRELK_SpinObject { SpinSpeed = 12f }));
-        ship.Position = new(4.5f, 0f, 0f);
+        ship.Position = new(3f, -1.5f, 8f);
 
         var loader = new SceneLoader();
         var bar = Slider(out loader.loadingBar);

@@ -16,8 +16,8 @@ public static class Rovers
         m.At(0, 1.6f, 2.3f).Head(1.4f, 1.2f);
         m.At(0, 2.05f, 0.3f).Heart(1.1f);
         var both = m.Mirrored();
-        both.At(Track, 1.35f, Axle).Block(m.Hull.Top(m.Accent), 0.7f, 0.35f, 1.9f, 0.8f, 0.06f);
-        both.At(Track, 1.35f, -Axle).Block(m.Hull.Top(m.Accent), 0.7f, 0.35f, 1.9f, 0.8f, 0.06f);
+        both.At(Track, 1.35f, Axle).Block(m.Trim.Top(m.Hull), 0.7f, 0.35f, 1.9f, 0.8f, 0.06f);
+        both.At(Track, 1.35f, -Axle).Block(m.Trim.Top(m.Hull), 0.7f, 0.35f, 1.9f, 0.8f, 0.06f);
         both.At(1.25f, 1.5f, 3.3f).Talon(0.55f, 1.7f, 0.25f);
         both.At(0.75f, 2.15f, -0.9f).Antenna(1.3f);
         m.Strip(0.12f, (-1.3f, 2.02f, 1.2f), (0f, 2.1f, 1.6f), (1.3f, 2.02f, 1.2f));

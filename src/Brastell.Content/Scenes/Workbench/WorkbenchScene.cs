@@ -35,6 +35,7 @@ public sealed partial class WorkbenchScene
         var manager = bench.inventory = screen.Manager;
         manager.initActive = true;
         screen.Figures.Active = false;
+        screen.SellMode.Active = false; // Here the item menu sells, for the shop's purse.
         foreach (var (slot, key) in screen.Manager.quickSlotManager.slotList.Zip(Enumerable.Range((int)Key.Digit1, 9)))
             screen.Shortcuts.quickSlotList.Add(new(slot, (Key)key));
 

@@ -22,7 +22,8 @@ public sealed class EquipmentScreen : InventoryPage
         var tabRow = TabRow(Manager,
             (TabNames.FrontWeapon, "전방무기", Icons.Attack), (TabNames.MiddleWeapon, "중앙무기", Icons.Missile),
             (TabNames.SpecialWeapon, "특수무기", Icons.Drone), (TabNames.Shield, "방패", Icons.Shield), (TabNames.Pilot, "조종사", Icons.Pilot));
-        LayOut(Manager, "장비", Capacity, tabRow, QuickSlots(), Secondary(Term("판매"), Manager.StartSelling, Icons.Sell).Named("Sell mode"));
+        SellMode = Secondary(Term("판매"), Manager.StartSelling, Icons.Sell).Named("Sell mode");
+        LayOut(Manager, "장비", Capacity, tabRow, QuickSlots(), SellMode);
         Figures = Stage.Add(ShipFigures().Out(out Viewer.quickFlightImg));
         if (withDetail)
             AddDetail();
@@ -42,6 +43,9 @@ public sealed class EquipmentScreen : InventoryPage
 
     /// <summary>The shop's shelf, for a scene that stocks the shop to place.</summary>
     public Node ShopGrid { get; }
+
+    /// <summary>Sells for gold, which needs the hangar's prices.</summary>
+    public Node SellMode { get; }
 
     /// <summary>Uses the quick slots by key.</summary>
     public QuickSlotHandler Shortcuts { get; } = new();

@@ -70,6 +70,9 @@ public static class Arcs
         return node.With(launcher);
     }
 
+    /// <summary>The arc gun's bolt, played another way: for the arc demos.</summary>
+    public static Template Ray(ArcsPlaybackType playback, float seconds) => new(() => Bolt(playback, seconds));
+
     private static Node Bolt(ArcsPlaybackType playback, float seconds)
     {
         var growing = new ArcPropagationOptions { propagationType = PropagationType.localTimeCurve, timeCurve = Rising };

@@ -69,8 +69,6 @@ public sealed class ApplyDamage : Component
     {
         if (_hitInfo.Node.Get<DamageFX>() is { } marks)
             marks.Hit(_hitInfo.Node.InverseTransformPoint(_hitInfo.Point), HitRadius, Dirt, Burn, Heat, Clip);
-        if (DebugMode)
-            Log.Info($"Scorched {_hitInfo.Node.Name} at {_hitInfo.Point}");
     }
 
     private void Change(Setting setting, float by)

@@ -40,6 +40,7 @@ public sealed class CardFace : Component
         textItemRFLevel.Text = item.CurrRFLevel == 0 ? "" : $"+{item.CurrRFLevel}";
         textTitle?.Term = item.Name;
         textSubGrade?.Text = StatRules.SubGradeStr[Math.Min(item.CurrSubGrade, StatRules.SubGradeStr.Count - 1)];
-        itemCountText?.Text = item.Cards > 0 ? $"×{item.Cards}" : "";
+        // A ship or a drone is one of a kind, whatever its row's stats say.
+        itemCountText?.Text = item.Cards > 0 && item.Row is not ShipsInfoRowData ? $"×{item.Cards}" : "";
     }
 }

@@ -6,6 +6,9 @@ public sealed class Velquor_Launcher : ArcLauncher
     /// <summary>Seconds between two ticks of damage.</summary>
     public float Ldelay = 0.3f;
 
+    /// <summary>Fires one ray from its own node as soon as it starts, as the arc demos want.</summary>
+    public bool launchOnStart;
+
     private Node? startTrans;
     private float nextTime;
 
@@ -13,6 +16,12 @@ public sealed class Velquor_Launcher : ArcLauncher
     private (Node? Unit, int Activations) held;
 
     protected override void OnEnable() => nextTime = Time.Now + Ldelay;
+
+    protected override void OnStart()
+    {
+        if (launchOnStart)
+            LaunchRay();
+    }
 
     /// <param name="start">Its own node, if none.</param>
     public void LaunchRay(Node? start = null) => Launch(startTrans = start ?? Node);

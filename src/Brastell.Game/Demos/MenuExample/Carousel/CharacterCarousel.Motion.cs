@@ -50,9 +50,10 @@ public sealed partial class CharacterCarousel
 
     private void ReadKeys()
     {
-        for (var i = 0; i < NumberKeys.Length && i < elementList.Count; i++)
+        // 1 to 9, on the top row or the keypad, for the first nine cards.
+        for (var i = 0; i < 9 && i < elementList.Count; i++)
         {
-            if (Input.Pressed(NumberKeys[i]))
+            if (Input.Pressed(Key.Digit1 + i) || Input.Pressed(Key.Keypad1 + i))
                 JumpTo(i);
         }
         // The arrows look reversed: the left one brings the next card, as if pushing the row.

@@ -19,7 +19,6 @@ public sealed partial class CharacterCarousel : Component
     public float jumpingAccelerationTime = 0.05f;
     public float snapTime = 0.2f;
 
-    private static readonly Key[] NumberKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9];
 
     public readonly List<CarouselElement> elementList = [];
     public float currentPosition = 1f;

@@ -1,0 +1,83 @@
+namespace Brastell.Game.Tests;
+
+public sealed class ArcDemoTests : EngineTest
+{
+    private static readonly Template Bar = new(() => new Node("Mirror") { Layer = GameLayers.Scenery }.With(new BoxCollider { Size = new(1f, 8f, 40f) }));
+
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(2, 0)]
+    [InlineData(7, 2)]
+    public void A_shot_costs_a_third_of_the_mirrors(int mirrors, int cost)
+    {
+        var (manager, _) = Game(mirrors);
+        manager.PayForShot();
+        Assert.Equal(-cost, manager.points);
+    }
+
+    [Fact]
+    public void A_hit_scores_the_mirrors_adds_one_and_hides_the_next_target_from_the_gun()
+    {
+        var (manager, field) = Game(3);
+        manager.targetPrefab = new(() => new Node("Target").With(new VelquorDemo4_Target()));
+        Frames(2);
+        var first = manager.currentTarget!;
+        first.Require<VelquorDemo4_Target>().VelquorHit(default);
+        Frames(2);
+
+        Assert.Equal((3, 4, 4), (manager.points, field.mirrorCount, field.mirrors.Count));
+        Assert.Equal("Level: 2", manager.levelText!.Text);
+        var next = manager.currentTarget!;
+        Assert.True(next.IsLive() && next != first && !first.IsLive());
+        var way = next.Position.XY - manager.Node.Position.XY;
+        Assert.True(Physics.Raycast2D(manager.Node.Position.XY, way, out _, way.Length(), Layers.Mask(GameLayers.Scenery)));
+    }
+
+    [Fact]
+    public void Mirrors_keep_apart_and_clear_of_the_forbidden_places()
+    {
+        var field = Node.Create("Field").Add(new VelquorDemo3GenerateMirrors
+        {
+            mirrorPrefab = Bar,
+            mirrorCount = 12,
+            size = new(40f, 40f, 40f),
+            forbiddenZones = [Vector3.Zero],
+            minDistance = 8f,
+        });
+        Frames();
+        Assert.Equal(12, field.mirrors.Count);
+        foreach (var mirror in field.mirrors)
+        {
+            Assert.True(mirror.Position.Length() >= 8f);
+            Assert.All(field.mirrors.Where(other => other != mirror), other => Assert.True(Vector3.Distance(mirror.Position, other.Position) >= 8f));
+        }
+    }
+
+    [Theory]
+    [InlineData(3f, 7f)]
+    [InlineData(0f, 7f)]
+    [InlineData(-12f, -12f)]
+    [InlineData(-2f, -7f)]
+    public void A_flat_mirror_never_turns_slower_than_its_least_speed(float drawn, float speed) =>
+        Assert.Equal(speed, VelquorDemo4Mirror2d.SpeedFrom(drawn));
+
+    private static (VelquorDemo4_Manager, VelquorDemo3GenerateMirrors) Game(int mirrors)
+    {
+        var node = Node.Create("Manager");
+        node.Position = new(-40f, 0f, 0f);
+        var field = new VelquorDemo3GenerateMirrors
+        {
+            mirrorPrefab = Bar,
+            mirrorCount = mirrors,
+            center = new(10f, 0f, 0f),
+            size = new(25f, 25f, 0f),
+            minDistance = 6f,
+            forbiddenZones = [node.Position],
+            placementRaycastMask = Layers.Mask(GameLayers.Scenery),
+        };
+        var manager = new VelquorDemo4_Manager { levelText = Node.Create("Level").Add(new Label()) };
+        node.With(field, manager);
+        Frames();
+        return (manager, field);
+    }
+}

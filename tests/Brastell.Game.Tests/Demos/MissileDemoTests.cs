@@ -1,0 +1,61 @@
+namespace Brastell.Game.Tests;
+
+public sealed class MissileDemoTests : EngineTest
+{
+    [Fact]
+    public void The_choice_wraps_both_ways_and_an_empty_entry_fires_nothing()
+    {
+        var fired = 0;
+        var emitter = Node.Create("Emitter").Add(new DemoEmitter());
+        emitter.missiles = [.. Enumerable.Range(0, 8).Select(i => i == 3 ? null : new Template(() => new Node($"Missile {i}")))];
+        Frames();
+
+        Tap(Key.Q);
+        Assert.Equal(7, emitter.select);
+        Tap(Key.E);
+        Assert.Equal(0, emitter.select);
+        foreach (var _ in Enumerable.Range(0, 3))
+            Tap(Key.E);
+        Tap(Key.MouseLeft);
+        fired += Scenes.Find("Missile 3") is null ? 0 : 1;
+        Assert.Equal(0, fired);
+        Assert.EndsWith("[3]：\n\n[Alt]+[F4]Quit", DemoEmitter.Describe(emitter.select, emitter.missiles[3]));
+
+        Tap(Key.E);
+        Tap(Key.MouseLeft);
+        Assert.NotNull(Scenes.Find("Missile 4"));
+    }
+
+    [Fact]
+    public void A_drone_outside_its_range_turns_back_once_and_keeps_flying()
+    {
+        var drone = Node.Create("Drone").Add(new TargetMove_03 { speed = 0.5f, range = 10f });
+        drone.Node.Position = new(0f, 5f, 20f);
+        Frames();
+        Assert.True(drone.isSet && !drone.isIn);
+        var heading = drone.Node.Forward;
+        Frames();
+        Assert.Equal(heading, drone.Node.Forward);
+        Assert.True(Vector3.Dot(heading, -drone.Node.Position) > 0f);
+    }
+
+    [Fact]
+    public void The_eye_moves_along_its_own_axes_and_the_first_of_two_opposed_keys_wins()
+    {
+        var eye = Node.Create("Eye").Add(new EmitterMovement { speed = 2f, mouseY = 90f });
+        Steps();
+        Input.Feed.Press(Key.W);
+        Input.Feed.Press(Key.S);
+        Frames(2);
+        AssertNear(new(4f, 0f, 0f), eye.Node.Position, 0.01f);
+        Assert.True(Input.CursorLocked);
+    }
+
+    private static void Tap(Key key)
+    {
+        Input.Feed.Press(key);
+        Frames();
+        Input.Feed.Release(key);
+        Frames();
+    }
+}
