@@ -36,6 +36,7 @@ public static class InteractionScene
         scene.Add("Test keys").Add(keys);
 
         AddShieldedCruiser(scene, new(0f, 0f, 24f));
+        AddTraffic(scene);
         var launchers = new List<DemoWeaponLauncher>
         {
             scene.Add("Rocket launcher", new(-50f, 0f, -20f)).Add(new DemoWeaponLauncher { RocketPrefab = StarshipRockets.Rocket }),
@@ -57,6 +58,16 @@ public static class InteractionScene
             new SphereCollider { Radius = ShieldRadius, IsTrigger = true },
             Effects.ShieldBubble(ShieldRadius * 2f, EffectColors.Cyan),
             new TRELK_Shields { ShieldStrength = 80f, ShieldStrengthMAX = 80f, ShieldFallEffectPrefab = fall });
+    }
+
+    /// <summary>Two freighters that cross far behind everything else, and are gone after a few minutes.</summary>
+    private static void AddTraffic(Scene scene)
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            var freighter = Place(scene, Starships.Ship(StarshipTypes.Medium, ColorSchemeTypes.Green, 2 + i), new(-150f - i * 34f, 34f + i * 10f, 230f + i * 20f), yaw: 90f);
+            freighter.Add(new GNXMoveObject { MoveObjectForward = true, MoveSpeed = 3.5f });
+        }
     }
 
     private static Node Place(Scene scene, Template template, Vector3 at, float yaw = 0f)

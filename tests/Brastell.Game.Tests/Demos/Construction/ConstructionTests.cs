@@ -76,6 +76,13 @@ public sealed class ConstructionTests : EngineTest
         Frames();
         Assert.False(dock.ShipInStarDock);
         Assert.Equal(1, Scenes.Active.Roots.Count(root => root.Name.StartsWith("Skiff", StringComparison.Ordinal)));
+
+        dock.BuildStarship(StarshipTypes.Small, ColorSchemeTypes.Gray, 0);
+        var unfinished = dock.CurrentShipBeingBuilt!;
+        dock.Node.Destroy(); // A dock that goes scraps what it was building.
+        Frames();
+        Assert.True(unfinished.IsDestroyed);
+        Assert.True(first.IsLive());
     }
 
     [Fact]
