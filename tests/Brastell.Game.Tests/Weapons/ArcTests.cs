@@ -33,6 +33,21 @@ public sealed class ArcTests : EngineTest
         AssertNear(Vector3.Forward * 100f, Line(arc).Points[^1]);
     }
 
+    [Fact]
+    public void Its_segments_are_divided_anew_only_when_the_length_changes_by_half_of_the_new_one()
+    {
+        var arc = Arc(new(Plain));
+        int PointsAt(float length)
+        {
+            arc.shapePoints[1] = Vector3.Forward * length;
+            Frames(1);
+            return Line(arc).Points.Count;
+        }
+
+        // 100 units make 11 segments; 201 make 21, and 66 from there make 7.
+        Assert.Equal([12, 12, 12, 22, 22, 8], new[] { 100f, 67f, 200f, 201f, 134f, 66f }.Select(PointsAt));
+    }
+
     [Theory]
     [InlineData(FadeTypes.none, 30f, 0.001f)]
     [InlineData(FadeTypes.relativePoint, 0.25f, 0.25f)]
