@@ -19,6 +19,18 @@ public static class EffectMaterials
 
     public static PerRun<Material> BeamCore { get; } = OnBeamTexture("Beam core", Blend.Additive, order: 12);
 
+    private static readonly Lazy<Texture> ArcProfile =
+        new(() => Texture.Paint(4, 64, uv => Color.White.WithAlpha(EffectPictures.Bell(MathF.Abs(uv.Y * 2f - 1f), 0.5f))));
+
+    /// <summary>Electric arcs: the material mixes their colours, core, fades and noise mask itself.</summary>
+    public static PerRun<Material> Arc { get; } =
+        new(() => new(ArcShader) { Name = "Arc", Blend = Blend.Additive, Order = 12, DoubleSided = true, MainTexture = ArcProfile.Value });
+
+    /// <summary>Bright and dark knots that run along an arc, three to a tile.</summary>
+    public static Lazy<Texture> ArcNoise { get; } = new(() => Texture.Paint(256, 32, ShadeArcNoise, TextureWrap.Repeat));
+
+    private const string ArcShader = "Arc";
+
     private static readonly Lazy<Texture> BeamTexture = new(() => Texture.Paint(256, 64, ShadeBeam, TextureWrap.Repeat));
 
     private static PerRun<Material> OnAtlas(string name, Blend blend, int order, bool depthTest = true) =>
@@ -26,6 +38,9 @@ public static class EffectMaterials
 
     private static PerRun<Material> OnBeamTexture(string name, Blend blend, int order) =>
         new(() => new(Shaders.Unlit) { Name = name, Blend = blend, Order = order, MainTexture = BeamTexture.Value });
+
+    private static Color ShadeArcNoise(Vector2 uv) =>
+        Color.White.WithAlpha(EffectPictures.Ramp(0.3f, 0.62f, Noise.Fractal(uv.X * 3f, uv.Y * 2f, octaves: 3, period: 3)));
 
     /// <summary>A steady middle with strands of plasma streaming along its flanks.</summary>
     private static Color ShadeBeam(Vector2 uv)

@@ -64,6 +64,10 @@ public static class SceneSound
     /// <summary>The volume for music that is played outside the managers, as on the loading screen.</summary>
     public static float MusicVolume => Songs.Volume * VolumeSetting.Music.Level;
 
+    /// <summary>Has a stage's song made while its loader shows, so that the stage does not open in silence.</summary>
+    public static void PrepareStageSong(int stageNumber) =>
+        _ = SongList.First(song => song.Id == QV_SoundMgr.StageSong(stageNumber)).Clip.Preload();
+
     /// <summary>Everything that a scene needs to play its song and the effects by id.</summary>
     public static Node Managers() => Managers(out _);
 

@@ -86,20 +86,26 @@ internal sealed partial class TextBlock
         return new Vector2(widest, into.Count * Style.LineHeight) * fontSize;
     }
 
+    /// <summary>
+    /// Breaks at the last space that fits, or else after the last slash, hyphen or query mark, as an address or a compound breaks,
+    /// and only inside a word that has none of them.
+    /// </summary>
     private Line NextLine(ref int start, float limit)
     {
         var line = new Line(start, start, 0f);
-        Line? untilSpace = null;
+        (Line Line, int Resume)? breakable = null;
         while (line.End < letters.Count && letters[line.End] is { Character: not '\n' } letter)
         {
             if (letter.Character == ' ')
-                untilSpace = line;
+                breakable = (line, line.End + 1);
             if (line.Width + letter.Advance > limit && line.End > line.Start)
             {
-                start = untilSpace?.End + 1 ?? line.End;
-                return untilSpace ?? line;
+                start = breakable?.Resume ?? line.End;
+                return breakable?.Line ?? line;
             }
             line = new(line.Start, line.End + 1, line.Width + letter.Advance);
+            if (letter.Character is '/' or '-' or '?' or '&')
+                breakable = (line, line.End);
         }
         start = line.End + 1;
         return line;

@@ -12,6 +12,7 @@ public sealed class TextTests : UiTest
     [InlineData("a\n\nb", 10, 3)]
     [InlineData("가나다 라마바", 130, 2)]
     [InlineData("가나다라마바사아자차카", 220, 3)]
+    [InlineData("aaaaa/bbbbbbbbbbbb", 180, 3)]
     [InlineData("12(<color=orange> +3</color>)", 70, 1)]
     [InlineData("<b><color=#FF000080>a</color></b>", 10, 1)]
     [InlineData("a<x>1<2", 70, 1)]

@@ -38,6 +38,23 @@ public sealed class HullTests : ShipTest
     }
 
     [Fact]
+    public void ARaisedHullLeavesTheTopSpeedAlone()
+    {
+        var ship = Ship(2, default, Sections.PlainHull);
+        var engines = ship.Require<TRELK_EngineManager>();
+        Frames();
+        var fullSpeed = engines.SpeedMAX;
+        foreach (var section in ship.GetAllInChildren<TRELK_DestructionController>())
+        {
+            section.IncreaseOverallHullStrength(1.5f);
+            section.UpdateStartingHullStrength();
+        }
+        engines.UpdateEnginePowerAndSpeeds();
+
+        Assert.Equal(fullSpeed, engines.SpeedMAX, 0.001f);
+    }
+
+    [Fact]
     public void AShipLeftWithOnlyItsBowSplitsAndIsClearedAway()
     {
         var ship = Ship(2, default, Sections.MissileDeck, Sections.Coupling);

@@ -81,3 +81,32 @@ public sealed class ArcDemoTests : EngineTest
         return (manager, field);
     }
 }
+
+public sealed class ArcWalkTests : EngineTest
+{
+    [Fact]
+    public void A_bobbing_block_swings_by_its_strength_over_six_seconds()
+    {
+        var block = Node.Create("Block").Add(new ObstacleMove());
+        block.Node.Position = new(0f, 10f, 0f);
+        Frames();
+        var strength = block.m_rand;
+        Seconds(1.5f);
+        Assert.Equal(10f - 80f * strength, block.Node.Position.Y, 1f);
+        Seconds(4.5f);
+        Assert.Equal(10f, block.Node.Position.Y, 1.5f);
+    }
+
+    [Fact]
+    public void The_teleport_pad_moves_a_walker_and_leaves_the_ground_where_it_is()
+    {
+        Node.Create("Pad").With(new BoxCollider { Size = new(4f, 4f, 4f), IsTrigger = true }, new VelquorDemoTeleportZone { teleportTo = new(0f, 1f, -20f) });
+        var ground = Node.Create("Ground").With(new BoxCollider { Center = new(0f, -1f, 0f), Size = new(100f, 2f, 100f) });
+        var walker = Node.Create("Walker").With(new CharacterController(), new VelquorDemoPlayerMotor());
+        walker.Position = new(0f, 1.02f, -6f);
+        Input.Feed.Press(Key.W);
+        Seconds(2f);
+        Assert.Equal(Vector3.Zero, ground.Position);
+        Assert.True(walker.Position.Z < -6f, $"It walked on to {walker.Position}.");
+    }
+}

@@ -114,7 +114,7 @@ public sealed class StarshipDemoTests : IDisposable
     }
 
     [Fact]
-    public void AFleetShipIsPickedWithTheMouseAndASmallOneDiesOnTheThirdRocket()
+    public void AFleetShipIsPickedWithTheMouseAndASmallOneDiesOnTheThirdHit()
     {
         Open(DemoController.FleetScene);
         Assert.Equal(17, Demo.SpawnedFleetList.Count);
@@ -125,12 +125,12 @@ public sealed class StarshipDemoTests : IDisposable
         game.Frames();
         Assert.Same(model, Demo.CurrentShipSelected);
         Assert.Equal(("Small", model.Node.Root.Name), (Demo.SizeText!.Text, Demo.StarshipTypeText!.Text));
+        var health = ship.Require<StarshipHealth>();
         var sky = ((Vector2[])[new(640f, 700f), new(1100f, 640f), new(700f, 120f)]).First(point => !Physics.Raycast(Camera.Main.ScreenToRay(point), out _));
         game.Click(sky);
         game.Frames();
         Assert.Null(Demo.CurrentShipSelected);
 
-        var health = ship.Require<StarshipHealth>();
         foreach (var _ in (int[])[1, 2])
             health.Damage(10f);
         game.Frames();
@@ -141,7 +141,21 @@ public sealed class StarshipDemoTests : IDisposable
     }
 
     [Fact]
-    public void TheGateViewerSkipsCarriersAndTheDockViewerShowsTheLargeDockForThem()
+    public void SpaceFiresARocketAtThePickedShip()
+    {
+        Open(DemoController.FleetScene);
+        var model = Demo.SpawnedFleetList.Select(ship => ship.GetInChildren<ShipMouseSelection>()!).First(ship => ship.Type == StarshipTypes.Large);
+        game.Click(Camera.Main!.WorldToScreen(model.Node.GetInChildren<MeshRenderer>()!.Node.Position).XY);
+        game.Frames();
+        var health = model.Node.Root.Require<StarshipHealth>();
+        game.Tap(Key.Space);
+        Assert.NotNull(Scenes.Find("Rocket_0001"));
+        game.WaitUntil(() => health.Health < 100f, 15f);
+        Assert.Equal(90f, health.Health);
+    }
+
+    [Fact]
+    public void TheGateViewerSkipsCarriersAndTheDockViewerBuildsInTheLargeDockForThem()
     {
         Open(DemoController.JumpgateScene);
         var sizes = new List<StarshipTypes>();
@@ -159,6 +173,13 @@ public sealed class StarshipDemoTests : IDisposable
         foreach (var _ in (int[])[1, 2, 3])
             game.Tap(Key.T);
         Assert.Equal((StarshipTypes.Carrier, "Foundry"), (Demo.CurrentStarshipType, Demo.CurrentStardock!.Name));
+        game.Press("Build a ship");
+        game.Frames(2);
+        var building = Scenes.Find("Bastion_CONSTRUCTING");
+        Assert.NotNull(building);
+        game.Tap(Key.T); // A new dock scraps what the old one was building.
+        game.Frames();
+        Assert.False(building.IsLive());
     }
 
     [Fact]

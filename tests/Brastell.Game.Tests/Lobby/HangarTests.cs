@@ -17,6 +17,15 @@ public sealed class HangarTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void OnAFreshGameTheEquippedPilotWaitsInTheHangar()
+    {
+        var stand = Scenes.FindComponent<QV_VRMFadeAlpha>()!;
+        Assert.Equal(QV_PilotGeneratorUi.None, Preferences.GetInt(QV_PilotGeneratorUi.pilotKey, QV_PilotGeneratorUi.None));
+        var shown = Assert.Single(stand.characters, character => character.Active);
+        Assert.Equal(QV_VRMFadeAlpha.CharacterOf(Record.EquippedId(LoadoutSlot.Pilot)) - 1, Array.IndexOf(stand.characters, shown));
+    }
+
+    [Fact]
     public void TheArrowsWrapRoundAndALockedShipCannotFly()
     {
         game.Press("Previous ship");

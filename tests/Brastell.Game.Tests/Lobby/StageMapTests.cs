@@ -39,6 +39,26 @@ public sealed class StageMapTests : IDisposable
         Assert.Equal((5, 4), (bolts, Record.playerResource.bolt));
     }
 
+    [Fact]
+    public void ThePlanetArrowsStepOnlyBetweenOpenPlanets()
+    {
+        Record.playerResource.openStageMax = 9; // Planets 0 and 1 are open.
+        ProgressKeys.Store(Record.playerResource);
+        QV_PlanetMakerMgr.Required.OnUpdateAllPlanets();
+        game.OpenStageMap();
+        Assert.Equal((false, true), (GameDriver.CanPress("Previous planet"), GameDriver.CanPress("Next planet")));
+
+        game.Press("Next planet");
+        Assert.Equal((1, Record.planetsInfo[1].planetName), (ProgressKeys.CurrentPlanet, QV_PlanetMakerMgr.Required.currPlanetsName));
+        Assert.Equal((true, false), (GameDriver.CanPress("Previous planet"), GameDriver.CanPress("Next planet")));
+        QV_PlanetMakerMgr.Required.OnButtonRightPlanets(); // A locked planet stays out of reach.
+        Assert.Equal(1, ProgressKeys.CurrentPlanet);
+
+        game.Press("Previous planet");
+        QV_PlanetMakerMgr.Required.OnButtonLeftPlanets(); // And so does the space before the first.
+        Assert.Equal((0, Record.planetsInfo[0].planetName), (ProgressKeys.CurrentPlanet, QV_PlanetMakerMgr.Required.currPlanetsName));
+    }
+
     [Theory]
     [InlineData(2, 4)]
     [InlineData(4, 5)]

@@ -27,6 +27,40 @@ public sealed class DailyRewardTests
         Assert.Contains(record.middleWeaponTab, card => card.Id == 2001 && StatText.Get(card.Stat, SlotItem.CardCountKey) == 3);
     }
 
+    [Fact]
+    public void TheConnectionGiftComesOnceInEachOfItsHours()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        var record = DataManager.Required.GetGameData();
+        var crystals = record.playerResource.crystal;
+
+        // From nine in the morning: noon, a quarter to three (in the first window), four, then a quarter past eight, and the next day at three.
+        foreach (var (hours, offered) in ((double, bool)[])[(3, false), (2.75, true), (1.25, false), (4.25, true), (0.1, false), (18.65, true)])
+        {
+            game.Clock.Skip(TimeSpan.FromHours(hours));
+            game.Restart();
+            game.WaitForScene(SceneNames.Lobby);
+            game.Seconds(12f);
+            Assert.Equal(offered, GameDriver.CanPress("Claim connection gift"));
+            if (offered)
+                game.Press("Claim connection gift");
+            game.TakeGifts();
+        }
+        Assert.Equal(crystals + 300, DataManager.Required.GetGameData().playerResource.crystal);
+    }
+
+    [Fact]
+    public void TheConnectionGiftFindsAPlayerWhoStaysInTheLobby()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.Clock.Skip(TimeSpan.FromHours(5.5) - TimeSpan.FromSeconds(5));
+        game.EnterLobby();
+        Assert.False(GameDriver.CanPress("Claim connection gift"));
+        game.Seconds(21f);
+        Assert.True(GameDriver.CanPress("Claim connection gift"));
+    }
+
     [Theory]
     [InlineData(true, "/nothing", "/api/timezone/EST")]
     [InlineData(false, "/real_morelist/morelist.json", "/TarvExtNotify/ExtNotify.aspx")]

@@ -4,7 +4,8 @@ using System.Text.Json;
 
 namespace Brastell.Playtest;
 
-internal sealed record CampaignRow(int Stage, int Mode, string Outcome, int Stars, int Wave, double GameSeconds, int Exceptions);
+internal sealed record CampaignRow(
+    int Stage, int Mode, string Outcome, int Stars, int Wave, int HitPoints, int Gold, int PickedStars, double GameSeconds, int Exceptions);
 
 internal sealed record CampaignReport(int Runs, int Victories, int Stuck, int Exceptions, IReadOnlyList<CampaignRow> Rows) : Report
 {
@@ -56,7 +57,8 @@ internal sealed class CampaignCommand : PlaytestCommand
 
         // A flight that ends without a report has crashed, which counts as an exception.
         return lastLine.StartsWith('{') && JsonSerializer.Deserialize<StageReport>(lastLine, JsonSerializerOptions.Web) is { Outcome: not null } report
-            ? new(stage, mode, report.Outcome, report.Stars, report.Wave, report.GameSeconds, report.Exceptions)
-            : new(stage, mode, "crashed", 0, 0, 0, Exceptions: 1);
+            ? new(stage, mode, report.Outcome, report.Stars, report.Wave, report.HitPoints, report.Gold, report.PickedStars, report.GameSeconds,
+                report.Exceptions)
+            : new(stage, mode, "crashed", 0, 0, 0, 0, 0, 0, Exceptions: 1);
     }
 }

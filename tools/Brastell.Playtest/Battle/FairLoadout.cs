@@ -2,17 +2,21 @@ namespace Brastell.Playtest;
 
 /// <summary>
 /// What a player can be flying with by a stage, found by playing the economy through at the game's own prices. The player flies each
-/// stage <see cref="FlightsPerStage"/> times, watches the video of each first victory, and comes back every day.
+/// stage <see cref="FlightsPerStage"/> times, watches the video after every victory, and comes back every day.
 /// </summary>
 public sealed class FairLoadout
 {
     /// <summary>The first victory and its replays. A replay is of whichever cleared stage pays best.</summary>
-    private const int FlightsPerStage = 3;
+    private const int FlightsPerStage = 6;
 
-    // What the pilot picks up in one flight, per stage number, as measured over ten stages. In space there is no ground to plunder.
+    /// <summary>The stars that the pilot picks up in one victory, per stage number, as measured on all of the first 49.</summary>
     private const int StarsPerStage = 22;
-    private const int GoldPerStage = 70;
-    private const int LastStageWithGround = 35;
+
+    /// <summary>
+    /// The gold that the pilot picks up in one victory, per stage number, in each world, as measured on all of the first 49. The desert's
+    /// ground is the richest to plunder; in space there is no ground, and only the capital ships drop gold.
+    /// </summary>
+    private static readonly int[] GoldPerStage = [80, 85, 280, 97, 83, 5, 5];
 
     private const int StagesPerDay = 3;
     private const int SlotsPerFamily = 2;
@@ -81,13 +85,16 @@ public sealed class FairLoadout
     private void Earn(int stage)
     {
         var days = (stage - 1) % StagesPerDay == 0 ? 1 : 0;
-        var planet = (stage - 1) / ProgressKeys.StagesPerPlanet;
-        var crystals = 10 * Math.Min(10 + 5 * planet, 40) + days * Day.Crystals;
-        var plunders = stage > LastStageWithGround ? FlightsPerStage - 1 : FlightsPerStage;
-        purse.gold += GoldPerStage * Math.Min(stage, LastStageWithGround) * plunders + days * Day.Gold;
+        var firstVictory = QV_GameController.FirstVictoryCrystals(PlanetOf(stage)) * QV_GameController.VideoFactor;
+        var crystals = firstVictory + (FlightsPerStage - 1) * QV_GameController.RepeatVictoryCrystals + days * Day.Crystals;
+        var bestReplay = Enumerable.Range(1, stage).Max(GoldOf);
+        purse.gold += GoldOf(stage) + (FlightsPerStage - 1) * bestReplay + days * Day.Gold;
         purse.star += StarsPerStage * stage * FlightsPerStage + days * Day.Stars;
         crystalsForCards += crystals / 3;
         purse.crystal += crystals - crystals / 3;
+
+        static int PlanetOf(int stage) => (stage - 1) / ProgressKeys.StagesPerPlanet;
+        static int GoldOf(int stage) => GoldPerStage[Math.Min(PlanetOf(stage), GoldPerStage.Length - 1)] * stage;
     }
 
     /// <summary>The newest that is for sale and within reach.</summary>

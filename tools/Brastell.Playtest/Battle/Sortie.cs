@@ -12,6 +12,9 @@ public sealed record SortieResult(Outcome Outcome, int Stars, int Score, double 
     public int Wave { get; init; }
     public int HitPoints { get; init; }
     public int SkillsUsed { get; init; }
+
+    /// <summary>The gold and the stars that the ship picked up, which the results pay out.</summary>
+    public (int Gold, int Stars) PickedUp { get; init; }
 }
 
 /// <summary>One flight through a stage that has been launched, to its results. It takes no continue.</summary>
@@ -23,10 +26,19 @@ public sealed class Sortie(GameDriver game, QV_GameController stage)
     /// <summary>How far into a wave or a boss fight the screen is busy enough for a picture.</summary>
     private const float SecondsToShot = 9f;
 
+    /// <summary>When a capital ship has taken a beating. Its break-up is in the picture of the outcome.</summary>
+    private const float SecondsToBattered = 40f;
+
+    /// <summary>A gate's wreck has shed a few of its parts by then.</summary>
+    private const float SecondsToShedding = 1.5f;
+
+    private const int FramesBetweenLooks = 15;
+
     private readonly Pilot pilot = new();
     private readonly QV_PlayerController ship = stage.playerT!.Require<QV_PlayerController>();
     private (int Wave, bool IsBoss) phase;
     private float shotAt = float.MaxValue;
+    private readonly Dictionary<string, float> laterShots = [];
 
     private Outcome? Ending => stage.isVictory ? Outcome.Victory : stage.gameOver || ship.currentHP == 0 ? Outcome.Defeat : null;
 
@@ -42,6 +54,7 @@ public sealed class Sortie(GameDriver game, QV_GameController stage)
             game.Frames();
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
             TakePictures();
+            TakeLaterPictures();
         }
         var (outcome, gameSeconds, wallSeconds) = (Ending ?? Outcome.Stuck, Time.Now - takeOff, clock.Elapsed.TotalSeconds);
 
@@ -58,6 +71,7 @@ public sealed class Sortie(GameDriver game, QV_GameController stage)
             Wave = stage.currWave,
             HitPoints = ship.currentHP,
             SkillsUsed = pilot.SkillsUsed,
+            PickedUp = (stage.FxI_collectedGold, stage.FxI_collectedStars),
         };
     }
 
@@ -70,6 +84,20 @@ public sealed class Sortie(GameDriver game, QV_GameController stage)
             return;
         shotAt = float.MaxValue;
         game.Shot(phase.IsBoss ? "boss" : $"wave-{phase.Wave}");
+        if (phase.IsBoss && QV_BossSelMgr.Required.Boss is not null)
+            laterShots.TryAdd("boss-battered", Time.Now + SecondsToBattered);
+    }
+
+    /// <summary>A capital ship that has been under fire for a while, and the first gate that was shot down, as it falls apart.</summary>
+    private void TakeLaterPictures()
+    {
+        if (Time.FrameCount % FramesBetweenLooks == 0 && !laterShots.ContainsKey("gate") && Scenes.FindComponent<GNXStarshipDebris>() is not null)
+            laterShots["gate"] = Time.Now + SecondsToShedding;
+        if (laterShots.FirstOrDefault(shot => Time.Now >= shot.Value) is ({ } name, _))
+        {
+            laterShots[name] = float.MaxValue;
+            game.Shot(name);
+        }
     }
 
     private bool IsLastBossOut()

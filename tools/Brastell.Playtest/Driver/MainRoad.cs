@@ -16,10 +16,10 @@ public static partial class MainRoad
         game.TakeGifts();
     }
 
-    /// <summary>Claims the first visit's gift and the day's reward, if the lobby offers them.</summary>
+    /// <summary>Claims the first visit's gift, the connection gift and the day's reward, if the lobby offers them.</summary>
     public static void TakeGifts(this GameDriver game)
     {
-        foreach (var button in (string[])["Claim gift", "Claim daily", "Daily OK"])
+        foreach (var button in (string[])["Claim gift", "Claim connection gift", "Claim daily", "Daily OK"])
         {
             if (Scenes.Find(button) is not null)
                 game.Press(button);

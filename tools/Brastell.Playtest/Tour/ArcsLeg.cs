@@ -46,5 +46,56 @@ internal sealed class ArcsLeg : TourLeg
         game.Shot("arcs-bank-shot-later");
         game.Tap(Key.Escape);
         game.WaitForScene(ArcDemos.Switcher);
+
+        WalkTheCourse(game);
+        Visit(game, "아크 글자", ArcDemos.Letter, "arcs-letter", _ => game.Seconds(1.5f));
+        Visit(game, "아크 꼬리", ArcDemos.Trails, "arcs-trails", _ => DragTheOrb(game));
+    }
+
+    private static void WalkTheCourse(GameDriver game)
+    {
+        Visit(game, "아크 산책", ArcDemos.Walk, "arcs-walk", found =>
+        {
+            var walker = found!;
+            game.Hold(Key.W);
+            game.WaitUntil(() => walker.Position.Y > 1.9f, 20f);
+            game.Seconds(0.8f);
+            game.Release(Key.W);
+            game.Shot("arcs-walk-terrace");
+            game.Hold(Key.W);
+            game.WaitUntil(() => walker.Position.Z < 0f, 20f);
+            game.Release(Key.W);
+        });
+    }
+
+    private static void DragTheOrb(GameDriver game)
+    {
+        var orb = Scenes.Require("Trail orb");
+        var start = orb.Position;
+        var from = Camera.Main!.WorldToScreen(orb.Position + Vector3.Up * 2.5f).XY;
+        game.MoveTo(from);
+        game.Hold(Key.MouseLeft);
+        for (var i = 1; i <= 20; i++)
+            game.MoveTo(from + new Vector2(MathF.Sin(i * 0.16f) * 240f, (1f - MathF.Cos(i * 0.16f)) * 120f));
+        game.Shot("arcs-trails-drag");
+        game.Release(Key.MouseLeft);
+        if (Vector3.Distance(start, orb.Position) < 5f)
+            throw new PlaytestException("the orb was not dragged");
+        game.Tap(Key.Digit3);
+        game.Hold(Key.Left);
+        game.Seconds(1f);
+        game.Release(Key.Left);
+    }
+
+    /// <summary>Opens a demo from the menu, does something there, takes its picture and goes back with Escape.</summary>
+    private static void Visit(GameDriver game, string button, string scene, string shot, Action<Node?> act)
+    {
+        game.Press(button);
+        game.WaitForScene(scene);
+        game.Seconds(1f);
+        act(Scenes.Find("Walker"));
+        game.Shot(shot);
+        game.Tap(Key.Escape);
+        game.WaitForScene(ArcDemos.Switcher);
     }
 }

@@ -28,6 +28,9 @@ internal sealed class MapLeg : TourLeg
         game.TapStage(4);
         game.Seconds(1.5f);
         game.Shot("stage-map-ocean");
+        game.Press("Previous planet");
+        game.Seconds(1.5f);
+        game.Shot("stage-map-previous-planet");
 
         game.Tap(Key.Escape);
         game.Press("Pilots");

@@ -10,6 +10,7 @@ internal sealed class StarshipsLeg : TourLeg
     public override void Walk(GameDriver game)
     {
         game.Seconds(12f);
+        FireAtAShip(game);
         game.Hold(Key.A);
         game.Seconds(1f);
         game.Release(Key.A);
@@ -42,6 +43,8 @@ internal sealed class StarshipsLeg : TourLeg
         game.Seconds(2f);
         game.Shot("starships-fleet-whole");
         PickAShip(game, demo);
+        game.Tap(Key.Space);
+        game.Seconds(1.5f);
         game.Shot("starships-fleet");
         game.Press("Destroy selected");
         game.Seconds(1.5f);
@@ -68,6 +71,8 @@ internal sealed class StarshipsLeg : TourLeg
         game.Tap(Key.T);
         game.Tap(Key.T);
         game.Seconds(1f);
+        game.Press("Build a ship");
+        game.Seconds(6f);
         game.Shot("starships-stardock");
         game.Press("PARTS");
         game.WaitForScene(DemoController.ComponentScene);
@@ -81,6 +86,17 @@ internal sealed class StarshipsLeg : TourLeg
         game.Release(Key.Left);
         game.Press("MENU");
         game.WaitForScene(StarshipDemos.Menu);
+    }
+
+    /// <summary>Clicks the nearest ship of the stream, for the launchers to fire at.</summary>
+    private static void FireAtAShip(GameDriver game)
+    {
+        var eye = Camera.Main!;
+        var ships = Scenes.FindComponent<MainMenuDemo>()!.spawnedStarships.SelectMany(ship => ship.GetAllInChildren<MeshRenderer>())
+            .Select(piece => eye.WorldToScreen(piece.Node.Position)).Where(seen => seen.Z > 0f && seen.X is > 480f and < 1200f && seen.Y is > 80f and < 640f);
+        if (ships.OrderBy(seen => seen.Z).FirstOrDefault() is { Z: > 0f } nearest)
+            game.Click(nearest.XY);
+        game.Frames(2);
     }
 
     private static void PickAShip(GameDriver game, DemoController demo)

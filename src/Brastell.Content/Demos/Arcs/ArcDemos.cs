@@ -3,7 +3,7 @@ using static Brastell.Content.Kit;
 namespace Brastell.Content;
 
 /// <summary>The arc demos: a menu, a field of tumbling mirrors, and a flat game of banking the arc onto a hidden target.</summary>
-public static class ArcDemos
+public static partial class ArcDemos
 {
     public const string Switcher = VelquorDemo_SceneQuitter.Switcher, MirrorField = "ArcMirrorField", BankShot = "ArcBankShot";
 
@@ -50,18 +50,19 @@ public static class ArcDemos
         Scenes.Register(Switcher, BuildSwitcher);
         Scenes.Register(MirrorField, BuildMirrorField);
         Scenes.Register(BankShot, BuildBankShot);
+        Scenes.Register(Walk, BuildWalk);
+        Scenes.Register(Letter, BuildLetter);
+        Scenes.Register(Trails, BuildTrails);
     }
 
     private static void BuildSwitcher(Scene scene)
     {
         (scene.Sky, scene.Ambient) = (Skies.Space(Color.Hex(0x123A5C), Color.Hex(0x35D6FF), seed: 9), Ambient.Space);
         scene.Add(Camera.MainNode(out _));
-        var (field, bank) = (new UISceneLoadButton { SceneName = MirrorField }, new UISceneLoadButton { SceneName = BankShot });
         var selector = new VelquorDemo_SceneSelector();
         var menu = Panel(
                 Title(Term("아크 데모")),
-                Secondary(Term("거울 들판"), field.OnObjectClick).Wide().With(field),
-                Secondary(Term("반사 사격"), bank.OnObjectClick).Wide().With(bank),
+                Choice("아크 산책", Walk), Choice("아크 글자", Letter), Choice("거울 들판", MirrorField), Choice("반사 사격", BankShot), Choice("아크 꼬리", Trails),
                 Danger(Term("종료"), selector.QuitApp).Wide())
             .Width(440f).At(Anchor.Center);
         scene.Add(ScreenCanvas("Arc demos", 10, menu));
@@ -143,6 +144,13 @@ public static class ArcDemos
             .Docked(Anchor.Top, 64f, 24f).Padded(24, 0);
         scene.Add(ScreenCanvas("Bank shot", 10, score, HelpPanel("반사 사격", "반사 사격 안내").At(Anchor.BottomLeft, 24, 24)));
         scene.Add("Quitter").With(new VelquorDemo_SceneQuitter());
+    }
+
+    /// <summary>A menu button that opens a demo.</summary>
+    private static Node Choice(string term, string scene)
+    {
+        var opener = new UISceneLoadButton { SceneName = scene };
+        return Secondary(Term(term), opener.OnObjectClick).Wide().With(opener);
     }
 
     private static Node HelpPanel(string title, string help) =>

@@ -36,12 +36,25 @@ public static class ConstructionScenes
     }
 
     /// <summary>A camera that looks at the focus from the offset, and slowly circles it.</summary>
-    private static void AddOrbitingCamera(Scene scene, Vector3 focus, Vector3 offset, float degreesPerSecond)
+    private static void AddOrbitingCamera(Scene scene, Vector3 focus, Vector3 offset, float degreesPerSecond) =>
+        AddCameras(scene.Add("Camera pivot", focus).With(new TRELK_SpinObject { SpinSpeed = degreesPerSecond }), focus, offset);
+
+    /// <summary>
+    /// Cameras under <paramref name="parent"/> that look at the focus from the offset: in a tall window one that stands further
+    /// back with a wider view, so that the sides of the scene stay in sight.
+    /// </summary>
+    internal static void AddCameras(Node parent, Vector3 focus, Vector3 offset)
     {
-        var pivot = scene.Add("Camera pivot", focus).With(new TRELK_SpinObject { SpinSpeed = degreesPerSecond });
-        var camera = pivot.Add(Camera.MainNode(out _));
-        camera.LocalPosition = offset;
-        camera.LookAt(focus);
+        const float Back = 1.4f, TallView = 90f;
+        var wide = parent.Add(Camera.MainNode(out _));
+        var tall = parent.Add(Camera.MainNode(out var tallCamera));
+        tallCamera.FieldOfView = TallView;
+        foreach (var (eye, distance) in ((Node, float)[])[(wide, 1f), (tall, Back)])
+        {
+            eye.Position = focus + offset * distance;
+            eye.LookAt(focus);
+        }
+        parent.Add(new OrientationSwitch { landscape = wide, portrait = tall });
     }
 
     private static Node OrdersScreen(ConstructionOrders orders)

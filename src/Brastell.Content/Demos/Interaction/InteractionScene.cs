@@ -19,9 +19,7 @@ public static class InteractionScene
     {
         ConstructionScenes.AddSpace(scene, EnvironmentTypes.RedOrangeNebula, sunYaw: 235f);
         scene.Add("Capital pool").Add(new TRELK_PoolingManager());
-        var camera = scene.Add(Camera.MainNode(out _));
-        camera.Position = new(-10f, 48f, -128f);
-        camera.LookAt(new(0f, 0f, 28f));
+        ConstructionScenes.AddCameras(scene.Add("Cameras"), new(0f, 0f, 28f), new(-10f, 48f, -156f));
 
         var keys = new InteractionScript
         {
@@ -38,6 +36,7 @@ public static class InteractionScene
         scene.Add("Test keys").Add(keys);
 
         AddShieldedCruiser(scene, new(0f, 0f, 24f));
+        AddTraffic(scene);
         var launchers = new List<DemoWeaponLauncher>
         {
             scene.Add("Rocket launcher", new(-50f, 0f, -20f)).Add(new DemoWeaponLauncher { RocketPrefab = StarshipRockets.Rocket }),
@@ -59,6 +58,16 @@ public static class InteractionScene
             new SphereCollider { Radius = ShieldRadius, IsTrigger = true },
             Effects.ShieldBubble(ShieldRadius * 2f, EffectColors.Cyan),
             new TRELK_Shields { ShieldStrength = 80f, ShieldStrengthMAX = 80f, ShieldFallEffectPrefab = fall });
+    }
+
+    /// <summary>Two freighters that cross far behind everything else, and are gone after a few minutes.</summary>
+    private static void AddTraffic(Scene scene)
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            var freighter = Place(scene, Starships.Ship(StarshipTypes.Medium, ColorSchemeTypes.Green, 2 + i), new(-150f - i * 34f, 34f + i * 10f, 230f + i * 20f), yaw: 90f);
+            freighter.Add(new GNXMoveObject { MoveObjectForward = true, MoveSpeed = 3.5f });
+        }
     }
 
     private static Node Place(Scene scene, Template template, Vector3 at, float yaw = 0f)

@@ -22,7 +22,7 @@ public static partial class StarshipDemos
             Secondary("JUMP GATES", demo.NavigateToJumpgateDemo, Icons.Planet).Named("Jump gates").Wide(),
             Secondary("STARDOCKS", demo.NavigateToStardockDemo, Icons.Home).Named("Stardocks").Wide());
         var panel = Panel(choices.Spaced(12)).Width(400).At(Anchor.Left, 40, 0).InPortrait(menu => menu.At(Anchor.Bottom, 0, 40)).SlidesIn(-60, 0);
-        var keys = KeyLegend("W S  Q E  A D  and the arrow keys move the camera.", atTop: false);
+        var keys = KeyLegend("Click a ship to fire at it.   W S  Q E  A D  and the arrow keys move the camera.", atTop: false);
         var mode = Title(out demo.CurrentModeText).Outlined().At(Anchor.TopRight, -32, -24).InPortrait(title => title.At(Anchor.Top, 0, -40));
         return ScreenCanvas("Starship menu", 10, mode, panel, keys);
     }
@@ -39,6 +39,8 @@ public static partial class StarshipDemos
             side.With(PremadeControls(demo), FleetControls(demo));
         else if (viewer is Viewer.Jumpgates)
             side.Add(Compact(Primary("BRING A SHIP THROUGH", demo.JumpgateSpawn, Icons.Play).Named("Bring a ship").Wide(), CameraControls(demo)));
+        else if (viewer is Viewer.Stardocks)
+            side.Add(Compact(Primary("BUILD A SHIP", demo.StardockSpawn, Icons.Wrench).Named("Build a ship").Wide(), CameraControls(demo)));
         else
             side.Add(Compact(CameraControls(demo)));
 
@@ -70,7 +72,9 @@ public static partial class StarshipDemos
     {
         demo.SelectedStarshipControlsPanelGO = Row(Icon(out demo.FleetStarshipIcon, BuilderArt.Bracket, 72),
             Danger("DESTROY", demo.DestroySelectedFleetShip, Icons.Skull).Small().Named("Destroy selected").Height(Control).Wide()).Spaced(12).Wide();
-        demo.StarshipSelectionPanelGO = Compact(Note("Click a ship of the fleet to select it."), demo.SelectedStarshipControlsPanelGO);
+        demo.StarshipSelectionPanelGO = Compact(Paragraph("Click a ship of the fleet to select it, and Space fires a rocket at it.").Small()
+            .Tinted(Theme.Muted).Wide(),
+            demo.SelectedStarshipControlsPanelGO);
         demo.FleetControlsPanelGO = Compact(SmallButton("NEXT FLEET COLOUR", demo.ChangeCurrentFleetColorScheme, Icons.Retry).Named("Fleet colour"));
         return Column(demo.FleetControlsPanelGO, demo.StarshipSelectionPanelGO).Spaced(12).Wide();
     }

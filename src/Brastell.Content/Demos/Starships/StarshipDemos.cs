@@ -17,7 +17,8 @@ public static partial class StarshipDemos
         Scenes.Register(Menu, BuildMenu);
         Scenes.Register(DemoController.PremadeScene, scene => BuildViewer(scene, EnvironmentTypes.GreenNebulaEnvironment, Viewer.Premade));
         Scenes.Register(DemoController.FleetScene, BuildFleet);
-        Scenes.Register(DemoController.ComponentScene, scene => BuildViewer(scene, EnvironmentTypes.DarknessComes, Viewer.Components));
+        Scenes.Register(DemoController.ComponentScene,
+            scene => StarshipComponents.AddViewer(scene, BuildViewer(scene, EnvironmentTypes.DarknessComes, Viewer.Components)));
         Scenes.Register(DemoController.JumpgateScene, scene => BuildViewer(scene, EnvironmentTypes.PurpleBlueNebula, Viewer.Jumpgates));
         Scenes.Register(DemoController.StardockScene, scene => BuildViewer(scene, EnvironmentTypes.RedOrangeNebula, Viewer.Stardocks));
     }
@@ -43,7 +44,14 @@ public static partial class StarshipDemos
         station.SetPose(new(40f, -30f, 260f), Quaternion.Euler(-28f, 0f, 0f));
         scene.Add("Ambience").With(new AudioSource { Loop = true, Volume = 0.5f },
             new PlayRandomSFX { PossibleSounds = [Sounds.ReactorHum, Sounds.EngineHum] });
-        scene.Add("Stream").Add(new MainMenuDemo { DemoControlScript = demo, spawnTimerFreq = 1.5f });
+        // A click fires a rocket from one launcher and a torpedo from the other, from above and below by turns.
+        List<DemoWeaponLauncher> launchers =
+        [
+            scene.Add("Rocket launcher", new(-40f, 0f, -60f)).Add(new DemoWeaponLauncher { RocketPrefab = StarshipRockets.Rocket }),
+            scene.Add("Torpedo launcher", new(40f, 0f, -60f))
+                .Add(new DemoWeaponLauncher { WeaponType = WeaponTypes.Torpedo, TorpedoPrefab = StarshipRockets.Torpedo }),
+        ];
+        scene.Add("Stream").Add(new MainMenuDemo { DemoControlScript = demo, spawnTimerFreq = 1.5f, WeaponLaunchers = launchers });
         scene.Add(MenuScreen(demo));
     }
 
@@ -66,7 +74,10 @@ public static partial class StarshipDemos
         demo.FinalPositionTransform = scene.Add("Final position");
         scene.Add(ViewerScreen(demo, viewer));
         if (viewer is Viewer.Premade or Viewer.Fleet)
+        {
             AddFleetPlaces(scene, demo);
+            scene.Add("Rocket launcher", new(-40f, 0f, 60f)).Add(new DemoWeaponLauncher { RocketPrefab = StarshipRockets.Rocket });
+        }
         return demo;
     }
 

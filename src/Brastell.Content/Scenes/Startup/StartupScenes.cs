@@ -12,17 +12,25 @@ public static partial class StartupScenes
         Resources.Register(kx_SceneLoaderManager.ResourceName, LoadingScreen.SceneList);
         Scenes.Register(SceneNames.Logo, BuildLogo);
         Scenes.Register(SceneNames.StartUp, BuildStartUp);
-        Scenes.Register(SceneNames.LoadStage, scene => AddLoader(scene, new() { scName = SceneNames.Battle }));
+        Scenes.Register(SceneNames.LoadStage, BuildStageLoader);
         Scenes.Register(SceneNames.LoadLobby, scene => AddLoader(scene, new() { scName = SceneNames.Lobby }));
     }
 
     private static void BuildLogo(Scene scene)
     {
         LobbyScene.WarmUp();
+        // The lobby's song takes a few seconds to make: begin it behind the logo, so that it is heard as the lobby opens.
+        _ = Songs.Lobby.Preload();
         var top = scene.Add(LoadingScreen.Build(out var screen));
         var logo = Group("Logo", TitleArt.Logo()).With(new OpacityGroup { Alpha = 0f });
         top.Add(ScreenCanvas("Logo canvas", LoadingScreen.Order - 1, Cover(TitleArt.Night), logo));
         top.Add(new QV_LoadCI { scName = SceneNames.StartUp, m_kx_SL = screen, logo_CI = logo.Require<OpacityGroup>(), fadeSec = 0.035f, delay = 0.5f });
+    }
+
+    private static void BuildStageLoader(Scene scene)
+    {
+        SceneSound.PrepareStageSong(ProgressKeys.CurrentStage);
+        AddLoader(scene, new() { scName = SceneNames.Battle });
     }
 
     private static void BuildStartUp(Scene scene)

@@ -80,10 +80,12 @@ public abstract class InventoryPage
         (viewer.standard, viewer.displayDelay, viewer.blockRaycast) = (ViewerStandard.None, 0f, true);
         (viewer.group, viewer.m_EquipPart) = (new() { Alpha = 0f }, new() { Alpha = 0f });
         screen.viewers.Add(viewer);
-        Stage.Add(Panel(columns.Spaced(6).Wide().Tall(), actions.Spaced(6).Height(52).Wide()).Named(name).Padded(10).Spaced(8).Stretched().With(
-            viewer, viewer.group,
-            equipPart.With(viewer.m_EquipPart),
-            IconButton(Icons.Close, screen.CloseViewers, 36).Named("Close detail").Floating(Anchor.TopRight, -12, -12)));
+        // The close button has a strip of its own above the columns, so that it never covers the last one's caption.
+        Stage.Add(Panel(columns.Spaced(6).Wide().Tall(), actions.Spaced(6).Height(52).Wide()).Named(name).Padded(new Insets(10, 10, 10, 50))
+            .Spaced(8).Stretched().With(
+                viewer, viewer.group,
+                equipPart.With(viewer.m_EquipPart),
+                IconButton(Icons.Close, screen.CloseViewers, 36).Named("Close detail").Floating(Anchor.TopRight, -10, -8)));
     }
 
     protected static Node ItemColumn(out ItemColumn column, string captionTerm, Color tint)

@@ -28,6 +28,12 @@ public static class Chrome
         .Fill(Plate, Color.Hex(0x050A15, 0.82f))
         .Stroke(Plate.Grown(-0.75f), 1.5f, Color.Hex(0x35557F, 0.9f)));
 
+    /// <summary>The hollow of a check box: a well with a clear cyan edge, so that an empty one still reads as something to tick.</summary>
+    public static Sprite Tickbox { get; } = Sliced(p => p
+        .Fill(Plate, Color.Hex(0x0A1830, 0.9f))
+        .InnerGlow(Plate, 8, Theme.Cyan.WithAlpha(0.18f))
+        .Stroke(Plate.Grown(-1f), 2f, Theme.Cyan.WithAlpha(0.85f)));
+
     public static Sprite Primary { get; } = Key(0xFFD873, 0xFFB53C, 0xEE8A1C, edge: Color.Hex(0xFFF0BE));
     public static Sprite Secondary { get; } = Key(0x1F4C7C, 0x153560, 0x102748, edge: Theme.Cyan);
     public static Sprite Danger { get; } = Key(0xF2596A, 0xCF3047, 0x9C1B34, edge: Color.Hex(0xFF9AA4));

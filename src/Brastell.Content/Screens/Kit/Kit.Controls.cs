@@ -65,7 +65,7 @@ public static partial class Kit
     {
         var tick = Icon(Icons.Check).Named("Checkmark").Tinted(Theme.Cyan).Stretched(4);
         toggle = new() { OnMark = tick, Changed = changed, IsOn = on };
-        return Worked(Row(Picture(Chrome.Well, 36, 36).With(tick), Label(text)).Named(text.Text ?? "Checkbox"), toggle);
+        return Worked(Row(Picture(Chrome.Tickbox, 36, 36).With(tick), Label(text)).Named(text.Text ?? "Checkbox"), toggle);
     }
 
     /// <summary>A slider from 0 to 1 that is as wide as its stack.</summary>

@@ -18,17 +18,7 @@ public static class Arcs
 
     private static readonly Template Brief = new(() => Bolt(ArcsPlaybackType.pingpong_once, 0.6f));
 
-    private static readonly Template Streamer = new(() => new Node("Streamer").With(new Velquor_Arc
-    {
-        playbackType = ArcsPlaybackType.loop,
-        arcs =
-        [
-            Strand(EffectColors.Blue, 3f, jitter: 2f) with
-            {
-                colorOptions = Colors(EffectColors.Blue) with { frontFade = FadeTypes.relativePoint, frontFadePoint = 0.8f },
-            },
-        ],
-    }));
+    private static readonly Template Streamer = Crackling(EffectColors.Blue);
 
     /// <summary>The arc gun, with the managers of all arcs.</summary>
     public static Node Gun(ArcGunController controller)
@@ -70,6 +60,19 @@ public static class Arcs
         return node.With(launcher);
     }
 
+    /// <summary>A looping arc that fades toward its front, such as a trail draws.</summary>
+    public static Template Crackling(Color color, float width = 3f, float jitter = 2f) => new(() => new Node("Streamer").With(new Velquor_Arc
+    {
+        playbackType = ArcsPlaybackType.loop,
+        arcs =
+        [
+            Strand(color, width, jitter) with
+            {
+                colorOptions = Colors(color) with { frontFade = FadeTypes.relativePoint, frontFadePoint = 0.8f },
+            },
+        ],
+    }));
+
     /// <summary>The arc gun's bolt, played another way: for the arc demos.</summary>
     public static Template Ray(ArcsPlaybackType playback, float seconds) => new(() => Bolt(playback, seconds));
 
@@ -77,10 +80,11 @@ public static class Arcs
     {
         var growing = new ArcPropagationOptions { propagationType = PropagationType.localTimeCurve, timeCurve = Rising };
         var flare = new FlareInfo { maxBrightness = 0.35f, minBrightness = 0.15f, maxBrightnessDistance = 60f, minBrightnessDistance = 300f };
+        var flicker = Curve.Eased((0f, 0.55f), (0.3f, 1.2f), (0.55f, 0.7f), (0.8f, 1.1f), (1f, 0.55f));
         var trunk = Strand(EffectColors.Green, 4f, jitter: 2.5f) with
         {
             propagationOptions = growing,
-            flaresOptions = new() { startFlare = flare, endFlare = flare },
+            flaresOptions = new() { startFlare = flare, endFlare = flare, useNoiseMask = true, noiseMaskPowerCurve = flicker },
             lightsOptions = new() { lights = true, lightsRange = 120f, lightsIntensityMultiplyer = 0.1f, priority = 1 },
             shapeCurves = [new() { shapeCurve = Hump, curveWidth = 5f, planeRotation = 90f, metric = WavelengthMetric.localSpace }],
             emissionOptions = [new(Embers) { particlesPerMeter = 0.6f, emitAfterRayDeath = true }],
@@ -104,11 +108,18 @@ public static class Arcs
     private static ArcColorOptions Colors(Color color) =>
         new() { startColor = Gradient.Of(color, color), coreCurve = Curve.Constant(0.35f), coreJitter = 0.2f };
 
-    private static LineRendererInfo Strand(Color color, float width, float jitter) => new(EffectMaterials.BeamCore)
+    private static LineRendererInfo Strand(Color color, float width, float jitter) => new(EffectMaterials.Arc)
     {
         colorOptions = Colors(color),
         sizeOptions = new() { startWidthCurve = Curve.Constant(width), segmentLength = 7f, numberOfSmoothingSegments = 2 },
-        textureOptions = new() { tileSize = 40f, animateTexture = true, noiseSpeed = -3f },
+        textureOptions = new()
+        {
+            noiseTexture = EffectMaterials.ArcNoise.Value,
+            noiseCoef = Curve.Constant(0.75f),
+            tileSize = 40f,
+            animateTexture = true,
+            noiseSpeed = -3f,
+        },
         spatialNoise =
         [
             new() { type = SpatialNoiseType.CubicRandomization, scale = jitter, scaleMovement = jitter / 4f, scaleLimit =

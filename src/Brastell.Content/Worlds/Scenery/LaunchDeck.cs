@@ -10,7 +10,13 @@ internal static class LaunchDeck
     {
         var plating = Coat.Armour(0x78828E);
         m.At(0, -1.6f, 0).Deck(m.Trim, 3f, 0.8f, (0f, 58f), (8f, 58f), (13f, 40f), (13f, -46f), (9f, -56f), (0f, -56f));
-        m.Mirrored().At(8.6f, 0.2f, -3f).Row(6, z: 15f).Box(plating, 6.5f, 1f, 14.4f, 0.3f);
+        // Armoured side plates: dark walls, a hatch and a vent on each, and a lit edge that draws the deck's outline.
+        var plate = m.Mirrored().At(8.6f, 0.2f, -3f).Row(6, z: 15f);
+        plate.Box(plating.Bands(m.Trim, 0, 1).Bands(plating.Shaded(0.8f), 2), 6.5f, 1f, 14.4f, 0.3f);
+        plate.At(-0.6f, 0.5f, -2.6f).Panel(m.Shade, 3.6f, 6.4f);
+        plate.At(-0.6f, 0.5f, 4.2f).Vent(3.2f, 3.4f);
+        plate.At(1.9f, 0.5f, 0f).Greebles(1.6f, 12f, 4, seed: 3);
+        plate.Strip(m.Glow, 0.22f, (3.05f, 0.52f, -6.8f), (3.05f, 0.52f, 6.8f));
         m.Mirrored().Row(3, z: 34f).At(18f, -1.5f, -4f).Ring(plating.Bands(m.Glow, 3), 6f, 1.6f, 2.2f, 12);
         m.Mirrored().Row(3, z: 34f).At(18f, -1.6f, -4f).Radial(3).Box(m.Trim, 0.9f, 0.4f, 9f);
         m.At(-9f, 0.6f, 24f).Block(plating.Top(m.Accent), 5.5f, 4f, 9f, 0.7f);

@@ -12,7 +12,7 @@ internal static class Stations
         m.Radial(6).Tube(m.Shade, 4, (0f, 0f, 6f, 1.1f), (0f, 0f, 33f, 1.1f));
         m.Radial(6).At(0, -1f, 35f).Block(Plating.Top(m.Accent), 10f, 5f, 10f, 0.8f);
         m.Turned(yaw: 30f).Radial(6).At(0, 2.2f, 34.5f).Row(3, x: 2.6f).Box(m.Glow, 1.2f, 0.3f, 0.8f);
-        m.Turned(yaw: 30f).Radial(3).At(0, 0, 19f).Row(3, z: 5.2f).Box(Cells, 9f, 0.3f, 4.8f);
+        SolarPanel(m.Turned(yaw: 30f).Radial(3).At(0, 0, 19f).Row(3, z: 5.2f), 9f, 4.8f);
         m.Column(Plating.Bands(m.Trim, 2).Bands(m.Glow, 4), 12, (-14f, 1.5f), (-4f, 7f), (2f, 8f), (4f, 5f), (8f, 4f), (8.4f, 3.2f), (10f, 0f));
     });
 
@@ -20,7 +20,7 @@ internal static class Stations
     {
         m.Mirrored().At(1.6f, 0, 0).Box(m.Hull, 0.7f, 0.9f, 92f);
         m.Row(12, z: 7.4f).Turned(yaw: 40f).Box(m.Shade, 5f, 0.5f, 0.5f);
-        m.Row(2, z: 62f).Row(2, z: 12f).Mirrored().At(15f, 0, 0).Row(3, x: 7.8f).Box(Cells, 7.4f, 0.3f, 9f);
+        SolarPanel(m.Row(2, z: 62f).Row(2, z: 12f).Mirrored().At(15f, 0, 0).Row(3, x: 7.8f), 7.4f, 9f);
         m.Lathe(Plating.Bands(m.Accent, 1, 3), 8, (-15f, 2f), (-12f, 4.2f), (-9f, 4.2f), (9f, 4.2f), (12f, 4.2f), (15f, 2f));
         m.Turned(yaw: 90f).Lathe(Plating, 8, (-13f, 1.5f), (-11f, 3f), (11f, 3f), (13f, 1.5f));
         m.At(0, 4f, 0).Row(4, z: 3.4f).Box(m.Glow, 0.8f, 0.3f, 1.4f);
@@ -29,7 +29,7 @@ internal static class Stations
     public static Model Satellite { get; } = Natural.Model("Satellite", m =>
     {
         m.Box(m.Accent, 3f, 3f, 4.4f, 0.4f);
-        m.Mirrored().At(6.4f, 0, 0).Row(2, x: 4.2f).Box(Cells, 4f, 0.2f, 3.4f);
+        SolarPanel(m.Mirrored().At(6.4f, 0, 0).Row(2, x: 4.2f), 4f, 3.4f);
         m.At(0, 1.5f, 0).Column(m.Hull, 8, (0f, 0.4f), (1.3f, 2.2f), (0.7f, 0f));
     });
 
@@ -53,6 +53,16 @@ internal static class Stations
     {
         m.Faceted().Column(Plating.Bands(m.Trim, 1, 4).Bands(m.Glow, 5), 12,
             (-30f, 1f), (-8f, 6f), (4f, 5f), (7f, 19f), (9f, 19f), (10f, 12f), (10.3f, 11.3f), (14f, 6f), (24f, 0f));
-        m.Radial(4).At(0, 7f, 26f).Row(2, z: 7.4f).Box(Cells, 9f, 0.3f, 7f);
+        SolarPanel(m.Radial(4).At(0, 7f, 26f).Row(2, z: 7.4f), 9f, 7f);
     });
+
+    /// <summary>A solar panel: cells in a dark frame, split into four strips, so that it reads as a panel and not a tile.</summary>
+    private static void SolarPanel(ModelBuilder m, float width, float length)
+    {
+        m.Box(Cells, width, 0.3f, length);
+        m.Mirrored().At(width / 2f, 0f, 0f).Box(m.Trim, 0.3f, 0.45f, length + 0.3f);
+        m.Row(2, z: length).Box(m.Trim, width, 0.45f, 0.3f);
+        m.Row(3, x: width / 4f).Box(m.Trim.Shaded(0.7f), 0.12f, 0.36f, length);
+        m.Box(m.Metal, width * 0.9f, 0.34f, 0.16f);
+    }
 }

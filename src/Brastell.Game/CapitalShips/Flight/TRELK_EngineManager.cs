@@ -51,7 +51,8 @@ public sealed class TRELK_EngineManager : Component
             return;
         CurrentEnginePower = 0f;
         foreach (var piece in onSecondSet ? engineDamageCatchers2 : engineDamageCatchers)
-            CurrentEnginePower += PerEngineThrust * MathF.Max(piece.HullStrength / piece.StartingHullStrength, 0f);
+            // A hull raised above its build (the test bed's own ship) is no faster for it: an engine gives at most its full thrust.
+            CurrentEnginePower += PerEngineThrust * Math.Clamp(piece.HullStrength / piece.StartingHullStrength, 0f, 1f);
         SpeedMAX = EnginePowerPercent * SizeClassSpeedPerEngine(ship.SizeClass) * TotalEngines;
 
         (ship.MoveSpeedMAX, ship.RotateLeftSpeed, ship.RotateRightSpeed) = (SpeedMAX, -TurningSpeedMAX, TurningSpeedMAX);

@@ -10,12 +10,17 @@ public sealed class TRELK_Shields : Component, IDamageMessage
     public Template? ShieldHitEffect4Prefab;
 
     public Template? ShieldFallEffectPrefab;
+
+    /// <summary>The ship that the shield belongs to: its own root unless the scene names one.</summary>
+    public Node? ParentStarship;
     public float ShieldStrength = 500f;
     public float ShieldStrengthMAX = 500f;
 
     public bool Active { get; private set; } = true;
     public float ShieldPercentFloat => ShieldStrength / ShieldStrengthMAX;
     public float ShieldPercentDisplay => ShieldPercentFloat * 100f;
+
+    protected override void OnStart() => ParentStarship ??= Node.Root;
 
     protected override void OnContactEnter(in Contact contact)
     {

@@ -55,6 +55,7 @@ public sealed class GNXRocket : Component
     public float currentLifeTime { get; private set; }
     public Vector3 startingPosition { get; private set; }
     public Vector3 throwSpeed { get; private set; }
+    public float distanceToTarget { get; private set; }
 
     /// <summary>The point on the ground that a lobbed rocket falls on.</summary>
     public Node? modTargetTrans { get; private set; }
@@ -76,7 +77,8 @@ public sealed class GNXRocket : Component
             Detonate(hit.Node);
         if (target.Live() is { } chased)
         {
-            if (Vector3.Distance(Node.Position, chased.Position) < DistanceToDetonate)
+            distanceToTarget = Vector3.Distance(Node.Position, chased.Position);
+            if (distanceToTarget < DistanceToDetonate)
                 Detonate(chased);
         }
         else if (currentLifeTime > LifeTime)

@@ -110,7 +110,8 @@ public sealed class QV_SoundMgr : Singleton<QV_SoundMgr>
             PlaySfxVol(Node.Position, SoundsNames.Star_Snd, setting.Volume * ConfirmationBoost, isForcePlay: true);
     }
 
-    private SongsNames SceneSong() => Scenes.FindComponents<IStageNumber>().FirstOrDefault()?.StageNumber switch
+    /// <summary>The song of a stage, by its number within its planet. Any other scene has the default song.</summary>
+    public static SongsNames StageSong(int? stageNumber, int startMusicMode = 0) => stageNumber switch
     {
         0 or 1 => SongsNames.Tree,
         2 => SongsNames.Earth,
@@ -120,6 +121,8 @@ public sealed class QV_SoundMgr : Singleton<QV_SoundMgr>
         6 => SongsNames.White,
         _ => startMusicMode == 0 ? SongsNames.Lobby : SongsNames.StageChg,
     };
+
+    private SongsNames SceneSong() => StageSong(Scenes.FindComponents<IStageNumber>().FirstOrDefault()?.StageNumber, startMusicMode);
 
     private void ApplyVolumes()
     {

@@ -36,6 +36,9 @@ public sealed class StardockController : Component
         StarDockLights.ForEach(light => light.Intensity = 0f);
     }
 
+    /// <summary>A dock that goes takes its unfinished ship with it.</summary>
+    protected override void OnDestroy() => DestroyInConstructionStarship();
+
     protected override void OnFrame()
     {
         if (TestBuildStarship && !ShipInStarDock)

@@ -122,6 +122,8 @@ public sealed partial class DemoController
         // A click on a button is meant for the button, not for a ship behind it.
         if (Input.Released(Key.MouseLeft) && !Pointer.IsOverUi)
             SelectShip();
+        if (Input.Released(Key.Space) && DemoWeaponLauncher.GlobalAccess is { } launcher && CurrentShipSelected.Live() is { } target)
+            launcher.FireRocket(target.Node);
         UpdateCarrierControls();
         var picked = CurrentShipSelected.Live() is not null;
         SelectedStarshipControlsPanelGO?.Active = picked;
@@ -133,6 +135,9 @@ public sealed partial class DemoController
         foreach (var text in (ReadOnlySpan<Label?>)[SizeText, StarshipTypeText, ColorSchemeText])
             text?.Enabled = picked;
         ShipSelectionImage?.Enabled = picked;
+        // The mark stays on its ship as the ship drifts and the camera turns.
+        if (picked && Camera.Main is { } eye)
+            ShipSelectionImage?.Widget?.Position = eye.WorldToScreen(CurrentShipSelected!.Node.Position).XY;
     }
 
     private void SelectShip()

@@ -56,6 +56,14 @@ public sealed partial class DemoController
         (gate.TestShipIndex, gate.DestroySpawnedStarship, gate.TestSpawnStarship) = (CurrentStarshipIndex, true, true);
     }
 
+    public void StardockSpawn()
+    {
+        if (CurrentStardockScript.Live() is not { } dock)
+            return;
+        (dock.TypeToBuild, dock.ShipToBuildIndex) = (CurrentStarshipType, CurrentStarshipIndex);
+        (dock.IsDemoStarDock, dock.DestroyBuiltStarship, dock.TestBuildStarship) = (true, true, true);
+    }
+
     private void SpawnPremadeStarship()
     {
         RemoveShown();
@@ -112,8 +120,10 @@ public sealed partial class DemoController
     private void SpawnStardock()
     {
         RemoveShown();
-        if (StarshipPrefabManager.GlobalAccess?.GetStardockPrefab(CurrentStarshipType, CurrentColorScheme) is { } template)
-            CurrentStardock = Station(template);
+        if (StarshipPrefabManager.GlobalAccess?.GetStardockPrefab(CurrentStarshipType, CurrentColorScheme) is not { } template)
+            return;
+        CurrentStardock = Station(template);
+        CurrentStardockScript = CurrentStardock.GetInChildren<StardockController>();
     }
 
     private Node Station(Template template)
@@ -137,9 +147,10 @@ public sealed partial class DemoController
 
     private void RemoveShown()
     {
+        CurrentStardockScript.Live()?.DestroyInConstructionStarship(); // What it was building goes with the dock.
         foreach (var shown in (ReadOnlySpan<Node?>)[CurrentStarship, CurrentJumpgate, CurrentStardock])
             shown.Live()?.Destroy();
-        (CurrentStarship, CurrentJumpgate, CurrentStardock, CurrentJumpgateScript) = (null, null, null, null);
+        (CurrentStarship, CurrentJumpgate, CurrentStardock, CurrentJumpgateScript, CurrentStardockScript) = (null, null, null, null, null);
         (CurrentDebrisScript, carrierScript) = (null, null);
     }
 

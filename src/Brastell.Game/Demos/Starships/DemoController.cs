@@ -93,6 +93,7 @@ public sealed partial class DemoController : Component
     public Node? CurrentJumpgate { get; private set; }
     public JumpgateController? CurrentJumpgateScript { get; private set; }
     public Node? CurrentStardock { get; private set; }
+    public StardockController? CurrentStardockScript { get; private set; }
 
     protected override void OnStart()
     {
@@ -145,7 +146,7 @@ public sealed partial class DemoController : Component
             shown.Position = Maths.Lerp(shown.Position, final.Position, MoveToFinalSpeed * Time.Delta);
     }
 
-    /// <summary>Sets the mode and everything else back to how the viewer of single ships starts.</summary>
+    /// <summary>Switches between the viewer of single ships and that of the whole fleet, with the panels, camera and light of each.</summary>
     public void ChangeDemoMode(DemoModes modeToChangeTo)
     {
         if (modeToChangeTo == DemoModes.PremadeStarshipViewer)

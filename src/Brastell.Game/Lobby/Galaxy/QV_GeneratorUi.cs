@@ -32,7 +32,7 @@ public sealed class QV_GeneratorUi : SlotRow
 
     private static int OpenStageMax => Preferences.GetInt(ProgressKeys.OpenStageMax, 1);
 
-    private static int LastOpenPlanet => (OpenStageMax - 1) / ProgressKeys.StagesPerPlanet;
+    public static int LastOpenPlanet => (OpenStageMax - 1) / ProgressKeys.StagesPerPlanet;
 
     protected override void OnCreate()
     {
@@ -51,7 +51,7 @@ public sealed class QV_GeneratorUi : SlotRow
 
     public void SetCurrPlanetID(int id)
     {
-        if (id <= LastOpenPlanet && id < slotCountX)
+        if (id >= 0 && id <= LastOpenPlanet && id < slotCountX)
         {
             var progress = DataManager.Required.GetGameData().playerResource;
             progress.planetID = currPlanetID = id;

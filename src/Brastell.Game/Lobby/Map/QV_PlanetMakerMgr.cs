@@ -24,6 +24,9 @@ public sealed partial class QV_PlanetMakerMgr : Singleton<QV_PlanetMakerMgr>
     public Sprite[] numberImgs = [];
     public CityMarker[] cityMarkers = [];
 
+    /// <summary>The page's two arrows, dimmed where there is no open planet to go to.</summary>
+    public Button? leftArrow, rightArrow;
+
     public string currPlanetsName { get; private set; } = "";
     public int mainPlanetAttr { get; private set; }
 
@@ -51,6 +54,8 @@ public sealed partial class QV_PlanetMakerMgr : Singleton<QV_PlanetMakerMgr>
         levelSel.levels = [.. Enumerable.Range(0, count).Select(stage => Describe(index, stage, count, heights.Next(MarkerHeights)))];
         currlvlID = Maths.Clamp(ProgressKeys.CurrentStage - 1, 0, count - 1);
         ShowPlanetName();
+        leftArrow?.Interactable = index > 0;
+        rightArrow?.Interactable = index < Math.Min(QV_GeneratorUi.LastOpenPlanet, Record.planetsInfo.Count - 1);
     }
 
     public void OnUpdatePlanets()
@@ -58,6 +63,11 @@ public sealed partial class QV_PlanetMakerMgr : Singleton<QV_PlanetMakerMgr>
         SetPlanetsFromJson();
         levelSel.Rebuild();
     }
+
+    /// <summary>The arrows step to the neighbouring planet. Past either end, or onto a locked one, the page stays as it is.</summary>
+    public void OnButtonLeftPlanets() => m_PlanetGen.SetCurrPlanetID(ProgressKeys.CurrentPlanet - 1);
+
+    public void OnButtonRightPlanets() => m_PlanetGen.SetCurrPlanetID(ProgressKeys.CurrentPlanet + 1);
 
     public void OnUpdateAllPlanets() => m_PlanetGen.SetCurrPlanetID(ProgressKeys.CurrentPlanet);
 

@@ -3,8 +3,11 @@ namespace Brastell.Game;
 // The panel that follows the results, and the crystals that it pays, once.
 public sealed partial class QV_GameController : IStageEnding
 {
-    private const int VideoFactor = 5;
-    private const int RepeatVictoryCrystals = 10;
+    /// <summary>A first victory pays this many times its crystals for watching a video.</summary>
+    public const int VideoFactor = 5;
+
+    /// <summary>What a video pays after a repeated victory.</summary>
+    public const int RepeatVictoryCrystals = 10;
 
     /// <summary>Nobody is asked for a rating before they have opened more stages than this.</summary>
     private const int StagesBeforeRating = 3;
@@ -20,6 +23,9 @@ public sealed partial class QV_GameController : IStageEnding
     public Node nonRewardCanvas = null!;
 
     private int victoryRewardCrystal;
+
+    /// <summary>The crystals of a first victory on this planet, before any video.</summary>
+    public static int FirstVictoryCrystals(int planet) => victoryRewardCrystalByPlaneID[Math.Clamp(planet, 0, victoryRewardCrystalByPlaneID.Length - 1)];
 
     private RewardPanel Offered => isStageFirstVictory ? rewardCanvas : rewardCanvas1Normal;
 
@@ -62,7 +68,7 @@ public sealed partial class QV_GameController : IStageEnding
 
     private void RewardCanvasStart()
     {
-        victoryRewardCrystal = victoryRewardCrystalByPlaneID[Math.Min(_currPlanetID, victoryRewardCrystalByPlaneID.Length - 1)];
+        victoryRewardCrystal = FirstVictoryCrystals(_currPlanetID);
         Offered.Show(victoryRewardCrystal, isStageFirstVictory ? victoryRewardCrystal * VideoFactor : RepeatVictoryCrystals);
     }
 

@@ -8,6 +8,9 @@ public sealed class QV_LoadRetryOrNextStage : Component
 
     public Label? stageText;
 
+    /// <summary>Told the stage that is about to load, within its planet, so that its song can be made meanwhile.</summary>
+    public Action<int>? stageChosen;
+
     /// <summary>Covers the screen while the scenes change places.</summary>
     public Node? blackout;
 
@@ -30,6 +33,7 @@ public sealed class QV_LoadRetryOrNextStage : Component
         var mode = Preferences.GetInt(StageKeys.Difficulty);
         stageText?.Text = $"Stage {number}";
         Prepare(number, keepsFile: isRetry && Preferences.GetInt(StageKeys.PlayedDifficulty, -1) == mode);
+        stageChosen?.Invoke(ProgressKeys.CurrentStage);
 
         var loaderScene = Scenes.Active;
         var loads = new List<SceneLoad>();

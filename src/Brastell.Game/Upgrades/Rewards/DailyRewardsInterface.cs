@@ -13,6 +13,17 @@ public sealed class DailyRewardsInterface : Component
     private const int ConnectionCrystals = 100;
     private const int MostCards = 10;
     private const string RestartKey = "ReStartDailyRW";
+    private const float ConnectionCheckSeconds = 10f;
+
+    /// <summary>
+    /// The two daily hours of the connection gift: after the first time and before the second, once a day each. Each remembers the
+    /// month and the day of its last gift.
+    /// </summary>
+    private static readonly ConnectionWindow[] ConnectionWindows =
+    [
+        new("CRW1M", "CRW1D", new(14, 30, 0), new(17, 30, 0)),
+        new("CRW2M", "CRW2D", new(20, 0, 0), new(20, 30, 0)),
+    ];
 
     public QV_Player_Gacha_UnLock mGachaUnLock = null!;
     public Node canvas = null!, dailyRewardsGroup = null!;
@@ -34,6 +45,7 @@ public sealed class DailyRewardsInterface : Component
     private DailyRewards dailyRewards = null!;
     private bool readyToClaim;
     private long shownSeconds;
+    private ConnectionWindow? connectionWindow;
 
     private static QV_PlayerSelect Hangar => QV_PlayerSelect.Required;
 
@@ -58,6 +70,7 @@ public sealed class DailyRewardsInterface : Component
             dailyRewardsUI.Add(dailyRewardsGroup.Add(dailyRewardTemplate.Clone()).Require<DailyRewardUI>());
             dailyRewardsUI[index].Initialize(index + 1, reward, itemInfo);
         }
+        Repeat(ConnectionCheckSeconds, ConnectionCheckSeconds, () => OfferConnectionGift());
         if (!Preferences.Has(RestartKey))
             return;
         dailyRewards.Reset();
@@ -116,6 +129,8 @@ public sealed class DailyRewardsInterface : Component
 
     public void OnCrystalRewardProcessBtn()
     {
+        connectionWindow?.Take(dailyRewards.now);
+        connectionWindow = null;
         Preferences.SetInt("BeforeNotiTime", Platform.UnixSeconds);
         TakeGift(connectionReward, ConnectionCrystals);
     }
@@ -132,6 +147,9 @@ public sealed class DailyRewardsInterface : Component
         UpdateUI();
     }
 
+    /// <summary>The window of the connection gift that is open at this time and has not yet given it today.</summary>
+    public static ConnectionWindow? OpenConnectionWindow(DateTime now) => Array.Find(ConnectionWindows, window => window.IsOpen(now));
+
     private static string Won(int amount, string term) => $"{Terms.Translate("보상획득")} : {amount} {Terms.Translate(term)}";
 
     private void OnInitialize(bool error, string message)
@@ -140,8 +158,19 @@ public sealed class DailyRewardsInterface : Component
             return;
         if (Preferences.GetInt(GiftTakenKey) == 0)
             (preRegistrationReward.Active, textPreRegistrationReward.Text) = (true, Won(GiftCrystals, Reward.Crystals));
-        else
+        else if (!OfferConnectionGift())
             OnInit();
+    }
+
+    /// <summary>Hands the gift of an open connection window to a player in the lobby who has no other gift before them.</summary>
+    private bool OfferConnectionGift()
+    {
+        if (!dailyRewards.isInitialized || IHangar.Current is null || preRegistrationReward.Active || connectionReward.Active || panelReward.Active)
+            return false;
+        if ((connectionWindow = OpenConnectionWindow(dailyRewards.now)) is null)
+            return false;
+        ConnectionCrystalRewardProcess();
+        return true;
     }
 
     private void OnInit()

@@ -107,14 +107,20 @@ public sealed record ArcSpatialNoiseOptions
     public float resetFrequency { get; init; }
 }
 
-/// <summary>How the material's texture is laid along the strand.</summary>
+/// <summary>The pictures of a strand: its shape across, and a noise mask that repeats along it and runs.</summary>
 public sealed record TextureAnimationOptions
 {
+    /// <summary>Stretched over the whole strand; the material's own texture if unset.</summary>
+    public Texture? shapeTexture { get; init; }
+
+    /// <summary>Repeats every <see cref="tileSize"/> units and breaks the strand up where it is dark.</summary>
+    public Texture? noiseTexture { get; init; }
+
+    /// <summary>How far the noise mask darkens the strand, over its life.</summary>
+    public Curve noiseCoef { get; init; } = Curve.Constant(0f);
+
     public bool animateTexture { get; init; }
-
-    /// <summary>At 0 the texture is stretched.</summary>
-    public float tileSize { get; init; }
-
+    public float tileSize { get; init; } = 1f;
     public float noiseSpeed { get; init; }
 }
 
@@ -133,8 +139,10 @@ public sealed record ArcFlaresInfo
     public FlareInfo? startFlare { get; init; }
     public FlareInfo? endFlare { get; init; }
 
-    /// <summary>If set, the flares pulse by this as the texture runs past them.</summary>
-    public Curve? noiseMaskPowerCurve { get; init; }
+    /// <summary>The flares pulse by <see cref="noiseMaskPowerCurve"/> as the noise mask runs past them.</summary>
+    public bool useNoiseMask { get; init; }
+
+    public Curve noiseMaskPowerCurve { get; init; } = Curve.Constant(1f);
 }
 
 public sealed record FlareInfo

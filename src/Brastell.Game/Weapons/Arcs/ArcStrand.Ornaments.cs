@@ -59,9 +59,9 @@ internal sealed partial class ArcStrand
     {
         var (flares, size) = (info.flaresOptions, info.sizeOptions);
         var endWidths = size.shapeType == ShapeTypes.start_end ? size.endWidthCurve : size.startWidthCurve;
-        var tiles = glow.TileLength > 0f ? arc.ShapeLength * DrawnShare / glow.TileLength : 0f;
-        Shine(startFlare, flares.startFlare, arc.Shape[0], look.Start, WidthAt(0f) / size.startWidthCurve.Peak, noiseOffset);
-        Shine(endFlare, flares.endFlare, arc.Shape[arc.Shape.Count - 1], look.End, WidthAt(1f) / endWidths.Peak, noiseOffset + tiles);
+        Shine(startFlare, flares.startFlare, arc.Shape[0], colors.Start, WidthAt(0f) / size.startWidthCurve.Peak, noiseOffset);
+        Shine(endFlare, flares.endFlare, arc.Shape[arc.Shape.Count - 1], colors.End, WidthAt(1f) / endWidths.Peak,
+            noiseScale + noiseOffset);
         for (var i = 0; i < emitters.Length; i++)
             Shed(emitters[i], info.emissionOptions[i]);
         for (var k = 0; k < lights.Count; k++)
@@ -72,7 +72,7 @@ internal sealed partial class ArcStrand
     {
         if (flare is null || options is null || (arc.currentCameraTranform ?? Camera.Main?.Node) is not { } eye)
             return;
-        var mask = info.flaresOptions.noiseMaskPowerCurve?.Evaluate(Maths.Repeat(texturePlace, 1f)) ?? 1f;
+        var mask = info.flaresOptions is { useNoiseMask: true, noiseMaskPowerCurve: var power } ? power.Evaluate(Maths.Repeat(texturePlace, 1f)) : 1f;
         (flare.Node.Position, flare.Color) = (place, color);
         flare.Brightness = mask * strength * options.BrightnessAt(Vector3.Distance(eye.Position, place));
     }
@@ -83,7 +83,7 @@ internal sealed partial class ArcStrand
         if (!light.Enabled)
             return;
         var share = index / (lightsCount - 1f);
-        light.Color = Maths.Lerp(Maths.Lerp(look.Start, look.End, share), look.Core, look.CoreShare * 0.5f);
+        light.Color = Maths.Lerp(Maths.Lerp(colors.Start, colors.End, share), colors.Core, colors.CoreShare * 0.5f);
         light.Intensity = info.lightsOptions.lightsIntensityMultiplyer * WidthAt(index / (spine.Segments + 1f));
         light.Node.Position = PointAt(share);
     }
@@ -102,7 +102,7 @@ internal sealed partial class ArcStrand
             var along = (PointAt(share + Margin) - PointAt(share)).Normalized;
             particle.Position = emitter.Space == ParticleSpace.Local ? place - emitter.Node.Position : place;
             particle.Size *= arc.sizeMultiplier;
-            particle.Color = Maths.Lerp(particle.Color, Maths.Lerp(look.Start, look.End, share), options.arcColorInfluence);
+            particle.Color = Maths.Lerp(particle.Color, Maths.Lerp(colors.Start, colors.End, share), options.arcColorInfluence);
             particle.Velocity = (outward * (1f - Maths.Clamp01(MathF.Abs(pull))) + along * pull) * particle.Velocity.Length();
         }
     }

@@ -1,6 +1,11 @@
+using static Brastell.Game.ArcMaterial;
+
 namespace Brastell.Game;
 
-/// <summary>One drawn line of an arc: a glow with a core, laid along its spine and rippled by waves.</summary>
+/// <summary>
+/// One drawn line of an arc, laid along its spine and rippled by waves. Its material blends the colours along it, lays the
+/// core down its middle, fades its ends and breaks it up with the running noise mask.
+/// </summary>
 internal sealed partial class ArcStrand
 {
     private const float LeastFade = 0.001f;
@@ -8,19 +13,24 @@ internal sealed partial class ArcStrand
     private readonly Velquor_Arc arc;
     private readonly LineRendererInfo info;
     private readonly ArcSpine spine;
-    private readonly LineRenderer glow, core;
+    private readonly LineRenderer line;
+    private readonly Material look;
 
     private List<Vector3> vertices = [], oldVertices = [];
-    private (Color Start, Color End, Color Core, float CoreShare) look;
-    private float noiseOffset;
+    private (Color Start, Color End, Color Core, float CoreShare) colors;
+    private float noiseOffset, noiseScale;
 
     public ArcStrand(Velquor_Arc arc, LineRendererInfo info)
     {
         (this.arc, this.info, spine) = (arc, info, new(arc, info));
         var node = arc.Node.Add(new Node("ArcLineRenderer") { Layer = arc.linerendererLayer });
         var widths = info.sizeOptions is { shapeType: ShapeTypes.start_curve_as_shape, startWidthCurve: var curve } ? curve : null;
-        glow = node.Add(new LineRenderer { SharedMaterial = info.material, WidthCurve = widths, TileLength = info.textureOptions.tileSize });
-        core = node.Add(new LineRenderer { SharedMaterial = info.material, WidthCurve = widths, Points = glow.Points });
+        line = node.Add(new LineRenderer { SharedMaterial = info.material, WidthCurve = widths });
+        look = line.OwnMaterial;
+        if (info.textureOptions.shapeTexture is { } shape)
+            look.MainTexture = shape;
+        if (info.textureOptions.noiseTexture is { } noise)
+            look.SetTexture(NoiseMask, noise);
         AddOrnaments();
     }
 
@@ -40,13 +50,6 @@ internal sealed partial class ArcStrand
         VertexCount = (info.sizeOptions.numberOfSmoothingSegments + 1) * spine.Segments + 1;
         vertices.Clear();
         oldVertices.Clear();
-        var colors = info.colorOptions;
-        if (colors is not { fade: FadeTypes.none, frontFade: FadeTypes.none })
-        {
-            var (tail, front) = (FadeLevel(colors.fade, colors.fadePoint), 1f - FadeLevel(colors.frontFade, colors.frontFadePoint));
-            var clear = Color.White.WithAlpha(0f);
-            glow.Gradient = core.Gradient = new((0f, clear), (MathF.Min(tail, front), Color.White), (front, Color.White), (1f, clear));
-        }
         PlaceLights();
     }
 
@@ -59,7 +62,7 @@ internal sealed partial class ArcStrand
         UpdateOrnaments();
     }
 
-    public void Hide() => glow.Points.Clear();
+    public void Hide() => line.Points.Clear();
 
     public Vector3 PointAt(float share) => Along(vertices, share);
 
@@ -75,23 +78,31 @@ internal sealed partial class ArcStrand
 
     private float WidthAt(float share) => info.sizeOptions.WidthAt(share, arc.Life) * arc.sizeMultiplier;
 
-    private float FadeLevel(FadeTypes fade, float point) =>
+    private float FadeLevelOf(FadeTypes fade, float point) =>
         Maths.Clamp(fade switch { FadeTypes.relativePoint => point, FadeTypes.worldspacePoint => point / arc.ShapeLength, _ => 0f },
             LeastFade, 1f);
 
     private void Paint()
     {
-        var (colors, life) = (info.colorOptions, arc.Life);
-        look = (colors.startColor.Evaluate(life), (colors.endColor ?? colors.startColor).Evaluate(life), colors.coreColor.Evaluate(life),
-            Maths.Clamp01(colors.coreCurve.Evaluate(life) + arc.Dice.Spread(colors.coreJitter / 2f)));
-        (glow.StartColor, glow.EndColor) = (look.Start, look.End);
-        (glow.StartWidth, glow.EndWidth) = glow.WidthCurve is null ? (WidthAt(0f), WidthAt(1f)) : (arc.sizeMultiplier, arc.sizeMultiplier);
-        (core.StartWidth, core.EndWidth) = (glow.StartWidth * look.CoreShare, glow.EndWidth * look.CoreShare);
-        core.SetColor(look.Core);
+        var (options, life) = (info.colorOptions, arc.Life);
+        colors = (options.startColor.Evaluate(life), (options.endColor ?? options.startColor).Evaluate(life),
+            options.coreColor.Evaluate(life), options.coreCurve.Evaluate(life) + arc.Dice.Spread(options.coreJitter / 2f));
+        look.SetColor(StartColor, colors.Start);
+        look.SetColor(EndColor, colors.End);
+        look.SetColor(CoreColor, colors.Core);
+        look.SetFloat(CoreCoef, colors.CoreShare);
+        look.SetFloat(FadeLevel, FadeLevelOf(options.fade, options.fadePoint));
+        look.SetFloat(FrontFadeLevel, FadeLevelOf(options.frontFade, options.frontFadePoint));
+        (line.StartWidth, line.EndWidth) = line.WidthCurve is null ? (WidthAt(0f), WidthAt(1f)) : (arc.sizeMultiplier, arc.sizeMultiplier);
 
-        if (info.textureOptions.animateTexture)
-            noiseOffset = Maths.Repeat(noiseOffset + info.textureOptions.noiseSpeed * Time.Delta, 1f);
-        glow.Uv = glow.Uv with { X = noiseOffset };
+        var texture = info.textureOptions;
+        if (texture.noiseTexture is null)
+            return;
+        look.SetFloat(NoiseCoef, texture.noiseCoef.Evaluate(life));
+        noiseScale = arc.ShapeLength * DrawnShare / MathF.Max(texture.tileSize, LeastFade);
+        if (texture.animateTexture)
+            noiseOffset = Maths.Repeat(noiseOffset + texture.noiseSpeed * Time.Delta, 1f);
+        look.SetVector(NoiseMaskTiling, new(noiseScale, 1f, noiseOffset, 0f));
     }
 
     private void Trace()
@@ -107,8 +118,8 @@ internal sealed partial class ArcStrand
             var heading = spine.PointAt(from + step) - spine.PointAt(from);
             vertices.Add(spine.PointAt(share) + ShiftAt(share, heading, isSeen) * arc.sizeMultiplier);
         }
-        glow.Points.Clear();
-        glow.Points.AddRange(vertices);
+        line.Points.Clear();
+        line.Points.AddRange(vertices);
     }
 
     private Vector3 ShiftAt(float share, Vector3 heading, bool isSeen)

@@ -100,6 +100,9 @@ public sealed class Velquor_Arc : Component
 
     public void SetPerformancePriority(int priority) => PerformancePriority = priority;
 
+    /// <summary>Whether it has an arc of this index to ask about: none before it has been laid along its shape once.</summary>
+    public bool HasArc(int arcIndex) => arcIndex >= 0 && arcIndex < strands.Length && oldShapeLength > 0f;
+
     public Vector3 GetArcPoint(float share, int arcIndex) => strands[arcIndex].PointAt(share);
 
     public Vector3 GetOldArcPoint(float share, int arcIndex) => strands[arcIndex].OldPointAt(share);

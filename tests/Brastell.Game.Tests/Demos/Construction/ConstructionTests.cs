@@ -76,6 +76,13 @@ public sealed class ConstructionTests : EngineTest
         Frames();
         Assert.False(dock.ShipInStarDock);
         Assert.Equal(1, Scenes.Active.Roots.Count(root => root.Name.StartsWith("Skiff", StringComparison.Ordinal)));
+
+        dock.BuildStarship(StarshipTypes.Small, ColorSchemeTypes.Gray, 0);
+        var unfinished = dock.CurrentShipBeingBuilt!;
+        dock.Node.Destroy(); // A dock that goes scraps what it was building.
+        Frames();
+        Assert.True(unfinished.IsDestroyed);
+        Assert.True(first.IsLive());
     }
 
     [Fact]
@@ -139,6 +146,26 @@ public sealed class ConstructionTests : EngineTest
         Assert.Equal(1, bay.ReturnStage);
         Within(30f, () => bay.BotDocked);
         AssertNear(bay.NanobaySlotTransform!.Position, bay.nanoBotGameobject!.Position);
+    }
+
+    [Fact]
+    public void TheComponentViewerWrapsBothWaysAndFramesEachPart()
+    {
+        var parts = new List<Template> { Part("Turret", 1f), Part("Drive", 2f), Part("Bridge", 4f) };
+        var (pivot, eye) = (Node.Create("Pivot"), Node.Create("Eye"));
+        var viewer = Node.Create("Viewer").Add(new ComponentViewer { ComponentPrefabs = parts, CameraTargetTransform = pivot, CameraTransform = eye });
+        Frames();
+        Assert.Equal("Turret", viewer.CurrentDisplayedComponent!.Name);
+        viewer.PreviousComponent();
+        Assert.Equal(("Bridge", 2), (viewer.CurrentDisplayedComponent.Name, viewer.CurrentComponentIndex));
+        AssertNear(new(0f, 8f, 16f), eye.LocalPosition); // Twice and four times the bridge's reach along z.
+        viewer.NextComponent();
+        Frames();
+        Assert.Equal("Turret", viewer.CurrentDisplayedComponent.Name);
+        Assert.Single(Scenes.Active.Roots, root => root.Get<SpinObject>() is not null);
+
+        static Template Part(string name, float reach) => new(() =>
+            new Node(name).With(new MeshRenderer { Mesh = new() { Positions = [new(-1f, 0f, -reach), new(1f, 1f, reach)] } }));
     }
 
     private static ConstructionStarship Tender(int bays)

@@ -17,8 +17,10 @@ public sealed partial class LobbyScene
 
         controlRoomUi.With(
             Card(
+                IconButton(Icons.Left, planetPage.OnButtonLeftPlanets, 48).Named("Previous planet").Out(out planetPage.leftArrow),
                 Icon(out planetPage.imagePlanetAttr, null, 64),
-                Column(Title(out planetPage.textPlanetsName), Note(out planetPage.textPlanetsAttr)).Spaced(0).Aligned(Anchor.Left))
+                Column(Title(out planetPage.textPlanetsName), Note(out planetPage.textPlanetsAttr)).Spaced(0).Aligned(Anchor.Left),
+                IconButton(Icons.Right, planetPage.OnButtonRightPlanets, 48).Named("Next planet").Out(out planetPage.rightArrow))
                 .Named("Planet card").Spaced(16).At(Anchor.TopLeft, 16, -96).SlidesIn(-60, 0),
             Secondary(Term("은하"), () => galaxy._btnsRoot!.Active = true, Icons.Planet).Named("Galaxy").Sized(200, 64)
                 .At(Anchor.TopRight, -16, -96).InPortrait(button => button.Sized(240, 80).At(Anchor.BottomLeft, 24, 40)).SlidesIn(60, 0),

@@ -101,6 +101,8 @@ public sealed partial class LobbyScene
             .InPortrait(panel => panel.Width(672).At(Anchor.Bottom, 0, 184)).SlidesIn(60, 0);
         roster.chosen = id =>
         {
+            if (id == 0)
+                pilotStand.ShowPilot(QV_VRMFadeAlpha.Equipped); // Until the player picks someone, whoever is equipped waits in the hangar.
             card.Active = data.pilotInfoDctn.TryGetValue(id, out var row);
             if (row is not null)
                 (name.Term, story.Term, level.Text) = (row.Name, row.Description, $"Lv. {QV_PilotGeneratorUi.GetLevelOfPilot(id)}");
