@@ -26,6 +26,10 @@ internal sealed class HangarLeg : TourLeg
         Look(game, "locked", 2f);
         game.Press("Next ship");
         game.Seconds(2f);
+        var equipped = DataManager.Required.GetGameData().EquippedItems;
+        (equipped[(int)LoadoutSlot.MiddleLeft].Id, equipped[(int)LoadoutSlot.MiddleRight].Id) = (2002, 2004);
+        QV_PlayerSelect.Required.ChangeWeaponModel(QV_PlayerSelect.Required.playerShipID);
+        Look(game, "side-weapons", 0.2f);
 
         QV_MainMenuCTRL.Required.OnButtonGo();
         QV_PlayerGoAnim.Required.PlayerShipGoAnim();

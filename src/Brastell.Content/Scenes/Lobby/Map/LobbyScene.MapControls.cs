@@ -21,7 +21,8 @@ public sealed partial class LobbyScene
                 Icon(out planetPage.imagePlanetAttr, null, 64),
                 Column(Title(out planetPage.textPlanetsName), Note(out planetPage.textPlanetsAttr)).Spaced(0).Aligned(Anchor.Left),
                 IconButton(Icons.Right, planetPage.OnButtonRightPlanets, 48).Named("Next planet").Out(out planetPage.rightArrow))
-                .Named("Planet card").Spaced(16).At(Anchor.TopLeft, 16, -96).SlidesIn(-60, 0),
+                .Named("Planet card").Spaced(16).At(Anchor.TopLeft, 16, -96)
+                .InPortrait(card => card.At(Anchor.TopLeft, 16, -144)).SlidesIn(-60, 0), // Below the power panel.
             Secondary(Term("은하"), () => galaxy._btnsRoot!.Active = true, Icons.Planet).Named("Galaxy").Sized(200, 64)
                 .At(Anchor.TopRight, -16, -96).InPortrait(button => button.Sized(240, 80).At(Anchor.BottomLeft, 24, 40)).SlidesIn(60, 0),
             Primary(Term("출격하기"), briefing.Open, Icons.Ship).Named("Go").Sized(190, 72).At(Anchor.BottomRight, -16, 16)
