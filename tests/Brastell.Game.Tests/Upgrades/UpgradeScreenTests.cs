@@ -93,6 +93,19 @@ public sealed class UpgradeScreenTests : IDisposable
     }
 
     [Fact]
+    public void ThePilotsCardNamesTheirReinforcementOnceThereIsOne()
+    {
+        game.Press("Pilots");
+        game.WaitUntil(() => GameDriver.CanPress("Pilot level"));
+        Assert.Equal("Lv. 1", PilotCardLevel());
+        game.Upgrade("Pilot reinforcement");
+        game.Upgrade("Pilot level");
+        Assert.Equal("Lv. 2  <color=#35D6FF>+1</color>", PilotCardLevel());
+
+        static string PilotCardLevel() => Scenes.Require("Pilot actions").Parent!.GetAllInChildren<Label>().First(label => label.Text.StartsWith("Lv.")).Text;
+    }
+
+    [Fact]
     public void AFullInventoryRefusesADrawButKeepsAGift()
     {
         game.EditRecord(record =>

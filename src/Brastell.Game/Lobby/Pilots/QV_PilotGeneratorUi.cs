@@ -56,6 +56,9 @@ public sealed class QV_PilotGeneratorUi : SlotRow
     /// <summary>−1 if the player has no such pilot.</summary>
     public static int GetLevelOfPilot(int id) => Roster.FirstOrDefault(pilot => pilot.Id == id)?.CurrLevel ?? -1;
 
+    /// <summary>0 if the player has no such pilot.</summary>
+    public static int GetReinforcementOfPilot(int id) => Roster.FirstOrDefault(pilot => pilot.Id == id)?.CurrRFLevel ?? 0;
+
     public void SetCurrPilotID(int index)
     {
         var id = orderPilotID.ElementAtOrDefault(index);

@@ -42,7 +42,8 @@ public sealed class TRELK_HealthBar : Component
         HealthBarHitImage.Alpha = changed ? 1f : Maths.Clamp01(HealthBarHitImage.Alpha - FlashFadePerSecond * Time.Delta);
         lastHullStrengthRegistered = current;
 
-        HealthBarImage.Fill = current / max;
+        // The flash lights up what stands of the bar, so that the length still reads under steady fire.
+        HealthBarImage.Fill = HealthBarHitImage.Fill = current / max;
         var status = StatusOf(HealthBarImage.Fill);
         HealthBarImage.Color = bandColors[(int)status];
         SectionIconImage?.Alpha = status == HealthBarStatusTypes.Destroyed ? 0.25f : 1f;

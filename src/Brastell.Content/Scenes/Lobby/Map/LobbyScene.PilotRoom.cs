@@ -92,6 +92,11 @@ public sealed partial class LobbyScene
         return new Node("Pilot touch") { LocalPosition = PilotRoomPlace }.With(touch, touch.bodyArea, touch.headArea, touch.handGroup).Hidden();
     }
 
+    /// <summary>"Lv. 3 +2"; a pilot never reinforced shows no "+0".</summary>
+    private static string PilotRanks(int id) => QV_PilotGeneratorUi.GetReinforcementOfPilot(id) is var plus and > 0
+        ? $"Lv. {QV_PilotGeneratorUi.GetLevelOfPilot(id)}  <color=#35D6FF>+{plus}</color>"
+        : $"Lv. {QV_PilotGeneratorUi.GetLevelOfPilot(id)}";
+
     private Node PilotCard()
     {
         var card = Panel(
@@ -105,7 +110,7 @@ public sealed partial class LobbyScene
                 pilotStand.ShowPilot(QV_VRMFadeAlpha.Equipped); // Until the player picks someone, whoever is equipped waits in the hangar.
             card.Active = data.pilotInfoDctn.TryGetValue(id, out var row);
             if (row is not null)
-                (name.Term, story.Term, level.Text) = (row.Name, row.Description, $"Lv. {QV_PilotGeneratorUi.GetLevelOfPilot(id)}");
+                (name.Term, story.Term, level.Text) = (row.Name, row.Description, PilotRanks(id));
         };
         return card;
     }
