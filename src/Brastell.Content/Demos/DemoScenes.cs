@@ -19,5 +19,6 @@ public static class DemoScenes
         ArcDemos.Register();
         MenuExampleScene.Register();
         PathRecorderScene.Register();
+        EffectShipScene.Register();
     }
 }
