@@ -1,4 +1,3 @@
-using Brastell.Game.QVSoundManagers;
 using static Brastell.Game.AudioIds;
 
 namespace Brastell.Content;

@@ -1,5 +1,4 @@
 using Brastell.Game;
-using Brastell.Game.QVSoundManagers;
 using static Brastell.Game.AudioIds;
 
 namespace Brastell.Content.Tests;

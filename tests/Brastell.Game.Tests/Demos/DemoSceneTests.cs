@@ -1,5 +1,3 @@
-using Brastell.Game.QVSoundManagers;
-using Brastell.Game.SoundDemo;
 using static Brastell.Game.AudioIds;
 
 namespace Brastell.Game.Tests;

@@ -1,5 +1,3 @@
-using Brastell.Game.Spherewright;
-
 namespace Brastell.Game.Tests;
 
 public sealed class StageMapTests : IDisposable

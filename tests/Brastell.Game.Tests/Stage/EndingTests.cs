@@ -1,5 +1,4 @@
 using Brastell.Device;
-using Brastell.Game.OrvanelFramework;
 using Brastell.Playtest;
 
 namespace Brastell.Game.Tests;

@@ -1,5 +1,3 @@
-using Brastell.Game.SKV;
-
 namespace Brastell.Game.Tests;
 
 public sealed class GuidedMissileTests : EngineTest

@@ -87,7 +87,7 @@ internal sealed class SoundLeg : TourLeg
     public override void Walk(GameDriver game)
     {
         game.Seconds(0.5f);
-        var demo = Scenes.FindComponent<Brastell.Game.SoundDemo.SoundDemoCode>()!;
+        var demo = Scenes.FindComponent<SoundDemoCode>()!;
         foreach (var node in demo.switches.Select(loop => loop.Node).Concat(demo.targets.Select(target => target.Node)))
         {
             game.Click(Camera.Main!.WorldToScreen(node.Position + Vector3.Up * 2.5f).XY);

@@ -1,5 +1,3 @@
-using Brastell.Game.QVSoundManagers;
-using Brastell.Game.SoundDemo;
 using static Brastell.Content.Kit;
 using static Brastell.Game.AudioIds;
 

@@ -1,4 +1,3 @@
-using Brastell.Game.OrvanelFramework;
 using static Brastell.Content.Kit;
 
 namespace Brastell.Content;

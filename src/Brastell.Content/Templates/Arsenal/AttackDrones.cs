@@ -1,4 +1,3 @@
-using Brastell.Game.SKV;
 using static Brastell.Content.EffectLayers;
 
 namespace Brastell.Content;

@@ -1,5 +1,3 @@
-using Brastell.Game.SKV;
-
 namespace Brastell.Content;
 
 /// <summary>Missiles with their flames and trails, as loose nodes.</summary>

@@ -43,7 +43,7 @@ public sealed class QV_MultiMissileShipBoss : Component
                 ? new Vector3(dice.Spread(1f), dice.Range(0.5f, 1f), dice.Range(-1f, 0f))
                 : new Vector3(dice.Spread(1f), dice.Spread(1f), dice.Spread(1f));
             var missile = PoolFire(EnemyBulletIds.GuidedMissile, Node.Position, Quaternion.Look(direction), QV_BossSelMgr.ContactDamage);
-            if (missile?.Get<SKV.Skarvel>() is { } guidance)
+            if (missile?.Get<Skarvel>() is { } guidance)
                 (guidance.AnglePerSecond, guidance.Angle2PerSecond) = (100f, 10f);
         }
     }

@@ -1,6 +1,6 @@
 using static Brastell.Game.AudioIds;
 
-namespace Brastell.Game.QVSoundManagers;
+namespace Brastell.Game;
 
 /// <summary>Plays pooled particle effects by id, in the manner of <see cref="SoundManager"/>.</summary>
 public sealed class FxManager() : ManagerBase("FxManagerContainer")

@@ -1,4 +1,4 @@
-namespace Brastell.Game.QVSoundManagers;
+namespace Brastell.Game;
 
 /// <summary>One growing pool for each entry of a manager's settings, and the instances that callers hold by a key.</summary>
 public abstract class ManagerBase(string grandContainerName) : Component

@@ -1,4 +1,4 @@
-namespace Brastell.Game.QVSoundManagers;
+namespace Brastell.Game;
 
 /// <summary>Marks an instance of a manager's pool. It is busy while its node is active, and free otherwise.</summary>
 public class PoolElement : Component

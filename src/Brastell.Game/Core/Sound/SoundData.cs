@@ -1,6 +1,6 @@
 using static Brastell.Game.AudioIds;
 
-namespace Brastell.Game.QVSoundManagers;
+namespace Brastell.Game;
 
 /// <summary>One sound of a <see cref="SoundManager"/>.</summary>
 public sealed class SoundData

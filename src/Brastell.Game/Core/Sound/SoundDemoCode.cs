@@ -1,7 +1,6 @@
-using Brastell.Game.QVSoundManagers;
 using static Brastell.Game.AudioIds;
 
-namespace Brastell.Game.SoundDemo;
+namespace Brastell.Game;
 
 /// <summary>Shows off the two managers: a click on an object sets off effects and sounds, or switches a looping pair.</summary>
 public sealed class SoundDemoCode : Component

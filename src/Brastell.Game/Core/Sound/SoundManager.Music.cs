@@ -1,6 +1,6 @@
 using static Brastell.Game.AudioIds;
 
-namespace Brastell.Game.QVSoundManagers;
+namespace Brastell.Game;
 
 public sealed partial class SoundManager
 {

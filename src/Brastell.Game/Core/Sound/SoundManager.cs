@@ -1,6 +1,6 @@
 using static Brastell.Game.AudioIds;
 
-namespace Brastell.Game.QVSoundManagers;
+namespace Brastell.Game;
 
 /// <summary>
 /// Plays sounds by id, from pools or on its own source, and drives the one music player. The static operations reach the

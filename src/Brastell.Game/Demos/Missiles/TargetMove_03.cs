@@ -1,5 +1,3 @@
-using Brastell.Game.SKV;
-
 namespace Brastell.Game;
 
 /// <summary>A target drone that roams a cube round the origin, turning back whenever it strays out of it or below the ground.</summary>

@@ -1,4 +1,4 @@
-namespace Brastell.Game.Spherewright;
+namespace Brastell.Game;
 
 /// <summary>Shows the frame rate, and how long the last planet took to make.</summary>
 public sealed class FpsMeter : Component

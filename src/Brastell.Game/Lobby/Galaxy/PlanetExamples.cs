@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Brastell.Game.Spherewright;
+namespace Brastell.Game;
 
 /// <summary>A workbench for planet templates: paints a new planet at every press.</summary>
 public sealed class GeneratorUi : Component

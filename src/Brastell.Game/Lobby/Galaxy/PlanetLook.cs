@@ -1,4 +1,4 @@
-namespace Brastell.Game.Spherewright;
+namespace Brastell.Game;
 
 /// <summary>A kind of planet: what its heights are coloured by, and the ranges that its air and clouds are drawn from.</summary>
 public sealed class PlanetTemplate : IShared

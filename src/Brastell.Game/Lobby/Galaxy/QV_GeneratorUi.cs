@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Brastell.Game.Spherewright;
+namespace Brastell.Game;
 
 /// <summary>The galaxy: a row of generated planets to travel to, the same in every run.</summary>
 [RunOrder(-20)] // After the planets are named, and before the planet page reads which one is current.

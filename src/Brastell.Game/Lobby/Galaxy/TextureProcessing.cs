@@ -1,4 +1,4 @@
-namespace Brastell.Game.Spherewright;
+namespace Brastell.Game;
 
 public sealed class HeightMapOptions
 {

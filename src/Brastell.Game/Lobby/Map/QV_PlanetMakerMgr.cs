@@ -1,5 +1,3 @@
-using Brastell.Game.Spherewright;
-
 namespace Brastell.Game;
 
 /// <summary>The current planet's page of the stage map: its name, its attribute, and what each of its markers is to show.</summary>

@@ -1,5 +1,3 @@
-using Brastell.Game.SKV;
-
 namespace Brastell.Game;
 
 /// <summary>A drone's launcher: it fires salvos of guided missiles from a pool of its own, and keeps their hit effects too.</summary>

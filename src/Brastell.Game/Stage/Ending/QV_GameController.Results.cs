@@ -1,5 +1,3 @@
-using Brastell.Game.OrvanelFramework;
-
 namespace Brastell.Game;
 
 // The results of a stage, won or lost, and what they leave in the record.

@@ -1,4 +1,4 @@
-namespace Brastell.Game.SKV;
+namespace Brastell.Game;
 
 /// <summary>Gives a missile a launch sound and a flight sound.</summary>
 public sealed class CreateAudioObject : SkarvelBase

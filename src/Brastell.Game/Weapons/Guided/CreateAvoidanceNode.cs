@@ -1,4 +1,4 @@
-namespace Brastell.Game.SKV;
+namespace Brastell.Game;
 
 /// <summary>Leads a missile round whatever stands between it and its target, by waypoints off the obstacle's corners.</summary>
 public sealed class CreateAvoidanceNode : SkarvelBase

@@ -1,4 +1,4 @@
-namespace Brastell.Game.SKV;
+namespace Brastell.Game;
 
 /// <summary>Gives a missile its smoke, and leaves an explosion when it is destroyed rather than parked.</summary>
 public sealed class CreateEffect : SkarvelBase

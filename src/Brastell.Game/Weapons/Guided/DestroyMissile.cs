@@ -1,4 +1,4 @@
-namespace Brastell.Game.SKV;
+namespace Brastell.Game;
 
 /// <summary>Lets a missile grow old, fall and end.</summary>
 public sealed class DestroyMissile : SkarvelBase

@@ -1,4 +1,4 @@
-namespace Brastell.Game.SKV;
+namespace Brastell.Game;
 
 /// <summary>Hears from a missile that struck its node.</summary>
 public interface IMissileEventReceiver

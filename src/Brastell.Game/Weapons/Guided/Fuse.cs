@@ -1,4 +1,4 @@
-namespace Brastell.Game.SKV;
+namespace Brastell.Game;
 
 /// <summary>Ends a missile by time, by nearness to its target, or on its way down.</summary>
 public sealed class Fuse : SkarvelBase

@@ -1,4 +1,4 @@
-namespace Brastell.Game.SKV;
+namespace Brastell.Game;
 
 /// <summary>Arms a missile's box collider, and ends the missile at whatever it touches or flies through.</summary>
 public sealed class MissileCollider : SkarvelBase

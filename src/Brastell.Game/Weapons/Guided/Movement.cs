@@ -1,4 +1,4 @@
-namespace Brastell.Game.SKV;
+namespace Brastell.Game;
 
 /// <summary>Flies a missile, turns it toward its target, and parks it at the edge of the screen.</summary>
 public sealed class Movement : SkarvelBase

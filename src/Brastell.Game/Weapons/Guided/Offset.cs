@@ -1,4 +1,4 @@
-namespace Brastell.Game.SKV;
+namespace Brastell.Game;
 
 /// <summary>Makes a missile wander, by moving the point that it aims at every so often.</summary>
 public sealed class Offset : SkarvelBase

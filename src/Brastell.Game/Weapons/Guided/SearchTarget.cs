@@ -1,4 +1,4 @@
-namespace Brastell.Game.SKV;
+namespace Brastell.Game;
 
 /// <summary>Finds a missile the nearest living target, and tells whether it is in sight.</summary>
 public sealed class SearchTarget : SkarvelBase

@@ -1,4 +1,4 @@
-namespace Brastell.Game.SKV;
+namespace Brastell.Game;
 
 // The settings, part by part. Each group begins with the switch that fits the part.
 public partial class Skarvel

@@ -1,4 +1,4 @@
-namespace Brastell.Game.SKV;
+namespace Brastell.Game;
 
 /// <summary>
 /// A guided missile: the settings of its parts, and the state that they share. It adds the parts that are switched on.

@@ -1,5 +1,3 @@
-using Brastell.Game.Spherewright;
-
 namespace Brastell.Content;
 
 // The control room: the set, the globe over its table, and the stage map in front.

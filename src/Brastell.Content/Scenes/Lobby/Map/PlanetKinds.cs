@@ -1,5 +1,3 @@
-using Brastell.Game.Spherewright;
-
 namespace Brastell.Content;
 
 /// <summary>What generated planets are made from.</summary>

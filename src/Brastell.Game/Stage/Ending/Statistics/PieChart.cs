@@ -1,4 +1,4 @@
-namespace Brastell.Game.OrvanelFramework;
+namespace Brastell.Game;
 
 /// <summary>Slices that fill side by side, with a counter for each and one for their total.</summary>
 public sealed class PieChart : Component

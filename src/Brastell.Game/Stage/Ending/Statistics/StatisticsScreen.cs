@@ -1,4 +1,4 @@
-namespace Brastell.Game.OrvanelFramework;
+namespace Brastell.Game;
 
 /// <summary>The pie of kills and the rows of figures beside a stage's result.</summary>
 public sealed class StatisticsScreen : Component

@@ -1,4 +1,4 @@
-namespace Brastell.Game.OrvanelFramework;
+namespace Brastell.Game;
 
 public readonly record struct GenericStatData(string StatName, int StatValue, TextStepper.ValueFormat StatFormat = default);
 

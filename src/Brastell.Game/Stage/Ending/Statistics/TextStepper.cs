@@ -1,4 +1,4 @@
-namespace Brastell.Game.OrvanelFramework;
+namespace Brastell.Game;
 
 /// <summary>Makes a label count from 0 up to a value.</summary>
 public sealed class TextStepper : Component
