@@ -76,34 +76,25 @@ public sealed class csCameraSize : Singleton<csCameraSize>
         Platform.Notifications.Cancel(Notification.EveningGiftId);
     }
 
-    /// <summary>For when the game closes or goes to the background. A player who never saw the push switch gets no reminders.</summary>
+    /// <summary>
+    /// For when the game closes or goes to the background. A player who never saw the push switch gets no reminders; one who wants
+    /// them is reminded in a day, as their night switch allows, since coming back to the game cancels what was scheduled.
+    /// </summary>
     public void NotiProcess()
     {
         if (Preferences.GetInt(Consent.PushKey) != 1)
             Stop();
+        else
+            Repeating();
         Preferences.SetInt("BeforeNotiTime", Platform.UnixSeconds);
     }
 
     /// <summary>Schedules a daily reminder. One that would come at night, unwanted, is moved half a day.</summary>
     public void Repeating()
     {
+        if (Preferences.GetInt(Consent.PushKey, 1) == 0)
+            return;
         var avoidsNight = Preferences.GetInt(Consent.NightPushKey) != 1 && Platform.Clock.GetLocalNow().Hour is < NightEnds or >= NightBegins;
-        Remind(avoidsNight ? Day / 2 : Day, Notification.GiftId);
-    }
-
-    /// <summary>Schedules daily reminders just after noon and eight in the evening.</summary>
-    public void RepeatingTarget()
-    {
-        var now = Platform.Clock.GetLocalNow().TimeOfDay;
-        Remind(Until(TimeSpan.FromHours(12)), Notification.GiftId);
-        Remind(Until(TimeSpan.FromHours(20)), Notification.EveningGiftId);
-
-        TimeSpan Until(TimeSpan time) => (now > time ? time + Day : time) + TimeSpan.FromSeconds(10) - now;
-    }
-
-    private static void Remind(TimeSpan first, int id)
-    {
-        if (Preferences.GetInt(Consent.PushKey, 1) != 0)
-            Platform.Notifications.Schedule(Notification.Gift(first, Day, id));
+        Platform.Notifications.Schedule(Notification.Gift(avoidsNight ? Day / 2 : Day, Day));
     }
 }

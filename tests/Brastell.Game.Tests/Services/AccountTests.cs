@@ -98,6 +98,22 @@ public sealed class AccountTests : IDisposable
         Assert.Equal((0, 0), (Preferences.GetInt(Consent.PushKey, -1), Preferences.GetInt(Consent.NightPushKey, -1)));
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, null)]
+    [InlineData(1, 0, 0, 24.0)]
+    [InlineData(1, 0, 13, 12.0)] // Ten at night, with no reminders wanted at night.
+    [InlineData(1, 1, 13, 24.0)]
+    public void LeavingTheGameSchedulesTheReminderThatTheSwitchesAskFor(int push, int night, int hoursLater, double? firstInHours)
+    {
+        Preferences.SetInt(Consent.PushKey, push);
+        Preferences.SetInt(Consent.NightPushKey, night);
+        game.Clock.Skip(TimeSpan.FromHours(hoursLater));
+        csCameraSize.Required.NotiProcess();
+
+        var scheduled = LocalDevice.Current.Notifications.Scheduled;
+        Assert.Equal(firstInHours, scheduled.Count == 0 ? null : Assert.Single(scheduled).Delay.TotalHours);
+    }
+
     [Fact]
     public void TheBackKeySaysNoToTheCloudLoadQuestion()
     {

@@ -84,6 +84,13 @@ internal sealed class GachaLeg : TourLeg
         Picture(game, 1.8f, "gacha-opened");
         game.Press("Gacha OK");
         game.Press("Leave gacha");
+
+        // Put away until the afternoon, the lobby has a gift for whoever drops by.
+        game.Clock.Skip(TimeSpan.FromHours(6));
+        game.Minimise();
+        game.WaitUntil(() => GameDriver.CanPress("Claim connection gift"), 12f);
+        Picture(game, 0.5f, "connection-gift");
+        game.Press("Claim connection gift");
     }
 
     private static void Picture(GameDriver game, float after, string name)
