@@ -20,6 +20,22 @@ public sealed class DamagedFileTests
         StageFile.Parse(File.ReadAllText(App.DataPath(StageFile.NameOf(2) + ".json")));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData("{\"playerUnit\":5}")]
+    public void ADamagedPlayerFileIsMadeAfreshAtTheNextLaunch(string damage)
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        var path = App.DataPath("player.json");
+        File.WriteAllText(path, damage);
+
+        QV_StageMakerMgr.Required.PlayerLevelAdjustToJson();
+        var unit = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!["playerUnit"]!;
+        Assert.True(unit["abilities"]!["HP"]!.GetValue<int>() > 0);
+    }
+
     /// <summary>A seeded sample; <c>scripts/playtest files --rounds 10000</c> tries many more.</summary>
     [Fact]
     public void DamagedFilesOfEveryKindLoadOrAreRefusedAndCostNoGoodFile()

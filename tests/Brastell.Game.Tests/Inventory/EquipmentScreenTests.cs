@@ -89,6 +89,28 @@ public sealed class EquipmentScreenTests
     }
 
     [Fact]
+    public void TheShipFiguresStayUntilTheDetailPanelCoversThemAndComeBackWhenItCloses()
+    {
+        using var game = Lobby(stacks: [(1005, 1, 1)]);
+        var screen = game.OpenEquipment();
+        var figures = screen.viewers.OfType<ItemEquViewer>().Single().quickFlightImg!;
+
+        game.TapSlot(SlotOf(screen, 1005)); // That waits 0.3 s.
+        Assert.True(figures.Active); // The panel is not up yet: no empty gap where the ship was.
+        game.Seconds(0.4f);
+        Assert.False(figures.Active);
+        game.Press("Close detail");
+        Assert.True(figures.Active);
+
+        // Closed before it is up (a middle click closes it), the panel never hides them.
+        game.TapSlot(SlotOf(screen, 1005));
+        game.Click(SlotOf(screen, 1005).Node.Widget!.ScreenRect.Center, Key.MouseMiddle);
+        game.Seconds(0.6f);
+        Assert.True(figures.Active);
+        Assert.False(screen.viewers.OfType<ItemEquViewer>().Single().IsEnabled);
+    }
+
+    [Fact]
     public void ALinedUpShipIsFlownFromTheEquipmentPage()
     {
         using var game = Lobby(stacks: []);

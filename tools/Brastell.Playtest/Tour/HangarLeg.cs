@@ -28,7 +28,7 @@ internal sealed class HangarLeg : TourLeg
         game.Seconds(2f);
         var equipped = DataManager.Required.GetGameData().EquippedItems;
         (equipped[(int)LoadoutSlot.MiddleLeft].Id, equipped[(int)LoadoutSlot.MiddleRight].Id) = (2002, 2004);
-        QV_PlayerSelect.Required.ChangeWeaponModel(QV_PlayerSelect.Required.playerShipID);
+        QV_PlayerSelect.Required.SetFlightInfo(QV_PlayerSelect.Required.playerShipID, isWeapon: true);
         Look(game, "side-weapons", 0.2f);
 
         QV_MainMenuCTRL.Required.OnButtonGo();

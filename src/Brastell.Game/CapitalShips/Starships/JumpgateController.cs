@@ -51,9 +51,6 @@ public sealed partial class JumpgateController : Component
     private bool rotateForward = true;
     private Vector3 localRotationEulers;
 
-    /// <summary>True while a ship is on its way in, from the flash until it is made.</summary>
-    public bool IsSpawning => !canSpawn;
-
     /// <summary>Flashes and starts the wait before a ship arrives. Ignored while one is already on its way.</summary>
     public void SpawnStarship()
     {

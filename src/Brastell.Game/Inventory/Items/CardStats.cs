@@ -5,8 +5,6 @@ public sealed record LevelledStat(string Key, string Term, bool IsExtended = fal
 {
     public bool IsHeldBy(SlotItem item) => (IsExtended ? item.StatExtDic : item.StatDic).ContainsKey(Key);
 
-    public int Stored(SlotItem item) => IsExtended ? item.GetStatExtDic(Key) : item.GetStatDic(Key);
-
     /// <summary>What the rules give, which is what gets stored.</summary>
     public int Rule(SlotItem item, int level, int rflevel, int grade) => IsExtended
         ? DataManager.Required.GetStatExtVal(item, Key, level, rflevel, grade)

@@ -16,13 +16,6 @@ public sealed class UnitInventoryManager : InventoryScreen
 
     protected override ITabRegistry Tabs => UnitTabManager.Required;
 
-    /// <summary>Shows the ships, and finds one by its number from 0, wherever it has been sorted or lined up.</summary>
-    public InventorySlot? SlotOfShip(int number)
-    {
-        ShowTab(TabNames.Ships);
-        return slotManager.slotList.Concat(quickSlot1Manager.slotList).FirstOrDefault(slot => slot.Item?.Number == SavedFleet.FirstShipId + number);
-    }
-
     protected override void OnStart()
     {
         base.OnStart();

@@ -7,6 +7,9 @@ public abstract class DetailViewer : ContentViewer
 {
     private const float EquipPartSeconds = 0.25f;
 
+    /// <summary>The hangar picture stays until the panel has had time to come up over it.</summary>
+    private const float FigureHidesAfter = 0.5f;
+
     public SlotManager m_QuickSlotMgr = null!;
     public QV_SlotLineSel m_SlotLineSel = null!;
 
@@ -26,6 +29,7 @@ public abstract class DetailViewer : ContentViewer
     public Node? quickFlightImg;
 
     private Routine? reveal;
+    private Routine? figureHiding;
 
     /// <summary>The slot drawn last, even if its item has since moved away.</summary>
     public InventorySlot? currInventorySlot { get; private set; }
@@ -52,7 +56,9 @@ public abstract class DetailViewer : ContentViewer
     {
         reveal?.Stop();
         (m_EquipPart.Alpha, m_EquipPart.Interactable, m_EquipPart.BlocksPointer) = (0f, false, false);
-        quickFlightImg?.Active = false;
+        figureHiding?.Stop();
+        if (quickFlightImg is not null)
+            figureHiding = Run(QuickFlightImgDisAppear(quickFlightImg));
         ViewerEnable(slot);
     }
 
@@ -60,6 +66,7 @@ public abstract class DetailViewer : ContentViewer
     {
         ViewerDisable();
         currItem = null;
+        figureHiding?.Stop();
         quickFlightImg?.Active = true;
         m_SlotLineSel.SetSlotLine(-1, -1);
     }
@@ -128,6 +135,13 @@ public abstract class DetailViewer : ContentViewer
     protected static string Translated(string? term) => string.IsNullOrEmpty(term) ? "" : Terms.Translate(term);
 
     private void Draw(ItemColumn? column, SlotItem? item) => column?.Show(item, item is null ? default : Describe(item));
+
+    private IEnumerator<Wait> QuickFlightImgDisAppear(Node figure)
+    {
+        yield return Wait.Seconds(FigureHidesAfter);
+        if (IsEnabled)
+            figure.Active = false;
+    }
 
     private IEnumerator<Wait> MoveRight_ShowEquipPart()
     {

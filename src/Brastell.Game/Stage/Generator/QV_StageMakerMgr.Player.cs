@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Brastell.Game;
@@ -112,8 +113,26 @@ public sealed partial class QV_StageMakerMgr
     private static void EditPlayerFile(Action<JsonNode> edit)
     {
         var path = App.DataPath(PlayerFileName);
-        var file = JsonNode.Parse(File.Exists(path) ? File.ReadAllText(path) : Resources.Require<string>(PlayerFileResource))!;
+        var file = ReadPlayerFile(path) ?? JsonNode.Parse(Resources.Require<string>(PlayerFileResource))!;
         edit(file);
         SafeFile.Write(path, file.ToJsonString());
+    }
+
+    /// <summary>The player file as it stands; null if there is none, or if it is damaged, when the authored one takes its place.</summary>
+    private static JsonObject? ReadPlayerFile(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            if (JsonNode.Parse(File.ReadAllText(path)) is JsonObject file && file["playerUnit"] is JsonObject unit && unit["abilities"] is JsonObject)
+                return file;
+            Log.Warning("The player file lacks its unit, and is made afresh.");
+        }
+        catch (JsonException damage)
+        {
+            Log.Warning($"The player file is damaged, and is made afresh: {damage.Message}");
+        }
+        return null;
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class LobbyScene
             [.. Pilots.All.Select(pilot => pilot.ToNode(suits).With(new Animator { Controller = PilotMoves.Of(pilot) }).Hidden())];
         pilotStand.magicCircle = [.. Pilots.All.Take(3).Select(pilot => Raised(Effects.RunePortal(4.4f, pilot.Colour), 0.05f).Hidden())];
         pilotStand.emberEffect = Effects.PowerUpAura(2.2f, EffectColors.Blue.Scaled(0.5f)).Hidden();
-        (pilotStand.pos1, pilotStand.angle1) = (new(-14.2f, HangarFloorY + 1.35f, -4.5f), new(0f, 150f, 0f));
+        (pilotStand.pos1, pilotStand.angle1) = (new(-12.6f, HangarFloorY + 1.35f, -4.5f), new(0f, 150f, 0f));
         (pilotStand.pos2, pilotStand.angle2) = (PilotRoomPlace + new Vector3(0f, 0.3f, 0f), new(0f, 190f, 0f));
         roster._pilotShow = pilotStand;
 
