@@ -37,7 +37,7 @@ public static class DemoGround
             var (z, x) = Math.DivRem(i, side);
             var (u, v) = (x / (side - 1f) - 0.5f, z / (side - 1f) - 0.5f);
             // Level within 40 units of the middle, where the demos stand; hills beyond.
-            var rim = Maths.SmoothStep(0f, 1f, Maths.InverseLerp(0.13f, 0.4f, MathF.Sqrt(u * u + v * v)));
+            var rim = Maths.Ramp(0.13f, 0.4f, MathF.Sqrt(u * u + v * v));
             heights[z, x] = 0.2f + rim * 0.75f * Noise.Fractal(x * 0.04f, z * 0.04f, octaves: 5);
             var worn = Maths.Clamp01(Noise.Fractal(x * 0.09f + 3f, z * 0.09f, octaves: 3) * 1.6f - 0.5f) * (1f - rim);
             (weights[z, x, 0], weights[z, x, 1], weights[z, x, 2]) = ((1f - rim) * (1f - worn), rim, worn);

@@ -40,14 +40,14 @@ public static class EffectMaterials
         new(() => new(Shaders.Unlit) { Name = name, Blend = blend, Order = order, MainTexture = BeamTexture.Value });
 
     private static Color ShadeArcNoise(Vector2 uv) =>
-        Color.White.WithAlpha(EffectPictures.Ramp(0.3f, 0.62f, Noise.Fractal(uv.X * 3f, uv.Y * 2f, octaves: 3, period: 3)));
+        Color.White.WithAlpha(Maths.Ramp(0.3f, 0.62f, Noise.Fractal(uv.X * 3f, uv.Y * 2f, octaves: 3, period: 3)));
 
     /// <summary>A steady middle with strands of plasma streaming along its flanks.</summary>
     private static Color ShadeBeam(Vector2 uv)
     {
         var across = MathF.Abs(uv.Y * 2f - 1f);
-        var strands = EffectPictures.Ramp(0.35f, 0.7f, Noise.Fractal(uv.X * 3f, uv.Y * 9f, octaves: 2, period: 3));
-        return Color.White.WithAlpha(EffectPictures.Bell(across, 0.36f) + strands * 0.6f * EffectPictures.Ramp(0.97f, 0.3f, across));
+        var strands = Maths.Ramp(0.35f, 0.7f, Noise.Fractal(uv.X * 3f, uv.Y * 9f, octaves: 2, period: 3));
+        return Color.White.WithAlpha(EffectPictures.Bell(across, 0.36f) + strands * 0.6f * Maths.Ramp(0.97f, 0.3f, across));
     }
 }
 

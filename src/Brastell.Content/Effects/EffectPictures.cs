@@ -10,13 +10,13 @@ internal static class EffectPictures
         return Light(0.6f * Bell(p.Length(), 0.17f) + Spike(p.X, p.Y) + Spike(p.Y, p.X) + 0.3f * Glow(p).A);
 
         static float Spike(float along, float across) =>
-            Bell(across, 0.015f + 0.06f * Ramp(0.9f, 0f, MathF.Abs(along))) * Ramp(0.97f, 0f, MathF.Abs(along));
+            Bell(across, 0.015f + 0.06f * Maths.Ramp(0.9f, 0f, MathF.Abs(along))) * Maths.Ramp(0.97f, 0f, MathF.Abs(along));
     }
 
     /// <summary>A hot centre with rays of uneven length.</summary>
     public static Color Blast(Vector2 p)
     {
-        var reach = 0.3f + 0.68f * MathF.Pow(Ramp(0.25f, 0.8f, Around(p, 4.5f)), 1.5f);
+        var reach = 0.3f + 0.68f * MathF.Pow(Maths.Ramp(0.25f, 0.8f, Around(p, 4.5f)), 1.5f);
         return Light(MathF.Pow(Maths.Clamp01(1f - p.Length() / reach), 1.1f) * 1.3f + 0.5f * Glow(p).A);
     }
 
@@ -38,7 +38,7 @@ internal static class EffectPictures
         if (out01 >= 1f)
             return Light(Bell(out01 - 1f, 0.04f));
         var wrapped = p.Normalized * MathF.Asin(out01) * 4.2f;
-        var cells = Ramp(0.42f, 0.5f, HexDistance(wrapped)) * (0.06f + 0.5f * out01 * out01 * out01);
+        var cells = Maths.Ramp(0.42f, 0.5f, HexDistance(wrapped)) * (0.06f + 0.5f * out01 * out01 * out01);
         var glint = 0.35f * Bell((p - new Vector2(-0.38f, 0.45f)).Length(), 0.2f);
         return Light(0.04f + MathF.Pow(out01, 9f) * 0.85f + cells + glint);
     }
@@ -68,8 +68,8 @@ internal static class EffectPictures
     public static Color Vortex(Vector2 p)
     {
         var r = p.Length();
-        var arms = Ramp(0.3f, 0.75f, Around(p.Rotated(r * 260f), 1.6f));
-        return Light((arms * Ramp(0.05f, 0.4f, r) + Bell(r, 0.3f)) * Ramp(0.97f, 0.45f, r));
+        var arms = Maths.Ramp(0.3f, 0.75f, Around(p.Rotated(r * 260f), 1.6f));
+        return Light((arms * Maths.Ramp(0.05f, 0.4f, r) + Bell(r, 0.3f)) * Maths.Ramp(0.97f, 0.45f, r));
     }
 
     /// <summary>A soft, lumpy puff, lit from above.</summary>
@@ -78,7 +78,7 @@ internal static class EffectPictures
         var lumps = Lumps(p, variant, 1.5f);
         var relief = lumps - Lumps(p + new Vector2(-0.06f, 0.1f), variant, 1.5f);
         var shade = 0.85f + p.Y * 0.16f + relief * 0.6f;
-        return new(shade, shade, shade, Ramp(1.05f, 0.45f, p.Length() + (0.5f - lumps) * 0.65f) * Rim(p));
+        return new(shade, shade, shade, Maths.Ramp(1.05f, 0.45f, p.Length() + (0.5f - lumps) * 0.65f) * Rim(p));
     }
 
     /// <summary>A boiling ball of flame. Its brightness is its heat, which a tint above 1 turns into white, yellow and red.</summary>
@@ -87,7 +87,7 @@ internal static class EffectPictures
         var lumps = Lumps(p, variant + EffectAtlas.Variants, 1.25f);
         var depth = 0.9f - p.Length() + (lumps - 0.5f) * 0.6f;
         var heat = Maths.Clamp01(0.2f + depth * 0.72f + (lumps - 0.4f) * 0.62f);
-        return new(heat, heat, heat, Ramp(0f, 0.3f, depth) * Rim(p));
+        return new(heat, heat, heat, Maths.Ramp(0f, 0.3f, depth) * Rim(p));
     }
 
     /// <summary>A splinter of plating with one lit facet.</summary>
@@ -100,7 +100,7 @@ internal static class EffectPictures
             outside = MathF.Max(outside, Vector2.Dot(p, normal) - (edge % 2 == 0 ? 0.25f : 0.6f));
         }
         var shade = p.X + p.Y * 0.3f > 0f ? 1f : 0.5f;
-        return new(shade, shade, shade, Ramp(0.03f, -0.03f, outside) * Rim(p));
+        return new(shade, shade, shade, Maths.Ramp(0.03f, -0.03f, outside) * Rim(p));
     }
 
     public static Color Comet(Vector2 p)
@@ -121,7 +121,7 @@ internal static class EffectPictures
     public static Color Crescent(Vector2 p)
     {
         var behind = 0.7f - p.X * p.X * 1.3f - p.Y;
-        return Light((behind < 0f ? Bell(behind, 0.1f) : MathF.Exp(-behind * 3.6f)) * Ramp(0.95f, 0.45f, MathF.Abs(p.X)) * Ramp(-0.98f, -0.5f, p.Y));
+        return Light((behind < 0f ? Bell(behind, 0.1f) : MathF.Exp(-behind * 3.6f)) * Maths.Ramp(0.95f, 0.45f, MathF.Abs(p.X)) * Maths.Ramp(-0.98f, -0.5f, p.Y));
     }
 
     public static Color Chevron(Vector2 p) => Stroke(ToSegment(new(MathF.Abs(p.X), p.Y), new(0f, 0.45f), new(0.55f, -0.35f)), p);
@@ -141,23 +141,20 @@ internal static class EffectPictures
             for (var joint = 0; joint < 5; joint++)
                 nearest = MathF.Min(nearest, ToSegment(p, Joint(arc, joint), Joint(arc, joint + 1)));
         }
-        return Light((Bell(nearest, 0.028f) + 0.35f * Bell(nearest, 0.11f)) * Ramp(0.98f, 0.55f, p.Length()));
+        return Light((Bell(nearest, 0.028f) + 0.35f * Bell(nearest, 0.11f)) * Maths.Ramp(0.98f, 0.55f, p.Length()));
 
         static Vector2 Joint(int arc, int joint) =>
             new Vector2(joint * 0.19f, joint == 0 ? 0f : (Noise.Cell(arc, joint) - 0.5f) * 0.36f).Rotated(arc * 72f);
     }
 
-    /// <summary>Rises smoothly from 0 at one value to 1 at the other, which may be the lower.</summary>
-    internal static float Ramp(float zeroAt, float oneAt, float value) => Maths.SmoothStep(0f, 1f, Maths.InverseLerp(zeroAt, oneAt, value));
-
     internal static float Bell(float distance, float width) => MathF.Exp(-distance * distance / (width * width));
 
     /// <summary>Fades a picture out short of its cell's edge, so that none bleeds into its neighbour.</summary>
-    internal static float Rim(Vector2 p) => Ramp(0.99f, 0.88f, p.Length());
+    internal static float Rim(Vector2 p) => Maths.Ramp(0.99f, 0.88f, p.Length());
 
     private static Color Light(float strength) => Color.White.WithAlpha(strength);
 
-    private static Color Stroke(float distance, Vector2 p) => Light((Ramp(0.2f, 0.12f, distance) + 0.35f * Bell(distance, 0.3f)) * Rim(p));
+    private static Color Stroke(float distance, Vector2 p) => Light((Maths.Ramp(0.2f, 0.12f, distance) + 0.35f * Bell(distance, 0.3f)) * Rim(p));
 
     /// <summary>Noise that depends only on the direction from the centre.</summary>
     private static float Around(Vector2 p, float frequency) => Noise.Fractal(p.Normalized.X * frequency + 9.3f, p.Normalized.Y * frequency + 4.1f, 2);

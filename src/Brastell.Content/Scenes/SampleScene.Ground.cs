@@ -26,7 +26,7 @@ public static partial class SampleScene
         for (var i = 0; i < heights.Length; i++)
         {
             var (z, x) = Math.DivRem(i, side);
-            heights[z, x] = Maths.SmoothStep(0f, 1f, Maths.InverseLerp(0.38f, 0.75f, Noise.Fractal(x * 0.035f, z * 0.03f, octaves: 5)));
+            heights[z, x] = Maths.Ramp(0.38f, 0.75f, Noise.Fractal(x * 0.035f, z * 0.03f, octaves: 5));
         }
         valley.SetHeights(heights);
 

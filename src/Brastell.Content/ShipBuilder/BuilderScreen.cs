@@ -6,7 +6,7 @@ namespace Brastell.Content;
 /// <summary>The builder's screen. It is a tool: landscape, and in English only.</summary>
 public sealed partial class BuilderScreen(TRELK_ConstructorController controller, TRELK_SaveManager saves)
 {
-    private const float Control = 44f;
+    private const float Control = Theme.SmallButtonHeight;
     private const float SidePanelWidth = 360f;
     private const float BelowMenu = -88f;
 
@@ -66,8 +66,6 @@ public sealed partial class BuilderScreen(TRELK_ConstructorController controller
     }
 
     private static Node Compact(params Node[] children) => Panel(children).Padded(16, 16).Spaced(8);
-
-    private static Node SmallButton(string text, Action click, Sprite? icon = null) => Secondary(text, click, icon).Small().Height(Control).Wide();
 
     /// <summary>Something between two arrows.</summary>
     private static Node Stepper(string name, Action previous, Action next, params Node[] middle) => Row(

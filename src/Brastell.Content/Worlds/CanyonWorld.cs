@@ -33,9 +33,9 @@ internal sealed class CanyonWorld : GroundWorld
     protected override float Relief(Spot spot)
     {
         var outward = spot.FromWindingLine(26f, layer: 0) + spot.Noise(95f, 3) * 30f + spot.Hills * 10f;
-        var cliffs = Ramp(50f, 64f, outward) * 13f + Ramp(80f, 96f, outward) * 13f + Ramp(110f, 190f, outward) * 5f;
-        var gorges = Ramp(0.78f, 0.95f, spot.Ridges(260f, 2, layer: 1));
-        var river = Ramp(20f, 3f, spot.FromWindingLine(30f, layer: 1) + spot.Noise(45f, 2, layer: 2) * 6f);
+        var cliffs = Maths.Ramp(50f, 64f, outward) * 13f + Maths.Ramp(80f, 96f, outward) * 13f + Maths.Ramp(110f, 190f, outward) * 5f;
+        var gorges = Maths.Ramp(0.78f, 0.95f, spot.Ridges(260f, 2, layer: 1));
+        var river = Maths.Ramp(20f, 3f, spot.FromWindingLine(30f, layer: 1) + spot.Noise(45f, 2, layer: 2) * 6f);
         return Maths.Lerp(cliffs * (1f - gorges * 0.8f) + spot.Noise(36f, 2, layer: 3) * 1.5f + 1f, -7f, river);
     }
 

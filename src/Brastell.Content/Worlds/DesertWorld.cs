@@ -34,9 +34,9 @@ internal sealed class DesertWorld : GroundWorld
     {
         var crest = Maths.Repeat((spot.X * 0.8f + spot.Noise(120f) * 34f) / 44f + spot.Z / Flightpath.LoopLength * 24f, 1f);
         var dunes = MathF.Min(crest / 0.62f, (1f - crest) / 0.38f) * (4.2f + spot.Noise(150f, 1, layer: 1) * 3f);
-        var upland = spot.Noise(130f, 3, layer: 2) + spot.Hills * 0.2f + Ramp(20f, 130f, MathF.Abs(spot.X)) * 0.45f;
-        var mesas = Ramp(0.36f, 0.62f, upland) * 5f + Ramp(0.55f, 0.7f, upland) * 19f + Ramp(0.95f, 1.08f, upland) * 7f;
-        return Maths.Lerp(MathF.Max(dunes + 0.5f, mesas), -6f, Ramp(-0.35f, -0.85f, upland));
+        var upland = spot.Noise(130f, 3, layer: 2) + spot.Hills * 0.2f + Maths.Ramp(20f, 130f, MathF.Abs(spot.X)) * 0.45f;
+        var mesas = Maths.Ramp(0.36f, 0.62f, upland) * 5f + Maths.Ramp(0.55f, 0.7f, upland) * 19f + Maths.Ramp(0.95f, 1.08f, upland) * 7f;
+        return Maths.Lerp(MathF.Max(dunes + 0.5f, mesas), -6f, Maths.Ramp(-0.35f, -0.85f, upland));
     }
 
     protected override float[] CoverRelief() => GroundPatterns.Embossed(

@@ -33,8 +33,8 @@ internal sealed class IceWorld : GroundWorld
     protected override float Relief(Spot spot)
     {
         var inland = spot.FromWindingLine(38f, layer: 1) + spot.Noise(80f, 3) * 32f + spot.Hills * 8f;
-        var shelves = Ramp(0f, 42f, inland) * 11f - 11f + Ramp(58f, 68f, inland) * 9f;
-        var peaks = Ramp(75f, 135f, inland) * MathF.Pow(MathF.Max(spot.Ridges(90f, 3, layer: 1), 0f), 2f) * 24f;
+        var shelves = Maths.Ramp(0f, 42f, inland) * 11f - 11f + Maths.Ramp(58f, 68f, inland) * 9f;
+        var peaks = Maths.Ramp(75f, 135f, inland) * MathF.Pow(MathF.Max(spot.Ridges(90f, 3, layer: 1), 0f), 2f) * 24f;
         return shelves + peaks + spot.Noise(32f, 2, layer: 2) * 1.1f + 0.6f;
     }
 

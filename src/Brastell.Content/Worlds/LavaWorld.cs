@@ -35,10 +35,10 @@ internal sealed class LavaWorld : GroundWorld
 
     protected override float Relief(Spot spot)
     {
-        var rugged = Ramp(30f, 130f, MathF.Abs(spot.X) + spot.Hills * 22f);
+        var rugged = Maths.Ramp(30f, 130f, MathF.Abs(spot.X) + spot.Hills * 22f);
         var crags = MathF.Pow(MathF.Max(spot.Ridges(75f, 3), 0f), 2f) * (3.5f + rugged * 26f) + 0.5f;
-        var river = Ramp(24f, 4f, spot.FromWindingLine(42f, layer: 2) + spot.Noise(40f, 2, layer: 1) * 7f);
-        var branches = Ramp(0.7f, 0.96f, spot.Ridges(170f, 2, layer: 2));
+        var river = Maths.Ramp(24f, 4f, spot.FromWindingLine(42f, layer: 2) + spot.Noise(40f, 2, layer: 1) * 7f);
+        var branches = Maths.Ramp(0.7f, 0.96f, spot.Ridges(170f, 2, layer: 2));
         return Maths.Lerp(crags, -5.5f, MathF.Max(river, branches));
     }
 

@@ -39,7 +39,7 @@ internal sealed class OceanWorld : GroundWorld
     protected override float Relief(Spot spot)
     {
         var land = spot.Noise(135f, 4) + spot.Hills * 0.15f - 0.22f;
-        var height = land < 0f ? land * 22f - 2.6f : land * 9f - 2.6f + Ramp(0.28f, 0.8f, land) * (14f + spot.Noise(34f, 2, layer: 1) * 6f);
+        var height = land < 0f ? land * 22f - 2.6f : land * 9f - 2.6f + Maths.Ramp(0.28f, 0.8f, land) * (14f + spot.Noise(34f, 2, layer: 1) * 6f);
         var fromChannel = MathF.Abs(MathF.Abs(spot.X) - Fleet.ChannelX) + spot.Noise(60f, 2, layer: 2) * 7f;
         return MathF.Min(height, (fromChannel - 26f) * 0.55f - 2f);
     }

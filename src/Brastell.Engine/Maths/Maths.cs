@@ -47,6 +47,9 @@ public static class Maths
         return from + (to - from) * t * t * (3f - 2f * t);
     }
 
+    /// <summary>A smooth step from 0 to 1 as <paramref name="value"/> goes from one bound to the other, either way round.</summary>
+    public static float Ramp(float from, float to, float value) => SmoothStep(0f, 1f, InverseLerp(from, to, value));
+
     public static float MoveTowards(float current, float target, float maxStep) =>
         MathF.Abs(target - current) <= maxStep ? target : current + Sign(target - current) * maxStep;
 

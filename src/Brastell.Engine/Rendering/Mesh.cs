@@ -49,6 +49,27 @@ public sealed class Mesh : IShared
         MarkChanged();
     }
 
+    /// <summary>
+    /// Ground as a grid of quads, one vertex a sample: sample [x, z] stands at (x, height × <paramref name="heightScale"/>, z),
+    /// with (x, z) as its texture coordinates, and its front faces up.
+    /// </summary>
+    public static Mesh Grid(float[,] heights, float heightScale = 1f)
+    {
+        var rows = heights.GetLength(1);
+        var mesh = new Mesh { Positions = new Vector3[heights.Length], Uvs = new Vector2[heights.Length] };
+        var indices = new List<int>();
+        for (var vertex = 0; vertex < heights.Length; vertex++)
+        {
+            var (x, z) = Math.DivRem(vertex, rows);
+            (mesh.Positions[vertex], mesh.Uvs[vertex]) = (new(x, heights[x, z] * heightScale, z), new(x, z));
+            if (x > 0 && z > 0)
+                indices.AddRange(vertex, vertex - 1, vertex - rows - 1, vertex - rows - 1, vertex - rows, vertex);
+        }
+        mesh.Indices = [.. indices];
+        mesh.RecalculateNormals();
+        return mesh;
+    }
+
     /// <summary>A mesh with arrays of its own, safe to change.</summary>
     public Mesh Copy() => new()
     {

@@ -36,6 +36,16 @@ public sealed class MathsTests : EngineTest
         Assert.Equal((2, 4), (Maths.RoundToInt(2.5f), Maths.RoundToInt(3.5f)));
     }
 
+    [Theory]
+    [InlineData(2f, 4f, 1f, 0f)]
+    [InlineData(2f, 4f, 3f, 0.5f)]
+    [InlineData(2f, 4f, 3.5f, 0.84375f)]
+    [InlineData(2f, 4f, 9f, 1f)]
+    [InlineData(4f, 2f, 3.5f, 0.15625f)] // Falling bounds ramp down.
+    [InlineData(4f, 2f, 1f, 1f)]
+    public void RampsEaseBetweenTheirBoundsAndHoldBeyondThem(float from, float to, float value, float expected) =>
+        Assert.Equal(expected, Maths.Ramp(from, to, value), 5);
+
     [Fact]
     public void TextSeedsNeverChange()
     {

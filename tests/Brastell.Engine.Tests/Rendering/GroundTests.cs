@@ -29,6 +29,18 @@ public sealed class GroundTests : EngineTest
     }
 
     [Fact]
+    public void AGridStandsOnItsSamplesAndFacesUp()
+    {
+        // Three samples along x, two along z, rising toward +x.
+        var grid = Mesh.Grid(new float[,] { { 0f, 0f }, { 1f, 1f }, { 2f, 2f } }, heightScale: 3f);
+
+        Assert.Equal(new Vector3(2f, 6f, 1f), grid.Positions[5]);
+        Assert.Equal(new Vector2(2f, 1f), grid.Uvs[5]);
+        Assert.Equal(4, grid.TriangleCount);
+        Assert.All(grid.Normals, normal => AssertNear(Vector3.Normalize(new(-3f, 1f, 0f)), normal));
+    }
+
+    [Fact]
     public void AShadowLiesJustAboveTheGroundEvenWhenItsOwnerIsOutOfSight()
     {
         Scenes.Active.Add(Camera.MainNode(out var camera)).SetPose(new(64f, -20f, 100f), Quaternion.Euler(90f, 0f, 0f));

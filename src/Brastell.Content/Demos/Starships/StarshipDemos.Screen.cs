@@ -5,7 +5,7 @@ namespace Brastell.Content;
 // The screens of the starship scenes: a panel of what is shown, the viewer's own controls, and a bar of the other scenes.
 public static partial class StarshipDemos
 {
-    private const float Control = 44f;
+    private const float Control = Theme.SmallButtonHeight;
     private const float SideWidth = 344f;
     private const string StepKeys = "T  next size     N  next design     C  next colour";
 
@@ -109,6 +109,4 @@ public static partial class StarshipDemos
             .InPortrait(note => note.At(atTop ? Anchor.Bottom : Anchor.Top, 0, atTop ? 76 : -100));
 
     private static Node Compact(params Node[] children) => Panel(children).Padded(16, 14).Spaced(10).Wide();
-
-    private static Node SmallButton(string text, Action click, Sprite? icon = null) => Secondary(text, click, icon).Small().Height(Control).Wide();
 }

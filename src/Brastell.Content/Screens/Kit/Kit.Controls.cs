@@ -19,6 +19,10 @@ public static partial class Kit
     public static Node Danger(Caption text, Action? click, Sprite? icon = null, params Node[] extras) =>
         TextButton(Chrome.Danger, Theme.Text, text, click, icon, extras);
 
+    /// <summary>A secondary button on a crowded tool panel: small text, a short height, the panel's whole width.</summary>
+    public static Node SmallButton(Caption text, Action? click, Sprite? icon = null) =>
+        Secondary(text, click, icon).Small().Height(Theme.SmallButtonHeight).Wide();
+
     public static Node IconButton(Sprite icon, Action? click, float size = Theme.ButtonHeight) =>
         Box(icon.Name, size, size).Backed(Chrome.Secondary).With(Icon(icon).Stretched(size * 0.18f)).Clickable(click);
 

@@ -14,6 +14,9 @@ public static class Theme
     public const float Unit = 8f;
     public const float ButtonHeight = 56f;
 
+    /// <summary>For the rows of buttons on a crowded tool panel.</summary>
+    public const float SmallButtonHeight = 44f;
+
     public static readonly Color Navy = Color.Hex(0x0B1426);
     public static readonly Color Glass = Navy.WithAlpha(0.88f);
     public static readonly Color Cyan = Color.Hex(0x35D6FF);

@@ -22,8 +22,6 @@ public readonly record struct Spot(float X, float Z, float Hills, int Seed)
         return MathF.Abs(X - swing * (Maths.Sin(turn * (4 + layer)) * 0.7f + Maths.Sin(turn * (9 + layer * 2) + 50f) * 0.4f));
     }
 
-    /// <summary>A smooth step from 0 to 1 as a value goes from one bound to the other.</summary>
-    public static float Ramp(float from, float to, float value) => Maths.SmoothStep(0f, 1f, Maths.InverseLerp(from, to, value));
 }
 
 /// <summary>Carves one tile of a world out of the stage's hills, and levels the places where land units will stand.</summary>
@@ -51,7 +49,7 @@ internal sealed class Landform(Func<Spot, float> relief, int tile) : ILandform
         Parallel.For(0, last + 1, row =>
         {
             var z = origin.Y + Flightpath.TileLength * row / last;
-            var join = 0.5f * Spot.Ramp(JoinRows, 0f, Math.Min(row, last - row));
+            var join = 0.5f * Maths.Ramp(JoinRows, 0f, Math.Min(row, last - row));
             var nearPads = Array.FindAll(pads, pad => MathF.Abs(Flightpath.Between(pad, new(0f, z)).Y) < PadRadius * 5f);
             for (var column = 0; column <= last; column++)
             {

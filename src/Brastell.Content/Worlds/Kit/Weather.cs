@@ -152,7 +152,7 @@ public sealed class SheetLightning : Component
 internal static class WeatherPictures
 {
     private static readonly Lazy<Texture> SoftDisc = new(() =>
-        Texture.Paint(32, 32, uv => Color.White.WithAlpha(Spot.Ramp(0.5f, 0.2f, (uv - new Vector2(0.5f)).Length()))));
+        Texture.Paint(32, 32, uv => Color.White.WithAlpha(Maths.Ramp(0.5f, 0.2f, (uv - new Vector2(0.5f)).Length()))));
 
     private static readonly Lazy<Texture> CloudSheet = new(() => Texture.Paint(320, 320, ShadeCloud));
 
@@ -169,7 +169,7 @@ internal static class WeatherPictures
         var fromMiddle = (new Vector2(uv.X * 2f % 1f, uv.Y * 2f % 1f) * 2f - Vector2.One).Length();
         var billows = Tiling.Clouds(uv, 8, 5);
         var lit = 0.86f + (billows - Tiling.Clouds(uv - new Vector2(0.012f, 0f), 8, 3)) * 1.3f;
-        var thickness = Spot.Ramp(0f, 0.75f, billows * 2.4f - 0.35f - fromMiddle * 1.05f) * Spot.Ramp(1f, 0.7f, fromMiddle);
+        var thickness = Maths.Ramp(0f, 0.75f, billows * 2.4f - 0.35f - fromMiddle * 1.05f) * Maths.Ramp(1f, 0.7f, fromMiddle);
         return new(lit, lit, lit * 0.9f + 0.1f, thickness);
     }
 }

@@ -29,7 +29,7 @@ internal static class LaunchDeck
         Natural.Model("Lamps", m => m.Mirrored().At(4.9f, 0.3f, 0).Row(14, z: 8f).Box(Coat.Light(0x30A8E0), 0.6f, 0.4f, 2.4f));
 
     private static readonly Lazy<Texture> Chevrons = new(() => Tiling.Texture(64, uv =>
-        Color.Hex(0x30A8E0, Spot.Ramp(0.16f, 0.12f, MathF.Abs(Maths.Repeat(uv.X - MathF.Abs(uv.Y - 0.5f) * 0.7f, 1f) - 0.5f)) * 0.8f)));
+        Color.Hex(0x30A8E0, Maths.Ramp(0.16f, 0.12f, MathF.Abs(Maths.Repeat(uv.X - MathF.Abs(uv.Y - 0.5f) * 0.7f, 1f) - 0.5f)) * 0.8f)));
 
     /// <summary>Its u runs backward along the deck.</summary>
     private static readonly Mesh Runway = new()

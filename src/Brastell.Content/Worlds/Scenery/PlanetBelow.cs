@@ -17,7 +17,7 @@ public sealed class PlanetBelow : Renderer
         GroundPatterns.Flat(uv => GroundPatterns.Patches(uv, 4, 6)),
         GroundPatterns.Flat(uv => GroundPatterns.Patches(GroundPatterns.Warped(uv, 0.07f), 6, 5, seed: 5)),
         GroundPatterns.Embossed(uv => Tiling.Ridges(uv, 12, 3), 0.7f),
-        GroundPatterns.Flat(uv => Spot.Ramp(1.38f, 1.6f, Tiling.Grain(uv, 256) * 0.7f + GroundPatterns.Patches(uv, 10, 2, seed: 6) + 0.1f))));
+        GroundPatterns.Flat(uv => Maths.Ramp(1.38f, 1.6f, Tiling.Grain(uv, 256) * 0.7f + GroundPatterns.Patches(uv, 10, 2, seed: 6) + 0.1f))));
 
     private Material? air;
 

@@ -53,5 +53,5 @@ public sealed class PieSegment : Component
 
     protected override void OnCreate() => image.Fill = 0f;
 
-    public void PlaySegment(float seconds) => Run(Tween.Play(0f, 1f, seconds, t => image.Fill = fillPercentage * TextStepper.Eased(t)));
+    public void PlaySegment(float seconds) => Run(Tween.Play(0f, 1f, seconds, t => image.Fill = Maths.SmoothStep(0f, fillPercentage, t)));
 }

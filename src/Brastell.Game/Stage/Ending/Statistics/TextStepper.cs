@@ -15,12 +15,9 @@ public sealed class TextStepper : Component
 
     public static string OutputTime(int seconds) => $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
 
-    /// <summary>Starts and ends gently.</summary>
-    public static float Eased(float t) => t * t * (3f - 2f * t);
-
     protected override void OnStart() => Show(0f);
 
-    public void PlayStepper(float seconds) => Run(Tween.Play(0f, 1f, seconds, t => Show(finalValue * Eased(t))));
+    public void PlayStepper(float seconds) => Run(Tween.Play(0f, 1f, seconds, t => Show(Maths.SmoothStep(0f, finalValue, t))));
 
     private void Show(float value)
     {
