@@ -34,8 +34,9 @@ internal sealed class RangeLeg : TourLeg
                 throw new PlaytestException($"the walk stopped at bay {guide.current}, not {bay}");
             game.Shot($"range-{guide.bays[bay].Name.ToLowerInvariant()}");
         }
-        var beam = Scenes.FindComponent<LaserController2D>()!.laser_add!;
-        var reach = beam.Length;
+        // Uncut, the beam is its whole length in tens of units.
+        var laser = Scenes.FindComponent<LaserController2D>()!;
+        var (beam, reach) = (laser.laser_add!, laser.length / 10f);
         game.WaitUntil(() => beam.Length < reach * 0.8f, seconds: 10f);
         game.Shot("range-flat-beam-cut");
         game.Press("Previous bay");

@@ -48,8 +48,7 @@ public static partial class WeaponRange
             Note(Term("RangeTitle")).Aligned(Anchor.Left),
             Title(out guide.bayName).Aligned(Anchor.Left),
             Paragraph(out guide.bayNote).Wide(),
-            Column([.. Keys().Select(key => Row(Label(key.Keys).Tinted(Theme.Amber).Width(112), Note(Term(key.Term)).Wide().Aligned(Anchor.Left)).Spaced(8).Wide())])
-                .Spaced(4).Wide(),
+            DemoKit.KeyRows(Keys()),
             Row(Secondary(Term("RangePrevious"), guide.Previous).Named("Previous bay"), Secondary(Term("RangeNext"), guide.Next).Named("Next bay")).Spaced(8))
             .Spaced(8).Padded(16, 12).Width(420).At(Anchor.TopLeft, 16, -16));
 
@@ -61,5 +60,5 @@ public static partial class WeaponRange
         return paint;
     });
 
-    private static (string Keys, string Term)[] Keys() => [("←  →", "RangeWalk"), ("1 – 5", "RangeJump")];
+    private static (Caption Keys, string Term)[] Keys() => [("←  →", "RangeWalk"), ("1 – 5", "RangeJump")];
 }
