@@ -32,6 +32,8 @@ internal sealed class RangeLeg : TourLeg
             game.Seconds(4f);
             if (guide.current != bay)
                 throw new PlaytestException($"the walk stopped at bay {guide.current}, not {bay}");
+            if (guide.bays[bay].Name == "RangeBolts")
+                game.WaitUntil(() => QV_PoolMgr.instance!.enemyBoltPool.CountActive() > 3, seconds: 6f);
             game.Shot($"range-{guide.bays[bay].Name.ToLowerInvariant()}");
         }
         // Uncut, the beam is its whole length in tens of units.

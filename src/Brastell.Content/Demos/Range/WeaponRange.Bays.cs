@@ -93,6 +93,28 @@ public static partial class WeaponRange
         return bay;
     }
 
+    /// <summary>A carrier's bolt emitter, ordered to fire a stream of each kind of bolt in turn, from the weakest to the strongest.</summary>
+    private static Node Bolts(Node bay)
+    {
+        var pools = new QV_PoolMgr { LoadsStage = false };
+        for (var kind = 0; kind < EnemyFire.BoltKinds; kind++)
+            pools.enemyBoltPool.Stock(kind, EnemyFire.Bolt(kind), 24);
+        var model = EnemyShips.Broodmother;
+        var carrier = bay.AddChild("Carrier", new(0f, 0f, 40f));
+        var look = carrier.Add(model.ToNode("Model").With(model.Flames()));
+        (look.LocalEulerAngles, look.LocalScale) = (new(0f, 180f, 0f), new(PlatformSize));
+        // Bolts set out 25 units further along +z than their emitter: this one sits that far behind the carrier's nose.
+        var emitter = carrier.AddChild("Bolt emitter", new(0f, 0f, -30f)).Add(new Zorv_ContinuousPrefabGeneratorEnemy
+        {
+            isSpecialBoss = true,
+            createTimeIntervals = 0.12f,
+            stopAfter = 1.4f,
+            x_rnd = 5f,
+            y_rot_rnd = 24f,
+        });
+        return bay.With(pools, new RangeOrders { emitter = emitter, kinds = EnemyFire.BoltKinds, every = 2.5f });
+    }
+
     private static Node Fighter(Node bay, Model model, Vector3 place)
     {
         var ship = bay.Add(new Node(model.Name) { LocalPosition = place });

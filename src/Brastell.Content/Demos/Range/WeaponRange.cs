@@ -28,6 +28,7 @@ public static partial class WeaponRange
             Plotter(scene.Add("RangeTrails", new(Spacing, 0f, 0f))),
             Laser(scene.Add("RangeLaser", new(Spacing * 2f, 0f, 0f))),
             FlatBeam(scene.Add("RangeFlatBeam", new(Spacing * 3f, 0f, 0f))),
+            Bolts(scene.Add("RangeBolts", new(Spacing * 4f, 0f, 0f))),
         ];
         var dice = new Dice(21);
         for (var i = 0; i < 12; i++)
@@ -60,5 +61,5 @@ public static partial class WeaponRange
         return paint;
     });
 
-    private static (Caption Keys, string Term)[] Keys() => [("←  →", "RangeWalk"), ("1 – 5", "RangeJump")];
+    private static (Caption Keys, string Term)[] Keys() => [("←  →", "RangeWalk"), ("1 – 6", "RangeJump")];
 }
