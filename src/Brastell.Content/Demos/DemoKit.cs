@@ -10,9 +10,13 @@ public static class DemoKit
     public static Node KeysCard(string titleTerm, params (Caption Keys, string Term)[] keys) => ScreenCanvas("Keys", 10,
         Panel(
             Title(Term(titleTerm)).Aligned(Anchor.Left),
-            Column([.. keys.Select(key => Row(Label(key.Keys).Tinted(Theme.Amber).Width(112), Note(Term(key.Term)).Wide().Aligned(Anchor.Left)).Spaced(8).Wide())])
-                .Spaced(4).Wide())
+            KeyRows(keys))
             .Spaced(8).Padded(16, 12).Width(400).At(Anchor.TopLeft, 16, -16));
+
+    /// <summary>The keys of a card, each beside what it does.</summary>
+    public static Node KeyRows(params (Caption Keys, string Term)[] keys) =>
+        Column([.. keys.Select(key => Row(Label(key.Keys).Tinted(Theme.Amber).Width(112), Note(Term(key.Term)).Wide().Aligned(Anchor.Left)).Spaced(8).Wide())])
+            .Spaced(4).Wide();
 
     /// <summary>Green, gently rolling country, level enough for wheels, with its sun, sky, rocks and trees.</summary>
     /// <param name="halfSize">From the middle to each edge, which the haze hides.</param>

@@ -19,6 +19,7 @@ public static class DemoScenes
         ArcDemos.Register();
         MenuExampleScene.Register();
         PathRecorderScene.Register();
+        WeaponRange.Register();
         EffectShipScene.Register();
     }
 }

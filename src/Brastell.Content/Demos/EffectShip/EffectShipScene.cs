@@ -104,11 +104,10 @@ public static class EffectShipScene
         Panel(
             Title(Term("EffectShip")).Aligned(Anchor.Left),
             Row(Note(Term("EffectShipChosen")), Label(out effectName).Tinted(Theme.Cyan)).Spaced(8).Aligned(Anchor.Left),
-            Column([.. Keys().Select(key => Row(Label(key.Keys).Tinted(Theme.Amber).Width(112), Note(Term(key.Term)).Wide().Aligned(Anchor.Left)).Spaced(8).Wide())])
-                .Spaced(4).Wide(),
+            DemoKit.KeyRows(Keys()),
             Secondary(Term("EffectShipSwap"), swap.CamSwap).Named("Swap"))
             .Spaced(8).Padded(16, 12).Width(400).At(Anchor.TopLeft, 16, -16));
 
-    private static (string Keys, string Term)[] Keys() =>
+    private static (Caption Keys, string Term)[] Keys() =>
         [("W  S", "EffectShipThrust"), ("A  D", "EffectShipTurn"), ("Space", "EffectShipFire"), ("Q  E", "EffectShipChoose")];
 }

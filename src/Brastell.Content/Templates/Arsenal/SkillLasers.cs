@@ -25,10 +25,13 @@ public static class SkillLasers
     /// <summary>A beam across the screen, for the effect showcase.</summary>
     public static Node Flat()
     {
-        var laser = Fitted(new LaserController2D { length = 100f, width = 1f, OvarAll_Size = 12f }, EffectColors.Green);
+        var laser = FlatBeam();
         (laser.LocalPosition, laser.LocalEulerAngles) = (Vector3.Left * 60f, new(0f, 90f, 0f));
         return laser.With(new Zorv_DestroyThisTimed { destroyTime = 2f });
     }
+
+    /// <summary>A flat beam that lasts until it is taken away; it reaches 120 units.</summary>
+    public static Node FlatBeam() => Fitted(new LaserController2D { length = 100f, width = 1f, OvarAll_Size = 12f }, EffectColors.Green);
 
     private static Node Laser(Color color, Rect mote)
     {
