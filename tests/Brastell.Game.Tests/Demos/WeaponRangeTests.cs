@@ -27,6 +27,21 @@ public sealed class WeaponRangeTests : EngineTest
         Assert.True(Vector3.Dot(eye.Forward, (bays[2].Position - eye.Position).Normalized) > 0.999f);
     }
 
+    [Fact]
+    public void The_carrier_takes_bolt_and_salvo_orders_by_turns_and_each_stream_is_a_stronger_kind()
+    {
+        var emitter = Node.Create("Emitter").Add(new Zorv_ContinuousPrefabGeneratorEnemy { isSpecialBoss = true });
+        var salvo = Node.Create("Salvo").Add(new MultiMissileEmitter());
+        var orders = Node.Create("Orders").Add(new RangeOrders { emitter = emitter, salvo = salvo, kinds = 2, every = 1f });
+        var streams = new List<int>();
+        for (var i = 0; i < 6; i++)
+        {
+            Seconds(1.05f);
+            streams.Add(orders.orders % 2 == 1 ? emitter.mID : -1);
+        }
+        Assert.Equal([0, -1, 1, -1, 0, -1], streams);
+    }
+
     private static Node Bay(int index)
     {
         var bay = Node.Create("Bay" + index);

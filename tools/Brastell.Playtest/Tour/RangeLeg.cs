@@ -33,7 +33,11 @@ internal sealed class RangeLeg : TourLeg
             if (guide.current != bay)
                 throw new PlaytestException($"the walk stopped at bay {guide.current}, not {bay}");
             if (guide.bays[bay].Name == "RangeBolts")
+            {
                 game.WaitUntil(() => QV_PoolMgr.instance!.enemyBoltPool.CountActive() > 3, seconds: 6f);
+                game.WaitUntil(() => QV_PoolMgr.instance!.enemyBulletPool.CountActive() > 3, seconds: 6f);
+                game.Seconds(0.6f);
+            }
             game.Shot($"range-{guide.bays[bay].Name.ToLowerInvariant()}");
         }
         // Uncut, the beam is its whole length in tens of units.

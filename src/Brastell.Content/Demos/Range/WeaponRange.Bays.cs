@@ -93,12 +93,15 @@ public static partial class WeaponRange
         return bay;
     }
 
-    /// <summary>A carrier's bolt emitter, ordered to fire a stream of each kind of bolt in turn, from the weakest to the strongest.</summary>
+    /// <summary>
+    /// A carrier ordered to fire, by turns, a stream of each kind of bolt from the weakest to the strongest, and a salvo of guided missiles.
+    /// </summary>
     private static Node Bolts(Node bay)
     {
         var pools = new QV_PoolMgr { LoadsStage = false };
         for (var kind = 0; kind < EnemyFire.BoltKinds; kind++)
             pools.enemyBoltPool.Stock(kind, EnemyFire.Bolt(kind), 24);
+        pools.enemyBulletPool.Stock(EnemyBulletIds.GuidedMissile, new(Missiles.Enemy), 20);
         var model = EnemyShips.Broodmother;
         var carrier = bay.AddChild("Carrier", new(0f, 0f, 40f));
         var look = carrier.Add(model.ToNode("Model").With(model.Flames()));
@@ -112,7 +115,10 @@ public static partial class WeaponRange
             x_rnd = 5f,
             y_rot_rnd = 24f,
         });
-        return bay.With(pools, new RangeOrders { emitter = emitter, kinds = EnemyFire.BoltKinds, every = 2.5f });
+        var guns = carrier.Add(new Node("Guns") { LocalEulerAngles = new(0f, 180f, 0f), LocalScale = new(PlatformSize) });
+        EnemyGuns.Arm(guns, model);
+        var salvo = guns.Require<MultiMissileEmitter>();
+        return bay.With(pools, new RangeOrders { emitter = emitter, salvo = salvo, kinds = EnemyFire.BoltKinds, every = 2.5f });
     }
 
     private static Node Fighter(Node bay, Model model, Vector3 place)

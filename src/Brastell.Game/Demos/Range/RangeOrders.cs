@@ -1,12 +1,15 @@
 namespace Brastell.Game;
 
 /// <summary>
-/// Orders a capital ship's bolt emitter as its ship would: a stream of one kind of bolt every few seconds, a stronger kind each time,
-/// and round again after the strongest.
+/// Gives a carrier's weapons the orders that a stage would: every few seconds either a stream from its bolt emitter, a stronger kind
+/// of bolt each time and round again after the strongest, or a salvo of guided missiles, by turns.
 /// </summary>
 public sealed class RangeOrders : Component
 {
     public Zorv_ContinuousPrefabGeneratorEnemy emitter = null!;
+
+    /// <summary>If set, every other order is a salvo.</summary>
+    public MultiMissileEmitter? salvo;
 
     /// <summary>How many kinds of bolt the pools hold.</summary>
     public int kinds = 1;
@@ -14,6 +17,7 @@ public sealed class RangeOrders : Component
     public float every = 3f;
 
     public int next;
+    public int orders;
     private float since;
 
     protected override void OnFrame()
@@ -22,6 +26,11 @@ public sealed class RangeOrders : Component
         if (since < every || kinds < 1)
             return;
         since = 0f;
+        if (salvo is not null && orders++ % 2 == 1)
+        {
+            salvo.MultiAdvMissiles();
+            return;
+        }
         emitter.ShootStart(next);
         next = (next + 1) % kinds;
     }
