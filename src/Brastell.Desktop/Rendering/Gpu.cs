@@ -6,7 +6,14 @@ internal sealed unsafe class Gpu : IDisposable
     /// <summary>How long an asset that nothing draws keeps its copy: ten seconds or so.</summary>
     public const int IdleFrames = 600;
 
-    private const int TrianglesPerFlush = 4096;
+    /// <summary>Quads go to the card in runs of this many triangles.</summary>
+    private const int TrianglesPerRun = 4096;
+
+    /// <summary>
+    /// A software renderer fills what it was sent at each flush while it sets up the next triangles. A flush every 8,192
+    /// triangles draws a few per cent faster than one every 4,096 or 1,024; none until the end is slower again.
+    /// </summary>
+    private const int TrianglesPerFlush = 8192;
 
     private readonly Dictionary<Variant, ShaderProgram?> programs = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new(), IdleFrames);
@@ -56,9 +63,9 @@ internal sealed unsafe class Gpu : IDisposable
         if (vertices.IsEmpty || Use(material, twoSided: true) is null)
             return;
         Gl.FrontFace(Gl.Clockwise);
-        for (var start = 0; start < vertices.Length; start += TrianglesPerFlush * 2)
+        for (var start = 0; start < vertices.Length; start += TrianglesPerRun * 2)
         {
-            var share = vertices.Slice(start, Math.Min(TrianglesPerFlush * 2, vertices.Length - start));
+            var share = vertices.Slice(start, Math.Min(TrianglesPerRun * 2, vertices.Length - start));
             quads.Draw(share, eye);
             DrawCalls += start > 0 ? 1 : 0;
             Queued(share.Length / 2);
@@ -146,10 +153,7 @@ internal sealed unsafe class Gpu : IDisposable
         }
     }
 
-    /// <summary>
-    /// A software renderer fills no pixel until it is flushed. Flushing as we go lets it fill while it sets up the next
-    /// triangles.
-    /// </summary>
+    /// <summary>A software renderer fills no pixel until it is flushed, so it is flushed as we go.</summary>
     private void Queued(int triangles)
     {
         queuedTriangles += triangles;
