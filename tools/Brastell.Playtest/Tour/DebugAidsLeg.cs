@@ -2,7 +2,7 @@ using Brastell.Content;
 
 namespace Brastell.Playtest;
 
-/// <summary>The path recorder, clicked and written out twice, and the frame rate and test buttons of the lobby and a stage.</summary>
+/// <summary>The path recorder, clicked and written out twice, the frame rate and test buttons of the lobby and a stage, and the test options of the settings.</summary>
 internal sealed class DebugAidsLeg : TourLeg
 {
     public override PlaytestOptions Configure(PlaytestOptions options) => options with { Scene = PathRecorderScene.Name, TestKeys = true };
@@ -31,6 +31,17 @@ internal sealed class DebugAidsLeg : TourLeg
         game.Press("Test 1");
         game.Press("Test 2");
         game.Shot("lobby-test-keys");
+
+        game.OpenSettings();
+        game.Press("Debug info");
+        game.Press("Modes");
+        game.Press("Capture");
+        game.Frames(2);
+        if (!File.Exists(App.DataPath("test.png")))
+            throw new PlaytestException("Capture wrote no picture.");
+        game.Seconds(0.5f);
+        game.Shot("lobby-test-options");
+        game.Press("Close");
 
         var stage = game.LaunchStage(1);
         game.WaitUntil(() => stage is { isStartGame: true });

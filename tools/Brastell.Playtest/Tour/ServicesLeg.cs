@@ -1,6 +1,6 @@
 namespace Brastell.Playtest;
 
-/// <summary>A returning player: the more-games panel, the rating prompt and the account dialog.</summary>
+/// <summary>A returning player: the more-games panel in both orientations, the rating prompt and the account dialog.</summary>
 internal sealed class ServicesLeg : TourLeg
 {
     public override PlaytestOptions Configure(PlaytestOptions options) => options with { Scene = SceneNames.StartUp, Country = "FR" };
@@ -13,6 +13,12 @@ internal sealed class ServicesLeg : TourLeg
 
         game.WaitUntil(() => GameDriver.CanPress("Game 6"));
         game.Shot("more-games");
+        var (width, height) = (game.Options.Width, game.Options.Height);
+        game.Resize(height, width);
+        game.Frames(3);
+        game.Shot("more-games-turned");
+        game.Resize(width, height);
+        game.Frames(3);
         game.Visit("Game 1", "browser");
         game.Tap(Key.Escape);
         game.Press("Start");
