@@ -6,6 +6,9 @@ public readonly record struct RibbonPoint(Vector3 Position, float Width, Color C
 /// <summary>Draws a band through a row of points, turned to the camera and without gaps at the bends.</summary>
 public static class Ribbon
 {
+    /// <summary>A bend gentler than about ten degrees looks the same mitred, so it is not rounded.</summary>
+    private const float GentleBend = 0.985f;
+
     /// <param name="uv">The picture, lying on its side: a point's U of 0 is at its left edge and 1 at its right.</param>
     /// <param name="cornerVertices">Extra corners that round the outside of each bend; with none, a bend is one mitre.</param>
     /// <param name="capVertices">Extra corners that round each open end into a half disc; with none, the ends are cut square.</param>
@@ -32,7 +35,7 @@ public static class Ribbon
             var high = new QuadVertex(point.Position + across * half, new(u, uv.Y + uv.Height), point.Color);
             if (cornerVertices > 0 && i > 0 && i < points.Length - 1
                 && Vector3.Cross(arriving, eye).Normalized is var sideIn && Vector3.Cross(leaving, eye).Normalized is var sideOut
-                && sideIn != Vector3.Zero && sideOut != Vector3.Zero && Vector3.Dot(sideIn, sideOut) < 0.9999f)
+                && sideIn != Vector3.Zero && sideOut != Vector3.Zero && Vector3.Dot(sideIn, sideOut) < GentleBend)
             {
                 // The outer edge sweeps round the point; the inner one keeps its single corner.
                 var turnsHigh = Vector3.Dot(leaving, sideIn) > 0f;
