@@ -43,6 +43,18 @@ public sealed class HangarTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheFirstThirdFifthSeventhAndTenthReinforcementAreReported()
+    {
+        var card = ItemFactory.GetItem(1001)!;
+        for (var attempt = 0; attempt < 11; attempt++)
+            Hangar.ProcessEquipRFLvUpgrade(card);
+
+        var events = File.ReadAllLines(Path.Join(game.DataFolder, "device", "analytics.log")).Select(line => line.Split(' ')[1]);
+        Assert.Equal(["01", "03", "05", "07", "10"],
+            events.Where(name => name.StartsWith("Weapon_Reinforce", StringComparison.Ordinal)).Select(name => name[^2..]));
+    }
+
+    [Fact]
     public void TheArrowsWrapRoundAndALockedShipCannotFly()
     {
         game.Press("Previous ship");
