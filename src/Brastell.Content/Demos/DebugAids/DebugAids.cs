@@ -14,8 +14,8 @@ public static class DebugAids
         var fps = new Node("Frame rate").With(new QV_FPSCounter { isLobby = inLobby }).Hidden();
         var tests = new QV_Test5();
         var buttons = Row(
-                Secondary("Test 1", tests.TestButton1).Named("Test 1").Sized(120, 44),
-                Secondary("Test 2", tests.TestButton2).Named("Test 2").Sized(120, 44))
+                Secondary(Term("Test 1"), tests.TestButton1).Named("Test 1").Sized(120, 44),
+                Secondary(Term("Test 2"), tests.TestButton2).Named("Test 2").Sized(120, 44))
             .Named("Test buttons").Spaced(8).At(inLobby ? Anchor.BottomLeft : Anchor.Left, 16, inLobby ? 24 : 96)
             .InPortrait(row => row.At(inLobby ? Anchor.TopLeft : Anchor.Left, inLobby ? 112 : 16, inLobby ? -84 : 96)).With(tests).Hidden();
         return ScreenCanvas("Debug aids", Order, fps, buttons)

@@ -19,8 +19,8 @@ public sealed class VelquorDemo4_Manager : Component
     protected override void OnFrame()
     {
         var count = mirrorGen?.mirrorCount ?? 0;
-        pointsText?.Text = "Points: " + points;
-        levelText?.Text = "Level: " + (count + 1 - startMirrorCount);
+        pointsText?.Text = Terms.Translate("Points: ") + points;
+        levelText?.Text = Terms.Translate("Level: ") + (count + 1 - startMirrorCount);
         if (currentTarget.IsLive() || targetPrefab is null)
             return;
         currentTarget = targetPrefab.Spawn();

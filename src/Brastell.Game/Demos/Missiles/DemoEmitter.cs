@@ -37,7 +37,8 @@ public sealed class DemoEmitter : Component
     }
 
     /// <summary>The help text, with the chosen template's name; an empty entry shows no name.</summary>
-    public static string Describe(int select, Template? chosen) =>
-        "[Skarvel Demo]\n\n" + "[W][A][S][D][SPACE][LEFT SHIFT]:Move\n\n" + "[E]:Next\n" + "[Q]:Prev\n" + "[LeftClick]:Shot\n\n"
-        + "[" + select + "]：" + (chosen?.Root.Name ?? "") + "\n\n" + "[Alt]+[F4]Quit";
+    public static string Describe(int select, Template? chosen) => string.Format(Terms.Translate(Help), select, chosen?.Root.Name ?? "");
+
+    private const string Help =
+        "[Skarvel Demo]\n\n[W][A][S][D][SPACE][LEFT SHIFT]:Move\n\n[E]:Next\n[Q]:Prev\n[LeftClick]:Shot\n\n[{0}]：{1}\n\n[Alt]+[F4]Quit";
 }

@@ -23,7 +23,7 @@ public sealed class PyxShowcaseCtrl : Component
     public void Prev() => Show(m_nowIndex - 1);
 
     /// <summary>The label of the controller at a place in the list, counting from 1.</summary>
-    public static string Caption(int index, string name) => $"No.{index + 1} : {name}";
+    public static string Caption(int index, string name) => string.Format(Terms.Translate("No.{0} : {1}"), index + 1, name);
 
     private void Show(int index)
     {

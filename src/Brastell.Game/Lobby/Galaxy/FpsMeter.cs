@@ -8,7 +8,7 @@ public sealed class FpsMeter : Component
     private long _generationTimeMs;
 
     protected override void OnFrame() =>
-        _text.Text = $"fps {1f / Time.RealDelta:G4}" + (_generationTimeMs > 0 ? $"; generation time: {_generationTimeMs} ms" : "");
+        _text.Text = $"fps {1f / Time.RealDelta:G4}" + (_generationTimeMs > 0 ? string.Format(Terms.Translate("; generation time: {0} ms"), _generationTimeMs) : "");
 
     public void SetGenerationTime(long ms) => _generationTimeMs = ms;
 }

@@ -29,7 +29,7 @@ public static class PlanetSamples
         var kinds = PlanetKinds.All.Distinct().Select((kind, i) => Secondary($"{i + 1}", () => bench.HandleSwitchColormap(kind)).Width(72));
         scene.Add(ScreenCanvas("Workbench", 0, Column(
             Row([.. kinds]),
-            Row(Label("Craters"), Slider(out bench._craters, value: 0.3f), Primary("Generate", bench.HandleGenerateButton)).Spaced(16),
+            Row(Label(Term("Craters")), Slider(out bench._craters, value: 0.3f), Primary(Term("Generate"), bench.HandleGenerateButton)).Spaced(16),
             Note(out bench._fps._text).With(bench._fps)).At(Anchor.Bottom, 0, 12)));
     }
 }

@@ -21,7 +21,7 @@ public sealed class ExampleElement : CarouselElement
     public override void Initialise(CharacterCarousel owner, int place)
     {
         base.Initialise(owner, place);
-        nameText.Text = "Ship " + (place + 1);
+        nameText.Text = Terms.Translate("Ship ") + (place + 1);
         if (place < pictures.Length)
             picture.Model = pictures[place].Clone();
         (power, armour, speed, capacity) = (Roll(), Roll(), Roll(), Roll());
