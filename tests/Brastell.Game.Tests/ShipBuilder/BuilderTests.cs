@@ -66,6 +66,16 @@ public sealed class BuilderTests : IDisposable
     }
 
     [Fact]
+    public void AHangarPutInByHandCountsItsFightersAndTakesThemAlongWhenRemoved()
+    {
+        Assert.Equal(0, Generator.FighterCount);
+        Builder.ChangeSelectionToIndex(Array.IndexOf(Generator.MidSectionModules, Shipyard.Module(Sections.Hangar)));
+        Assert.Equal((ShipSectionTypes.HangerBays, 2), (Builder.currentlySelectedSection.SectionType, Generator.FighterCount));
+        Press("REMOVE");
+        Assert.Equal(0, Generator.FighterCount);
+    }
+
+    [Fact]
     public void TheAutosaveWritesOverTheManualSave()
     {
         Press("SAVE", "REMOVE");
