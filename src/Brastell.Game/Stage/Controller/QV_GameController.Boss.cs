@@ -43,6 +43,6 @@ public sealed partial class QV_GameController
     {
         waveShowText?.Show(Terms.Translate("Warning !!"), isAlarm: true);
         yield return Wait.Seconds(2f);
-        waveShowText?.Show(isBossSpecial ? "Special Boss !!" : "Boss !!", isAlarm: true);
+        waveShowText?.Show(Terms.Translate(isBossSpecial ? "Special Boss !!" : "Boss !!"), isAlarm: true);
     }
 }
