@@ -136,7 +136,7 @@ public static class BuilderScenes
             }
         }
         scene.Add(Eye(scene.Add("Focus", Vector3.Up), new(0f, 5f, -11f)));
-        scene.Add(ScreenCanvas("Captions", 0, Title("INTACT").Outlined().At(Anchor.Bottom, -230, 100), Title("UNDER FIRE").Outlined().At(Anchor.Bottom, 230, 100)));
+        scene.Add(ScreenCanvas("Captions", 0, Title(Term("INTACT")).Outlined().At(Anchor.Bottom, -230, 100), Title(Term("UNDER FIRE")).Outlined().At(Anchor.Bottom, 230, 100)));
     }
 
     /// <summary>Adds the sky, the light and the managers that ships need, and returns the sun.</summary>

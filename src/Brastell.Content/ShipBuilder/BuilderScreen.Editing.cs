@@ -39,14 +39,14 @@ public sealed partial class BuilderScreen
         Paragraph(out ui.SelectedSectionDescText).Small().Tinted(Theme.Muted),
         ui.SpecialtyIconBackGO = Row(Note(out ui.SpecialtyTypeText), Label(out ui.SpecialtyTypeCountText).Bold().Tinted(Theme.Cyan)),
         Row(
-            Primary("CHANGE", ui.SelectNewSectionFromList).Small().Height(Control).Wide().Out(out ui.SectionChangeText),
-            ui.SectionOptionsButtonGO = SmallButton("OPTIONS", ui.SectionOptionsToggle)).Wide(),
-        ui.SectionOptionsTabGO = SmallButton("ADD FORWARD TORPEDOS", controller.ToggleAddRemoveTorpedos).Out(out ui.AddRemoveTorpedosText))
+            Primary(Term("CHANGE"), ui.SelectNewSectionFromList).Small().Height(Control).Wide().Out(out ui.SectionChangeText),
+            ui.SectionOptionsButtonGO = SmallButton(Term("OPTIONS"), ui.SectionOptionsToggle)).Wide(),
+        ui.SectionOptionsTabGO = SmallButton(Term("ADD FORWARD TORPEDOS"), controller.ToggleAddRemoveTorpedos).Out(out ui.AddRemoveTorpedosText))
         .Width(SidePanelWidth).At(Anchor.TopLeft, 16, BelowMenu);
 
     private Node LookPanel() => Compact(
-        Stepper("colour", Closing(controller.ChangeColorUp), Closing(controller.ChangeColorDown), Icon(out ui.ColorSchemeSwatchImage, null, 36), Note("COLOUR")),
-        Stepper("faction", Closing(controller.ChangeFactionDown), Closing(controller.ChangeFactionUp), Note("FACTION"), Label(out ui.FactionDisplayText).Bold()))
+        Stepper("colour", Closing(controller.ChangeColorUp), Closing(controller.ChangeColorDown), Icon(out ui.ColorSchemeSwatchImage, null, 36), Note(Term("COLOUR"))),
+        Stepper("faction", Closing(controller.ChangeFactionDown), Closing(controller.ChangeFactionUp), Note(Term("FACTION")), Label(out ui.FactionDisplayText).Bold()))
         .Width(304).At(Anchor.BottomLeft, 16, 16);
 
     private Node PlacesPanel()
@@ -62,28 +62,28 @@ public sealed partial class BuilderScreen
         return Compact(
             Box("Places", 576, Control).With(ui.SelectionChangeLeft.At(Anchor.Left), strip, ui.SelectionChangeRight.At(Anchor.Right)),
             Row(
-                SmallButton("ADD BEHIND", Closing(controller.AddSectionBehind), Icons.Plus).Out(out ui.AddSectionBehindButton),
-                SmallButton("REMOVE", Closing(controller.RemoveSelectedSection), Icons.Trash).Out(out ui.RemoveSectionButton),
-                SmallButton("ADD IN FRONT", Closing(controller.AddSectionInFront), Icons.Plus).Out(out ui.AddSectionInFrontButton)).Wide())
+                SmallButton(Term("ADD BEHIND"), Closing(controller.AddSectionBehind), Icons.Plus).Out(out ui.AddSectionBehindButton),
+                SmallButton(Term("REMOVE"), Closing(controller.RemoveSelectedSection), Icons.Trash).Out(out ui.RemoveSectionButton),
+                SmallButton(Term("ADD IN FRONT"), Closing(controller.AddSectionInFront), Icons.Plus).Out(out ui.AddSectionInFrontButton)).Wide())
             .At(Anchor.Bottom, 0, 16);
     }
 
     private Node InformationPanel() => Column(
-        ui.StarshipInfoShowButton = Secondary("SHIP INFO", ui.ToggleStarshipInfo, Icons.Info).Small().Height(Control).Hidden(),
-        ui.StarshipInfoPanel = Compact(Statistics(), SmallButton("HIDE INFO", ui.ToggleStarshipInfo)).Width(304)).At(Anchor.TopRight, -16, BelowMenu);
+        ui.StarshipInfoShowButton = Secondary(Term("SHIP INFO"), ui.ToggleStarshipInfo, Icons.Info).Small().Height(Control).Hidden(),
+        ui.StarshipInfoPanel = Compact(Statistics(), SmallButton(Term("HIDE INFO"), ui.ToggleStarshipInfo)).Width(304)).At(Anchor.TopRight, -16, BelowMenu);
 
     private Node TurretPanel() => Group("Turrets",
         Compact(
             Stepper("slot", ui.ChangeTurretSelectionLeft, ui.ChangeTurretSelectionRight,
-                Note("SLOT"), Label(out ui.TurretSlotDisplayText).Bold(), Note(out ui.SlotDirectionText).Tinted(Theme.Cyan)),
+                Note(Term("SLOT")), Label(out ui.TurretSlotDisplayText).Bold(), Note(out ui.SlotDirectionText).Tinted(Theme.Cyan)),
             Divider(),
             Icon(out ui.TurretIconDisplaySprite, null, 112),
             Label(out ui.TurretNameText).Bold(),
-            ui.TurretAddTab = Primary("ADD TURRET", ui.AddTurret, Icons.Plus).Small().Height(Control).Wide(),
+            ui.TurretAddTab = Primary(Term("ADD TURRET"), ui.AddTurret, Icons.Plus).Small().Height(Control).Wide(),
             ui.TurretInfoTab = Column(
                 Stepper("turret", ui.CycleTurretSelectionBackwards, ui.CycleTurretSelectionForwards,
-                    Primary("CHANGE", ui.ChangeTurret).Small().Height(Control).Wide().Out(out ui.ChangeTurretText)),
-                SmallButton("REMOVE", ui.RemoveTurretFromSlot, Icons.Trash)).Wide())
+                    Primary(Term("CHANGE"), ui.ChangeTurret).Small().Height(Control).Wide().Out(out ui.ChangeTurretText)),
+                SmallButton(Term("REMOVE"), ui.RemoveTurretFromSlot, Icons.Trash)).Wide())
             .Width(SidePanelWidth).At(Anchor.TopLeft, 16, BelowMenu),
         List(out ui.TurretList));
 }

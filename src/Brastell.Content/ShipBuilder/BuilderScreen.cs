@@ -3,24 +3,16 @@ using static Brastell.Game.ConstructorModeTypes;
 
 namespace Brastell.Content;
 
-/// <summary>The builder's screen. It is a tool: landscape, and in English only.</summary>
+/// <summary>The builder's screen. It is a tool, laid out for landscape.</summary>
 public sealed partial class BuilderScreen(TRELK_ConstructorController controller, TRELK_SaveManager saves)
 {
     private const float Control = Theme.SmallButtonHeight;
     private const float SidePanelWidth = 360f;
     private const float BelowMenu = -88f;
 
-    private const string About =
-        "Put a capital ship together from the sections that Brastell's bosses are made of, arm it, and take it into a fight. " +
-        "Designs last until the window is closed.";
-
-    private const string PrefabTutorial =
-        "SAVE keeps one copy of your design and LOAD brings it back. While autosaving is on, that copy is renewed every ten seconds.\n\n" +
-        "To make a design part of the game, list its sections from stern to bow in TestShips, or give it a line in Bosses.";
-
-    private const string ModuleTutorial =
-        "A section is a SectionDesign: a core, hull pieces that can be shot off, fittings, engines and turret slots.\n\n" +
-        "Add one to Sections and it appears in these lists, with its picture. See docs/capital-ships.md.";
+    private const string About = "ShipyardAbout";
+    private const string PrefabTutorial = "ShipyardPrefabTutorial";
+    private const string ModuleTutorial = "ShipyardModuleTutorial";
 
     private readonly TRELK_ConstructionUIManager ui = new()
     {
@@ -51,12 +43,12 @@ public sealed partial class BuilderScreen(TRELK_ConstructorController controller
             (TestingMode, "TEST", Icons.Play, TestingPanel()),
             (FinalMode, "FINISH", Icons.Check, FinalPanel()),
         ];
-        var menu = Row(Title("SHIPYARD").Outlined(), Space(24)).At(Anchor.TopLeft, 24, -16);
+        var menu = Row(Title(Term("SHIPYARD")).Outlined(), Space(24)).At(Anchor.TopLeft, 24, -16);
         foreach (var (mode, title, icon, panel) in phases)
         {
             // The current phase's button is hidden, and uncovers its name.
-            var button = Secondary(title, () => ui.PhaseButtonPressed(mode), icon).Small().Named(title).Sized(152, 48);
-            menu.Add(Box("Phase", 152, 48).With(Row(Label(title).Bold()).Backed(Chrome.Chosen).Sized(152, 48), button));
+            var button = Secondary(Term(title), () => ui.PhaseButtonPressed(mode), icon).Small().Named(title).Sized(152, 48);
+            menu.Add(Box("Phase", 152, 48).With(Row(Label(Term(title)).Bold()).Backed(Chrome.Chosen).Sized(152, 48), button));
             ui.Phases.Add(new(mode, button.Require<Button>(), panel.Hidden()));
         }
         ui.MenuTab = menu.Add(new SlidingPanel { offScreenOffset = new(0f, 160f) });
@@ -74,31 +66,31 @@ public sealed partial class BuilderScreen(TRELK_ConstructorController controller
         IconButton(Icons.Right, next, Control).Named("Next " + name)).Wide();
 
     private Node MainMenu() => ui.MainMenuPanel = Column(
-        Title("CAPITAL SHIPYARD").Edited<Label>(title => title.FontSize = 48f).Outlined(),
+        Title(Term("CAPITAL SHIPYARD")).Edited<Label>(title => title.FontSize = 48f).Outlined(),
         Panel(
-            Primary("CREATE NEW STARSHIP", ui.CreateNewStarship, Icons.Wrench).Wide(),
-            Secondary("SHOW ABOUT INFO", ui.ToggleAboutTab).Out(out ui.AboutButtonText).Wide(),
-            ui.AboutTab = Paragraph(About).Small().Hidden()).Width(440)).Spaced(16).At(Anchor.TopLeft, 48, -64);
+            Primary(Term("CREATE NEW STARSHIP"), ui.CreateNewStarship, Icons.Wrench).Wide(),
+            Secondary(Term("SHOW ABOUT INFO"), ui.ToggleAboutTab).Out(out ui.AboutButtonText).Wide(),
+            ui.AboutTab = Paragraph(Term(About)).Small().Hidden()).Width(440)).Spaced(16).At(Anchor.TopLeft, 48, -64);
 
     private Node SavePanel() => ui.SaveLoadPanel = Compact(
         Row(
-            SmallButton("SAVE", saves.SaveCurrentStarship),
-            SmallButton("LOAD", saves.ReloadSavedStarship).Out(out ui.LoadButton),
+            SmallButton(Term("SAVE"), saves.SaveCurrentStarship),
+            SmallButton(Term("LOAD"), saves.ReloadSavedStarship).Out(out ui.LoadButton),
             Icon(out ui.SavingLightImage, Chrome.Disc, 20).Tinted(Theme.Green)).Wide(),
         Row(
-            SmallButton("TURN AUTOSAVING OFF", ui.AutosaveButtonPressed).Out(out ui.AutosaveButtonText),
+            SmallButton(Term("TURN AUTOSAVING OFF"), ui.AutosaveButtonPressed).Out(out ui.AutosaveButtonText),
             Icon(out ui.AutosaveCheckmarkImage, Icons.Check, 20).Tinted(Theme.Green)).Wide()).Width(304).At(Anchor.BottomRight, -16, 16);
 
     private Node BackdropStepper()
     {
-        var stepper = Stepper("backdrop", controller.CycleEnvironmentLeft, controller.CycleEnvironmentRight, Icon(out var swatch, null, 36), Note("BACKDROP"));
+        var stepper = Stepper("backdrop", controller.CycleEnvironmentLeft, controller.CycleEnvironmentRight, Icon(out var swatch, null, 36), Note(Term("BACKDROP")));
         ui.EnviroSwatchImages.Add(swatch);
         return stepper;
     }
 
     private Node ViewPanel() => Compact(
         BackdropStepper(),
-        Entry("CAMERA", Secondary("SHOW", ui.ShowHideViewerCameraControls).Small().Sized(104, Control).Out(out ui.ShowHideControlsText)),
+        Entry(Term("CAMERA"), Secondary(Term("SHOW"), ui.ShowHideViewerCameraControls).Small().Sized(104, Control).Out(out ui.ShowHideControlsText)),
         ui.ViewCameraControlsPanel = Column(
             Row(
                 IconButton(Icons.Left, controller.RotateCameraClockwise, Control),
@@ -107,16 +99,16 @@ public sealed partial class BuilderScreen(TRELK_ConstructorController controller
                 IconButton(Icons.Down, controller.RotateCameraDown, Control),
                 IconButton(Icons.Plus, controller.ZoomCameraIn, Control),
                 IconButton(Icons.Minus, controller.ZoomCameraOut, Control).Named("Zoom out")),
-            SmallButton("RESET", controller.ResetViewCameraToDefaults, Icons.Retry),
-            Note("W A S D turn, Q E zoom")).Wide()).Width(SidePanelWidth).At(Anchor.BottomLeft, 16, 16);
+            SmallButton(Term("RESET"), controller.ResetViewCameraToDefaults, Icons.Retry),
+            Note(Term("ShipyardCameraKeys"))).Wide()).Width(SidePanelWidth).At(Anchor.BottomLeft, 16, 16);
 
     private Node TestingPanel() => Group("Testing",
         ui.TestingModeSetupTab = Compact(
             Stepper("test", ui.ChangeTestingModeNext, ui.ChangeTestingModeNext, Icon(out ui.TestingModeDisplayImage, null), Label(out ui.TestingModeText).Bold()),
             Stepper("difficulty", ui.ChangeDifficultyLeft, ui.ChangeDifficultyRight, Label(out ui.AIDifficultyText).Bold()),
             BackdropStepper(),
-            Paragraph("Only missiles and torpedoes hurt a hull.").Small().Tinted(Theme.Muted)).Width(SidePanelWidth).At(Anchor.BottomLeft, 16, 72),
-        Primary("START TESTING MODE", ui.ToggleTestingMode).Small().Named("Toggle test").Height(48).AtLeast(160, 48).At(Anchor.BottomLeft, 16, 16)
+            Paragraph(Term("ShipyardHullNote")).Small().Tinted(Theme.Muted)).Width(SidePanelWidth).At(Anchor.BottomLeft, 16, 72),
+        Primary(Term("START TESTING MODE"), ui.ToggleTestingMode).Small().Named("Toggle test").Height(48).AtLeast(160, 48).At(Anchor.BottomLeft, 16, 16)
             .Out(out ui.TestingModeButton).Out(out ui.TestingModeButtonText),
         Title(out ui.EndingTestingModeText).Outlined(),
         ui.GauntletDisplayGO = Compact(
@@ -128,9 +120,9 @@ public sealed partial class BuilderScreen(TRELK_ConstructorController controller
             Label(out ui.EnemiesDestroyedText).Small()).Spaced(4).Width(288).At(Anchor.Left, 16, -60));
 
     private Node FinalPanel() => Compact(
-        Title("YOUR STARSHIP"),
+        Title(Term("YOUR STARSHIP")),
         Statistics(),
-        SmallButton("SHOW TUTORIALS", tutorials.ShowPrefabTutorial, Icons.Help).Out(out tutorials.PrefabTutorialButtonText))
+        SmallButton(Term("SHOW TUTORIALS"), tutorials.ShowPrefabTutorial, Icons.Help).Out(out tutorials.PrefabTutorialButtonText))
         .Width(SidePanelWidth).At(Anchor.TopLeft, 16, BelowMenu);
 
     private Node Statistics()
@@ -140,8 +132,8 @@ public sealed partial class BuilderScreen(TRELK_ConstructorController controller
         return statistics;
     }
 
-    private Node TutorialWindow() => tutorials.TutorialWindowGO = Dialog(out tutorials.TutorialNameText, "SAVE PREFAB TUTORIAL",
-        tutorials.PrefabTutorialScrollGO = Paragraph(PrefabTutorial).Small().Aligned(Anchor.Left),
-        tutorials.ModuleTutorialScrollGO = Paragraph(ModuleTutorial).Small().Aligned(Anchor.Left),
-        Buttons(Secondary("PREVIOUS", tutorials.PreviosTutorial), Secondary("NEXT", tutorials.NextTutorial))).Closable(tutorials.HideTutorialWindow).Hidden();
+    private Node TutorialWindow() => tutorials.TutorialWindowGO = Dialog(out tutorials.TutorialNameText, Term("SAVE PREFAB TUTORIAL"),
+        tutorials.PrefabTutorialScrollGO = Paragraph(Term(PrefabTutorial)).Small().Aligned(Anchor.Left),
+        tutorials.ModuleTutorialScrollGO = Paragraph(Term(ModuleTutorial)).Small().Aligned(Anchor.Left),
+        Buttons(Secondary(Term("PREVIOUS"), tutorials.PreviosTutorial), Secondary(Term("NEXT"), tutorials.NextTutorial))).Closable(tutorials.HideTutorialWindow).Hidden();
 }

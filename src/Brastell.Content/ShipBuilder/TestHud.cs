@@ -7,14 +7,7 @@ public static class TestHud
 {
     private const int MessageLines = 4;
 
-    private const string Keys = """
-        A / D   Turn          W / S   Dive and climb
-        1 2 3 4   Stop, quarter, half, full speed
-        T   Next target          Click   Target a ship
-        Y   Lock the camera on the target
-        R   Follow or orbit          I / O   Orbit
-        Right drag   Swing the camera
-        """;
+    private const string Keys = "TestFlightKeys";
 
     private static readonly Template SectionBar = new(() =>
     {
@@ -51,14 +44,14 @@ public static class TestHud
         var lines = Column([.. Enumerable.Range(0, MessageLines).Select(_ => Label("").Bold().Outlined().Height(28))]).Spaced(0);
         messages.MessageTextList = lines.GetAllInChildren<Label>();
 
-        var ship = Row(Hull("HULL", out gui.hull), Engines(gui), Speed(gui, pilot)).Aligned(Anchor.Bottom).At(Anchor.BottomRight, -16, 16);
+        var ship = Row(Hull(Term("HULL"), out gui.hull), Engines(gui), Speed(gui, pilot)).Aligned(Anchor.Bottom).At(Anchor.BottomRight, -16, 16);
         var keys = Column(
-            Secondary("SHOW STARSHIP CONTROLS <C>", gui.ToggleKeyboardControlsWindow).Small().Out(out gui.KeyboardControlButtonText).Height(40),
-            gui.KeyboardControlsWindowGO = Panel(Paragraph(Keys).Small().Aligned(Anchor.Left)).Width(400).Hidden())
+            Secondary(Term("SHOW STARSHIP CONTROLS <C>"), gui.ToggleKeyboardControlsWindow).Small().Out(out gui.KeyboardControlButtonText).Height(40),
+            gui.KeyboardControlsWindowGO = Panel(Paragraph(Term(Keys)).Small().Aligned(Anchor.Left)).Width(400).Hidden())
             .Aligned(keysAtLeft ? Anchor.Left : Anchor.Right).At(keysAtLeft ? Anchor.TopLeft : Anchor.TopRight, keysAtLeft ? 16 : -16, -16);
         gui.panels = [ship.Add(new SlidingPanel { offScreenOffset = new(0f, -300f) }), keys.Add(new SlidingPanel { offScreenOffset = new(0f, 400f) })];
 
-        var target = Hull("TARGET", out gui.TargetDisplayPanel).At(Anchor.TopRight, -16, -80).Hidden();
+        var target = Hull(Term("TARGET"), out gui.TargetDisplayPanel).At(Anchor.TopRight, -16, -80).Hidden();
         return ScreenCanvas("Test display", 0, markers.MainCanvasTransform, lines.At(Anchor.Top, 0, -96), target, ship, keys).With(gui, markers, messages);
     }
 
@@ -73,20 +66,20 @@ public static class TestHud
         return gauge.With(Picture(Chrome.BarFill).Stretched().Tinted(Color.Clear with { R = 1f, G = 1f, B = 1f }).Out(out bar.HealthBarHitImage));
     }
 
-    private static Node MainBar(string title, out TRELK_HealthBar bar)
+    private static Node MainBar(Caption title, out TRELK_HealthBar bar)
     {
         bar = NewBar();
         return Column(Row(Note(title), Spacer(), Label(out bar.HealthText).Small().Bold()).Wide(), Gauge(bar)).Spaced(2).Wide().With(bar);
     }
 
-    private static Node Hull(string title, out HullBars bars)
+    private static Node Hull(Caption title, out HullBars bars)
     {
         bars = new() { HealthBarPrefab = SectionBar, SpecialtyIcons = BuilderArt.SpecialtyIcons };
         return Compact(MainBar(title, out bars.MainHealthBar), bars.GUIElementParentTransform = Row().Spaced(2)).Width(436).With(bars);
     }
 
     private static Node Engines(TRELK_TestingStarshipGUI gui) =>
-        Compact(MainBar("ENGINES", out gui.MainEnginePowerBar), gui.EnginesGUIParentTransform = Row().Spaced(2)).Width(220);
+        Compact(MainBar(Term("ENGINES"), out gui.MainEnginePowerBar), gui.EnginesGUIParentTransform = Row().Spaced(2)).Width(220);
 
     private static Node Speed(TRELK_TestingStarshipGUI gui, TRELK_PCS pilot) => Compact(
         Row(Label(out gui.SpeedText).Small().Bold(), Spacer(), Note(out gui.MaxSpeedText)).Wide(),

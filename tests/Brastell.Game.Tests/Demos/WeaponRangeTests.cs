@@ -42,6 +42,27 @@ public sealed class WeaponRangeTests : EngineTest
         Assert.Equal([0, -1, 1, -1, 0, -1], streams);
     }
 
+    [Fact]
+    public void The_sweeping_laser_burns_up_a_drone_it_touches_and_the_carousel_hangs_a_new_one()
+    {
+        var beam = Node.Create("Laser");
+        var end = beam.AddChild("End", Vector3.Forward * 40f);
+        beam.Add(new Zorv_Laser { length = 40f, theoreticalEnd = end, projectileName = "Range laser" });
+        var post = Node.Create("Post");
+        post.Position = Vector3.Forward * 20f;
+        var drone = new Template(() => new Node("Drone") { Tag = Tags.Enemy, Layer = GameLayers.Enemys }
+            .With(new SphereCollider { Radius = 3f }, new Zorv_Enemy()));
+        Node.Create("Carousel").Add(new TargetYard { drone = drone, posts = [post], restock = 1f });
+        Frames();
+        var first = Assert.Single(post.Children);
+
+        Seconds(0.5f);
+        Assert.True(first.IsDestroyed);
+        beam.Active = false;
+        Seconds(1.2f);
+        Assert.Single(post.Children, child => child.IsLive() && child != first);
+    }
+
     private static Node Bay(int index)
     {
         var bay = Node.Create("Bay" + index);

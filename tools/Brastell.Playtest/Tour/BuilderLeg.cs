@@ -2,11 +2,11 @@ using Brastell.Content;
 
 namespace Brastell.Playtest;
 
-/// <summary>The ship builder, from its start screen to a won wave of the gauntlet, and its three test scenes, the last until a fighter is shot down.</summary>
+/// <summary>The ship builder, a landscape tool, from its start screen to a won wave of the gauntlet, and its three test scenes, the last until a fighter is shot down.</summary>
 internal sealed class BuilderLeg : TourLeg
 {
     public override PlaytestOptions Configure(PlaytestOptions options) =>
-        options with { Scene = BuilderScenes.Builder, Width = 1280, Height = 720, Language = "en" };
+        options with { Scene = BuilderScenes.Builder, Width = 1280, Height = 720 };
 
     public override void Walk(GameDriver game)
     {

@@ -14,7 +14,9 @@ internal sealed class StardockLeg : TourLeg
         game.Seconds(1f);
         var demo = Scenes.FindComponent<DemoController>()!;
         game.Press("Build a ship");
-        game.Seconds(4f);
+        game.Seconds(1.5f);
+        game.Shot("stardock-first-pieces");
+        game.Seconds(2.5f);
         game.Shot("stardock-building");
         game.WaitUntil(() => demo.CurrentStardockScript is { ShipInStarDock: false }, 60f);
         game.Seconds(1f);

@@ -60,17 +60,17 @@ public static class ConstructionScenes
     private static Node OrdersScreen(ConstructionOrders orders)
     {
         var panel = Panel(
-            Title("CONSTRUCTION SHIP").Small().Bold(),
-            Paragraph("Its six nanobots fly out and build what you order in front of it.").Small().Tinted(Theme.Muted).Wide(),
-            Tabs(Tab("STARBASE", () => orders.ChooseKind(BuildableKinds.Starbase)).Named("Starbase"),
-                Tab("STARDOCK", () => orders.ChooseKind(BuildableKinds.Stardock)).Named("Stardock"),
-                Tab("JUMP GATE", () => orders.ChooseKind(BuildableKinds.Jumpgate)).Named("Jump gate")),
-            Tabs(Tab("SMALL", () => orders.ChooseSize(StarshipTypes.Small)).Named("Small"),
-                Tab("MEDIUM", () => orders.ChooseSize(StarshipTypes.Medium)).Named("Medium"),
-                Tab("LARGE", () => orders.ChooseSize(StarshipTypes.Large)).Named("Large")),
-            Row(Label(out orders.ColorText).Wide(), Secondary("NEXT COLOUR", orders.NextColor, Icons.Retry).Small().Named("Next colour"))
+            Title(Term("ConstructionTitle")).Small().Bold(),
+            Paragraph(Term("ConstructionBlurb")).Small().Tinted(Theme.Muted).Wide(),
+            Tabs(Tab(Term("ConstructionStarbase"), () => orders.ChooseKind(BuildableKinds.Starbase)).Named("Starbase"),
+                Tab(Term("ConstructionStardock"), () => orders.ChooseKind(BuildableKinds.Stardock)).Named("Stardock"),
+                Tab(Term("ConstructionJumpgate"), () => orders.ChooseKind(BuildableKinds.Jumpgate)).Named("Jump gate")),
+            Tabs(Tab(Term("ConstructionSmall"), () => orders.ChooseSize(StarshipTypes.Small)).Named("Small"),
+                Tab(Term("ConstructionMedium"), () => orders.ChooseSize(StarshipTypes.Medium)).Named("Medium"),
+                Tab(Term("ConstructionLarge"), () => orders.ChooseSize(StarshipTypes.Large)).Named("Large")),
+            Row(Label(out orders.ColorText).Wide(), Secondary(Term("ConstructionNextColour"), orders.NextColor, Icons.Retry).Small().Named("Next colour"))
                 .Spaced(12).Wide(),
-            Primary("BUILD", orders.Build, Icons.Wrench).Named("Build").Wide(),
+            Primary(Term("ConstructionBuild"), orders.Build, Icons.Wrench).Named("Build").Wide(),
             Divider(),
             Label(out orders.StatusText).Small().Bold(),
             Bar(out orders.Progress, Theme.Cyan, value: 0f))

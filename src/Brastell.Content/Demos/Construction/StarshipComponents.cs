@@ -24,6 +24,7 @@ public static class StarshipComponents
             CameraTargetTransform = demo.CameraTargetTransform,
             CameraTransform = demo.CameraTransform,
             ComponentPlaneTransform = plane,
+            ComponentTitle = PartTitle,
         });
         var row = Row(
             IconButton(Icons.Left, viewer.PreviousComponent, 48).Named("Previous component"),
@@ -45,6 +46,19 @@ public static class StarshipComponents
             .Take(PerDesign)
             .Select(part => new Template(() => Piece(design, part.Name)))),
     ];
+
+    /// <summary>
+    /// A part's name: in English its own name in capitals, in other languages the design's name and the kind of part, put together
+    /// as that language does.
+    /// </summary>
+    private static string PartTitle(Template part)
+    {
+        var (design, rest) = (part.Name.Split(' ', 2)[0], part.Name.Split(' ', 2) is [_, var words] ? words : "");
+        if (Array.Find(Kinds, kind => rest.Contains(kind, StringComparison.OrdinalIgnoreCase)) is not { } kind)
+            return part.Name.ToUpperInvariant();
+        return string.Format(Terms.Translate("StarshipsPartTitle"), Terms.Translate("Starship" + design),
+            Terms.Translate("StarshipsPart" + char.ToUpperInvariant(kind[0]) + kind[1..]), part.Name.ToUpperInvariant());
+    }
 
     /// <summary>One part of a gray copy, on its own at the origin.</summary>
     private static Node Piece(StarshipDesign design, string name)

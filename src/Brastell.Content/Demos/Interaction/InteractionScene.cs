@@ -80,15 +80,15 @@ public static class InteractionScene
     private static Node InteractionScreen()
     {
         var panel = Panel(
-            Title("STARSHIP INTERACTION").Small().Bold(),
-            Key("D", "Blow up the battleship"),
-            Key("J", "Call ships through the gates"),
-            Key("B", "Build a ship in the stardock"),
-            Key("CLICK", "Fire rockets and torpedoes"),
-            Paragraph("The cruiser's shield takes the first hits.").Small().Tinted(Theme.Muted).Wide())
+            Title(Term("InteractionTitle")).Small().Bold(),
+            Key("D", "InteractionBlowUp"),
+            Key("J", "InteractionGates"),
+            Key("B", "InteractionBuild"),
+            Key(Term("InteractionClick"), "InteractionFire"),
+            Paragraph(Term("InteractionShield")).Small().Tinted(Theme.Muted).Wide())
             .Padded(16, 14).Spaced(8).Width(340);
         return ScreenCanvas("Starship interaction", 10, panel.At(Anchor.TopLeft, 16, -16).InPortrait(side => side.At(Anchor.Bottom, 0, 16)));
 
-        static Node Key(string key, string does) => Row(Label(key).Bold().Tinted(Theme.Amber).Width(72), Label(does).Small().Wide()).Spaced(8).Wide();
+        static Node Key(Caption key, string does) => Row(Label(key).Bold().Tinted(Theme.Amber).Width(72), Label(Term(does)).Small().Wide()).Spaced(8).Wide();
     }
 }

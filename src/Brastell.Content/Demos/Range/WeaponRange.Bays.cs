@@ -68,15 +68,19 @@ public static partial class WeaponRange
         });
 
         var carousel = bay.AddChild("Carousel", new(14f, 4f, 0f)).With(new Zorv_ContinuousRotation { Y = 30f });
-        for (var i = 0; i < 3; i++)
-        {
-            var drone = carousel.AddChild("Drone " + i, Quaternion.Euler(0f, i * 120f, 0f) * Vector3.Forward * 14f);
-            (drone.Tag, drone.Layer) = (Tags.Enemy, GameLayers.Enemys);
-            drone.Add(EnemyShips.Watcher.ToNode("Hull")).LocalScale = new(2f);
-            drone.With(new SphereCollider { Radius = 3f });
-        }
-        return bay;
+        var posts = Enumerable.Range(0, 3).Select(i => carousel.AddChild("Post " + i, Quaternion.Euler(0f, i * 120f, 0f) * Vector3.Forward * 14f));
+        return bay.With(new TargetYard { drone = Drone, posts = [.. posts] });
     }
+
+    /// <summary>A drone on the laser's carousel: the beam kills it outright, and the carousel hangs a new one a little later.</summary>
+    private static readonly Template Drone = new(() =>
+    {
+        var drone = new Node("Drone") { Tag = Tags.Enemy, Layer = GameLayers.Enemys };
+        drone.Add(EnemyShips.Watcher.ToNode("Hull")).LocalScale = new(2f);
+        return drone.With(new SphereCollider { Radius = 3f }, new Zorv_Enemy { explosion = Burst });
+    });
+
+    private static readonly Template Burst = new(() => Effects.Explosion(8f).SelfDestroying());
 
     /// <summary>A flat beam in the plane of the screen, cut short by the arms of a turning paddle.</summary>
     private static Node FlatBeam(Node bay)

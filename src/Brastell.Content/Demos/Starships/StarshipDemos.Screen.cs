@@ -7,22 +7,22 @@ public static partial class StarshipDemos
 {
     private const float Control = Theme.SmallButtonHeight;
     private const float SideWidth = 344f;
-    private const string StepKeys = "T  next size     N  next design     C  next colour";
+    private const string StepKeys = "StarshipsStepKeys";
 
     private enum Viewer { Premade, Fleet, Components, Jumpgates, Stardocks }
 
     private static Node MenuScreen(DemoController demo)
     {
         var choices = Column(
-            Title("STARSHIPS").Edited<Label>(title => title.FontSize = 44f).Outlined(),
-            Paragraph("Seventeen designs in six colours, with their gates, docks and bases.").Small().Tinted(Theme.Muted).Wide(),
-            Primary("PREMADE STARSHIPS", demo.NavigateToPremadeDemo, Icons.Ship).Named("Premade starships").Wide(),
-            Secondary("THE WHOLE FLEET", demo.NavigateToFleetDemo, Icons.Target).Named("Whole fleet").Wide(),
-            Secondary("COMPONENTS", demo.NavigateToComponentDemo, Icons.Wrench).Named("Components").Wide(),
-            Secondary("JUMP GATES", demo.NavigateToJumpgateDemo, Icons.Planet).Named("Jump gates").Wide(),
-            Secondary("STARDOCKS", demo.NavigateToStardockDemo, Icons.Home).Named("Stardocks").Wide());
+            Title(Term("StarshipsTitle")).Edited<Label>(title => title.FontSize = 44f).Outlined(),
+            Paragraph(Term("StarshipsBlurb")).Small().Tinted(Theme.Muted).Wide(),
+            Primary(Term("StarshipsPremade"), demo.NavigateToPremadeDemo, Icons.Ship).Named("Premade starships").Wide(),
+            Secondary(Term("StarshipsFleet"), demo.NavigateToFleetDemo, Icons.Target).Named("Whole fleet").Wide(),
+            Secondary(Term("StarshipsComponents"), demo.NavigateToComponentDemo, Icons.Wrench).Named("Components").Wide(),
+            Secondary(Term("StarshipsJumpgates"), demo.NavigateToJumpgateDemo, Icons.Planet).Named("Jump gates").Wide(),
+            Secondary(Term("StarshipsStardocks"), demo.NavigateToStardockDemo, Icons.Home).Named("Stardocks").Wide());
         var panel = Panel(choices.Spaced(12)).Width(400).At(Anchor.Left, 40, 0).InPortrait(menu => menu.At(Anchor.Bottom, 0, 40)).SlidesIn(-60, 0);
-        var keys = KeyLegend("Click a ship to fire at it.   W S  Q E  A D  and the arrow keys move the camera.", atTop: false);
+        var keys = KeyLegend("StarshipsMenuKeys", atTop: false);
         var mode = Title(out demo.CurrentModeText).Outlined().At(Anchor.TopRight, -32, -24).InPortrait(title => title.At(Anchor.Top, 0, -40));
         return ScreenCanvas("Starship menu", 10, mode, panel, keys);
     }
@@ -38,9 +38,9 @@ public static partial class StarshipDemos
         if (viewer is Viewer.Premade or Viewer.Fleet)
             side.With(PremadeControls(demo), FleetControls(demo));
         else if (viewer is Viewer.Jumpgates)
-            side.Add(Compact(Primary("BRING A SHIP THROUGH", demo.JumpgateSpawn, Icons.Play).Named("Bring a ship").Wide(), CameraControls(demo)));
+            side.Add(Compact(Primary(Term("StarshipsBringShip"), demo.JumpgateSpawn, Icons.Play).Named("Bring a ship").Wide(), CameraControls(demo)));
         else if (viewer is Viewer.Stardocks)
-            side.Add(Compact(Primary("BUILD A SHIP", demo.StardockSpawn, Icons.Wrench).Named("Build a ship").Wide(), CameraControls(demo)));
+            side.Add(Compact(Primary(Term("StarshipsBuildShip"), demo.StardockSpawn, Icons.Wrench).Named("Build a ship").Wide(), CameraControls(demo)));
         else
             side.Add(Compact(CameraControls(demo)));
 
@@ -51,7 +51,7 @@ public static partial class StarshipDemos
         Node[] keys = viewer switch
         {
             Viewer.Jumpgates or Viewer.Stardocks => [KeyLegend(StepKeys)],
-            Viewer.Components => [KeyLegend("Each part of a starship on its own.")],
+            Viewer.Components => [KeyLegend("StarshipsComponentsKeys")],
             _ => [],
         };
         return ScreenCanvas("Starship viewer", 10, [Group("Marks", marker), side, Navigation(demo, viewer), .. keys]);
@@ -60,27 +60,27 @@ public static partial class StarshipDemos
     private static Node PremadeControls(DemoController demo)
     {
         var doors = Row(
-            demo.OpenDoorsButton = SmallButton("OPEN BAY DOORS", demo.OpenBayDoors).Named("Open doors"),
-            demo.CloseDoorsButton = SmallButton("CLOSE BAY DOORS", demo.CloseBayDoors).Named("Close doors").Hidden()).Wide();
+            demo.OpenDoorsButton = SmallButton(Term("StarshipsOpenDoors"), demo.OpenBayDoors).Named("Open doors"),
+            demo.CloseDoorsButton = SmallButton(Term("StarshipsCloseDoors"), demo.CloseBayDoors).Named("Close doors").Hidden()).Wide();
         demo.CarrierButtonPanelGO = doors.Hidden();
         return demo.PremadeControlsGO = Compact(
-            Danger("DESTROY STARSHIP", demo.DestroyCurrentStarship, Icons.Skull).Small().Named("Destroy starship").Height(Control).Wide(),
-            doors, CameraControls(demo), Note(StepKeys));
+            Danger(Term("StarshipsDestroy"), demo.DestroyCurrentStarship, Icons.Skull).Small().Named("Destroy starship").Height(Control).Wide(),
+            doors, CameraControls(demo), Note(Term(StepKeys)));
     }
 
     private static Node FleetControls(DemoController demo)
     {
         demo.SelectedStarshipControlsPanelGO = Row(Icon(out demo.FleetStarshipIcon, BuilderArt.Bracket, 72),
-            Danger("DESTROY", demo.DestroySelectedFleetShip, Icons.Skull).Small().Named("Destroy selected").Height(Control).Wide()).Spaced(12).Wide();
-        demo.StarshipSelectionPanelGO = Compact(Paragraph("Click a ship of the fleet to select it, and Space fires a rocket at it.").Small()
+            Danger(Term("StarshipsDestroySelected"), demo.DestroySelectedFleetShip, Icons.Skull).Small().Named("Destroy selected").Height(Control).Wide()).Spaced(12).Wide();
+        demo.StarshipSelectionPanelGO = Compact(Paragraph(Term("StarshipsFleetHelp")).Small()
             .Tinted(Theme.Muted).Wide(),
             demo.SelectedStarshipControlsPanelGO);
-        demo.FleetControlsPanelGO = Compact(SmallButton("NEXT FLEET COLOUR", demo.ChangeCurrentFleetColorScheme, Icons.Retry).Named("Fleet colour"));
+        demo.FleetControlsPanelGO = Compact(SmallButton(Term("StarshipsFleetColour"), demo.ChangeCurrentFleetColorScheme, Icons.Retry).Named("Fleet colour"));
         return Column(demo.FleetControlsPanelGO, demo.StarshipSelectionPanelGO).Spaced(12).Wide();
     }
 
     private static Node CameraControls(DemoController demo) => Row(
-        Note("CAMERA").Wide(),
+        Note(Term("StarshipsCamera")).Wide(),
         IconButton(Icons.Retry, demo.ResetCameraRotation, Control).Named("Reset camera"),
         IconButton(Icons.Pause, demo.ToggleSpin, Control).Named("Spin"),
         IconButton(Icons.Minus, demo.DecreaseSpinSpeed, Control).Named("Slower spin"),
@@ -90,22 +90,22 @@ public static partial class StarshipDemos
     private static Node Navigation(DemoController demo, Viewer viewer)
     {
         var inPlace = viewer is Viewer.Premade or Viewer.Fleet;
-        (string Text, Action Go, Viewer? Of)[] places =
+        (string Name, string Term, Action Go, Viewer? Of)[] places =
         [
-            ("MENU", demo.NavigateToMainMenu, null),
-            ("SHIPS", inPlace ? demo.ChangeToPremadeViewer : demo.NavigateToPremadeDemo, Viewer.Premade),
-            ("FLEET", inPlace ? demo.ChangeToFleetViewer : demo.NavigateToFleetDemo, Viewer.Fleet),
-            ("PARTS", demo.NavigateToComponentDemo, Viewer.Components),
-            ("GATES", demo.NavigateToJumpgateDemo, Viewer.Jumpgates),
-            ("DOCKS", demo.NavigateToStardockDemo, Viewer.Stardocks),
+            ("MENU", "StarshipsNavMenu", demo.NavigateToMainMenu, null),
+            ("SHIPS", "StarshipsNavShips", inPlace ? demo.ChangeToPremadeViewer : demo.NavigateToPremadeDemo, Viewer.Premade),
+            ("FLEET", "StarshipsNavFleet", inPlace ? demo.ChangeToFleetViewer : demo.NavigateToFleetDemo, Viewer.Fleet),
+            ("PARTS", "StarshipsNavParts", demo.NavigateToComponentDemo, Viewer.Components),
+            ("GATES", "StarshipsNavGates", demo.NavigateToJumpgateDemo, Viewer.Jumpgates),
+            ("DOCKS", "StarshipsNavDocks", demo.NavigateToStardockDemo, Viewer.Stardocks),
         ];
-        var bar = Row([.. places.Select(place => (place.Of == viewer && !inPlace ? Primary(place.Text, place.Go) : Secondary(place.Text, place.Go))
-            .Small().Named(place.Text).Sized(112, Control))]).Spaced(8);
+        var bar = Row([.. places.Select(place => (place.Of == viewer && !inPlace ? Primary(Term(place.Term), place.Go) : Secondary(Term(place.Term), place.Go))
+            .Small().Named(place.Name).Sized(112, Control))]).Spaced(8);
         return bar.At(Anchor.Bottom, 0, 16).InPortrait(row => row.LocalScale = new(0.88f));
     }
 
-    private static Node KeyLegend(string text, bool atTop = true) =>
-        Note(text).Outlined().At(atTop ? Anchor.TopRight : Anchor.BottomRight, -24, atTop ? -24 : 24)
+    private static Node KeyLegend(string term, bool atTop = true) =>
+        Note(Term(term)).Outlined().At(atTop ? Anchor.TopRight : Anchor.BottomRight, -24, atTop ? -24 : 24)
             .InPortrait(note => note.At(atTop ? Anchor.Bottom : Anchor.Top, 0, atTop ? 76 : -100));
 
     private static Node Compact(params Node[] children) => Panel(children).Padded(16, 14).Spaced(10).Wide();

@@ -13,6 +13,9 @@ public sealed class ComponentViewer : Component
     public Node? ComponentPlaneTransform;
     public Label? ComponentNameText;
 
+    /// <summary>What a part is called in the player's language; its template's name in capitals when unset.</summary>
+    public Func<Template, string>? ComponentTitle;
+
     public Node? CurrentDisplayedComponent { get; private set; }
 
     protected override void OnFrame()
@@ -46,7 +49,7 @@ public sealed class ComponentViewer : Component
         shown.Name = template.Name;
         shown.Add<SpinObject>();
         CurrentDisplayedComponent = shown;
-        ComponentNameText?.Text = template.Name.ToUpperInvariant();
+        ComponentNameText?.Text = ComponentTitle?.Invoke(template) ?? template.Name.ToUpperInvariant();
         if (shown.Get<Renderer>() is not { } look)
             return;
         var bounds = look.Bounds;

@@ -2,7 +2,8 @@ namespace Brastell.Game;
 
 /// <summary>
 /// Builds a ship before the player's eyes: every piece vanishes, then comes back one after another from the centre outward,
-/// through three stages of bare plating to its real paint, with sparks, nano-beams and a working hum.
+/// through three stages of bare plating to its real paint, with sparks, nano-beams and a working hum. Effects mounted on the
+/// model, such as engine flames, are not pieces: they vanish too, and come back with the hull piece that carries them.
 /// </summary>
 public sealed class ConstructStarship : Component
 {
@@ -38,6 +39,9 @@ public sealed class ConstructStarship : Component
     public readonly List<Material> OriginalMaterialList = [];
     public Material[] OriginalMaterials { get; private set; } = [];
     public Material[] ConstructionMaterials { get; private set; } = [];
+
+    /// <summary>The effects that each piece carries, lit when the piece first comes back.</summary>
+    public readonly Dictionary<Renderer, List<Renderer>> MountedEffects = [];
 
     public bool hasNanoBots { get; private set; }
     public List<NanobotController> AvailableNanobots { get; private set; } = [];
@@ -110,8 +114,19 @@ public sealed class ConstructStarship : Component
         OriginalMaterials = manager?.GetMaterialSet(starshipColorScheme) ?? [];
         ConstructionMaterials = manager?.GetConstructionMaterials() ?? [];
 
-        var pieces = Node.GetAllInChildren<Renderer>(includeInactive: true);
-        pieces.ForEach(piece => piece.Enabled = false);
+        var renderers = Node.GetAllInChildren<Renderer>(includeInactive: true);
+        renderers.ForEach(renderer => renderer.Enabled = false);
+        var pieces = renderers.FindAll(renderer => renderer is not EffectRenderer);
+        MountedEffects.Clear();
+        foreach (var effect in renderers.Where(renderer => renderer is EffectRenderer))
+        {
+            if (Carrier(effect.Node) is not { } hull)
+                pieces.Add(effect);
+            else if (MountedEffects.TryGetValue(hull, out var effects))
+                effects.Add(effect);
+            else
+                MountedEffects[hull] = [effect];
+        }
         (TimeToConstructOneStep, ConstructionTime) = (timeBuildOneStep, pieces.Count * timeBuildOneStep);
         constructionStepTimerFreq = timeBuildOneStep * 0.25f;
 
@@ -137,6 +152,20 @@ public sealed class ConstructStarship : Component
             return;
         var scheme = Enum.IsDefined((ColorSchemeTypes)debris.StarshipColoring) ? (ColorSchemeTypes)debris.StarshipColoring : ColorSchemeTypes.Red;
         SetupConstruction(BuildSpeed, debris.StarshipType, scheme);
+    }
+
+    /// <summary>The outermost piece above a node, up to the ship itself: the hull that an effect rides on, not its nozzle.</summary>
+    private Renderer? Carrier(Node mount)
+    {
+        Renderer? hull = null;
+        for (var node = mount.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Get<Renderer>() is { } piece and not EffectRenderer)
+                hull = piece;
+            if (node == Node)
+                break;
+        }
+        return hull;
     }
 
     public void RegisterNanobots(List<NanobotController> availNanos) => (AvailableNanobots, hasNanoBots) = (availNanos, availNanos.Count > 0);
@@ -175,6 +204,8 @@ public sealed class ConstructStarship : Component
         if (hasNanoBots)
             ActivateNanobotBeam(piece);
         renderer.Enabled = true;
+        foreach (var effect in MountedEffects.GetValueOrDefault(renderer) ?? [])
+            effect.Live()?.Enabled = true;
         renderer.SharedMaterial = NextLook(renderer.SharedMaterial, CurrentStep, OriginalMaterialList[index], OriginalMaterials, ConstructionMaterials);
     }
 

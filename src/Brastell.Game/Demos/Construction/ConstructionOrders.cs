@@ -19,7 +19,7 @@ public sealed class ConstructionOrders : Component
             return;
         var project = ship.constructScript.Live();
         StatusText?.Text = Status(ship, project);
-        ColorText?.Text = ship.UnitColoring.ToString().ToUpperInvariant();
+        ColorText?.Term = "ConstructionColour" + ship.UnitColoring;
         Progress?.Value = project?.ConstructionPercent ?? 0f;
     }
 
@@ -45,11 +45,11 @@ public sealed class ConstructionOrders : Component
 
     private static string Status(ConstructionStarship ship, ConstructStarship? project) => ship switch
     {
-        { TestConstructBuilding: true, ConstructionStarted: true } => "ORDER WAITING",
-        { ConstructionStarted: true, AllNanoBotsInPosition: false } => "NANOBOTS TAKING THEIR PLACES",
-        { ConstructionStarted: true } => $"BUILDING  ·  PASS {Math.Min(ship.ConstructionStep, 4)} OF 4",
-        _ when ship.NanoBays.Any(bay => !bay.BotDocked) => "NANOBOTS RETURNING",
-        _ when project is { ConstructionComplete: true } => "COMPLETE",
-        _ => "READY",
+        { TestConstructBuilding: true, ConstructionStarted: true } => Terms.Translate("ConstructionWaiting"),
+        { ConstructionStarted: true, AllNanoBotsInPosition: false } => Terms.Translate("ConstructionPlacing"),
+        { ConstructionStarted: true } => string.Format(Terms.Translate("ConstructionPass"), Math.Min(ship.ConstructionStep, 4), 4),
+        _ when ship.NanoBays.Any(bay => !bay.BotDocked) => Terms.Translate("ConstructionReturning"),
+        _ when project is { ConstructionComplete: true } => Terms.Translate("ConstructionComplete"),
+        _ => Terms.Translate("ConstructionReady"),
     };
 }

@@ -1,7 +1,7 @@
 namespace Brastell.Game;
 
 /// <summary>
-/// Keeps the effect ship's range stocked: a drone on each empty post a while after the last one burst, and now and then a cruiser
+/// Keeps a range of targets stocked: a drone on each empty post a while after the last one burst, and now and then a cruiser
 /// that crosses the yard from its edge.
 /// </summary>
 public sealed class TargetYard : Component

@@ -65,7 +65,7 @@ public sealed partial class DemoController
     /// <summary>Shows the size class, the design and the colour scheme in the texts, and the design's icon.</summary>
     public void UpdateTextAndIcons()
     {
-        SizeText?.Text = CurrentStarshipType.ToString();
+        SizeText?.Term = "StarshipsSize" + CurrentStarshipType;
         var name = CurrentMode switch
         {
             DemoModes.PremadeStarshipViewer => CurrentStarship.Live()?.Name,
@@ -76,9 +76,9 @@ public sealed partial class DemoController
             _ => null,
         };
         if (name is not null)
-            StarshipTypeText?.Text = name;
+            StarshipTypeText?.Term = "Starship" + name;
         var scheme = CurrentMode == DemoModes.FleetViewer ? FleetColorScheme : CurrentColorScheme;
-        ColorSchemeText?.Text = scheme.ToString();
+        ColorSchemeText?.Term = "StarshipsColour" + scheme;
         var icon = Icon(scheme, CurrentStarshipType, CurrentStarshipIndex);
         StarshipIcon?.Sprite = icon;
         StarshipIconTwo?.Sprite = icon;

@@ -99,17 +99,17 @@ public sealed partial class DemoController : Component
     {
         var scene = Node.Scene?.Name;
         if (scene == MainMenuSceneName)
-            Begin(DemoModes.MainMenu, "MAIN MENU", "Main Menu Active...");
+            Begin(DemoModes.MainMenu, "StarshipsModeMenu", "Main Menu Active...");
         else if (scene == JumpgateScene)
-            Begin(DemoModes.JumpgateViewer, "JUMPGATE VIEWER", "Jumpgate Demo Scene Active...").UpdateTextAndIcons();
+            Begin(DemoModes.JumpgateViewer, "StarshipsModeJumpgates", "Jumpgate Demo Scene Active...").UpdateTextAndIcons();
         else if (scene == StardockScene)
-            Begin(DemoModes.StardockViewer, "STARDOCK VIEWER", "Stardock Demo Scene Active...").UpdateTextAndIcons();
+            Begin(DemoModes.StardockViewer, "StarshipsModeStardocks", "Stardock Demo Scene Active...").UpdateTextAndIcons();
         else if (scene == PremadeScene)
-            Begin(DemoModes.PremadeStarshipViewer, "PREMADE STARSHIP VIEWER", "Premade Starship Demo Active...").StartPremadeViewer();
+            Begin(DemoModes.PremadeStarshipViewer, "StarshipsModePremade", "Premade Starship Demo Active...").StartPremadeViewer();
         else if (scene == FleetScene)
-            Begin(DemoModes.FleetViewer, "COMPLETE PREMADE FLEET VIEWER", "Fleet Demo Active...").ChangeDemoMode(DemoModes.FleetViewer);
+            Begin(DemoModes.FleetViewer, "StarshipsModeFleet", "Fleet Demo Active...").ChangeDemoMode(DemoModes.FleetViewer);
         else if (scene == ComponentScene)
-            Begin(DemoModes.ComponentViewer, "COMPONENT VIEWER", "Component Demo Active...");
+            Begin(DemoModes.ComponentViewer, "StarshipsModeComponents", "Component Demo Active...");
 
         if (AutoSpawnFleet)
             ChangeDemoMode(DemoModes.FleetViewer);
@@ -155,7 +155,7 @@ public sealed partial class DemoController : Component
             ShowFleetControls(false);
             ShipSelectionImage?.Enabled = false;
             PremadeControlsGO?.Active = true;
-            CurrentModeText?.Text = "PREMADE STARSHIP VIEWER";
+            CurrentModeText?.Term = "StarshipsModePremade";
             DirLightTransform?.EulerAngles = new(45f, 235f, 0f);
             RemoveFleet();
             RemoveShown();
@@ -164,7 +164,7 @@ public sealed partial class DemoController : Component
         {
             PremadeControlsGO?.Active = false;
             ShowFleetControls(true);
-            CurrentModeText?.Text = "COMPLETE PREMADE FLEET VIEWER";
+            CurrentModeText?.Term = "StarshipsModeFleet";
             if (CameraTargetTransform.Live() is { } pivot && CameraTransform.Live() is { } camera)
             {
                 (pivot.Position, pivot.EulerAngles) = (new(-11f, -9.29f, 0f), new(0f, 311.6f, 0f));
@@ -178,10 +178,10 @@ public sealed partial class DemoController : Component
         CurrentMode = modeToChangeTo;
     }
 
-    private DemoController Begin(DemoModes mode, string title, string logLine)
+    private DemoController Begin(DemoModes mode, string titleTerm, string logLine)
     {
         CurrentMode = mode;
-        CurrentModeText?.Text = title;
+        CurrentModeText?.Term = titleTerm;
         Log.Info(logLine);
         return this;
     }

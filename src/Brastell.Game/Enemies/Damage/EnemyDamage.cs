@@ -10,6 +10,8 @@ public static class EnemyDamage
     {
         struck.Get<QV_ContactForEnemy>()?.HpDown(damage);
         struck.Get<QV_Child_OnTriggerEnter>()?.HpDown(damage);
+        // The targets of the demo ranges take the blow as they take any shot's.
+        struck.Send<IDemoTarget, float>(damage, static (target, damage) => target.Struck(damage));
         var hull = struck.Get<TRELK_DamageCatcher>();
         hull?.isShake = isShake;
         hull?.DamageFromProjectile(hullDamage ?? damage);

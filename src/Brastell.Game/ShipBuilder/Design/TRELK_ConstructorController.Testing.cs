@@ -86,7 +86,7 @@ public sealed partial class TRELK_ConstructorController
 
     public void AIStarshipDestroyed()
     {
-        Announce(MessageTypes.Victory, "Enemy Starship Destroyed!");
+        Announce(MessageTypes.Victory, Terms.Translate("Enemy Starship Destroyed!"));
         EnemyTargetsDestroyed++;
     }
 
@@ -121,7 +121,7 @@ public sealed partial class TRELK_ConstructorController
     private IEnumerator<Wait> RunGauntlet()
     {
         yield return CountDown(GauntletStartFreq);
-        Announce(MessageTypes.General, "Gauntlet Started... Prepare yourself.");
+        Announce(MessageTypes.General, Terms.Translate("Gauntlet Started... Prepare yourself."));
         IsGauntletStarted = true;
         while (true)
         {
@@ -129,12 +129,12 @@ public sealed partial class TRELK_ConstructorController
             (TestingDifficulty, var ships, var hullCut) = GauntletWave(++CurrentWave);
             (WaveStarted, EnemyTargetsDestroyed) = (true, 0);
             SpawnedAIStarships.Clear();
-            Announce(MessageTypes.General, $"Wave {CurrentWave} Has Begun.");
+            Announce(MessageTypes.General, string.Format(Terms.Translate("ShipyardWaveBegun"), CurrentWave));
 
             // Whatever its label, a wave is led by an easy ship.
             yield return Wait.For(SpawnAITestingStarships("GauntletAIStarship_", ships, leader: TestingDifficultyTypes.EASY, hullCut));
             yield return Wait.Until(() => SpawnedAIStarships.TrueForAll(static ship => ship.IsDestroyed));
-            Announce(MessageTypes.Victory, $"Wave {CurrentWave} Complete.");
+            Announce(MessageTypes.Victory, string.Format(Terms.Translate("ShipyardWaveComplete"), CurrentWave));
             WaveStarted = false;
         }
     }

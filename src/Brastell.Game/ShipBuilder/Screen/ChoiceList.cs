@@ -59,7 +59,7 @@ public sealed class TRELK_UISectionButton : Component
     public void UpdateStrings(Choice choice)
     {
         Node.Name = choice.Name + "Button";
-        (SectionNameText.Text, SectionDescText.Text, ButtonIconImage.Sprite) = (choice.Name, choice.Description, choice.Icon);
+        (SectionNameText.Term, SectionDescText.Term, ButtonIconImage.Sprite) = (choice.Name, choice.Description, choice.Icon);
         (SpecialtyIconImage.Sprite, SpecialtyIconImage.Enabled) = (choice.Badge, choice.Badge is not null);
     }
 }

@@ -82,10 +82,10 @@ public sealed partial class TRELK_ConstructionUIManager
     {
         var (section, kind) = (ControllerScript.currentlySelectedSection, ControllerScript.SectionSelectedType);
         (SectionIconDisplayImage.Sprite, SpecialtyIconImage.Sprite) = (section.SectionIcon, IconOf(section.SectionType));
-        (SelectedSectionNameText.Text, SelectedSectionDescText.Text) = (section.SectionName, section.SectionDesc);
+        (SelectedSectionNameText.Term, SelectedSectionDescText.Term) = (section.SectionName, section.SectionDesc);
         ShowSpecialty(section);
 
-        SectionChangeText.Text = SelectingNewSection ? "ACCEPT" : "CHANGE";
+        SectionChangeText.Term = SelectingNewSection ? "ACCEPT" : "CHANGE";
         for (var list = 0; list < SectionLists.Count; list++)
             SectionLists[list].Show(SelectingNewSection && list == (int)kind, ControllerScript.CurrentSectionIndex);
         if (kind == SectionSelectedTypes.Front)
@@ -93,7 +93,7 @@ public sealed partial class TRELK_ConstructionUIManager
 
         SectionOptionsButtonGO.Active = kind == SectionSelectedTypes.Front;
         SectionOptionsTabGO.Active = SectionOptionsShown &= kind == SectionSelectedTypes.Front;
-        AddRemoveTorpedosText.Text = Generator.AddTorpedos ? "REMOVE FORWARD TORPEDOS" : "ADD FORWARD TORPEDOS";
+        AddRemoveTorpedosText.Term = Generator.AddTorpedos ? "REMOVE FORWARD TORPEDOS" : "ADD FORWARD TORPEDOS";
 
         (SelectionChangeLeft.Active, SelectionChangeRight.Active) = (kind != SectionSelectedTypes.Rear, kind != SectionSelectedTypes.Front);
         (AddSectionBehindButton.Interactable, AddSectionInFrontButton.Interactable) = (ControllerScript.CanAddBehind, ControllerScript.CanAddInFront);
@@ -114,7 +114,7 @@ public sealed partial class TRELK_ConstructionUIManager
             ShipSectionTypes.Weapons => ("Turrets:", section.Node.Require<TRELK_WeaponSection>().NumberOfTurretSlots),
             _ => ("", 0),
         };
-        (SpecialtyIconBackGO.Active, SpecialtyTypeText.Text) = (title != "", title);
+        (SpecialtyIconBackGO.Active, SpecialtyTypeText.Text) = (title != "", title == "" ? "" : Terms.Translate(title));
         SpecialtyTypeCountText.SetNumber(count);
     }
 
@@ -142,24 +142,9 @@ public sealed partial class TRELK_ConstructionUIManager
         if (Generator.CurrentlyGeneratedStarship is not { } ship)
             return;
         var (helm, engines) = (ship.Require<TRELK_StarshipController>(), ship.Require<TRELK_EngineManager>());
-        var stats = $"""
-            -- Structure --
-            Size Class: {helm.SizeClass}
-            Sections: {ControllerScript.SectionCount}
-            Sub Sections: {helm.TotalSubSections:N0}
-            Total Mass (Weight): {helm.TotalStarshipMass:N0} Tons
-            Total Hull Strength: {ship.Require<TRELK_DestructionManager>().TotalHullStrength:N0}
-
-            -- Tactical --
-            Number Of Turret Slots: {helm.NumberOfTurretSlots}
-            Number Of Turrets: {helm.NumberOfTurrets}
-
-            -- Engineering --
-            Speed (MAX): {engines.SpeedMAXKM:N0} kmh
-            Turning Speed (MAX): {engines.TurningSpeedMAX:N0} kmh
-            Engine Power: {engines.CurrentEnginePower:N0} Tj
-            Number Of Engines: {engines.TotalEngines:N0}
-            """;
+        var stats = string.Format(Terms.Translate("ShipyardStatistics"), Terms.Translate("ShipyardSize" + helm.SizeClass), ControllerScript.SectionCount,
+            helm.TotalSubSections, helm.TotalStarshipMass, ship.Require<TRELK_DestructionManager>().TotalHullStrength, helm.NumberOfTurretSlots,
+            helm.NumberOfTurrets, engines.SpeedMAXKM, engines.TurningSpeedMAX, engines.CurrentEnginePower, engines.TotalEngines);
         StarshipStatsTexts.ForEach(text => text.Text = stats);
     }
 }

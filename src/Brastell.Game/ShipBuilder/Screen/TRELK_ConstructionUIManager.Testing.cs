@@ -45,12 +45,12 @@ public sealed partial class TRELK_ConstructionUIManager
         var test = ControllerScript;
         TestingModeSetupTab.Active = !test.InTestingMode;
         TestingModeButton.Interactable = !test.ExitTestingMode;
-        TestingModeButtonText.Text = test.InTestingMode ? "END TESTING MODE" : "START TESTING MODE";
+        TestingModeButtonText.Term = test.InTestingMode ? "END TESTING MODE" : "START TESTING MODE";
         EndingTestingModeText.Node.Active = test.ExitTestingMode;
-        EndingTestingModeText.SetNumber(test.Countdown, "00.0", "Ending Testing Mode: ");
+        EndingTestingModeText.SetNumber(test.Countdown, "00.0", Terms.Translate("Ending Testing Mode: "));
 
-        (TestingModeText.Text, TestingModeDisplayImage.Sprite) = (test.TestingMode.ToString(), TestingModeSprites[(int)test.TestingMode]);
-        (AIDifficultyText.Text, AIDifficultyText.Color) = (test.TestingDifficulty.ToString(), DifficultyColoring[(int)test.TestingDifficulty]);
+        (TestingModeText.Term, TestingModeDisplayImage.Sprite) = ("ShipyardTest" + test.TestingMode, TestingModeSprites[(int)test.TestingMode]);
+        (AIDifficultyText.Term, AIDifficultyText.Color) = ("ShipyardDifficulty" + test.TestingDifficulty, DifficultyColoring[(int)test.TestingDifficulty]);
         GauntletDisplayGO.Active = IsFlying && test.TestingMode == TestingModeTypes.GAUNTLET;
         if (GauntletDisplayGO.Active)
             UpdateGauntletDisplay(test);
@@ -61,19 +61,19 @@ public sealed partial class TRELK_ConstructionUIManager
         const string Seconds = "#,###.#";
         if (!test.IsGauntletStarted)
         {
-            GauntletStartingText.SetNumber(test.Countdown, Seconds, "Gauntlet Starts In: ", "s");
-            GauntletWaveStartText.Text = "Awaiting Start Of Gauntlet";
+            GauntletStartingText.SetNumber(test.Countdown, Seconds, Terms.Translate("Gauntlet Starts In: "), Terms.Translate("ShipyardSecondsSuffix"));
+            GauntletWaveStartText.Term = "Awaiting Start Of Gauntlet";
         }
         else
         {
-            GauntletStartingText.Text = "Gauntlet Started";
+            GauntletStartingText.Term = "Gauntlet Started";
             if (test.WaveStarted)
-                GauntletWaveStartText.Text = "Wave Started";
+                GauntletWaveStartText.Term = "Wave Started";
             else
-                GauntletWaveStartText.SetNumber(test.Countdown, Seconds, "Next Wave Starts In: ", "s");
+                GauntletWaveStartText.SetNumber(test.Countdown, Seconds, Terms.Translate("Next Wave Starts In: "), Terms.Translate("ShipyardSecondsSuffix"));
         }
-        GauntletWaveText.SetNumber(test.CurrentWave, prefix: "Current Wave: ");
-        EnemiesDetectedText.SetNumber(test.EnemyTargetsSpawned, prefix: "Enemies Detected: ");
-        EnemiesDestroyedText.SetNumber(test.EnemyTargetsDestroyed, prefix: "Enemies Destroyed: ");
+        GauntletWaveText.SetNumber(test.CurrentWave, prefix: Terms.Translate("Current Wave: "));
+        EnemiesDetectedText.SetNumber(test.EnemyTargetsSpawned, prefix: Terms.Translate("Enemies Detected: "));
+        EnemiesDestroyedText.SetNumber(test.EnemyTargetsDestroyed, prefix: Terms.Translate("Enemies Destroyed: "));
     }
 }

@@ -94,7 +94,7 @@ public sealed partial class TRELK_ConstructionUIManager
         ControllerScript.Frame(place, CameraOffsetFor(facing, place.X) * turretCameraDistance);
         TurretSpotlight.Position = ControllerScript.CameraTransform.Position;
         TurretSlotDisplayText.Text = $"{selectedTurretIndex + 1} / {activeTurretSlots.Count}";
-        SlotDirectionText.Text = facing.ToString();
+        SlotDirectionText.Term = "ShipyardFacing" + facing;
 
         var fitting = Generator.PossibleTurretPrefabs(facing);
         if (fitting == listedTurrets)
@@ -115,9 +115,9 @@ public sealed partial class TRELK_ConstructionUIManager
 
         var info = CurrentlySelectedTurretPrefab?.Root.Get<TRELK_TurretInfo>();
         (TurretInfoTab.Active, TurretAddTab.Active) = (info is not null, info is null);
-        TurretNameText.Text = info?.TurretName ?? "Empty Turret Slot";
+        TurretNameText.Term = info?.TurretName ?? "Empty Turret Slot";
         TurretIconDisplaySprite.Sprite = info?.TurretIconSprite ?? NoIconAvailableSprite;
-        ChangeTurretText.Text = ChangingTurretType ? "ACCEPT" : "CHANGE";
+        ChangeTurretText.Term = ChangingTurretType ? "ACCEPT" : "CHANGE";
         TurretList.Show(ChangingTurretType && info is not null, CurrentTurretIndex);
     }
 }

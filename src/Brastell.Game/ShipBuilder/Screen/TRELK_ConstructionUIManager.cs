@@ -68,7 +68,7 @@ public sealed partial class TRELK_ConstructionUIManager : Component
                 break;
             case ConstructorModeTypes.ViewingMode:
                 ViewCameraControlsPanel.Active = ViewerCameraControlsShown;
-                ShowHideControlsText.Text = ViewerCameraControlsShown ? "HIDE" : "SHOW";
+                ShowHideControlsText.Term = ViewerCameraControlsShown ? "HIDE" : "SHOW";
                 break;
             case ConstructorModeTypes.TestingMode:
                 UpdateTestingPanel();
@@ -93,7 +93,7 @@ public sealed partial class TRELK_ConstructionUIManager : Component
     public void ToggleAboutTab()
     {
         AboutTab.Active = !AboutTab.Active;
-        AboutButtonText.Text = AboutTab.Active ? "HIDE ABOUT INFO" : "SHOW ABOUT INFO";
+        AboutButtonText.Term = AboutTab.Active ? "HIDE ABOUT INFO" : "SHOW ABOUT INFO";
     }
 
     public void AutosaveButtonPressed()
@@ -122,6 +122,6 @@ public sealed partial class TRELK_ConstructionUIManager : Component
         LoadButton.Interactable = SaveManager.HasSave;
         SavingLightImage.Alpha = SaveManager.SavingLightAlpha;
         AutosaveCheckmarkImage.Enabled = SaveManager.UseAutoSaving;
-        AutosaveButtonText.Text = SaveManager.UseAutoSaving ? "TURN AUTOSAVING OFF" : "TURN AUTOSAVING ON";
+        AutosaveButtonText.Term = SaveManager.UseAutoSaving ? "TURN AUTOSAVING OFF" : "TURN AUTOSAVING ON";
     }
 }

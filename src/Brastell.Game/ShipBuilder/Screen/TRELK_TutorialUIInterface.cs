@@ -25,14 +25,14 @@ public sealed class TRELK_TutorialUIInterface : Component
 
     public void NextTutorial() => ShowTutorial(Cycle.Step(ActiveTutorial, +1));
 
-    public void HideTutorialWindow() => (TutorialWindowGO.Active, PrefabTutorialButtonText.Text) = (false, "SHOW TUTORIALS");
+    public void HideTutorialWindow() => (TutorialWindowGO.Active, PrefabTutorialButtonText.Term) = (false, "SHOW TUTORIALS");
 
     private void ShowTutorial(TutorialTypes tutorial)
     {
         ActiveTutorial = tutorial;
         var isPrefab = tutorial == TutorialTypes.PrefabCreationTutorial;
-        (TutorialWindowGO.Active, PrefabTutorialButtonText.Text) = (true, "HIDE TUTORIALS");
+        (TutorialWindowGO.Active, PrefabTutorialButtonText.Term) = (true, "HIDE TUTORIALS");
         (PrefabTutorialScrollGO.Active, ModuleTutorialScrollGO.Active) = (isPrefab, !isPrefab);
-        TutorialNameText.Text = isPrefab ? "SAVE PREFAB TUTORIAL" : "MODULE CREATION TUTORIAL";
+        TutorialNameText.Term = isPrefab ? "SAVE PREFAB TUTORIAL" : "MODULE CREATION TUTORIAL";
     }
 }

@@ -27,7 +27,7 @@ public sealed class TRELK_TestingStarshipGUI : Component
     public void ToggleKeyboardControlsWindow()
     {
         KeyboardControlsWindowGO.Active = !KeyboardControlsWindowGO.Active;
-        KeyboardControlButtonText.Text = KeyboardControlsWindowGO.Active ? "HIDE STARSHIP CONTROLS <C>" : "SHOW STARSHIP CONTROLS <C>";
+        KeyboardControlButtonText.Term = KeyboardControlsWindowGO.Active ? "HIDE STARSHIP CONTROLS <C>" : "SHOW STARSHIP CONTROLS <C>";
     }
 
     /// <summary>The pilot calls this every frame, with no helm while it has no ship.</summary>
@@ -47,8 +47,8 @@ public sealed class TRELK_TestingStarshipGUI : Component
         if (Input.Released(Key.C))
             ToggleKeyboardControlsWindow();
         SpeedBar.Value = Maths.Lerp(SpeedBar.Value, helm.CurrentSpeedPercent, Time.Delta);
-        SpeedText.SetNumber(helm.CurrentDesiredSpeed, SpeedFormat, suffix: " KMs");
-        MaxSpeedText.SetNumber(helm.EngineManagerScript?.SpeedMAX ?? 0f, SpeedFormat, suffix: " KMs");
+        SpeedText.SetNumber(helm.CurrentDesiredSpeed, SpeedFormat, suffix: Terms.Translate(" KMs"));
+        MaxSpeedText.SetNumber(helm.EngineManagerScript?.SpeedMAX ?? 0f, SpeedFormat, suffix: Terms.Translate(" KMs"));
     }
 
     private void SetupStarshipGUI(TRELK_StarshipController helm)

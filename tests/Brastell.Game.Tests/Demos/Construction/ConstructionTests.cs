@@ -51,6 +51,32 @@ public sealed class ConstructionTests : EngineTest
     }
 
     [Fact]
+    public void AnEngineFlameStaysOutUntilTheHullThatCarriesItIsBack()
+    {
+        Table();
+        var ship = Node.Create("Ship").With(new GenerateDebrisOnDestroy());
+        ship.AddChild("Core", Vector3.Zero).With(new MeshRenderer { SharedMaterial = Paint[1] });
+        var hull = ship.AddChild("Engine block", new(0f, 0f, 12f)).With(new MeshRenderer { SharedMaterial = Paint[1] });
+        // The nozzle sits nearer the middle than its block, so it comes back first.
+        var nozzle = hull.AddChild("Nozzle", new(0f, 0f, -5f)).With(new MeshRenderer { SharedMaterial = Paint[1] });
+        var flame = nozzle.AddChild("Flame", new(0f, 0f, 1f)).Add(new ParticleSystem { Loop = true });
+        var build = ship.Add(new ConstructStarship { AutoStartConstruction = true });
+        build.SetupConstruction(0.4f, StarshipTypes.Medium, ColorSchemeTypes.Gray);
+        Assert.False(flame.Enabled);
+        Assert.DoesNotContain(flame, build.SortedRendererList);
+
+        var nozzleBack = false;
+        for (var frame = 0; frame < 200 && !hull.Require<MeshRenderer>().Enabled; frame++)
+        {
+            Frames();
+            nozzleBack |= nozzle.Require<MeshRenderer>().Enabled;
+            Assert.Equal(hull.Require<MeshRenderer>().Enabled, flame.Enabled);
+        }
+        Assert.True(nozzleBack);
+        Assert.True(flame.Enabled);
+    }
+
+    [Fact]
     public void ABusyDockKeepsAnOrderUntilItsShipLeavesUnderItsOwnPower()
     {
         Table();
