@@ -1,5 +1,5 @@
-using static Brastell.Game.AudioIds;
 using static Brastell.Content.EffectLayers;
+using static Brastell.Game.AudioIds;
 
 namespace Brastell.Content;
 

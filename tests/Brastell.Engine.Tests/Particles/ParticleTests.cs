@@ -128,6 +128,28 @@ public sealed class ParticleTests : EngineTest
         Assert.Equal((false, Vector3.Right), (second.Active, second.Position));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(4, 3)]
+    public void ALineRoundsItsBendsAndEndsOnlyWithTheCornersThatItIsGiven(int corners, int caps)
+    {
+        // Seen from above: along +x, then a left turn along +z, two units wide.
+        Vector3[] path = [Vector3.Zero, new(10f, 0f, 0f), new(10f, 0f, 10f)];
+        var line = Node.Create("Line").Add(new LineRenderer { CornerVertices = corners, CapVertices = caps, Points = [.. path] });
+        line.SetWidth(2f);
+        var drawn = Corners(line);
+
+        Assert.All(drawn, corner => Assert.True(Math.Min(Gap(corner, path[0], path[1]), Gap(corner, path[1], path[2])) < 1.01f));
+        var rounded = corners > 0;
+        Assert.Equal(rounded, drawn.Any(corner => Vector3.Distance(corner, new(10f, 0f, -1f)) < 0.02f));
+        Assert.Equal(rounded, drawn.Any(corner => Vector3.Distance(corner, new(11f, 0f, 0f)) < 0.02f));
+        Assert.Equal(caps > 0 ? -1f : 0f, drawn.Min(corner => corner.X), 3);
+        Assert.Equal(caps > 0 ? 11f : 10f, drawn.Max(corner => corner.Z), 3);
+
+        static float Gap(Vector3 point, Vector3 from, Vector3 to) =>
+            Vector3.Distance(point, from + (to - from) * Maths.Clamp01(Vector3.Dot(point - from, to - from) / (to - from).LengthSquared()));
+    }
+
     private static Vector3[] Corners(Renderer renderer)
     {
         var list = new DrawList();

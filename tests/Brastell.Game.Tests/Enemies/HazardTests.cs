@@ -32,4 +32,18 @@ public sealed class HazardTests() : EnemyTest(number: 11)
         Assert.True(Ship.currentHP < before);
         Game.WaitUntil(() => !beam.IsFiring, 2f);
     }
+
+    [Fact]
+    public void ABeamLeftOnWhenItsGunWasSwitchedOffStillEnds()
+    {
+        var beam = Scenes.Require("Orbital beam").Require<OrbitalBeamLaser>();
+        Game.WaitUntil(() => beam.IsFiring);
+        beam.Node.Active = false;
+        Game.Frames();
+        beam.Node.Active = true;
+        Game.Seconds(3.5f);
+        Assert.True(beam.IsFiring);
+        Game.WaitUntil(() => !beam.IsFiring, 1f);
+        Assert.False(beam.LaserEffects.Active);
+    }
 }

@@ -26,6 +26,35 @@ public sealed class HangarTests : IDisposable
     }
 
     [Fact]
+    public void TheFirstShipsSideWeaponsHangFromItsWings()
+    {
+        var equipped = Record.EquippedItems;
+        (equipped[(int)LoadoutSlot.MiddleLeft].Id, equipped[(int)LoadoutSlot.MiddleRight].Id) = (2002, 2004);
+        Hangar.SetFlightInfo(0, isWeapon: true);
+        game.Seconds(0.5f);
+
+        var ship = Hangar.GetPlayerT();
+        foreach (var name in (string[])["sideWeaponLeft", "sideWeaponRight"])
+        {
+            var weapon = ship.Children.Single(child => child.Name == name);
+            Assert.True(weapon.LocalPosition.Y > -1.5f, $"{name} was not lifted to the wing");
+            Assert.Equal(0f, Pylons.GapBelowWing(ship, weapon), 3);
+        }
+    }
+
+    [Fact]
+    public void OnlyTheFirstThirdFifthSeventhAndTenthReinforcementAreReported()
+    {
+        var card = ItemFactory.GetItem(1001)!;
+        for (var attempt = 0; attempt < 11; attempt++)
+            Hangar.ProcessEquipRFLvUpgrade(card);
+
+        var events = File.ReadAllLines(Path.Join(game.DataFolder, "device", "analytics.log")).Select(line => line.Split(' ')[1]);
+        Assert.Equal(["01", "03", "05", "07", "10"],
+            events.Where(name => name.StartsWith("Weapon_Reinforce", StringComparison.Ordinal)).Select(name => name[^2..]));
+    }
+
+    [Fact]
     public void TheArrowsWrapRoundAndALockedShipCannotFly()
     {
         game.Press("Previous ship");

@@ -98,4 +98,30 @@ public sealed class ArcTests : EngineTest
         var middle = Maths.Lerp(Color.Red, Color.Blue, life);
         Assert.Equal(middle.ToVector4().X, look.GetColor(ArcMaterial.StartColor).R, 2);
     }
+
+    [Fact]
+    public void Its_flares_come_from_their_template_or_are_made_with_their_picture()
+    {
+        var glint = new PerRun<Material>(() => new("Glint"));
+        var kept = new Template(() => new Node("Kept flare").With(new LensFlare { FadeSpeed = 7f }));
+        var arc = Arc(new(Plain)
+        {
+            flaresOptions = new() { startFlare = new() { flarePrefab = kept }, endFlare = new() { flare = glint, fadeSpeed = 20f } },
+        });
+
+        var (start, end) = (arc.Node.Child("Arc_Start_flare")!.Require<LensFlare>(), arc.Node.Child("Arc_End_flare")!.Require<LensFlare>());
+        Assert.Equal((7f, 20f), (start.FadeSpeed, end.FadeSpeed));
+        Assert.Same(glint.Value, end.SharedMaterial);
+    }
+
+    [Fact]
+    public void Its_lines_take_their_rounding_and_with_custom_sorting_the_arcs_order()
+    {
+        var strand = new LineRendererInfo(Plain) { sizeOptions = new() { cornerVertices = 2, capVectices = 5 } };
+        var sorted = Node.Create("Sorted").Add(new Velquor_Arc { arcs = [strand], customSorting = true, sortingOrder = 40, shapePoints = [Vector3.Zero, Vector3.Forward] });
+        var plain = Arc(strand);
+
+        Assert.Equal((2, 5), (Line(plain).CornerVertices, Line(plain).CapVertices));
+        Assert.Equal((40, Plain.Value.Order), (Line(sorted).SharedMaterial.Order, Line(plain).SharedMaterial.Order));
+    }
 }

@@ -21,4 +21,19 @@ public sealed class OutlineTests : EngineTest
         on.Enabled = false;
         Assert.Empty(effect.Outlines);
     }
+
+    [Fact]
+    public void TheFirstLineColourFadesOutInASecondAndComesBack()
+    {
+        var camera = Scenes.Active.Add(Camera.MainNode(out _));
+        var effect = camera.Add(new QV_OutlineEffect { lineColor0 = Color.Red });
+        var pulse = camera.Add(new OutlineAnimation());
+
+        Seconds(0.5f);
+        Assert.Equal(0.5f, effect.lineColor0.A, 1);
+        Seconds(0.6f);
+        Assert.True(pulse.pingPong);
+        Seconds(0.5f);
+        Assert.InRange(effect.lineColor0.A, 0.3f, 0.7f);
+    }
 }

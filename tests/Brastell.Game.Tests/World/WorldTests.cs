@@ -84,6 +84,22 @@ public sealed class WorldTests : IDisposable
         Assert.Equal((2400f, false), (fleet.Node.Position.Z, boat.Active));
     }
 
+    [Fact]
+    public void The_landmarks_move_on_a_step_at_a_time_to_either_side_in_turn()
+    {
+        var stage = Launch(2);
+        var islands = Scenes.FindComponent<QV_RepeatIslands>()!;
+        var (set, step, lead) = (islands.RTerrains[0], islands.zLength / 4, islands.zOffset / 4);
+        var home = set.Position;
+
+        FlyTo(stage, lead - 1f);
+        Assert.Equal(home, set.Position);
+        FlyTo(stage, lead + 1f);
+        Assert.Equal(home with { Z = home.Z + step }, set.Position);
+        FlyTo(stage, 3 * step + lead + 1f); // Over several steps at once, to an even one.
+        Assert.Equal(new Vector3(home.X - QV_RepeatIslands.SideShift, home.Y, home.Z + 4 * step), set.Position);
+    }
+
     private static float GroundAt(float x, float z)
     {
         Assert.True(Physics.Raycast(new(x, 20f, z), Vector3.Down, out var hit, mask: 1 << GameLayers.Ground), $"No ground at {x}, {z}.");

@@ -1,13 +1,14 @@
 namespace Brastell.Playtest;
 
-/// <summary>Every skill and side weapon in a busy stage, with drones out.</summary>
+/// <summary>Every skill and side weapon in a busy stage that is watched from orbit, with drones out.</summary>
 internal sealed class ArsenalLeg : TourLeg
 {
-    private const int Stage = 16;
+    private const int Stage = 18;
 
     public override void Walk(GameDriver game)
     {
-        Launch(game, 2001, 2002, 3007, 3019, 4002, 4003);
+        // The amber coil's shots draw a trail.
+        Launch(game, 1007, 2001, 2002, 3007, 3019, 4002, 4003);
         game.Shot("arsenal-cards");
         Use(game, "Missiles", "arsenal-missiles", after: 1.3f);
         Use(game, "Special shot", "arsenal-special-shot", after: 0.9f);
@@ -16,6 +17,10 @@ internal sealed class ArsenalLeg : TourLeg
         game.Shot("arsenal-arc");
         game.Seconds(2f);
         Use(game, "Clone attack", "arsenal-clones", after: 0.9f);
+        var beam = Scenes.Require("Orbital beam").Require<OrbitalBeamLaser>();
+        game.WaitUntil(() => beam.IsFiring, 12f);
+        game.Seconds(0.4f);
+        game.Shot("arsenal-orbital-beam");
 
         Launch(game, 2003, 2004, 3004, 3023, 4001);
         Use(game, "Boost", "arsenal-boost", after: 1.6f);

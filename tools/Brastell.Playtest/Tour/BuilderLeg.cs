@@ -2,7 +2,7 @@ using Brastell.Content;
 
 namespace Brastell.Playtest;
 
-/// <summary>The ship builder, from its start screen to a won wave of the gauntlet, and its three test scenes.</summary>
+/// <summary>The ship builder, from its start screen to a won wave of the gauntlet, and its three test scenes, the last until a fighter is shot down.</summary>
 internal sealed class BuilderLeg : TourLeg
 {
     public override PlaytestOptions Configure(PlaytestOptions options) =>
@@ -25,6 +25,11 @@ internal sealed class BuilderLeg : TourLeg
         Visit(game, BuilderScenes.Generation, "ship-generation", Key.Space, 1f);
         Visit(game, BuilderScenes.DamageTest, "ship-damage", Key.None, 1.6f);
         Visit(game, BuilderScenes.FlightTest, "ship-flight", Key.T, 14f);
+
+        // The carrier that joins in sends its fighters at the cruiser, whose missiles bring them down.
+        game.WaitUntil(() => Scenes.Find("Fighter_Explosion") is not null, 60f);
+        game.Seconds(0.3f);
+        game.Shot("ship-flight-fighter-down");
     }
 
     private static void FightAWave(GameDriver game)

@@ -111,7 +111,7 @@ public static class Arcs
     private static LineRendererInfo Strand(Color color, float width, float jitter) => new(EffectMaterials.Arc)
     {
         colorOptions = Colors(color),
-        sizeOptions = new() { startWidthCurve = Curve.Constant(width), segmentLength = 7f, numberOfSmoothingSegments = 2 },
+        sizeOptions = new() { startWidthCurve = Curve.Constant(width), segmentLength = 7f, numberOfSmoothingSegments = 2, cornerVertices = 2, capVectices = 4 },
         textureOptions = new()
         {
             noiseTexture = EffectMaterials.ArcNoise.Value,

@@ -33,10 +33,11 @@ public static class Hazards
         ray.WorldSpace = false;
         ray.SetPoints(Vector3.Zero, Vector3.Forward * BeamLength);
         var impact = gun.AddChild("SmokeAndSparks", Vector3.Forward * BeamToShip);
-        return gun.With(new OrbitalBeamLaser
+        var beam = gun.Add(Effects.Beam(4f, BeamLength, EffectColors.Magenta));
+        var laser = gun.With(new OrbitalBeamLaser
         {
             LaserChargeBeam = gun.Add(warning.With(Effects.ChargeUp(50f, EffectColors.Magenta))),
-            LaserEffects = gun.Add(Effects.Beam(4f, BeamLength, EffectColors.Magenta)),
+            LaserEffects = beam,
             ScorchMark = impact.Add(Effects.ElectricCrackle(9f, EffectColors.Magenta)),
             LaserSparks = impact.Add(Effects.SparkEmitter(8f, EffectColors.Magenta)).Require<ParticleSystem>(),
             LaserSmoke = impact.Add(Effects.SmokePlume(3f)).Require<ParticleSystem>(),
@@ -44,6 +45,10 @@ public static class Hazards
             LaserAudio = gun.Add(new AudioSource { Clip = Sounds.LaserBeam, Loop = true }),
             LaserStopAudio = gun.Add(new AudioSource { Clip = Sounds.LaserStop }),
         });
+
+        // A beam that comes back on without the gun's own sequence behind it, as when the rig is switched off mid-shot, still ends.
+        beam.Add(new QV_BeamStop { orbitBeam = laser.Require<OrbitalBeamLaser>() });
+        return laser;
     }
 
     private static Node Shot(string name, float radius, int damage, int hitEffect) =>

@@ -26,6 +26,12 @@ public abstract class RibbonRenderer : EffectRenderer
     /// <summary>If positive, the texture repeats after this many units, which takes a whole, repeating texture. At 0 it is stretched.</summary>
     public float TileLength;
 
+    /// <summary>Extra corners that round the outside of each bend.</summary>
+    public int CornerVertices;
+
+    /// <summary>Extra corners that round each open end.</summary>
+    public int CapVertices;
+
     private protected RibbonRenderer()
     {
     }
@@ -67,7 +73,7 @@ public abstract class RibbonRenderer : EffectRenderer
             var color = Maths.Lerp(StartColor, EndColor, share) * (Gradient?.Evaluate(share) ?? Color.White);
             points.Items.Add(new(places[i], width, color, TileLength > 0f ? distance / TileLength : share));
         }
-        list.AddRibbon(SharedMaterial, CollectionsMarshal.AsSpan(points.Items), Uv);
+        list.AddRibbon(SharedMaterial, CollectionsMarshal.AsSpan(points.Items), Uv, CornerVertices, CapVertices);
     }
 
     /// <summary>Lists the places in the world that it passes, from the start, for a node at <paramref name="pose"/>.</summary>

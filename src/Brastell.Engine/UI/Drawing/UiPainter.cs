@@ -45,11 +45,12 @@ public abstract class UiPainter
             Opacity *= group.Alpha;
         if (Opacity <= 0f)
             return;
+        var gradient = node.Get<LabelGradient>() is { Enabled: true } found ? found : null;
         foreach (var component in node.Components)
         {
             if (component is not Graphic { Enabled: true, Color.A: > 0f } graphic)
                 continue;
-            if (node.Get<LabelGradient>() is { Enabled: true } gradient)
+            if (gradient is not null)
                 PaintRecoloured(graphic, gradient);
             else
                 graphic.Paint(this, graphic.Widget.Rect);

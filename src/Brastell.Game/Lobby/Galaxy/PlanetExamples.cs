@@ -44,8 +44,12 @@ public sealed class PlanetLineGenerator : Component
     /// <summary>Has a <see cref="PlanetBody"/>.</summary>
     public Template _planetMesh = null!;
 
-    public PlanetTemplate _template = null!;
-    public Texture _cloudMap = null!;
+    public Texture _colorMap = null!, _glossMap = null!, _cloudMap = null!;
+    public Gradient _surfaceColor = null!, _atmosphereColor = null!, _cloudColor = null!;
+
+    /// <summary>A thinner, sharper shell of air than the galaxy's, so that the line reads as a row of moons.</summary>
+    public float _atmosphereHeight = 0.03f, _atmosphereFaloff = 14f;
+
     public float _specularIntensity = 0.3f, _specularPower = 30f;
     public float _cloudDensity = 0.8f, _cloudDensityVariation = 0.3f;
     public float _cloudAmount = 0.7f, _cloudAmountVariation = 0.5f;
@@ -76,8 +80,18 @@ public sealed class PlanetLineGenerator : Component
             MaxCraterHeight = 0.4f,
             SeaLevel = random.NextRandomFloat() * 0.4f + 0.3f,
         };
-        var textures = TextureProcessing.Generate(seed, options, _template.ColorMap, _template.GlossMap);
-        var look = PlanetLook.Draw(random, _template, _cloudMap,
+        var textures = TextureProcessing.Generate(seed, options, _colorMap, _glossMap);
+        var own = new PlanetTemplate
+        {
+            ColorMap = _colorMap,
+            GlossMap = _glossMap,
+            Atmospere = _atmosphereColor,
+            AtmospereHeight = _atmosphereHeight,
+            AtmospereFaloff = _atmosphereFaloff,
+            SurfaceColor = _surfaceColor,
+            CloudColor = _cloudColor,
+        };
+        var look = PlanetLook.Draw(random, own, _cloudMap,
             draw => Vary(_cloudAmount, _cloudAmountVariation, draw), draw => Vary(_cloudDensity, _cloudDensityVariation, draw));
         look.Surface.SetFloat("_specularIntensity", _specularIntensity);
         look.Surface.SetFloat("_specularPower", _specularPower);

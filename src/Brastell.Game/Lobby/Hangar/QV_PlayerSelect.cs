@@ -158,8 +158,12 @@ public sealed partial class QV_PlayerSelect : Singleton<QV_PlayerSelect>
         if (pool.ElementAtOrDefault(Record.EquippedNumber(slot) - 1) is not { } weapon)
             return;
         var height = playerShipID switch { 0 => -1.5f, 1 => -1.2f, 2 => -1f, 3 => 0f, _ => -0.9f };
-        weapon.SetParent(playerModelsPool[playerNum], keepWorldPose: false);
+        var ship = playerModelsPool[playerNum];
+        weapon.SetParent(ship, keepWorldPose: false);
         (weapon.LocalPosition, weapon.LocalRotation, weapon.LocalScale) = (new(x, height, -1.5f), Quaternion.Identity, new(0.7f));
+
+        // The heights suit some hulls better than others: where one leaves a gap, the weapon goes up to meet the wing.
+        weapon.LocalPosition += Vector3.UnitY * Pylons.GapBelowWing(ship, weapon);
     }
 
     private IEnumerator<Wait> Dressing(bool flares)

@@ -38,6 +38,7 @@ public static class CloudClockBuilder
                 if (Read(request.Text, clock.timeFormat) is { } time)
                 {
                     cloudClockDate = TimeZoneInfo.ConvertTime(time, Platform.Clock.LocalTimeZone).DateTime.AddSeconds(Platform.Clock.GetLocalNow().Second);
+                    Log.Info(string.Create(CultureInfo.InvariantCulture, $"Time Cloud Clock: {cloudClockDate:yyyy/MM/dd HH:mm:ss}"));
                     currentState = State.Initialized;
                     yield break;
                 }

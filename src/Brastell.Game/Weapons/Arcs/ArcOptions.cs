@@ -69,6 +69,12 @@ public sealed record ArcSizeOptions
     public int numberOfSmoothingSegments { get; init; }
     public int minNumberOfSegments { get; init; } = 1;
 
+    /// <summary>Extra corners that round the outside of each bend of the line.</summary>
+    public int cornerVertices { get; init; }
+
+    /// <summary>Extra corners that round the line's two ends.</summary>
+    public int capVectices { get; init; }
+
     public float WidthAt(float share, float life) => shapeType switch
     {
         ShapeTypes.start_curve_as_shape => startWidthCurve.Evaluate(share),
@@ -147,6 +153,12 @@ public sealed record ArcFlaresInfo
 
 public sealed record FlareInfo
 {
+    /// <summary>A template with a lens flare to copy; unset, a plain flare is made.</summary>
+    public Template? flarePrefab { get; init; }
+
+    /// <summary>The picture of a plain flare; the engine's star if unset.</summary>
+    public PerRun<Material>? flare { get; init; }
+
     public float fadeSpeed { get; init; } = 50f;
     public float maxBrightness { get; init; }
     public float maxBrightnessDistance { get; init; }

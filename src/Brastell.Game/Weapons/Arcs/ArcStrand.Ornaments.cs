@@ -31,17 +31,31 @@ internal sealed partial class ArcStrand
     {
         startFlare = NewFlare(info.flaresOptions.startFlare, "_Start_flare");
         endFlare = NewFlare(info.flaresOptions.endFlare, "_End_flare");
-        emitters = Array.ConvertAll(info.emissionOptions, NewEmitter);
+        emitters = [.. info.emissionOptions.Select(NewEmitter)];
     }
 
-    private LensFlare? NewFlare(FlareInfo? flare, string suffix) =>
-        flare is null ? null : arc.Node.AddChild(arc.Node.Name + suffix).Add(new LensFlare { FadeSpeed = flare.fadeSpeed, Brightness = 0f });
+    private LensFlare? NewFlare(FlareInfo? options, string suffix)
+    {
+        if (options is null)
+            return null;
+        var name = arc.Node.Name + suffix;
+        if (options.flarePrefab is { } template)
+        {
+            var copy = template.Spawn(arc.Node.Position, arc.Node.Rotation, arc.Node);
+            copy.Name = name;
+            return copy.Require<LensFlare>();
+        }
+        var flare = arc.Node.AddChild(name).Add(new LensFlare { FadeSpeed = options.fadeSpeed, Brightness = 0f });
+        if (options.flare is { } picture)
+            flare.SharedMaterial = picture;
+        return flare;
+    }
 
-    private ParticleSystem NewEmitter(ParticleEmissionOptions options)
+    private ParticleSystem NewEmitter(ParticleEmissionOptions options, int index)
     {
         var node = options.particlePrefab.Spawn(arc.Node.Position, arc.Node.Rotation, options.emitAfterRayDeath ? null : arc.Node);
         var emitter = node.Require<ParticleSystem>();
-        (node.Name, emitter.EmissionEnabled) = ($"EmitterObject {arc.Node.Name}", false);
+        (node.Name, emitter.EmissionEnabled) = ($"EmitterObject {arc.Node.Name} {strandIndex},{index}", false);
         if (options.emitAfterRayDeath)
             node.Add(new Velquor_EmitterDestructor { partSystem = emitter, Enabled = false });
         return emitter;

@@ -15,18 +15,27 @@ internal sealed partial class ArcStrand
     private readonly ArcSpine spine;
     private readonly LineRenderer line;
     private readonly Material look;
+    private readonly int strandIndex;
 
     private List<Vector3> vertices = [], oldVertices = [];
     private (Color Start, Color End, Color Core, float CoreShare) colors;
     private float noiseOffset, noiseScale;
 
-    public ArcStrand(Velquor_Arc arc, LineRendererInfo info)
+    public ArcStrand(Velquor_Arc arc, LineRendererInfo info, int strandIndex)
     {
-        (this.arc, this.info, spine) = (arc, info, new(arc, info));
+        (this.arc, this.info, this.strandIndex, spine) = (arc, info, strandIndex, new(arc, info));
         var node = arc.Node.Add(new Node("ArcLineRenderer") { Layer = arc.linerendererLayer });
         var widths = info.sizeOptions is { shapeType: ShapeTypes.start_curve_as_shape, startWidthCurve: var curve } ? curve : null;
-        line = node.Add(new LineRenderer { SharedMaterial = info.material, WidthCurve = widths });
+        line = node.Add(new LineRenderer
+        {
+            SharedMaterial = info.material,
+            WidthCurve = widths,
+            CornerVertices = info.sizeOptions.cornerVertices,
+            CapVertices = info.sizeOptions.capVectices,
+        });
         look = line.OwnMaterial;
+        if (arc.customSorting)
+            look.Order = arc.sortingOrder;
         if (info.textureOptions.shapeTexture is { } shape)
             look.MainTexture = shape;
         if (info.textureOptions.noiseTexture is { } noise)

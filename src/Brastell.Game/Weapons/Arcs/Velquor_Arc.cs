@@ -43,6 +43,11 @@ public sealed class Velquor_Arc : Component
 
     public int linerendererLayer;
 
+    /// <summary>With it, the lines are drawn by <see cref="sortingOrder"/> among see-through things instead of by their material's order.</summary>
+    public bool customSorting;
+
+    public int sortingOrder;
+
     /// <summary>What the flares are seen from; the main camera if unset.</summary>
     public Node? currentCameraTranform;
 
@@ -61,7 +66,7 @@ public sealed class Velquor_Arc : Component
 
     protected override void OnStart()
     {
-        strands = Array.ConvertAll(arcs, info => new ArcStrand(this, info));
+        strands = [.. arcs.Select((info, i) => new ArcStrand(this, info, i))];
         Velquor_Manager.Instance?.AddArcSystem(this);
     }
 

@@ -16,8 +16,12 @@ public static class PlanetSamples
         scene.Add(new Node("Line") { LocalPosition = new(-11.25f, 8.4f, 14f) }.With(new PlanetLineGenerator
         {
             _planetMesh = new(() => PlanetKinds.Body(out _)),
-            _template = PlanetKinds.Ocean,
+            _colorMap = PlanetKinds.Ocean.ColorMap,
+            _glossMap = PlanetKinds.Ocean.GlossMap,
             _cloudMap = PlanetKinds.Clouds,
+            _surfaceColor = PlanetKinds.Ocean.SurfaceColor,
+            _atmosphereColor = PlanetKinds.Ocean.Atmospere,
+            _cloudColor = PlanetKinds.Ocean.CloudColor,
             _craters = 12,
             _craterRadius = 0.4f,
         }));
