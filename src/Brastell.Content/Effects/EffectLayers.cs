@@ -11,6 +11,9 @@ public static class EffectLayers
     public static Gradient FadeOut { get; } = Opacity((0f, 1f), (0.3f, 0.8f), (1f, 0f));
     public static Gradient FadeInOut { get; } = Opacity((0f, 0f), (0.2f, 1f), (0.5f, 0.75f), (1f, 0f));
 
+    /// <summary>For mist and cloud, which the view should show through.</summary>
+    public static Gradient Veil { get; } = Opacity((0f, 0f), (0.25f, 0.55f), (0.6f, 0.45f), (1f, 0f));
+
     private static readonly FloatRange AnyAngle = (0f, 360f);
 
     /// <summary>One picture that pops up and fades.</summary>

@@ -38,6 +38,7 @@ public static class BuilderScenes
             viewerCameraOffsetFar = new(22f, 12f, 13f),
             Preferences = new()
             {
+                StartingEnvironment = EnvironmentTypes.GreenNebulaEnvironment,
                 StartingViewingEnvironment = EnvironmentTypes.PurpleBlueNebula,
                 StartingStarshipColorScheme = StarshipColorSchemes.Blue,
                 StartingRearModulePrefab = Shipyard.Module(Sections.QuadDrive),

@@ -150,8 +150,35 @@ public sealed class StarshipDemoTests : IDisposable
         var health = model.Node.Root.Require<StarshipHealth>();
         game.Tap(Key.Space);
         Assert.NotNull(Scenes.Find("Rocket_0001"));
-        game.WaitUntil(() => health.Health < 100f, 15f);
+        game.WaitUntil(() => health.Health < 100f, 30f);
         Assert.Equal(90f, health.Health);
+    }
+
+    [Fact]
+    public void TheViewersRocketsReachEvenTheSmallestPartsOfSmallShipsAndMostlyStraightOn()
+    {
+        Open(DemoController.FleetScene);
+        var launcher = Scenes.FindComponent<DemoWeaponLauncher>()!.Node;
+        var smallest = Demo.SpawnedFleetList.Where(ship => ship.GetInChildren<ShipMouseSelection>()!.Type == StarshipTypes.Small)
+            .SelectMany(ship => ship.Tree()).Where(part => part.GetInChildren<Renderer>() is not null)
+            .OrderBy(part => part.GetInChildren<Renderer>()!.Bounds.Size.X).Take(20).ToList();
+        Assert.True(smallest[0].GetInChildren<Renderer>()!.Bounds.Size.X < 0.15f);
+
+        var straight = 0;
+        foreach (var part in smallest)
+        {
+            var health = part.Root.Require<StarshipHealth>();
+            health.SetupStarshipHealth(100f);
+            var rocket = StarshipRockets.Rocket.Spawn(launcher.Position, launcher.Rotation).Require<GNXRocket>();
+            rocket.Fire(launcher, part, true, launcher.Position, 4f, 10f);
+            var flight = Vector3.Distance(launcher.Position, part.Position) / rocket.RocketSpeed;
+            var launched = Time.Now;
+            game.WaitUntil(() => !rocket.IsLive(), flight + 20f);
+            Assert.Equal(90f, health.Health);
+            straight += Time.Now - launched < flight + 2f ? 1 : 0;
+        }
+        // One that steps past so small a mark between two looks comes round for it, which at the quick pace takes up to minutes.
+        Assert.InRange(straight, 15, 20);
     }
 
     [Fact]

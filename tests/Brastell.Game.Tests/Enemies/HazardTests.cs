@@ -14,6 +14,30 @@ public sealed class HazardTests() : EnemyTest(number: 11)
     }
 
     [Fact]
+    public void MinesComeDownTheEdgeWhileTheShipHugsItAndStopWhenItLeaves()
+    {
+        var mines = Stage.mMineGen!;
+        var edge = mines.spawnPositions[0].Position.X + 5f;
+        Ship.Node.Position = Ship.Node.Position with { X = edge };
+        mines.DetectionPlayerXRange();
+        Game.Seconds(mines.startWait + 0.1f);
+        var guide = Assert.Single(Pools.effectPool[EffectIds.GuideLine].ToArray(), line => line.Active);
+        Assert.Equal(mines.spawnWait * mines.hazardCount + mines.fireWait + 3f, guide.Require<QV_DisappearAfterSec>().secWait, 0.001f);
+        Assert.Equal(0, CountActive(Pools.enemyBulletPool, EnemyBulletIds.Mine));
+        Game.Seconds(mines.fireWait + mines.spawnWait * (mines.hazardCount - 1));
+        Assert.Equal(mines.hazardCount, CountActive(Pools.enemyBulletPool, EnemyBulletIds.Mine));
+        Assert.All(Pools.enemyBulletPool[EnemyBulletIds.Mine].ToArray().Where(mine => mine.Active),
+            mine => Assert.Equal(mines.spawnPositions[0].Position.X, mine.Position.X, 0.5f));
+
+        // The stage looks once a second: away from the edges, the wave under way is the last.
+        Ship.Node.Position = Ship.Node.Position with { X = 0f };
+        Game.Seconds(1.1f);
+        Game.WaitUntil(() => CountActive(Pools.effectPool, EffectIds.GuideLine) == 0, 10f);
+        Game.Seconds(mines.waveWait + 1f);
+        Assert.Equal(0, CountActive(Pools.effectPool, EffectIds.GuideLine));
+    }
+
+    [Fact]
     public void TheOrbitalBeamWarnsAndThenBurnsAShipThatStaysPut()
     {
         var beam = Scenes.Require("Orbital beam").Require<OrbitalBeamLaser>();

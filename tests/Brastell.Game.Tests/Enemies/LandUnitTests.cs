@@ -45,6 +45,30 @@ public sealed class LandUnitTests : EnemyTest
     }
 
     [Fact]
+    public void ARocketTurretFiresInBurstsWithAPauseBetween()
+    {
+        var turret = Install(LandKind.RocketTurret, ahead: 235f, aside: -30f).Require<RocketTurret>();
+        var rockets = Pools.enemyBulletPool[EnemyBulletIds.TurretRocket].ToArray();
+        var (launches, flying) = (new List<float>(), new HashSet<Node>());
+        for (var end = Time.Now + 9f; Time.Now < end; Game.Frames())
+        {
+            foreach (var rocket in rockets)
+            {
+                if (rocket.Active && flying.Add(rocket))
+                    launches.Add(Time.Now);
+                else if (!rocket.Active)
+                    flying.Remove(rocket);
+            }
+        }
+        // Two rockets a second apart, then the pause, counted from the last frame of the burst.
+        Assert.Equal((2, 1f, 3f), (turret.rocketTotalNum, turret.reloadTime, turret.reloadTimeBig));
+        Assert.Equal(4, launches.Count);
+        var gaps = launches.Zip(launches.Skip(1), (a, b) => b - a).ToList();
+        Assert.All((float[])[gaps[0], gaps[2]], gap => Assert.InRange(gap, 0.99f, 1.02f));
+        Assert.InRange(gaps[1], 3f, 3.05f);
+    }
+
+    [Fact]
     public void ATankDrivesAndBurnsAndIsWholeAgainWhenReused()
     {
         var tank = Install(LandKind.Tank, ahead: 260f);

@@ -66,6 +66,16 @@ public sealed class BuilderTests : IDisposable
     }
 
     [Fact]
+    public void AHangarPutInByHandCountsItsFightersAndTakesThemAlongWhenRemoved()
+    {
+        Assert.Equal(0, Generator.FighterCount);
+        Builder.ChangeSelectionToIndex(Array.IndexOf(Generator.MidSectionModules, Shipyard.Module(Sections.Hangar)));
+        Assert.Equal((ShipSectionTypes.HangerBays, 2), (Builder.currentlySelectedSection.SectionType, Generator.FighterCount));
+        Press("REMOVE");
+        Assert.Equal(0, Generator.FighterCount);
+    }
+
+    [Fact]
     public void TheAutosaveWritesOverTheManualSave()
     {
         Press("SAVE", "REMOVE");
@@ -87,6 +97,34 @@ public sealed class BuilderTests : IDisposable
         Assert.Single(Scenes.FindComponents<TRELK_StarshipController>());
         Assert.False(CapitalCombat.IsUnderWay);
     }
+
+    [Fact]
+    public void GauntletWavesGrowAndEachIsLedByASmallShipWhateverItsLabel()
+    {
+        Press("TEST", "Next test", "Toggle test");
+        var (leaders, counts) = (new List<string>(), new List<int>());
+        for (var wave = 1; wave <= 6; wave++)
+        {
+            game.WaitUntil(() => Builder.CurrentWave == wave && Builder.EnemyTargetsSpawned == 1, 60f);
+            var leader = GauntletShips().Single();
+            var size = leader.GetAllInChildren<TRELK_ShipSection>().Count <= 4 ? "small" : "big";
+            leaders.Add($"{leader.Name["GauntletAIStarship_0_".Length..]} {size}");
+
+            // Each ship is cleared away as it comes in; the next wave comes only once all of this one is gone.
+            while (Builder.WaveStarted)
+            {
+                GauntletShips().ForEach(static ship => ship.Destroy());
+                game.Seconds(0.5f);
+            }
+            counts.Add(Builder.EnemyTargetsSpawned);
+        }
+        Assert.Equal(["EASY small", "EASY small", "EASY small", "MEDIUM small", "MEDIUM small", "HARD small"], leaders);
+        Assert.Equal([1, 2, 2, 3, 3, 4], counts);
+        Assert.True(Generator.CurrentlyGeneratedStarship.IsLive());
+    }
+
+    private static List<Node> GauntletShips() =>
+        [.. Scenes.FindComponents<TRELK_StarshipController>().Select(helm => helm.Node).Where(ship => ship.Name.StartsWith("GauntletAIStarship_", StringComparison.Ordinal))];
 
     [Theory]
     [InlineData(-500, 360, 5, 10, 360, 180)]

@@ -38,6 +38,22 @@ public sealed class BattleTests : IDisposable
         Assert.All(shown, effect => Assert.False(effect!.Active));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(36, false)]
+    public void Clouds_stream_past_a_take_off_over_ground_and_are_gone_before_the_fight(int stageNumber, bool hasClouds)
+    {
+        var stage = game.LaunchStage(stageNumber);
+        var clouds = QV_PoolMgr.Required.envPool[0].ToArray();
+        game.Seconds(2.5f);
+        var passing = clouds.Where(cloud => cloud.Active).ToList();
+        Assert.Equal(hasClouds, passing.Count > 0);
+        Assert.All(passing, cloud => Assert.True(cloud.Position.Z > stage.playerT!.Position.Z, "A cloud comes from ahead."));
+
+        game.Seconds(10f);
+        Assert.DoesNotContain(clouds, cloud => cloud.Active);
+    }
+
     [Fact]
     public void A_passed_wave_gives_way_to_the_next_but_the_last_runs_out_in_defeat()
     {

@@ -7,6 +7,8 @@ internal sealed class BattleLeg : TourLeg
         var stage = game.LaunchStage(1);
         game.Seconds(1.1f);
         game.Shot("battle-take-off");
+        game.Seconds(1.5f);
+        game.Shot("battle-take-off-clouds");
         game.WaitUntil(() => stage is { isStartGame: true, isBattleState: true });
         game.Press("Boost");
         game.Seconds(1.5f);

@@ -44,7 +44,7 @@ internal sealed class StarshipsLeg : TourLeg
         game.Shot("starships-fleet-whole");
         PickAShip(game, demo);
         game.Tap(Key.Space);
-        game.Seconds(1.5f);
+        game.Seconds(11f); // The rocket comes down from high behind the camera at a steady pace.
         game.Shot("starships-fleet");
         game.Press("Destroy selected");
         game.Seconds(1.5f);

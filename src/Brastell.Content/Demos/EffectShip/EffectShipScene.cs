@@ -90,8 +90,9 @@ public static class EffectShipScene
                 text = effectName,
             });
 
-        // Each post carries a name tag that stays over it on the screen.
-        var tags = scene.Add(ScreenCanvas("Tags", 5));
+        // Each post carries a name tag that stays over it on the screen, and slides off the edge with it.
+        var tags = Group("Tags").With(new Clip());
+        scene.Add(ScreenCanvas("Tags", 5, tags));
         foreach (var post in posts)
         {
             // The tag hangs over the drone rather than across it.
@@ -106,7 +107,8 @@ public static class EffectShipScene
             Row(Note(Term("EffectShipChosen")), Label(out effectName).Tinted(Theme.Cyan)).Spaced(8).Aligned(Anchor.Left),
             DemoKit.KeyRows(Keys()),
             Secondary(Term("EffectShipSwap"), swap.CamSwap).Named("Swap"))
-            .Spaced(8).Padded(16, 12).Width(400).At(Anchor.TopLeft, 16, -16));
+            .Spaced(8).Padded(16, 12).Width(400).At(Anchor.TopLeft, 16, -16)
+            .InPortrait(panel => panel.At(Anchor.Bottom, 0, 16))); // On a tall screen the yard lies where the top corner is.
 
     private static (Caption Keys, string Term)[] Keys() =>
         [("W  S", "EffectShipThrust"), ("A  D", "EffectShipTurn"), ("Space", "EffectShipFire"), ("Q  E", "EffectShipChoose")];

@@ -39,7 +39,7 @@ public static class InteractionScene
         AddTraffic(scene);
         var launchers = new List<DemoWeaponLauncher>
         {
-            scene.Add("Rocket launcher", new(-50f, 0f, -20f)).Add(new DemoWeaponLauncher { RocketPrefab = StarshipRockets.Rocket }),
+            scene.Add("Rocket launcher", new(-50f, 0f, -20f)).Add(new DemoWeaponLauncher { RocketPrefab = StarshipRockets.QuickRocket }),
             scene.Add("Torpedo launcher", new(50f, 0f, -20f))
                 .Add(new DemoWeaponLauncher { WeaponType = WeaponTypes.Torpedo, TorpedoPrefab = StarshipRockets.Torpedo }),
         };

@@ -1,9 +1,18 @@
 namespace Brastell.Content;
 
-/// <summary>What the starship scenes' launchers fire: a quick homing rocket and a heavier, slower torpedo.</summary>
+/// <summary>
+/// What the starship scenes' launchers fire: a homing rocket at two paces, and a heavier, slower torpedo. A rocket goes off within
+/// half the width of the part it chases, which on a small ship can be a twentieth of a unit, and it only looks once a frame: the
+/// steady pace seldom steps past so small a mark, where a quick rocket often does and then circles it for a while. The viewers'
+/// ships stand still for the steady one; the menu's fly past at 10 to 19 a second and would outrun it, and the cruiser of the
+/// interaction scene sits in a wide shield, so those two fire the quick one.
+/// </summary>
 public static class StarshipRockets
 {
-    public static Template Rocket { get; } = new(() => New("Rocket", MissileModels.Javelin, length: 2.6f, speed: 42f, turn: 260f,
+    public static Template Rocket { get; } = new(() => New("Rocket", MissileModels.Javelin, length: 2.6f, speed: 10f, turn: 180f,
+        EffectColors.Orange, blast: 4f));
+
+    public static Template QuickRocket { get; } = new(() => New("Rocket", MissileModels.Javelin, length: 2.6f, speed: 42f, turn: 260f,
         EffectColors.Orange, blast: 4f));
 
     public static Template Torpedo { get; } = new(() => New("Torpedo", MissileModels.Torpedo, length: 4f, speed: 26f, turn: 140f,

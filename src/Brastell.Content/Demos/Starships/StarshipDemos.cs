@@ -47,7 +47,7 @@ public static partial class StarshipDemos
         // A click fires a rocket from one launcher and a torpedo from the other, from above and below by turns.
         List<DemoWeaponLauncher> launchers =
         [
-            scene.Add("Rocket launcher", new(-40f, 0f, -60f)).Add(new DemoWeaponLauncher { RocketPrefab = StarshipRockets.Rocket }),
+            scene.Add("Rocket launcher", new(-40f, 0f, -60f)).Add(new DemoWeaponLauncher { RocketPrefab = StarshipRockets.QuickRocket }),
             scene.Add("Torpedo launcher", new(40f, 0f, -60f))
                 .Add(new DemoWeaponLauncher { WeaponType = WeaponTypes.Torpedo, TorpedoPrefab = StarshipRockets.Torpedo }),
         ];

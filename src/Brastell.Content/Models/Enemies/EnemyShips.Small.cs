@@ -69,8 +69,8 @@ public static partial class EnemyShips
         wing.At(1.3f, 0.1f, 0.5f).Eye(0.25f);
     });
 
-    /// <summary>A three-bladed mine that learned to fly.</summary>
-    public static Model Caltrop { get; } = Enemy("Caltrop", SmallWidth, Venom, m =>
+    /// <summary>A three-bladed mine that learned to fly. Not in yellow: a small spinning star of that colour is a pickup.</summary>
+    public static Model Caltrop { get; } = Enemy("Caltrop", SmallWidth, Violet, m =>
     {
         m.At(0, 0.1f, 0).Heart(0.9f);
         m.Turned(yaw: 60).Radial(3).At(0, 0, 0.4f).Talon(1.15f, 2f, 0f);

@@ -43,11 +43,11 @@ public static class BattleLitter
             SharedMaterial = Smoke(0, 1f, Color.White).SharedMaterial,
             Uv = EffectAtlas.Smoke,
             Frames = EffectAtlas.Variants,
-            Bursts = [new(5)],
-            Shape = EmitterShape.Sphere(14f),
+            Bursts = [new(7)],
+            Shape = EmitterShape.Box(new(44f, 3f, 24f)), // A bank, not a ball: the camera looks across it.
             Lifetime = 8f,
             Angle = (0f, 360f),
-            ColorOverLife = FadeInOut,
+            ColorOverLife = Veil,
         };
         return new Node("Cloud") { Tag = Tags.Cloud, Layer = GameLayers.Scenery }
             .With(new Body(), new QV_Mover(), new QV_DisappearAfterSec { secWait = 8f }, new Node("Particle System").With(puffs));

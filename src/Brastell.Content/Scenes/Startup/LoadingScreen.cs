@@ -67,8 +67,9 @@ public static class LoadingScreen
                 Title(out loader.ProgressText).Tinted(Theme.Cyan),
                 spinner).Spaced(16).Wide(),
             bar,
-            Row(Icon(Icons.Info, 28), Paragraph(out loader.TipText).Small().Aligned(Anchor.Left).Wide()).Wide().Height(48)
-                .InPortrait(tip => tip.Height(150)))
+            // A tall screen asks for larger type; two lines of it are room enough, and a longer tip shrinks to fit.
+            Row(Icon(Icons.Info, 28), Paragraph(out loader.TipText).Small().Aligned(Anchor.Left).Wide().Tall()).Wide().Height(48)
+                .InPortrait(tip => tip.Height(80)))
             .With(new QV_ChangeScreenMode { sceneName = loader.SceneNameText, description = loader.DescriptionText, Tip = loader.TipText })
             .Spaced(8).Width(880).At(Anchor.Bottom, 0, 32).InPortrait(panel => panel.Width(672).At(Anchor.Bottom, 0, 64));
     }

@@ -41,7 +41,7 @@ public static class BriefingScreen
     private static Node ModeCard(QV_Game_DifficultyMode panel, int mode)
     {
         var name = StageProgress.NameOf(mode);
-        var card = Tab(name, () => panel.SetMode(mode)).AsColumn().Sized(184, 184).AtLeast(184, 0).Out(out panel.Toggles[mode]);
+        var card = Tab(Term(name), () => panel.SetMode(mode)).AsColumn().Sized(184, 184).AtLeast(184, 0).Out(out panel.Toggles[mode]);
         card.Add(Icon(out panel.Img[mode], Ranks[mode], 112)).SiblingIndex = 1;
         return card.With(panel.lockObj[mode] = Icon(Icons.Lock, 36).Named("Lock").Floating(Anchor.TopRight, -10, -10));
     }

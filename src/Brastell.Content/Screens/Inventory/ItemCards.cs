@@ -14,7 +14,8 @@ public static class ItemCards
     {
         var card = Frame(out face, Width, Height, out var content);
         return card.With(content.With(
-            Icon(out face.slotIcon, null, 76).At(Anchor.Top, 0, -10),
+            // The picture sits below the row of levels, so that no figure covers a pilot's helmet or an item's tip.
+            Icon(out face.slotIcon, null, 62).At(Anchor.Top, 0, -23),
             Picture(null).Tinted(Theme.Navy.WithAlpha(0.8f)).Docked(Anchor.Bottom, 38, 4),
             Tiny(out face.textTitle).Styled(style => style with { Wrap = true }).Sized(Width - 6, 38).At(Anchor.Bottom, 0, 4),
             Tiny(out face.textItemLevel).Bold().At(Anchor.TopLeft, 8, -5),
@@ -32,10 +33,13 @@ public static class ItemCards
         var card = Frame(out face, side, side, out var content);
         if (hint is not null)
             card.Add(Icon(hint, side / 2f).Tinted(Theme.Muted.WithAlpha(0.3f)).Out(out face.vacancy));
+        // The levels have a strip of their own under the picture.
+        var strip = Theme.SmallestText + 4f;
         return card.With(content.With(
-            Icon(out face.slotIcon, null).Stretched(5),
-            Tiny(out face.textItemLevel).Bold().At(Anchor.BottomLeft, 5, 3),
-            Tiny(out face.textItemRFLevel).Bold().Tinted(Theme.Amber).At(Anchor.TopRight, -5, -3),
+            Icon(out face.slotIcon, null, side - strip - 4f).At(Anchor.Top, 0, -4),
+            Picture(null).Tinted(Theme.Navy.WithAlpha(0.8f)).Docked(Anchor.Bottom, strip, 3),
+            Tiny(out face.textItemLevel).Bold().At(Anchor.BottomLeft, 5, 4),
+            Tiny(out face.textItemRFLevel).Bold().Tinted(Theme.Amber).At(Anchor.BottomRight, -5, 4),
             Icon(Icons.Star, 16).At(Anchor.TopLeft, 4, -4).Out(out face.star),
             Lock(26, 0).Out(out face.locked)));
     }

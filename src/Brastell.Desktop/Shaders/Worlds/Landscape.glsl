@@ -69,8 +69,15 @@ vec3 liquid(vec4 broad, vec4 fine, float depth, vec3 light, float sunlit)
     float heat = saturate(fine.a * fine.a * 0.9 + broad.r * 0.75 - 0.42 + min(depth, 4.0) * 0.05 + zigzag(TIME * 0.2 + broad.g) * 0.08);
     return mix(_Deep * light * (0.5 + fine.b), _Shallow, saturate(heat * 2.2)) + _Foam * saturate(heat * 1.7 - 0.7);
 #elif defined(FROZEN)
-    float open = saturate((depth + broad.a * -4.0 - 4.2) * 5.0);
-    vec3 ice = mix(_Shallow * (0.75 + broad.r * 0.5 - depth * 0.035), _Foam, broad.a * broad.a * 0.7);
+    // The pattern is the depth of the cracks between the floes. A crack is a groove: a frosted lip, a dark floor, and walls that
+    // the sun, from the left, lights on one side and leaves in shade on the other. The finer network is shallower.
+    float crack = broad.a;
+    float slope = crack - texture(_Patterns, vUvSun.xy - vec2(1.0 / 256.0, 0.0), -0.6).a;
+    float open = saturate((depth + crack * -4.0 - 4.2) * 5.0);
+    float lip = saturate(crack * 6.0 - 1.2) * saturate(3.4 - crack * 6.0);
+    float bottom = saturate(crack * 3.0 - 1.6);
+    vec3 ice = mix(_Shallow * (0.75 + broad.r * 0.5 - depth * 0.035), _Foam, lip * 0.6);
+    ice = mix(ice, _Deep * 1.4, bottom * 0.7) * (1.0 + clamp(slope * -2.5, -0.45, 0.5));
     return mix(ice, _Deep * (0.7 + fine.g * 0.7), open) * light;
 #else
     float swell = fine.a + (zigzag(broad.a * 1.5 + TIME * 0.22) - 0.5) * 0.3 + (broad.a - 0.5) * 0.5;

@@ -9,7 +9,6 @@ public sealed partial class TRELK_ModularStarship : GloballyAccessed<TRELK_Modul
 {
     private const string RearName = "RearSection01";
     private const string ForwardName = "ForwardSection01";
-    private const int FightersOfACarrier = 4;
 
     public StarshipGenerationModes CurrentMode = StarshipGenerationModes.Constructor;
     public StarshipColorSchemes ColorSchemeToUse;
@@ -135,8 +134,10 @@ public sealed partial class TRELK_ModularStarship : GloballyAccessed<TRELK_Modul
         {
             ship.Add<TRELK_CarrierController>();
             Log.Info("Carrier Controller Added.");
-            FighterCount = FightersOfACarrier;
         }
+
+        // Counted on every build: a hangar put in by hand launches fighters as well as one of a drawn carrier.
+        FighterCount = ship.GetAllInChildren<TRELK_FighterBay>().Sum(static bay => bay.FighterSlots.Length);
         ship.Require<TRELK_StarshipController>().SectionCountMAX = SectionCountMAX;
         var engines = ship.Require<TRELK_EngineManager>();
         (engines.TotalEnginesMAX, EngineCount, ConstructedShipSections) = (EngineCountMAX, engines.TotalEngines, row.Sections);

@@ -37,6 +37,7 @@ public sealed class TRELK_FighterBay : Component
         BayFighters = new TRELK_FighterController?[berths.Length];
         parentCarrierController = Node.Root.Get<TRELK_CarrierController>();
         parentCarrierController?.RegisterFighterBay(this);
+        _ = FighterPrefab.Root; // Built with the ship, so that the first launch does not stall the fight.
     }
 
     protected override void OnFrame()

@@ -24,6 +24,12 @@ public sealed class TrackedVehicleController : VehicleController
         currentMaxSteeringAngle = MaxSteeringAngle;
     }
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Log.Info(FormattableString.Invariant($"{Node.Name}: turning radius = {TurnRadius}, wheelbase = {Wheelbase}"));
+    }
+
     public override void SetSteeringAngle(float input)
     {
         if (input != 0f)

@@ -115,7 +115,7 @@ public sealed partial class QV_PlayerSelect
         DataManager.Required.SaveToCloudAtMainTime();
     }
 
-    private string UnlockCondition() => $"(Stage {Prices.UnlockStage(Basis.Ship)}, Normal) {Terms.Translate("스테이지클리어조건메시지")}";
+    private string UnlockCondition() => $"({Terms.Translate("Stage ")}{Prices.UnlockStage(Basis.Ship)}, {Terms.Translate("Normal")}) {Terms.Translate("스테이지클리어조건메시지")}";
 
     private bool CanPay(Price price) => price.Shortfall(Record.playerResource) is not { } term || Refuse(Terms.Translate(term));
 

@@ -45,7 +45,7 @@ public sealed partial class QV_PlanetMakerMgr : Singleton<QV_PlanetMakerMgr>
         var planet = Record.planetsInfo[index];
         (currPlanetsName, mainPlanetAttr) = (planet.planetName ?? "", Maths.Clamp(planet.attr, 0, attrSprites.Length - 1));
         Preferences.SetString(StageKeys.SystemName, currPlanetsName);
-        (textPlanetsAttr.Text, imagePlanetAttr.Sprite) = (QV_UIMgr.AttributeNames[mainPlanetAttr], attrSprites[mainPlanetAttr]);
+        (textPlanetsAttr.Term, imagePlanetAttr.Sprite) = (QV_UIMgr.AttributeNames[mainPlanetAttr], attrSprites[mainPlanetAttr]);
 
         var heights = TextSeed.Generator(currPlanetsName);
         var count = Math.Min(planet.stages.Count, objsPlanetLevel.Length);

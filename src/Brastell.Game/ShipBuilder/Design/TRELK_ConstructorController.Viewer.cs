@@ -40,10 +40,13 @@ public sealed partial class TRELK_ConstructorController
 
     public void ZoomCameraOut() => NudgeView(zoom: ViewCameraZoomMAX / 10f);
 
-    /// <summary>Stands back far enough to take in the whole ship.</summary>
-    private void SetupViewerCamera() => Frame(
-        SectionCount > 6 ? Vector3.Forward : Vector3.Zero,
-        SectionCount switch { < 4 => viewerCameraOffsetClose, <= 6 => viewerCameraOffsetMedium, _ => viewerCameraOffsetFar });
+    /// <summary>Stands back far enough to take in the whole ship; past six sections it looks a little ahead of the middle.</summary>
+    private void SetupViewerCamera()
+    {
+        Frame(Vector3.Zero, SectionCount switch { < 4 => viewerCameraOffsetClose, <= 6 => viewerCameraOffsetMedium, _ => viewerCameraOffsetFar });
+        if (SectionCount > 6)
+            CameraTargetTransform.Position = Vector3.Forward;
+    }
 
     private void NudgeView(float yaw = 0f, float pitch = 0f, float zoom = 0f) => desiredView = (
         desiredView.Yaw + yaw,

@@ -37,7 +37,6 @@ public sealed partial class TRELK_ConstructorController : GloballyAccessed<TRELK
     {
         Preferences.LoadConstructionControllerSettings(this);
         ShowOnly(MainMenuCameraGO);
-        UpdateEnvironment(EnvironmentTypes.GreenNebulaEnvironment);
         MainMenuController.ActivateMainMenu();
     }
 
@@ -108,7 +107,7 @@ public sealed partial class TRELK_ConstructorController : GloballyAccessed<TRELK
         UpdateEnvironment(nobodyFightsOnTheGrid ? Cycle.Step(next, by) : next);
     }
 
-    private void UpdateEnvironment(EnvironmentTypes environment)
+    public void UpdateEnvironment(EnvironmentTypes environment)
     {
         CurrentEnvironment = environment;
         (Scenes.Active.Sky, MainDirectionalLight.Color) = Backdrops[(int)environment];

@@ -3,6 +3,9 @@ namespace Brastell.Game;
 /// <summary>What the builder starts with.</summary>
 public sealed class TRELK_GlobalPreferences : Component
 {
+    /// <summary>The backdrop of the start screen.</summary>
+    public EnvironmentTypes StartingEnvironment = EnvironmentTypes.SciFiGrid;
+
     public EnvironmentTypes StartingViewingEnvironment = EnvironmentTypes.SciFiGrid;
     public EnvironmentTypes StartingTestingEnvironment = EnvironmentTypes.GreenNebulaEnvironment;
     public StarshipColorSchemes StartingStarshipColorScheme;
@@ -14,6 +17,7 @@ public sealed class TRELK_GlobalPreferences : Component
 
     public void LoadConstructionControllerSettings(TRELK_ConstructorController controller)
     {
+        controller.UpdateEnvironment(StartingEnvironment);
         (controller.SavedViewingEnvironment, controller.SavedTestingEnvironment) = (StartingViewingEnvironment, StartingTestingEnvironment);
         (controller.TestingDifficulty, controller.SelectedSectionIndex) = (StartingTestingDifficulty, 1);
         controller.ModularStarshipScript.ColorSchemeToUse = StartingStarshipColorScheme;

@@ -71,10 +71,10 @@ public sealed class QV_GameSkillCountUp : Component
     private void SaveAndShow()
     {
         DataManager.Required.SaveFromGameDataIO(Record);
-        Show(attackUp, Buff.Attack, attackUpMax, "Attack +", "%");
-        Show(hpUp, Buff.Health, hpUpMax, "HP +", "%");
-        Show(mMissile, Buff.Missiles, mMissileMax, "Count : ");
-        Show(boost, Buff.Boosts, boostSkillMax, "Count : ");
+        Show(attackUp, Buff.Attack, attackUpMax, Terms.Translate("Attack +"), "%");
+        Show(hpUp, Buff.Health, hpUpMax, Terms.Translate("HP +"), "%");
+        Show(mMissile, Buff.Missiles, mMissileMax, Terms.Translate("Count : "));
+        Show(boost, Buff.Boosts, boostSkillMax, Terms.Translate("Count : "));
         Show(speed, Buff.Speed, flySpeedMax, Terms.Translate("현재속도 : "), "%");
         goldText.SetNumber(Record.playerResource.gold, "N0");
         resourcesChanged?.Invoke();

@@ -35,8 +35,8 @@ public sealed class QV_Game_DifficultyMode : Component
         var max = progress.HighestOpenMode;
         if (id > max)
             return;
-        stageName.Text = $"{contStage} Stage";
-        modeName.Text = StageProgress.NameOf(id);
+        stageName.Text = contStage + Terms.Translate(" Stage");
+        modeName.Term = StageProgress.NameOf(id);
         for (var mode = 0; mode < Toggles.Length; mode++)
         {
             (Toggles[mode].IsOn, Toggles[mode].Interactable) = (mode == id, mode <= max);

@@ -41,8 +41,8 @@ public sealed partial class QV_GameController
 
     private IEnumerator<Wait> bossWarningMsg()
     {
-        waveShowText?.Show("Warning !!", isAlarm: true);
+        waveShowText?.Show(Terms.Translate("Warning !!"), isAlarm: true);
         yield return Wait.Seconds(2f);
-        waveShowText?.Show(isBossSpecial ? "Special Boss !!" : "Boss !!", isAlarm: true);
+        waveShowText?.Show(Terms.Translate(isBossSpecial ? "Special Boss !!" : "Boss !!"), isAlarm: true);
     }
 }

@@ -68,17 +68,17 @@ public sealed partial class QV_GameController
 
     private void PrepareDisplay()
     {
-        ui_stageName?.SetNumber(_contStageLevel, prefix: "Stage ");
-        ui_stageMode?.Text = StageProgress.NameOf(stageDifficultyMode);
+        ui_stageName?.SetNumber(_contStageLevel, prefix: Terms.Translate("Stage "));
+        ui_stageMode?.Term = StageProgress.NameOf(stageDifficultyMode);
         bossHbar?.Active = false;
         (fadeCanvas.Active, fadePanelT.Alpha) = (true, 1f);
     }
 
     private void AnnounceWave()
     {
-        ui_currWaveText?.SetNumber(currWave, prefix: "Wave-");
+        ui_currWaveText?.SetNumber(currWave, prefix: Terms.Translate("Wave-"));
         if (!restart)
-            waveShowText?.Show($"Wave {currWave}", isAlarm: false);
+            waveShowText?.Show(Terms.Translate("Wave ") + currWave, isAlarm: false);
     }
 
     private IEnumerator<Wait> FadeFromBlack(float sec, int num)

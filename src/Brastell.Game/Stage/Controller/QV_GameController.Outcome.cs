@@ -26,8 +26,8 @@ public sealed partial class QV_GameController
     private void ShowOutcome(string verdict, string headline)
     {
         waveShowText?.Node.Active = false;
-        ui_gameOverText?.Text = verdict;
-        ui_gameResText?.Show(headline, isAlarm: gameOver);
+        ui_gameOverText?.Term = verdict;
+        ui_gameResText?.Show(Terms.Translate(headline), isAlarm: gameOver);
         if ((gameOver ? defeatSound : victorySound) is { } fanfare)
             Audio.Play(fanfare);
     }

@@ -11,6 +11,9 @@ public sealed partial class QV_GameController
     /// <inheritdoc cref="ChecksBeforeMines"/>
     private const int ChecksAfterMines = 240;
 
+    /// <summary>Chances of a cloud on the way up from the deck.</summary>
+    private const int TakeOffClouds = 10;
+
     /// <summary>At the end of these waves (from 0), each lane gets a line of mines with this chance.</summary>
     private static readonly (int Stage, int Wave, int Percent)[] MineStageWave =
     [
@@ -68,6 +71,8 @@ public sealed partial class QV_GameController
         UpdateScore(); // By now the land and sea units have added to the maximum.
         if (!isLoadCall)
             fadingIn = Run(FadeFromBlack(0.5f, 10));
+        if (isLandUnitGen)
+            Run(StartCloudBG(startWait, TakeOffClouds)); // The ship climbs through them as it leaves the deck. Space has none.
         playerT?.Child("Shot Spawn")?.Get<PyxShotCtrl>()?.StopShotRoutine();
         playerT?.Child("Shot Spawn2")?.Get<PyxShotCtrl>()?.StopShotRoutine();
         yield return Wait.Seconds(startWait);

@@ -56,7 +56,7 @@ public sealed class QV_UIMgr : Singleton<QV_UIMgr>
     {
         var attribute = Math.Clamp(Preferences.GetInt(StageKeys.PlanetAttribute), 0, AttributeNames.Length - 1);
         textPlanetName?.Text = Preferences.GetString(StageKeys.PlanetName);
-        textPlanetAttr?.Text = AttributeNames[attribute];
+        textPlanetAttr?.Term = AttributeNames[attribute];
         attrImage?.Sprite = attrTexture[attribute];
     }
 

@@ -70,7 +70,7 @@ public sealed partial class QV_GameController
     private void ShowResults()
     {
         ui_gameResText?.Node.Active = touchZoneT.Active = false;
-        (ui_resultText.Text, ui_resultText.Color) = isVictory ? ("Stage Clear !", victoryColor) : ("Stage Fail", defeatColor);
+        (ui_resultText.Term, ui_resultText.Color) = isVictory ? ("Stage Clear !", victoryColor) : ("Stage Fail", defeatColor);
         ui_completeValue.SetNumber(StageRating.Percent(score, scoreMax), suffix: "%");
         scoreStarAnimT.ea = StarsWon;
         (Fx_Totals.score, Fx_Bounus.score, Fx_Stars.score, Fx_Golds.score) = (score, FxI_bonusScore, FxI_collectedStars, FxI_collectedGold);

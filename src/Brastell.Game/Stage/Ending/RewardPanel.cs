@@ -44,7 +44,7 @@ public sealed class RewardPanel : Component
         Delay(isForVideo ? 0f : ExitsDelay, CenterBtnsOnGo);
     }
 
-    private static string Worded(int crystals) => crystals + (crystals > 1 ? " Crystals" : " Crystal");
+    private static string Worded(int crystals) => crystals + Terms.Translate(crystals > 1 ? " Crystals" : " Crystal");
 
     private void CenterBtnsOnGo() => (mCenter1Btn.Active, mCenter2Btn.Active) = (false, true);
 }

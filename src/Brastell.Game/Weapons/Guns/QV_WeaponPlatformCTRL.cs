@@ -46,9 +46,10 @@ public sealed class QV_WeaponPlatformCTRL : Component
             Fire(TorpedoBig, flashes: false, ShotSpawnTorpedoBig01, ShotSpawnTorpedoBig02);
     }
 
+    // Due in the step that its time falls on, not the one after: else rounding would make some pauses a step longer than set.
     private static bool IsDue(ref float next, float pause)
     {
-        if (Time.Now <= next)
+        if (Time.Now + Time.Step / 2f < next)
             return false;
         next = Time.Now + pause;
         return true;
