@@ -95,6 +95,19 @@ public sealed class FlightTests : IDisposable
     }
 
     [Fact]
+    public void OnceABossIsNearTheBoostIsPutAwayAndCostsNothing()
+    {
+        TakeOff(record => record.playerResource.skills = "BSTCNT=2;");
+        game.Press("Boost");
+        Assert.Equal(1, Skills.boostNum);
+
+        stage.isBossTinyTime = true;
+        Assert.False(stage.boostSkillBtn!.ActiveInScene);
+        Skills.SpeedBoost();
+        Assert.Equal(1, Skills.boostNum);
+    }
+
+    [Fact]
     public void TheSavedBuffsAndCardsFitTheShipOut()
     {
         TakeOff(record =>
