@@ -9,5 +9,4 @@ public static class BattleOrder
     public const int Stage = -300;
     public const int CameraRig = -250;
     public const int Skills = -200;
-    public const int Boost = -100;
 }

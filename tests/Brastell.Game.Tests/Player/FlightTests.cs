@@ -95,6 +95,19 @@ public sealed class FlightTests : IDisposable
     }
 
     [Fact]
+    public void OnceABossIsNearTheBoostIsPutAwayAndCostsNothing()
+    {
+        TakeOff(record => record.playerResource.skills = "BSTCNT=2;");
+        game.Press("Boost");
+        Assert.Equal(1, Skills.boostNum);
+
+        stage.isBossTinyTime = true;
+        Assert.False(stage.boostSkillBtn!.ActiveInScene);
+        Skills.SpeedBoost();
+        Assert.Equal(1, Skills.boostNum);
+    }
+
+    [Fact]
     public void TheSavedBuffsAndCardsFitTheShipOut()
     {
         TakeOff(record =>
@@ -107,6 +120,7 @@ public sealed class FlightTests : IDisposable
         Assert.Equal((int)((bare + 100) * 1.5f), ship.currentHP);
         Assert.Equal((2, 0, 1.2f, 2), (Skills.skill1Num, Skills.boostNum, Skills.attackUpRate, guns.sideRightProjectileID));
         Assert.Equal(29f * 1.3f, stage.cameraMover.scrollSpeedEnd, 0.01f);
+        Assert.Equal(24f * 1.3f, Skills.Node.Require<QV_BoostSkill>().oldSpeed, 0.01f);
 
         Skills.SetSkillCount(SkillKeys.Missiles, 1);
         Skills.SetSkillCount(SkillKeys.Boosts, 1);

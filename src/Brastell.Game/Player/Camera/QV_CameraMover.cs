@@ -105,6 +105,9 @@ public sealed class QV_CameraMover : Singleton<QV_CameraMover>
         var factor = SpeedScale(stage.stageDifficultyMode, QV_PlayerSkillMgr.Required.GetSkillCount(SkillKeys.FlightSpeed)) / 100f;
         scrollSpeedStart = scrollSpeed *= factor;
         scrollSpeedEnd *= factor;
+
+        // The rig starts only after the take-off, so a boost has yet to learn the speed that it is to go back to.
+        QV_PlayerSkillMgr.Required.Node.Get<QV_BoostSkill>()?.oldSpeed = scrollSpeedStart;
         bossPrevX = bossT?.Position.X ?? bossPrevX;
     }
 

@@ -16,7 +16,8 @@ public sealed class QV_BoostSkill : Component
     /// <summary>The scroll speed that a boost multiplies, and goes back to.</summary>
     public float oldSpeed { get; set; }
 
-    private static bool IsBossNear => QV_GameController.Required is { isBossTime: true } or { isBossTinyTime: true };
+    /// <summary>Once a boss is near no boost starts, and a running one ends at its next tick.</summary>
+    public static bool IsBossNear => QV_GameController.Required is { isBossTime: true } or { isBossTinyTime: true };
 
     protected override void OnStart()
     {

@@ -125,9 +125,10 @@ public sealed partial class QV_PlayerSkillMgr : Singleton<QV_PlayerSkillMgr>
         Run(LaserSkillTimer());
     }
 
+    /// <summary>The speed boost. A press that could not start one costs nothing.</summary>
     public void SpeedBoost()
     {
-        if (!IsInBattle || boostNum <= 0)
+        if (!IsInBattle || boostNum <= 0 || QV_BoostSkill.IsBossNear)
             return;
         boostDial.ShowCount(--boostNum);
         Node.Get<QV_BoostSkill>()?.BoostSkill();

@@ -66,6 +66,14 @@ public sealed partial class QV_GameController
         ui_golds_select?.SetNumber(owned.gold);
     }
 
+    /// <summary>Puts the boost's button away when a boss comes near, and passes the flag on.</summary>
+    private bool HidesBoost(bool isBossNear)
+    {
+        if (isBossNear)
+            boostSkillBtn?.Active = false;
+        return isBossNear;
+    }
+
     private void PrepareDisplay()
     {
         ui_stageName?.SetNumber(_contStageLevel, prefix: Terms.Translate("Stage "));

@@ -27,10 +27,11 @@ public sealed partial class QV_GameController
     /// <summary>The camera has begun its approach to the capital ship.</summary>
     public bool isBossTimeBefore { get; set; }
 
-    public bool isBossTime { get; set; }
+    // No boost can start once a boss is near, so from then on its button is put away.
+    public bool isBossTime { get; set => field = HidesBoost(value); }
 
     /// <summary>The camera has passed the last wave's line, with no capital ship ahead.</summary>
-    public bool isBossTinyTime { get; set; }
+    public bool isBossTinyTime { get; set => field = HidesBoost(value); }
 
     /// <summary>The camera circles or follows the capital ship, which can now be hurt.</summary>
     public bool isBossTimeCamera { get; set; }
