@@ -81,7 +81,9 @@ public abstract class InventoryPage
         (viewer.group, viewer.m_EquipPart) = (new() { Alpha = 0f }, new() { Alpha = 0f });
         screen.viewers.Add(viewer);
         // The close button has a strip of its own above the columns, so that it never covers the last one's caption.
-        Stage.Add(Panel(columns.Spaced(6).Wide().Tall(), actions.Spaced(6).Height(52).Wide()).Named(name).Padded(new Insets(10, 10, 10, 50))
+        // It lies over the ship's figures, which must not show through its glass.
+        var backdrop = Picture(Chrome.Solid).Named("Backdrop").Tinted(Theme.Navy).Floating().Stretched(6);
+        Stage.Add(Panel(backdrop, columns.Spaced(6).Wide().Tall(), actions.Spaced(6).Height(52).Wide()).Named(name).Padded(new Insets(10, 10, 10, 50))
             .Spaced(8).Stretched().With(
                 viewer, viewer.group,
                 equipPart.With(viewer.m_EquipPart),
