@@ -69,8 +69,8 @@ public sealed partial class QV_PlayerSelect
         Basis = PriceBasis.Of(Record, ship);
         _base_defence = row.BaseDefence + GetStatValue(ship, "PHYDF");
 
-        flightName.Text = $"{ship + 1}) {ShipLabels.ElementAtOrDefault(ship)}";
-        levelText.Text = IsLocked ? "Locked" : $"Lv.{Basis.Level}";
+        flightName.Text = ShipLabels.ElementAtOrDefault(ship) is { } label ? $"{ship + 1}) {Terms.Translate(label)}" : $"{ship + 1}) ";
+        levelText.Text = IsLocked ? Terms.Translate("Locked") : $"Lv.{Basis.Level}";
         flightInfo.Text = $"ATK           {generator.GetPlayerDamage()}\nDEF           {_base_defence}\nHP             {generator.GetPlayerHP()}";
         ShowDetails(row, generator);
         ShowPrices(row);
