@@ -77,6 +77,19 @@ public sealed class WorkbenchTests
     }
 
     [Fact]
+    public void TheTooltipNamesTheKindInThePlayersLanguageAndPricesTheWholeStack()
+    {
+        using var game = new GameDriver(new() { Scene = WorkbenchScene.Name, Language = "ko" });
+        game.Frames(5);
+        var stack = Scenes.FindComponent<InventoryManager>()!.slotManager.slotList[0];
+        game.MoveTo(stack.Node.Widget!.ScreenRect.Center);
+        game.Seconds(0.8f);
+        var tip = Scenes.FindComponent<InfoViewer>()!;
+        Assert.True(tip.IsEnabled);
+        Assert.Equal(("전방 무기", $"판매 가격 : {200 * ItemWorkbench.SampleCards}"), (tip.typeText.Text, tip.priceText.Text));
+    }
+
+    [Fact]
     public void FillingATabAddsEachMissingKindOnceAndItsIdsAreWrittenOut()
     {
         using var game = new GameDriver(new() { Scene = WorkbenchScene.Name });
