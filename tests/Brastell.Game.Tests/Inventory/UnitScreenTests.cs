@@ -34,4 +34,22 @@ public sealed class UnitScreenTests
         Assert.Contains($"{Terms.Translate("공격력")} +40", screen.itemInfoDialog!.statText.Text);
         game.Press("Close item info");
     }
+
+    [Fact]
+    public void ADronesPanelShowsItsOwnReinforcementAndExtendedStats()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        var record = DataManager.Required.GetGameData();
+        (record.DronTab[0].CurrLevel, record.DronTab[0].CurrRFLevel) = (1, 3);
+        DataManager.Required.SaveFromGameDataIO(record);
+        var screen = game.OpenUnits();
+        game.Press(TabNames.Drones);
+
+        game.TapSlot(screen.slotManager.slotList[0]);
+        var column = Scenes.FindComponent<DronEquipViewer>()!.columnS;
+        Assert.EndsWith(string.Format(Terms.Translate("강화: {0}단계"), 3), column.nameText.Text);
+        var accuracy = StatText.Get(record.DronTab[0].StatExt, "HIT__");
+        Assert.Equal($"{Terms.Translate("명증")}+{accuracy}", column.extStatText.Text);
+    }
 }

@@ -19,6 +19,7 @@ public sealed class WorkbenchTests
         game.TapSlot(shop[1]);
         game.Press("Use item");
         Assert.Equal(1000 - offered.BuyPrice, screen.money);
+        Assert.Equal($"{screen.money}", Header(screen)); // The header shows the shop's purse, not the record's empty one.
         Assert.Equal(cards + 1, bag.Single(slot => slot.Item?.Number == offered.Number).Item!.Cards);
 
         // Taking off returns a card to its own tab, even while another is shown.
@@ -35,6 +36,7 @@ public sealed class WorkbenchTests
         game.TapSlot(sold);
         game.Press("Sell item");
         Assert.Equal((money + 200, before - 1), (screen.money, CardsOf(bag, id)));
+        Assert.Equal($"{screen.money}", Header(screen));
 
         var single = bag.First(slot => slot.Item is { Number: 1001, Cards: 1 });
         var left = CardsOf(bag, 1001);
@@ -43,6 +45,10 @@ public sealed class WorkbenchTests
         Assert.Equal((null, left - 1), (single.Item, CardsOf(bag, 1001)));
         Assert.False(File.Exists(SaveFile.Path)); // The workbench's record is thrown away.
     }
+
+    /// <summary>The figure of the one purse chip on show in the page's header.</summary>
+    private static string Header(InventoryManager screen) =>
+        Assert.Single(screen.Node.Tree(), node => node is { Name: "Chip", ActiveInScene: true }).GetInChildren<Label>()!.Text;
 
     private static int CardsOf(List<InventorySlot> slots, int id) => slots.Where(slot => slot.Item?.Number == id).Sum(slot => slot.Item!.Cards);
 
@@ -68,6 +74,19 @@ public sealed class WorkbenchTests
         game.Seconds(0.4f);
         Assert.Equal((2004, null), (loadout[(int)LoadoutSlot.MiddleLeft]?.Number, loadout[(int)LoadoutSlot.MiddleRight]?.Number));
         Assert.Equal(ItemWorkbench.LeftTerm, Scenes.FindComponents<QV_SideWeaponItemSlot>().Single(entry => entry.itemID == 2004).install_Text!.Term);
+    }
+
+    [Fact]
+    public void TheTooltipNamesTheKindInThePlayersLanguageAndPricesTheWholeStack()
+    {
+        using var game = new GameDriver(new() { Scene = WorkbenchScene.Name, Language = "ko" });
+        game.Frames(5);
+        var stack = Scenes.FindComponent<InventoryManager>()!.slotManager.slotList[0];
+        game.MoveTo(stack.Node.Widget!.ScreenRect.Center);
+        game.Seconds(0.8f);
+        var tip = Scenes.FindComponent<InfoViewer>()!;
+        Assert.True(tip.IsEnabled);
+        Assert.Equal(("전방 무기", $"판매 가격 : {200 * ItemWorkbench.SampleCards}"), (tip.typeText.Text, tip.priceText.Text));
     }
 
     [Fact]

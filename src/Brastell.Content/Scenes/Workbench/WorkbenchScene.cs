@@ -36,6 +36,7 @@ public sealed partial class WorkbenchScene
         manager.initActive = true;
         screen.Figures.Active = false;
         screen.SellMode.Active = false; // Here the item menu sells, for the shop's purse.
+        ShowPurseInHeader(manager);
         foreach (var (slot, key) in screen.Manager.quickSlotManager.slotList.Zip(Enumerable.Range((int)Key.Digit1, 9)))
             screen.Shortcuts.quickSlotList.Add(new(slot, (Key)key));
 
@@ -48,12 +49,24 @@ public sealed partial class WorkbenchScene
 
     private Node Shop(InventoryManager manager) => Panel(
             Row(
-                Title(Term("아이템상점")), Spacer(), Amount(Icons.Gold, out manager.moneyText, manager.money.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+                Title(Term("아이템상점")), Spacer(),
                 Secondary(Term("카드채우기"), manager.FillShownTab, Icons.Plus).Named("Fill tab"),
                 Secondary(Term("탭저장"), manager.ExportShownTab, Icons.Mail).Named("Export ids")).Spaced(10).Height(48).Wide(),
             Scroll(screen.ShopGrid).Wide().Tall(),
             Note(Term("단축키안내")))
         .Named("Item shop").Padded(14).Spaced(6).Wide().Tall();
+
+    /// <summary>
+    /// Nothing here costs the player's gold or stars, and the record is thrown away: the header's gold shows the shop's purse,
+    /// which everything here is bought and sold for, and the stars stay out of sight.
+    /// </summary>
+    private static void ShowPurseInHeader(InventoryManager manager)
+    {
+        (manager.moneyText, manager.goldText) = (manager.goldText, null);
+        manager.moneyText!.SetNumber(manager.money);
+        manager.starText!.Node.Parent!.Active = false;
+        manager.starText = null;
+    }
 
     /// <summary>A menu beside a tapped item.</summary>
     private void AddMenu(InventoryManager manager)

@@ -46,7 +46,7 @@ public sealed class InfoViewer : ContentViewer
         };
         var name = Terms.Translate(item.Name);
         nameText.Text = item.Count == 1 ? name : string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0},({1})", name, item.Count);
-        typeText.Text = item.Type;
+        typeText.Text = Terms.Translate(item.Type); // Each kind's name is a term of its own; the colour goes by the kind itself.
         typeText.Color = TypeColors.GetValueOrDefault(item.Type, OtherTypeColor);
         descText.Text = string.IsNullOrEmpty(item.Description) ? "" : Terms.Translate(item.Description);
     }

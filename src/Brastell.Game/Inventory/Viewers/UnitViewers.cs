@@ -78,15 +78,13 @@ public sealed class ShipEquipViewer : UnitViewer
         Translated(item.Description));
 }
 
+/// <summary>The detail panel of a drone, which compares it with the drones lined up, stat by stat.</summary>
 public sealed class DronEquipViewer : UnitViewer
 {
-    /// <summary>Every drone is listed with these.</summary>
-    private const string ExtraStatsTerm = "가속+182\n회복 + 20\n재생 + 170\n집중 + 10";
-
     protected override string PanelName => QuickSlotHandler.DronePanel;
 
     protected override string TabName => TabNames.Drones;
 
     protected override ItemTexts Describe(SlotItem item) =>
-        new(NameBlock(item, 1), StatList(item, drone => drone.StatDic), Terms.Translate(ExtraStatsTerm), null, null);
+        new(NameBlock(item, item.CurrRFLevel), StatList(item, drone => drone.StatDic), StatList(item, drone => drone.StatExtDic), null, null);
 }
