@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace Brastell.Playtest;
 
 internal sealed record CampaignRow(
-    int Stage, int Mode, string Outcome, int Stars, int Wave, int HitPoints, int Gold, int PickedStars, double GameSeconds, int Exceptions);
+    int Stage, int Mode, string Outcome, int Stars, int Wave, int HitPoints, int Gold, int PickedStars, double GameSeconds, int Exceptions, string? KilledBy = null);
 
 internal sealed record CampaignReport(int Runs, int Victories, int Stuck, int Exceptions, IReadOnlyList<CampaignRow> Rows) : Report
 {
@@ -58,7 +58,7 @@ internal sealed class CampaignCommand : PlaytestCommand
         // A flight that ends without a report has crashed, which counts as an exception.
         return lastLine.StartsWith('{') && JsonSerializer.Deserialize<StageReport>(lastLine, JsonSerializerOptions.Web) is { Outcome: not null } report
             ? new(stage, mode, report.Outcome, report.Stars, report.Wave, report.HitPoints, report.Gold, report.PickedStars, report.GameSeconds,
-                report.Exceptions)
+                report.Exceptions, report.KilledBy)
             : new(stage, mode, "crashed", 0, 0, 0, 0, 0, 0, Exceptions: 1);
     }
 }

@@ -84,10 +84,10 @@ public sealed class Pilot
 
     private void Steer(Node ship)
     {
-        var goal = new Vector3(heading.X, ship.Position.Y, heading.Y + Battlefield.CameraZ);
-        // The ship closes most of the gap to the finger in each step, so a lead of two steps keeps it at the hand's speed.
-        var held = OnScreen(Maths.MoveTowards(ship.Position, goal, Tactics.HandSpeed * Time.Step * 2f));
-        var point = Maths.Lerp(grippedAt, held, 1f / ship.Require<QV_PlayerController>().sensitivity) - grip;
+        var (goal, flight) = (new Vector3(heading.X, ship.Position.Y, heading.Y + Battlefield.CameraZ), ship.Require<QV_PlayerController>());
+        // The ship flies at its speed times its lag behind the finger, so this lead keeps it at the hand's speed.
+        var held = OnScreen(Maths.MoveTowards(ship.Position, goal, Tactics.HandSpeed / MathF.Max(flight.speed, 1f)));
+        var point = Maths.Lerp(grippedAt, held, 1f / flight.sensitivity) - grip;
         Input.Feed.Pointer = Vector2.Clamp(point, Vector2.Zero, Screen.Size);
         if (Input.Feed.Pointer != point)
             LetGo();

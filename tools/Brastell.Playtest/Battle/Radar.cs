@@ -6,6 +6,9 @@ namespace Brastell.Playtest;
 /// <param name="IsLevel">Whether it is at the ship's height, and so can hit it.</param>
 internal readonly record struct Blip(Node Node, Vector2 Place, Vector2 Velocity, float Radius, bool IsLevel);
 
+/// <summary>A beam's line, from its warning on: it hurts what comes within its radius.</summary>
+internal readonly record struct Beam(Vector3 From, Vector3 Along, float Radius, bool IsBurning);
+
 /// <summary>Watches what is on the screen, and tells its speed from one look to the next.</summary>
 internal sealed class Radar
 {
@@ -15,7 +18,13 @@ internal sealed class Radar
     /// <summary>A pooled thing that has moved faster than this has been used anew.</summary>
     private const float FastestThing = 500f;
 
+    /// <summary>New guns come with new ships, so the list of them is renewed after this many looks.</summary>
+    private const int LooksPerGunCount = 30;
+
     private readonly List<Collider> found = [];
+    private readonly List<BeamWeapon> turretBeams = [];
+    private readonly List<OrbitalBeamLaser> orbitalBeams = [];
+    private int looks;
     private Dictionary<Collider, Vector2> before = [], now = [];
     private float lookedAt;
     private float scrolledTo;
@@ -23,6 +32,10 @@ internal sealed class Radar
     public List<Blip> Shots { get; } = [];
     public List<Blip> Enemies { get; } = [];
     public List<Blip> Pickups { get; } = [];
+    public List<Beam> Beams { get; } = [];
+
+    /// <summary>How far from its middle the ship can be hit.</summary>
+    public float ShipRadius { get; private set; } = 2f;
 
     public void Look(Node ship)
     {
@@ -35,6 +48,9 @@ internal sealed class Radar
         Sweep(Shots, ThreatRange, LayerMasks.EnemyBullet);
         Sweep(Enemies, TargetRange, LayerMasks.Enemys);
         Sweep(Pickups, TargetRange, Layers.Mask(GameLayers.Item));
+        LookForBeams();
+        if (ship.Get<SphereCollider>() is { } hull)
+            ShipRadius = hull.Bounds.Extents.X;
 
         void Sweep(List<Blip> blips, float range, int mask)
         {
@@ -51,6 +67,29 @@ internal sealed class Radar
                 var radius = MathF.Max(box.Extents.X, box.Extents.Z);
                 blips.Add(new(collider.Node, place, velocity.Length() < FastestThing ? velocity : default, radius, isLevel));
             }
+        }
+    }
+
+    /// <summary>The guide lines and the beams that are burning. A beam only turns slowly, so its line is where it will burn.</summary>
+    private void LookForBeams()
+    {
+        if (looks++ % LooksPerGunCount == 0)
+        {
+            turretBeams.Clear();
+            orbitalBeams.Clear();
+            Scenes.FindComponents(turretBeams);
+            Scenes.FindComponents(orbitalBeams);
+        }
+        Beams.Clear();
+        foreach (var beam in turretBeams)
+        {
+            if (beam.Node.ActiveInScene && (beam.IsWarning || beam.BeamFiring) && beam.FireFromTransform is { } muzzle)
+                Beams.Add(new(muzzle.Position, muzzle.Forward, beam.HitRadius, beam.BeamFiring));
+        }
+        foreach (var beam in orbitalBeams)
+        {
+            if (beam.Node.ActiveInScene && (beam.IsCharging || beam.IsFiring))
+                Beams.Add(new(beam.Node.Position, beam.Node.Forward, OrbitalBeamLaser.HitRadius, beam.IsFiring));
         }
     }
 

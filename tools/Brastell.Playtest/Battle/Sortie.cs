@@ -13,6 +13,12 @@ public sealed record SortieResult(Outcome Outcome, int Stars, int Score, double 
     public int HitPoints { get; init; }
     public int SkillsUsed { get; init; }
 
+    /// <summary>On a defeat, what took the ship's last hit points, or "time" if the stage's time ran out.</summary>
+    public string? KilledBy { get; init; }
+
+    /// <summary>What hurt the ship, and how much, the worst first.</summary>
+    public string Wounds { get; init; } = "";
+
     /// <summary>The gold and the stars that the ship picked up, which the results pay out.</summary>
     public (int Gold, int Stars) PickedUp { get; init; }
 }
@@ -35,6 +41,7 @@ public sealed class Sortie(GameDriver game, QV_GameController stage)
     private const int FramesBetweenLooks = 15;
 
     private readonly Pilot pilot = new();
+    private readonly Wounds wounds = new();
     private readonly QV_PlayerController ship = stage.playerT!.Require<QV_PlayerController>();
     private (int Wave, bool IsBoss) phase;
     private float shotAt = float.MaxValue;
@@ -50,9 +57,11 @@ public sealed class Sortie(GameDriver game, QV_GameController stage)
         for (; Ending is null && Time.RealNow < deadline; frames++)
         {
             pilot.Act();
+            wounds.Before(ship);
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             game.Frames();
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            wounds.After(ship);
             TakePictures();
             TakeLaterPictures();
         }
@@ -71,6 +80,8 @@ public sealed class Sortie(GameDriver game, QV_GameController stage)
             Wave = stage.currWave,
             HitPoints = ship.currentHP,
             SkillsUsed = pilot.SkillsUsed,
+            KilledBy = outcome != Outcome.Defeat ? null : ship.currentHP > 0 ? "time" : wounds.LastCause,
+            Wounds = wounds.Summary,
             PickedUp = (stage.FxI_collectedGold, stage.FxI_collectedStars),
         };
     }

@@ -4,7 +4,7 @@ namespace Brastell.Playtest;
 
 internal sealed record StageReport(
     string Outcome, int Stars, int Score, int ScoreMax, int Wave, int HitPoints, int SkillsUsed,
-    int Gold, int PickedStars, double GameSeconds, double WallSeconds, int Exceptions, double BytesPerFrame) : Report
+    int Gold, int PickedStars, double GameSeconds, double WallSeconds, int Exceptions, double BytesPerFrame, string? KilledBy, string Wounds) : Report
 {
     public override bool IsClean() => Exceptions == 0;
 }
@@ -42,6 +42,7 @@ internal sealed class StageCommand : PlaytestCommand
         var flight = new Sortie(game, game.LaunchStage(stage, given.GetValue(mode), equip)).Fly();
         return new StageReport(
             flight.Outcome.ToString().ToLowerInvariant(), flight.Stars, flight.Score, flight.ScoreMax, flight.Wave, flight.HitPoints, flight.SkillsUsed,
-            flight.PickedUp.Gold, flight.PickedUp.Stars, flight.GameSeconds, flight.WallSeconds, game.Exceptions.Count, flight.BytesPerFrame);
+            flight.PickedUp.Gold, flight.PickedUp.Stars, flight.GameSeconds, flight.WallSeconds, game.Exceptions.Count, flight.BytesPerFrame,
+            flight.KilledBy, flight.Wounds);
     }
 }

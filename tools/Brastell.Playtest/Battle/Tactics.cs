@@ -4,11 +4,19 @@ namespace Brastell.Playtest;
 internal sealed class Tactics(Radar radar)
 {
     /// <summary>How fast a hand moves the ship, in units a second.</summary>
-    public const float HandSpeed = 85f;
+    public const float HandSpeed = 120f;
 
     private const float LookAhead = 0.7f;
     private const float BulletSpeed = 200f;
-    private const float Clearance = 4.5f;
+
+    /// <summary>How close beyond a hit a thing still grazes the ship.</summary>
+    private const float Clearance = 3f;
+
+    /// <summary>A hit counts as much as being this far from the goal.</summary>
+    private const float HitCost = 2000f;
+
+    /// <summary>How far from the field's side edges the ship waits.</summary>
+    private const float EdgeRoom = 15f;
 
     /// <summary>How far from a boss the ship would like to be, and how far ahead of its resting place it will go for that.</summary>
     private const float DuelDistance = 65f, ClosestApproach = 75f;
@@ -24,10 +32,27 @@ internal sealed class Tactics(Radar radar)
     private static readonly Vector2[] Sidesteps =
     [
         Vector2.Zero,
-        .. Enumerable.Range(0, 8).Select(turn => Vector2.UnitX.Rotated(turn * 45f)).SelectMany(way => new[] { way * 4f, way * 10f, way * 22f }),
+        .. Enumerable.Range(0, 8).Select(turn => Vector2.UnitX.Rotated(turn * 45f)).SelectMany(way => new[] { way * 4f, way * 10f, way * 22f, way * 40f }),
     ];
 
     private Node? target;
+
+    /// <summary>How many things would hit the ship, and how closely the rest pass it: a graze just short of a hit counts 1.</summary>
+    private readonly record struct Peril(float Hits, float Grazes)
+    {
+        /// <param name="gap">From the edge of the ship to the edge of the thing at their closest.</param>
+        public static Peril At(float gap)
+        {
+            if (gap <= 0f)
+                return new(1f, 1f);
+            var closeness = Maths.Clamp01(1f - gap / Clearance);
+            return new(0f, closeness * closeness);
+        }
+
+        public static Peril operator +(Peril a, Peril b) => new(a.Hits + b.Hits, a.Grazes + b.Grazes);
+
+        public static Peril operator *(Peril a, float by) => new(a.Hits * by, a.Grazes * by);
+    }
 
     /// <summary>Whether even the best move will be hit.</summary>
     public bool IsCornered { get; private set; }
@@ -35,41 +60,62 @@ internal sealed class Tactics(Radar radar)
     /// <summary>The place on the flight plane to head for.</summary>
     public Vector2 Choose(Node ship)
     {
-        var (from, height) = (ship.Position.XZ, ship.Position.Y);
+        var (from, height, field) = (ship.Position.XZ, ship.Position.Y, ship.Require<QV_PlayerController>());
         var goal = Goal(ship);
-        var (best, leastCost, itsDanger) = (from, float.MaxValue, 0f);
+        var (best, leastCost, itsDanger) = (from, float.MaxValue, default(Peril));
         Weigh(goal - from);
         foreach (var step in Sidesteps)
             Weigh(step);
-        IsCornered = itsDanger > 0.5f;
+        IsCornered = itsDanger.Hits > 0f;
         return best;
 
+        // The ship stops at the edges of the field, so a move past one ends on it.
         void Weigh(Vector2 step)
         {
-            var to = from + step;
+            var to = field.InField(new(from.X + step.X, height, from.Y + step.Y)).XZ;
+            step = to - from;
             var seenAt = Camera.Main!.WorldToViewport(new(to.X, height, to.Y)).XY;
             var outside = Vector2.Distance(seenAt, Vector2.Clamp(seenAt, Room.Min, Room.Max));
-            var danger = Danger(radar.Shots, from, step) + Danger(radar.Enemies, from, step);
-            var cost = danger * GrazeCost + outside * GrazeCost * 10f + Vector2.Distance(to, goal);
+            var danger = Danger(radar.Shots, from, step) + Danger(radar.Enemies, from, step) + BeamDanger(from, step, height);
+            var cost = danger.Hits * HitCost + danger.Grazes * GrazeCost + outside * GrazeCost * 10f + Vector2.Distance(to, goal);
             if (cost < leastCost)
                 (best, leastCost, itsDanger) = (to, cost, danger);
         }
     }
 
-    /// <summary>How closely things pass a ship that makes this move and then waits. A square hit counts 1.</summary>
-    private static float Danger(List<Blip> things, Vector2 from, Vector2 step)
+    /// <summary>How closely things pass a ship that makes this move and then waits.</summary>
+    private Peril Danger(List<Blip> things, Vector2 from, Vector2 step)
     {
         var moving = MathF.Min(step.Length() / HandSpeed, LookAhead);
         var velocity = step.Normalized * HandSpeed;
-        var danger = 0f;
+        var danger = default(Peril);
         foreach (var thing in things)
         {
             if (!thing.IsLevel)
                 continue;
             var (offset, closing) = (thing.Place - from, thing.Velocity - velocity);
             var gap = MathF.Min(Nearest(offset, closing, moving), Nearest(offset + closing * moving, thing.Velocity, LookAhead - moving));
-            var closeness = Maths.Clamp01(1f - (gap - thing.Radius) / Clearance);
-            danger += closeness * closeness;
+            danger += Peril.At(gap - thing.Radius - radar.ShipRadius);
+        }
+        return danger;
+    }
+
+    /// <summary>A beam turns too slowly to follow a ship, so what matters is where the move ends, and what it crosses of a burning one.</summary>
+    private Peril BeamDanger(Vector2 from, Vector2 step, float height)
+    {
+        var danger = default(Peril);
+        foreach (var beam in radar.Beams)
+        {
+            danger += Peril.At(Gap(from + step));
+            if (beam.IsBurning)
+                danger += Peril.At(Gap(from + step / 2f)) * 0.5f;
+
+            float Gap(Vector2 place)
+            {
+                var offset = new Vector3(place.X, height, place.Y) - beam.From;
+                var along = MathF.Max(Vector3.Dot(offset, beam.Along), 0f);
+                return (offset - beam.Along * along).Length() - beam.Radius - radar.ShipRadius;
+            }
         }
         return danger;
     }
@@ -98,7 +144,9 @@ internal sealed class Tactics(Radar radar)
         var home = Radar.Covering(camera.ViewportToWorld(new(Home, 100f)), ship.Position.Y);
         var ahead = ship.Forward.XZ.Normalized;
         var right = new Vector2(ahead.Y, -ahead.X);
-        var reach = Vector2.Dot(Radar.Covering(camera.ViewportToWorld(new(Room.Max.X, Home.Y, 100f)), ship.Position.Y) - home, right);
+        var reach = MathF.Min(
+            Vector2.Dot(Radar.Covering(camera.ViewportToWorld(new(Room.Max.X, Home.Y, 100f)), ship.Position.Y) - home, right),
+            MathF.Min(ToEdge(right), ToEdge(-right)) - EdgeRoom);
         var own = Vector2.Dot(ship.Position.XZ - home, right);
 
         var (aim, bestScore, previous) = (home, float.MinValue, target);
@@ -118,6 +166,13 @@ internal sealed class Tactics(Radar radar)
         var isLeader = target?.Get<QV_ContactForEnemy>() is { isLastBoss: true } or { isMidBoss: true };
         var closer = isLeader ? Maths.Clamp(Vector2.Dot(aim - home, ahead) - DuelDistance, 0f, ClosestApproach) : 0f;
         return home + right * Maths.Clamp(Vector2.Dot(aim - home, right), -reach, reach) + ahead * closer;
+
+        // A ship that waits against an edge of the field has half its ways out.
+        float ToEdge(Vector2 way)
+        {
+            var far = home + way * 1000f;
+            return Vector2.Dot(ship.Require<QV_PlayerController>().InField(new(far.X, ship.Position.Y, far.Y)).XZ - home, way);
+        }
 
         void Consider(Node node, Vector2 place, float score)
         {

@@ -25,6 +25,12 @@ public abstract class BeamWeapon : Component
 
     public bool BeamFiring { get; private set; }
 
+    /// <summary>Whether its guide line is up: from the warning until a little after the beam has started.</summary>
+    public bool IsWarning => GuideLine is not null;
+
+    /// <summary>How far from its line the beam hurts.</summary>
+    public float HitRadius => Radius;
+
     protected float firingTimer { get; set; }
 
     protected abstract float Radius { get; }

@@ -38,6 +38,11 @@ public sealed class OrbitalBeamLaser : Component
 
     public bool IsFiring { get; private set; }
 
+    /// <summary>Whether its thin ray marks where the beam is about to go.</summary>
+    public bool IsCharging => LaserChargeBeam.Active;
+
+    public static float HitRadius => BeamRadius;
+
     protected override void OnStart()
     {
         nextFireLaser = Time.Now + firstDelayTime;

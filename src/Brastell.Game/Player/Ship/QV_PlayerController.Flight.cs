@@ -181,13 +181,16 @@ public sealed partial class QV_PlayerController
     }
 
     /// <summary>The field turns with the view. If it stood still, an orbit would drag the ship off the screen within seconds.</summary>
-    private void KeepInField()
+    private void KeepInField() => Node.Position = InField(Node.Position);
+
+    /// <summary>The place in the field that is nearest to this one.</summary>
+    public Vector3 InField(Vector3 place)
     {
         var (centre, heading) = (OrbitCentre.Position, Quaternion.AngleAxis(mRotateAngle, Vector3.Up));
         var rigZ = Battlefield.CameraZ;
-        var unturned = centre + heading.Inverted * (Node.Position - centre);
+        var unturned = centre + heading.Inverted * (place - centre);
         var held = Vector3.Clamp(unturned, new(-RoamSideways, unturned.Y, rigZ - RoamBack), new(RoamSideways, unturned.Y, rigZ + RoamAhead));
-        Node.Position += heading * (held - unturned);
+        return place + heading * (held - unturned);
     }
 
     private void Bank(Vector3 pull, bool isBraking)
