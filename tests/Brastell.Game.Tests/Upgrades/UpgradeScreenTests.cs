@@ -165,6 +165,50 @@ public sealed class UpgradeScreenTests : IDisposable
         Assert.Equal(20_000, Spent.Gold);
     }
 
+    [Theory]
+    [InlineData("ShipLevel")]
+    [InlineData("ShipLaser")]
+    [InlineData("Pilot level")]
+    [InlineData("Confirm enhancement")]
+    [InlineData("Confirm transcendence")]
+    public void NoSaveHoldsAStepWithoutItsPriceOrAPriceWithoutItsStep(string step)
+    {
+        game.EditRecord(record => record.frontWeaponTab =
+            [MainRoad.GrownCard(1011), MainRoad.GrownCard(1011), MainRoad.Stack(1002, 1), MainRoad.Stack(1003, 1)]);
+        var slots = step.StartsWith("Confirm", StringComparison.Ordinal) ? game.OpenEquipment().slotManager.slotList : null;
+        var (card, opener, material) = step switch
+        {
+            "Confirm enhancement" => (2, "Reinforce card", 3),
+            "Confirm transcendence" => (0, "Transcend card", 1),
+            _ => (-1, "", -1),
+        };
+        if (slots is not null)
+        {
+            game.TapSlot(slots[card]);
+            game.Press(opener);
+            game.TapSlot(slots[material]);
+        }
+        if (step == "Pilot level")
+        {
+            game.Press("Pilots");
+            game.WaitUntil(() => GameDriver.CanPress(step));
+        }
+
+        var before = ((0, 0, 0), Holdings());
+        var saves = new List<((int, int, int), string)>();
+        void Note() => saves.Add((Spent, Holdings()));
+        DataManager.Required.Saved += Note;
+        game.Upgrade(step);
+        DataManager.Required.Saved -= Note;
+        var after = (Spent, Holdings());
+
+        Assert.NotEqual(before.Item2, after.Item2);
+        Assert.NotEqual((0, 0, 0), after.Spent);
+        Assert.All(saves, save => Assert.True(save == before || save == after, $"A save held {save.Item1} spent and the step half done."));
+
+        static string Holdings() => RecordJson.Write((Record.ShipTeamTab, Record.quickSlotTab, Record.pilotTab, Record.frontWeaponTab));
+    }
+
     private void Crash()
     {
         game.Restart(crash: true);

@@ -45,7 +45,7 @@ public sealed class QV_MgrPlugIn : Singleton<QV_MgrPlugIn>
         {
             case "ADM_OnAdOpening": ads?.OnAdOpening(); break;
             case "ADM_OnAdStarted": ads?.ADM_OnAdStarted(); break;
-            case "ADM_onRewarded": ads?.OnUserEarnedReward(); break;
+            case "ADM_onRewarded": ads?.ADM_OnAdRewarded(int.TryParse(argument, out var amount) ? amount : 0); break;
             case "ADM_OnAdClosed": ads?.OnAdClosed(); break;
             case "ADM_onRewardedVideoAdLoaded": ads?.ADM_OnAdLoaded(); break;
             case "ADM_onRewardedVideoAdFailedToLoad": ads?.ADM_OnAdFailedToLoad(int.TryParse(argument, out var code) ? code : UnknownAdError); break;

@@ -49,22 +49,18 @@ public sealed partial class QV_PlayerSelect
     public int GetEquipRFLvUpgradeGold(SlotItem item) => ReinforcementPrice(item).Gold;
     public bool CanEquipRFLvUpgrade(SlotItem item) => CanPay(ReinforcementPrice(item));
 
-    public void ProcessEquipRFLvUpgrade(SlotItem item)
-    {
-        Pay(ReinforcementPrice(item));
-        if (AnalyticsEventMgr.instance is { } analytics)
-            CountTry("EquipRF_Try", analytics.OnEvent_Weapon_Reinforce);
-    }
+    public void ProcessEquipRFLvUpgrade(SlotItem item) => BillEquipRFLvUpgrade(item)();
+
+    /// <summary>Priced now and paid when called, so that a step can change the card and write it down in between.</summary>
+    public Action BillEquipRFLvUpgrade(SlotItem item) => Bill(ReinforcementPrice(item), "EquipRF_Try", static analytics => analytics.OnEvent_Weapon_Reinforce);
 
     public int GetEquipTransUpgradeGold(SlotItem item) => TranscendencePrice(item).Gold;
     public bool CanEquipTransUpgrade(SlotItem item) => CanPay(TranscendencePrice(item));
 
-    public void ProcessEquipTransUpgrade(SlotItem item)
-    {
-        Pay(TranscendencePrice(item));
-        if (AnalyticsEventMgr.instance is { } analytics)
-            CountTry("EquipEvol_Try", analytics.OnEvent_Weapon_Evolution);
-    }
+    public void ProcessEquipTransUpgrade(SlotItem item) => BillEquipTransUpgrade(item)();
+
+    /// <inheritdoc cref="BillEquipRFLvUpgrade"/>
+    public Action BillEquipTransUpgrade(SlotItem item) => Bill(TranscendencePrice(item), "EquipEvol_Try", static analytics => analytics.OnEvent_Weapon_Evolution);
 
     public int GetEquipUnLockGold(SlotItem item) => Prices.EquipUnlock(item.Number).Gold;
     public int GetEquipUnLockStar(SlotItem item) => Prices.EquipUnlock(item.Number).Stars;
@@ -94,6 +90,14 @@ public sealed partial class QV_PlayerSelect
     private static Price ReinforcementPrice(SlotItem item) => Prices.EquipReinforcement(item.CurrGrade, item.CurrRFLevel);
 
     private static Price TranscendencePrice(SlotItem item) => Prices.EquipTranscendence(item.CurrGrade, item.CurrRFLevel);
+
+    /// <summary>A try is counted for analytics when it is paid for.</summary>
+    private static Action Bill(Price price, string triesKey, Func<AnalyticsEventMgr, Action<string>> report) => () =>
+    {
+        Pay(price);
+        if (AnalyticsEventMgr.instance is { } analytics)
+            CountTry(triesKey, report(analytics));
+    };
 
     private static void CountTry(string key, Action<string> report)
     {

@@ -34,6 +34,9 @@ public sealed class RewardedAdsMgr : Singleton<RewardedAdsMgr>, IRewardedAdListe
     private bool isRewardSuccess;
     private bool isAdRewardHangar;
 
+    /// <summary>The ads that each source has loaded, for the log.</summary>
+    private int ad_Count, adm_Count;
+
     private enum Reward
     {
         HangarCrystals,
@@ -75,12 +78,23 @@ public sealed class RewardedAdsMgr : Singleton<RewardedAdsMgr>, IRewardedAdListe
 
     public void OnBtnViewAd_10Reward_Clicked() => OfferStageReward(Reward.StageCrystals);
 
-    public void ADM_OnAdLoaded() => plugInLoad = LoadState.Loaded;
+    public void ADM_OnAdLoaded()
+    {
+        adm_Count++;
+        plugInLoad = LoadState.Loaded;
+    }
 
     public void ADM_OnAdFailedToLoad(int errorCode)
     {
-        Log.Info($"The plug-in's ad failed to load: {errorCode}");
+        Log.Info($"The plug-in's ad failed to load: {errorCode} (plug-in loads {adm_Count}, SDK loads {ad_Count})");
         plugInLoad = LoadState.Failed;
+    }
+
+    /// <summary>What the plug-in says the ad is worth changes nothing: each reward pays what it always pays.</summary>
+    public void ADM_OnAdRewarded(int rewardAmount)
+    {
+        Log.Info($"The plug-in's ad rewards {rewardAmount} (plug-in loads {adm_Count}, SDK loads {ad_Count})");
+        OnUserEarnedReward();
     }
 
     public void ADM_OnAdStarted() => QV_SoundMgr.instance?.MusicVolumeOff();
@@ -99,9 +113,17 @@ public sealed class RewardedAdsMgr : Singleton<RewardedAdsMgr>, IRewardedAdListe
         GiveUp();
     }
 
-    public void OnAdLoaded() => sdkLoad = LoadState.Loaded;
+    public void OnAdLoaded()
+    {
+        ad_Count++;
+        sdkLoad = LoadState.Loaded;
+    }
 
-    public void OnAdFailedToLoad() => sdkLoad = LoadState.Failed;
+    public void OnAdFailedToLoad()
+    {
+        Log.Info($"The SDK's ad failed to load (plug-in loads {adm_Count}, SDK loads {ad_Count})");
+        sdkLoad = LoadState.Failed;
+    }
 
     public void OnAdOpening()
     {

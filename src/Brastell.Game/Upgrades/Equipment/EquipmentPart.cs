@@ -76,6 +76,8 @@ public abstract class EquipmentPart : UpgradeScreen, IMaterialUser
             stat.Term, stat.Shown(card, card.CurrLevel, card.CurrRFLevel, card.CurrGrade), stat.Shown(card, level, rflevel, grade))),
     ];
 
+    protected override InventoryScreen Holder => Equipment;
+
     protected override void Save()
     {
         Equipment.Commit();

@@ -38,7 +38,7 @@ public sealed class QV_EquipIntensionPart : EquipmentPart, IReinforcementPanel
     protected override IReadOnlyList<StatChange> Changes(SlotItem item) =>
         ChangesTo(item, item.CurrLevel, item.CurrRFLevel + 1, item.CurrGrade);
 
-    protected override void Charge(SlotItem item) => Hangar.ProcessEquipRFLvUpgrade(item);
+    protected override Action Bill(SlotItem item) => Hangar.BillEquipRFLvUpgrade(item);
 
     protected override bool SetUpgradeMenuFinal(SlotItem item)
     {

@@ -43,7 +43,7 @@ public sealed class QV_EquipTranscendencePart : EquipmentPart
 
     protected override IReadOnlyList<StatChange> Changes(SlotItem item) => ChangesTo(item, 1, 0, item.CurrGrade + 1);
 
-    protected override void Charge(SlotItem item) => Hangar.ProcessEquipTransUpgrade(item);
+    protected override Action Bill(SlotItem item) => Hangar.BillEquipTransUpgrade(item);
 
     protected override bool SetUpgradeMenuFinal(SlotItem item)
     {

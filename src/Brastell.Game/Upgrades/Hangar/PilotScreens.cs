@@ -31,6 +31,8 @@ public abstract class PilotUpgradeScreen : UpgradeScreen
         starText?.SetNumber(Cost.Stars, "N0");
     }
 
+    protected override InventoryScreen Holder => equipment;
+
     protected override void Save()
     {
         equipment.Commit();
@@ -58,7 +60,7 @@ public sealed class QV_Player_Pilot_LevelUp : PilotUpgradeScreen
 
     protected override IReadOnlyList<StatChange> Changes(SlotItem item) => [.. Gains.Select(gain => gain.On(item, item.CurrLevel))];
 
-    protected override void Charge(SlotItem item) => Hangar.ProcessPilotLvUpgrade();
+    protected override Action Bill(SlotItem item) => Hangar.ProcessPilotLvUpgrade;
 
     protected override bool SetUpgradeMenuFinal(SlotItem item)
     {
@@ -83,7 +85,7 @@ public sealed class QV_Player_Pilot_Intension : PilotUpgradeScreen
 
     protected override IReadOnlyList<StatChange> Changes(SlotItem item) => [.. Gains.Select(gain => gain.On(item, item.CurrRFLevel))];
 
-    protected override void Charge(SlotItem item) => Hangar.ProcessPilotRLvUpgrade();
+    protected override Action Bill(SlotItem item) => Hangar.ProcessPilotRLvUpgrade;
 
     protected override bool SetUpgradeMenuFinal(SlotItem item)
     {

@@ -27,6 +27,8 @@ public abstract class ShipUpgradeScreen : UpgradeScreen
         ship.GetStatDic("VELOC"),
     ];
 
+    protected override InventoryScreen Holder => units;
+
     protected override void Save() => units.Commit();
 }
 
@@ -43,7 +45,7 @@ public sealed class QV_Player_Flight_LevelUp : ShipUpgradeScreen
     protected override IReadOnlyList<StatChange> Changes(SlotItem item) =>
         [.. StatGain.ShipLevel.Zip(Totals(item), (gain, total) => gain.From(total, item.CurrLevel))];
 
-    protected override void Charge(SlotItem item) => Hangar.ProcessLvUpgrade();
+    protected override Action Bill(SlotItem item) => Hangar.ProcessLvUpgrade;
 
     protected override bool SetUpgradeMenuFinal(SlotItem item)
     {
@@ -67,7 +69,7 @@ public class QV_Player_Flight_Intension : ShipUpgradeScreen
     protected override IReadOnlyList<StatChange> Changes(SlotItem item) =>
         [.. StatGain.ShipReinforcement.Select(gain => gain.On(item, item.CurrRFLevel))];
 
-    protected override void Charge(SlotItem item) => Hangar.ProcessRLvUpgrade();
+    protected override Action Bill(SlotItem item) => Hangar.ProcessRLvUpgrade;
 
     protected override bool SetUpgradeMenuFinal(SlotItem item)
     {
@@ -83,7 +85,7 @@ public sealed class QV_Player_Flight_Info : QV_Player_Flight_Intension
 
     protected override bool IsAtMax(SlotItem item) => false;
 
-    protected override void Charge(SlotItem item) { }
+    protected override Action Bill(SlotItem item) => static () => { };
 
     protected override void Preview(QV_UpgradeMenu panel, IReadOnlyList<StatChange> changes) =>
         panel.SetColumns("", SampleFigures.C, SampleFigures.D);
@@ -118,7 +120,7 @@ public sealed class QV_Player_Flight_UnLock : ShipUpgradeScreen
 
     protected override void Report(QV_UpgradeMenu panel, IReadOnlyList<StatChange> changes) => panel.ShowMessage("전투기잠금해제메시지");
 
-    protected override void Charge(SlotItem item) => Hangar.ProcessUnLock();
+    protected override Action Bill(SlotItem item) => Hangar.ProcessUnLock;
 
     protected override bool SetUpgradeMenuFinal(SlotItem item)
     {

@@ -36,12 +36,12 @@ public sealed class QV_Player_Laser_LevelUp() : SkillUpgradeScreen("LSRLV", "시
 {
     protected override bool CanPay(SlotItem item) => Hangar.CanLvUpLaser();
 
-    protected override void Charge(SlotItem item) => Hangar.ProcessLvLaserUpgrade();
+    protected override Action Bill(SlotItem item) => Hangar.ProcessLvLaserUpgrade;
 }
 
 public sealed class QV_Player_MMissile_LevelUp() : SkillUpgradeScreen("MMSLV", "속도")
 {
     protected override bool CanPay(SlotItem item) => Hangar.CanLvUpMMissile();
 
-    protected override void Charge(SlotItem item) => Hangar.ProcessLvMMissileUpgrade();
+    protected override Action Bill(SlotItem item) => Hangar.ProcessLvMMissileUpgrade;
 }

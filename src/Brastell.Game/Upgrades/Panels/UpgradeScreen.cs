@@ -41,10 +41,16 @@ public abstract class UpgradeScreen : Component, IUpgradeStep
         if (Approved() is not { } item)
             return;
         var (before, after, changes) = (LevelText(item, 0), LevelText(item, 1), Changes(item));
-        Charge(item);
-        if (SetUpgradeMenuFinal(item))
-        {
+        var pay = Bill(item);
+        var succeeded = SetUpgradeMenuFinal(item);
+        if (succeeded)
             item.SetStatDicToStrUpdate();
+
+        // Paying saves the record, so the change goes into it first: no save may hold the price without the step, or the step without it.
+        Holder.WriteTabs();
+        pay();
+        if (succeeded)
+        {
             m_upgradeMenu.SetHeading(Wording.Done, Picture(item), before, after);
             Report(m_upgradeMenu, changes);
             ShowResult(Wording.Effect);
@@ -67,7 +73,11 @@ public abstract class UpgradeScreen : Component, IUpgradeStep
 
     protected abstract IReadOnlyList<StatChange> Changes(SlotItem item);
 
-    protected abstract void Charge(SlotItem item);
+    /// <summary>What takes the price, priced as the item stands before the step. Paying saves the record.</summary>
+    protected abstract Action Bill(SlotItem item);
+
+    /// <summary>The screen whose tabs hold the item.</summary>
+    protected abstract InventoryScreen Holder { get; }
 
     /// <summary>Changes the item and its stat maps. False if the step failed its roll.</summary>
     protected abstract bool SetUpgradeMenuFinal(SlotItem item);
