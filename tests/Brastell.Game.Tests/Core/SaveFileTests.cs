@@ -87,12 +87,15 @@ public sealed class SaveFileTests : EngineTest
         var record = StartGame().GetGameData();
         var purse = record.playerResource;
         (purse.planetID, purse.stageLevel, purse.playershipID, purse.openStageMax, purse.gold) = (40, 99, -3, 0, 1234);
+        var (card, drone) = (record.frontWeaponTab[0], record.DronTab[0]);
+        (card.CurrGrade, card.CurrRFLevel, card.CurrLevel, drone.CurrGrade) = (99, -3, 5, -1);
         SaveFile.Write(SaveFile.Path, record);
 
         foreach (var read in (GameDataIO[])[SaveFile.Read(SaveFile.Path), RecordJson.ReadSavedGame(RecordJson.Write(record))!])
         {
             var place = read.playerResource;
             Assert.Equal((record.planetsInfo.Count - 1, 7, 0, 1, 1234), (place.planetID, place.stageLevel, place.playershipID, place.openStageMax, place.gold));
+            Assert.Equal((StatRules.GradeStr.Count - 1, 0, 5, 0), (read.frontWeaponTab[0].CurrGrade, read.frontWeaponTab[0].CurrRFLevel, read.frontWeaponTab[0].CurrLevel, read.DronTab[0].CurrGrade));
         }
     }
 

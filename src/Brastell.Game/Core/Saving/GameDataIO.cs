@@ -32,7 +32,10 @@ public abstract class GameRecord : IShared
     public bool IsPlayable() =>
         planetsInfo.Count > 0 && planetsInfo.TrueForAll(planet => planet.stages.Count > 0) && ShipTeamTab.Count > 0 && quickSlotTab.Count > 0;
 
-    /// <summary>Brings the player's place back into the game where a damaged file has put it outside, keeping all else.</summary>
+    /// <summary>
+    /// Brings the player's place, and the grades and reinforcement of what they own, back into the game where a damaged file
+    /// has put them outside, keeping all else.
+    /// </summary>
     public void KeepPlaceInBounds()
     {
         var purse = playerResource;
@@ -40,7 +43,20 @@ public abstract class GameRecord : IShared
         purse.stageLevel = Math.Clamp(purse.stageLevel, 1, Math.Max(planetsInfo.ElementAtOrDefault(purse.planetID)?.stages.Count ?? 1, 1));
         purse.playershipID = Math.Clamp(purse.playershipID, 0, Math.Max(ShipTeamTab.Count - 1, 0));
         purse.openStageMax = Math.Clamp(purse.openStageMax, 1, Math.Max(planetsInfo.Sum(planet => planet.stages.Count), 1));
+
+        // Grades and reinforcement index the game's tables.
+        foreach (var entry in Entries())
+        {
+            entry.CurrGrade = Math.Clamp(entry.CurrGrade, 0, Brastell.Game.StatRules.GradeStr.Count - 1);
+            entry.CurrRFLevel = Math.Max(entry.CurrRFLevel, 0);
+        }
     }
+
+    private IEnumerable<InventoryEntry> Entries() =>
+    [
+        .. frontWeaponTab, .. middleWeaponTab, .. specialWeaponTab, .. shieldTab, .. pilotTab,
+        .. ShipTeamTab, .. DronTab, .. ElseItemTab, .. quickSlotShipTeamTab, .. quickSlotDronTab,
+    ];
 
     /// <summary>Marks every stage as never played and goes back to the first one.</summary>
     public void ResetStages()
