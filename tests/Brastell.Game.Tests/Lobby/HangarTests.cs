@@ -137,6 +137,16 @@ public sealed class HangarTests : IDisposable
     }
 
     [Fact]
+    public void ComingBackToTheWindowLiftsABlackFade()
+    {
+        Menu.FadeToBlack(0f, 0.1f, 2);
+        game.Seconds(0.5f);
+        Assert.Equal((true, 1f), (Menu.FadePanelArea!.Active, Menu.fadePanelT.Alpha));
+        game.Minimise();
+        Assert.Equal((false, false), (Menu.bPaused, Menu.FadePanelArea.Active));
+    }
+
+    [Fact]
     public void ALoadedGameBringsItsOwnShipAndPurse()
     {
         var copy = RecordJson.ReadSavedGame(RecordJson.Write(Record))!;
