@@ -64,12 +64,20 @@ public sealed class HangarTests : IDisposable
         Assert.Equal((false, true), (GameDriver.CanPress("Missions"), GameDriver.CanPress("Unlock ship")));
 
         // The second tap abandons the first swap, and the ship that comes must stay.
+        var equipped = Record.EquippedItems;
+        (equipped[(int)LoadoutSlot.MiddleLeft].Id, equipped[(int)LoadoutSlot.MiddleRight].Id) = (2002, 2004);
         game.Press("Next ship");
         game.Press("Next ship");
         game.Seconds(2.5f);
         Assert.Equal((0, "Hovering"), (ProgressKeys.CurrentShip, Hangar.GetPlayerT().Require<Animator>().State));
         Assert.Single(Hangar.playerPT.Children);
         Assert.True(GameDriver.CanPress("Missions"));
+
+        // The weapons move from ship to ship with the swaps, and the counter settles on the panel's hit points.
+        Assert.Equal(2, Hangar.GetPlayerT().Children.Count(child => child.Name.StartsWith("sideWeapon", StringComparison.Ordinal)));
+        var hp = QV_StageMakerMgr.Required.GetPlayerHP();
+        Assert.EndsWith($"HP             {hp}", Hangar.flightInfo.Text, StringComparison.Ordinal);
+        Assert.Equal(hp, QV_MainMenuCTRL.Required._hpVal!.displayScore);
     }
 
     [Fact]
@@ -126,6 +134,16 @@ public sealed class HangarTests : IDisposable
             game.Tap(Key.Escape);
             game.Seconds(0.5f);
         }
+    }
+
+    [Fact]
+    public void ComingBackToTheWindowLiftsABlackFade()
+    {
+        Menu.FadeToBlack(0f, 0.1f, 2);
+        game.Seconds(0.5f);
+        Assert.Equal((true, 1f), (Menu.FadePanelArea!.Active, Menu.fadePanelT.Alpha));
+        game.Minimise();
+        Assert.Equal((false, false), (Menu.bPaused, Menu.FadePanelArea.Active));
     }
 
     [Fact]

@@ -29,6 +29,10 @@ internal sealed class HangarLeg : TourLeg
         var equipped = DataManager.Required.GetGameData().EquippedItems;
         (equipped[(int)LoadoutSlot.MiddleLeft].Id, equipped[(int)LoadoutSlot.MiddleRight].Id) = (2002, 2004);
         QV_PlayerSelect.Required.SetFlightInfo(QV_PlayerSelect.Required.playerShipID, isWeapon: true);
+
+        // The counters along the top count over from the locked ship's figures; the picture waits for them to settle.
+        var hp = QV_MainMenuCTRL.Required._hpVal!;
+        game.WaitUntil(() => hp.displayScore == hp.score, 5f);
         Look(game, "side-weapons", 0.2f);
 
         QV_MainMenuCTRL.Required.OnButtonGo();

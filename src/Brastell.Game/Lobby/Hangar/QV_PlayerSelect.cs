@@ -83,7 +83,7 @@ public sealed partial class QV_PlayerSelect : Singleton<QV_PlayerSelect>
         ShowUnLockByLevel(unlockAnim: false);
         if (isUpgradeBtnsToggle)
             ShowBtnsByLevel(1);
-        Run(OnceSettled(() => ChangeWeaponModel(playerShipID)));
+        Run(OnceSettled(() => ChangeWeaponModel(playerNum)));
     }
 
     /// <summary>Hangs the equipped middle weapons under a ship, unless it is locked.</summary>
@@ -93,7 +93,7 @@ public sealed partial class QV_PlayerSelect : Singleton<QV_PlayerSelect>
             weapon?.SetParent(playerPoolPT, keepWorldPose: false);
         if (IsLocked)
             return;
-        SetWeaponPosition(leftWeaponsPool, LoadoutSlot.MiddleLeft, playerNum, x: -3.7f);
+        SetWeaponPosition(leftWeaponsPool, LoadoutSlot.MiddleLeft, playerNum, x: -3.6999998f);
         SetWeaponPosition(rightWeaponsPool, LoadoutSlot.MiddleRight, playerNum, x: 2.3f);
     }
 
@@ -157,7 +157,7 @@ public sealed partial class QV_PlayerSelect : Singleton<QV_PlayerSelect>
     {
         if (pool.ElementAtOrDefault(Record.EquippedNumber(slot) - 1) is not { } weapon)
             return;
-        var height = playerShipID switch { 0 => -1.5f, 1 => -1.2f, 2 => -1f, 3 => 0f, _ => -0.9f };
+        var height = playerShipID switch { 0 => -1.5f, 1 => -1.2f, 2 => -1f, 3 => 0f, >= 4 and <= 11 => -0.9f, _ => -1.2f };
         var ship = playerModelsPool[playerNum];
         weapon.SetParent(ship, keepWorldPose: false);
         (weapon.LocalPosition, weapon.LocalRotation, weapon.LocalScale) = (new(x, height, -1.5f), Quaternion.Identity, new(0.7f));

@@ -53,6 +53,7 @@ public sealed partial class QV_LevelSelection : Singleton<QV_LevelSelection>
             return;
         levelSelected = true;
         mPlayerGo?.PlayerShipGoAnim();
+        Log.Info($"LevelSelected in {Page.currPlanetsName}, stage {Page.currlvlID + 1}");
         if (callMethodAfterSelectLevel.call)
             Run(CallMethodWithDelay(Page.currlvlID));
     }

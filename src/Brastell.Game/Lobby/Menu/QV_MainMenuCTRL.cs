@@ -30,6 +30,9 @@ public sealed partial class QV_MainMenuCTRL : Singleton<QV_MainMenuCTRL>, ILobby
     public bool isUpperMenu { get; private set; }
     public bool isMoreGameMenu { get; private set; }
     public bool isOffRotateXY { get; private set; }
+
+    /// <summary>The window has been away since the last time it came back.</summary>
+    public bool bPaused { get; private set; }
     public bool isQuitMenuProcessing => mQuitMenu.Active;
 
     /// <summary>Whether a page or a dialog lies over the room.</summary>
@@ -122,11 +125,29 @@ public sealed partial class QV_MainMenuCTRL : Singleton<QV_MainMenuCTRL>, ILobby
         else if (IsCovered)
             return;
         else if (roomID is Room.Control or Room.Pilots)
+        {
+            // Going back a room is the room's own move, and makes no click.
             OnButtonVirtualCamShipRoom();
+            return;
+        }
         else
             OpenQuitMenu();
         if (mClickSound is not null)
             Audio.Play(mClickSound);
+    }
+
+    /// <summary>Whatever the window came back to, the lobby must not stay behind black glass.</summary>
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            bPaused = true;
+            return;
+        }
+        if (!bPaused)
+            return;
+        bPaused = false;
+        FadePOff();
     }
 
     private void EndOpeningFade()

@@ -13,9 +13,10 @@ public static class LandPads
     private const float LineLevel = 0.4f;
     private const float LowestLevel = 0.1f;
 
-    public static void FlatLandFromHeight(float[,] heights, IEnumerable<LandSite> sites)
+    public static void FlatLandFromHeight(float[,] heights, IReadOnlyCollection<LandSite> sites)
     {
         var (mean, highest) = (heights.Cast<float>().Average(), heights.Cast<float>().Max());
+        Log.Info($"Land Pos Num : {sites.Count}");
         foreach (var site in sites)
         {
             var (i, j) = ((int)site.Along, (int)site.Across);

@@ -46,7 +46,7 @@ public sealed partial class LobbyScene
     private void ShowMapIn(Room room)
     {
         if (room == Room.Control)
-            stageMap.LevelAppearSub(1f);
+            stageMap.LevelAppear();
         else if (stageMap.mHolo.Active)
             stageMap.LevelDisAppear();
     }
