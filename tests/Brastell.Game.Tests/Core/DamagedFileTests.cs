@@ -20,6 +20,27 @@ public sealed class DamagedFileTests
         StageFile.Parse(File.ReadAllText(App.DataPath(StageFile.NameOf(2) + ".json")));
     }
 
+    [Fact]
+    public void AStageWithMoreGatesThanWavesIsRefused()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        ProgressKeys.MoveTo(9);
+        QV_StageMakerMgr.Required.MakeStage(1, 2, "Vostrand");
+        var json = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(App.DataPath(StageFile.NameOf(2) + ".json")))!;
+        var sites = json["landUnitGen"]!;
+        StageFile.Parse(json.ToJsonString());
+        for (var i = 0; i <= QV_GameController.MaxWaves; i++)
+        {
+            sites["landUnitType"]!.AsArray().Add(LandUnitInfo.Gate);
+            sites["landUnitPosX"]!.AsArray().Add(10f);
+            sites["landUnitPosY"]!.AsArray().Add(20f + i);
+        }
+
+        var refusal = Assert.Throws<InvalidDataException>(() => StageFile.Parse(json.ToJsonString()));
+        Assert.Contains("gates", refusal.Message);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("[1]")]

@@ -42,6 +42,7 @@ public sealed partial class StageFile
         var sites = landUnitGen;
         Require(AllOfLength(sites.landUnitType.Count, sites.landUnitPosX, sites.landUnitPosY), "its land sites are ragged");
         Require(sites.landUnitType.TrueForAll(type => type is >= LandUnitInfo.Gate and <= LandUnitInfo.Free), "a land site is of no known kind");
+        Require(sites.landUnitType.Count(type => type == LandUnitInfo.Gate) <= QV_GameController.MaxWaves, "it has more gates than a battle has waves");
         Require(sites.landBRWaveV.Count == waves, "its wave lines do not match its waves");
         Require(AllSane(sites.landUnitPosX, sites.landUnitPosY, sites.landBRWaveV), "a land site is nowhere");
     }
