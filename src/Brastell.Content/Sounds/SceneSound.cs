@@ -63,9 +63,18 @@ public static class SceneSound
     /// <summary>The volume for music that is played outside the managers, as on the loading screen.</summary>
     public static float MusicVolume => Songs.Volume * VolumeSetting.Music.Level;
 
-    /// <summary>Has a stage's song made while its loader shows, so that the stage does not open in silence.</summary>
-    public static void PrepareStageSong(int stageNumber) =>
-        _ = SongList.First(song => song.Id == QV_SoundMgr.StageSong(stageNumber)).Clip.Preload();
+    /// <summary>
+    /// Has a stage's song made while its loader shows, so that the stage does not open in silence, and then the boss songs,
+    /// so that the boss's is heard with its warning.
+    /// </summary>
+    /// <returns>Completes when all are ready. No rule may wait for it.</returns>
+    public static Task PrepareStageSong(int stageNumber) => Task.WhenAll(
+        [
+            Song(QV_SoundMgr.StageSong(stageNumber)).Preload(),
+            .. Enumerable.Range(0, QV_GameController.BossSongs).Select(id => Song(QV_SoundMgr.BossSong(id)).Preload()),
+        ]);
+
+    private static AudioClip Song(SongsNames id) => SongList.First(song => song.Id == id).Clip;
 
     /// <summary>Everything that a scene needs to play its song and the effects by id.</summary>
     public static Node Managers() => Managers(out _);

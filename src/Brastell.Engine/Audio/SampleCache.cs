@@ -3,7 +3,8 @@ namespace Brastell.Engine;
 /// <summary>Makes clips' samples in the background. Effects are kept for good; of the songs, only those asked for last.</summary>
 internal static class SampleCache
 {
-    private const int SongsKept = 3;
+    // Enough that the lobby's song outlives a scene that makes its own and two more in reserve.
+    private const int SongsKept = 4;
 
     // Two queues of one worker each: an effect never waits behind a song, and the game keeps the other cores.
     private static readonly TaskFactory EffectQueue = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);

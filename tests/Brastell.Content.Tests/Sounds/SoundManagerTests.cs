@@ -35,6 +35,33 @@ public sealed class SoundManagerTests : EngineTest
     }
 
     [Fact]
+    public void A_boss_song_is_heard_the_moment_the_warning_calls_it()
+    {
+        Audio.Mixer = new();
+        try
+        {
+            Node.Create("Stage").Add(new Stage { StageNumber = 3 });
+            Assert.True(Done(SceneSound.PrepareStageSong(3)));
+            Open();
+            var buffer = new Vector2[Audio.SampleRate / 60];
+            for (var id = 0; id < QV_GameController.BossSongs; id++)
+            {
+                sound.PlayBossMusic(id);
+                // The first frame still holds the stage song fading away; the second is the boss's alone.
+                Frames();
+                Audio.Mixer.Render(buffer);
+                Frames();
+                Audio.Mixer.Render(buffer);
+                Assert.True(buffer.Max(frame => MathF.Abs(frame.X)) > 0.01f, Music.Clip!.Name);
+            }
+        }
+        finally
+        {
+            Audio.Mixer = null;
+        }
+    }
+
+    [Fact]
     public void A_pool_grows_for_overlapping_plays_and_reuses_what_has_ended()
     {
         Open();
@@ -123,6 +150,9 @@ public sealed class SoundManagerTests : EngineTest
         Assert.False(patter.Active || rain.Active);
         Assert.Null(SoundManager.StopManualSound(this, "Rain"));
     }
+
+    /// <summary>Waits, within reason, for songs that are being made in the background.</summary>
+    private static bool Done(Task task) => task.Wait(TimeSpan.FromMinutes(1));
 
     private static List<AudioSource> Busy(SoundsNames id) => SoundManager.GetContainer(id)!.GetAllInChildren<AudioSource>();
 

@@ -29,7 +29,7 @@ public static partial class StartupScenes
 
     private static void BuildStageLoader(Scene scene)
     {
-        SceneSound.PrepareStageSong(ProgressKeys.CurrentStage);
+        _ = SceneSound.PrepareStageSong(ProgressKeys.CurrentStage);
         AddLoader(scene, new() { scName = SceneNames.Battle });
     }
 

@@ -49,9 +49,11 @@ public sealed class QV_SoundMgr : Singleton<QV_SoundMgr>
 
     public void PlayBossMusic(int songID)
     {
-        SoundManager.PlayMusic(this, songID switch { 1 => SongsNames.Boss2, 2 => SongsNames.Boss3, _ => SongsNames.Boss1 }, loop: true);
+        SoundManager.PlayMusic(this, BossSong(songID), loop: true);
         ApplyVolumes();
     }
+
+    public static SongsNames BossSong(int songID) => songID switch { 1 => SongsNames.Boss2, 2 => SongsNames.Boss3, _ => SongsNames.Boss1 };
 
     /// <summary>Applies a music volume without storing it.</summary>
     public void ChangeVolumeMusic(float vol)

@@ -3,7 +3,8 @@ namespace Brastell.Game;
 // The boss's entrance, its drones and its health bar.
 public sealed partial class QV_GameController
 {
-    private const int BossSongs = 2;
+    /// <summary>The boss arrives to one of the first this many boss songs.</summary>
+    public const int BossSongs = 2;
 
     /// <summary>From this planet on, the bosses have the stronger drones.</summary>
     private const int FirstLatePlanet = 4;

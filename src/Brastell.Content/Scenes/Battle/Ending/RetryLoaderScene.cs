@@ -7,7 +7,7 @@ public static class RetryLoaderScene
 {
     public static void Build(Scene scene)
     {
-        var loader = new QV_LoadRetryOrNextStage { stageChosen = SceneSound.PrepareStageSong };
+        var loader = new QV_LoadRetryOrNextStage { stageChosen = stage => _ = SceneSound.PrepareStageSong(stage) };
         var canvas = ScreenCanvas("Retry canvas", LoadingScreen.Order,
             Cover(Color.Black),
             Group("Picture",
