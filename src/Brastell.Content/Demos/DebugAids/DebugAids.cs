@@ -13,12 +13,17 @@ public static class DebugAids
     {
         var fps = new Node("Frame rate").With(new QV_FPSCounter { isLobby = inLobby }).Hidden();
         var tests = new QV_Test5();
-        var buttons = Row(
-                Secondary(Term("Test 1"), tests.TestButton1).Named("Test 1").Sized(120, 44),
-                Secondary(Term("Test 2"), tests.TestButton2).Named("Test 2").Sized(120, 44))
-            .Named("Test buttons").Spaced(8).At(inLobby ? Anchor.BottomLeft : Anchor.Left, 16, inLobby ? 24 : 96)
-            .InPortrait(row => row.At(inLobby ? Anchor.TopLeft : Anchor.Left, inLobby ? 112 : 16, inLobby ? -84 : 96)).With(tests).Hidden();
+        Node[] pair = [Secondary(Term("Test 1"), tests.TestButton1).Named("Test 1").Sized(120, 44), Secondary(Term("Test 2"), tests.TestButton2).Named("Test 2").Sized(120, 44)];
+        var buttons = inLobby ? LobbyCorner(Column(pair)) : Row(pair).At(Anchor.Left, 16, 96);
+        buttons.Named("Test buttons").Spaced(8).With(tests).Hidden();
         return ScreenCanvas("Debug aids", Order, fps, buttons)
             .With(new TestKeyBtnInit { isLobby = inLobby, isInGame = !inLobby, mBtns = [fps, buttons] });
     }
+
+    /// <summary>
+    /// Stacked where every lobby screen leaves room: in landscape under the menu and left of the line-up, in portrait right of
+    /// the line-up, between the upgrade panel and the unit list.
+    /// </summary>
+    private static Node LobbyCorner(Node column) =>
+        column.At(Anchor.BottomLeft, 16, 12).InPortrait(it => it.At(Anchor.TopRight, -16, -604));
 }
