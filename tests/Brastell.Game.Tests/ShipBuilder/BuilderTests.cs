@@ -91,8 +91,12 @@ public sealed class BuilderTests : IDisposable
         Press("TEST", "Next test", "Toggle test");
         game.Seconds(34f);
         Assert.Equal((1, 1, true), (Builder.CurrentWave, Builder.EnemyTargetsSpawned, CapitalCombat.IsUnderWay));
+        var display = Scenes.FindComponent<TRELK_ConstructionUIManager>()!.GauntletDisplayGO;
+        Assert.True(display.ActiveInScene);
 
         Generator.DestroyGeneratedStarship();
+        game.Frames(2);
+        Assert.Equal((true, false), (Builder.InTestingMode, display.ActiveInScene));
         game.WaitUntil(() => !Builder.InTestingMode, 16f);
         Assert.Single(Scenes.FindComponents<TRELK_StarshipController>());
         Assert.False(CapitalCombat.IsUnderWay);

@@ -30,7 +30,6 @@ public sealed partial class TRELK_ConstructorController
     private Routine? test;
     private int aiStarshipFaction;
     private float countdownEnd;
-    private bool GauntletEnded;
 
     public TestingModeTypes TestingMode { get; set; }
     public TestingDifficultyTypes TestingDifficulty { get; set; }
@@ -40,6 +39,9 @@ public sealed partial class TRELK_ConstructorController
 
     public bool ExitTestingMode { get; private set; }
     public bool IsGauntletStarted { get; private set; }
+
+    /// <summary>The player's ship was lost: no wave is coming, and the test ends a few seconds later.</summary>
+    public bool GauntletEnded { get; private set; }
     public bool WaveStarted { get; private set; }
     public int CurrentWave { get; private set; }
     public int EnemyTargetsSpawned => SpawnedAIStarships.Count;

@@ -51,7 +51,8 @@ public sealed partial class TRELK_ConstructionUIManager
 
         (TestingModeText.Term, TestingModeDisplayImage.Sprite) = ("ShipyardTest" + test.TestingMode, TestingModeSprites[(int)test.TestingMode]);
         (AIDifficultyText.Term, AIDifficultyText.Color) = ("ShipyardDifficulty" + test.TestingDifficulty, DifficultyColoring[(int)test.TestingDifficulty]);
-        GauntletDisplayGO.Active = IsFlying && test.TestingMode == TestingModeTypes.GAUNTLET;
+        // Once the ship is lost, the waves' counters and countdowns mean nothing.
+        GauntletDisplayGO.Active = IsFlying && test is { TestingMode: TestingModeTypes.GAUNTLET, GauntletEnded: false };
         if (GauntletDisplayGO.Active)
             UpdateGauntletDisplay(test);
     }
