@@ -51,12 +51,16 @@ public static class TestHud
             Secondary(Term("SHOW STARSHIP CONTROLS <C>"), gui.ToggleKeyboardControlsWindow).Small().Out(out gui.KeyboardControlButtonText).Height(40),
             gui.KeyboardControlsWindowGO = Panel(Paragraph(Term(Keys)).Small().Aligned(Anchor.Left)).Width(400).Hidden())
             .Aligned(keysAtLeft ? Anchor.Left : Anchor.Right).At(keysAtLeft ? Anchor.TopLeft : Anchor.TopRight, keysAtLeft ? 16 : -16, -16);
-        gui.panels = [ship.Add(new SlidingPanel { offScreenOffset = new(0f, -400f) }), keys.Add(new SlidingPanel { offScreenOffset = new(0f, 400f) })];
+        if (!keysAtLeft)
+            keys.InPortrait(static tall => tall.At(Anchor.TopRight, -16, -64)); // Below the heading of the scene's overlay, which runs wide.
+        // The keys slide in a tray of their own, so that the window's shape can still move them.
+        var tray = Group("Keys", keys);
+        gui.panels = [ship.Add(new SlidingPanel { offScreenOffset = new(0f, -400f) }), tray.Add(new SlidingPanel { offScreenOffset = new(0f, 400f) })];
 
         // Under the list of keys and the scene's own notes, which a tall window has no room beside.
         var target = Hull(Term("TARGET"), out gui.TargetDisplayPanel).At(Anchor.TopRight, -16, -80)
-            .InPortrait(static tall => tall.At(Anchor.TopRight, -16, -336)).Hidden();
-        return ScreenCanvas("Test display", 0, markers.MainCanvasTransform, lines.At(Anchor.Top, 0, -96), target, ship, keys).With(gui, markers, messages);
+            .InPortrait(static tall => tall.At(Anchor.TopRight, -16, -352)).Hidden();
+        return ScreenCanvas("Test display", 0, markers.MainCanvasTransform, lines.At(Anchor.Top, 0, -96), target, ship, tray).With(gui, markers, messages);
     }
 
     private static TRELK_HealthBar NewBar() => new() { bandColors = [Theme.Green, Theme.Amber, Theme.Red, Theme.Muted] };

@@ -34,6 +34,9 @@ internal sealed class BuilderLeg : TourLeg
         game.WaitUntil(() => Scenes.Find("Fighter_Explosion") is not null, 60f);
         game.Seconds(0.3f);
         game.Shot("ship-flight-fighter-down");
+        game.Tap(Key.C);
+        game.Seconds(0.5f);
+        game.Shot("ship-flight-keys");
     }
 
     private static void FightAWave(GameDriver game)
