@@ -57,8 +57,8 @@ public static class TestHud
         var tray = Group("Keys", keys);
         gui.panels = [ship.Add(new SlidingPanel { offScreenOffset = new(0f, -400f) }), tray.Add(new SlidingPanel { offScreenOffset = new(0f, 400f) })];
 
-        // Under the list of keys and the scene's own notes, which a tall window has no room beside.
-        var target = Hull(Term("TARGET"), out gui.TargetDisplayPanel).At(Anchor.TopRight, -16, -80)
+        // Under the list of keys when that has the same corner, and in a tall window also under the scene's own notes.
+        var target = Hull(Term("TARGET"), out gui.TargetDisplayPanel).At(Anchor.TopRight, -16, keysAtLeft ? -80 : -264)
             .InPortrait(static tall => tall.At(Anchor.TopRight, -16, -352)).Hidden();
         return ScreenCanvas("Test display", 0, markers.MainCanvasTransform, lines.At(Anchor.Top, 0, -96), target, ship, tray).With(gui, markers, messages);
     }
