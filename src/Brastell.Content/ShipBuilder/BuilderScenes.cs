@@ -74,7 +74,7 @@ public static class BuilderScenes
 
         controller.ViewerCameraGO = controller.ViewCameraTargetTransform = scene.Add("Viewer yaw");
         controller.ViewCameraHeightTransform = controller.ViewerCameraGO.AddChild("Viewer pitch");
-        controller.ViewCameraTransform = controller.ViewCameraHeightTransform.Add(Camera.MainNode(out _)).Edited<Camera>(Widen);
+        controller.ViewCameraTransform = controller.ViewCameraHeightTransform.Add(Lens(wider: true));
         controller.ViewCameraTransform.LocalEulerAngles = new(0f, 180f, 0f);
 
         controller.FinalCameraGO = scene.Add("Turntable").With(new TRELK_SpinObject { SpinSpeed = 12f }, Eye(focus, new(21f, 12f, 14f)));
@@ -86,7 +86,7 @@ public static class BuilderScenes
         var generator = scene.Add("Generator").Add(Shipyard.Generator(StarshipGenerationModes.Randomized));
         generator.ColorSchemeToUse = StarshipColorSchemes.Cyan;
         var pivot = scene.Add("Pivot");
-        pivot.Add(new GenerationDemoGUI { CameraTargetTransform = pivot, CameraTransform = pivot.Add(Eye(pivot)).Edited<Camera>(Widen) });
+        pivot.Add(new GenerationDemoGUI { CameraTargetTransform = pivot, CameraTransform = pivot.Add(Eye(pivot, wider: true)) });
     }
 
     private static void BuildFlightTest(Scene scene)
@@ -151,20 +151,24 @@ public static class BuilderScenes
     private static TRELK_PCS AddPilot(Scene scene, bool keysAtLeft)
     {
         var pilot = new TRELK_PCS { CameraLerpSpeed = 2f, OrbitKeyRotationSpeed = 45f };
-        var camera = Camera.MainNode(out pilot.starshipCamera);
+        var camera = Lens();
+        pilot.starshipCamera = camera.Require<Camera>();
         (camera.LocalPosition, camera.LocalEulerAngles) = (new(0f, 17f, -40f), new(15f, 0f, 0f));
         pilot.CameraOrbitTransform = scene.Add("Camera orbit").With(camera, BuilderArt.SpaceDust());
         scene.Add("Pilot").With(pilot, TestHud.Build(pilot, keysAtLeft));
         return pilot;
     }
 
-    /// <summary>For the cameras that stand too close to take in a long ship otherwise.</summary>
-    private static void Widen(Camera camera) => camera.FieldOfView = 78f;
+    /// <summary>
+    /// A camera that sees as far to the sides in a tall window as in a wide one, since ships are long. A wider view is for the
+    /// cameras that stand too close to take in a long ship otherwise.
+    /// </summary>
+    private static Node Lens(bool wider = false) => Camera.MainNode(out _).With(new WidthKeeper { FieldOfView = wider ? 78f : 60f });
 
     /// <summary>A camera that keeps looking at something.</summary>
-    private static Node Eye(Node watched, Vector3 place = default)
+    private static Node Eye(Node watched, Vector3 place = default, bool wider = false)
     {
-        var eye = Camera.MainNode(out _).With(new TRELK_LookAtTarget { LookAtTransform = watched });
+        var eye = Lens(wider).With(new TRELK_LookAtTarget { LookAtTransform = watched });
         eye.LocalPosition = place;
         return eye;
     }

@@ -21,7 +21,9 @@ public sealed partial class BuilderScreen
     private static Node List(out ChoiceList list)
     {
         list = new() { entryTemplate = ListEntry, content = Column().Spaced(4) };
-        return Compact(Scroll(list.content)).Padded(8, 8).Sized(SidePanelWidth, 456).At(Anchor.TopRight, -16, BelowMenu).With(list).Hidden();
+        // A tall window has room for a longer list.
+        return Compact(Scroll(list.content)).Padded(8, 8).Sized(SidePanelWidth, 456).At(Anchor.TopRight, -16, BelowMenu)
+            .InPortrait(static tall => tall.Sized(TallSidePanelWidth, 640).At(Anchor.TopRight, -16, BelowTallMenu)).With(list).Hidden();
     }
 
     private Action Closing(Action operation) => () => ui.Command(operation);
@@ -33,7 +35,7 @@ public sealed partial class BuilderScreen
         return Group("Layout", [SectionPanel(), LookPanel(), PlacesPanel(), InformationPanel(), .. lists]);
     }
 
-    private Node SectionPanel() => Compact(
+    private Node SectionPanel() => SidePanel(Compact(
         Stepper("section", Closing(controller.ChangeSectionLeft), Closing(controller.ChangeSectionRight), Icon(out ui.SectionIconDisplayImage, null, 112)),
         Row(Icon(out ui.SpecialtyIconImage, null, 28), Label(out ui.SelectedSectionNameText).Bold()),
         Paragraph(out ui.SelectedSectionDescText).Small().Tinted(Theme.Muted),
@@ -41,8 +43,8 @@ public sealed partial class BuilderScreen
         Row(
             Primary(Term("CHANGE"), ui.SelectNewSectionFromList).Small().Height(Control).Wide().Out(out ui.SectionChangeText),
             ui.SectionOptionsButtonGO = SmallButton(Term("OPTIONS"), ui.SectionOptionsToggle)).Wide(),
-        ui.SectionOptionsTabGO = SmallButton(Term("ADD FORWARD TORPEDOS"), controller.ToggleAddRemoveTorpedos).Out(out ui.AddRemoveTorpedosText))
-        .Width(SidePanelWidth).At(Anchor.TopLeft, 16, BelowMenu);
+        ui.SectionOptionsTabGO = SmallButton(Term("ADD FORWARD TORPEDOS"), controller.ToggleAddRemoveTorpedos).Out(out ui.AddRemoveTorpedosText)),
+        Anchor.TopLeft, 16);
 
     private Node LookPanel() => Compact(
         Stepper("colour", Closing(controller.ChangeColorUp), Closing(controller.ChangeColorDown), Icon(out ui.ColorSchemeSwatchImage, null, 36), Note(Term("COLOUR"))),
@@ -65,15 +67,16 @@ public sealed partial class BuilderScreen
                 SmallButton(Term("ADD BEHIND"), Closing(controller.AddSectionBehind), Icons.Plus).Out(out ui.AddSectionBehindButton),
                 SmallButton(Term("REMOVE"), Closing(controller.RemoveSelectedSection), Icons.Trash).Out(out ui.RemoveSectionButton),
                 SmallButton(Term("ADD IN FRONT"), Closing(controller.AddSectionInFront), Icons.Plus).Out(out ui.AddSectionInFrontButton)).Wide())
-            .At(Anchor.Bottom, 0, 16);
+            .At(Anchor.Bottom, 0, 16).InPortrait(static tall => tall.At(Anchor.Bottom, 0, 152)); // On the colour and save panels.
     }
 
     private Node InformationPanel() => Column(
         ui.StarshipInfoShowButton = Secondary(Term("SHIP INFO"), ui.ToggleStarshipInfo, Icons.Info).Small().Height(Control).Hidden(),
-        ui.StarshipInfoPanel = Compact(Statistics(), SmallButton(Term("HIDE INFO"), ui.ToggleStarshipInfo)).Width(304)).At(Anchor.TopRight, -16, BelowMenu);
+        ui.StarshipInfoPanel = Compact(Statistics(), SmallButton(Term("HIDE INFO"), ui.ToggleStarshipInfo)).Width(304))
+        .At(Anchor.TopRight, -16, BelowMenu).InPortrait(static tall => tall.At(Anchor.TopRight, -16, BelowTallMenu));
 
     private Node TurretPanel() => Group("Turrets",
-        Compact(
+        SidePanel(Compact(
             Stepper("slot", ui.ChangeTurretSelectionLeft, ui.ChangeTurretSelectionRight,
                 Note(Term("SLOT")), Label(out ui.TurretSlotDisplayText).Bold(), Note(out ui.SlotDirectionText).Tinted(Theme.Cyan)),
             Divider(),
@@ -83,7 +86,7 @@ public sealed partial class BuilderScreen
             ui.TurretInfoTab = Column(
                 Stepper("turret", ui.CycleTurretSelectionBackwards, ui.CycleTurretSelectionForwards,
                     Primary(Term("CHANGE"), ui.ChangeTurret).Small().Height(Control).Wide().Out(out ui.ChangeTurretText)),
-                SmallButton(Term("REMOVE"), ui.RemoveTurretFromSlot, Icons.Trash)).Wide())
-            .Width(SidePanelWidth).At(Anchor.TopLeft, 16, BelowMenu),
+                SmallButton(Term("REMOVE"), ui.RemoveTurretFromSlot, Icons.Trash)).Wide()),
+            Anchor.TopLeft, 16),
         List(out ui.TurretList));
 }

@@ -3,12 +3,19 @@ using static Brastell.Game.ConstructorModeTypes;
 
 namespace Brastell.Content;
 
-/// <summary>The builder's screen. It is a tool, laid out for landscape.</summary>
+/// <summary>
+/// The builder's screen. In a tall window the title sits above the phase buttons, the side panels start lower and narrow so that a
+/// list fits beside them, and the strip of places stands on the colour and save panels instead of between them.
+/// </summary>
 public sealed partial class BuilderScreen(TRELK_ConstructorController controller, TRELK_SaveManager saves)
 {
     private const float Control = Theme.SmallButtonHeight;
     private const float SidePanelWidth = 360f;
+    private const float TallSidePanelWidth = 336f;
     private const float BelowMenu = -88f;
+    private const float BelowTallMenu = -140f;
+    private const float PhaseWidth = 152f;
+    private const float TallPhaseWidth = 128f;
 
     private const string About = "ShipyardAbout";
     private const string PrefabTutorial = "ShipyardPrefabTutorial";
@@ -43,21 +50,31 @@ public sealed partial class BuilderScreen(TRELK_ConstructorController controller
             (TestingMode, "TEST", Icons.Play, TestingPanel()),
             (FinalMode, "FINISH", Icons.Check, FinalPanel()),
         ];
-        var menu = Row(Title(Term("SHIPYARD")).Outlined(), Space(24)).At(Anchor.TopLeft, 24, -16);
+        var buttons = Row().Spaced(8);
         foreach (var (mode, title, icon, panel) in phases)
         {
             // The current phase's button is hidden, and uncovers its name.
-            var button = Secondary(Term(title), () => ui.PhaseButtonPressed(mode), icon).Small().Named(title).Sized(152, 48);
-            menu.Add(Box("Phase", 152, 48).With(Row(Label(Term(title)).Bold()).Backed(Chrome.Chosen).Sized(152, 48), button));
+            var button = Secondary(Term(title), () => ui.PhaseButtonPressed(mode), icon).Small().Named(title).Sized(PhaseWidth, 48)
+                .InPortrait(static narrow => narrow.Width(TallPhaseWidth).Padded(8, 0));
+            buttons.Add(PhaseSized(Box("Phase")).With(PhaseSized(Row(Label(Term(title)).Bold()).Backed(Chrome.Chosen)), button));
             ui.Phases.Add(new(mode, button.Require<Button>(), panel.Hidden()));
         }
-        ui.MenuTab = menu.Add(new SlidingPanel { offScreenOffset = new(0f, 160f) });
+        // The sliding keeps the menu's corner, so a tall window changes only how it stacks.
+        var menu = Row(Title(Term("SHIPYARD")).Outlined(), buttons).Spaced(32).At(Anchor.TopLeft, 24, -16)
+            .InPortrait(static column => column.AsColumn().Spaced(6).Aligned(Anchor.Left));
+        ui.MenuTab = menu.Add(new SlidingPanel { offScreenOffset = new(0f, 200f) });
 
         Node[] parts = [.. phases.Select(phase => phase.Panel), SavePanel(), menu, MainMenu(), TutorialWindow()];
         scene.Add(ScreenCanvas("Builder screen", 10, parts)).With(ui, tutorials);
     }
 
     private static Node Compact(params Node[] children) => Panel(children).Padded(16, 16).Spaced(8);
+
+    private static Node PhaseSized(Node node) => node.Sized(PhaseWidth, 48).InPortrait(static narrow => narrow.Width(TallPhaseWidth));
+
+    /// <summary>Pins a side panel to a top corner, under the menu in either orientation.</summary>
+    private static Node SidePanel(Node panel, Vector2 corner, float x) => panel.Width(SidePanelWidth).At(corner, x, BelowMenu)
+        .InPortrait(tall => tall.Width(TallSidePanelWidth).At(corner, x, BelowTallMenu));
 
     /// <summary>Something between two arrows.</summary>
     private static Node Stepper(string name, Action previous, Action next, params Node[] middle) => Row(
@@ -119,11 +136,11 @@ public sealed partial class BuilderScreen(TRELK_ConstructorController controller
             Label(out ui.EnemiesDetectedText).Small(),
             Label(out ui.EnemiesDestroyedText).Small()).Spaced(4).Width(288).At(Anchor.Left, 16, -60));
 
-    private Node FinalPanel() => Compact(
+    private Node FinalPanel() => SidePanel(Compact(
         Title(Term("YOUR STARSHIP")),
         Statistics(),
-        SmallButton(Term("SHOW TUTORIALS"), tutorials.ShowPrefabTutorial, Icons.Help).Out(out tutorials.PrefabTutorialButtonText))
-        .Width(SidePanelWidth).At(Anchor.TopLeft, 16, BelowMenu);
+        SmallButton(Term("SHOW TUTORIALS"), tutorials.ShowPrefabTutorial, Icons.Help).Out(out tutorials.PrefabTutorialButtonText)),
+        Anchor.TopLeft, 16);
 
     private Node Statistics()
     {

@@ -44,15 +44,23 @@ public static class TestHud
         var lines = Column([.. Enumerable.Range(0, MessageLines).Select(_ => Label("").Bold().Outlined().Height(28))]).Spaced(0);
         messages.MessageTextList = lines.GetAllInChildren<Label>();
 
-        var ship = Row(Hull(Term("HULL"), out gui.hull), Engines(gui), Speed(gui, pilot)).Aligned(Anchor.Bottom).At(Anchor.BottomRight, -16, 16);
+        // A tall window stacks the ship's gauges in the corner; the slide keeps the corner either way.
+        var ship = Row(Hull(Term("HULL"), out gui.hull), Engines(gui), Speed(gui, pilot)).Aligned(Anchor.Bottom).At(Anchor.BottomRight, -16, 16)
+            .InPortrait(static column => column.AsColumn().Spaced(8).Aligned(Anchor.Right));
         var keys = Column(
             Secondary(Term("SHOW STARSHIP CONTROLS <C>"), gui.ToggleKeyboardControlsWindow).Small().Out(out gui.KeyboardControlButtonText).Height(40),
             gui.KeyboardControlsWindowGO = Panel(Paragraph(Term(Keys)).Small().Aligned(Anchor.Left)).Width(400).Hidden())
             .Aligned(keysAtLeft ? Anchor.Left : Anchor.Right).At(keysAtLeft ? Anchor.TopLeft : Anchor.TopRight, keysAtLeft ? 16 : -16, -16);
-        gui.panels = [ship.Add(new SlidingPanel { offScreenOffset = new(0f, -300f) }), keys.Add(new SlidingPanel { offScreenOffset = new(0f, 400f) })];
+        if (!keysAtLeft)
+            keys.InPortrait(static tall => tall.At(Anchor.TopRight, -16, -64)); // Below the heading of the scene's overlay, which runs wide.
+        // The keys slide in a tray of their own, so that the window's shape can still move them.
+        var tray = Group("Keys", keys);
+        gui.panels = [ship.Add(new SlidingPanel { offScreenOffset = new(0f, -400f) }), tray.Add(new SlidingPanel { offScreenOffset = new(0f, 400f) })];
 
-        var target = Hull(Term("TARGET"), out gui.TargetDisplayPanel).At(Anchor.TopRight, -16, -80).Hidden();
-        return ScreenCanvas("Test display", 0, markers.MainCanvasTransform, lines.At(Anchor.Top, 0, -96), target, ship, keys).With(gui, markers, messages);
+        // Under the list of keys when that has the same corner, and in a tall window also under the scene's own notes.
+        var target = Hull(Term("TARGET"), out gui.TargetDisplayPanel).At(Anchor.TopRight, -16, keysAtLeft ? -80 : -264)
+            .InPortrait(static tall => tall.At(Anchor.TopRight, -16, -352)).Hidden();
+        return ScreenCanvas("Test display", 0, markers.MainCanvasTransform, lines.At(Anchor.Top, 0, -96), target, ship, tray).With(gui, markers, messages);
     }
 
     private static TRELK_HealthBar NewBar() => new() { bandColors = [Theme.Green, Theme.Amber, Theme.Red, Theme.Muted] };

@@ -127,6 +127,23 @@ public sealed class BuilderTests : IDisposable
         Assert.True(Generator.CurrentlyGeneratedStarship.IsLive());
     }
 
+    /// <summary>The window is turned after the scene has started, as a player would; the open list must leave its neighbours reachable.</summary>
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 720)]
+    public void AnOpenListLeavesThePanelBesideItAndEveryPhaseWithinReach(int width, int height)
+    {
+        game.Resize(width, height);
+        game.Seconds(1f); // The menu slides in.
+        Press("CHANGE");
+        Assert.Empty(OutOfReach("Previous section", "Next section", "ADD IN FRONT", "Next colour", "SAVE", "TURRETS", "FINISH"));
+
+        Press("TURRETS", "ADD TURRET", "CHANGE");
+        Assert.Empty(OutOfReach("Previous slot", "Next slot", "Previous turret", "Next turret", "Missile RackButton", "LAYOUT", "FINISH"));
+    }
+
+    private static string[] OutOfReach(params string[] names) => [.. names.Where(name => !GameDriver.CanPress(name))];
+
     private static List<Node> GauntletShips() =>
         [.. Scenes.FindComponents<TRELK_StarshipController>().Select(helm => helm.Node).Where(ship => ship.Name.StartsWith("GauntletAIStarship_", StringComparison.Ordinal))];
 

@@ -2,11 +2,14 @@ using Brastell.Content;
 
 namespace Brastell.Playtest;
 
-/// <summary>The ship builder, a landscape tool, from its start screen to a won wave of the gauntlet, and its three test scenes, the last until a fighter is shot down.</summary>
+/// <summary>
+/// The ship builder from its start screen to a won wave of the gauntlet, turning the window on its side while editing and while
+/// fighting, and its three test scenes, the last until a fighter is shot down.
+/// </summary>
 internal sealed class BuilderLeg : TourLeg
 {
     public override PlaytestOptions Configure(PlaytestOptions options) =>
-        options with { Scene = BuilderScenes.Builder, Width = 1280, Height = 720 };
+        options with { Scene = BuilderScenes.Builder };
 
     public override void Walk(GameDriver game)
     {
@@ -14,6 +17,7 @@ internal sealed class BuilderLeg : TourLeg
         Look(game, "builder-layout", "CREATE NEW STARSHIP");
         Look(game, "builder-catalogue", "Forward", "ADD IN FRONT", "CHANGE", "Weapons Mark IIButton");
         Look(game, "builder-bow", "To the bow", "OPTIONS", "ADD FORWARD TORPEDOS", "Next colour", "SAVE");
+        Turn(game, "builder-bow-turned");
         Look(game, "builder-turrets", "TURRETS", "ADD TURRET", "CHANGE", "Missile RackButton");
         Look(game, "builder-view", "VIEW", "SHOW", "Zoom out", "Zoom out");
         Look(game, "builder-final", "FINISH");
@@ -30,6 +34,9 @@ internal sealed class BuilderLeg : TourLeg
         game.WaitUntil(() => Scenes.Find("Fighter_Explosion") is not null, 60f);
         game.Seconds(0.3f);
         game.Shot("ship-flight-fighter-down");
+        game.Tap(Key.C);
+        game.Seconds(0.5f);
+        game.Shot("ship-flight-keys");
     }
 
     private static void FightAWave(GameDriver game)
@@ -48,9 +55,21 @@ internal sealed class BuilderLeg : TourLeg
         var enemy = TRELK_PCS.Required.CurrentTargetScript!.Node.Require<TRELK_DestructionManager>();
         game.WaitUntil(() => enemy.HullStrengthPercentUsable < 0.6f, 240f);
         game.Shot("builder-fight");
+        Turn(game, "builder-fight-turned");
         game.WaitUntil(() => !test.WaveStarted, 240f);
         game.Press("Toggle test");
         game.WaitUntil(() => !test.InTestingMode);
+    }
+
+    /// <summary>Turns the window on its side for a picture, and back.</summary>
+    private static void Turn(GameDriver game, string shot)
+    {
+        var (width, height) = (game.Options.Width, game.Options.Height);
+        game.Resize(height, width);
+        game.Seconds(1f);
+        game.Shot(shot);
+        game.Resize(width, height);
+        game.Seconds(0.5f);
     }
 
     private static void Look(GameDriver game, string shot, params string[] buttons)

@@ -2,7 +2,7 @@ using Brastell.Content;
 
 namespace Brastell.Playtest;
 
-/// <summary>Starship interaction: rockets at the shielded cruiser until its shield falls, then the three test keys.</summary>
+/// <summary>Starship interaction: the frigate that leaves by the middle gate, rockets at the shielded cruiser until its shield falls, then the three test keys.</summary>
 internal sealed class InteractionLeg : TourLeg
 {
     public override PlaytestOptions Configure(PlaytestOptions options) => options with { Scene = InteractionScene.Name };
@@ -11,6 +11,9 @@ internal sealed class InteractionLeg : TourLeg
     {
         game.Seconds(1f);
         game.Shot("interaction");
+        game.WaitUntil(() => Scenes.Active.Roots.Any(root => root.Name == "JumpOutSpawnEffect"), 40f);
+        game.Seconds(0.4f);
+        game.Shot("interaction-departure");
         var shield = Scenes.FindComponent<TRELK_Shields>()!;
         for (var volley = 0; volley < 8 && shield.Active; volley++)
         {

@@ -3,8 +3,8 @@ using static Brastell.Content.Kit;
 namespace Brastell.Content;
 
 /// <summary>
-/// Starship interaction: a battleship to blow up, three jump gates to call ships through, a stardock that builds on demand,
-/// and a shielded cruiser that the launchers fire rockets and torpedoes at. Nothing in the game leads here, and it touches no
+/// Starship interaction: a battleship to blow up, three jump gates to call ships through (a frigate is leaving through the middle
+/// one as the scene opens), a stardock that builds on demand, and a shielded cruiser that the launchers fire rockets and torpedoes at. Nothing in the game leads here, and it touches no
 /// saved game.
 /// </summary>
 public static class InteractionScene
@@ -34,6 +34,7 @@ public static class InteractionScene
         (keys.StardockScript.TypeToBuild, keys.StardockScript.ShipToBuildIndex) = (StarshipTypes.Medium, 1);
         (keys.StardockScript.IsDemoStarDock, keys.StardockScript.DestroyBuiltStarship) = (true, true);
         scene.Add("Test keys").Add(keys);
+        keys.JumpgateTwoScript.StarshipToJumpOut = Place(scene, Starships.Ship(StarshipTypes.Medium, ColorSchemeTypes.Teal, 0), new(46f, -10f, 80f), yaw: 215f);
 
         AddShieldedCruiser(scene, new(0f, 0f, 24f));
         AddTraffic(scene);

@@ -43,10 +43,25 @@ public sealed class InteractionTests : IDisposable
         game.Tap(Key.D);
         game.Frames();
         Assert.True(keys.DestructionScript!.DebrisModelGenerated);
-        Assert.Equal(3, Scenes.Active.Roots.Count(root => root.Name == "JumpgateSpawnEffect"));
+        Assert.Equal(2, Scenes.Active.Roots.Count(root => root.Name == "JumpgateSpawnEffect")); // The middle gate is busy.
         Assert.True(keys.StardockScript!.ShipInStarDock);
         Assert.EndsWith("_CONSTRUCTING", keys.StardockScript.CurrentShipBeingBuilt!.Name);
         Assert.All((JumpgateController[])[keys.JumpgateScript!, keys.JumpgateTwoScript!, keys.JumpgateThreeScript!],
             gate => Assert.InRange(gate.TestShipIndex, 0, 3));
+    }
+
+    [Fact]
+    public void AFrigateLeavesThroughTheMiddleGateAndCallsThroughItWaitForIt()
+    {
+        game.Frames();
+        var gate = Scenes.FindComponent<InteractionScript>()!.JumpgateTwoScript!;
+        var frigate = gate.StarshipToJumpOut!;
+        Assert.True(gate.IsSendingOut);
+        game.Tap(Key.J);
+        game.WaitUntil(() => !frigate.IsLive(), 40f);
+        Assert.Single(Scenes.Active.Roots, root => root.Name == "JumpOutSpawnEffect");
+        Assert.DoesNotContain(Scenes.Active.Roots, root => root.Name == "JumpgateSpawnEffect" && (root.Position - gate.Node.Position).Length() < 1f);
+        game.Frames();
+        Assert.Single(Scenes.Active.Roots, root => root.Name == "JumpgateSpawnEffect" && (root.Position - gate.Node.Position).Length() < 1f);
     }
 }
