@@ -89,6 +89,32 @@ public sealed class EquipmentScreenTests
     }
 
     [Fact]
+    public void ASaleOfSeveralStacksReachesTheDiskWithAllItsGold()
+    {
+        using var game = Lobby(stacks: [(1009, 2, 1), (1012, 3, 2)]);
+        var screen = game.OpenEquipment();
+        var gold = Record.playerResource.gold + (2 * SalePrice(1009)) + (3 * SalePrice(1012));
+        game.Press("Sell mode");
+        foreach (var id in (int[])[1009, 1012])
+        {
+            game.TapSlot(SlotOf(screen, id));
+            game.Press("All cards");
+            game.Press("Confirm count");
+        }
+
+        var saves = new List<(int Gold, int Cards)>();
+        void Note() => saves.Add((Record.playerResource.gold, Cards(1009) + Cards(1012)));
+        DataManager.Required.Saved += Note;
+        game.Press("Sell cards");
+        DataManager.Required.Saved -= Note;
+
+        Assert.NotEmpty(saves);
+        Assert.All(saves, save => Assert.Equal((gold, 0), save)); // Any save that holds the sale holds all its gold.
+
+        int SalePrice(int id) => Hangar.GetEquipSellGold(SlotOf(screen, id).Item!);
+    }
+
+    [Fact]
     public void TheShipFiguresStayUntilTheDetailPanelCoversThemAndComeBackWhenItCloses()
     {
         using var game = Lobby(stacks: [(1005, 1, 1)]);

@@ -171,22 +171,27 @@ public sealed class UpgradeScreenTests : IDisposable
     [InlineData("Pilot level")]
     [InlineData("Confirm enhancement")]
     [InlineData("Confirm transcendence")]
+    [InlineData("Level up card")]
     public void NoSaveHoldsAStepWithoutItsPriceOrAPriceWithoutItsStep(string step)
     {
         game.EditRecord(record => record.frontWeaponTab =
             [MainRoad.GrownCard(1011), MainRoad.GrownCard(1011), MainRoad.Stack(1002, 1), MainRoad.Stack(1003, 1)]);
-        var slots = step.StartsWith("Confirm", StringComparison.Ordinal) ? game.OpenEquipment().slotManager.slotList : null;
         var (card, opener, material) = step switch
         {
             "Confirm enhancement" => (2, "Reinforce card", 3),
             "Confirm transcendence" => (0, "Transcend card", 1),
-            _ => (-1, "", -1),
+            "Level up card" => (2, null, -1),
+            _ => (-1, null, -1),
         };
-        if (slots is not null)
+        if (card >= 0)
         {
+            var slots = game.OpenEquipment().slotManager.slotList;
             game.TapSlot(slots[card]);
-            game.Press(opener);
-            game.TapSlot(slots[material]);
+            if (opener is not null)
+            {
+                game.Press(opener);
+                game.TapSlot(slots[material]);
+            }
         }
         if (step == "Pilot level")
         {
