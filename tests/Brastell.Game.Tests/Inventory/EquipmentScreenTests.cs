@@ -114,6 +114,19 @@ public sealed class EquipmentScreenTests
         int SalePrice(int id) => Hangar.GetEquipSellGold(SlotOf(screen, id).Item!);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void TheEquipmentPageAndTheShipDetailsCallTheFireSpeedAlike(string language)
+    {
+        using var game = Lobby(stacks: [], language);
+        var screen = game.OpenEquipment();
+        var name = screen.mRange.Node.Parent!.GetAllInChildren<Label>().First(label => label != screen.mRange).Text;
+        const int FireSpeedLine = 5;
+        var (names, values) = (Hangar.flightInfoDetail.Text.Split('\n'), Hangar.flightInfoDetail_Val.Text.Split('\n'));
+        Assert.Equal((values[FireSpeedLine], names[FireSpeedLine]), (screen.mRange.Text, name));
+    }
+
     [Fact]
     public void TheShipFiguresStayUntilTheDetailPanelCoversThemAndComeBackWhenItCloses()
     {
@@ -154,9 +167,9 @@ public sealed class EquipmentScreenTests
 
     private const int Gold = 50_000, Stars = 5_000;
 
-    private static GameDriver Lobby((int Id, int Cards, int Level)[] stacks)
+    private static GameDriver Lobby((int Id, int Cards, int Level)[] stacks, string language = "en")
     {
-        var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        var game = new GameDriver(new() { Scene = SceneNames.Lobby, Language = language });
         game.EnterLobby();
         Record.frontWeaponTab.AddRange(stacks.Select(stack => MainRoad.Stack(stack.Id, stack.Cards, stack.Level)));
         (Record.playerResource.gold, Record.playerResource.star) = (Gold, Stars);
