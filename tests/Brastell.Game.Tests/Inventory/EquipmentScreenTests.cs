@@ -58,6 +58,37 @@ public sealed class EquipmentScreenTests
     }
 
     [Fact]
+    public void ALevelUpWritesItsFiguresInColumnsAndThePanelShowsThemPlain()
+    {
+        using var game = Lobby(stacks: [(1005, 1, 3)]);
+        var screen = game.OpenEquipment();
+        game.TapSlot(SlotOf(screen, 1005));
+        game.Press("Level up card");
+        game.Seconds(0.7f);
+        var preview = Scenes.Require("Upgrade Confirm").Require<QV_UpgradeMenu>();
+        AssertColumns(preview, @"^[ \d]{6}<color=orange> \+[ \d]{4}</color>$", @"^[ \d]{6}$");
+        Assert.Matches(@"^\d+$", preview.rows[0].basicStat1.Text);
+        Assert.Matches(@"^<color=orange>\+[1-9]\d*</color>$", preview.rows[0].gain.Text);
+
+        game.Press("Upgrade Yes");
+        game.Seconds(0.7f);
+        AssertColumns(Scenes.Require("Upgrade Result").Require<QV_UpgradeMenu>(), @"^ [ \d]{6}$", @"^ [ \d]{6}$");
+
+        // Numbers right-aligned in six places, gains in four, and a break after every line, names included.
+        static void AssertColumns(QV_UpgradeMenu panel, string before, string after)
+        {
+            var lines = panel.basicStatNameIn!.Count(character => character == '\n');
+            Assert.True(lines > 1);
+            foreach (var (column, form) in new[] { (panel.basicStatNameIn!, ".+"), (panel.basicStat1In!, before), (panel.basicStat2In!, after) })
+            {
+                Assert.EndsWith("\n", column);
+                Assert.Equal(lines, column.Count(character => character == '\n'));
+                Assert.All(column[..^1].Split('\n'), line => Assert.Matches(form, line));
+            }
+        }
+    }
+
+    [Fact]
     public void SortingSplittingStackingAndSellingKeepTheCardsAndTheGoldInStep()
     {
         using var game = Lobby(stacks: [(1009, 4, 1), (1012, 2, 1)]);
