@@ -58,6 +58,37 @@ public sealed class EquipmentScreenTests
     }
 
     [Fact]
+    public void ALevelUpWritesItsFiguresInColumnsAndThePanelShowsThemPlain()
+    {
+        using var game = Lobby(stacks: [(1005, 1, 3)]);
+        var screen = game.OpenEquipment();
+        game.TapSlot(SlotOf(screen, 1005));
+        game.Press("Level up card");
+        game.Seconds(0.7f);
+        var preview = Scenes.Require("Upgrade Confirm").Require<QV_UpgradeMenu>();
+        AssertColumns(preview, @"^[ \d]{6}<color=orange> \+[ \d]{4}</color>$", @"^[ \d]{6}$");
+        Assert.Matches(@"^\d+$", preview.rows[0].basicStat1.Text);
+        Assert.Matches(@"^<color=orange>\+[1-9]\d*</color>$", preview.rows[0].gain.Text);
+
+        game.Press("Upgrade Yes");
+        game.Seconds(0.7f);
+        AssertColumns(Scenes.Require("Upgrade Result").Require<QV_UpgradeMenu>(), @"^ [ \d]{6}$", @"^ [ \d]{6}$");
+
+        // Numbers right-aligned in six places, gains in four, and a break after every line, names included.
+        static void AssertColumns(QV_UpgradeMenu panel, string before, string after)
+        {
+            var lines = panel.basicStatNameIn!.Count(character => character == '\n');
+            Assert.True(lines > 1);
+            foreach (var (column, form) in new[] { (panel.basicStatNameIn!, ".+"), (panel.basicStat1In!, before), (panel.basicStat2In!, after) })
+            {
+                Assert.EndsWith("\n", column);
+                Assert.Equal(lines, column.Count(character => character == '\n'));
+                Assert.All(column[..^1].Split('\n'), line => Assert.Matches(form, line));
+            }
+        }
+    }
+
+    [Fact]
     public void SortingSplittingStackingAndSellingKeepTheCardsAndTheGoldInStep()
     {
         using var game = Lobby(stacks: [(1009, 4, 1), (1012, 2, 1)]);
@@ -86,6 +117,45 @@ public sealed class EquipmentScreenTests
         game.Press("Sell cards");
         Assert.Equal(gold + 3 * price, Record.playerResource.gold);
         Assert.Equal(1, Cards(1009));
+    }
+
+    [Fact]
+    public void ASaleOfSeveralStacksReachesTheDiskWithAllItsGold()
+    {
+        using var game = Lobby(stacks: [(1009, 2, 1), (1012, 3, 2)]);
+        var screen = game.OpenEquipment();
+        var gold = Record.playerResource.gold + (2 * SalePrice(1009)) + (3 * SalePrice(1012));
+        game.Press("Sell mode");
+        foreach (var id in (int[])[1009, 1012])
+        {
+            game.TapSlot(SlotOf(screen, id));
+            game.Press("All cards");
+            game.Press("Confirm count");
+        }
+
+        var saves = new List<(int Gold, int Cards)>();
+        void Note() => saves.Add((Record.playerResource.gold, Cards(1009) + Cards(1012)));
+        DataManager.Required.Saved += Note;
+        game.Press("Sell cards");
+        DataManager.Required.Saved -= Note;
+
+        Assert.NotEmpty(saves);
+        Assert.All(saves, save => Assert.Equal((gold, 0), save)); // Any save that holds the sale holds all its gold.
+
+        int SalePrice(int id) => Hangar.GetEquipSellGold(SlotOf(screen, id).Item!);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void TheEquipmentPageAndTheShipDetailsCallTheFireSpeedAlike(string language)
+    {
+        using var game = Lobby(stacks: [], language);
+        var screen = game.OpenEquipment();
+        var name = screen.mRange.Node.Parent!.GetAllInChildren<Label>().First(label => label != screen.mRange).Text;
+        const int FireSpeedLine = 5;
+        var (names, values) = (Hangar.flightInfoDetail.Text.Split('\n'), Hangar.flightInfoDetail_Val.Text.Split('\n'));
+        Assert.Equal((values[FireSpeedLine], names[FireSpeedLine]), (screen.mRange.Text, name));
     }
 
     [Fact]
@@ -128,9 +198,9 @@ public sealed class EquipmentScreenTests
 
     private const int Gold = 50_000, Stars = 5_000;
 
-    private static GameDriver Lobby((int Id, int Cards, int Level)[] stacks)
+    private static GameDriver Lobby((int Id, int Cards, int Level)[] stacks, string language = "en")
     {
-        var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        var game = new GameDriver(new() { Scene = SceneNames.Lobby, Language = language });
         game.EnterLobby();
         Record.frontWeaponTab.AddRange(stacks.Select(stack => MainRoad.Stack(stack.Id, stack.Cards, stack.Level)));
         (Record.playerResource.gold, Record.playerResource.star) = (Gold, Stars);

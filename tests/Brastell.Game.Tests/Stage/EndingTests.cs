@@ -86,6 +86,39 @@ public sealed class EndingTests : IDisposable
     }
 
     [Fact]
+    public void A_bought_buff_lasts_until_a_stage_is_flown_with_it_or_its_gold_comes_back()
+    {
+        game.EnterLobby();
+        game.EditRecord(record => record.playerResource.gold = 1000);
+        OpenBuffs();
+        game.Press("Buy BuffAttack");
+        game.Press("Buy BuffMissiles");
+        Assert.True(Owned.gold < 1000);
+
+        game.Restart(crash: true); // Gone before the launch: the next briefing gives the gold back.
+        game.EnterLobby();
+        OpenBuffs();
+        Assert.Equal((1000, 0, 1), (Owned.gold, Buff.Attack.Value, Buff.Missiles.Value));
+
+        game.Press("Buy BuffAttack");
+        var gold = Owned.gold;
+        game.Press("Launch");
+        game.WaitUntil(() => QV_GameController.instance?.playerT is not null);
+        Assert.Equal(1.1f, QV_PlayerSkillMgr.Required.attackUpRate, 3);
+        game.Restart(crash: true); // Gone during the flight: the buff has been flown with.
+        game.EnterLobby();
+        OpenBuffs();
+        Assert.Equal((gold, 0), (Owned.gold, Buff.Attack.Value));
+
+        void OpenBuffs()
+        {
+            game.OpenStageMap();
+            game.Press("Go");
+            game.Press("Choose buffs");
+        }
+    }
+
+    [Fact]
     public void Only_crystal_continues_raise_the_price_and_an_unpaid_video_leaves_time_stopped()
     {
         var stage = game.LaunchStage(1, prepare: record => record.playerResource.crystal = 60);

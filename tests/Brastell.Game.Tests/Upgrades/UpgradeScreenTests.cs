@@ -1,3 +1,4 @@
+using System.Globalization;
 using DataInfo;
 
 namespace Brastell.Game.Tests;
@@ -37,6 +38,29 @@ public sealed class UpgradeScreenTests : IDisposable
         Assert.Equal((100 + 200 + 200 + 400 + 50 + 30, 20 + 30, 0), Spent);
         Assert.Equal((3, 2, 2, 2), (ship.CurrLevel, ship.CurrRFLevel, StatText.Get(ship.Stat, "LSRLV"), StatText.Get(ship.Stat, "MMSLV")));
         Assert.Equal((damage + 4 + 8 + 0 + 2, hitPoints + 10 + 20), (QV_StageMakerMgr.Required.GetPlayerDamage(), QV_StageMakerMgr.Required.GetPlayerHP()));
+    }
+
+    [Theory]
+    [InlineData("ShipLevel")]
+    [InlineData("ShipReinforce")]
+    [InlineData("ShipLaser")]
+    [InlineData("ShipMissile")]
+    public void AShipRowTakesThePriceItShows(string step)
+    {
+        var hangar = QV_PlayerSelect.Required;
+        var row = step switch
+        {
+            "ShipLevel" => hangar.levelRow,
+            "ShipReinforce" => hangar.reinforcementRow,
+            "ShipLaser" => hangar.laserRow,
+            _ => hangar.missileRow,
+        };
+        var shown = (Number(row.gold), row.stars is { } stars ? Number(stars) : 0);
+        Assert.NotEqual(0, shown.Item1);
+        game.Upgrade(step);
+        Assert.Equal(shown, (Spent.Gold, Spent.Stars));
+
+        static int Number(Label label) => int.Parse(label.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
     }
 
     [Fact]
@@ -171,22 +195,27 @@ public sealed class UpgradeScreenTests : IDisposable
     [InlineData("Pilot level")]
     [InlineData("Confirm enhancement")]
     [InlineData("Confirm transcendence")]
+    [InlineData("Level up card")]
     public void NoSaveHoldsAStepWithoutItsPriceOrAPriceWithoutItsStep(string step)
     {
         game.EditRecord(record => record.frontWeaponTab =
             [MainRoad.GrownCard(1011), MainRoad.GrownCard(1011), MainRoad.Stack(1002, 1), MainRoad.Stack(1003, 1)]);
-        var slots = step.StartsWith("Confirm", StringComparison.Ordinal) ? game.OpenEquipment().slotManager.slotList : null;
         var (card, opener, material) = step switch
         {
             "Confirm enhancement" => (2, "Reinforce card", 3),
             "Confirm transcendence" => (0, "Transcend card", 1),
-            _ => (-1, "", -1),
+            "Level up card" => (2, null, -1),
+            _ => (-1, null, -1),
         };
-        if (slots is not null)
+        if (card >= 0)
         {
+            var slots = game.OpenEquipment().slotManager.slotList;
             game.TapSlot(slots[card]);
-            game.Press(opener);
-            game.TapSlot(slots[material]);
+            if (opener is not null)
+            {
+                game.Press(opener);
+                game.TapSlot(slots[material]);
+            }
         }
         if (step == "Pilot level")
         {

@@ -79,7 +79,7 @@ public sealed class EquipmentScreen : InventoryPage
         var figures = Grid(2, 300, 34,
             Figure(Icons.Attack, "공격력", out Manager.mAttack), Figure(Icons.Shield, "방어력", out Manager.mDefence),
             Figure(Icons.Heart, "HP", out Manager.mHP), Figure(Icons.Bolt, "SP", out Manager.mSP),
-            Figure(Icons.Speed, "획득범위", out Manager.mRange), Figure(Icons.Health, "저항력", out Manager.mRisistance),
+            Figure(Icons.Speed, "발사속도", out Manager.mRange), Figure(Icons.Health, "저항력", out Manager.mRisistance),
             Figure(Icons.Target, "명중", out Manager.mHit), Figure(Icons.Clock, "쿨타임", out Manager.mCoolTime));
         return Panel(heading.Height(40).Wide(), Paragraph(out Manager.mDescription).Small().Tinted(Theme.Muted).Aligned(Anchor.Left), picture, figures.Spaced(4))
             .Named("Ship figures").Padded(20, 16).Spaced(4).Stretched();

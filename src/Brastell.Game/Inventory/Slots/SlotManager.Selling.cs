@@ -35,11 +35,11 @@ public sealed partial class SlotManager
     public void SellSelectedItems()
     {
         var sold = ForSale;
+        var pay = QV_PlayerSelect.Required.BillEquipSell(sold.Select(entry => (entry.item, entry.cardNum)));
         foreach (var (item, cards) in sold)
             item.Tab!.RemoveCards(item, cards);
-        m_InventoryManager?.WriteTabs(); // Paying saves the record: no save may hold both the gold and the cards.
-        foreach (var (item, cards) in sold)
-            QV_PlayerSelect.Required.ProcessEquipSell(item, cards);
+        m_InventoryManager?.WriteTabs(); // Paying saves the record: the cards leave it first, so that one save holds the whole sale.
+        pay();
         SellModeOff();
         Redraw();
         SaveTabs();

@@ -43,9 +43,11 @@ public sealed partial class ItemEquViewer : IUpgradeStep
         else if (Hangar.CanEquipLvUpgrade(item))
         {
             FillLevelStep(result, item, "레벨업성공", isPreview: false);
-            Hangar.ProcessEquipLvUpgrade(item);
+            var pay = Hangar.BillEquipLvUpgrade(item);
             item.CurrLevel++;
             CardStats.Update(item);
+            m_inventoryMgr.WriteTabs(); // Paying saves the record: the new level goes into it first.
+            pay();
             m_inventoryMgr.Commit();
             if (item.CurrLevel % 2 == 0 && item.CurrLevel <= LastReportedLevel)
                 AnalyticsEventMgr.instance?.OnEvent_Summon($"Lv{item.CurrLevel}");

@@ -44,7 +44,10 @@ public sealed partial class QV_PlayerSelect
 
     public int GetEquipLvUpgradeGold(SlotItem item) => LevelPrice(item).Gold;
     public bool CanEquipLvUpgrade(SlotItem item) => CanPay(LevelPrice(item));
-    public void ProcessEquipLvUpgrade(SlotItem item) => Pay(LevelPrice(item));
+    public void ProcessEquipLvUpgrade(SlotItem item) => BillEquipLvUpgrade(item)();
+
+    /// <inheritdoc cref="BillEquipRFLvUpgrade"/>
+    public Action BillEquipLvUpgrade(SlotItem item) => Bill(LevelPrice(item));
 
     public int GetEquipRFLvUpgradeGold(SlotItem item) => ReinforcementPrice(item).Gold;
     public bool CanEquipRFLvUpgrade(SlotItem item) => CanPay(ReinforcementPrice(item));
@@ -68,7 +71,11 @@ public sealed partial class QV_PlayerSelect
     public void ProcessEquipUnLock(SlotItem item) => Pay(Prices.EquipUnlock(item.Number));
 
     public int GetEquipSellGold(SlotItem item) => Prices.EquipSale(item.CurrGrade, item.CurrLevel, item.CurrRFLevel);
-    public void ProcessEquipSell(SlotItem item, int cards) => Pay(new(Gold: -cards * GetEquipSellGold(item)));
+    public void ProcessEquipSell(SlotItem item, int cards) => BillEquipSell([(item, cards)])();
+
+    /// <summary>Priced now and paid in one save when called, so that the cards can leave the record in between.</summary>
+    public Action BillEquipSell(IEnumerable<(SlotItem Item, int Cards)> sale) =>
+        Bill(new(Gold: -sale.Sum(entry => entry.Cards * GetEquipSellGold(entry.Item))));
 
     // The gacha screen words its own refusal.
     public int GetGacha_1_Crystal() => Prices.OneCard.Crystals;
@@ -90,6 +97,8 @@ public sealed partial class QV_PlayerSelect
     private static Price ReinforcementPrice(SlotItem item) => Prices.EquipReinforcement(item.CurrGrade, item.CurrRFLevel);
 
     private static Price TranscendencePrice(SlotItem item) => Prices.EquipTranscendence(item.CurrGrade, item.CurrRFLevel);
+
+    private static Action Bill(Price price) => () => Pay(price);
 
     /// <summary>A try is counted for analytics when it is paid for.</summary>
     private static Action Bill(Price price, string triesKey, Func<AnalyticsEventMgr, Action<string>> report) => () =>

@@ -112,7 +112,7 @@ public sealed partial class QV_PlayerSelect
     private void ShowPrices(ShipsInfoRowData row)
     {
         var max = StatRules.GetMaxLevel(Basis.Grade - 1);
-        levelRow.Show(levelText.Text, GetLvUpgradeGold(), GetLvUpgradeStar(), Basis.Level >= max);
+        levelRow.Show(levelText.Text, GetLvUpgradeGold(), 0, Basis.Level >= max); // A level costs gold only: a star figure would be a price never taken.
         reinforcementRow.Show($"+{Basis.Reinforcement}", GetRLvUpgradeGold(), 0, Basis.Reinforcement >= row.MaxRFLevel);
         laserRow.Show($"Lv.{Basis.LaserLevel}", GetLvUpLaserGold(), GetLvUpLaserStar(), GetStatLevel(Basis.Ship, "LSRLV") >= max);
         missileRow.Show($"Lv.{Basis.MissileLevel}", GetLvUpMMissileGold(), GetLvUpMMissileStar(), GetStatLevel(Basis.Ship, "MMSLV") >= max);

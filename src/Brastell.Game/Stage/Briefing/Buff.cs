@@ -23,6 +23,15 @@ public sealed record Buff(string Key, int Plain, int Step, int BasePrice = 0, st
         set => Owned.skills = StatText.Set(Owned.skills, Key, value);
     }
 
+    /// <summary>The gold paid for the steps held, kept beside them until a stage is flown with them. Whoever sets it saves.</summary>
+    public int Unflown
+    {
+        get => Math.Max(StatText.Get(Owned.skills, UnflownKey), 0);
+        set => Owned.skills = value != 0 ? StatText.Set(Owned.skills, UnflownKey, value) : Without(Owned.skills, UnflownKey);
+    }
+
+    private string UnflownKey => Key + "Paid";
+
     private static PlayerResource Owned => DataManager.Required.GetGameData().playerResource;
 
     /// <summary>Takes every buff away, without a refund.</summary>
@@ -31,13 +40,30 @@ public sealed record Buff(string Key, int Plain, int Step, int BasePrice = 0, st
         foreach (var buff in (Buff[])[.. Paid, Boosts, Speed])
         {
             buff.Value = buff.Plain;
+            buff.Unflown = 0;
             buff.NoteBought(false);
         }
     }
 
-    /// <summary>Tells analytics which buffs a flight starts with.</summary>
-    public static void ReportBought()
+    /// <summary>Gives back the gold of buffs that were bought and never flown with, as when the game closed in a briefing.</summary>
+    public static void RefundUnflown()
     {
+        foreach (var buff in Paid)
+        {
+            Owned.gold += buff.Unflown;
+            buff.Unflown = 0;
+        }
+    }
+
+    /// <summary>At take-off: the buffs are spent on this flight, and analytics is told which it starts with.</summary>
+    public static void TakeOff()
+    {
+        if (Paid.Any(buff => buff.Unflown != 0))
+        {
+            foreach (var buff in Paid)
+                buff.Unflown = 0;
+            DataManager.Required.SaveFromGameDataIO(DataManager.Required.GetGameData());
+        }
         foreach (var (index, buff) in Paid.Index())
         {
             if (Preferences.GetInt(buff.EventKey!) == 1)
@@ -49,5 +75,11 @@ public sealed record Buff(string Key, int Plain, int Step, int BasePrice = 0, st
     {
         if (EventKey is not null)
             Preferences.SetInt(EventKey, isBought ? 1 : 0);
+    }
+
+    private static string Without(string? text, string key)
+    {
+        var pairs = StatText.Parse(text);
+        return pairs.Remove(key) ? StatText.Join(pairs) : text ?? "";
     }
 }

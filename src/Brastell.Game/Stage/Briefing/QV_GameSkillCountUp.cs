@@ -1,6 +1,6 @@
 namespace Brastell.Game;
 
-/// <summary>Sells buffs for the next flight. Every showing starts from none.</summary>
+/// <summary>Sells buffs for the next flight. Every showing starts from none, and gives back the gold of buffs never flown with.</summary>
 public sealed class QV_GameSkillCountUp : Component
 {
     private static readonly Color AtLimit = new(0.5f, 0.5f, 0.5f);
@@ -26,6 +26,7 @@ public sealed class QV_GameSkillCountUp : Component
     {
         _flightID = ProgressKeys.CurrentShip;
         _flightGrade = Record.ShipTeamTab[_flightID].CurrGrade + 1;
+        Buff.RefundUnflown();
         Buff.ResetAll();
         SaveAndShow();
     }
@@ -62,9 +63,11 @@ public sealed class QV_GameSkillCountUp : Component
         var steps = isReset ? (buff.Plain - buff.Value) / buff.Step : buff.Value < limit ? 1 : 0;
         if (steps == 0)
             return;
+        var gold = isReset ? -buff.Unflown : steps * PriceOf(buff); // A refund gives back what was paid, whatever the ship now costs.
         buff.Value += steps * buff.Step;
+        buff.Unflown += gold;
         buff.NoteBought(steps > 0);
-        Record.playerResource.gold -= steps * PriceOf(buff);
+        Record.playerResource.gold -= gold;
         SaveAndShow();
     }
 

@@ -58,7 +58,7 @@ public sealed partial class QV_GameController
         Preferences.SetInt("stageSelOk", 1);
         Preferences.SetInt(StageKeys.RetryOrNext, isNextStage ? 1 : 0);
         HideRewardPanels();
-        Buff.ReportBought();
+        Buff.TakeOff();
         Leave(SceneNames.RetryOrNext, seconds: 1f);
     }
 

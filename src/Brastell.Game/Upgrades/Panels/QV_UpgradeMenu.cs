@@ -31,11 +31,12 @@ public sealed class QV_UpgradeMenu : ConfirmViewer
 
     public void SetColumns(string names, string before, string after) => (basicStatNameIn, basicStat1In, basicStat2In) = (names, before, after);
 
-    /// <summary>Fills the columns with a row for each figure.</summary>
+    /// <summary>Fills the columns with a line for each figure: numbers right-aligned in six places, gains in four, each line ended by a break.</summary>
+    /// <param name="withGains">A preview shows the gain after each figure; a result sets the figures off by a blank instead.</param>
     public void ShowChanges(IReadOnlyList<StatChange> changes, bool withGains) => SetColumns(
-        string.Join('\n', changes.Select(change => Terms.Translate(change.Term))),
-        string.Join('\n', changes.Select(change => $"{change.Before}{change.Unit}{(withGains ? Gain(change) : "")}")),
-        string.Join('\n', changes.Select(change => $"{change.After}{change.Unit}")));
+        Column(changes, change => Terms.Translate(change.Term)),
+        Column(changes, change => withGains ? Figure(change.Before, change) + Gain(change) : " " + Figure(change.Before, change)),
+        Column(changes, change => withGains ? Figure(change.After, change) : " " + Figure(change.After, change)));
 
     /// <summary>Puts a sentence in place of the columns.</summary>
     public void ShowMessage(string term) => SetColumns("", Terms.Translate(term), "");
@@ -54,7 +55,15 @@ public sealed class QV_UpgradeMenu : ConfirmViewer
             rows[i].Show(names.ElementAtOrDefault(i), isSentence ? null : before.ElementAtOrDefault(i), after.ElementAtOrDefault(i));
     }
 
-    private static string Gain(StatChange change) => $" <color=orange>{change.After - change.Before:+0;-0}{change.Unit}</color>";
+    private static string Column(IReadOnlyList<StatChange> changes, Func<StatChange, string> line) => string.Concat(changes.Select(change => line(change) + "\n"));
+
+    private static string Figure(int value, StatChange change) => $"{value,6:D0}{change.Unit}";
+
+    private static string Gain(StatChange change)
+    {
+        var gain = change.After - change.Before;
+        return $"<color=orange> {(gain < 0 ? '-' : '+')}{Math.Abs(gain),4:D0}{change.Unit}</color>";
+    }
 
     private static string[] Lines(string? column) => column?.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) ?? [];
 

@@ -21,7 +21,7 @@ public sealed partial class LobbyScene
             IconButton(Icons.Info, details.OnShowDialogToggleBtn, 44).Named("Ship details")).Padded(14, 8).Wide();
 
         hangar.mUpgradeBtns = Grid(1, 340, 64,
-            Upgrade(Icons.Upgrade, "ShipLevel", hangar.levelRow, out shipLevelButton),
+            Upgrade(Icons.Upgrade, "ShipLevel", hangar.levelRow, out shipLevelButton, costsStars: false),
             Upgrade(Icons.Shield, "ShipReinforce", hangar.reinforcementRow, out shipReinforceButton, costsStars: false),
             Upgrade(Icons.Laser, "ShipLaser", hangar.laserRow, out laserButton),
             Upgrade(Icons.Missile, "ShipMissile", hangar.missileRow, out missileButton)).Spaced(6).InPortrait(grid => grid.Columns(2));
