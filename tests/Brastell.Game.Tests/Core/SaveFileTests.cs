@@ -100,6 +100,25 @@ public sealed class SaveFileTests : EngineTest
     }
 
     [Fact]
+    public void AShortShipListIsFilledWithTheGamesOtherShipsStillLocked()
+    {
+        var record = StartGame().GetGameData();
+        var defaults = RecordJson.Write(record.ShipTeamTab);
+        record.ShipTeamTab[1].CurrLevel = 4;
+        record.ShipTeamTab.RemoveRange(3, record.ShipTeamTab.Count - 3);
+        record.playerResource.playershipID = 2;
+        SaveFile.Write(SaveFile.Path, record);
+
+        foreach (var read in (GameDataIO[])[SaveFile.Read(SaveFile.Path), RecordJson.ReadSavedGame(RecordJson.Write(record))!])
+        {
+            var expected = RecordJson.Read<List<ShipInventoryShip>>(defaults);
+            expected[1].CurrLevel = 4;
+            Assert.Equal(RecordJson.Write(expected), RecordJson.Write(read.ShipTeamTab));
+            Assert.Equal(2, read.playerResource.playershipID);
+        }
+    }
+
+    [Fact]
     public void AFileOfSomeOtherTypeIsRefused()
     {
         using (var stream = File.Create(SaveFile.Path))
