@@ -119,6 +119,25 @@ public sealed class SaveFileTests : EngineTest
     }
 
     [Fact]
+    public void ASaveDeletedDuringPlayIsWrittenBackByTheNextScene()
+    {
+        var first = StartGame();
+        first.GetGameData().playerResource.gold = 120;
+        first.SaveFromGameDataIO(first.GetGameData());
+        var loaded = StartGame();
+        loaded.GetGameData().playerResource.crystal = 30;
+        loaded.SaveFromGameDataIO(loaded.GetGameData());
+
+        File.Delete(SaveFile.Path);
+        loaded.Node.Destroy();
+        Frames();
+        var next = Node.Create("Next scene's data").Add(new DataManager { showTrouble = troubles.Add });
+
+        foreach (var resource in (PlayerResource[])[next.GetGameData().playerResource, SaveFile.Read(SaveFile.Path).playerResource])
+            Assert.Equal((120, 30), (resource.gold, resource.crystal));
+    }
+
+    [Fact]
     public void AFileOfSomeOtherTypeIsRefused()
     {
         using (var stream = File.Create(SaveFile.Path))
