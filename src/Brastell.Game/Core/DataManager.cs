@@ -120,7 +120,9 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     private void WriteSave()
     {
-        Preferences.Flush(); // First, because a save without its version preference would be wiped at the next start.
+        // First, because a save without its version preference would be taken for an old one and wiped at the next start.
+        DataVersion.MarkCurrent();
+        Preferences.Flush();
         try
         {
             if (mustNotOverwrite)
