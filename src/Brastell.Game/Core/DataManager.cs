@@ -21,6 +21,11 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>Set when an unreadable save could not be moved aside: writing would destroy it.</summary>
     private bool mustNotOverwrite;
 
+    /// <summary>The live record last read or written in this run, whichever manager holds it, for the next to fall back on.</summary>
+    private static GameDataIO? lastLive;
+
+    static DataManager() => Statics.ResetWith(() => lastLive = null);
+
     /// <summary>The default record. It shows the live state only after a <see cref="Move"/>; prefer <see cref="GetGameData"/>.</summary>
     public GameDataObject m_GameDataIO { get; private set; } = null!;
 
@@ -79,6 +84,7 @@ public sealed partial class DataManager : Singleton<DataManager>
             return null;
         }
         Move(gameData, loaded);
+        lastLive = gameData;
         Preferences.SetInt(ProgressKeys.OpenStageMax, loaded.playerResource.openStageMax);
         return loaded;
     }
@@ -105,13 +111,18 @@ public sealed partial class DataManager : Singleton<DataManager>
     {
         Move(gameData, data);
         if (!isThrowaway)
+        {
+            lastLive = gameData;
             WriteSave();
+        }
         Saved?.Invoke();
     }
 
     private void WriteSave()
     {
-        Preferences.Flush(); // First, because a save without its version preference would be wiped at the next start.
+        // First, because a save without its version preference would be taken for an old one and wiped at the next start.
+        DataVersion.MarkCurrent();
+        Preferences.Flush();
         try
         {
             if (mustNotOverwrite)
@@ -137,10 +148,10 @@ public sealed partial class DataManager : Singleton<DataManager>
             SetDamagedSaveAside();
         }
 
-        // In the middle of a game, what is in memory is better than starting over.
-        if (!gameData.IsPlayable())
+        // In the middle of a game, what is in memory is better than starting over: this manager's record, or the last scene's.
+        if ((gameData.IsPlayable() ? gameData : lastLive) is not { } inMemory || !inMemory.IsPlayable())
             return null;
-        Store(gameData);
+        Store(inMemory);
         return gameData;
     }
 

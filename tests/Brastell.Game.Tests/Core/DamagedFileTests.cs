@@ -57,6 +57,27 @@ public sealed class DamagedFileTests
         Assert.True(unit["abilities"]!["HP"]!.GetValue<int>() > 0);
     }
 
+    [Fact]
+    public void ASaveWithFewerShipsLetsTheHangarReachEveryShip()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        game.EditRecord(record => record.ShipTeamTab.RemoveRange(2, record.ShipTeamTab.Count - 2));
+        game.Restart(crash: true);
+        game.EnterLobby();
+        for (var press = 0; press < 3; press++)
+        {
+            game.Press("Next ship");
+            game.Seconds(1f);
+        }
+        Assert.Equal(3, ProgressKeys.CurrentShip);
+
+        game.Restart(crash: true);
+        game.EnterLobby();
+        game.Seconds(1f);
+        Assert.Equal("Locked", QV_PlayerSelect.Required.levelText.Text);
+    }
+
     /// <summary>A seeded sample; <c>scripts/playtest files --rounds 10000</c> tries many more.</summary>
     [Fact]
     public void DamagedFilesOfEveryKindLoadOrAreRefusedAndCostNoGoodFile()

@@ -100,6 +100,44 @@ public sealed class SaveFileTests : EngineTest
     }
 
     [Fact]
+    public void AShortShipListIsFilledWithTheGamesOtherShipsStillLocked()
+    {
+        var record = StartGame().GetGameData();
+        var defaults = RecordJson.Write(record.ShipTeamTab);
+        record.ShipTeamTab[1].CurrLevel = 4;
+        record.ShipTeamTab.RemoveRange(3, record.ShipTeamTab.Count - 3);
+        record.playerResource.playershipID = 2;
+        SaveFile.Write(SaveFile.Path, record);
+
+        foreach (var read in (GameDataIO[])[SaveFile.Read(SaveFile.Path), RecordJson.ReadSavedGame(RecordJson.Write(record))!])
+        {
+            var expected = RecordJson.Read<List<ShipInventoryShip>>(defaults);
+            expected[1].CurrLevel = 4;
+            Assert.Equal(RecordJson.Write(expected), RecordJson.Write(read.ShipTeamTab));
+            Assert.Equal(2, read.playerResource.playershipID);
+        }
+    }
+
+    [Fact]
+    public void ASaveDeletedDuringPlayIsWrittenBackByTheNextScene()
+    {
+        var first = StartGame();
+        first.GetGameData().playerResource.gold = 120;
+        first.SaveFromGameDataIO(first.GetGameData());
+        var loaded = StartGame();
+        loaded.GetGameData().playerResource.crystal = 30;
+        loaded.SaveFromGameDataIO(loaded.GetGameData());
+
+        File.Delete(SaveFile.Path);
+        loaded.Node.Destroy();
+        Frames();
+        var next = Node.Create("Next scene's data").Add(new DataManager { showTrouble = troubles.Add });
+
+        foreach (var resource in (PlayerResource[])[next.GetGameData().playerResource, SaveFile.Read(SaveFile.Path).playerResource])
+            Assert.Equal((120, 30), (resource.gold, resource.crystal));
+    }
+
+    [Fact]
     public void AFileOfSomeOtherTypeIsRefused()
     {
         using (var stream = File.Create(SaveFile.Path))

@@ -44,17 +44,30 @@ public sealed class StartupTests
         using var game = new GameDriver(new() { Scene = SceneNames.StartUp, Offline = true });
         game.WaitForScene(SceneNames.Lobby);
         DataManager.Required.GetGameData().playerResource.gold = 77;
+        DataManager.Required.SaveFromGameDataIO(DataManager.Required.GetGameData());
         if (version == "older")
             Preferences.SetInt(DataVersion.LVer, DataVersion.CurrLVer - 1);
         else if (version == "missing")
             Preferences.Delete(DataVersion.LVer);
-        DataManager.Required.SaveFromGameDataIO(DataManager.Required.GetGameData());
+        Preferences.Flush();
         foreach (var file in version == "unreadable" ? Directory.GetFiles(game.DataFolder, "preferences*") : [])
             File.WriteAllText(file, "rubbish");
 
         game.Restart(crash: true);
         game.WaitForScene(SceneNames.Lobby);
         Assert.Equal(goldAfterwards, DataManager.Required.GetGameData().playerResource.gold);
+    }
+
+    [Fact]
+    public void AGameSavedByAStartStraightIntoTheLobbyIsNotTakenForAnOldOne()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby, Offline = true });
+        game.EnterLobby();
+        game.EditRecord(record => record.playerResource.gold = 77);
+
+        game.Restart(game.Options with { Scene = SceneNames.StartUp }, crash: true);
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal(77, DataManager.Required.GetGameData().playerResource.gold);
     }
 
     [Theory]

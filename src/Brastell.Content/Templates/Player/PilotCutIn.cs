@@ -40,8 +40,7 @@ public sealed class PilotCutIn : Component
 
     protected override void OnStart()
     {
-        var data = DataManager.Required;
-        portrait.Sprite = data.pilotSpriteDctn.GetValueOrDefault(data.GetGameData().EquippedId(LoadoutSlot.Pilot), Icons.Pilot);
+        portrait.Sprite = DataManager.Required.pilotSpriteDctn.GetValueOrDefault(QV_PilotGeneratorUi.ShownPilotId(), Icons.Pilot);
     }
 
     private static void Slide(Widget banner, float x) => banner.Shift = new(x, 0f);

@@ -34,14 +34,16 @@ public abstract class GameRecord : IShared
 
     /// <summary>
     /// Brings the player's place, and the grades and reinforcement of what they own, back into the game where a damaged file
-    /// has put them outside, keeping all else.
+    /// has put them outside, keeping all else. A file that lacks some of the game's ships gets them, locked.
     /// </summary>
     public void KeepPlaceInBounds()
     {
+        var ships = Brastell.Game.ShipsInfoDataTable.Load().PlayerShips();
+        KeepEveryShip(ships);
         var purse = playerResource;
         purse.planetID = Math.Clamp(purse.planetID, 0, Math.Max(planetsInfo.Count - 1, 0));
         purse.stageLevel = Math.Clamp(purse.stageLevel, 1, Math.Max(planetsInfo.ElementAtOrDefault(purse.planetID)?.stages.Count ?? 1, 1));
-        purse.playershipID = Math.Clamp(purse.playershipID, 0, Math.Max(ShipTeamTab.Count - 1, 0));
+        purse.playershipID = Math.Clamp(purse.playershipID, 0, Math.Max(Math.Min(ShipTeamTab.Count, ships.Count) - 1, 0));
         purse.openStageMax = Math.Clamp(purse.openStageMax, 1, Math.Max(planetsInfo.Sum(planet => planet.stages.Count), 1));
 
         // Grades and reinforcement index the game's tables.
@@ -50,6 +52,13 @@ public abstract class GameRecord : IShared
             entry.CurrGrade = Math.Clamp(entry.CurrGrade, 0, Brastell.Game.StatRules.GradeStr.Count - 1);
             entry.CurrRFLevel = Math.Max(entry.CurrRFLevel, 0);
         }
+    }
+
+    /// <summary>The whole game finds a ship by its number, in the hangar's list as in this one.</summary>
+    private void KeepEveryShip(List<Brastell.Game.ShipsInfoRowData> ships)
+    {
+        for (var number = ShipTeamTab.Count; number < ships.Count; number++)
+            ShipTeamTab.Add(ShipInventoryShip.Locked(ships[number]));
     }
 
     private IEnumerable<InventoryEntry> Entries() =>

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Brastell.Game;
 
 namespace DataInfo;
 
@@ -53,6 +54,25 @@ public sealed class ShipInventoryShip : UnitEntry
 
     /// <summary>Three factors joined by ";".</summary>
     [JsonPropertyOrder(1)] public string? Scale;
+
+    /// <summary>A ship as a new player has it before unlocking it: its table's figures at level 0.</summary>
+    public static ShipInventoryShip Locked(ShipsInfoRowData row) => new()
+    {
+        Id = row.ID,
+        Model = row.Model,
+        Scale = row.Scale,
+        CurrGrade = Math.Max(StatRules.GradeOf(row.BaseGrade), 0),
+        CurrSubGrade = Math.Max(StatRules.SubGradeOf(row.AwakenGrade), 0),
+        CurrHP = row.BaseHP,
+        CurrSP = row.BaseSP,
+        CurrSpeed = row.BaseSpeed,
+        CurrFireRate = row.BaseFireRate,
+        CurrItemRange = row.BaseItemRange,
+        Stat = row.ShipStat,
+        StatExt = row.ShipStatExt,
+        StatAttr = row.ShipStatAttr,
+        Description = row.Description,
+    };
 }
 
 [Serializable]

@@ -6,11 +6,14 @@ public static class DataVersion
     public const string LVer = "LVersion";
     public const int CurrLVer = 14;
 
+    /// <summary>Notes that the saved game is in this version's form. Whatever writes it calls this first.</summary>
+    public static void MarkCurrent() => Preferences.SetInt(LVer, CurrLVer);
+
     public static void Check()
     {
         // Preferences that were there but could not be read say nothing about the save's age, so they cost no progress.
         if (Preferences.WereLost && !Preferences.Has(LVer) && File.Exists(SaveFile.Path))
-            Preferences.SetInt(LVer, CurrLVer);
+            MarkCurrent();
         if (Preferences.GetInt(LVer) >= CurrLVer)
             return;
 
@@ -22,7 +25,7 @@ public static class DataVersion
         {
             Log.Error($"The outdated saved game could not be removed: {failure.Message}");
         }
-        Preferences.SetInt(LVer, CurrLVer);
+        MarkCurrent();
         ProgressKeys.Store(new PlayerResource { stageLevel = 1, openStageMax = 1 });
         Preferences.SetInt("versionDataInit", 1);
         Preferences.SetInt("ReStartDailyRW", 1);

@@ -31,6 +31,9 @@ public sealed class ShipsInfoDataTable : DataTable<ShipsInfoRowData>
     public const string ResourceName = "ShipsInfo";
 
     public static ShipsInfoDataTable Load() => Resources.Require<ShipsInfoDataTable>(ResourceName);
+
+    /// <summary>The ships that a player can own and fly, by ship number; the rest of the table are drones.</summary>
+    public List<ShipsInfoRowData> PlayerShips() => [.. elements.Where(row => row.ID is >= 11000 and <= 11999)];
 }
 
 public sealed class ShipEquiItemDataTable : DataTable<ShipEquiItemRowData>

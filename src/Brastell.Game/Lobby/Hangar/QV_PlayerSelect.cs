@@ -41,7 +41,7 @@ public sealed partial class QV_PlayerSelect : Singleton<QV_PlayerSelect>
     protected override void OnCreate()
     {
         playerShipID = ProgressKeys.CurrentShip;
-        foreach (var row in DataManager.Required.m_ShipsInfoDataTable.elements.Where(row => row.ID is >= 11000 and <= 11999))
+        foreach (var row in DataManager.Required.m_ShipsInfoDataTable.PlayerShips())
             playerModelsPool.Add(playerT = BuildShip(row, playerIDMax));
         for (var number = 1; number <= SideWeaponKinds; number++)
         {

@@ -22,9 +22,13 @@ public sealed class QV_PilotGeneratorUi : SlotRow
 
     private static GameDataIO Record => DataManager.Required.GetGameData();
 
-    /// <summary>The one who is equipped comes first.</summary>
+    /// <summary>
+    /// The one who is equipped comes first. A pilot whom this version's table does not know stays in the record, for a version
+    /// that does, but is not shown.
+    /// </summary>
     private static IEnumerable<InventoryEntry> Roster =>
-        Record.EquippedItems.Skip((int)LoadoutSlot.Pilot).Take(1).Concat<InventoryEntry>(Record.pilotTab).Where(pilot => pilot.Id > 0);
+        Record.EquippedItems.Skip((int)LoadoutSlot.Pilot).Take(1).Concat<InventoryEntry>(Record.pilotTab)
+            .Where(pilot => pilot.Id > 0 && DataManager.Required.pilotInfoDctn.ContainsKey(pilot.Id));
 
     protected override void OnCreate() => currPilotID = Preferences.GetInt(pilotKey, None);
 
@@ -52,6 +56,11 @@ public sealed class QV_PilotGeneratorUi : SlotRow
             slot.picture?.Sprite = data.pilotSpriteDctn[id];
         }
     }
+
+    /// <summary>Who stands in the hangar and flies with the ship: the chosen pilot, or else whoever is equipped.</summary>
+    public static int ShownPilotId() => Preferences.GetInt(pilotPKey) is var chosen && GetLevelOfPilot(chosen) >= 1
+        ? chosen
+        : Record.EquippedId(LoadoutSlot.Pilot);
 
     /// <summary>−1 if the player has no such pilot.</summary>
     public static int GetLevelOfPilot(int id) => Roster.FirstOrDefault(pilot => pilot.Id == id)?.CurrLevel ?? -1;
