@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
@@ -25,7 +26,7 @@ internal sealed class LocalWeb(LocalDevice device) : IWeb
             if (!device.Works(service) || address.Host != ServiceAddresses.Host)
                 request.Fail("The server cannot be reached.");
             else if (device.TalksRubbish(service))
-                request.Succeed([.. "[\"<html>99999999999"u8]);
+                request.Succeed(service == Service.WebPictures && Picture(address) is { } picture ? Torn(picture) : [.. "[\"<html>99999999999"u8]);
             else if ((service == Service.WebPictures ? Picture(address) : Page(address)) is { } reply)
                 request.Succeed(reply);
             else
@@ -37,6 +38,14 @@ internal sealed class LocalWeb(LocalDevice device) : IWeb
     private static byte[]? Picture(Uri address) => EncodedPictures.GetOrAdd(
         Path.GetFileNameWithoutExtension(address.AbsolutePath),
         name => PromotedGames.Picture(name) is { } picture ? Png.Encode(AtMost(picture, 480)) : null);
+
+    /// <summary>A picture broken on the way, as a proxy or a cut connection leaves one: its data chunk claims to hold nothing.</summary>
+    private static byte[] Torn(byte[] png)
+    {
+        var torn = (byte[])png.Clone();
+        BinaryPrimitives.WriteInt32BigEndian(torn.AsSpan(torn.AsSpan().IndexOf("IDAT"u8) - 4), 0);
+        return torn;
+    }
 
     private static Texture AtMost(Texture picture, int side) => picture.Width <= side ? picture : Texture.Paint(side, side, picture.Sample);
 

@@ -25,8 +25,9 @@ public static class Png
         {
             image = ImageResult.FromMemory(bytes, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
         }
-        catch (InvalidOperationException failure)
+        catch (Exception failure)
         {
+            // The decoder tells damage in many ways: a refusal, or a stream, buffer or size that it trips over.
             throw new InvalidDataException($"The picture cannot be read: {failure.Message}", failure);
         }
         var texture = new Texture(image.Width, image.Height);

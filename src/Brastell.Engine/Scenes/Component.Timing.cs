@@ -11,8 +11,9 @@ public abstract partial class Component
     /// <summary>
     /// Runs a routine at once, up to its first wait. It ends when the node is deactivated or this component is destroyed.
     /// On an inactive node nothing runs and the routine returned is already over.
+    /// An exception ends it too: it is logged, and then <paramref name="failed"/> is called, to undo what the routine left half done.
     /// </summary>
-    public Routine Run(IEnumerator<Wait> steps) => Scheduler.Start(this, steps);
+    public Routine Run(IEnumerator<Wait> steps, Action? failed = null) => Scheduler.Start(this, steps, failed);
 
     /// <summary>Ends every routine of this component. One that calls this runs on to its next wait.</summary>
     public void StopRoutines() => RoutineEpoch++;

@@ -5,6 +5,7 @@ public sealed class Routine
 {
     private readonly Component owner;
     private readonly int epoch;
+    private readonly Action? failed;
     private IEnumerator<Wait> steps;
     private Stack<IEnumerator<Wait>>? callers;
     private bool over;
@@ -13,9 +14,9 @@ public sealed class Routine
     private int waitingSinceFrame;
     private double dueAt;
 
-    internal Routine(Component owner, IEnumerator<Wait> steps)
+    internal Routine(Component owner, IEnumerator<Wait> steps, Action? failed)
     {
-        (this.owner, this.steps) = (owner, steps);
+        (this.owner, this.steps, this.failed) = (owner, steps, failed);
         epoch = owner.RoutineEpoch;
         over = owner.IsDestroyed || !owner.Node.ActiveInScene;
     }
@@ -36,6 +37,8 @@ public sealed class Routine
         {
             over = true;
             Log.Exception(exception, owner);
+            if (failed is not null)
+                Log.Guard(failed, owner);
         }
     }
 

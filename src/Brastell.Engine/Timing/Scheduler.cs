@@ -19,9 +19,9 @@ internal static class Scheduler
 
     public static bool HasCome(double gameTime) => Time.Scale > 0f && Time.ExactTime >= gameTime - Allowance;
 
-    public static Routine Start(Component owner, IEnumerator<Wait> steps)
+    public static Routine Start(Component owner, IEnumerator<Wait> steps, Action? failed)
     {
-        var routine = new Routine(owner, steps);
+        var routine = new Routine(owner, steps, failed);
         routine.ResumeIfDue(RoutinePhase.Begin);
         if (routine.IsRunning)
             Routines.Add(routine);

@@ -92,6 +92,27 @@ public sealed class RoutineTests : EngineTest
         }
     }
 
+    [Fact]
+    public void AnExceptionDeepInARoutineEndsItAndCallsItsUndoOnce()
+    {
+        Log.ConsoleLevel = LogLevel.Exception + 1;
+        var failing = owner.Run(Around(Wait.For(Failing())), failed: () => diary.Add("undo"));
+        var stopped = owner.Run(Around(Wait.Frame), failed: () => diary.Add("wrong"));
+        stopped.Stop();
+        Frames(3);
+
+        Assert.Equal("before before undo", diary.Read());
+        Assert.False(failing.IsRunning);
+        Assert.Single(LoggedExceptions);
+        LoggedExceptions.Clear();
+
+        static IEnumerator<Wait> Failing()
+        {
+            yield return Wait.Frame;
+            throw new InvalidOperationException("The picture is torn.");
+        }
+    }
+
     private void Tick() => diary.Add("tick");
 
     private IEnumerator<Wait> Around(Wait wait)

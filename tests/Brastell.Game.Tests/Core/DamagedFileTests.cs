@@ -42,6 +42,45 @@ public sealed class DamagedFileTests
     }
 
     [Theory]
+    [InlineData("enemySkyUnit", "abilitiesParam", "HP", "0")]
+    [InlineData("enemySkyUnit", "abilitiesParam", "HP", "lots")]
+    [InlineData("enemySkyUnit", "abilitiesParam", "DAMAGE", "-5")]
+    [InlineData("enemySkyUnit", "abilitiesParam", "SPEED", "NaN")]
+    [InlineData("enemySkyUnit", "weaponsParam", "DM", "0")]
+    [InlineData("enemySkyUnit", "weaponsParam", "SP", "0")]
+    [InlineData("enemySkyUnit", "weaponsParam", "BN", "many")]
+    [InlineData("skyUnitGen", "unitsNum", null, "0")]
+    [InlineData("skyUnitGen", "moveSpeed", null, "0")]
+    [InlineData("enemySkyUnit", "unitMax", null, "0")]
+    [InlineData("enemyLandUnit", "abilitiesParam", "HP", "0")]
+    [InlineData("enemyLandUnit", "weaponsParam", "DM", "x")]
+    public void ALastBossThatCannotBeBeatenIsRefusedAndMadeAgain(string section, string column, string? key, string value)
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        ProgressKeys.MoveTo(9);
+        QV_StageMakerMgr.Required.MakeStage(1, 2, "Vostrand");
+        var path = App.DataPath(StageFile.NameOf(2) + ".json");
+        var json = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!;
+        var cells = json[section]![column]!.AsArray();
+        var at = section == "enemyLandUnit" ? 0 : json["skyUnitGen"]!["isLastBoss"]!.AsArray().Select(flag => flag!.GetValue<int>()).ToList().IndexOf(1);
+        cells[at] = key is null ? System.Text.Json.Nodes.JsonNode.Parse(value) : WithValue(cells[at]!.GetValue<string>(), key, value);
+        File.WriteAllText(path, json.ToJsonString());
+
+        var refusal = Assert.Throws<InvalidDataException>(() => StageFile.Parse(File.ReadAllText(path)));
+        Assert.Contains("impossible", refusal.Message);
+        StageFile.LoadCurrent();
+        StageFile.Parse(File.ReadAllText(path));
+    }
+
+    /// <summary>Sets a key in every group of a text such as "AT=1/DM=125/SP=8;AT=2/DM=125/SP=8".</summary>
+    private static string WithValue(string text, string key, string value)
+    {
+        Assert.Contains(key + "=", text);
+        return System.Text.RegularExpressions.Regex.Replace(text, $@"(?<=(^|[/;]){key}=)[^/;]*", value);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("[1]")]
     [InlineData("{\"playerUnit\":5}")]

@@ -67,6 +67,33 @@ public sealed class MenuExampleTests
         Assert.Equal("Ship 9", ((ExampleElement)carousel.currentScreen!).nameText.Text);
     }
 
+    [Fact]
+    public void A_drag_moves_the_carousel_as_far_as_the_finger_and_no_further_while_it_rests()
+    {
+        using var game = new GameDriver(new() { Scene = MenuExampleScene.Name });
+        game.Seconds(0.5f);
+        game.Press("Play");
+        game.Seconds(1.5f);
+        var carousel = ShipSelection.Instance!.carousel;
+        var card = carousel.currentScreen!.Node;
+        var (start, width) = (GameDriver.PressPoint(card)!.Value, card.Require<Widget>().Width);
+
+        game.MoveTo(start);
+        game.Hold(Key.MouseLeft);
+        for (var step = 1; step <= 3; step++)
+            game.MoveTo(start + new Vector2(10f * step, 0f)); // Past the threshold, so that the drag has begun.
+        var before = carousel.currentPosition;
+        for (var step = 1; step <= 6; step++)
+            game.MoveTo(start + new Vector2(30f + 10f * step, 0f));
+        var moved = carousel.currentPosition - before;
+        game.Frames(10);
+        var rested = carousel.currentPosition - before;
+        game.Release(Key.MouseLeft);
+
+        Assert.Equal(60f / width, moved, 3);
+        Assert.Equal(moved, rested, 3);
+    }
+
     [Theory]
     [InlineData(2.2f, 2.0f)]
     [InlineData(2.3f, 2.5f)]

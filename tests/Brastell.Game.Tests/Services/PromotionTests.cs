@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Brastell.Device;
 
 namespace Brastell.Game.Tests;
@@ -20,6 +21,27 @@ public sealed class PromotionTests
         Assert.Equal(panelShows, Scenes.Named(SceneNames.Lobby) is null);
         game.EnterLobby();
         Assert.Equal(fault == Fault.None, Directory.Exists(App.DataPath("cache")));
+    }
+
+    [Fact]
+    public void ATornPictureInTheCacheIsDroppedAndFetchedAgain()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.StartUp });
+        Preferences.SetInt("firstRun", 1);
+        Preferences.SetInt("firstEnter", 1);
+        game.WaitUntil(() => GameDriver.CanPress("Start"), 5f);
+        var cached = Directory.GetFiles(App.DataPath("cache"), "*.png");
+        foreach (var file in cached)
+            File.WriteAllBytes(file, Torn(File.ReadAllBytes(file)));
+
+        game.Restart();
+        LocalDevice.Current.Faults[Service.WebPictures] = Fault.Fails;
+        Assert.True(game.TryWaitUntil(() => GameDriver.CanPress("Start"), 5f));
+        Assert.All(cached, file => Assert.False(File.Exists(file)));
+
+        game.Restart();
+        game.WaitUntil(() => GameDriver.CanPress("Start"), 5f);
+        Assert.All(cached, file => Png.Decode(File.ReadAllBytes(file)));
     }
 
     [Theory]
@@ -47,4 +69,11 @@ public sealed class PromotionTests
     [InlineData(540, 960, 720, 1280)]
     public void TheLogicalScreenFitsTheDevice(int width, int height, int fittedWidth, int fittedHeight) =>
         Assert.Equal(new(fittedWidth, fittedHeight), Vector2.Round(csCameraSize.Fit(new(width, height), new(1280, 720), turnsWithDevice: true)));
+
+    /// <summary>The data chunk claims to hold nothing, as a write cut short by a kill can leave it.</summary>
+    private static byte[] Torn(byte[] png)
+    {
+        BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(png.AsSpan().IndexOf("IDAT"u8) - 4), 0);
+        return png;
+    }
 }

@@ -21,6 +21,23 @@ public sealed class EnemyFireTests
         Assert.Equal(expected, seen.Distinct());
     }
 
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_salvo_fired_as_the_game_closes_or_the_scene_changes_goes_quietly(bool closes)
+    {
+        using var game = new GameDriver();
+        var stage = game.LaunchStage(1);
+        var salvo = Enumerable.Range(0, 20)
+            .Select(_ => MultiMissileEmitter.PoolFire(EnemyBulletIds.GuidedMissile, stage.camraPivotT.Position, Quaternion.Identity, damage: 10))
+            .ToList();
+        Assert.All(salvo, Assert.NotNull);
+
+        if (closes)
+            game.Restart();
+        else
+            Scenes.Load(SceneNames.Lobby);
+        game.Frames(2);
+    }
+
     [Theory, InlineData(0f), InlineData(6f)]
     public void A_bolt_hurts_the_ship_that_it_covers_once(float height)
     {

@@ -45,7 +45,14 @@ public sealed class QV_BoltMgr : Singleton<QV_BoltMgr>
         var data = DataManager.Required;
         data.GetGameData().playerResource.bolt = count;
         data.SaveFromGameDataIO(data.GetGameData());
-        QV_StageMakerMgr.Required.SavePlayerBoltToJson(count, isAdd: false);
         textBolt?.Text = count.ToString();
+        try
+        {
+            QV_StageMakerMgr.Required.SavePlayerBoltToJson(count, isAdd: false);
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            Log.Error($"The bolts could not be written to the player file: {failure.Message}"); // The record has them, and is what counts.
+        }
     }
 }

@@ -3,9 +3,24 @@ namespace Brastell.Game;
 /// <summary>Takes the confirmed stage, fades the lobby out, generates the stage and leaves for it.</summary>
 public sealed class QV_CallAfterSelectLevel : Component
 {
+    public const string LaunchFailedTerm = "LaunchFailed";
+
     private const float LaunchDelay = 3f;
 
     private int _levelIndex;
+
+    /// <summary>Set when a launch could not write what the battle reads. The lobby that comes back says so.</summary>
+    private static bool hasFailed;
+
+    static QV_CallAfterSelectLevel() => Statics.ResetWith(() => hasFailed = false);
+
+    protected override void OnStart()
+    {
+        if (!hasFailed)
+            return;
+        hasFailed = false;
+        DataManager.instance?.showTrouble?.Invoke(LaunchFailedTerm);
+    }
 
     public void CallAfterSelectLevelExample(int levelIndex)
     {
@@ -20,8 +35,19 @@ public sealed class QV_CallAfterSelectLevel : Component
     {
         var (page, maker, levelID) = (QV_PlanetMakerMgr.Required, QV_StageMakerMgr.Required, _levelIndex + 1);
         QV_PlayerSelect.Required.SavePlayerJson();
-        maker.PlayerLevelAdjustToJson();
-        maker.MakeStage(ProgressKeys.CurrentPlanet, levelID, page.currPlanetsName);
+        try
+        {
+            maker.PlayerLevelAdjustToJson();
+            maker.MakeStage(ProgressKeys.CurrentPlanet, levelID, page.currPlanetsName);
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            // Nothing is spent yet. The ship has left and the screen is black, so the lobby opens afresh.
+            Log.Error($"The stage could not be made ready: {failure.Message}");
+            hasFailed = true;
+            Scenes.Load(SceneNames.LoadLobby);
+            return;
+        }
         QV_MainMenuCTRL.Required.UpdateFPower();
 
         Preferences.SetInt(ProgressKeys.Stage, levelID);

@@ -12,7 +12,7 @@ public sealed class MoreGameMgr : PromotionPanel
 
     public QV_LoadStageMgr? mLoadStageMgr;
 
-    /// <summary>The whole panel. While its pictures load it is unseen, but already in the pointer's way.</summary>
+    /// <summary>The whole panel. While its pictures load it is unseen, but already in the pointer's way, so a fill that fails closes it.</summary>
     public OpacityGroup moreGamesObj = null!;
 
     public MessageLine? messageText;
@@ -82,7 +82,7 @@ public sealed class MoreGameMgr : PromotionPanel
         if (!Platform.Device.IsOnline)
             ReleaseLoader();
         else if (request is not { IsRunning: true })
-            request = Run(FetchingList(OpenUnseen, filled: () => moreGamesObj.Alpha = 1f, failed: Apologise));
+            request = Run(FetchingList(OpenUnseen, filled: () => moreGamesObj.Alpha = 1f, failed: Apologise), failed: Close);
     }
 
     private void OpenUnseen()

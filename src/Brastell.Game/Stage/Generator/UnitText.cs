@@ -22,6 +22,13 @@ public readonly struct UnitText(string text)
     public float GetParamFloat(string name, float def) =>
         Find(name) is not { } value ? def : float.TryParse(value, out var number) ? number : 0f;
 
+    /// <summary>Whether the key is missing, so that its default stands, or holds a whole number that passes the test.</summary>
+    public bool IsMissingOrWhole(string name, Predicate<int> sound) => Find(name) is not { } value || int.TryParse(value, out var number) && sound(number);
+
+    /// <summary>Whether the key is missing, so that its default stands, or holds a finite number that passes the test.</summary>
+    public bool IsMissingOrNumber(string name, Predicate<float> sound) =>
+        Find(name) is not { } value || float.TryParse(value, out var number) && float.IsFinite(number) && sound(number);
+
     private static int ToInt(string value) => int.TryParse(value, out var number) ? number : 0;
 
     private string? Find(string name) =>

@@ -40,6 +40,8 @@ public partial class Skarvel : Component
         Fit<Movement>(m_isActiveMovementComp);
         Fit<CreateEffect>(m_isActiveEffectComp);
         Fit<EventSender>(m_isActiveEventComp);
+        foreach (var part in Node.GetAll<SkarvelBase>())
+            part.Join(this);
     }
 
     private void Fit<TPart>(bool wanted) where TPart : SkarvelBase, new()
@@ -58,7 +60,15 @@ public sealed class SkarvelTargetEnemy : Skarvel
 /// <summary>One part of a guided missile.</summary>
 public abstract class SkarvelBase : Component
 {
-    protected Skarvel parent => field ??= Node.Require<Skarvel>();
+    private Skarvel? missile;
+
+    /// <summary>
+    /// Known from the missile's creation on: a node that is being torn down lists none of its components, so a part that
+    /// first asked for its missile then, as one that never started does when a scene ends, would not find it.
+    /// </summary>
+    protected Skarvel parent => missile ??= Node.Require<Skarvel>();
+
+    internal void Join(Skarvel owner) => missile = owner;
 
     protected void EndMissile() => Node.Require<DestroyMissile>().DestroyExplosion();
 }

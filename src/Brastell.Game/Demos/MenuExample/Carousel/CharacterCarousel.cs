@@ -27,6 +27,9 @@ public sealed partial class CharacterCarousel : Component
     private float targetSnap;
     private float lastDelta;
     private float startingDelta;
+
+    /// <summary>The latest step of a drag in progress. It becomes the momentum only when the drag ends, or it would be taken twice.</summary>
+    private float dragStep;
     private float currentTime;
     private float jumpingRatio;
     private float targetJumpingRatio;
@@ -93,18 +96,18 @@ public sealed partial class CharacterCarousel : Component
 
     public void BeginDrag()
     {
-        (lastDelta, startingDelta, currentTime, jumpIndex, ignoreClicks, snapped) = (0f, 0f, 0f, -1f, true, true);
+        (lastDelta, startingDelta, dragStep, currentTime, jumpIndex, ignoreClicks, snapped) = (0f, 0f, 0f, 0f, -1f, true, true);
     }
 
     public void Drag(float pixels, float elementWidth)
     {
-        lastDelta = elementWidth > 0f ? pixels / elementWidth : 0f;
-        currentPosition += lastDelta;
+        dragStep = elementWidth > 0f ? pixels / elementWidth : 0f;
+        currentPosition += dragStep;
     }
 
     public void EndDrag()
     {
-        (startingDelta, currentTime) = (lastDelta, 0f);
+        (lastDelta, startingDelta, currentTime) = (dragStep, dragStep, 0f);
         ignoreClicks = false;
         StartSnap();
     }
