@@ -20,6 +20,8 @@ public sealed class EndingTests : IDisposable
         var stage = game.LaunchStage(1, prepare: _ => (Owned.crystal, Owned.gold) = (0, 0)); // Without the first visit's gifts.
         var flight = new Sortie(game, stage).Fly();
         Assert.Equal(Outcome.Victory, flight.Outcome);
+        var ring = Scenes.FindComponents<StatisticsScreen>().Single().pieChart.titleStepper;
+        Assert.Equal(stage.Fx_Enemys.score, (int)ring.finalValue);
         game.TakeReward();
         var (gold, stars) = (stage.Fx_Golds.score, stage.Fx_Stars.score);
         game.Press("Next stage");

@@ -56,7 +56,8 @@ public sealed partial class QV_ContactForEnemy
         if (IsInSky)
         {
             stage.unitCountInWave--;
-            if (unitType is UnitType.Elite or UnitType.MidBoss)
+            // The last boss goes with the elites, once: the pie's total must agree with the count of kills.
+            if (unitType is UnitType.Elite or UnitType.MidBoss || isLastBoss)
                 stage.FxI_elliteUnit++;
             else
                 stage.FxI_dronUnit++;
@@ -79,10 +80,7 @@ public sealed partial class QV_ContactForEnemy
         if (isMidBoss)
             stage.SetPassMidBossTime();
         if (isLastBoss)
-        {
-            stage.FxI_elliteUnit++;
             stage.SetStageComplete();
-        }
         if (IsSeaUnit && stage.isBossTime)
             FillSeaRewards(stage, isPost: true);
     }
