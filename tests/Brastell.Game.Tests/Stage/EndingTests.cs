@@ -137,6 +137,36 @@ public sealed class EndingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Once_the_outcome_is_decided_neither_key_nor_pause_button_leaves_before_the_results_are_written(bool wins)
+    {
+        var stage = game.LaunchStage(1, prepare: record => record.playerResource.gold = 0);
+        game.Seconds(2f);
+        stage.IncGold(40);
+        if (wins)
+        {
+            stage.SetStageComplete();
+        }
+        else
+        {
+            stage.ShootDown();
+            game.Press("Give up");
+        }
+
+        while (!stage.isStageResultState)
+        {
+            game.Tap(Key.Escape);
+            game.Press("Pause");
+            Assert.False(stage.keys.isQuitMenuProcessing, "The pause menu opened.");
+            Assert.Equal(1f, Time.Scale);
+            game.Seconds(0.5f);
+        }
+        Assert.True(Owned.gold >= 40);
+        Assert.Equal(stage.FxI_collectedGold, Owned.gold);
+    }
+
+    [Theory]
     [InlineData(1, false, Fault.None)]
     [InlineData(2, false, Fault.Fails)]
     [InlineData(3, true, Fault.None)]
