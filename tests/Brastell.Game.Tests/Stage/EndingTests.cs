@@ -136,6 +136,22 @@ public sealed class EndingTests : IDisposable
         game.WaitUntil(() => App.QuitRequested, 2f);
     }
 
+    [Fact]
+    public void The_results_cannot_be_closed_until_their_figures_have_counted_up()
+    {
+        var stage = game.LaunchStage(1);
+        stage.AddScore(12_345, 0, isSpecialBoss: false);
+        stage.FxI_dronUnit = 20;
+        stage.SetStageComplete();
+        game.WaitUntil(() => stage.isStageResultState);
+        game.Frames(5);
+        Assert.False(GameDriver.CanPress("Close results"), "A tap meant for the ship would cut the count short.");
+
+        game.WaitUntil(() => GameDriver.CanPress("Close results"), 5f);
+        var ring = Scenes.FindComponents<StatisticsScreen>().Single().pieChart.titleStepper;
+        Assert.Equal(("20", stage.score), (ring.theLabel.Text, stage.Fx_Totals.displayScore));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
