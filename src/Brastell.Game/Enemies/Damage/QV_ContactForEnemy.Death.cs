@@ -62,10 +62,12 @@ public sealed partial class QV_ContactForEnemy
             else
                 stage.FxI_dronUnit++;
         }
-        else if (Node.Tag == Tags.EnemyLand)
+        else
         {
-            if (installedId >= 0)
+            if (Node.Tag == Tags.EnemyLand && installedId >= 0)
                 stage.landEnemyInfo[installedId].isDestroyed = true;
+
+            // Boats are counted among the ground units, or the pie would fall short of the kills.
             if (unitType == UnitType.BuildingV1)
                 stage.FxI_buildingUnit++;
             else
