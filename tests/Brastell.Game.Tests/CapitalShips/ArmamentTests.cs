@@ -38,6 +38,30 @@ public sealed class ArmamentTests : ShipTest
     }
 
     [Fact]
+    public void TheChargedBeamHoldsItsWidthForTheFrameBetweenBurningAndFading()
+    {
+        OpenFire();
+        Ship(2, new(40f, 0f, 0f), Sections.PlainHull);
+        var turret = Scenes.Active.Add(Turrets.Build(TurretKind.Phaser, Outfit.Ship));
+        turret.LocalEulerAngles = new(0f, 200f, 0f);
+        var beam = turret.GetInChildren<TRELK_ChargedBeam>()!;
+        Within(20f, () => beam.BeamFiring);
+
+        // Frames of a 64th of a second add up exactly, so one of them ends on three quarters of the firing.
+        List<float> widths = [];
+        while (beam.BeamFiring)
+        {
+            widths.Add(beam.ActivePhaserBeam.MainBeamLineRenderer.StartWidth);
+            Runtime.Frame(1f / 64f);
+        }
+        var changes = widths.Zip(widths.Skip(1), (before, after) => MathF.Sign(after - before)).SkipWhile(change => change <= 0).ToList();
+        var lastGrowth = changes.LastIndexOf(1);
+        var firstShrink = changes.IndexOf(-1);
+        Assert.True(lastGrowth >= 0 && firstShrink > lastGrowth, string.Join(" ", widths));
+        Assert.Equal(1, firstShrink - lastGrowth - 1);
+    }
+
+    [Fact]
     public void ThePoolRestsAnObjectForAFrameAndNeverHandsItOutTwice()
     {
         var template = new Template(() => new Node("Shot").With(new TRELK_PoolObject()));

@@ -37,6 +37,60 @@ public sealed class HazardTests() : EnemyTest(number: 11)
         Assert.Equal(0, CountActive(Pools.effectPool, EffectIds.GuideLine));
     }
 
+    public enum Harm { Bullet, Ramming, CapitalShipFire, OrbitalBeam }
+
+    [Theory]
+    [InlineData(Harm.Bullet)]
+    [InlineData(Harm.Ramming)]
+    [InlineData(Harm.CapitalShipFire)]
+    [InlineData(Harm.OrbitalBeam)]
+    public void For_four_seconds_after_a_continue_nothing_hurts_the_ship(Harm harm)
+    {
+        Ship.SetAbsoluteDefence(false);
+        Stage.ShootDown();
+        Game.Press("Continue for a video");
+        Game.WatchVideo();
+        var safeUntil = Time.Now + 3.9f;
+        Assert.Equal(Ship.hpValue, Ship.currentHP);
+
+        // A laser that ends inside the four seconds must not end them.
+        Game.Seconds(0.3f);
+        Ship.Node.GetInChildren<QV_LaserSkillShoot>()!.ShootLaser();
+        while (Time.Now < safeUntil)
+        {
+            Inflict();
+            Game.Seconds(0.3f);
+            Assert.Equal(Ship.hpValue, Ship.currentHP);
+        }
+
+        Game.Seconds(0.3f);
+        Game.WaitUntil(() =>
+        {
+            Inflict();
+            Game.Seconds(0.3f);
+            return Ship.currentHP < Ship.hpValue;
+        }, 5f);
+
+        void Inflict()
+        {
+            switch (harm)
+            {
+                case Harm.Bullet:
+                    Pools.enemyBulletPool.Show(EnemyBulletIds.Mine, Ahead(6f), Quaternion.Identity);
+                    break;
+                case Harm.Ramming:
+                    Launch(QV_Mover.UnitType.Ship, Ahead(6f));
+                    break;
+                case Harm.CapitalShipFire:
+                    Ship.HpDown(500);
+                    break;
+                case Harm.OrbitalBeam:
+                    Ship.HpDownbyEnemyLaser(500);
+                    break;
+            }
+        }
+    }
+
     [Fact]
     public void TheOrbitalBeamWarnsAndThenBurnsAShipThatStaysPut()
     {

@@ -25,6 +25,19 @@ public sealed class LandUnitTests : EnemyTest
     }
 
     [Fact]
+    public void EveryKillLandsInOneSliceOfTheResultsPie()
+    {
+        var boat = Scenes.Active.Add(SeaUnits.Boat());
+        boat.Position = Ahead(80f, aside: 60f);
+        Node[] units = [Launch(QV_Mover.UnitType.Ship, Ahead(120f)), Install(LandKind.GunTurret, ahead: 120f, aside: 30f), boat];
+        Game.Frames(2);
+        foreach (var unit in units)
+            Health(unit).HpDown(Overkill);
+        Assert.Equal(units.Length, Stage.FxI_destroyedEnemy);
+        Assert.Equal(units.Length, Stage.FxI_buildingUnit + Stage.FxI_landUnit + Stage.FxI_elliteUnit + Stage.FxI_dronUnit);
+    }
+
+    [Fact]
     public void ATurretPlacedFarAheadWaitsAndFiresAndIsParkedOncePassed()
     {
         var turret = Install(LandKind.GunTurret, ahead: 590f, aside: 30f);

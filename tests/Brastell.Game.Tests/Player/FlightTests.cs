@@ -70,6 +70,7 @@ public sealed class FlightTests : IDisposable
     public void PickupsFlyInAndPayOut()
     {
         TakeOff();
+        Terms.Language = "ko";
         ship.HpDownbyEnemyLaser(800);
         foreach (var id in (int[])[ItemIds.Health, ItemIds.AttackUp, ItemIds.Shield, ItemIds.Missiles, ItemIds.Gold50, ItemIds.Star10])
             QV_PoolMgr.Required.itemPool.Show(id, ship.Node.Position + new Vector3(0f, -10f, 90f), Quaternion.Identity);
@@ -78,6 +79,8 @@ public sealed class FlightTests : IDisposable
         Assert.Equal((ship.hpValue - 300, 2, 2), (ship.currentHP, ship.mainBulletNum, Skills.skill1Num));
         Assert.Equal((50, 10), (stage.FxI_collectedGold, stage.FxI_collectedStars));
         Assert.Equal(100, ship.Node.GetInChildren<QV_ContactForPlayerShild>()!.currentHP);
+        var announced = QV_UIMgr.instance!.Node.GetAllInChildren<Text3D>().Select(text => text.Text).Order();
+        Assert.Equal(["+500 HP", "+미사일", "+실드", "+파워 업"], announced);
     }
 
     [Fact]

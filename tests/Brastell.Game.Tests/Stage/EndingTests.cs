@@ -20,6 +20,8 @@ public sealed class EndingTests : IDisposable
         var stage = game.LaunchStage(1, prepare: _ => (Owned.crystal, Owned.gold) = (0, 0)); // Without the first visit's gifts.
         var flight = new Sortie(game, stage).Fly();
         Assert.Equal(Outcome.Victory, flight.Outcome);
+        var ring = Scenes.FindComponents<StatisticsScreen>().Single().pieChart.titleStepper;
+        Assert.Equal(stage.Fx_Enemys.score, (int)ring.finalValue);
         game.TakeReward();
         var (gold, stars) = (stage.Fx_Golds.score, stage.Fx_Stars.score);
         game.Press("Next stage");
@@ -165,6 +167,52 @@ public sealed class EndingTests : IDisposable
         game.Tap(Key.Escape);
         game.Press("Quit game");
         game.WaitUntil(() => App.QuitRequested, 2f);
+    }
+
+    [Fact]
+    public void The_results_cannot_be_closed_until_their_figures_have_counted_up()
+    {
+        var stage = game.LaunchStage(1);
+        stage.AddScore(12_345, 0, isSpecialBoss: false);
+        stage.FxI_dronUnit = 20;
+        stage.SetStageComplete();
+        game.WaitUntil(() => stage.isStageResultState);
+        game.Frames(5);
+        Assert.False(GameDriver.CanPress("Close results"), "A tap meant for the ship would cut the count short.");
+
+        game.WaitUntil(() => GameDriver.CanPress("Close results"), 5f);
+        var ring = Scenes.FindComponents<StatisticsScreen>().Single().pieChart.titleStepper;
+        Assert.Equal(("20", stage.score), (ring.theLabel.Text, stage.Fx_Totals.displayScore));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Once_the_outcome_is_decided_neither_key_nor_pause_button_leaves_before_the_results_are_written(bool wins)
+    {
+        var stage = game.LaunchStage(1, prepare: record => record.playerResource.gold = 0);
+        game.Seconds(2f);
+        stage.IncGold(40);
+        if (wins)
+        {
+            stage.SetStageComplete();
+        }
+        else
+        {
+            stage.ShootDown();
+            game.Press("Give up");
+        }
+
+        while (!stage.isStageResultState)
+        {
+            game.Tap(Key.Escape);
+            game.Press("Pause");
+            Assert.False(stage.keys.isQuitMenuProcessing, "The pause menu opened.");
+            Assert.Equal(1f, Time.Scale);
+            game.Seconds(0.5f);
+        }
+        Assert.True(Owned.gold >= 40);
+        Assert.Equal(stage.FxI_collectedGold, Owned.gold);
     }
 
     [Theory]

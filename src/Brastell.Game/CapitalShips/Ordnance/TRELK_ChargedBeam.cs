@@ -71,7 +71,8 @@ public sealed class TRELK_ChargedBeam : BeamWeapon
 
     protected override void Animate(float share)
     {
-        if (share <= BurnsFrom)
+        // Between the burn and the fade lies one share at which the beam does neither.
+        if (share <= BurnsFrom || share == BurnsUntil)
             return;
         var swelling = share < BurnsUntil;
         if (swelling != burning)

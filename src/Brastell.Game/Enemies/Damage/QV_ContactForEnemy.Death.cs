@@ -56,15 +56,18 @@ public sealed partial class QV_ContactForEnemy
         if (IsInSky)
         {
             stage.unitCountInWave--;
-            if (unitType is UnitType.Elite or UnitType.MidBoss)
+            // The last boss goes with the elites, once: the pie's total must agree with the count of kills.
+            if (unitType is UnitType.Elite or UnitType.MidBoss || isLastBoss)
                 stage.FxI_elliteUnit++;
             else
                 stage.FxI_dronUnit++;
         }
-        else if (Node.Tag == Tags.EnemyLand)
+        else
         {
-            if (installedId >= 0)
+            if (Node.Tag == Tags.EnemyLand && installedId >= 0)
                 stage.landEnemyInfo[installedId].isDestroyed = true;
+
+            // Boats are counted among the ground units, or the pie would fall short of the kills.
             if (unitType == UnitType.BuildingV1)
                 stage.FxI_buildingUnit++;
             else
@@ -79,10 +82,7 @@ public sealed partial class QV_ContactForEnemy
         if (isMidBoss)
             stage.SetPassMidBossTime();
         if (isLastBoss)
-        {
-            stage.FxI_elliteUnit++;
             stage.SetStageComplete();
-        }
         if (IsSeaUnit && stage.isBossTime)
             FillSeaRewards(stage, isPost: true);
     }

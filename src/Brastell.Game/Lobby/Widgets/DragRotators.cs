@@ -27,8 +27,12 @@ public abstract class DragRotator : Component
     /// <summary>How far the finger has turned it in this frame.</summary>
     protected abstract float Drag { get; }
 
-    /// <summary>The signed shortest turn between two angles.</summary>
-    public static float GetAngleDiff(float from, float to) => Maths.DeltaAngle(from, to);
+    /// <summary>The signed shortest turn between two angles. A half turn goes back when it starts from the larger angle.</summary>
+    public static float GetAngleDiff(float from, float to)
+    {
+        var turn = Maths.DeltaAngle(from, to);
+        return turn == 180f && Maths.Repeat(from, 360f) > Maths.Repeat(to, 360f) ? -180f : turn;
+    }
 
     protected override void OnFrame()
     {

@@ -38,7 +38,8 @@ public sealed class QV_ItemsByContact : Component
         Node.Active = false;
     }
 
-    private static void Announce(string text, int colorIndex) => QV_UIMgr.instance?.ShowItemTextFloat(text, colorIndex);
+    private static void Announce(string term, int colorIndex, string before = "") =>
+        QV_UIMgr.instance?.ShowItemTextFloat(before + Terms.Translate(term), colorIndex);
 
     private void GiveTo(QV_PlayerController ship, QV_GameController stage)
     {
@@ -47,7 +48,7 @@ public sealed class QV_ItemsByContact : Component
             case PickupKind.Health:
                 var hpRecovery = HealthPerStage * stage._stageLevel;
                 ship.HpRecovery(hpRecovery);
-                Announce($"+{hpRecovery} HP", 0);
+                Announce(" HP", 0, before: $"+{hpRecovery}");
                 break;
             case PickupKind.PowerUp:
                 ship.AttackPowerUp();

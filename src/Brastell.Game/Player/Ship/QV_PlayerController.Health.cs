@@ -24,7 +24,10 @@ public sealed partial class QV_PlayerController
     public int currentHP { get; private set; }
 
     /// <summary>Hits do nothing.</summary>
-    public bool isAbsoluteDef { get; private set; }
+    public bool isAbsoluteDef => isBurningLaser || isBlinking;
+
+    // Each spell ends only its own: a laser that stops within the blink after a continue leaves the ship safe.
+    private bool isBurningLaser, isBlinking;
 
     private bool CanBeHurt => !isAbsoluteDef && currentHP > 0 && !gameController.restart && !gameController.HoldsTime;
 
@@ -81,7 +84,7 @@ public sealed partial class QV_PlayerController
 
     public void SetAbsoluteDefence(bool set)
     {
-        isAbsoluteDef = set;
+        isBurningLaser = set;
         shield.SetAbsoluteDefence(set);
     }
 
@@ -126,13 +129,13 @@ public sealed partial class QV_PlayerController
 
     private IEnumerator<Wait> Blinking()
     {
-        gameController.SetAbsDef(isAbsoluteDef = true);
+        gameController.SetAbsDef(isBlinking = true);
         var look = Node.GetInChildren<QV_LockMaterialSet>();
         for (var half = 0; half < Blinks * 2; half++)
         {
             look?.SetLock(half % 2 == 0);
             yield return Wait.Seconds(BlinkSeconds);
         }
-        gameController.SetAbsDef(isAbsoluteDef = false);
+        gameController.SetAbsDef(isBlinking = false);
     }
 }

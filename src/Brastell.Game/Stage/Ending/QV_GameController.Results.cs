@@ -9,6 +9,9 @@ public sealed partial class QV_GameController
     private const float BannerSeconds = 4f;
     private const float DepartureSeconds = 6f;
 
+    /// <summary>How long the statistics panel takes to come in, before its figures begin to count.</summary>
+    private const float StatisticsEntranceSeconds = 0.5f;
+
     /// <summary>How much longer the ship stays for what a capital ship sheds as it breaks up.</summary>
     private const float SalvageSeconds = 4.5f;
 
@@ -77,6 +80,14 @@ public sealed partial class QV_GameController
         (Fx_Enemys.score, Fx_EnemysTotal.score) = (FxI_destroyedEnemy, StageRating.EnemyTotal(FxI_destroyedEnemys, FxI_EnemysTotal));
         stageComplete.Active = statScreen.Node.Active = true;
         statScreen.Show();
+        HoldCloseUntilCounted();
+    }
+
+    /// <summary>A tap that was meant for the ship as the stage ended must not skip the count.</summary>
+    private void HoldCloseUntilCounted()
+    {
+        keys.closeBtn.Interactable = false;
+        Delay(StatisticsEntranceSeconds + statScreen.pieChart.introSpeed, () => keys.closeBtn.Interactable = true);
     }
 
     /// <summary>One save holds it all, so that a crash cannot keep the gold and lose the victory.</summary>

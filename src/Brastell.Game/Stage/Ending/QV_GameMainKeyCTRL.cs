@@ -24,7 +24,11 @@ public sealed class QV_GameMainKeyCTRL : Singleton<QV_GameMainKeyCTRL>
 
     private static QV_GameController Stage => QV_GameController.Required;
 
-    private static bool isStopQuitMenu => Stage.GetQAMenuActivity() || Stage.isLoadCall || Stage.isStageResultState;
+    /// <summary>
+    /// Once the stage is won or lost, the pause menu's way to the lobby would leave before the results are written, and take the
+    /// gold, the stars and the progress with it.
+    /// </summary>
+    private static bool isStopQuitMenu => Stage.GetQAMenuActivity() || Stage.isLoadCall || Stage.restart;
 
     private bool IsMenuOpen => isQuitMenuProcessing || Stage.GetQAMenuActivity();
 
