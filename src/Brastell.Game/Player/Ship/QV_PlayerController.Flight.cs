@@ -227,8 +227,10 @@ public sealed partial class QV_PlayerController
     }
 
     /// <summary>A flame moves out as it grows, so that it stays on its nozzle.</summary>
-    private static void SizeFlame(Node flame, float size, float restZ, float shiftPerSize)
+    private static void SizeFlame(Node? flame, float size, float restZ, float shiftPerSize)
     {
+        if (flame is null)
+            return;
         flame.LocalPosition = flame.LocalPosition with { Z = restZ + size * shiftPerSize };
         using var systems = Scratch<ParticleSystem>.Borrow();
         foreach (var system in flame.GetAllInChildren(into: systems.Items))
