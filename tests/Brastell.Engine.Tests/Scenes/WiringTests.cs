@@ -12,7 +12,7 @@ public sealed class WiringTests : EngineTest
         Frames();
         Assert.Equal(["Gauge on Forgotten: needle is empty", "Gauge on Forgotten: label is empty"], Wiring.Faults());
 
-        // What may stay empty says so in its type (glass), and a value made on first read (Scale) is not asked for.
+        // What may stay empty says so in its type (Glass), and a value made on first read (Scale) is not asked for.
         // Nor are a node that is not active and a destroyed component.
         forgotten.needle = wired.needle;
         forgotten.label = "";
@@ -28,7 +28,7 @@ public sealed class WiringTests : EngineTest
     private sealed class Gauge : Component
     {
         public Node needle = null!;
-        public Node? glass = null;
+        public Node? Glass { get; set; }
         public string label = null!;
 
         public List<float> Scale => field ??= [0f, 1f];
