@@ -55,9 +55,9 @@ public sealed partial class QV_ContactForEnemy
         stage.IncDestroyedSkyLandCount(IsInSky);
         if (IsInSky)
         {
-            stage.unitCountInWave--;
+            stage.LoseUnitInWave();
             if (unitType is UnitType.Elite or UnitType.MidBoss)
-                stage.FxI_elliteUnit++;
+                stage.CountEliteKill();
             else
                 stage.FxI_dronUnit++;
         }
@@ -75,12 +75,12 @@ public sealed partial class QV_ContactForEnemy
     private void ReportProgress(QV_GameController stage)
     {
         if (unitType == UnitType.WavePortal)
-            stage.isPassWave = true;
+            stage.PassWave();
         if (isMidBoss)
             stage.SetPassMidBossTime();
         if (isLastBoss)
         {
-            stage.FxI_elliteUnit++;
+            stage.CountEliteKill();
             stage.SetStageComplete();
         }
         if (IsSeaUnit && stage.isBossTime)
