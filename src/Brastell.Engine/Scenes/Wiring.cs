@@ -10,7 +10,7 @@ namespace Brastell.Engine;
 /// </summary>
 public static class Wiring
 {
-    private static readonly ConcurrentDictionary<Type, FieldInfo[]> NeverNull = new();
+    private static readonly ConcurrentDictionary<Type, (FieldInfo Field, string Name)[]> NeverNull = new();
 
     /// <summary>"Radar on Ship: screen is empty", for every such field of a started component on an active node.</summary>
     public static List<string> Faults()
@@ -20,37 +20,41 @@ public static class Wiring
         {
             if (!component.HasStarted || component.IsDestroyed)
                 continue;
-            foreach (var field in NeverNull.GetOrAdd(component.GetType(), NeverNullFields))
+            foreach (var (field, name) in NeverNull.GetOrAdd(component.GetType(), NeverNullFields))
             {
                 if (field.GetValue(component) is null)
-                    faults.Add($"{component}: {field.Name} is empty");
+                    faults.Add($"{component}: {name} is empty");
             }
         }
         return faults;
     }
 
-    private static FieldInfo[] NeverNullFields(Type type)
+    private static (FieldInfo, string)[] NeverNullFields(Type type)
     {
         var nullability = new NullabilityInfoContext();
-        var fields = new List<FieldInfo>();
+        var fields = new List<(FieldInfo, string)>();
         for (var level = type; level != typeof(Component); level = level.BaseType!)
         {
             foreach (var field in level.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
-                if (!field.FieldType.IsValueType && !IsMadeWhenRead(field) && nullability.Create(field).ReadState == NullabilityState.NotNull)
-                    fields.Add(field);
+                var property = BackedProperty(field);
+                if (!field.FieldType.IsValueType && !IsMadeWhenRead(property) && nullability.Create(field).ReadState == NullabilityState.NotNull)
+                    fields.Add((field, property?.Name ?? field.Name));
             }
         }
         return [.. fields];
     }
 
-    /// <summary>Whether it backs a property whose own getter fills it on first read (<c>field ??= …</c>).</summary>
-    private static bool IsMadeWhenRead(FieldInfo field)
+    /// <summary>The property that the compiler made this field for, if it did.</summary>
+    private static PropertyInfo? BackedProperty(FieldInfo field)
     {
         if (!field.Name.StartsWith('<') || !field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal))
-            return false;
+            return null;
         var name = field.Name[1..field.Name.IndexOf('>', StringComparison.Ordinal)];
-        var getter = field.DeclaringType!.GetProperty(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)?.GetMethod;
-        return getter is not null && !getter.IsDefined(typeof(CompilerGeneratedAttribute));
+        return field.DeclaringType!.GetProperty(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
     }
+
+    /// <summary>Whether its own getter fills it on first read (<c>field ??= …</c>).</summary>
+    private static bool IsMadeWhenRead(PropertyInfo? property) =>
+        property?.GetMethod is { } getter && !getter.IsDefined(typeof(CompilerGeneratedAttribute));
 }
