@@ -3,7 +3,10 @@
 
 namespace Brastell.Engine;
 
-/// <summary>A fresh engine with an empty scene, a throwaway data folder and a hand-stepped clock. A logged exception fails the test.</summary>
+/// <summary>
+/// A fresh engine with an empty scene, a throwaway data folder and a hand-stepped clock. A logged exception fails the test,
+/// and so does a started component holding null in a field that its type says is never null.
+/// </summary>
 public abstract class EngineTest : IDisposable
 {
     protected EngineTest() => Restart();
@@ -15,10 +18,12 @@ public abstract class EngineTest : IDisposable
 
     public void Dispose()
     {
+        var unwired = Wiring.Faults();
         Runtime.End();
         Directory.Delete(DataFolder, recursive: true);
         GC.SuppressFinalize(this);
         Assert.True(LoggedExceptions.Count == 0, string.Join("\n", LoggedExceptions.Take(3)));
+        Assert.True(unwired.Count == 0, "Left empty: " + string.Join("\n", unwired.Take(5)));
     }
 
     /// <summary>Runs frames at 60 a second.</summary>

@@ -51,7 +51,7 @@ public static class BulletLooks
     public static FlareRenderer Player(PlayerShot shot, float size = 1f, Color? color = null)
     {
         var hue = color ?? EffectColors.Cyan;
-        FlareLayer[] layers = shot switch
+        var layers = shot switch
         {
             PlayerShot.Bolt => Streak(EffectAtlas.Comet, 2.3f, 10f),
             PlayerShot.Lance => Streak(EffectAtlas.Needle, 1.8f, 14f),

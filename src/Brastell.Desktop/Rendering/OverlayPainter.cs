@@ -7,7 +7,7 @@ public interface IOverlay
 }
 
 /// <summary>Draws straight onto the window, in its own pixels from the bottom left, each call over the last.</summary>
-public sealed class OverlayPainter
+public sealed class OverlayPainter : IDisposable
 {
     /// <summary>Models are drawn this many times too large and then shrunk, since the overlay comes after edge smoothing.</summary>
     private const float Oversize = 2f;
@@ -20,6 +20,8 @@ public sealed class OverlayPainter
     private Surface window;
 
     internal OverlayPainter(Gpu gpu) => (this.gpu, queue) = (gpu, new(gpu));
+
+    public void Dispose() => easel.Dispose();
 
     /// <summary>The window's size in pixels.</summary>
     public Vector2 Size => window.Size;

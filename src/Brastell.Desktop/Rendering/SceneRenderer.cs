@@ -52,6 +52,7 @@ internal sealed class SceneRenderer(Gpu gpu) : IGraphics, IDisposable
     {
         windowFilm.Dispose();
         textureFilms.Dispose();
+        skyPainter.Dispose();
     }
 
     private static void Wipe(Film film, Color color)

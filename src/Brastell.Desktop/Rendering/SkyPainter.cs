@@ -4,7 +4,7 @@ namespace Brastell.Desktop;
 /// Draws the sky. Its clouds and gas are costly, so they are painted once into a cube map, whose alpha says how clear the sky
 /// is. The sun and the stars would be blurred there, and are drawn over it at the picture's own resolution.
 /// </summary>
-internal sealed unsafe class SkyPainter
+internal sealed unsafe class SkyPainter : IDisposable
 {
     private const int FaceSize = 512;
     private const int StarCount = 9000;
@@ -21,6 +21,12 @@ internal sealed unsafe class SkyPainter
     {
         this.gpu = gpu;
         cube.Reserve(FaceSize, FaceSize, Gl.Rgba8);
+    }
+
+    public void Dispose()
+    {
+        Gl.Delete(Gl.DeleteFramebuffers, face.Framebuffer);
+        cube.Dispose();
     }
 
     /// <summary>Paints the cube map if it does not show this sky yet. This changes the bound surface.</summary>

@@ -83,6 +83,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         yardstick.Dispose();
+        painter.Dispose();
         scenes.Dispose();
         gpu.Dispose();
         native.Dispose();

@@ -39,8 +39,8 @@ internal sealed unsafe class QuickClicks
     private static int NextReleasedButton()
     {
         X11.Event next;
-        X11.XNextEvent(X11.Display, &next);
-        if (X11.XGetEventData(X11.Display, &next) == 0)
+        // On a failed read the event holds nothing worth looking at.
+        if (X11.XNextEvent(X11.Display, &next) != 0 || X11.XGetEventData(X11.Display, &next) == 0)
             return 0;
         var button = next.Data->Button;
         X11.XFreeEventData(X11.Display, &next);

@@ -36,7 +36,7 @@ internal readonly struct Cast(Convex shape, Vector3 direction, float distance)
             if (collider.Stops(probe, way, length, out var meeting) && meeting.Distance > 0f)
                 into.Add(new(collider, meeting.Point, meeting.Normal, meeting.Distance));
         }
-        CollectionsMarshal.AsSpan(into)[first..].Sort();
+        CollectionsMarshal.AsSpan(into)[first..].Sort(CastHit.NearestFirst);
         return into;
     }
 }

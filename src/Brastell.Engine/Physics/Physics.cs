@@ -5,7 +5,7 @@ namespace Brastell.Engine;
 /// <summary>What a cast struck.</summary>
 /// <param name="Point">On the collider's surface.</param>
 /// <param name="Distance">How far the ray or shape went.</param>
-public readonly record struct CastHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance) : IComparable<CastHit>
+public readonly record struct CastHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
 {
     /// <summary>The collider's own node.</summary>
     public Node Node => Collider.Node;
@@ -15,7 +15,8 @@ public readonly record struct CastHit(Collider Collider, Vector3 Point, Vector3 
     /// <summary>The node of the collider's body, or the collider's own if it has none.</summary>
     public Node BodyNode => Body?.Node ?? Node;
 
-    int IComparable<CastHit>.CompareTo(CastHit other) => (Distance, Collider.Serial).CompareTo((other.Distance, other.Collider.Serial));
+    /// <summary>Nearest first, and in a stable order at one distance.</summary>
+    internal static int NearestFirst(CastHit a, CastHit b) => (a.Distance, a.Collider.Serial).CompareTo((b.Distance, b.Collider.Serial));
 }
 
 /// <summary>

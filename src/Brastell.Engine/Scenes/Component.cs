@@ -36,6 +36,9 @@ public abstract partial class Component : Entity
     /// <summary>Whether it is between <see cref="OnEnable"/> and <see cref="OnDisable"/>: enabled, on a node that is active in a scene.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>Whether <see cref="OnStart"/> has come, by which time whoever made it has filled its fields.</summary>
+    internal bool HasStarted => started;
+
     internal ComponentKind Kind { get; }
 
     public sealed override void Destroy()

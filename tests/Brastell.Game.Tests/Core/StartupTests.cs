@@ -75,4 +75,13 @@ public sealed class StartupTests
     [InlineData(3, 5, "Quavirel_Stage4")]
     [InlineData(9, 5, "Quavirel_Stage5")]
     public void EachStageHasItsWorld(int planet, int stage, string scene) => Assert.Equal(scene, SceneNames.Terrain(planet, stage));
+
+    [Theory]
+    [InlineData("de", true)]
+    [InlineData("DE", true)]
+    [InlineData("De", false)]
+    [InlineData("gb", true)]
+    [InlineData("us", false)]
+    [InlineData("", false)]
+    public void ThePrivacyGateKnowsItsCountriesInSmallLettersOrCapitals(string code, bool asks) => Assert.Equal(asks, Consent.IsGdprCountry(code));
 }

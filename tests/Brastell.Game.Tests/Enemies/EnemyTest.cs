@@ -10,7 +10,7 @@ public abstract class EnemyTest : IDisposable
         Stage = Game.LaunchStage(number, mode);
         Game.WaitUntil(() => Stage.isStartGame);
         Game.Seconds(1f);
-        Ship.isFireActive = false;
+        Ship.SetControls(Ship.isTouchActive, firing: false);
         Ship.SetAbsoluteDefence(true);
     }
 

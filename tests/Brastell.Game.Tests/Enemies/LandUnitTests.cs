@@ -7,7 +7,7 @@ public sealed class LandUnitTests : EnemyTest
     [Fact]
     public void TheStartingShipHitsEveryKindOfUnit()
     {
-        Ship.isFireActive = true;
+        Ship.SetControls(Ship.isTouchActive, firing: true);
         foreach (var kind in Enum.GetValues<LandKind>())
             AssertIsHit(Install(kind, ahead: 170f));
         foreach (var name in Resources.Names.Where(name => name.StartsWith("Prefabs/03.Enemys/", StringComparison.Ordinal)).ToList())
@@ -128,7 +128,7 @@ public sealed class LandUnitTests : EnemyTest
     [Fact]
     public void ABoatIsShotAndSinksAndFloatsAgainWhenReused()
     {
-        Ship.isFireActive = true;
+        Ship.SetControls(Ship.isTouchActive, firing: true);
         var berth = Ahead(150f) with { Y = -42f };
         var boat = SeaUnits.Boat().Spawn(berth, Quaternion.Identity);
         Game.WaitUntil(() => Health(boat).currentHP == 0, 6f);

@@ -63,12 +63,12 @@ public sealed class BattleTests : IDisposable
         stage.playerT!.Active = false;
         for (var wave = 2; wave <= 4; wave++)
         {
-            stage.isPassWave = true;
+            stage.PassWave();
             game.WaitUntil(() => stage.currWave == wave, 2.2f);
             Assert.True(GameDriver.Shows($"Wave-{wave}"));
         }
 
-        stage.isPassWave = true;
+        stage.PassWave();
         Time.Scale = 10f;
         var begun = Time.Now;
         game.WaitUntil(() => stage.restart, 100f);

@@ -19,7 +19,12 @@ public sealed class Findings
     /// <summary>Texts that did not fit their widget or the screen, or were too small to read.</summary>
     public SortedSet<string> LayoutFaults { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>Fields of started components that their type says are never null, but that hold null.</summary>
+    public SortedSet<string> Unwired { get; } = new(StringComparer.Ordinal);
+
     internal void NoteMissingTerms() => MissingTerms.UnionWith(Terms.Missing);
+
+    internal void NoteWiring() => Unwired.UnionWith(Wiring.Faults());
 
     internal void NoteScreen(string name)
     {

@@ -14,6 +14,7 @@ public sealed partial class GameDriver : IDisposable
 
     private readonly List<string> exceptions = [];
     private double earlierRuns;
+    private bool sceneArrived;
 
     /// <summary>Readies the game. Its first scene loads in the first frame, so a save or preferences can still be put in place.</summary>
     public GameDriver(PlaytestOptions? options = null, Findings? findings = null)
@@ -46,7 +47,10 @@ public sealed partial class GameDriver : IDisposable
     public void Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
+        {
             Runtime.Frame(1f / App.FrameRate);
+            CheckWiringOfNewScenes();
+        }
         if (exceptions.Count >= MostExceptions)
             throw new PlaytestException($"The game keeps throwing. First: {exceptions[0]}");
     }
@@ -77,6 +81,7 @@ public sealed partial class GameDriver : IDisposable
     public void Restart(PlaytestOptions? options = null, bool crash = false)
     {
         Findings.NoteMissingTerms();
+        Findings.NoteWiring();
         if (!crash)
             Runtime.End();
         Options = options ?? Options;
@@ -111,6 +116,7 @@ public sealed partial class GameDriver : IDisposable
     public void Shot(string name)
     {
         Findings.NoteScreen(name);
+        Findings.NoteWiring();
         var folder = Options.ShotsFolder;
         // The frame runs with or without a window, so that asking for pictures does not change the game.
         Runtime.Frame(1f / App.FrameRate, folder is null ? null : Save);
@@ -126,6 +132,7 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         Findings.NoteMissingTerms();
+        Findings.NoteWiring();
         Runtime.End();
         Window?.Dispose();
         if (Options.DataFolder is null)
@@ -133,6 +140,8 @@ public sealed partial class GameDriver : IDisposable
         Findings.Exceptions += exceptions.Count;
         if (exceptions.Count > 0 && !Findings.IsReported)
             throw new PlaytestException($"The game threw {exceptions.Count} time(s). First: {exceptions[0]}");
+        if (Findings.Unwired.Count > 0 && !Findings.IsReported)
+            throw new PlaytestException($"The game left {Findings.Unwired.Count} field(s) empty. First: {Findings.Unwired.Min}");
     }
 
     private void Launch()
@@ -140,12 +149,25 @@ public sealed partial class GameDriver : IDisposable
         Launcher.Start(Options.ToLaunch(DataFolder, Clock));
         SystemFont.Provide();
         Window?.Connect();
-        Scenes.SceneLoaded += scene => Findings.Scenes.Add(scene.Name);
+        Scenes.SceneLoaded += scene =>
+        {
+            Findings.Scenes.Add(scene.Name);
+            sceneArrived = true;
+        };
         Log.Written += (level, line) =>
         {
             if (level == LogLevel.Exception)
                 exceptions.Add(line);
         };
+    }
+
+    /// <summary>By the end of the frame that brought a scene in, its components have started, so all its wiring is done.</summary>
+    private void CheckWiringOfNewScenes()
+    {
+        if (!sceneArrived)
+            return;
+        sceneArrived = false;
+        Findings.NoteWiring();
     }
 
     private PlaytestException Failure(string problem)

@@ -212,7 +212,7 @@ public sealed class FileTrials : IDisposable
         {
             return "it loaded, but could not be played: " + stuck.Message;
         }
-        return game.Exceptions.FirstOrDefault() is { } thrown ? "it loaded, but threw in play: " + thrown : null;
+        return game.Exceptions is [var thrown, ..] ? "it loaded, but threw in play: " + thrown : null;
     }
 
     /// <summary>Starts the game on the folder as it stands, as far as reading the save.</summary>

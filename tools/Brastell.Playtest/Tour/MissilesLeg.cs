@@ -25,7 +25,7 @@ internal sealed class MissilesLeg : TourLeg
             var chosen = emitter.missiles[emitter.select]!.Root.Name;
             game.Tap(Key.MouseLeft);
             game.Seconds(i is 1 or 2 or 6 ? 1.2f : 0.6f);
-            if (Scenes.Find(chosen) is null && !Scenes.FindComponents<Skarvel>().Any())
+            if (Scenes.Find(chosen) is null && Scenes.FindComponents<Skarvel>().Count == 0)
                 throw new PlaytestException($"\"{chosen}\" did not fly");
             if (i is 0 or 2 or 5 or 6)
                 game.Shot($"missiles-{chosen.ToLowerInvariant().Replace('(', '-').Replace(")", "")}");

@@ -17,7 +17,7 @@ internal sealed class RangeLeg : TourLeg
         if (guide.current != 0)
             throw new PlaytestException("key 1 did not go to the first bay");
         game.Seconds(3f);
-        game.WaitUntil(() => Scenes.FindComponents<Zorv_Projectile>().Count() >= 2, seconds: 8f);
+        game.WaitUntil(() => Scenes.FindComponents<Zorv_Projectile>().Count >= 2, seconds: 8f);
         game.Seconds(0.3f);
         game.Shot("range-platform");
         game.Tap(Key.Left);

@@ -5,6 +5,7 @@ namespace Brastell.Playtest;
 /// <param name="Failures">The legs that could not be walked to their end.</param>
 /// <param name="UnvisitedScenes">Scenes that exist but that no leg reached.</param>
 /// <param name="NeverCreated">The game's component classes of which none came to life.</param>
+/// <param name="Unwired">Fields that a scene should have filled, and left empty.</param>
 internal sealed record TourReport(
     IReadOnlyCollection<string> Scenes,
     int Shots,
@@ -13,9 +14,10 @@ internal sealed record TourReport(
     IReadOnlyCollection<string> MissingTerms,
     IReadOnlyCollection<string> LayoutFaults,
     IReadOnlyCollection<string>? UnvisitedScenes,
-    IReadOnlyCollection<string>? NeverCreated) : Report
+    IReadOnlyCollection<string>? NeverCreated,
+    IReadOnlyCollection<string> Unwired) : Report
 {
-    public override bool IsClean() => Exceptions == 0 && Failures.Count == 0;
+    public override bool IsClean() => Exceptions == 0 && Failures.Count == 0 && Unwired.Count == 0;
 }
 
 internal sealed class TourCommand : PlaytestCommand
@@ -46,7 +48,8 @@ internal sealed class TourCommand : PlaytestCommand
         return new TourReport(
             findings.Scenes, findings.Shots, findings.Exceptions, failures, findings.MissingTerms, findings.LayoutFaults,
             whole ? [.. Scenes.Names.Except(findings.Scenes)] : null,
-            whole ? NeverCreated() : null);
+            whole ? NeverCreated() : null,
+            findings.Unwired);
     }
 
     private static List<string> NeverCreated() =>

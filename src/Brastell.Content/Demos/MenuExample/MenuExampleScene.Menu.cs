@@ -6,6 +6,7 @@ namespace Brastell.Content;
 public sealed partial class MenuExampleScene
 {
     private const float ShutterShare = 0.6f;
+    private static readonly string[] NewsTerms = ["MenuNews1", "MenuNews2", "MenuNews3", "MenuNews4"];
 
     private Node MainMenuPanels()
     {
@@ -76,7 +77,7 @@ public sealed partial class MenuExampleScene
             ],
         });
         ticker.tickerTransition.Appeared = ticker.LoadNextMessage;
-        ticker.newsItems = [.. new[] { "MenuNews1", "MenuNews2", "MenuNews3", "MenuNews4" }.Select(Terms.Translate)];
+        ticker.newsItems = [.. NewsTerms.Select(Terms.Translate)];
         var window = Box("News window", 0, 40).Wide().With(new Clip(), message);
         var tag = Row(Icon(Icons.Alert, 24), Label(Term("MenuNews")).Bold().Tinted(Theme.Navy))
             .Named("News tag").Backed(Chrome.Primary, hittable: false).Padded(12, 4);

@@ -9,7 +9,7 @@ public enum Paint { Hull, Plating, Armour, Machinery, Dock, Station, StationPlat
 /// </summary>
 public static class StarshipPaint
 {
-    private static readonly IReadOnlyDictionary<ColorSchemeTypes, Scheme> Schemes = new Dictionary<ColorSchemeTypes, Scheme>
+    private static readonly Dictionary<ColorSchemeTypes, Scheme> Schemes = new Dictionary<ColorSchemeTypes, Scheme>
     {
         [ColorSchemeTypes.Red] = new(0xA3262B, 0xD6CCC4, 0x4E1C20, 0xFFA424),
         [ColorSchemeTypes.Gray] = new(0x7F8896, 0xCDD2DA, 0x3E444E, 0x3CCBFF),

@@ -29,13 +29,13 @@ public static partial class EnemyPatterns
     private static PyxNwayShot Fans(int ways, float between, float pause) =>
         new PyxNwayShot { m_centerAngle = Down }.Fanned(ways, between, pause);
 
-    private static PyxNwayShot AimedFans(int ways, float between, float pause) =>
+    private static PyxNwayLockOnShot AimedFans(int ways, float between, float pause) =>
         new PyxNwayLockOnShot { lockOn = Tracked }.Fanned(ways, between, pause);
 
     private static PyxWavingNwayShot SwayingFans(int ways, float between, float pause) =>
         new PyxWavingNwayShot { m_waveCenterAngle = Down }.Fanned(ways, between, pause);
 
-    private static PyxWavingNwayShot AimedSwayingFans(int ways, float between, float pause) =>
+    private static PyxWavingNwayLockOnShot AimedSwayingFans(int ways, float between, float pause) =>
         new PyxWavingNwayLockOnShot { m_waveRangeSize = 26f, m_waveSpeed = 8f, lockOn = Tracked }.Fanned(ways, between, pause);
 
     private static PyxSinWaveBulletNwayShot Snakes(int ways, float between, float pause) =>
@@ -47,7 +47,7 @@ public static partial class EnemyPatterns
     private static PyxOverTakeNwayShot Overtakers(int ways, float between, float step) =>
         new PyxOverTakeNwayShot { m_centerAngle = Down - step * 2f, m_diffSpeed = 2.5f, m_shiftAngle = step }.Fanned(ways, between, 0.16f);
 
-    private static PyxOverTakeNwayShot AimedOvertakers(int ways, float between) =>
+    private static PyxOverTakeNwayLockOnShot AimedOvertakers(int ways, float between) =>
         new PyxOverTakeNwayLockOnShot { m_diffSpeed = 3.5f, m_shiftAngle = 2f, lockOn = Player }.Fanned(ways, between, 0.2f);
 
     private static PyxSpreadNwayShot Layers(int ways, float between) =>
@@ -70,7 +70,7 @@ public static partial class EnemyPatterns
 
     private static PyxRandomShot Spray(float width) => new PyxRandomShot { m_randomCenterAngle = Down, m_evenlyDistribute = true }.Scattered(width);
 
-    private static PyxRandomShot AimedSpray(float width) => new PyxRandomLockOnShot { lockOn = Tracked }.Scattered(width);
+    private static PyxRandomLockOnShot AimedSpray(float width) => new PyxRandomLockOnShot { lockOn = Tracked }.Scattered(width);
 
     private static PyxRandomSpiralShot SprayingSweep(float from, float step) =>
         new PyxRandomSpiralShot { m_startAngle = Down + from, m_shiftAngle = step }.Scattered(10f);

@@ -175,7 +175,7 @@ public sealed class TRELK_DestructionManager : Component
         {
             stage.AddScore(0, 0, isSpecialBoss: true);
             stage.IncDestroyedEnemyCount();
-            stage.FxI_elliteUnit++;
+            stage.CountEliteKill();
             stage.SetStageComplete();
         }
         if (Node.Get<TRELK_StarshipController>() is { IsAIControlled: true })

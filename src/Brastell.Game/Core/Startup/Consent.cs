@@ -15,7 +15,9 @@ public static class Consent
         "si", "ie", "ee", "gb", "at", "it", "cz", "hr", "cy", "pt", "pl", "fr", "fi", "hu", "li",
     ];
 
-    public static bool IsGdprCountry(string countryCode) => countryCodesEU.Any(code => countryCode == code || countryCode == code.ToUpperInvariant());
+    private static readonly string[] countryCodesEUInCapitals = [.. countryCodesEU.Select(code => code.ToUpperInvariant())];
+
+    public static bool IsGdprCountry(string countryCode) => countryCodesEU.Contains(countryCode) || countryCodesEUInCapitals.Contains(countryCode);
 
     /// <summary>The dated receipt that the player is shown for a choice about notifications.</summary>
     public static string Receipt(string term)

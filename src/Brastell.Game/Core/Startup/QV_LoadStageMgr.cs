@@ -20,19 +20,20 @@ public sealed class QV_LoadStageMgr : Singleton<QV_LoadStageMgr>
     /// <inheritdoc cref="mLoaderRoot1"/>
     public Node? mLoaderRoot2;
 
-    public OpacityGroup GDPRPopUpObj = null!;
+    // The gates and their notice are the start-up's: a simple loader has none of them.
+    public OpacityGroup? GDPRPopUpObj;
     public string learnMoreAddress = "";
 
-    public OpacityGroup ProvisionAgreeObj = null!;
-    public Toggle Agreement1 = null!;
-    public Toggle Agreement2 = null!;
+    public OpacityGroup? ProvisionAgreeObj;
+    public Toggle? Agreement1;
+    public Toggle? Agreement2;
 
     /// <summary>Notifications at night, which the player may refuse.</summary>
     public Toggle? Agreement3;
 
     public int Noti_Minute = 1440;
 
-    public Notice messageBox = null!;
+    public Notice? messageBox;
     public MoreGameMgr? mMoreGameMgr;
 
     /// <summary>Shows the country code.</summary>
@@ -102,25 +103,25 @@ public sealed class QV_LoadStageMgr : Singleton<QV_LoadStageMgr>
 
     private IEnumerator<Wait> AskingForGdprConsent()
     {
-        yield return Wait.For(StepFade.In(GDPRPopUpObj));
+        yield return Wait.For(StepFade.In(GDPRPopUpObj!));
         yield return Wait.Until(() => isAgreeGDPR);
         Preferences.SetInt(Consent.GDPRAgreeKey, 1);
-        yield return Wait.For(StepFade.Out(GDPRPopUpObj));
+        yield return Wait.For(StepFade.Out(GDPRPopUpObj!));
     }
 
     private IEnumerator<Wait> AskingForTerms()
     {
-        yield return Wait.For(StepFade.In(ProvisionAgreeObj));
-        yield return Wait.Until(() => Agreement1.IsOn && Agreement2.IsOn);
+        yield return Wait.For(StepFade.In(ProvisionAgreeObj!));
+        yield return Wait.Until(() => Agreement1!.IsOn && Agreement2!.IsOn);
         Preferences.SetInt(Consent.ProvisionAgreeKey, 1);
         if (Agreement3 is not null)
             Preferences.SetInt(Consent.NightPushKey, Agreement3.IsOn ? 1 : 0);
 
-        messageBox.Show(Consent.Receipt("푸시알림수신동의처리"));
+        messageBox!.Show(Consent.Receipt("푸시알림수신동의처리"));
         Platform.Notifications.Schedule(Notification.Gift(TimeSpan.FromMinutes(Noti_Minute), TimeSpan.FromMinutes(Noti_Minute)));
         yield return Wait.Until(() => !messageBox.IsOpen);
         isLoadProcess = true;
-        yield return Wait.For(StepFade.Out(ProvisionAgreeObj));
+        yield return Wait.For(StepFade.Out(ProvisionAgreeObj!));
     }
 
     private void ShowLoader(bool shown)

@@ -19,7 +19,7 @@ public sealed class QV_DestroyByBoundary : Component
             if (unit.isLastBoss || whole.Tag == Tags.EnemyBoat)
                 return;
             if (whole.Tag == Tags.EnemySky)
-                QV_GameController.instance?.unitCountInWave -= 1;
+                QV_GameController.instance?.LoseUnitInWave();
         }
         ScreenEdges.Retire(whole);
     }

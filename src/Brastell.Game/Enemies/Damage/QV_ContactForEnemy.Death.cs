@@ -55,10 +55,10 @@ public sealed partial class QV_ContactForEnemy
         stage.IncDestroyedSkyLandCount(IsInSky);
         if (IsInSky)
         {
-            stage.unitCountInWave--;
+            stage.LoseUnitInWave();
             // The last boss goes with the elites, once: the pie's total must agree with the count of kills.
             if (unitType is UnitType.Elite or UnitType.MidBoss || isLastBoss)
-                stage.FxI_elliteUnit++;
+                stage.CountEliteKill();
             else
                 stage.FxI_dronUnit++;
         }
@@ -78,7 +78,7 @@ public sealed partial class QV_ContactForEnemy
     private void ReportProgress(QV_GameController stage)
     {
         if (unitType == UnitType.WavePortal)
-            stage.isPassWave = true;
+            stage.PassWave();
         if (isMidBoss)
             stage.SetPassMidBossTime();
         if (isLastBoss)

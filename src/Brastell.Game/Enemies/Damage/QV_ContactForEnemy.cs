@@ -88,8 +88,8 @@ public sealed partial class QV_ContactForEnemy : Component
         if (!IsSeaUnit || QV_GameController.instance is not { } stage)
             return;
         FillSeaRewards(stage, isPost: false);
-        stage.scoreMax += scoreValue + bonusValue;
-        stage.FxI_totalEnemy++;
+        stage.AddToScoreMax(scoreValue + bonusValue);
+        stage.CountEnemy();
     }
 
     protected override void OnFrame() => flash.Update();

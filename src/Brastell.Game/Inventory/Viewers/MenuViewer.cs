@@ -9,12 +9,12 @@ public sealed class MenuViewer : ContentViewer
 
     public InventorySlot? slot { get; private set; }
 
-    public override void OnDisplay(PointerEvent pointer, InventorySlot tapped)
+    public override void OnDisplay(PointerEvent pointer, InventorySlot slot)
     {
-        if (tapped.Item is null || pointer.IsPrimary || pointer.Button == Key.MouseMiddle)
+        if (slot.Item is null || pointer.IsPrimary || pointer.Button == Key.MouseMiddle)
             Cancel();
-        if (tapped.Item is not null && pointer.IsPrimary)
-            ViewerEnable(tapped);
+        if (slot.Item is not null && pointer.IsPrimary)
+            ViewerEnable(slot);
     }
 
     public void Cancel()
@@ -23,10 +23,10 @@ public sealed class MenuViewer : ContentViewer
         slot = null;
     }
 
-    public override void DrawContent(InventorySlot tapped)
+    public override void DrawContent(InventorySlot slot)
     {
-        slot = tapped;
-        var item = tapped.Item!;
+        this.slot = slot;
+        var item = slot.Item!;
         var tabName = item.Tab?.TabName;
         anchor = tabName == TabNames.QuickSlot ? ViewerAnchor.TopRight : ViewerAnchor.BottomRight;
         removeText.Term = tabName == TabNames.QuickSlot ? "착용 해제" : "버리기";

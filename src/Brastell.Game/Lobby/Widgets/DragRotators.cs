@@ -50,7 +50,7 @@ public abstract class DragRotator : Component
 
     protected abstract void Coast();
 
-    protected virtual void Turn(float degrees) => Node.Rotate(direction * degrees);
+    protected virtual void Turn(float amount) => Node.Rotate(direction * amount);
 
     /// <summary>Heads for <see cref="targetAngle"/>. Returns false once it is within <paramref name="tolerance"/>.</summary>
     protected bool Seek(float yaw, float tolerance, float speed, float eagerness)
@@ -96,7 +96,7 @@ public sealed class QV_DragoRotate : DragRotator
             Rotation = RotationState.AUTO;
     }
 
-    protected override void Turn(float degrees) => base.Turn(inverseDir ? -degrees : degrees);
+    protected override void Turn(float amount) => base.Turn(inverseDir ? -amount : amount);
 }
 
 /// <summary>Tips a model with the finger's upward movement, levels it again, and remembers how it was left.</summary>
@@ -128,7 +128,8 @@ public sealed class QV_DragoRotate_Y : DragRotator
             Maths.MoveTowardsAngle(angles.X, pitch, reSpeedX * Time.Delta), angles.Y, Maths.MoveTowardsAngle(angles.Z, 0f, reSpeedY * Time.Delta));
     }
 
-    protected override void Turn(float radians) => Node.RotateInWorld(direction, radians * Maths.RadToDeg);
+    // This one takes the amount as radians.
+    protected override void Turn(float amount) => Node.RotateInWorld(direction, amount * Maths.RadToDeg);
 
     private void StoreAngles()
     {

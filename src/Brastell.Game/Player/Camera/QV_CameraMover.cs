@@ -128,7 +128,7 @@ public sealed class QV_CameraMover : Singleton<QV_CameraMover>
         var isMoving = true;
         if (stage.isBossSpecial && stage.isBossTimeBefore && pastLine >= 0f)
         {
-            stage.isPassWave = true;
+            stage.PassWave();
             isMoving = !isBossWave || ApproachBoss();
         }
         else
@@ -137,7 +137,7 @@ public sealed class QV_CameraMover : Singleton<QV_CameraMover>
             scrollSpeed = Maths.Lerp(scrollSpeed, waveSpeed, Time.Step * 0.2f);
             if (pastLine > -20f)
             {
-                stage.isPassWave = true;
+                stage.PassWave();
                 stage.isBossTinyTime |= isBossWave;
             }
         }
@@ -173,14 +173,14 @@ public sealed class QV_CameraMover : Singleton<QV_CameraMover>
     private void SwingRoundBoss()
     {
         restPoses ??= [(cameraT, cameraT.LocalPosition, cameraT.LocalRotation), (cameraBT, cameraBT.LocalPosition, cameraBT.LocalRotation)];
-        stage.bossRotX = 0f; // The ship turns by it, and must stop when the cameras do.
+        stage.SetBossRotX(0f); // The ship turns by it, and must stop when the cameras do.
         if (stage.bossActionType == BossAction.Orbit)
         {
             Swing(stage.bossPointT, BossAction.OrbitDegreesPerSecond * Time.Step);
         }
         else if (stage.bossActionType == BossAction.Follow && bossT is { } boss && !stage.restart && !isRotStop)
         {
-            stage.bossRotX = boss.Position.X - bossPrevX;
+            stage.SetBossRotX(boss.Position.X - bossPrevX);
             Swing(rotatePosT, stage.bossRotX * stage.bossTimeRotXRate);
         }
     }

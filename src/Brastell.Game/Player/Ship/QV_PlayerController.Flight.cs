@@ -112,7 +112,7 @@ public sealed partial class QV_PlayerController
         var isBraking = cameraSpeed - prevCamVelocity < -0.001f;
         if (!gameController.isBossTime)
         {
-            gameController.isBattleState = true;
+            gameController.SetBattleState(true);
             SwingCamera();
         }
         else if (Node.Position.Y < BossHeight)
@@ -159,7 +159,7 @@ public sealed partial class QV_PlayerController
             return;
         bossMsgShow = true;
         gameController.bossWarningMessage();
-        gameController.isBattleState = false;
+        gameController.SetBattleState(false);
     }
 
     private void FaceBoss()
@@ -175,9 +175,9 @@ public sealed partial class QV_PlayerController
             mRotateAngle += turn;
             Node.RotateAround(OrbitCentre.Position, Vector3.Up, turn);
         }
-        gameController.isBossTimeCamera = true;
+        gameController.SetBossTimeCamera(true);
         if (!hasReachedBoss)
-            gameController.isBattleState = hasReachedBoss = true;
+            gameController.SetBattleState(hasReachedBoss = true);
     }
 
     /// <summary>The field turns with the view. If it stood still, an orbit would drag the ship off the screen within seconds.</summary>
@@ -208,7 +208,8 @@ public sealed partial class QV_PlayerController
     /// <summary>Rises clear of the wreckage, then accelerates away.</summary>
     private void Depart()
     {
-        isStartAction = isTouchActive = isFireActive = gameController.isBossTimeCamera = false;
+        isStartAction = isTouchActive = isFireActive = false;
+        gameController.SetBossTimeCamera(false);
         if (Node.Position.Y >= (gameController.isBossTinyTime ? 20f : 35f))
         {
             rBody.Velocity = (Node.Forward + 0.2f * Node.Up) * (0.02f * ++startActionCount * speed);
@@ -227,8 +228,10 @@ public sealed partial class QV_PlayerController
     }
 
     /// <summary>A flame moves out as it grows, so that it stays on its nozzle.</summary>
-    private static void SizeFlame(Node flame, float size, float restZ, float shiftPerSize)
+    private static void SizeFlame(Node? flame, float size, float restZ, float shiftPerSize)
     {
+        if (flame is null)
+            return;
         flame.LocalPosition = flame.LocalPosition with { Z = restZ + size * shiftPerSize };
         using var systems = Scratch<ParticleSystem>.Borrow();
         foreach (var system in flame.GetAllInChildren(into: systems.Items))

@@ -28,8 +28,8 @@ public sealed partial class QV_PlayerController : Component
     private QV_PoolMgr pools = null!;
     private Body rBody = null!;
 
-    public bool isTouchActive { get; set; } = true;
-    public bool isFireActive { get; set; } = true;
+    public bool isTouchActive { get; private set; } = true;
+    public bool isFireActive { get; private set; } = true;
 
     /// <summary>It is diving to the flight plane.</summary>
     public bool isStartAction { get; set; }
@@ -41,10 +41,13 @@ public sealed partial class QV_PlayerController : Component
 
     protected override void OnCreate() => AdjustTouchSensitivity();
 
+    /// <summary>Hands the player the ship's steering and its guns, or takes them away.</summary>
+    public void SetControls(bool steering, bool firing) => (isTouchActive, isFireActive) = (steering, firing);
+
     protected override void OnStart()
     {
         (gameController, pools, rBody) = (QV_GameController.Required, QV_PoolMgr.Required, Node.Require<Body>());
-        gameController.isBattleState = false;
+        gameController.SetBattleState(false);
         PrepareFlight();
         PrepareHealth();
         PrepareGuns();

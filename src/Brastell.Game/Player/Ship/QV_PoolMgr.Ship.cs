@@ -11,22 +11,25 @@ public sealed partial class QV_PoolMgr
 
     private static readonly string[] SideWeapons = ["MachinegunR", "MissilePodR", "RailgunR", "LaserCannonR", "MultiMissileR"];
 
-    private GameRecord gameData = null!;
+    private GameRecord? record;
     private Node? playerT;
 
     public int playerShipID { get; private set; }
 
-    /// <summary>The flames that drive the ship.</summary>
-    public Node playerEngineT { get; private set; } = null!;
+    /// <summary>The flames that drive the ship; null until it is assembled, and in a demo.</summary>
+    public Node? playerEngineT { get; private set; }
 
     /// <summary>The flames that brake it.</summary>
-    public Node playerBackEngineT { get; private set; } = null!;
+    public Node? playerBackEngineT { get; private set; }
+
+    /// <summary>The saved game that the ship is assembled from. A demo loads no stage and has no player.</summary>
+    private GameRecord gameData => record ?? throw new InvalidOperationException("Only a stage's pools know the player.");
 
     protected override void OnStart()
     {
         if (!LoadsStage)
             return;
-        (gameData, playerShipID) = (DataManager.Required.GetGameData(), ProgressKeys.CurrentShip);
+        (record, playerShipID) = (DataManager.Required.GetGameData(), ProgressKeys.CurrentShip);
         SetPlayerFromGameData();
         QV_PlayerSkillMgr.Required.playerT = playerT;
         GetPlayerDamageAndSpeed();
@@ -112,7 +115,7 @@ public sealed partial class QV_PoolMgr
             m_shootTime = 5f,
             m_shootMaxCount = 3,
         });
-        if (m_QV_WeaponMgr.SetPyxShotFromWeaponType(muzzle, unitType: 2, weaponAttr: 1, weaponType: 3, speed) is not { } shot)
+        if (Patterns.SetPyxShotFromWeaponType(muzzle, unitType: 2, weaponAttr: 1, weaponType: 3, speed) is not { } shot)
             return;
         (shot.m_bulletPrefab, shot.m_bulletSpeed, shot.m_bulletNum) = (RequirePrefab(bullet), speed, bullets);
         (shot.m_damage, shot.isAngleAdj) = (200, true);

@@ -19,7 +19,7 @@ public sealed partial class QV_GameController
     /// <summary>The take-off is over and the player has control.</summary>
     public bool isStartGame { get; private set; }
 
-    public bool isBattleState { get; set; }
+    public bool isBattleState { get; private set; }
 
     /// <summary>The stage ends with a capital ship.</summary>
     public bool isBossSpecial { get; set; }
@@ -34,7 +34,7 @@ public sealed partial class QV_GameController
     public bool isBossTinyTime { get; set => field = HidesBoost(value); }
 
     /// <summary>The camera circles or follows the capital ship, which can now be hurt.</summary>
-    public bool isBossTimeCamera { get; set; }
+    public bool isBossTimeCamera { get; private set; }
 
     /// <summary>0 if the camera orbits the capital ship, 1 if it follows it sideways.</summary>
     public int bossActionType { get; set; }
@@ -42,7 +42,7 @@ public sealed partial class QV_GameController
     /// <summary>The share of the camera's advance that a boss's shots are carried along by.</summary>
     public float bossMvScale { get; set; }
 
-    public float bossRotX { get; set; }
+    public float bossRotX { get; private set; }
 
     /// <summary>The stage has ended, one way or the other.</summary>
     public bool restart { get; private set; }
@@ -54,7 +54,7 @@ public sealed partial class QV_GameController
     public bool isAbsDef { get; private set; }
 
     /// <summary>The wave's gate has fallen, or the camera has passed its line.</summary>
-    public bool isPassWave { get; set; }
+    public bool isPassWave { get; private set; }
 
     public bool passMidBoss { get; private set; }
 
@@ -62,7 +62,7 @@ public sealed partial class QV_GameController
     public int currWave { get; private set; }
 
     public int totalWave { get; private set; } = 4;
-    public int unitCountInWave { get; set; }
+    public int unitCountInWave { get; private set; }
 
     /// <summary>The world z of each wave's line. The terrain fills it.</summary>
     public List<float> waveBarrierV { get; set; } = [];
@@ -82,7 +82,7 @@ public sealed partial class QV_GameController
     public Node environmentT { get; private set; } = null!;
 
     public int score { get; private set; }
-    public int scoreMax { get; set; }
+    public int scoreMax { get; private set; }
     public int bossScoreVal { get; private set; }
     public int bossBonusVal { get; private set; }
 
@@ -92,11 +92,11 @@ public sealed partial class QV_GameController
     /// <summary>The kills in each wave.</summary>
     public int[] FxI_destroyedEnemys { get; private set; } = [];
 
-    public int FxI_totalEnemy { get; set; }
+    public int FxI_totalEnemy { get; private set; }
     public int FxI_destroyedEnemy { get; private set; }
     public int FxI_destroyedSky { get; private set; }
     public int FxI_destroyedLand { get; private set; }
-    public int FxI_elliteUnit { get; set; }
+    public int FxI_elliteUnit { get; private set; }
     public int FxI_dronUnit { get; set; }
     public int FxI_buildingUnit { get; set; }
     public int FxI_landUnit { get; set; }
@@ -114,4 +114,25 @@ public sealed partial class QV_GameController
     public bool GetAbsDef() => isAbsDef;
     public void SetAbsDef(bool absdef) => isAbsDef = absdef;
     public void SetPassMidBossTime() => passMidBoss = true;
+
+    /// <summary>The ship is fighting the waves or the boss (true), or not yet or no longer (false).</summary>
+    public void SetBattleState(bool fighting) => isBattleState = fighting;
+
+    public void SetBossTimeCamera(bool circling) => isBossTimeCamera = circling;
+
+    /// <summary>How far the followed boss moved sideways in this step, which the ship turns by.</summary>
+    public void SetBossRotX(float shift) => bossRotX = shift;
+
+    public void PassWave() => isPassWave = true;
+
+    /// <summary>A sky unit of the wave died or left the field.</summary>
+    public void LoseUnitInWave() => unitCountInWave--;
+
+    /// <summary>An enemy that the stage's file does not list came into the stage with this much score to win.</summary>
+    public void AddToScoreMax(int worth) => scoreMax += worth;
+
+    public void CountEnemy() => FxI_totalEnemy++;
+
+    /// <summary>An elite, a mid boss or a last boss died.</summary>
+    public void CountEliteKill() => FxI_elliteUnit++;
 }

@@ -77,8 +77,7 @@ public sealed partial class QV_GameController
         playerT?.Child("Shot Spawn2")?.Get<PyxShotCtrl>()?.StopShotRoutine();
         yield return Wait.Seconds(startWait);
 
-        Player?.isTouchActive = true;
-        Player?.isFireActive = true;
+        Player?.SetControls(steering: true, firing: true);
         isStartGame = true;
         yield return Wait.Frame;
     }

@@ -85,8 +85,7 @@ public sealed partial class QV_GameController : Singleton<QV_GameController>, IS
     private void Init()
     {
         playerT = Pools.GetPlayerT();
-        Player?.isTouchActive = true;
-        Player?.isFireActive = false;
+        Player?.SetControls(steering: true, firing: false);
         gameOver = restart = passMidBoss = isPassWave = isCallStageComplete = isStageResultState = false;
         score = FxI_bonusScore = FxI_destroyedEnemy = FxI_destroyedSky = FxI_destroyedLand = FxI_collectedStars = FxI_collectedGold = 0;
         ui_gameOverText?.Text = "";

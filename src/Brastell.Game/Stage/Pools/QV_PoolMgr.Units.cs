@@ -101,7 +101,7 @@ public sealed partial class QV_PoolMgr
         foreach (var (pattern, weapon) in UnitText.Weapons(weapons, parameters))
         {
             var speed = weapon.GetParamFloat("SP", 5f);
-            if (m_QV_WeaponMgr.SetPyxShotFromWeaponType(muzzle, unit.utype, weapon.GetParamInt("AT", 0), pattern, speed) is not { } shot)
+            if (Patterns.SetPyxShotFromWeaponType(muzzle, unit.utype, weapon.GetParamInt("AT", 0), pattern, speed) is not { } shot)
                 continue;
             shot.m_bulletPrefab = RequirePrefab(BulletPrefab);
             shot.m_damage = weapon.GetParamInt("DM", 15);

@@ -7,7 +7,8 @@ public sealed partial class QV_PoolMgr : Singleton<QV_PoolMgr>
     public const string TemplatesNodeName = "PoolAllPrefabs";
     public const string PlayerParentName = "QV_Player";
 
-    public QV_WeaponMgr m_QV_WeaponMgr = null!;
+    /// <summary>The enemies' bullet patterns; a demo, which loads no stage, has none.</summary>
+    public QV_WeaponMgr? m_QV_WeaponMgr;
 
     /// <summary>Missile launchers for elites and bosses. Only the first is used.</summary>
     public Template[] EnemyMultiMissile = [];
@@ -34,8 +35,8 @@ public sealed partial class QV_PoolMgr : Singleton<QV_PoolMgr>
         effectPool, explosionPool, explosionPlayerBasicBulletPool, envPool, itemPool,
     ];
 
-    /// <summary>The parent of the player's ship.</summary>
-    public Node playerPT { get; private set; } = null!;
+    /// <summary>The parent of the player's ship; null in a demo.</summary>
+    public Node? playerPT { get; private set; }
 
     /// <summary>The configured sky units of the stage file, by pool id. They are never spawned themselves.</summary>
     public Node[] objEnemySkyUnit { get; private set; } = [];
@@ -60,6 +61,8 @@ public sealed partial class QV_PoolMgr : Singleton<QV_PoolMgr>
         foreach (var kind in Kinds)
             kind.Fill(Scenes.Require(kind.ParentName));
     }
+
+    private QV_WeaponMgr Patterns => m_QV_WeaponMgr ?? throw new InvalidOperationException("A stage's pools need the enemies' bullet patterns.");
 
     public Node? GetObjInPalyerBasicBulletPool(int id) => playerBasicBulletPool.Take(id);
     public Node? GetObjInPalyerBulletPool(int id) => playerBulletPool.Take(id);

@@ -10,7 +10,7 @@ public sealed class Zorv_ContinuousPrefabGenerator : Zorv_Emitter
     public float createTimeIntervals2;
     public float stopAfter2 = -1f;
 
-    private Stream first, second;
+    private Flow first, second;
 
     protected override void OnFrame()
     {

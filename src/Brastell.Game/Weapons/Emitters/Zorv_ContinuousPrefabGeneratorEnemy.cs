@@ -18,7 +18,7 @@ public sealed class Zorv_ContinuousPrefabGeneratorEnemy : Zorv_Emitter
     /// <summary>It belongs to a capital ship, whose crew aims it at the player and says when to fire.</summary>
     public bool isSpecialBoss;
 
-    private Stream stream;
+    private Flow stream;
 
     /// <summary>The bolt pool that the stream takes from.</summary>
     public int mID { get; private set; }

@@ -38,8 +38,8 @@ public abstract class Zorv_Emitter : Component
             shot.SetParent(pool);
     }
 
-    /// <summary>The beat of one stream.</summary>
-    protected struct Stream
+    /// <summary>The beat of one stream of shots.</summary>
+    protected struct Flow
     {
         private float time, totalTime;
 

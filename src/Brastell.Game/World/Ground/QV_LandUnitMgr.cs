@@ -79,9 +79,9 @@ public sealed class QV_LandUnitMgr : Singleton<QV_LandUnitMgr>
 
             // A unit beyond every gate so far counts for the first wave.
             var wave = Math.Max(gates.FindIndex(gate => position.Z <= gate), 0);
-            stage.scoreMax += worth;
+            stage.AddToScoreMax(worth);
             stage.FxI_EnemysTotal[wave]++;
-            stage.FxI_totalEnemy++;
+            stage.CountEnemy();
         }
     }
 }

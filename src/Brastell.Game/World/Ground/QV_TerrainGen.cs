@@ -96,7 +96,7 @@ public sealed class QV_TerrainGen : Component
         {
             wave += site.IsGate ? 1 : 0;
             var position = new Vector3(origin.X + cell.X * site.Across * 0.5f + ground.Size.X * 0.25f, 0f, origin.Z + cell.Z * site.Along);
-            stage.scoreMax += site.Register(position, site.RollKind());
+            stage.AddToScoreMax(site.Register(position, site.RollKind()));
             if (wave >= 0)
                 stage.FxI_EnemysTotal[wave]++;
         }
