@@ -41,6 +41,9 @@ internal sealed class Eyes(float reactionSeconds) : ISight
     /// <summary>Where the ship was seen, on the flight plane of now.</summary>
     public Vector2 ShipPlace { get; private set; }
 
+    /// <summary>How the ship was seen to move across the screen.</summary>
+    public Vector2 ShipVelocity { get; private set; }
+
     /// <summary>Whether the boss's health bar was up.</summary>
     public bool SeesBossBar { get; private set; }
 
@@ -79,6 +82,7 @@ internal sealed class Eyes(float reactionSeconds) : ISight
         var view = Camera.Main!.Node.Position.XZ;
         var seconds = MathF.Max(seen.Time - before.Time, Time.Step);
         ShipPlace = seen.Ship + view;
+        ShipVelocity = (seen.Ship - before.Ship) / seconds;
         ShipRadius = seen.ShipRadius * ShipBody;
         SeesBossBar = seen.BossBar;
         shots.Clear();

@@ -11,6 +11,12 @@ public sealed class PersonPilot : IPilot
     /// <summary>How far off its aim the finger lands, in pixels: the spread of a person's hand.</summary>
     private const float AimSpread = 3f;
 
+    /// <summary>Slower than this, in units a second, the ship is seen to stand still.</summary>
+    private const float StandingStill = 5f;
+
+    /// <summary>How long a person waits for the ship to stand still before putting a finger on it anyway, in seconds.</summary>
+    private const float LongestWait = 0.5f;
+
     /// <summary>The finger stays clear of the screen's edges and of the buttons if it comes down here.</summary>
     private static readonly Vector2 SpareSpot = new(0.4f, 0.4f);
 
@@ -110,10 +116,14 @@ public sealed class PersonPilot : IPilot
         return ray.HitsPlane(Vector3.Up * height, Vector3.Up, out var distance) ? ray.At(distance) : new(point.X, height, point.Y);
     }
 
-    /// <summary>A person puts a finger down on a ship that stands still; a moving one would not be where it is seen.</summary>
+    /// <summary>
+    /// A person puts a finger down on a ship that is seen to stand still, since a moving one is no longer where it is seen; but not
+    /// for ever, when the game moves it.
+    /// </summary>
     private void TakeHold(Node ship)
     {
-        if (!eyes.HasSeen || Time.RealNow - liftedAt < reaction)
+        var waited = Time.RealNow - liftedAt;
+        if (!eyes.HasSeen || waited < reaction || (eyes.ShipVelocity.Length() > StandingStill && waited < reaction + LongestWait))
             return;
         var shipOnScreen = Camera.Main!.WorldToScreen(new(eyes.ShipPlace.X, ship.Position.Y, eyes.ShipPlace.Y)).XY;
         var spot = Ui.HitAt(shipOnScreen)?.Node.Name == QV_SimpleTouchPad.NodeName ? shipOnScreen : SpareSpot * Screen.Size;
