@@ -82,7 +82,7 @@ public sealed class PilotTests
         }
         var (camera, sensitivity) = (Camera.Main!, ship.Require<QV_PlayerController>().sensitivity);
         var pixelsPerUnit = Vector2.Distance(camera.WorldToScreen(ship.Position).XY, camera.WorldToScreen(ship.Position + Vector3.UnitX).XY);
-        Assert.InRange(fastest, 1f, Tactics.HandSpeed / sensitivity * pixelsPerUnit * 1.5f); // Today's pilot drags at 3,400 pixels a second.
+        Assert.InRange(fastest, 1f, Tactics.HandSpeed / sensitivity * pixelsPerUnit * 1.5f); // The all-seeing Pilot drags at 3,400 pixels a second.
         Assert.True(travelled > 200f, $"It took the ship {travelled} units.");
 
         stage.ShootDown();
@@ -110,7 +110,7 @@ public sealed class PilotTests
     }
 
     /// <summary>
-    /// A short run of each pilot with the fair loadout: today's wins outright, a person with a reaction time wins with the continues
+    /// A short run of each pilot with the fair loadout: the all-seeing one wins outright, a person with a reaction time wins with the continues
     /// that it takes. <c>scripts/playtest campaign</c> flies all the stages.
     /// </summary>
     [Theory]

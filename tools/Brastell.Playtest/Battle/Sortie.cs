@@ -27,7 +27,7 @@ public sealed record SortieResult(Outcome Outcome, int Stars, int Score, double 
 }
 
 /// <summary>One flight through a stage that has been launched, to its results. It takes no continue unless told to.</summary>
-/// <param name="flyer">Today's <see cref="Pilot"/> unless another is given.</param>
+/// <param name="flyer">The all-seeing <see cref="Pilot"/> unless another is given.</param>
 public sealed class Sortie(GameDriver game, QV_GameController stage, IPilot? flyer = null)
 {
     /// <summary>A stage that takes more than this many continues is not one that a person would fly on with.</summary>
