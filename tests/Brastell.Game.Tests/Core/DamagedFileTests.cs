@@ -129,4 +129,13 @@ public sealed class DamagedFileTests
             Assert.True(figures.Refused > 0, $"{kind}: nothing was damaged enough to be refused");
         }
     }
+
+    /// <summary>A start that sets the save aside must say so where the player can read it: a notice that stays hidden is a fault.</summary>
+    [Fact]
+    public void ASaveSetAsideWithNoMessageOnTheScreenIsAFault()
+    {
+        using var trials = new FileTrials { Launched = () => Scenes.SceneLoaded += _ => Scenes.Find("Save notice")?.Active = false };
+        var figures = trials.Run(FileKind.Save, rounds: 12, seed: 11);
+        Assert.Contains(figures.Faults, fault => fault.Contains("the player was not told"));
+    }
 }

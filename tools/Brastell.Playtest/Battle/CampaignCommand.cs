@@ -5,9 +5,12 @@ using System.Text.Json;
 namespace Brastell.Playtest;
 
 internal sealed record CampaignRow(
-    int Stage, int Mode, string Outcome, int Stars, int Wave, int HitPoints, int Gold, int PickedStars, double GameSeconds, int Exceptions, string? KilledBy = null);
+    int Stage, int Mode, string Outcome, int Stars, int Wave, int HitPoints, int Gold, int PickedStars, double GameSeconds, int Exceptions, string? KilledBy = null,
+    int Continues = 0);
 
-internal sealed record CampaignReport(int Runs, int Victories, int Stuck, int Exceptions, IReadOnlyList<CampaignRow> Rows) : Report
+/// <param name="Victories">Won without a continue.</param>
+/// <param name="Continues">Taken in all, when they were: what it cost to win the rest.</param>
+internal sealed record CampaignReport(int Runs, int Reaction, int Victories, int Stuck, int Exceptions, int Continues, IReadOnlyList<CampaignRow> Rows) : Report
 {
     public override bool IsClean() => Stuck == 0 && Exceptions == 0;
 }
@@ -20,12 +23,16 @@ internal sealed class CampaignCommand : PlaytestCommand
     private readonly Option<int[]> stages = new("--stages") { Description = $"Only these, of 1 to {OpenStages}", AllowMultipleArgumentsPerToken = true };
     private readonly Option<int[]> modes = new("--modes") { Description = "Only these, of 0 to 2", AllowMultipleArgumentsPerToken = true };
     private readonly Option<int> processes = new("--processes") { Description = "Flights at a time", DefaultValueFactory = _ => Environment.ProcessorCount };
+    private readonly Option<int> reaction = new("--reaction") { HelpName = "MS", Description = "As for stage: 0 is the pilot that sees everything at once" };
+    private readonly Option<bool> continues = new("--continues") { Description = "Fly on after a video each time the ship is lost, and count them" };
 
     public CampaignCommand() : base("campaign", "Fly every stage in every mode")
     {
         Add(stages);
         Add(modes.AcceptOnlyFromAmong("0", "1", "2"));
         Add(processes);
+        Add(reaction);
+        Add(continues);
     }
 
     protected override Report Run(PlaytestOptions options, ParseResult given)
@@ -37,18 +44,22 @@ internal sealed class CampaignCommand : PlaytestCommand
                select (stage, mode),
         ];
         var rows = new CampaignRow[flights.Length];
+        var (reactionMs, takesContinues) = (given.GetValue(reaction), given.GetValue(continues));
+        string[] way = [$"--reaction", $"{reactionMs}", .. takesContinues ? ["--continues"] : Array.Empty<string>()];
         Parallel.ForAsync(0, flights.Length, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(given.GetValue(processes), 1) },
-            async (i, _) => rows[i] = await Fly(flights[i].Stage, flights[i].Mode, options)).GetAwaiter().GetResult();
+            async (i, _) => rows[i] = await Fly(flights[i].Stage, flights[i].Mode, options, way)).GetAwaiter().GetResult();
         return new CampaignReport(
-            rows.Length, rows.Count(row => row.Outcome == "victory"), rows.Count(row => row.Outcome == "stuck"), rows.Sum(row => row.Exceptions), rows);
+            rows.Length, reactionMs, rows.Count(row => row is { Outcome: "victory", Continues: 0 }), rows.Count(row => row.Outcome == "stuck"),
+            rows.Sum(row => row.Exceptions), rows.Sum(row => row.Continues), rows);
     }
 
-    private static async Task<CampaignRow> Fly(int stage, int mode, PlaytestOptions options)
+    private static async Task<CampaignRow> Fly(int stage, int mode, PlaytestOptions options, string[] way)
     {
         string[] arguments =
         [
             typeof(CampaignCommand).Assembly.Location, "stage", $"{stage}", "--mode", $"{mode}", "--loadout", "fair",
             "--seed", $"{options.Seed}", "--size", $"{options.Width}x{options.Height}", "--language", options.Language,
+            .. way,
             .. options.ShotsFolder is { } shots ? ["--shots", Path.Join(shots, $"stage-{stage}-mode-{mode}")] : Array.Empty<string>(),
         ];
         using var flight = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
@@ -58,7 +69,7 @@ internal sealed class CampaignCommand : PlaytestCommand
         // A flight that ends without a report has crashed, which counts as an exception.
         return lastLine.StartsWith('{') && JsonSerializer.Deserialize<StageReport>(lastLine, JsonSerializerOptions.Web) is { Outcome: not null } report
             ? new(stage, mode, report.Outcome, report.Stars, report.Wave, report.HitPoints, report.Gold, report.PickedStars, report.GameSeconds,
-                report.Exceptions, report.KilledBy)
+                report.Exceptions, report.KilledBy, report.Continues)
             : new(stage, mode, "crashed", 0, 0, 0, 0, 0, 0, Exceptions: 1);
     }
 }

@@ -28,7 +28,7 @@ public sealed class FairLoadout
     private readonly PlayerResource purse = new();
 
     /// <summary>Its own, so that the battle's seed is left alone.</summary>
-    private readonly Dice luck = new(1);
+    private readonly Dice luck;
 
     /// <summary>The grades of the cards that found no slot, which serve as material.</summary>
     private readonly Queue<int> spares = [];
@@ -36,15 +36,16 @@ public sealed class FairLoadout
     private int ship;
     private int crystalsForCards = DailyRewardsInterface.GiftCrystals;
 
-    private FairLoadout(GameDataIO record) => this.record = record;
+    private FairLoadout(GameDataIO record, int seed = 1) => (this.record, luck) = (record, new(seed));
 
     private PriceBasis Basis => PriceBasis.Of(record, ship);
     private IEnumerable<ShipInventoryItem> Cards => record.EquippedItems.Take((int)LoadoutSlot.Pilot).Where(card => card.Id > 0);
 
     /// <param name="stage">Across planets, from 1.</param>
-    public static void Equip(GameDataIO record, int stage)
+    /// <param name="seed">The luck of its cards and reinforcements: the run's seed.</param>
+    public static void Equip(GameDataIO record, int stage, int seed = 1)
     {
-        var player = new FairLoadout(record);
+        var player = new FairLoadout(record, seed);
         for (var cleared = 1; cleared < stage; cleared++)
         {
             player.Earn(cleared);

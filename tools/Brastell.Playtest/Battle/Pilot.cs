@@ -3,7 +3,7 @@ namespace Brastell.Playtest;
 /// <summary>
 /// Flies a battle with one finger: it drags the ship, and lets go of it to tap a skill button. Call <see cref="Act"/> before each frame.
 /// </summary>
-public sealed class Pilot
+public sealed class Pilot : IPilot
 {
     private const int FramesPerDecision = 3;
 

@@ -10,7 +10,7 @@ internal readonly record struct Blip(Node Node, Vector2 Place, Vector2 Velocity,
 internal readonly record struct Beam(Vector3 From, Vector3 Along, float Radius, bool IsBurning);
 
 /// <summary>Watches what is on the screen, and tells its speed from one look to the next.</summary>
-internal sealed class Radar
+internal sealed class Radar : ISight
 {
     private const float ThreatRange = 130f;
     private const float TargetRange = 330f;
@@ -29,10 +29,13 @@ internal sealed class Radar
     private float lookedAt;
     private float scrolledTo;
 
-    public List<Blip> Shots { get; } = [];
-    public List<Blip> Enemies { get; } = [];
-    public List<Blip> Pickups { get; } = [];
-    public List<Beam> Beams { get; } = [];
+    private readonly List<Blip> shots = [], enemies = [], pickups = [];
+    private readonly List<Beam> beams = [];
+
+    public IReadOnlyList<Blip> Shots => shots;
+    public IReadOnlyList<Blip> Enemies => enemies;
+    public IReadOnlyList<Blip> Pickups => pickups;
+    public IReadOnlyList<Beam> Beams => beams;
 
     /// <summary>How far from its middle the ship can be hit.</summary>
     public float ShipRadius { get; private set; } = 2f;
@@ -45,9 +48,9 @@ internal sealed class Radar
         var (seconds, scroll) = (stepTime - lookedAt, Battlefield.CameraZ - scrolledTo);
         (lookedAt, scrolledTo, before, now) = (stepTime, Battlefield.CameraZ, now, before);
         now.Clear();
-        Sweep(Shots, ThreatRange, LayerMasks.EnemyBullet);
-        Sweep(Enemies, TargetRange, LayerMasks.Enemys);
-        Sweep(Pickups, TargetRange, Layers.Mask(GameLayers.Item));
+        Sweep(shots, ThreatRange, LayerMasks.EnemyBullet);
+        Sweep(enemies, TargetRange, LayerMasks.Enemys);
+        Sweep(pickups, TargetRange, Layers.Mask(GameLayers.Item));
         LookForBeams();
         if (ship.Get<SphereCollider>() is { } hull)
             ShipRadius = hull.Bounds.Extents.X;
@@ -61,8 +64,8 @@ internal sealed class Radar
                 var box = collider.Bounds;
                 if (Battlefield.IsOffScreen(box.Center) || collider.Node.Parent?.Get<QV_CameraFacingCollider>() is not null)
                     continue; // Unseen, or only a hit zone.
-                var isLevel = blips == Shots || MathF.Abs(box.Center.Y - ship.Position.Y) < box.Extents.Y + 3f;
-                var place = now[collider] = isLevel && blips != Shots ? box.Center.XZ : Covering(box.Center, ship.Position.Y);
+                var isLevel = blips == shots || MathF.Abs(box.Center.Y - ship.Position.Y) < box.Extents.Y + 3f;
+                var place = now[collider] = isLevel && blips != shots ? box.Center.XZ : Covering(box.Center, ship.Position.Y);
                 var velocity = before.TryGetValue(collider, out var last) ? (place - last - Vector2.UnitY * scroll) / seconds : default;
                 var radius = MathF.Max(box.Extents.X, box.Extents.Z);
                 blips.Add(new(collider.Node, place, velocity.Length() < FastestThing ? velocity : default, radius, isLevel));
@@ -80,18 +83,34 @@ internal sealed class Radar
             Scenes.FindComponents(turretBeams);
             Scenes.FindComponents(orbitalBeams);
         }
-        Beams.Clear();
+        beams.Clear();
         foreach (var beam in turretBeams)
         {
             if (beam.Node.ActiveInScene && (beam.IsWarning || beam.BeamFiring) && beam.FireFromTransform is { } muzzle)
-                Beams.Add(new(muzzle.Position, muzzle.Forward, beam.HitRadius, beam.BeamFiring));
+                beams.Add(new(muzzle.Position, muzzle.Forward, beam.HitRadius, beam.BeamFiring));
         }
         foreach (var beam in orbitalBeams)
         {
             if (beam.Node.ActiveInScene && (beam.IsCharging || beam.IsFiring))
-                Beams.Add(new(beam.Node.Position, beam.Node.Forward, OrbitalBeamLaser.HitRadius, beam.IsFiring));
+                beams.Add(new(beam.Node.Position, beam.Node.Forward, OrbitalBeamLaser.HitRadius, beam.IsFiring));
         }
     }
+
+    public float Worth(Blip enemy)
+    {
+        if (enemy.Node.Get<TRELK_DamageCatcher>() is { } hull)
+            return hull is { Alive: true, HullStrength: > 0 } ? 150f : 0f;
+        return enemy.Node.GetInParents<QV_ContactForEnemy>() switch
+        {
+            null or { currentHP: <= 0 } => 0f,
+            { isLastBoss: true } => 260f,
+            { unitType: QV_ContactForEnemy.UnitType.WavePortal } => 140f,
+            { unitType: QV_ContactForEnemy.UnitType.Elite or QV_ContactForEnemy.UnitType.MidBoss } => 100f,
+            _ => 50f,
+        };
+    }
+
+    public bool IsLeader(Node enemy) => enemy.Get<QV_ContactForEnemy>() is { isLastBoss: true } or { isMidBoss: true };
 
     /// <summary>Where the line of sight to a point crosses a height.</summary>
     public static Vector2 Covering(Vector3 point, float height)

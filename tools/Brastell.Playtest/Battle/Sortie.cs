@@ -13,6 +13,9 @@ public sealed record SortieResult(Outcome Outcome, int Stars, int Score, double 
     public int HitPoints { get; init; }
     public int SkillsUsed { get; init; }
 
+    /// <summary>How often the ship was lost and flown on after a video, when continues were taken.</summary>
+    public int Continues { get; init; }
+
     /// <summary>On a defeat, what took the ship's last hit points, or "time" if the stage's time ran out.</summary>
     public string? KilledBy { get; init; }
 
@@ -23,9 +26,13 @@ public sealed record SortieResult(Outcome Outcome, int Stars, int Score, double 
     public (int Gold, int Stars) PickedUp { get; init; }
 }
 
-/// <summary>One flight through a stage that has been launched, to its results. It takes no continue.</summary>
-public sealed class Sortie(GameDriver game, QV_GameController stage)
+/// <summary>One flight through a stage that has been launched, to its results. It takes no continue unless told to.</summary>
+/// <param name="flyer">The all-seeing <see cref="Pilot"/> unless another is given.</param>
+public sealed class Sortie(GameDriver game, QV_GameController stage, IPilot? flyer = null)
 {
+    /// <summary>A stage that takes more than this many continues is not one that a person would fly on with.</summary>
+    private const int MostContinues = 30;
+
     /// <summary>The stage's own limit for its last wave is 740 seconds.</summary>
     private const float LongestFlight = 1500f;
 
@@ -40,14 +47,21 @@ public sealed class Sortie(GameDriver game, QV_GameController stage)
 
     private const int FramesBetweenLooks = 15;
 
-    private readonly Pilot pilot = new();
+    private readonly IPilot pilot = flyer ?? new Pilot();
     private readonly Wounds wounds = new();
     private readonly QV_PlayerController ship = stage.playerT!.Require<QV_PlayerController>();
     private (int Wave, bool IsBoss) phase;
     private float shotAt = float.MaxValue;
     private readonly Dictionary<string, float> laterShots = [];
 
-    private Outcome? Ending => stage.isVictory ? Outcome.Victory : stage.gameOver || ship.currentHP == 0 ? Outcome.Defeat : null;
+    private int continues;
+
+    /// <summary>Each time the ship is lost, watch the video that the offer to continue asks for, and fly on.</summary>
+    public bool TakesContinues { get; init; }
+
+    private Outcome? Ending => stage.isVictory ? Outcome.Victory : stage.gameOver || (ship.currentHP == 0 && !WillContinue) ? Outcome.Defeat : null;
+
+    private bool WillContinue => TakesContinues && continues < MostContinues;
 
     public SortieResult Fly()
     {
@@ -56,6 +70,8 @@ public sealed class Sortie(GameDriver game, QV_GameController stage)
         var (frames, bytes) = (0, 0L);
         for (; Ending is null && Time.RealNow < deadline; frames++)
         {
+            if (WillContinue && ship.currentHP == 0 && stage.GetQAMenuActivity())
+                Continue();
             pilot.Act();
             wounds.Before(ship);
             var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -80,10 +96,21 @@ public sealed class Sortie(GameDriver game, QV_GameController stage)
             Wave = stage.currWave,
             HitPoints = ship.currentHP,
             SkillsUsed = pilot.SkillsUsed,
+            Continues = continues,
             KilledBy = outcome != Outcome.Defeat ? null : ship.currentHP > 0 ? "time" : wounds.LastCause,
             Wounds = wounds.Summary,
             PickedUp = (stage.FxI_collectedGold, stage.FxI_collectedStars),
         };
+    }
+
+    private void Continue()
+    {
+        pilot.LetGo();
+        game.Frames();
+        game.Press("Continue for a video");
+        game.WatchVideo();
+        game.WaitUntil(() => ship.currentHP > 0 && !stage.GetQAMenuActivity(), 5f);
+        continues++;
     }
 
     private void TakePictures()

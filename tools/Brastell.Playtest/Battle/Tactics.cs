@@ -1,7 +1,7 @@
 namespace Brastell.Playtest;
 
 /// <summary>Decides where the ship should go: under the best target, unless the way there is deadly.</summary>
-internal sealed class Tactics(Radar radar)
+internal sealed class Tactics(ISight radar)
 {
     /// <summary>How fast a hand moves the ship, in units a second.</summary>
     public const float HandSpeed = 120f;
@@ -58,10 +58,11 @@ internal sealed class Tactics(Radar radar)
     public bool IsCornered { get; private set; }
 
     /// <summary>The place on the flight plane to head for.</summary>
-    public Vector2 Choose(Node ship)
+    /// <param name="seenAt">Where the ship is taken to be, if not where it is.</param>
+    public Vector2 Choose(Node ship, Vector2? seenAt = null)
     {
-        var (from, height, field) = (ship.Position.XZ, ship.Position.Y, ship.Require<QV_PlayerController>());
-        var goal = Goal(ship);
+        var (from, height, field) = (seenAt ?? ship.Position.XZ, ship.Position.Y, ship.Require<QV_PlayerController>());
+        var goal = Goal(ship, from);
         var (best, leastCost, itsDanger) = (from, float.MaxValue, default(Peril));
         Weigh(goal - from);
         foreach (var step in Sidesteps)
@@ -84,7 +85,7 @@ internal sealed class Tactics(Radar radar)
     }
 
     /// <summary>How closely things pass a ship that makes this move and then waits.</summary>
-    private Peril Danger(List<Blip> things, Vector2 from, Vector2 step)
+    private Peril Danger(IReadOnlyList<Blip> things, Vector2 from, Vector2 step)
     {
         var moving = MathF.Min(step.Length() / HandSpeed, LookAhead);
         var velocity = step.Normalized * HandSpeed;
@@ -123,22 +124,7 @@ internal sealed class Tactics(Radar radar)
     private static float Nearest(Vector2 offset, Vector2 velocity, float seconds) =>
         (offset + velocity * Maths.Clamp(-Vector2.Dot(offset, velocity) / (velocity.LengthSquared() + 1e-3f), 0f, seconds)).Length();
 
-    /// <summary>How much it matters to shoot this; 0 for a wreck.</summary>
-    private static float Worth(Node node)
-    {
-        if (node.Get<TRELK_DamageCatcher>() is { } hull)
-            return hull is { Alive: true, HullStrength: > 0 } ? 150f : 0f;
-        return node.GetInParents<QV_ContactForEnemy>() switch
-        {
-            null or { currentHP: <= 0 } => 0f,
-            { isLastBoss: true } => 260f,
-            { unitType: QV_ContactForEnemy.UnitType.WavePortal } => 140f,
-            { unitType: QV_ContactForEnemy.UnitType.Elite or QV_ContactForEnemy.UnitType.MidBoss } => 100f,
-            _ => 50f,
-        };
-    }
-
-    private Vector2 Goal(Node ship)
+    private Vector2 Goal(Node ship, Vector2 from)
     {
         var camera = Camera.Main!;
         var home = Radar.Covering(camera.ViewportToWorld(new(Home, 100f)), ship.Position.Y);
@@ -147,15 +133,15 @@ internal sealed class Tactics(Radar radar)
         var reach = MathF.Min(
             Vector2.Dot(Radar.Covering(camera.ViewportToWorld(new(Room.Max.X, Home.Y, 100f)), ship.Position.Y) - home, right),
             MathF.Min(ToEdge(right), ToEdge(-right)) - EdgeRoom);
-        var own = Vector2.Dot(ship.Position.XZ - home, right);
+        var own = Vector2.Dot(from - home, right);
 
         var (aim, bestScore, previous) = (home, float.MinValue, target);
         target = null;
         foreach (var enemy in radar.Enemies)
         {
-            var distance = Vector2.Dot(enemy.Place - ship.Position.XZ, ahead);
+            var distance = Vector2.Dot(enemy.Place - from, ahead);
             var flight = distance / MathF.Max(BulletSpeed - Vector2.Dot(enemy.Velocity, ahead), BulletSpeed / 2f);
-            if (distance > 12f && Worth(enemy.Node) is > 0f and var worth)
+            if (distance > 12f && radar.Worth(enemy) is > 0f and var worth)
                 Consider(enemy.Node, enemy.Place + enemy.Velocity * flight, worth - distance * 0.25f);
         }
         // The ship draws pickups in from afar, so they are worth a detour only when there is nothing to shoot.
@@ -163,7 +149,7 @@ internal sealed class Tactics(Radar radar)
             Consider(pickup.Node, pickup.Place, -100f);
 
         // A leader weaves too fast to be hit from afar.
-        var isLeader = target?.Get<QV_ContactForEnemy>() is { isLastBoss: true } or { isMidBoss: true };
+        var isLeader = target is not null && radar.IsLeader(target);
         var closer = isLeader ? Maths.Clamp(Vector2.Dot(aim - home, ahead) - DuelDistance, 0f, ClosestApproach) : 0f;
         return home + right * Maths.Clamp(Vector2.Dot(aim - home, right), -reach, reach) + ahead * closer;
 

@@ -30,7 +30,16 @@ public sealed class FileTrials : IDisposable
 
     private readonly string folder = Directory.CreateTempSubdirectory("brastell-files-").FullName;
     private readonly List<string> exceptions = [];
-    private readonly List<string> troubles = [];
+
+    /// <summary>The starts of this round, whose exceptions count.</summary>
+    private readonly List<PlayerStart> starts = [];
+
+    private string? hang;
+
+    /// <summary>Runs at each start of the game, before its first scene: a test plants a fault here to see it found.</summary>
+    internal Action? Launched { get; init; }
+
+    private bool playsIfLoaded, wasPlayed;
     private readonly byte[] save, preferences, stage;
     private readonly string cloud;
 
@@ -69,6 +78,9 @@ public sealed class FileTrials : IDisposable
             var clock = Stopwatch.StartNew();
             string? fault;
             bool wasLoaded;
+            (playsIfLoaded, wasPlayed, hang) = (loaded % playEvery == 0, false, null);
+            starts.Clear();
+            exceptions.Clear();
             try
             {
                 fault = Try(kind, dice, out wasLoaded);
@@ -77,14 +89,16 @@ public sealed class FileTrials : IDisposable
             {
                 (fault, wasLoaded) = ($"crashed: {crash.GetType().Name}: {crash.Message}", false); // Counted as a failure below.
             }
+            exceptions.AddRange(starts.SelectMany(start => start.Game.Exceptions));
             var ms = clock.Elapsed.TotalMilliseconds;
             slowest = Math.Max(slowest, ms);
-            fault ??= ms > HangMs ? $"took {ms:N0} ms" : exceptions.FirstOrDefault();
-            if (fault is null && wasLoaded && kind != FileKind.Preferences && loaded % playEvery == 0)
+            fault ??= kind == FileKind.Stage && ms > HangMs ? $"took {ms:N0} ms" : exceptions.FirstOrDefault();
+            if (fault is null && wasLoaded && kind == FileKind.Stage && playsIfLoaded)
             {
-                played++;
-                fault = Play(kind);
+                wasPlayed = true;
+                fault = PlayStage();
             }
+            played += wasPlayed ? 1 : 0;
             if (fault is null)
             {
                 (loaded, refused) = wasLoaded ? (loaded + 1, refused) : (loaded, refused + 1);
@@ -124,14 +138,19 @@ public sealed class FileTrials : IDisposable
     private string? TrySave(byte[] damaged, out bool loaded)
     {
         File.WriteAllBytes(SavePath, damaged);
-        Start();
-        loaded = troubles.Count == 0;
+        using var start = Start();
+        loaded = start is { Told.Count: 0 };
+        if (start is null)
+            return hang;
+        if (loaded && (!File.Exists(SavePath) || File.Exists(SavePath + ".damaged1")))
+            return "the save was set aside, and the player was not told";
         if (loaded)
-            return SaveFile.Read(SavePath).IsPlayable() ? null : "an unplayable save was loaded";
-        if (troubles is not [DataManager.SaveDamagedTerm])
-            return "the player was told " + string.Join(", ", troubles);
-        return File.Exists(SavePath + ".damaged1") && File.ReadAllBytes(SavePath + ".damaged1").AsSpan().SequenceEqual(damaged)
-            ? null : "the damaged save was not kept";
+            return SaveFile.Read(SavePath).IsPlayable() ? Play(start, always: false) : "an unplayable save was loaded";
+        if (start.Told is not [var message] || message != Terms.Translate(DataManager.SaveDamagedTerm))
+            return "the player was told " + string.Join(", ", start.Told);
+        if (!File.Exists(SavePath + ".damaged1") || !File.ReadAllBytes(SavePath + ".damaged1").AsSpan().SequenceEqual(damaged))
+            return "the damaged save was not kept";
+        return Play(start, always: true);
     }
 
     private string DamagedCloud(Random dice) => dice.Next(3) switch
@@ -141,15 +160,23 @@ public sealed class FileTrials : IDisposable
         _ => CloudCopy.Compression(Mutation.Json(CloudCopy.DeCompression(cloud)!, dice)),
     };
 
-    /// <summary>As the game services hand a copy from the drive to the game.</summary>
+    /// <summary>As the game services hand a copy from the drive to the game in the lobby; the next start must read it.</summary>
     private string? TryCloud(string damaged, out bool loaded)
     {
-        var manager = Start();
-        loaded = CloudCopy.DeCompression(damaged) is { } json && manager.SaveAndLoadFromJson(json);
-        if (!loaded)
-            return File.ReadAllBytes(SavePath).AsSpan().SequenceEqual(save) ? null : "a refused copy changed the save";
-        Start();
-        return troubles.Count == 0 ? null : "the copy was taken, but the next start could not read the save";
+        using (var first = Start())
+        {
+            loaded = false;
+            if (first is null)
+                return hang;
+            loaded = CloudCopy.DeCompression(damaged) is { } json && DataManager.Required.SaveAndLoadFromJson(json);
+            first.Game.Seconds(1f);
+            if (!loaded)
+                return File.ReadAllBytes(SavePath).AsSpan().SequenceEqual(save) ? null : "a refused copy changed the save";
+        }
+        using var next = Start();
+        if (next is null)
+            return hang;
+        return next.Told.Count == 0 ? Play(next, always: false) : "the copy was taken, but the next start told the player " + string.Join(", ", next.Told);
     }
 
     private string? TryStage(string damaged, out bool loaded)
@@ -174,6 +201,7 @@ public sealed class FileTrials : IDisposable
         }
     }
 
+    /// <summary>Damaged preferences cost settings, never the saved game; the start goes on to the lobby, where it is played.</summary>
     private string? TryPreferences(Random dice, out bool loaded)
     {
         var text = System.Text.Encoding.UTF8.GetString(preferences);
@@ -182,31 +210,63 @@ public sealed class FileTrials : IDisposable
             File.WriteAllText(PreferencesPath, Mutation.Json(text, dice));
         if (which != 0)
             File.WriteAllText(PreferencesPath + ".spare", Mutation.Json(text, dice));
-        Start();
+        var (saveBefore, goldBefore) = (File.ReadAllBytes(SavePath), SaveFile.Read(SavePath).playerResource.gold);
+        using var start = Start();
         loaded = !Preferences.WereLost;
-        if (!File.Exists(SavePath) || !File.ReadAllBytes(SavePath).AsSpan().SequenceEqual(save))
+        if (start is null)
+            return hang;
+        if (DataManager.Required.GetGameData().playerResource.gold != goldBefore)
             return "damaged preferences cost the saved game";
-        return troubles.Count == 0 ? null : "the player was told " + string.Join(", ", troubles);
+        if (start.Told.Count > 0)
+            return "the player was told " + string.Join(", ", start.Told);
+        return Play(start, always: true) ?? (File.Exists(SavePath) && SaveFile.Read(SavePath).playerResource.gold == goldBefore
+            ? null : $"the save was lost after the start ({saveBefore.Length} bytes before)");
     }
 
-    /// <summary>Plays the folder as it stands: the lobby, or the battle of the stage file.</summary>
-    private string? Play(FileKind kind)
+    /// <summary>Plays the lobby for a few seconds, if this one is to be played.</summary>
+    private string? Play(PlayerStart start, bool always)
+    {
+        if (!always && !playsIfLoaded)
+            return null;
+        wasPlayed = true;
+        try
+        {
+            start.PlayLobby(3f);
+        }
+        catch (PlaytestException stuck)
+        {
+            return "it loaded, but could not be played: " + stuck.Message;
+        }
+        return start.Game.Exceptions is [var thrown, ..] ? "it threw in the lobby: " + thrown : null;
+    }
+
+    /// <summary>Starts the game on the folder as a player does, up to the lobby; null if it never gets there, and why.</summary>
+    private PlayerStart? Start()
     {
         Runtime.End();
-        var options = new PlaytestOptions { DataFolder = folder, Scene = kind == FileKind.Stage ? SceneNames.LoadStage : SceneNames.Lobby };
+        try
+        {
+            var start = new PlayerStart(folder, Launched);
+            starts.Add(start);
+            return start;
+        }
+        catch (PlaytestException stuck)
+        {
+            hang = "the start did not reach the lobby: " + stuck.Message;
+            return null;
+        }
+    }
+
+    /// <summary>Flies a few seconds of the battle of the stage file as it stands.</summary>
+    private string? PlayStage()
+    {
+        Runtime.End();
+        var options = new PlaytestOptions { DataFolder = folder, Scene = SceneNames.LoadStage };
         using var game = new GameDriver(options, new() { IsReported = true });
         try
         {
-            if (kind == FileKind.Stage)
-            {
-                game.WaitUntil(() => QV_GameController.instance?.playerT is not null);
-                game.Fly(new Pilot(), seconds: 5f);
-            }
-            else
-            {
-                game.EnterLobby();
-                game.Seconds(3f);
-            }
+            game.WaitUntil(() => QV_GameController.instance?.playerT is not null);
+            game.Fly(new Pilot(), seconds: 5f);
         }
         catch (PlaytestException stuck)
         {
@@ -215,19 +275,10 @@ public sealed class FileTrials : IDisposable
         return game.Exceptions is [var thrown, ..] ? "it loaded, but threw in play: " + thrown : null;
     }
 
-    /// <summary>Starts the game on the folder as it stands, as far as reading the save.</summary>
-    private DataManager Start()
-    {
-        Begin();
-        DataVersion.Check();
-        return Node.Create("Data").Add(new DataManager { showTrouble = troubles.Add });
-    }
-
     private void Begin()
     {
         Runtime.End();
         exceptions.Clear();
-        troubles.Clear();
         Runtime.Begin(folder, seed: 1);
         Log.ConsoleLevel = LogLevel.Exception;
         Log.Written += (level, line) =>
