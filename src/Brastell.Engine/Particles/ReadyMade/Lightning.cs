@@ -58,7 +58,8 @@ public abstract class LightningRenderer : EffectRenderer
     /// <summary>Halves the line again and again, and knocks each new midpoint aside.</summary>
     private Span<Vector3> Jag(Span<Vector3> points, Vector3 from, Vector3 to)
     {
-        (points[0], points[^1]) = (from, to);
+        points[0] = from;
+        points[^1] = to;
         var stray = Vector3.Distance(from, to) * Jaggedness;
         for (var half = points.Length / 2; half >= 1; half /= 2, stray *= 0.62f)
         {

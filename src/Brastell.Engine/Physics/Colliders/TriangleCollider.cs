@@ -60,7 +60,9 @@ public abstract class TriangleCollider : Collider
         {
             if (!Strikes(near, direction, length, local.Oriented(toWorld), out var strike))
                 continue;
-            (stopped, length, meeting) = (true, strike.Distance, strike.Shifted(toWorld.Translation));
+            stopped = true;
+            length = strike.Distance;
+            meeting = strike.Shifted(toWorld.Translation);
             if (length == 0f)
                 break;
         }

@@ -46,7 +46,11 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerCli
     /// <summary>It was pressed and then released inside.</summary>
     private protected virtual void Use() { }
 
-    private protected sealed override void RunningChanged(bool running) => (IsHovered, IsPressed) = (false, false);
+    private protected sealed override void RunningChanged(bool running)
+    {
+        IsHovered = false;
+        IsPressed = false;
+    }
 }
 
 public sealed class Button : Control
