@@ -172,8 +172,12 @@ public sealed partial class DataManager : Singleton<DataManager>
     {
         m_GameDataIO.ResetStages();
         var resource = m_GameDataIO.playerResource;
-        (resource.playershipID, resource.openStageMax) = (0, 1);
-        (resource.crystal, resource.star, resource.gold, resource.bolt) = (0, 0, 0, 0);
+        resource.playershipID = 0;
+        resource.openStageMax = 1;
+        resource.crystal = 0;
+        resource.star = 0;
+        resource.gold = 0;
+        resource.bolt = 0;
         ProgressKeys.Store(resource);
     }
 

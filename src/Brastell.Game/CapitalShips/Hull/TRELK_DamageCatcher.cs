@@ -75,8 +75,8 @@ public sealed class TRELK_DamageCatcher : Component
         StartingHullStrength = HullStrength = HullStrengthMAX;
 
         var look = Array.IndexOf(section.OriginalMaterials, renderer.SharedMaterial);
-        (damage1Material, destroyedMaterial) =
-            (section.Damage1Materials.ElementAtOrDefault(look), section.DestroyedMaterials.ElementAtOrDefault(look));
+        damage1Material = section.Damage1Materials.ElementAtOrDefault(look);
+        destroyedMaterial = section.DestroyedMaterials.ElementAtOrDefault(look);
     }
 
     public void DamageFromProjectile(float damage) =>
@@ -153,7 +153,8 @@ public sealed class TRELK_DamageCatcher : Component
 
     private void Die()
     {
-        (HullStrength, Alive) = (0f, false);
+        HullStrength = 0f;
+        Alive = false;
         m_PyxShot.Live()?.Node.Active = false;
         m_MultiMissile?.StopAttack();
         Node.Get<MeshCollider>()?.Enabled = false;

@@ -21,9 +21,15 @@ public sealed class CarrierBay : Component
         if (swinging)
             Swing();
         else if (OpenBayDoors && !BayDoorsOpen)
-            (swinging, OpenBayDoors) = (true, false);
+        {
+            swinging = true;
+            OpenBayDoors = false;
+        }
         else if (CloseBayDoors && BayDoorsOpen)
-            (swinging, CloseBayDoors) = (true, false);
+        {
+            swinging = true;
+            CloseBayDoors = false;
+        }
     }
 
     private void Swing()
@@ -33,7 +39,10 @@ public sealed class CarrierBay : Component
         BayDoorLeftTransform?.LocalEulerAngles = Vector3.UnitY * (-swung * OpeningSpeed);
         BayDoorRightTransform?.LocalEulerAngles = Vector3.UnitY * (swung * OpeningSpeed);
         if (swung == goal)
-            (swinging, BayDoorsOpen) = (false, !BayDoorsOpen);
+        {
+            swinging = false;
+            BayDoorsOpen = !BayDoorsOpen;
+        }
     }
 }
 

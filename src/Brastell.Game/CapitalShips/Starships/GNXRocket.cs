@@ -124,7 +124,9 @@ public sealed class GNXRocket : Component
     /// <summary>Launches the rocket. The launcher and <paramref name="canFollowTarget"/> are the launcher's business, not the rocket's.</summary>
     public void Fire(Node? launcher, Node? targetIn, bool canFollowTarget, Vector3 startingPos, float volleySpread, float damageIn)
     {
-        (rocketLaunched, startingPosition, RocketDamage) = (true, startingPos, damageIn);
+        rocketLaunched = true;
+        startingPosition = startingPos;
+        RocketDamage = damageIn;
         if (GuidanceType == RocketGuidanceTypes.Balistic && targetIn is not null)
         {
             var aim = targetIn.Position + new Vector3(Dice.Game.Spread(volleySpread), 0f, Dice.Game.Spread(volleySpread));

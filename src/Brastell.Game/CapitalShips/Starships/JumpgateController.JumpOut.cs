@@ -25,8 +25,12 @@ public sealed partial class JumpgateController
     {
         if (!jumpingOutStarship)
         {
-            (jumpOutLifeTime, jumpOutDelayTimer) = (0f, 0f);
-            (jumpOutShipInPosition, jumpOutShip, jumpOutEffectSpawned, jumpingOutStarship) = (false, false, false, true);
+            jumpOutLifeTime = 0f;
+            jumpOutDelayTimer = 0f;
+            jumpOutShipInPosition = false;
+            jumpOutShip = false;
+            jumpOutEffectSpawned = false;
+            jumpingOutStarship = true;
             jumpOutStartPosDistance = MaxShipSpawnSize switch { StarshipTypes.Small => 6f, StarshipTypes.Medium => 25f, _ => 120f };
         }
         jumpOutLifeTime += Time.Delta;
@@ -62,7 +66,8 @@ public sealed partial class JumpgateController
         else
         {
             ship.Destroy();
-            (StarshipToJumpOut, jumpingOutStarship) = (null, false);
+            StarshipToJumpOut = null;
+            jumpingOutStarship = false;
         }
     }
 }

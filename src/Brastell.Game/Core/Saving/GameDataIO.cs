@@ -71,8 +71,13 @@ public abstract class GameRecord : IShared
     public void ResetStages()
     {
         foreach (var stage in planetsInfo.SelectMany(planet => planet.stages))
-            (stage.score, stage.starNum, stage.currMode) = ("0", StageInfo.NoStars, StageInfo.NormalModeOnly);
-        (playerResource.planetID, playerResource.stageLevel) = (0, 1);
+        {
+            stage.score = "0";
+            stage.starNum = StageInfo.NoStars;
+            stage.currMode = StageInfo.NormalModeOnly;
+        }
+        playerResource.planetID = 0;
+        playerResource.stageLevel = 1;
     }
 }
 

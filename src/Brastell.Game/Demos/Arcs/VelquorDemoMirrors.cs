@@ -44,7 +44,8 @@ public abstract class VelquorDemoMirror : Component, IVelquorTarget
     {
         if (oldMirrorHit && !mirrorHit)
             SetEmission(false);
-        (oldMirrorHit, mirrorHit) = (mirrorHit, false);
+        oldMirrorHit = mirrorHit;
+        mirrorHit = false;
         if (partSystemObj is { Active: true } sparks && !emission && partSystem?.IsAlive() != true)
             sparks.Active = false;
         Turn(Time.Delta);

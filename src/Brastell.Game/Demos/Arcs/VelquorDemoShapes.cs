@@ -44,7 +44,11 @@ public sealed class VelquorDemo5_EffectChanger : Component
         if (trail is null || ind < 0 || ind >= rayPrefabs.Count)
             return;
         if (trail.DetachRay(false) is { } arc)
-            (arc.playbackType, arc.elapsedTime, arc.playBackward) = (ArcsPlaybackType.once, arc.lifetime, false);
+        {
+            arc.playbackType = ArcsPlaybackType.once;
+            arc.elapsedTime = arc.lifetime;
+            arc.playBackward = false;
+        }
         trail.arcPrefab = rayPrefabs[ind];
     }
 }

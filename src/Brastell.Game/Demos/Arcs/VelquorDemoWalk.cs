@@ -104,7 +104,11 @@ public sealed class ObstacleMove : Component
 {
     public float m_time, m_initPosY, m_rand;
 
-    protected override void OnStart() => (m_initPosY, m_rand) = (Node.Position.Y, Dice.Game.Range(-1f, 1f));
+    protected override void OnStart()
+    {
+        m_initPosY = Node.Position.Y;
+        m_rand = Dice.Game.Range(-1f, 1f);
+    }
 
     protected override void OnFrame()
     {

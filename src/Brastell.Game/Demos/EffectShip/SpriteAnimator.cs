@@ -49,7 +49,11 @@ public sealed class SpriteAnimator : Component
         if (index == prevIndex)
             return;
         if (prevIndex == -1)
-            (currentColNum, currentRowNum, repeatCount) = (startColNum, startRowNum, repeatCount + 1);
+        {
+            currentColNum = startColNum;
+            currentRowNum = startRowNum;
+            repeatCount = repeatCount + 1;
+        }
 
         sheet.TextureOffset = new(size.X * currentColNum, 1f - size.Y * (currentRowNum + 1));
         prevIndex = index;
@@ -72,7 +76,11 @@ public sealed class SpriteAnimator : Component
             }
         }
         else
-            (repeatCount, currentColNum, currentRowNum) = (repeatCount + 1, startColNum, startRowNum);
+        {
+            repeatCount = repeatCount + 1;
+            currentColNum = startColNum;
+            currentRowNum = startRowNum;
+        }
     }
 }
 

@@ -54,7 +54,8 @@ public sealed class PyxScore : Component
     {
         if (m_deleteScore)
             Preferences.Delete(HighScoreKey);
-        (m_score, m_highScore) = (0, Preferences.GetInt(HighScoreKey));
+        m_score = 0;
+        m_highScore = Preferences.GetInt(HighScoreKey);
         Show();
     }
 

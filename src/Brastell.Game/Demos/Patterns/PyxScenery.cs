@@ -61,12 +61,14 @@ public sealed class PyxDebugInfo : Component
 
     protected override void OnFrame()
     {
-        (since, frames) = (since + Time.RealDelta, frames + 1);
+        since = since + Time.RealDelta;
+        frames = frames + 1;
         if (since < INTERVAL_SEC)
             return;
         m_fpsText?.SetNumber(frames / since, "F1", "FPS ");
         m_bulletText?.SetNumber(PyxObjectPool.instance.GetActiveBulletsCount(), prefix: "Bullets ");
-        (since, frames) = (0f, 0);
+        since = 0f;
+        frames = 0;
     }
 }
 

@@ -31,7 +31,8 @@ public sealed class PyxPlayer : Component
         if (Camera.Main is { } view && m_viewMin == m_viewMax)
         {
             var half = view.HalfSizeAt(0f);
-            (m_viewMin, m_viewMax) = (view.Node.Position.XY - half, view.Node.Position.XY + half);
+            m_viewMin = view.Node.Position.XY - half;
+            m_viewMax = view.Node.Position.XY + half;
         }
     }
 
@@ -39,7 +40,11 @@ public sealed class PyxPlayer : Component
     {
         var place = Plane(Node.Position) + Input.KeyAxes * ((m_spaceship?.m_speed ?? 0f) * Time.Delta);
         if (Input.Pressed(Key.MouseLeft) && Camera.Main is { } view)
-            (touching, touchStart, shipStart) = (true, Plane(view.ScreenToWorld(new(Input.PointerPosition, 0f))), Plane(Node.Position));
+        {
+            touching = true;
+            touchStart = Plane(view.ScreenToWorld(new(Input.PointerPosition, 0f)));
+            shipStart = Plane(Node.Position);
+        }
         if (touching && Input.Held(Key.MouseLeft) && Camera.Main is { } sight)
             place = shipStart + Plane(sight.ScreenToWorld(new(Input.PointerPosition, 0f))) - touchStart;
         touching &= Input.Held(Key.MouseLeft);

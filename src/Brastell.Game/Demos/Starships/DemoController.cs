@@ -167,7 +167,8 @@ public sealed partial class DemoController : Component
             CurrentModeText?.Term = "StarshipsModeFleet";
             if (CameraTargetTransform.Live() is { } pivot && CameraTransform.Live() is { } camera)
             {
-                (pivot.Position, pivot.EulerAngles) = (new(-11f, -9.29f, 0f), new(0f, 311.6f, 0f));
+                pivot.Position = new(-11f, -9.29f, 0f);
+                pivot.EulerAngles = new(0f, 311.6f, 0f);
                 camera.LocalPosition = new(0f, 34.1f, 60f);
             }
             DirLightTransform?.EulerAngles = new(45f, 135f, 0f);
@@ -188,7 +189,8 @@ public sealed partial class DemoController : Component
 
     private void StartPremadeViewer()
     {
-        (CurrentColorScheme, CurrentStarshipType) = (ColorSchemeTypes.Red, StarshipTypes.Small);
+        CurrentColorScheme = ColorSchemeTypes.Red;
+        CurrentStarshipType = StarshipTypes.Small;
         ShowFleetControls(false);
         PremadeControlsGO?.Active = true;
         DirLightTransform?.EulerAngles = new(45f, 235f, 0f);

@@ -35,7 +35,9 @@ public sealed class GNXCameraKeyControls : Component
     protected override void OnStart()
     {
         parentTransform = Node.Root;
-        (currentParentPosition, currentParentEulers, currentLocalPos) = (parentTransform.Position, parentTransform.EulerAngles, Node.LocalPosition);
+        currentParentPosition = parentTransform.Position;
+        currentParentEulers = parentTransform.EulerAngles;
+        currentLocalPos = Node.LocalPosition;
     }
 
     protected override void OnFrame()
@@ -47,6 +49,7 @@ public sealed class GNXCameraKeyControls : Component
         currentParentPosition.Z += Cycle.Axis(Key.Up, Key.Down) * step;
         currentParentPosition.X += Cycle.Axis(Key.Left, Key.Right) * step;
         Node.LocalPosition = currentLocalPos;
-        (parentTransform.Position, parentTransform.EulerAngles) = (currentParentPosition, currentParentEulers);
+        parentTransform.Position = currentParentPosition;
+        parentTransform.EulerAngles = currentParentEulers;
     }
 }

@@ -64,7 +64,8 @@ public sealed class OrbitalBeamLaser : Component
     public void BeamStop()
     {
         StopRoutines();
-        (isTracking, firstLook) = (false, false);
+        isTracking = false;
+        firstLook = false;
         SwitchBeam(false);
         LaserAudio.Stop();
         LaserStopAudio.Play();
@@ -72,7 +73,8 @@ public sealed class OrbitalBeamLaser : Component
 
     private IEnumerator<Wait> LaserChargeWait(Node? player)
     {
-        (nextFireLaser, isTracking) = (Time.Now + fireRateLaser, true);
+        nextFireLaser = Time.Now + fireRateLaser;
+        isTracking = true;
 
         // Only the first charge keeps this aim, and so falls short as a warning; later ones snap onto the ship.
         if (player is not null)

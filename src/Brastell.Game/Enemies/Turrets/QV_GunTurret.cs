@@ -34,7 +34,11 @@ public class QV_GunTurret : Turret
     private float nextMoveTime;
     private bool hasBeenSeen;
 
-    protected override void OnCreate() => (aim_pan_start, aim_tilt_start) = (aim_pan.Rotation, aim_tilt.LocalRotation);
+    protected override void OnCreate()
+    {
+        aim_pan_start = aim_pan.Rotation;
+        aim_tilt_start = aim_tilt.LocalRotation;
+    }
 
     protected override void OnEnable() => hasBeenSeen = false;
 
@@ -68,7 +72,11 @@ public class QV_GunTurret : Turret
             muzzle.GetInChildren<ParticleSystem>()?.Play();
     }
 
-    protected void Reload() => (nextFireTime, nextMoveTime) = (Time.Now + reloadTime, Time.Now + firePauseTime);
+    protected void Reload()
+    {
+        nextFireTime = Time.Now + reloadTime;
+        nextMoveTime = Time.Now + firePauseTime;
+    }
 
     protected override void Prime(Node shot)
     {

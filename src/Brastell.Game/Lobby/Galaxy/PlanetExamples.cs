@@ -97,7 +97,8 @@ public sealed class PlanetLineGenerator : Component
         look.Surface.SetFloat("_specularPower", _specularPower);
 
         var planet = _planetMesh.Spawn(Node);
-        (planet.Name, planet.LocalPosition) = (_names[seed % _names.Length], new(xShift, 0f, 0f));
+        planet.Name = _names[seed % _names.Length];
+        planet.LocalPosition = new(xShift, 0f, 0f);
         planet.Require<PlanetBody>().Wear(look.PaintedWith(textures));
     }
 

@@ -77,7 +77,8 @@ public sealed class PlanetBody : Component
 
     public void Wear(PlanetLook look)
     {
-        (surface.SharedMaterial, atmosphere.SharedMaterial) = (look.Surface, look.Atmosphere);
+        surface.SharedMaterial = look.Surface;
+        atmosphere.SharedMaterial = look.Atmosphere;
         Node.LocalScale = new(look.Size);
     }
 }

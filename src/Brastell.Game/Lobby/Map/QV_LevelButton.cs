@@ -67,15 +67,22 @@ public sealed class StageMarker : Component
 
     public void Show(int index, QV_LevelButton level, bool isOpen, int highestMode)
     {
-        (Index, Node.Name) = (index, $"SelectLevel-{index}");
-        (dial.Sprite, number.Text) = (level.numSprite, level.stageContNum.ToString());
+        Index = index;
+        Node.Name = $"SelectLevel-{index}";
+        dial.Sprite = level.numSprite;
+        number.Text = level.stageContNum.ToString();
         if (!isOpen)
-            (number.Color, circle.Color) = (ClosedNumber, ClosedRing);
+        {
+            number.Color = ClosedNumber;
+            circle.Color = ClosedRing;
+        }
         circle2.Color = Color.White.WithAlpha(highestMode >= 1 ? 1f : 0f);
         circle3.Color = Color.White.WithAlpha(highestMode >= 2 ? 1f : 0f);
 
         // Marks are modelled lying flat and a unit wide; the ring is measured in pixels.
         var mark = level.markTemplate.Spawn(circle.Node);
-        (mark.LocalPosition, mark.LocalEulerAngles, mark.LocalScale) = (new(0f, 0f, -70f), new(-90f, 0f, 0f), new(100f, 150f, 100f));
+        mark.LocalPosition = new(0f, 0f, -70f);
+        mark.LocalEulerAngles = new(-90f, 0f, 0f);
+        mark.LocalScale = new(100f, 150f, 100f);
     }
 }

@@ -76,7 +76,10 @@ public sealed class QV_QuitMenuPopUp : Singleton<QV_QuitMenuPopUp>
         else if (mLoadMgr is { isLoadProcess: false })
             QuitGame();
         else
-            (Time.Scale, quitMenu.Active) = (0f, true);
+        {
+            Time.Scale = 0f;
+            quitMenu.Active = true;
+        }
     }
 
     /// <summary>The lobby can open behind the menu, and must not find time standing still.</summary>
@@ -88,7 +91,11 @@ public sealed class QV_QuitMenuPopUp : Singleton<QV_QuitMenuPopUp>
 
     public void SetMoreGameMenu(bool isMore) => isMoreGameMenu = isMore;
 
-    public void ResumeGame() => (Time.Scale, quitMenu.Active) = (1f, false);
+    public void ResumeGame()
+    {
+        Time.Scale = 1f;
+        quitMenu.Active = false;
+    }
 
     public void QuitGame()
     {

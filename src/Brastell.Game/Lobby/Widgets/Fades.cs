@@ -14,7 +14,9 @@ public sealed class QV_CanvasActiveOnOff : Component
     protected override void OnCreate()
     {
         group ??= Node.Get<OpacityGroup>() ?? Node.Add<OpacityGroup>();
-        (group.Alpha, group.Interactable, group.BlocksPointer) = (1f, true, true);
+        group.Alpha = 1f;
+        group.Interactable = true;
+        group.BlocksPointer = true;
     }
 
     public void ViewerEnable() => Switch(true, 1f, group is { Alpha: <= 0f } ? displayDelay : 0f);
@@ -56,7 +58,8 @@ public sealed class QV_SmoothShow : Component
 
     protected override void OnEnable()
     {
-        (text, shownAt) = (Node.Require<Label>(), Time.Now);
+        text = Node.Require<Label>();
+        shownAt = Time.Now;
         text.Alpha = 0f;
     }
 

@@ -29,7 +29,8 @@ public sealed class QV_SpringLR : Component
 
     protected override void OnStart()
     {
-        (angle, nv) = (Node.LocalEulerAngles, Vector3.UnitY * speed);
+        angle = Node.LocalEulerAngles;
+        nv = Vector3.UnitY * speed;
         Repeat(dtime, 2f * dtime, () => nv = -nv);
     }
 
@@ -64,7 +65,8 @@ public sealed class QV_Rotation_Mover : Component
 
     public void SetGoStage(bool isGoing)
     {
-        (isGoStage, fcount) = (isGoing, 0);
+        isGoStage = isGoing;
+        fcount = 0;
         for (var engine = 1; isGoing && engine <= 3; engine++)
             EngineActive(engine, true);
     }

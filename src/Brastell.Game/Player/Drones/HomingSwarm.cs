@@ -33,7 +33,10 @@ public abstract class HomingSwarm : Component
         if (!Battlefield.IsInBattle || Battlefield.Player is not { } ship)
             m_System.EmissionEnabled = false;
         else if (NearestPrey(ship.Forward) is { } prey)
-            (target, m_System.EmissionEnabled) = (prey, true);
+        {
+            target = prey;
+            m_System.EmissionEnabled = true;
+        }
         else
             m_System.EmissionEnabled &= Battlefield.IsAlive(target);
     }

@@ -42,7 +42,8 @@ public sealed class QV_SimpleTouchPad : Component, IPointerDown, IPointerUp, IDr
     {
         if (touched || !IsListening)
             return;
-        (touched, pointerID) = (true, pointer.PointerId);
+        touched = true;
+        pointerID = pointer.PointerId;
         originScreenTouch = accScreenTouch = Camera.Main!.WorldToScreen(playerObj!.Position).XY;
         originWorld = currentPositionWorld = OnPlane(originScreenTouch) ?? playerObj.Position;
     }
@@ -54,7 +55,10 @@ public sealed class QV_SimpleTouchPad : Component, IPointerDown, IPointerUp, IDr
         accScreenTouch += pointer.Delta;
         // Above the horizon there is no point under the touch, so the last one stands.
         if (OnPlane(originScreenTouch) is { } origin && OnPlane(accScreenTouch) is { } current)
-            (originWorld, currentPositionWorld) = (origin, current);
+        {
+            originWorld = origin;
+            currentPositionWorld = current;
+        }
     }
 
     public void OnPointerUp(PointerEvent pointer) => touched &= !Owns(pointer);

@@ -89,7 +89,8 @@ public sealed class MoreGameMgr : PromotionPanel
     {
         if (IsOpen)
             return;
-        (moreGamesObj.Alpha, moreGamesObj.Node.Active) = (0f, true);
+        moreGamesObj.Alpha = 0f;
+        moreGamesObj.Node.Active = true;
         openChanged?.Invoke(true);
     }
 

@@ -53,13 +53,20 @@ public sealed class TRELK_UISectionButton : Component
     public bool IsSelectionOption
     {
         get => selectedMark.Active;
-        set => (selectedMark.Active, button.Enabled) = (value, !value);
+        set
+        {
+            selectedMark.Active = value;
+            button.Enabled = !value;
+        }
     }
 
     public void UpdateStrings(Choice choice)
     {
         Node.Name = choice.Name + "Button";
-        (SectionNameText.Term, SectionDescText.Term, ButtonIconImage.Sprite) = (choice.Name, choice.Description, choice.Icon);
-        (SpecialtyIconImage.Sprite, SpecialtyIconImage.Enabled) = (choice.Badge, choice.Badge is not null);
+        SectionNameText.Term = choice.Name;
+        SectionDescText.Term = choice.Description;
+        ButtonIconImage.Sprite = choice.Icon;
+        SpecialtyIconImage.Sprite = choice.Badge;
+        SpecialtyIconImage.Enabled = choice.Badge is not null;
     }
 }

@@ -32,7 +32,8 @@ public sealed class TRELK_HealthBar : Component
     public void SetupHealthBar<T>(T? source, Func<T, (float Current, float Max)> read) where T : Component
     {
         measure = () => source.IsLive() ? read(source) : default;
-        (lastHullStrengthRegistered, HealthBarHitImage.Alpha) = (0f, 0f);
+        lastHullStrengthRegistered = 0f;
+        HealthBarHitImage.Alpha = 0f;
     }
 
     private void UpdateHealthBar()

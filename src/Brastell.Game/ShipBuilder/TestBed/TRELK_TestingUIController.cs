@@ -59,8 +59,11 @@ public sealed class TRELK_TargetUIIndicator : Component
     {
         var onScreen = projected.Z > 0f && Rect.Between(Vector2.Zero, Screen.Size).Contains(projected.XY);
         var (place, degrees) = onScreen ? (projected.XY, 0f) : EdgeToward(projected, Screen.Size);
-        (Node.Active, Node.Position, Node.LocalEulerAngles) = (true, new(place, 0f), new(0f, 0f, degrees));
-        (IndicatorImage.Enabled, ArrowImage.Enabled) = (onScreen, !onScreen);
+        Node.Active = true;
+        Node.Position = new(place, 0f);
+        Node.LocalEulerAngles = new(0f, 0f, degrees);
+        IndicatorImage.Enabled = onScreen;
+        ArrowImage.Enabled = !onScreen;
         IndicatorImage.Color = ArrowImage.Color = color;
     }
 }

@@ -26,7 +26,8 @@ public abstract class PilotUpgradeScreen : UpgradeScreen
         var state = (Hangar.Basis, Preferences.GetInt(QV_PilotGeneratorUi.pilotPKey));
         if (state == shown)
             return;
-        (shown, button.Active) = (state, Item is not null);
+        shown = state;
+        button.Active = Item is not null;
         goldText.SetNumber(Cost.Gold, "N0");
         starText?.SetNumber(Cost.Stars, "N0");
     }

@@ -87,7 +87,11 @@ public abstract class UnitUpgradePart : Component, IUpgradeStep, IMaterialUser
         QV_PlayerSelect.Required.ShowFlightInfo();
     }
 
-    private void SetInfoShow() => (selImage.Sprite, selLevel.Text) = (Unit.Icon, Header);
+    private void SetInfoShow()
+    {
+        selImage.Sprite = Unit.Icon;
+        selLevel.Text = Header;
+    }
 }
 
 /// <summary>Shows one panel of the area at a time, and leaves check mode when it closes.</summary>

@@ -35,7 +35,9 @@ public sealed class Velquor_PoolManager : ArcService<Velquor_PoolManager>
         {
             arc.Node.SetParent(null);
             arc.EnableArc();
-            (arc.currentlyInPool, arc.elapsedTime, arc.playBackward) = (false, 0f, false);
+            arc.currentlyInPool = false;
+            arc.elapsedTime = 0f;
+            arc.playBackward = false;
             arc.Initialize();
         }
         else
@@ -77,16 +79,25 @@ public sealed class Velquor_Manager : ArcService<Velquor_Manager>
     private float accum, timeleft;
     private int frames, priority;
 
-    protected override void OnStart() => (priority, fpsScales) = (defaultPriority, [.. fpsPriorities.OrderByDescending(scale => scale.minFps)]);
+    protected override void OnStart()
+    {
+        priority = defaultPriority;
+        fpsScales = [.. fpsPriorities.OrderByDescending(scale => scale.minFps)];
+    }
 
     protected override void OnFrame()
     {
         if (Time.Delta <= 0f)
             return;
-        (timeleft, accum, frames) = (timeleft - Time.Delta, accum + Time.Scale / Time.Delta, frames + 1);
+        timeleft = timeleft - Time.Delta;
+        accum = accum + Time.Scale / Time.Delta;
+        frames = frames + 1;
         if (timeleft > 0f)
             return;
-        (priority, timeleft, accum, frames) = (GetPriority(accum / frames), timeleft + updateInterval, 0f, 0);
+        priority = GetPriority(accum / frames);
+        timeleft = timeleft + updateInterval;
+        accum = 0f;
+        frames = 0;
         arcSystems.RemoveAll(static arc => !arc.IsLive());
         foreach (var arc in arcSystems)
             arc.SetPerformancePriority(priority);
@@ -122,7 +133,10 @@ public sealed class Velquor_EmitterDestructor : Component
         if (partSystem.Count > 0)
             return;
         if (onlyDisable)
-            (Node.Active, Enabled) = (false, false);
+        {
+            Node.Active = false;
+            Enabled = false;
+        }
         else
             Node.Destroy();
     }

@@ -37,7 +37,11 @@ public sealed class Zorv_RocketMotion : Component
     private Body body = null!;
     private float time;
 
-    protected override void OnStart() => (body, time) = (Node.Require<Body>(), randomStart ? Dice.Game.Value : 0f);
+    protected override void OnStart()
+    {
+        body = Node.Require<Body>();
+        time = randomStart ? Dice.Game.Value : 0f;
+    }
 
     protected override void OnFrame()
     {

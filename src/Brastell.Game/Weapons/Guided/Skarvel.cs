@@ -54,7 +54,11 @@ public partial class Skarvel : Component
 /// <summary>A guided missile of the player's side.</summary>
 public sealed class SkarvelTargetEnemy : Skarvel
 {
-    public SkarvelTargetEnemy() => (TargetTags, TargetNames) = ([Tags.Enemy], [Tags.Enemy]);
+    public SkarvelTargetEnemy()
+    {
+        TargetTags = [Tags.Enemy];
+        TargetNames = [Tags.Enemy];
+    }
 }
 
 /// <summary>One part of a guided missile.</summary>

@@ -46,7 +46,8 @@ public sealed class RailgunShot : Component
 
     protected override void OnStart()
     {
-        (tint, firedAt) = (Shot.StartColor, Time.Now);
+        tint = Shot.StartColor;
+        firedAt = Time.Now;
         AirRings?.Play();
         Shot.Enabled = HitScan.First(Node.Position, Node.Forward, Reach, LayerMasks.Enemys, out var hit);
         if (!Shot.Enabled)

@@ -17,7 +17,11 @@ public sealed class QV_RotateRandom : Component
 
     private Vector3 angle, direction;
 
-    protected override void OnStart() => (angle, direction) = (Node.LocalEulerAngles, Dice.Game.InsideUnitSphere());
+    protected override void OnStart()
+    {
+        angle = Node.LocalEulerAngles;
+        direction = Dice.Game.InsideUnitSphere();
+    }
 
     protected override void OnStep() => Node.EulerAngles = angle += direction * speed;
 }

@@ -108,9 +108,11 @@ public sealed class QV_OutlineEffect : ImageEffect
 
     private void UpdateOutlineCameraFromSource()
     {
-        (outlineCamera.FieldOfView, outlineCamera.NearClip, outlineCamera.FarClip) =
-            (sourceCamera.FieldOfView, sourceCamera.NearClip, sourceCamera.FarClip);
-        (outlineCamera.Orthographic, outlineCamera.OrthographicSize) = (sourceCamera.Orthographic, sourceCamera.OrthographicSize);
+        outlineCamera.FieldOfView = sourceCamera.FieldOfView;
+        outlineCamera.NearClip = sourceCamera.NearClip;
+        outlineCamera.FarClip = sourceCamera.FarClip;
+        outlineCamera.Orthographic = sourceCamera.Orthographic;
+        outlineCamera.OrthographicSize = sourceCamera.OrthographicSize;
     }
 
     private static Material CreateMaterial(Color colour) => new("OutlineShape") { Color = colour };

@@ -49,7 +49,10 @@ public sealed class LeaderboardEntry : Component
     public void SetData(int rank, string name, string kills, string time, string score)
     {
         rankText.Text = FormatRank(rank);
-        (nameText.Text, killsText.Text, timeText.Text, scoreText.Text) = (name, kills, time, score);
+        nameText.Text = name;
+        killsText.Text = kills;
+        timeText.Text = time;
+        scoreText.Text = score;
     }
 
     /// <summary>Nine digits with leading zeros, as an arcade table shows them.</summary>
