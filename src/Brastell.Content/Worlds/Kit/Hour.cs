@@ -33,5 +33,9 @@ public sealed class Atmosphere : Component
     public Fog fog;
     public Ambient ambient;
 
-    protected override void OnEnable() => (Node.Scene!.Fog, Node.Scene.Ambient) = (fog, ambient);
+    protected override void OnEnable()
+    {
+        Node.Scene!.Fog = fog;
+        Node.Scene.Ambient = ambient;
+    }
 }
