@@ -52,10 +52,3 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerCli
         IsPressed = false;
     }
 }
-
-public sealed class Button : Control
-{
-    public Action? Clicked;
-
-    private protected override void Use() => Clicked?.Invoke();
-}
