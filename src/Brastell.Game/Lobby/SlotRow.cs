@@ -1,22 +1,5 @@
 namespace Brastell.Game;
 
-/// <summary>One of a row of things to choose from: a planet or a pilot.</summary>
-public sealed class ChoiceSlot : Component
-{
-    public Label title = null!;
-    public Button button = null!;
-    public Node selection = null!;
-    public Node padlock = null!;
-    public Image? picture;
-
-    public void Mark(bool isChosen, bool isOpen)
-    {
-        selection.Active = isChosen;
-        button.Interactable = isOpen;
-        padlock.Active = !isOpen;
-    }
-}
-
 /// <summary>Lays out slots side by side in a scrolling panel.</summary>
 public abstract class SlotRow : Component
 {

@@ -4,9 +4,6 @@ public enum SectionSizeClassTypes { XSmall, Small, Medium, Large, ExtraLarge }
 
 public enum ExplosionSizeTypes { Small, Medium, Large }
 
-/// <summary>Marks a hull piece as tougher than its size.</summary>
-public sealed class TRELK_VitalPiece : Component;
-
 /// <summary>One piece of a capital ship's hull: it takes hits, and once its hull is gone it glows for a while and is finished.</summary>
 public sealed class TRELK_DamageCatcher : Component
 {

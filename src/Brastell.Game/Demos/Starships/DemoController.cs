@@ -2,14 +2,6 @@ namespace Brastell.Game;
 
 public enum DemoModes { PremadeStarshipViewer, FleetViewer, MainMenu, ComponentViewer, JumpgateViewer, StardockViewer }
 
-/// <summary>Marks a fleet ship's model with the design that it is, for picking with the pointer.</summary>
-public sealed class ShipMouseSelection : Component
-{
-    public int ShipIndex;
-    public StarshipTypes Type = StarshipTypes.Small;
-    public ColorSchemeTypes Coloring;
-}
-
 /// <summary>
 /// The one controller of the starship scenes: the menu with ships flying past, and the viewers of single ships, of the whole fleet,
 /// of components, of jump gates and of stardocks. It takes its mode from the scene's name, shows and replaces what is viewed on keys

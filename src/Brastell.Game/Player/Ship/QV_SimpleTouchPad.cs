@@ -87,19 +87,3 @@ public sealed class QV_SimpleTouchPad : Component, IPointerDown, IPointerUp, IDr
         return ray.HitsPlane(Vector3.Up * playerHeight, Vector3.Up, out var distance) ? ray.At(distance) : null;
     }
 }
-
-/// <summary>An area that knows whether a finger holds it. Only the first finger counts.</summary>
-public sealed class QV_SimpleTouchAreaButton : Component, IPointerDown, IPointerUp
-{
-    private int? pointerID;
-
-    public bool CanFire() => pointerID is not null;
-
-    public void OnPointerDown(PointerEvent pointer) => pointerID ??= pointer.PointerId;
-
-    public void OnPointerUp(PointerEvent pointer)
-    {
-        if (pointerID == pointer.PointerId)
-            pointerID = null;
-    }
-}

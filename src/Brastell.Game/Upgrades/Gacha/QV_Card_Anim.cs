@@ -45,6 +45,3 @@ public sealed class QV_Card_Anim : Component
 
     public void SetIconImg(Sprite? sprite) => mIcon.Sprite = sprite ?? mIcon.Sprite;
 }
-
-/// <summary>The question before a draw: a title, and the price in <see cref="ConfirmViewer.lvText1In"/>.</summary>
-public sealed class QV_GachaProgressMenu : ConfirmViewer;
