@@ -172,12 +172,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     {
         m_GameDataIO.ResetStages();
         var resource = m_GameDataIO.playerResource;
-        resource.playershipID = 0;
-        resource.openStageMax = 1;
-        resource.crystal = 0;
-        resource.star = 0;
-        resource.gold = 0;
-        resource.bolt = 0;
+        resource.StartOver();
         ProgressKeys.Store(resource);
     }
 

@@ -106,6 +106,17 @@ public sealed class PlayerResource
     public string? skills;
 
     public string? extInfo;
+
+    /// <summary>Takes the player back to the first ship and stage, with an empty purse.</summary>
+    public void StartOver()
+    {
+        playershipID = 0;
+        openStageMax = 1;
+        crystal = 0;
+        star = 0;
+        gold = 0;
+        bolt = 0;
+    }
 }
 
 [Serializable]

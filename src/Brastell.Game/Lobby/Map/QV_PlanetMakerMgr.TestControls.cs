@@ -15,13 +15,7 @@ public sealed partial class QV_PlanetMakerMgr
 
     public void ResetCurrentPlanetStar()
     {
-        var resource = Record.playerResource;
-        resource.playershipID = 0;
-        resource.openStageMax = 1;
-        resource.crystal = 0;
-        resource.star = 0;
-        resource.gold = 0;
-        resource.bolt = 0;
+        Record.playerResource.StartOver();
         ResetPlanetsStar();
         QV_MainMenuCTRL.Required.UpdtatePlayerResource();
         MessageShow("스테이지, 자원 정보가 초기화 되었습니다.");
