@@ -9,7 +9,7 @@ public sealed class ClipTests
     ];
 
     [Fact]
-    public void Every_clip_has_its_stated_length_is_audible_and_ends_or_loops_without_a_click()
+    public void EveryClipHasItsStatedLengthIsAudibleAndEndsOrLoopsWithoutAClick()
     {
         var clips = new[] { typeof(Sounds), typeof(Songs) }.SelectMany(type => type.GetProperties())
             .Select(property => (AudioClip)property.GetValue(null)!);
@@ -26,7 +26,7 @@ public sealed class ClipTests
     }
 
     [Fact]
-    public void A_tune_sounds_at_its_pitches_and_its_last_note_rings_on_into_the_first_bar()
+    public void ATuneSoundsAtItsPitchesAndItsLastNoteRingsOnIntoTheFirstBar()
     {
         var whistle = new Instrument(-20f, Tail: 0.5f, (pitch, _) => Synth.Sine(pitch));
         var samples = Song.Compose("Two notes", 60f, new Passage("C", whistle.Sings(". A4 . A5"))).Synthesise();

@@ -10,7 +10,7 @@ public sealed class SoundManagerTests : EngineTest
     private AudioSource Music => sound.Node.Require<SoundManager>().MusicPlayer!;
 
     [Fact]
-    public void Every_id_has_a_clip_of_its_own()
+    public void EveryIdHasAClipOfItsOwn()
     {
         var manager = SceneSound.Managers().Require<SoundManager>();
         Assert.Equal(Enum.GetValues<SoundsNames>().Skip(1), manager.SoundDatas.DistinctBy(entry => entry.Clip).Select(entry => entry.Name));
@@ -23,7 +23,7 @@ public sealed class SoundManagerTests : EngineTest
     [InlineData(2, 1, "Earth")]
     [InlineData(6, 0, "White")]
     [InlineData(7, 1, "StageChg")]
-    public void The_stage_picks_the_song_until_the_boss_comes(int? stage, int mode, string song)
+    public void TheStagePicksTheSongUntilTheBossComes(int? stage, int mode, string song)
     {
         if (stage is { } number)
             Node.Create("Stage").Add(new Stage { StageNumber = number });
@@ -35,7 +35,7 @@ public sealed class SoundManagerTests : EngineTest
     }
 
     [Fact]
-    public void A_boss_song_is_heard_the_moment_the_warning_calls_it()
+    public void ABossSongIsHeardTheMomentTheWarningCallsIt()
     {
         Audio.Mixer = new();
         try
@@ -62,7 +62,7 @@ public sealed class SoundManagerTests : EngineTest
     }
 
     [Fact]
-    public void A_pool_grows_for_overlapping_plays_and_reuses_what_has_ended()
+    public void APoolGrowsForOverlappingPlaysAndReusesWhatHasEnded()
     {
         Open();
         for (var i = 0; i < 4; i++)
@@ -76,7 +76,7 @@ public sealed class SoundManagerTests : EngineTest
     }
 
     [Fact]
-    public void Volumes_and_mutes_take_hold_at_once_and_outlive_the_game()
+    public void VolumesAndMutesTakeHoldAtOnceAndOutliveTheGame()
     {
         Open();
         (sound.musicVolumeSlider!.Value, sound.sfxVolumeToggle!.IsOn) = (40f, true);
@@ -95,7 +95,7 @@ public sealed class SoundManagerTests : EngineTest
     }
 
     [Fact]
-    public void Muted_music_stays_silent_through_bosses_and_ads_and_unmuting_is_confirmed_even_with_effects_muted()
+    public void MutedMusicStaysSilentThroughBossesAndAdsAndUnmutingIsConfirmedEvenWithEffectsMuted()
     {
         (VolumeSetting.Music.IsMuted, VolumeSetting.Music.Volume, VolumeSetting.Effects.IsMuted) = (true, 0.5f, true);
         Open();
@@ -111,7 +111,7 @@ public sealed class SoundManagerTests : EngineTest
     }
 
     [Fact]
-    public void The_lobby_button_presses_itself_and_swallows_one_play()
+    public void TheLobbyButtonPressesItselfAndSwallowsOnePlay()
     {
         Open();
         Preferences.SetInt(QV_SoundEffectPlay.LobbyModeKey, 1);
@@ -125,7 +125,7 @@ public sealed class SoundManagerTests : EngineTest
     }
 
     [Fact]
-    public void Manual_sounds_and_effects_last_until_their_key_stops_them_and_automatic_effects_free_themselves()
+    public void ManualSoundsAndEffectsLastUntilTheirKeyStopsThemAndAutomaticEffectsFreeThemselves()
     {
         var puff = new Template(() => new Node("Puff").With(new ParticleSystem { Duration = 0.2f, Rate = 20f, Lifetime = 0.2f }));
         Node.Create("Managers").With(

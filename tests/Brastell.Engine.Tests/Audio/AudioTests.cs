@@ -5,7 +5,7 @@ public sealed class AudioTests : EngineTest
     private const int FramesPerTick = Audio.SampleRate / 60;
 
     [Fact]
-    public void A_source_keeps_real_time_without_a_device_and_never_makes_samples()
+    public void ASourceKeepsRealTimeWithoutADeviceAndNeverMakesSamples()
     {
         var made = false;
         var source = Source(new("Unheard", 1f, () =>
@@ -29,7 +29,7 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
-    public void A_loop_plays_until_its_clip_is_changed_or_its_node_goes_and_copies_keep_their_settings()
+    public void ALoopPlaysUntilItsClipIsChangedOrItsNodeGoesAndCopiesKeepTheirSettings()
     {
         var original = new Node("Hum").With(new AudioSource { Clip = Steady(), Loop = true, PlayOnEnable = true, Volume = 0.3f });
         var source = original.Spawn().Require<AudioSource>();
@@ -45,7 +45,7 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
-    public void Fifty_loud_sounds_at_once_neither_clip_nor_cost_the_music_its_voice()
+    public void FiftyLoudSoundsAtOnceNeitherClipNorCostTheMusicItsVoice()
     {
         Audio.Mixer = new();
         var music = Source(Steady(0.25f));
@@ -62,7 +62,7 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
-    public void Stopping_muting_and_minimising_fade_to_silence_without_a_click()
+    public void StoppingMutingAndMinimisingFadeToSilenceWithoutAClick()
     {
         Audio.Mixer = new();
         Action<AudioSource>[] silencers = [it => it.Stop(), it => it.Mute = true, it => it.Node.Destroy(), _ => Runtime.SetPaused(true)];
@@ -80,7 +80,7 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
-    public void A_place_pans_and_softens_a_sound_and_the_effects_volume_scales_it()
+    public void APlacePansAndSoftensASoundAndTheEffectsVolumeScalesIt()
     {
         (Audio.Mixer, Audio.EffectsVolume) = (new(), 0.5f);
         Node.Create("Ears").Add<AudioListener>();
@@ -94,7 +94,7 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
-    public void Rapid_repeats_keep_to_the_clips_limit_and_allocate_nothing()
+    public void RapidRepeatsKeepToTheClipsLimitAndAllocateNothing()
     {
         Audio.Mixer = new();
         var (clip, buffer, allocated) = (Steady(0.1f), new Vector2[FramesPerTick], 0L);

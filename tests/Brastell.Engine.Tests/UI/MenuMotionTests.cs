@@ -5,7 +5,7 @@ public sealed class MenuMotionTests : UiTest
     private static readonly Color Top = new(1f, 0f, 0f), Bottom = new(0f, 0f, 1f);
 
     [Fact]
-    public void A_local_gradient_colours_each_glyph_from_its_top_to_its_bottom_but_not_a_letter_of_another_colour()
+    public void ALocalGradientColoursEachGlyphFromItsTopToItsBottomButNotALetterOfAnotherColour()
     {
         App.Provide<ITextMetrics>(new SquareGlyphs());
         var label = new Label { Text = "1<color=#00FF00>1</color>1", Style = new() { FontSize = 20 } };
@@ -23,7 +23,7 @@ public sealed class MenuMotionTests : UiTest
     }
 
     [Fact]
-    public void A_global_gradient_spans_a_single_quad_and_an_empty_text_draws_nothing()
+    public void AGlobalGradientSpansASingleQuadAndAnEmptyTextDrawsNothing()
     {
         var gradient = new LabelGradient { vertex1 = Top, vertex2 = Bottom };
         QuadVertex At(float y) => new(new(0f, y, 0f), Vector2.Zero, Color.White);
@@ -39,7 +39,7 @@ public sealed class MenuMotionTests : UiTest
     }
 
     [Fact]
-    public void A_turn_read_as_signed_swings_back_the_short_way()
+    public void ATurnReadAsSignedSwingsBackTheShortWay()
     {
         var node = Node.Create("Card");
         var transition = node.Add(new UiTransition { Parts = [new TurnPart { Start = new(0f, 330f, 0f), End = Vector3.Zero, Ease = Ease.Linear }] });
@@ -51,7 +51,7 @@ public sealed class MenuMotionTests : UiTest
     }
 
     [Fact]
-    public void A_held_transition_plays_out_by_itself_and_says_so()
+    public void AHeldTransitionPlaysOutByItselfAndSaysSo()
     {
         var node = Node.Create("Credit");
         var disappeared = 0;
@@ -65,7 +65,7 @@ public sealed class MenuMotionTests : UiTest
     }
 
     [Fact]
-    public void A_rectangle_grows_about_its_pivot_and_its_anchors_can_move_to_its_corners()
+    public void ARectangleGrowsAboutItsPivotAndItsAnchorsCanMoveToItsCorners()
     {
         var parent = Plate(Root, new(0, 0, 400, 200));
         var child = Plate(parent.Node, new(0, 0, 100, 50));

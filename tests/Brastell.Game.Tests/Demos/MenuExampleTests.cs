@@ -3,7 +3,7 @@ namespace Brastell.Game.Tests;
 public sealed class MenuExampleTests
 {
     [Fact]
-    public void Every_screen_registers_and_hides_and_the_leaderboard_and_carousel_are_filled_once()
+    public void EveryScreenRegistersAndHidesAndTheLeaderboardAndCarouselAreFilledOnce()
     {
         using var game = new GameDriver(new() { Scene = MenuExampleScene.Name });
         game.Seconds(0.5f);
@@ -29,7 +29,7 @@ public sealed class MenuExampleTests
     }
 
     [Fact]
-    public void The_carousel_starts_in_the_middle_and_jumps_by_number_and_arrow_in_about_the_same_time()
+    public void TheCarouselStartsInTheMiddleAndJumpsByNumberAndArrowInAboutTheSameTime()
     {
         using var game = new GameDriver(new() { Scene = MenuExampleScene.Name });
         game.Seconds(0.5f);
@@ -68,7 +68,7 @@ public sealed class MenuExampleTests
     }
 
     [Fact]
-    public void A_drag_moves_the_carousel_as_far_as_the_finger_and_no_further_while_it_rests()
+    public void ADragMovesTheCarouselAsFarAsTheFingerAndNoFurtherWhileItRests()
     {
         using var game = new GameDriver(new() { Scene = MenuExampleScene.Name });
         game.Seconds(0.5f);
@@ -99,11 +99,11 @@ public sealed class MenuExampleTests
     [InlineData(2.3f, 2.5f)]
     [InlineData(2.5f, 2.5f)]
     [InlineData(0.9f, 1.0f)]
-    public void A_released_drag_snaps_to_the_nearest_card(float position, float snapped) =>
+    public void AReleasedDragSnapsToTheNearestCard(float position, float snapped) =>
         Assert.Equal(snapped, CharacterCarousel.SnapTarget(position, 0.5f), 4);
 
     [Fact]
-    public void The_news_loops_or_stops_and_an_empty_ticker_shows_nothing()
+    public void TheNewsLoopsOrStopsAndAnEmptyTickerShowsNothing()
     {
         using var game = new GameDriver(new() { Scene = MenuExampleScene.Name });
         game.Frames(2);
@@ -132,7 +132,7 @@ public sealed class MenuExampleTests
     }
 
     [Fact]
-    public void A_screen_minimises_the_menu_under_shutters_and_closing_it_opens_both_again()
+    public void AScreenMinimisesTheMenuUnderShuttersAndClosingItOpensBothAgain()
     {
         using var game = new GameDriver(new() { Scene = MenuExampleScene.Name });
         game.Seconds(1.5f);
@@ -158,7 +158,7 @@ public sealed class MenuExampleTests
     }
 
     [Fact]
-    public void Only_a_purchase_that_cannot_be_paid_for_opens_the_dialogue()
+    public void OnlyAPurchaseThatCannotBePaidForOpensTheDialogue()
     {
         using var game = new GameDriver(new() { Scene = MenuExampleScene.Name });
         game.Seconds(1f);

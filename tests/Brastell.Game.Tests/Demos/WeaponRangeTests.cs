@@ -3,7 +3,7 @@ namespace Brastell.Game.Tests;
 public sealed class WeaponRangeTests : EngineTest
 {
     [Fact]
-    public void The_guide_walks_between_bays_stops_at_the_ends_and_jumps_by_number()
+    public void TheGuideWalksBetweenBaysStopsAtTheEndsAndJumpsByNumber()
     {
         var eye = Node.Create("Eye");
         var bays = Enumerable.Range(0, 3).Select(static i => Bay(i)).ToList();
@@ -28,7 +28,7 @@ public sealed class WeaponRangeTests : EngineTest
     }
 
     [Fact]
-    public void The_carrier_takes_bolt_and_salvo_orders_by_turns_and_each_stream_is_a_stronger_kind()
+    public void TheCarrierTakesBoltAndSalvoOrdersByTurnsAndEachStreamIsAStrongerKind()
     {
         var emitter = Node.Create("Emitter").Add(new Zorv_ContinuousPrefabGeneratorEnemy { isSpecialBoss = true });
         var salvo = Node.Create("Salvo").Add(new MultiMissileEmitter());
@@ -43,7 +43,7 @@ public sealed class WeaponRangeTests : EngineTest
     }
 
     [Fact]
-    public void The_sweeping_laser_burns_up_a_drone_it_touches_and_the_carousel_hangs_a_new_one()
+    public void TheSweepingLaserBurnsUpADroneItTouchesAndTheCarouselHangsANewOne()
     {
         var beam = Node.Create("Laser");
         var end = beam.AddChild("End", Vector3.Forward * 40f);

@@ -44,7 +44,7 @@ public sealed class HazardTests() : EnemyTest(number: 11)
     [InlineData(Harm.Ramming)]
     [InlineData(Harm.CapitalShipFire)]
     [InlineData(Harm.OrbitalBeam)]
-    public void For_four_seconds_after_a_continue_nothing_hurts_the_ship(Harm harm)
+    public void ForFourSecondsAfterAContinueNothingHurtsTheShip(Harm harm)
     {
         Ship.SetAbsoluteDefence(false);
         Stage.ShootDown();

@@ -14,7 +14,7 @@ public sealed class EndingTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_won_stage_pays_leads_to_the_next_and_survives_a_crash()
+    public void AWonStagePaysLeadsToTheNextAndSurvivesACrash()
     {
         game.EnterLobby();
         var stage = game.LaunchStage(1, prepare: _ => (Owned.crystal, Owned.gold) = (0, 0)); // Without the first visit's gifts.
@@ -37,7 +37,7 @@ public sealed class EndingTests : IDisposable
     }
 
     [Fact]
-    public void A_retry_keeps_the_best_stars_and_gets_a_new_stage_file_only_in_another_mode()
+    public void ARetryKeepsTheBestStarsAndGetsANewStageFileOnlyInAnotherMode()
     {
         var stage = game.LaunchStage(7);
         var (path, normal) = (App.DataPath("stage7.json"), File.ReadAllText(App.DataPath("stage7.json")));
@@ -60,7 +60,7 @@ public sealed class EndingTests : IDisposable
     }
 
     [Fact]
-    public void Buffs_are_refunded_on_the_way_back_and_last_one_stage()
+    public void BuffsAreRefundedOnTheWayBackAndLastOneStage()
     {
         game.LaunchStage(1, prepare: record => record.playerResource.gold = 550).ShootDown();
         game.TakeReward();
@@ -88,7 +88,7 @@ public sealed class EndingTests : IDisposable
     }
 
     [Fact]
-    public void A_bought_buff_lasts_until_a_stage_is_flown_with_it_or_its_gold_comes_back()
+    public void ABoughtBuffLastsUntilAStageIsFlownWithItOrItsGoldComesBack()
     {
         game.EnterLobby();
         game.EditRecord(record => record.playerResource.gold = 1000);
@@ -121,7 +121,7 @@ public sealed class EndingTests : IDisposable
     }
 
     [Fact]
-    public void Only_crystal_continues_raise_the_price_and_an_unpaid_video_leaves_time_stopped()
+    public void OnlyCrystalContinuesRaiseThePriceAndAnUnpaidVideoLeavesTimeStopped()
     {
         var stage = game.LaunchStage(1, prepare: record => record.playerResource.crystal = 60);
         foreach (var (button, left) in new[] { ("Continue for crystals", 35), ("Continue for a video", 35), ("Continue for crystals", 5) })
@@ -147,7 +147,7 @@ public sealed class EndingTests : IDisposable
     }
 
     [Fact]
-    public void The_pause_menu_resumes_leaves_unharmed_and_quits()
+    public void ThePauseMenuResumesLeavesUnharmedAndQuits()
     {
         var stage = game.LaunchStage(1);
         game.Minimise();
@@ -170,7 +170,7 @@ public sealed class EndingTests : IDisposable
     }
 
     [Fact]
-    public void The_results_cannot_be_closed_until_their_figures_have_counted_up()
+    public void TheResultsCannotBeClosedUntilTheirFiguresHaveCountedUp()
     {
         var stage = game.LaunchStage(1);
         stage.AddScore(12_345, 0, isSpecialBoss: false);
@@ -188,7 +188,7 @@ public sealed class EndingTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Once_the_outcome_is_decided_neither_key_nor_pause_button_leaves_before_the_results_are_written(bool wins)
+    public void OnceTheOutcomeIsDecidedNeitherKeyNorPauseButtonLeavesBeforeTheResultsAreWritten(bool wins)
     {
         var stage = game.LaunchStage(1, prepare: record => record.playerResource.gold = 0);
         game.Seconds(2f);
@@ -222,7 +222,7 @@ public sealed class EndingTests : IDisposable
     [InlineData(4, true, Fault.None)]
     [InlineData(5, true, Fault.Fails)]
     [InlineData(6, true, Fault.Rubbish)]
-    public void No_order_of_clicks_Escape_and_minimising_freezes_the_game_or_pays_twice(int seed, bool wins, Fault ads)
+    public void NoOrderOfClicksEscapeAndMinimisingFreezesTheGameOrPaysTwice(int seed, bool wins, Fault ads)
     {
         var dice = new Dice(seed);
         var stage = game.LaunchStage(4);
@@ -255,11 +255,11 @@ public sealed class EndingTests : IDisposable
     [InlineData(70, 2, 70)]
     [InlineData(90, 3, 90)]
     [InlineData(130, 3, 100)]
-    public void The_share_of_the_top_score_gives_the_stars(int score, int stars, int percent) =>
+    public void TheShareOfTheTopScoreGivesTheStars(int score, int stars, int percent) =>
         Assert.Equal((stars, percent), (StageRating.Stars(score, 100), StageRating.Percent(score, 100)));
 
     [Fact]
-    public void The_figures_hold_at_their_edges()
+    public void TheFiguresHoldAtTheirEdges()
     {
         Assert.Equal("01:35:06", TextStepper.OutputTime(5706));
         Assert.Equal(45, StageRating.EnemyTotal([15, 3, 0], [10, 20, 0]));

@@ -8,7 +8,7 @@ public sealed class HudWordingTests
     [Theory]
     [InlineData("en", "Stage 1", "Normal", "Wave-1", "Tree", "Stage Clear !")]
     [InlineData("ko", "스테이지 1", "노멀", "웨이브-1", "나무", "스테이지 클리어 !")]
-    public void The_battles_labels_speak_the_players_language(string language, string stage, string mode, string wave, string attribute, string verdict)
+    public void TheBattlesLabelsSpeakThePlayersLanguage(string language, string stage, string mode, string wave, string attribute, string verdict)
     {
         using var game = new GameDriver(new() { Language = language });
         var controller = game.LaunchStage(1);

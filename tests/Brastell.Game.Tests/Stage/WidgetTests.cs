@@ -5,7 +5,7 @@ public sealed class WidgetTests : EngineTest
     [Theory]
     [InlineData(100)]
     [InlineData(-100)]
-    public void A_counter_swells_arrives_exactly_and_settles(int target)
+    public void ACounterSwellsArrivesExactlyAndSettles(int target)
     {
         var label = new Label { FontSize = 20f };
         var counter = Node.Create("Score").With(label).Add(new QV_Text_ScoreAnim { fontSize = 20f, score = target });
@@ -16,7 +16,7 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
-    public void A_bar_glides_through_a_pause_and_jumps_when_empty()
+    public void ABarGlidesThroughAPauseAndJumpsWhenEmpty()
     {
         var gauge = Node.Create("Bar").Add(new QV_UIProgressBar
         {

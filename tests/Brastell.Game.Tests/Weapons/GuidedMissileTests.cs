@@ -3,7 +3,7 @@ namespace Brastell.Game.Tests;
 public sealed class GuidedMissileTests : EngineTest
 {
     [Theory, InlineData(20.5f, true), InlineData(20f, false)]
-    public void An_enemy_missile_turns_only_while_it_is_well_ahead(float lead, bool turns)
+    public void AnEnemyMissileTurnsOnlyWhileItIsWellAhead(float lead, bool turns)
     {
         Target(new(30f, 0f, -lead));
         var missile = Launch(Missiles.Guided(new Skarvel { MinSpeed = 0f, MaxSpeed = 0f }), Tags.EnemyBullet);
@@ -12,7 +12,7 @@ public sealed class GuidedMissileTests : EngineTest
     }
 
     [Fact]
-    public void The_rate_of_turn_eases_and_the_proximity_fuse_ends_it_at_the_nearest_target()
+    public void TheRateOfTurnEasesAndTheProximityFuseEndsItAtTheNearestTarget()
     {
         Target(new(-400f, 0f, 0f));
         var target = Target(new(100f, 0f, 0f));
@@ -33,7 +33,7 @@ public sealed class GuidedMissileTests : EngineTest
     }
 
     [Fact]
-    public void A_reused_missile_starts_afresh()
+    public void AReusedMissileStartsAfresh()
     {
         var missile = Launch(Missiles.Guided(new Skarvel
         {
@@ -58,7 +58,7 @@ public sealed class GuidedMissileTests : EngineTest
     }
 
     [Fact]
-    public void It_flies_round_an_obstacle_and_tells_the_target_that_it_struck()
+    public void ItFliesRoundAnObstacleAndTellsTheTargetThatItStruck()
     {
         var listener = Target(new(0f, 0f, 200f)).With(new SphereCollider { Radius = 4f }).Add(new Listener());
         Node.Create("Wall").With(new BoxCollider { Center = new(0f, 0f, 100f), Size = new(20f) });
