@@ -18,14 +18,14 @@ public sealed class AudioTests : EngineTest
         Seconds(0.25f);
         source.Pause();
         Seconds(1f);
-        Assert.False(source.IsPlaying);
+        Assert.False(source.IsPlaying, "The source plays before it was started.");
 
         source.Play();
         Seconds(0.2f);
-        Assert.True(source.IsPlaying);
+        Assert.True(source.IsPlaying, "The source is not playing after it was started.");
         Seconds(0.15f);
-        Assert.False(source.IsPlaying);
-        Assert.False(made);
+        Assert.False(source.IsPlaying, "The source still plays after its clip ended.");
+        Assert.False(made, "Samples were made without a device.");
     }
 
     [Fact]
@@ -34,14 +34,15 @@ public sealed class AudioTests : EngineTest
         var original = new Node("Hum").With(new AudioSource { Clip = Steady(), Loop = true, PlayOnEnable = true, Volume = 0.3f });
         var source = original.Spawn().Require<AudioSource>();
         Seconds(3f);
-        Assert.Equal((true, 0.3f), (source.IsPlaying, source.Volume));
+        Assert.True(source.IsPlaying, "The loop is not playing.");
+        Assert.Equal(0.3f, source.Volume);
 
         source.Clip = Steady();
-        Assert.False(source.IsPlaying);
+        Assert.False(source.IsPlaying, "The loop still plays after its clip was changed.");
         source.Play();
         source.Node.Active = false;
         source.Play();
-        Assert.False(source.IsPlaying);
+        Assert.False(source.IsPlaying, "The loop still plays after its node went.");
     }
 
     [Fact]
@@ -57,7 +58,7 @@ public sealed class AudioTests : EngineTest
 
         var heard = Listen(150);
         Assert.InRange(heard.Max(frame => frame.X), 0.9f, 0.951f);
-        Assert.All(heard, frame => Assert.True(frame.X > 0f));
+        Assert.All(heard, frame => Assert.True(frame.X > 0f, "The music dropped out under the loud sounds."));
         Assert.Equal(0.25f, heard[^1].X, 0.01f);
     }
 
@@ -75,7 +76,7 @@ public sealed class AudioTests : EngineTest
             silence(source);
             heard.AddRange(Listen(5));
             Assert.Equal(0f, heard[^1].X);
-            Assert.True(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a.X - b.X)).Max() < 0.03f);
+            Assert.True(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a.X - b.X)).Max() < 0.03f, "The fade to silence clicks.");
         }
     }
 
@@ -89,7 +90,7 @@ public sealed class AudioTests : EngineTest
         source.Play();
 
         var heard = Listen(5)[^1];
-        Assert.True(heard.Y > heard.X * 2f);
+        Assert.True(heard.Y > heard.X * 2f, "A sound on the right is not louder on the right.");
         Assert.Equal(0.125f, heard.Length() / MathF.Sqrt(2f), 0.005f);
     }
 

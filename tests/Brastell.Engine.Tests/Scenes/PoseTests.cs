@@ -28,7 +28,8 @@ public sealed class PoseTests : EngineTest
         var child = Node.Create("Child");
         child.SetParent(parent);
         child.Position = Vector3.One;
-        Assert.Equal((new Vector3(0, 1, 1), Vector3.One), (child.Position, child.LocalScale));
+        Assert.Equal(new Vector3(0, 1, 1), child.Position);
+        Assert.Equal(Vector3.One, child.LocalScale);
     }
 
     [Fact]

@@ -86,7 +86,8 @@ public sealed class LayoutTests : UiTest
         Plate(Root, new(0, 0, 10, 10), new OpacityGroup { Alpha = 0.5f });
         var batches = new Overlay().Describe(Screen.Size * 2f);
         Assert.Equal(3, batches.Length);
-        Assert.Equal((new Vector3(20, 20, 0), 0.5f), (batches[2].Vertices[2].Position, batches[2].Vertices[2].Color.A));
+        Assert.Equal(new Vector3(20, 20, 0), batches[2].Vertices[2].Position);
+        Assert.Equal(0.5f, batches[2].Vertices[2].Color.A);
     }
 
     [Fact]
@@ -104,6 +105,8 @@ public sealed class LayoutTests : UiTest
         Assert.Equal(TransitionState.Waiting, transition.State);
         transition.PlayOut();
         Seconds(1f);
-        Assert.Equal((false, 1, 0f), (widget.Node.Active, gone, widget.Position.X));
+        Assert.False(widget.Node.Active, "The transition did not hide its node when out.");
+        Assert.Equal(1, gone);
+        Assert.Equal(0f, widget.Position.X);
     }
 }

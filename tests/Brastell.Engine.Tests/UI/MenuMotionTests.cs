@@ -61,7 +61,8 @@ public sealed class MenuMotionTests : UiTest
         Seconds(0.5f);
         Assert.Equal(TransitionState.Waiting, transition.State);
         Seconds(1f);
-        Assert.Equal((TransitionState.Finished, 1), (transition.State, disappeared));
+        Assert.Equal(TransitionState.Finished, transition.State);
+        Assert.Equal(1, disappeared);
     }
 
     [Fact]
@@ -72,11 +73,13 @@ public sealed class MenuMotionTests : UiTest
         child.Pivot = new(0.25f, 0.5f);
         var before = child.ScreenRect;
         child.SetSize(new(200f, 50f));
-        Assert.Equal((before.X - 25f, before.Width + 100f), (child.ScreenRect.X, child.ScreenRect.Width));
+        Assert.Equal(before.X - 25f, child.ScreenRect.X);
+        Assert.Equal(before.Width + 100f, child.ScreenRect.Width);
 
         var kept = child.ScreenRect;
         child.AnchorToCorners();
-        Assert.Equal((kept, Vector2.Zero), (child.ScreenRect, child.Size));
+        Assert.Equal(kept, child.ScreenRect);
+        Assert.Equal(Vector2.Zero, child.Size);
 
         child.SetTopLeftPosition(new(-200f, 100f));
         Assert.Equal(new Vector2(-200f + 0.25f * 200f, 100f - 0.5f * 50f), child.Node.LocalPosition.XY);

@@ -97,7 +97,7 @@ public sealed class PointerTests : UiTest
 
         b.IsOn = true;
         a.IsOn = true;
-        Assert.False(b.IsOn);
+        Assert.False(b.IsOn, "A toggle that the player did not touch turned on.");
         Assert.Empty(heard);
 
         Click(150, 150);
