@@ -28,10 +28,12 @@ public sealed class SoundManagerTests : EngineTest
         if (stage is { } number)
             Node.Create("Stage").Add(new Stage { StageNumber = number });
         Open(mode);
-        Assert.Equal((song, true), (Music.Clip!.Name, Music.IsPlaying));
+        Assert.Equal(song, Music.Clip!.Name);
+        Assert.True(Music.IsPlaying, "The stage's song is not playing.");
 
         sound.PlayBossMusic(1);
-        Assert.Equal((Songs.Boss2, true), (Music.Clip, Music.IsPlaying));
+        Assert.Equal(Songs.Boss2, Music.Clip);
+        Assert.True(Music.IsPlaying, "The boss song is not playing.");
     }
 
     [Fact]
@@ -41,7 +43,7 @@ public sealed class SoundManagerTests : EngineTest
         try
         {
             Node.Create("Stage").Add(new Stage { StageNumber = 3 });
-            Assert.True(Done(SceneSound.PrepareStageSong(3)));
+            Assert.True(Done(SceneSound.PrepareStageSong(3)), "The boss song was not ready when the warning called it.");
             Open();
             var buffer = new Vector2[Audio.SampleRate / 60];
             for (var id = 0; id < QV_GameController.BossSongs; id++)
@@ -88,7 +90,9 @@ public sealed class SoundManagerTests : EngineTest
         Restart();
         GameContent.Register();
         Open();
-        Assert.Equal((40f, true, 0f), (sound.musicVolumeSlider!.Value, sound.sfxVolumeToggle!.IsOn, Audio.EffectsVolume));
+        Assert.Equal(40f, sound.musicVolumeSlider!.Value);
+        Assert.True(sound.sfxVolumeToggle!.IsOn, "The effects' mute did not outlive the game.");
+        Assert.Equal(0f, Audio.EffectsVolume);
         Assert.Equal(Songs.Volume * 0.4f, Music.Volume, 1e-4f);
         sound.PlaySfx(Vector3.Zero, SoundsNames.Gold_Snd);
         Assert.Empty(Busy(SoundsNames.Gold_Snd));
@@ -100,14 +104,16 @@ public sealed class SoundManagerTests : EngineTest
         (VolumeSetting.Music.IsMuted, VolumeSetting.Music.Volume, VolumeSetting.Effects.IsMuted) = (true, 0.5f, true);
         Open();
         sound.PlayBossMusic(0);
-        Assert.Equal((true, 0f), (Music.IsPlaying, Music.Volume));
+        Assert.True(Music.IsPlaying, "The music is silent after it was unmuted.");
+        Assert.Equal(0f, Music.Volume);
         sound.MusicVolumeOff();
         sound.MusicVolumeReturn();
         Assert.Equal(0f, Music.Volume);
 
         sound.musicVolumeToggle!.IsOn = false;
         sound.ToggleMusicVol();
-        Assert.Equal((Songs.Volume * 0.5f, 0.75f), (Music.Volume, Assert.Single(Busy(SoundsNames.Star_Snd)).Volume));
+        Assert.Equal(Songs.Volume * 0.5f, Music.Volume);
+        Assert.Equal(0.75f, Assert.Single(Busy(SoundsNames.Star_Snd)).Volume);
     }
 
     [Fact]
@@ -121,7 +127,8 @@ public sealed class SoundManagerTests : EngineTest
         Frames();
         effect.OnSoundSfx();
         effect.OnSoundSfx();
-        Assert.Equal((1, 1), (clicks, Busy(SoundsNames.Menu_Click).Count));
+        Assert.Equal(1, clicks);
+        Assert.Single(Busy(SoundsNames.Menu_Click));
     }
 
     [Fact]
@@ -144,10 +151,15 @@ public sealed class SoundManagerTests : EngineTest
         var rain = FxManager.EnableFx(this, FxsNames.Rain, default, Quaternion.Identity, "Rain")!;
         var spark = FxManager.EnableFx(this, FxsNames.Spark, default, Quaternion.Identity)!;
         Seconds(4f);
-        Assert.Equal((false, true, true, false), (replaced.Active, patter.Require<AudioSource>().IsPlaying, rain.Active, spark.Active));
+        Assert.False(replaced.Active, "The replaced sound still sounds.");
+        Assert.True(patter.Require<AudioSource>().IsPlaying, "The rain's patter is not sounding.");
+        Assert.True(rain.Active, "The rain is not falling.");
+        Assert.False(spark.Active, "The automatic spark did not free itself.");
 
-        Assert.Equal((patter, rain), (SoundManager.StopManualSound(this, "Rain"), FxManager.DisableFX(this, "Rain")));
-        Assert.False(patter.Active || rain.Active);
+        Assert.Equal(patter, SoundManager.StopManualSound(this, "Rain"));
+        Assert.Equal(rain, FxManager.DisableFX(this, "Rain"));
+        Assert.False(patter.Active, "The rain's patter still sounds after it was stopped.");
+        Assert.False(rain.Active, "The rain still falls after it was turned off.");
         Assert.Null(SoundManager.StopManualSound(this, "Rain"));
     }
 
