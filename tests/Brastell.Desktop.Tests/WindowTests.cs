@@ -67,9 +67,9 @@ public sealed class WindowTests : EngineTest
         Scenes.Active.Add(Light.Sun(0f, 0f, Color.White));
         var picture = Capture(window);
 
-        Assert.True(At(picture, lit.Position).R > inShade.R + 0.25f);
-        Assert.True(At(picture, glowing.Position + Vector3.Up * 1.3f).R > 0.15f);
-        Assert.True(At(picture, white.Position + Vector3.Up * 1.3f).R < 0.03f);
+        Assert.True(At(picture, lit.Position).R > inShade.R + 0.25f, "The sunlit side is not brighter than the shaded one.");
+        Assert.True(At(picture, glowing.Position + Vector3.Up * 1.3f).R > 0.15f, "What glows does not bloom.");
+        Assert.True(At(picture, white.Position + Vector3.Up * 1.3f).R < 0.03f, "What does not glow blooms.");
 
         Scenes.Active.Fog = new(Color.Blue, Start: 1f, End: 5f);
         AssertShows(Color.Blue, Capture(window), lit);
