@@ -110,7 +110,7 @@ public sealed class ArmamentTests : ShipTest
             Assert.All(ship.GetAllInChildren<MeshRenderer>(),
                 part => Assert.Contains(part.SharedMaterial, Livery.Schemes[StarshipColorSchemes.Blue].Materials));
             Assert.Equal(4, ship.Require<TRELK_Target>().FactionNumber);
-            Assert.True(ship.Require<TRELK_EngineManager>().SpeedMAX > 0f);
+            Assert.True(ship.Require<TRELK_EngineManager>().SpeedMAX > 0f, "A random ship has no engine power.");
             Assert.All(ship.GetAllInChildren<TRELK_TurretSlot>(), slot => Assert.Single(slot.Node.Children));
         }
     }
@@ -126,6 +126,7 @@ public sealed class ArmamentTests : ShipTest
         Assert.Equal([1, 7, 2], generator.ConstructedShipSections.Select(section => section.ConstructorPrefabIndex));
         Assert.Equal([ShipSectionTypes.Engines, ShipSectionTypes.BasicHull, ShipSectionTypes.Torpedos],
             generator.ConstructedShipSections.Select(s => s.SectionType));
-        Assert.Equal((4, 2), (generator.EngineCount, generator.TorpedoCount));
+        Assert.Equal(4, generator.EngineCount);
+        Assert.Equal(2, generator.TorpedoCount);
     }
 }

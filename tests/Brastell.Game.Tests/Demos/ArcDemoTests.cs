@@ -25,12 +25,16 @@ public sealed class ArcDemoTests : EngineTest
         first.Require<VelquorDemo4_Target>().VelquorHit(default);
         Frames(2);
 
-        Assert.Equal((3, 4, 4), (manager.points, field.mirrorCount, field.mirrors.Count));
+        Assert.Equal(3, manager.points);
+        Assert.Equal(4, field.mirrorCount);
+        Assert.Equal(4, field.mirrors.Count);
         Assert.Equal("Level: 2", manager.levelText!.Text);
         var next = manager.currentTarget!;
-        Assert.True(next.IsLive() && next != first && !first.IsLive());
+        Assert.True(next.IsLive(), "The next target is not there.");
+        Assert.NotSame(first, next);
+        Assert.False(first.IsLive(), "The struck target was not removed.");
         var way = next.Position.XY - manager.Node.Position.XY;
-        Assert.True(Physics.Raycast2D(manager.Node.Position.XY, way, out _, way.Length(), Layers.Mask(GameLayers.Scenery)));
+        Assert.True(Physics.Raycast2D(manager.Node.Position.XY, way, out _, way.Length(), Layers.Mask(GameLayers.Scenery)), "The next target is not hidden from the gun by scenery.");
     }
 
     [Fact]
@@ -48,8 +52,8 @@ public sealed class ArcDemoTests : EngineTest
         Assert.Equal(12, field.mirrors.Count);
         foreach (var mirror in field.mirrors)
         {
-            Assert.True(mirror.Position.Length() >= 8f);
-            Assert.All(field.mirrors.Where(other => other != mirror), other => Assert.True(Vector3.Distance(mirror.Position, other.Position) >= 8f));
+            Assert.True(mirror.Position.Length() >= 8f, "A mirror stands in the forbidden place at the centre.");
+            Assert.All(field.mirrors.Where(other => other != mirror), other => Assert.True(Vector3.Distance(mirror.Position, other.Position) >= 8f, "Two mirrors stand too close together."));
         }
     }
 

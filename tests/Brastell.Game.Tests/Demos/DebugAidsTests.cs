@@ -32,7 +32,9 @@ public sealed class DebugAidsTests : EngineTest
         Screen.SetLogicalSize(1920, 1080);
         var lobby = Node.Create("Lobby fps").Add(new QV_FPSCounter { isLobby = true });
         var stage = Node.Create("Stage fps").Add(new QV_FPSCounter());
-        Assert.Equal((21f, 126f, 146f), (lobby.fontSize, lobby.rect.Height, stage.rect.Height));
+        Assert.Equal(21f, lobby.fontSize);
+        Assert.Equal(126f, lobby.rect.Height);
+        Assert.Equal(146f, stage.rect.Height);
 
         Frames(1);
         Assert.Equal(600f, lobby.fps, 1f);
@@ -70,7 +72,7 @@ public sealed class DebugAidsTests : EngineTest
 
         recorder.fileName = "../outside.txt";
         recorder.WriteFile();
-        Assert.False(File.Exists(Path.Join(DataFolder, "..", "outside.txt")));
+        Assert.False(File.Exists(Path.Join(DataFolder, "..", "outside.txt")), "A file was written outside the data folder.");
         Assert.Equal(camera, recorder.thisCamera);
     }
 

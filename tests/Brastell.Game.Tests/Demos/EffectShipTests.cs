@@ -17,11 +17,11 @@ public sealed class EffectShipTests : EngineTest
         var emitter = Node.Create("Ring").Add(new BeamEmitter { beam = beam, way = 4 });
         Frames();
         Assert.Equal(4, Scenes.FindAllWithTag("Beam").Count);
-        Assert.False(emitter.Node.IsLive());
+        Assert.False(emitter.Node.IsLive(), "The ring emitter did not leave.");
         var zero = Node.Create("Empty ring").Add(new BeamEmitter { beam = beam, way = 0 });
         Frames();
         Assert.Equal(4, Scenes.FindAllWithTag("Beam").Count);
-        Assert.False(zero.Node.IsLive());
+        Assert.False(zero.Node.IsLive(), "The emitter with no beams did not leave.");
     }
 
     [Fact]
@@ -36,13 +36,13 @@ public sealed class EffectShipTests : EngineTest
 
         while (sheet.prevIndex < 62)
             Frames();
-        Assert.True(carrier.IsLive());
+        Assert.True(carrier.IsLive(), "The carrier went before its sheet ended.");
         Assert.Equal(new Vector2(0.75f, 0f), material.TextureOffset);
         while (!sheet.animationComplete)
             Frames();
         Assert.InRange(Time.Now, 3.14f, 3.17f);
         AssertNear(new(0.875f, 0f, 0f), new(material.TextureOffset, 0f));
-        Assert.False(carrier.IsLive());
+        Assert.False(carrier.IsLive(), "The sheet did not take its carrier with it.");
     }
 
     [Fact]
@@ -72,12 +72,14 @@ public sealed class EffectShipTests : EngineTest
         foreach (var target in new Node[] { cruiser.Node, drone.Node })
             target.Send<IDemoTarget>(static target => target.Struck(15f));
         Frames();
-        Assert.True(cruiser.Node.IsLive() && drone.Node.IsLive());
+        Assert.True(cruiser.Node.IsLive(), "The cruiser died of less damage than its hit points.");
+        Assert.True(drone.Node.IsLive(), "The drone died of less damage than its hit points.");
         Assert.Equal(5f, drone.HP);
         foreach (var target in new Node[] { cruiser.Node, drone.Node })
             target.Send<IDemoTarget>(static target => target.Struck(15f));
         Frames();
-        Assert.False(cruiser.Node.IsLive() || drone.Node.IsLive());
+        Assert.False(cruiser.Node.IsLive(), "The cruiser outlived its hit points.");
+        Assert.False(drone.Node.IsLive(), "The drone outlived its hit points.");
         Assert.Equal(2, Scenes.FindAllWithTag("Blast").Count);
     }
 

@@ -11,7 +11,7 @@ public sealed class JumpgateTests : EngineTest
         var gate = Gate(StarshipTypes.Large);
         (gate.TestTypeToSpawn, gate.DestroySpawnedStarship, gate.TestSpawnStarship) = (StarshipTypes.Carrier, true, true);
         Frames();
-        Assert.False(gate.TestSpawnStarship);
+        Assert.False(gate.TestSpawnStarship, "The large gate still waits to bring a ship out.");
         Seconds(1f);
         gate.TestSpawnStarship = true; // Too soon: the first ship is still on its way.
         Frames();
@@ -54,7 +54,7 @@ public sealed class JumpgateTests : EngineTest
         Frames(6);
         Assert.InRange((ship.Position.Z - before) / 0.1f, 49f, 53f);
         Assert.InRange(before, -30f, -25f);
-        Assert.True(table.IsLive());
+        Assert.True(table.IsLive(), "The table is not there.");
     }
 
     [Fact]
@@ -64,16 +64,16 @@ public sealed class JumpgateTests : EngineTest
         var ship = Skiff.Spawn(new(40f, 10f, 60f), Quaternion.Identity);
         (gate.StarshipToJumpOut, gate.TestSpawnStarship) = (ship, true);
         Frames();
-        Assert.True(gate.IsSendingOut);
+        Assert.True(gate.IsSendingOut, "The gate is not sending the ship out.");
         Assert.Empty(Named("JumpgateSpawnEffect"));
 
         var seconds = 0f;
         for (; ship.IsLive() && seconds < 60f; seconds += 0.1f)
         {
             Seconds(0.1f);
-            Assert.True(ship.IsDestroyed || ship.LocalScale.Z > 0.05f);
+            Assert.True(ship.IsDestroyed || ship.LocalScale.Z > 0.05f, "The ship vanished without shrinking away.");
         }
-        Assert.False(ship.IsLive());
+        Assert.False(ship.IsLive(), "The ship sent out is still there.");
         Assert.Single(Named("JumpOutSpawnEffect"));
         Frames();
         Assert.Single(Named("JumpgateSpawnEffect")); // The waiting request, now that the gate is clear.
@@ -87,7 +87,7 @@ public sealed class JumpgateTests : EngineTest
         Seconds(3f);
         var (outer, inner) = (gate.LocalRotationSections[0].LocalRotation, gate.LocalRotationSections[1].LocalRotation);
         Assert.Equal(7.5f, Quaternion.Angle(outer, Quaternion.Identity), 0.2f); // 2.5° a second.
-        Assert.True(Quaternion.Angle(outer, inner.Inverted) < 0.01f);
+        Assert.True(Quaternion.Angle(outer, inner.Inverted) < 0.01f, "The rings do not turn against each other.");
     }
 
     private static JumpgateController Gate(StarshipTypes size) => Node.Create("Gate").Add(new JumpgateController

@@ -28,9 +28,9 @@ public sealed class MechDemoTests : EngineTest
 
         Assert.True(edge.Z > 4.5f && way.Z > 3f, $"It left at {edge} going {way}.");
         AssertNear(edge + way * 0.5f, mech.Position with { Y = edge.Y }, 0.2f);
-        Assert.True(mech.Position.Y < edge.Y - 2f);
-        Assert.True(mech.Require<Animator>().GetBool("Jump"));
-        Assert.False(mech.Require<Animator>().GetBool("IsGrounded"));
+        Assert.True(mech.Position.Y < edge.Y - 2f, "The mech did not fall off the ledge.");
+        Assert.True(mech.Require<Animator>().GetBool("Jump"), "The mech does not show that it is in the air.");
+        Assert.False(mech.Require<Animator>().GetBool("IsGrounded"), "The mech counts as grounded in the air.");
     }
 
     [Fact]
@@ -54,9 +54,11 @@ public sealed class MechDemoTests : EngineTest
     {
         var (chase, orbit) = (Node.Create("Chase").Add(new Camera()), Node.Create("Orbit").Add(new Camera()));
         new UICameraButton { TPSCamera = chase, OrbitCamera = orbit, CameraMode = UICameraButton.Orbit }.OnObjectClick();
-        Assert.Equal((false, true), (chase.Node.Active, orbit.Node.Active));
+        Assert.False(chase.Node.Active, "The chase camera is still on after the orbit pad.");
+        Assert.True(orbit.Node.Active, "The orbit camera is not on after its pad.");
         new UICameraButton { TPSCamera = chase, OrbitCamera = orbit, CameraMode = UICameraButton.ThirdPerson }.OnObjectClick();
-        Assert.Equal((true, false), (chase.Node.Active, orbit.Node.Active));
+        Assert.True(chase.Node.Active, "The chase camera is not on after its pad.");
+        Assert.False(orbit.Node.Active, "The orbit camera is still on after the chase pad.");
     }
 
     [Theory]

@@ -15,13 +15,17 @@ public sealed class MenuExampleTests
             ShipSelection.Instance!.Node, HUD.Instance!.Node,
         ];
         Assert.All(hidden, node => Assert.False(node.Active, node.Name));
-        Assert.True(MainMenu.Instance!.Node.ActiveInScene && BackgroundDetailsScreen.Instance!.Node.ActiveInScene);
+        Assert.True(MainMenu.Instance!.Node.ActiveInScene, "The main menu is not shown.");
+        Assert.True(BackgroundDetailsScreen.Instance!.Node.ActiveInScene, "The background details are not shown.");
 
         var rows = LeaderboardsScreen.Instance.container.Children;
         Assert.Equal(40, rows.Count);
         var seventh = rows[7].Require<LeaderboardEntry>();
-        Assert.Equal(("000000007", "Player 7", "14", "00:07:00", "70"),
-            (seventh.rankText.Text, seventh.nameText.Text, seventh.killsText.Text, seventh.timeText.Text, seventh.scoreText.Text));
+        Assert.Equal("000000007", seventh.rankText.Text);
+        Assert.Equal("Player 7", seventh.nameText.Text);
+        Assert.Equal("14", seventh.killsText.Text);
+        Assert.Equal("00:07:00", seventh.timeText.Text);
+        Assert.Equal("70", seventh.scoreText.Text);
 
         // Both the screen and its carousel ask for the cards when they start.
         Assert.Equal(10, ShipSelection.Instance.carousel.elementList.Count);
@@ -35,7 +39,8 @@ public sealed class MenuExampleTests
         game.Seconds(0.5f);
         game.Press("Play");
         var carousel = ShipSelection.Instance!.carousel;
-        Assert.Equal((3.5f, 5), (carousel.currentPosition, carousel.currentScreenIndex));
+        Assert.Equal(3.5f, carousel.currentPosition);
+        Assert.Equal(5, carousel.currentScreenIndex);
         game.Seconds(1.5f);
 
         game.Tap(Key.Digit3);
@@ -142,15 +147,15 @@ public sealed class MenuExampleTests
         game.Press("MenuAchievements");
         game.Seconds(1f);
         Assert.Equal(buttons.minimisingPosition.XY, buttons.Node.Require<Widget>().Position);
-        Assert.True(shutters.Node.ActiveInScene);
+        Assert.True(shutters.Node.ActiveInScene, "The shutters do not show under the screen.");
         Assert.Equal(Screen.Height * 0.6f, shutters.shutters[0].Height, 1f);
 
         // The back key closes the screen on top, as its close button would.
         game.Tap(Key.Escape);
         game.Seconds(1.5f);
         Assert.Equal(buttons.openingPosition.XY, buttons.Node.Require<Widget>().Position);
-        Assert.False(shutters.Node.ActiveInScene);
-        Assert.False(AchievementsScreen.Instance!.Node.ActiveInScene);
+        Assert.False(shutters.Node.ActiveInScene, "The shutters still show after the screen closed.");
+        Assert.False(AchievementsScreen.Instance!.Node.ActiveInScene, "The screen still shows after it closed.");
 
         game.Press("MenuCredits");
         game.WaitUntil(() => !CreditsScreen.Instance!.Node.ActiveInScene, 40f);
@@ -166,10 +171,10 @@ public sealed class MenuExampleTests
         game.Seconds(1.2f);
         game.Press("Upgrade 1");
         game.Seconds(0.5f);
-        Assert.False(ConfirmDialogueScreen.Instance!.Node.ActiveInScene);
+        Assert.False(ConfirmDialogueScreen.Instance!.Node.ActiveInScene, "The dialogue opened for a purchase that could be paid for.");
         game.Press("Upgrade 4");
         game.Seconds(0.5f);
-        Assert.True(ConfirmDialogueScreen.Instance!.Node.ActiveInScene);
+        Assert.True(ConfirmDialogueScreen.Instance!.Node.ActiveInScene, "The dialogue did not open for a purchase that cannot be paid for.");
 
         // The locked button took the dull look, and the close button glows once the screen is in.
         var locked = Scenes.Require("Upgrade card 4").Require<UpgradesButton>();

@@ -32,11 +32,12 @@ public sealed class MissileDemoTests : EngineTest
         var drone = Node.Create("Drone").Add(new TargetMove_03 { speed = 0.5f, range = 10f });
         drone.Node.Position = new(0f, 5f, 20f);
         Frames();
-        Assert.True(drone.isSet && !drone.isIn);
+        Assert.True(drone.isSet, "The drone did not take its start.");
+        Assert.False(drone.isIn, "A drone outside its range counts as inside.");
         var heading = drone.Node.Forward;
         Frames();
         Assert.Equal(heading, drone.Node.Forward);
-        Assert.True(Vector3.Dot(heading, -drone.Node.Position) > 0f);
+        Assert.True(Vector3.Dot(heading, -drone.Node.Position) > 0f, "The drone did not turn back towards its range.");
     }
 
     [Fact]
@@ -48,7 +49,7 @@ public sealed class MissileDemoTests : EngineTest
         Input.Feed.Press(Key.S);
         Frames(2);
         AssertNear(new(4f, 0f, 0f), eye.Node.Position, 0.01f);
-        Assert.True(Input.CursorLocked);
+        Assert.True(Input.CursorLocked, "The cursor is not locked.");
     }
 
     private static void Tap(Key key)

@@ -10,7 +10,9 @@ public sealed class PatternDemoTests : EngineTest
     {
         var setting = Node.Create("Setting").Add(new PyxSetting { m_frameRate = rate, m_vsyncCount = sync });
         Frames();
-        Assert.Equal((storedRate, storedSync, storedRate), (setting.m_frameRate, setting.m_vsyncCount, App.FrameRate));
+        Assert.Equal(storedRate, setting.m_frameRate);
+        Assert.Equal(storedSync, setting.m_vsyncCount);
+        Assert.Equal(storedRate, App.FrameRate);
     }
 
     [Fact]
@@ -56,7 +58,8 @@ public sealed class PatternDemoTests : EngineTest
         Frames();
         enemy.Require<PyxEnemy>().TakeHit(power);
         Frames();
-        Assert.Equal((destroyed, score), (!enemy.IsLive(), points.m_score));
+        Assert.Equal(destroyed, !enemy.IsLive());
+        Assert.Equal(score, points.m_score);
     }
 
     [Fact]
@@ -66,7 +69,8 @@ public sealed class PatternDemoTests : EngineTest
         PyxDestroyArea.HitCheck(player);
         PyxDestroyArea.HitCheck(rock);
         Frames();
-        Assert.Equal((true, false), (player.IsLive(), rock.IsLive()));
+        Assert.True(player.IsLive(), "The destroy area destroyed the player.");
+        Assert.False(rock.IsLive(), "The destroy area spared the rock.");
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class WeaponRangeTests : EngineTest
 
         Seconds(4f);
         AssertNear(bays[2].Position + guide.viewOffset, eye.Position, 0.05f);
-        Assert.True(Vector3.Dot(eye.Forward, (bays[2].Position - eye.Position).Normalized) > 0.999f);
+        Assert.True(Vector3.Dot(eye.Forward, (bays[2].Position - eye.Position).Normalized) > 0.999f, "The guide does not look at the third bay.");
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class WeaponRangeTests : EngineTest
         var first = Assert.Single(post.Children);
 
         Seconds(0.5f);
-        Assert.True(first.IsDestroyed);
+        Assert.True(first.IsDestroyed, "The drone that the laser touched was not destroyed.");
         beam.Active = false;
         Seconds(1.2f);
         Assert.Single(post.Children, child => child.IsLive() && child != first);

@@ -66,7 +66,11 @@ public sealed class MoverTests : EngineTest
 
         // Every weapon fires on the first step, and only the guns and the rockets flash.
         Steps();
-        Assert.Equal((2, 2, 2, 2, 2), (Count("Bullet"), Count("Big bullet"), Count("Rocket"), Count("Torpedo"), Count("Big torpedo")));
+        Assert.Equal(2, Count("Bullet"));
+        Assert.Equal(2, Count("Big bullet"));
+        Assert.Equal(2, Count("Rocket"));
+        Assert.Equal(2, Count("Torpedo"));
+        Assert.Equal(2, Count("Big torpedo"));
         Assert.Equal(6, platform.Children.Count(child => child.Name == "Flash"));
 
         var pairs = new List<float> { Time.Now };

@@ -31,7 +31,9 @@ public sealed class CardLedgerTests
         for (var step = 1; step <= Steps; step++)
         {
             (step % 400 == 0 ? Restart : actions[dice.Next(actions.Length)])();
-            Assert.Equal((step, cards, gold), (step, CardsOwned, Record.playerResource.gold));
+            Assert.Equal(step, step);
+            Assert.Equal(cards, CardsOwned);
+            Assert.Equal(gold, Record.playerResource.gold);
         }
         Assert.Contains(Record.frontWeaponTab, card => card.Id == UnknownId);
 

@@ -26,14 +26,20 @@ public sealed class EndingTests : IDisposable
         var (gold, stars) = (stage.Fx_Golds.score, stage.Fx_Stars.score);
         game.Press("Next stage");
         var next = game.FlyAgain();
-        Assert.Equal((2, Record.planetsInfo[0].planetName + "2"), (next._contStageLevel, Preferences.GetString(StageKeys.TerrainSeed)));
+        Assert.Equal(2, next._contStageLevel);
+        Assert.Equal(Record.planetsInfo[0].planetName + "2", Preferences.GetString(StageKeys.TerrainSeed));
 
         game.Restart(crash: true);
         game.EnterLobby();
         var first = Record.planetsInfo[0].stages[0];
-        Assert.True(gold > 0);
-        Assert.Equal((10, gold, stars, 2), (Owned.crystal, Owned.gold, Owned.star, Owned.openStageMax));
-        Assert.Equal(("CURR=0;MAX=1;V1=1", $"L1={flight.Stars};L2=-1;L3=-1", $"{flight.Score}"), (first.currMode, first.starNum, first.score));
+        Assert.True(gold > 0, "The won stage paid no gold.");
+        Assert.Equal(10, Owned.crystal);
+        Assert.Equal(gold, Owned.gold);
+        Assert.Equal(stars, Owned.star);
+        Assert.Equal(2, Owned.openStageMax);
+        Assert.Equal("CURR=0;MAX=1;V1=1", first.currMode);
+        Assert.Equal($"L1={flight.Stars};L2=-1;L3=-1", first.starNum);
+        Assert.Equal($"{flight.Score}", first.score);
     }
 
     [Fact]
@@ -44,18 +50,23 @@ public sealed class EndingTests : IDisposable
         stage.AddScore(stage.scoreMax * 2, 0, isSpecialBoss: false);
         stage.SetStageComplete();
         game.TakeReward();
-        Assert.Equal((1, 1, 8), (ProgressKeys.CurrentPlanet, ProgressKeys.CurrentStage, Owned.openStageMax));
+        Assert.Equal(1, ProgressKeys.CurrentPlanet);
+        Assert.Equal(1, ProgressKeys.CurrentStage);
+        Assert.Equal(8, Owned.openStageMax);
 
         game.Press("Retry");
         game.FlyAgain().SetStageComplete();
         game.TakeReward();
-        Assert.Equal((normal, 3, 10), (File.ReadAllText(path), StageProgress.Of(7).StarsIn(0), Owned.crystal));
+        Assert.Equal(normal, File.ReadAllText(path));
+        Assert.Equal(3, StageProgress.Of(7).StarsIn(0));
+        Assert.Equal(10, Owned.crystal);
 
         game.Press("Retry");
         game.Press("Hard");
-        Assert.False(GameDriver.CanPress("Very Hard"));
+        Assert.False(GameDriver.CanPress("Very Hard"), "A harder mode can be chosen before it is open.");
         stage = game.FlyAgain();
-        Assert.Equal((7, 1), (stage._contStageLevel, stage.stageDifficultyMode));
+        Assert.Equal(7, stage._contStageLevel);
+        Assert.Equal(1, stage.stageDifficultyMode);
         Assert.NotEqual(normal, File.ReadAllText(path));
     }
 
@@ -66,7 +77,10 @@ public sealed class EndingTests : IDisposable
         game.TakeReward();
         game.Press("Retry");
         Buy("BuffMissiles", "BuffMissiles", "BuffAttack", "BuffHealth", "BuffSpeed");
-        Assert.Equal((50, 3, 0, true), (Owned.gold, Buff.Missiles.Value, Buff.Health.Value, GameDriver.Shows("Gold부족메시지")));
+        Assert.Equal(50, Owned.gold);
+        Assert.Equal(3, Buff.Missiles.Value);
+        Assert.Equal(0, Buff.Health.Value);
+        Assert.True(GameDriver.Shows("Gold부족메시지"), "The shortage of gold is not shown.");
         game.Tap(Key.Escape);
         game.Frames(2);
         Assert.Equal(550, Owned.gold);
@@ -74,10 +88,14 @@ public sealed class EndingTests : IDisposable
         Buy("BuffSpeed", "BuffHealth");
         game.Press("Launch");
         game.WaitUntil(() => QV_GameController.instance is { isStartGame: true, restart: false });
-        Assert.Equal((450, 10, 150), (Owned.gold, Buff.Health.Value, Buff.Speed.Value));
+        Assert.Equal(450, Owned.gold);
+        Assert.Equal(10, Buff.Health.Value);
+        Assert.Equal(150, Buff.Speed.Value);
         QV_GameController.Required.ShootDown();
         game.AwaitResults();
-        Assert.Equal((0, 100, 1), (Buff.Health.Value, Buff.Speed.Value, Owned.openStageMax));
+        Assert.Equal(0, Buff.Health.Value);
+        Assert.Equal(100, Buff.Speed.Value);
+        Assert.Equal(1, Owned.openStageMax);
 
         void Buy(params string[] buffs)
         {
@@ -95,12 +113,14 @@ public sealed class EndingTests : IDisposable
         OpenBuffs();
         game.Press("Buy BuffAttack");
         game.Press("Buy BuffMissiles");
-        Assert.True(Owned.gold < 1000);
+        Assert.True(Owned.gold < 1000, "The bought buff cost no gold.");
 
         game.Restart(crash: true); // Gone before the launch: the next briefing gives the gold back.
         game.EnterLobby();
         OpenBuffs();
-        Assert.Equal((1000, 0, 1), (Owned.gold, Buff.Attack.Value, Buff.Missiles.Value));
+        Assert.Equal(1000, Owned.gold);
+        Assert.Equal(0, Buff.Attack.Value);
+        Assert.Equal(1, Buff.Missiles.Value);
 
         game.Press("Buy BuffAttack");
         var gold = Owned.gold;
@@ -110,7 +130,8 @@ public sealed class EndingTests : IDisposable
         game.Restart(crash: true); // Gone during the flight: the buff has been flown with.
         game.EnterLobby();
         OpenBuffs();
-        Assert.Equal((gold, 0), (Owned.gold, Buff.Attack.Value));
+        Assert.Equal(gold, Owned.gold);
+        Assert.Equal(0, Buff.Attack.Value);
 
         void OpenBuffs()
         {
@@ -132,7 +153,8 @@ public sealed class EndingTests : IDisposable
             if (stage.GetQAMenuActivity())
                 game.WatchVideo();
             game.Seconds(0.2f);
-            Assert.Equal((left, 1f), (Owned.crystal, Time.Scale));
+            Assert.Equal(left, Owned.crystal);
+            Assert.Equal(1f, Time.Scale);
         }
 
         game.Seconds(5f);
@@ -142,8 +164,10 @@ public sealed class EndingTests : IDisposable
         game.Minimise();
         game.Press("Continue for crystals");
         game.Seconds(0.5f);
-        Assert.Equal((5, 0f, true), (Owned.crystal, Time.Scale, stage.GetQAMenuActivity()));
-        Assert.True(GameDriver.CanPress("Buy gold 0"));
+        Assert.Equal(5, Owned.crystal);
+        Assert.Equal(0f, Time.Scale);
+        Assert.True(stage.GetQAMenuActivity(), "The continue menu is not open.");
+        Assert.True(GameDriver.CanPress("Buy gold 0"), "The gold shop cannot be reached from the continue menu.");
     }
 
     [Fact]
@@ -182,7 +206,8 @@ public sealed class EndingTests : IDisposable
 
         game.WaitUntil(() => GameDriver.CanPress("Close results"), 5f);
         var ring = Scenes.FindComponents<StatisticsScreen>().Single().pieChart.titleStepper;
-        Assert.Equal(("20", stage.score), (ring.theLabel.Text, stage.Fx_Totals.displayScore));
+        Assert.Equal("20", ring.theLabel.Text);
+        Assert.Equal(stage.score, stage.Fx_Totals.displayScore);
     }
 
     [Theory]
@@ -211,7 +236,7 @@ public sealed class EndingTests : IDisposable
             Assert.Equal(1f, Time.Scale);
             game.Seconds(0.5f);
         }
-        Assert.True(Owned.gold >= 40);
+        Assert.True(Owned.gold >= 40, "The results were not paid before the game left.");
         Assert.Equal(stage.FxI_collectedGold, Owned.gold);
     }
 
@@ -255,8 +280,11 @@ public sealed class EndingTests : IDisposable
     [InlineData(70, 2, 70)]
     [InlineData(90, 3, 90)]
     [InlineData(130, 3, 100)]
-    public void TheShareOfTheTopScoreGivesTheStars(int score, int stars, int percent) =>
-        Assert.Equal((stars, percent), (StageRating.Stars(score, 100), StageRating.Percent(score, 100)));
+    public void TheShareOfTheTopScoreGivesTheStars(int score, int stars, int percent)
+    {
+        Assert.Equal(stars, StageRating.Stars(score, 100));
+        Assert.Equal(percent, StageRating.Percent(score, 100));
+    }
 
     [Fact]
     public void TheFiguresHoldAtTheirEdges()

@@ -23,7 +23,10 @@ public sealed class GeneratorTests : EngineTest
     {
         var file = Generate(planet, stage, mode);
         var difficulty = QV_StageMakerMgr.Required.diffLvl;
-        Assert.Equal((level, groups, elites, midBosses), (difficulty.Level, difficulty.groupNum, difficulty.eliteNum, difficulty.midBossNum));
+        Assert.Equal(level, difficulty.Level);
+        Assert.Equal(groups, difficulty.groupNum);
+        Assert.Equal(elites, difficulty.eliteNum);
+        Assert.Equal(midBosses, difficulty.midBossNum);
 
         var rows = Enumerable.Range(0, file.skyUnitGen.totalGroupNum).Select(file.skyUnitGen.Row).ToList();
         Assert.Equal(elites, rows.Where(row => row.moveUnitType == QV_Mover.UnitType.Elite).Sum(row => row.unitNum));
@@ -75,7 +78,9 @@ public sealed class GeneratorTests : EngineTest
         var ground = Generate(planet, stage, mode).landUnitGen;
         Assert.Equal(lines, ground.landBRWaveV);
         Assert.Equal(placements, ground.landUnitType.Count);
-        Assert.Equal((lines[0] + 15f, 63.5f, mode == 0 ? 59.75f : 52.25f), (ground.landUnitPosX[0], ground.landUnitPosY[0], ground.landUnitPosY[1]));
+        Assert.Equal(lines[0] + 15f, ground.landUnitPosX[0]);
+        Assert.Equal(63.5f, ground.landUnitPosY[0]);
+        Assert.Equal(mode == 0 ? 59.75f : 52.25f, ground.landUnitPosY[1]);
     }
 
     [Fact]
@@ -94,7 +99,7 @@ public sealed class GeneratorTests : EngineTest
     {
         unitList = unitList.Replace(part, replacement);
         Assert.Throws<InvalidDataException>(() => Generate(0, 1, 0));
-        Assert.False(File.Exists(App.DataPath("stage1.json")));
+        Assert.False(File.Exists(App.DataPath("stage1.json")), "A faulty unit list wrote a stage.");
     }
 
     [Theory]

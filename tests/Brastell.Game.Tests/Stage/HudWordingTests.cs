@@ -14,9 +14,10 @@ public sealed class HudWordingTests
         var controller = game.LaunchStage(1);
         game.WaitUntil(() => controller.currWave == 1);
 
-        Assert.Equal(
-            (stage, mode, wave, attribute),
-            (controller.ui_stageName?.Text, controller.ui_stageMode?.Text, controller.ui_currWaveText?.Text, QV_UIMgr.Required.textPlanetAttr?.Text));
+        Assert.Equal(stage, controller.ui_stageName?.Text);
+        Assert.Equal(mode, controller.ui_stageMode?.Text);
+        Assert.Equal(wave, controller.ui_currWaveText?.Text);
+        Assert.Equal(attribute, QV_UIMgr.Required.textPlanetAttr?.Text);
         controller.SetStageComplete();
         Assert.Equal(verdict, controller.ui_gameOverText?.Text);
     }

@@ -10,9 +10,11 @@ public sealed class WidgetTests : EngineTest
         var label = new Label { FontSize = 20f };
         var counter = Node.Create("Score").With(label).Add(new QV_Text_ScoreAnim { fontSize = 20f, score = target });
         Frames(34);
-        Assert.Equal((99, 30f), (Math.Abs(counter.displayScore), label.FontSize));
+        Assert.Equal(99, Math.Abs(counter.displayScore));
+        Assert.Equal(30f, label.FontSize);
         Frames(11);
-        Assert.Equal((target.ToString(), 20f), (label.Text, label.FontSize));
+        Assert.Equal(target.ToString(), label.Text);
+        Assert.Equal(20f, label.FontSize);
     }
 
     [Fact]

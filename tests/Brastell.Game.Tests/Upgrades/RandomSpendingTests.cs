@@ -49,15 +49,17 @@ public sealed class RandomSpendingTests
             };
             var hasPaid = Purse != purse;
             purchases += hasPaid ? 1 : 0;
-            Assert.True(Purse is { Gold: >= 0, Stars: >= 0, Crystals: >= 0 });
-            Assert.Equal((hasPaid, hasPaid ? cards + cardsGained : cards), (Belongings != belongings, CardCount));
+            Assert.True(Purse is { Gold: >= 0, Stars: >= 0, Crystals: >= 0 }, "The purse went below zero.");
+            Assert.Equal(hasPaid, Belongings != belongings);
+            Assert.Equal(hasPaid ? cards + cardsGained : cards, CardCount);
         }
         Assert.InRange(purchases, 20, 149);
 
         var (finalPurse, finalBelongings) = (Purse, Belongings);
         game.Restart(crash: true);
         game.EnterLobby();
-        Assert.Equal((finalPurse, finalBelongings), (Purse, Belongings));
+        Assert.Equal(finalPurse, Purse);
+        Assert.Equal(finalBelongings, Belongings);
 
         int Take(UpgradeScreen step)
         {

@@ -110,7 +110,8 @@ public sealed class ArcTests : EngineTest
         });
 
         var (start, end) = (arc.Node.Child("Arc_Start_flare")!.Require<LensFlare>(), arc.Node.Child("Arc_End_flare")!.Require<LensFlare>());
-        Assert.Equal((7f, 20f), (start.FadeSpeed, end.FadeSpeed));
+        Assert.Equal(7f, start.FadeSpeed);
+        Assert.Equal(20f, end.FadeSpeed);
         Assert.Same(glint.Value, end.SharedMaterial);
     }
 
@@ -121,7 +122,9 @@ public sealed class ArcTests : EngineTest
         var sorted = Node.Create("Sorted").Add(new Velquor_Arc { arcs = [strand], customSorting = true, sortingOrder = 40, shapePoints = [Vector3.Zero, Vector3.Forward] });
         var plain = Arc(strand);
 
-        Assert.Equal((2, 5), (Line(plain).CornerVertices, Line(plain).CapVertices));
-        Assert.Equal((40, Plain.Value.Order), (Line(sorted).SharedMaterial.Order, Line(plain).SharedMaterial.Order));
+        Assert.Equal(2, Line(plain).CornerVertices);
+        Assert.Equal(5, Line(plain).CapVertices);
+        Assert.Equal(40, Line(sorted).SharedMaterial.Order);
+        Assert.Equal(Plain.Value.Order, Line(plain).SharedMaterial.Order);
     }
 }

@@ -69,7 +69,8 @@ public sealed class EnemyFireTests
             stopAfter2 = 0.3f,
         });
         game.Seconds(0.6f);
-        Assert.Equal((3, 1), (Flying(QV_PlayerWeapon.FieryRocket), Flying(QV_PlayerWeapon.AcidBullet)));
+        Assert.Equal(3, Flying(QV_PlayerWeapon.FieryRocket));
+        Assert.Equal(1, Flying(QV_PlayerWeapon.AcidBullet));
 
         static int Flying(QV_PlayerWeapon weapon) => Scenes.FindComponents<QV_ContactForPlayerBullet>().Count(shot => shot.weaponID == weapon);
     }

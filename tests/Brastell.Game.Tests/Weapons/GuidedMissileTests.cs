@@ -28,7 +28,7 @@ public sealed class GuidedMissileTests : EngineTest
         Assert.Equal(90.2f, missile.Node.Require<Movement>().AnglePerSec, 0.1f);
 
         Seconds(3f);
-        Assert.False(missile.Node.Active);
+        Assert.False(missile.Node.Active, "The proximity fuse did not end the missile.");
         AssertNear(target.Position, missile.Node.Position, 3f);
     }
 
@@ -44,17 +44,19 @@ public sealed class GuidedMissileTests : EngineTest
             Time = 1.5f,
         }, seconds: 1.6f));
         Seconds(1.55f);
-        Assert.False(missile.Node.Active);
-        Assert.True(missile.Node.Position.Y < 0f);
+        Assert.False(missile.Node.Active, "The falling missile did not end.");
+        Assert.True(missile.Node.Position.Y < 0f, "The missile did not fall.");
 
         missile.Node.Active = true;
         missile.Node.SetPose(new(500f, 0f, 0f), Quaternion.Identity);
         Steps();
         AssertNear(Vector3.Forward, missile.MoveVector);
         Seconds(0.9f);
-        Assert.Equal((true, false, 0f), (missile.Node.Active, missile.IsFall, missile.Node.Position.Y));
+        Assert.True(missile.Node.Active, "The reused missile is not flying.");
+        Assert.False(missile.IsFall, "The reused missile is still falling.");
+        Assert.Equal(0f, missile.Node.Position.Y);
         Seconds(0.5f);
-        Assert.True(missile.Node.Active);
+        Assert.True(missile.Node.Active, "The reused missile ended before its fuse.");
     }
 
     [Fact]

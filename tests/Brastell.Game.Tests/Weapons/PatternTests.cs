@@ -47,7 +47,9 @@ public sealed class PatternTests : EngineTest
         Assert.Equal(5, Flying.Count);
 
         Seconds(0.3f);
-        Assert.Equal((12, 3, false), (Flying.Count, volleys, shot.shooting));
+        Assert.Equal(12, Flying.Count);
+        Assert.Equal(3, volleys);
+        Assert.False(shot.shooting, "The shot is still shooting after its lines.");
         Assert.All(Flying, bullet => Assert.Equal(77, bullet.Node.Require<QV_ContactForEnemyBullet>().damageValue));
     }
 

@@ -14,7 +14,8 @@ public sealed class SmallPartTests : EngineTest
         Seconds(20f);
 
         var marks = wreck.Require<Renderer>().SharedMaterial.GetVectorArray(DamageFX.DataProperty);
-        Assert.Equal((Vector4.Zero, new Vector4(1f, 0f, 0f, 0.7f)), (marks[0], marks[1]));
+        Assert.Equal(Vector4.Zero, marks[0]);
+        Assert.Equal(new Vector4(1f, 0f, 0f, 0.7f), marks[1]);
     }
 
     [Fact]
@@ -68,9 +69,10 @@ public sealed class SmallPartTests : EngineTest
         node.Active = false;
         node.Active = true;
         Seconds(0.6f);
-        Assert.True(node.Active);
+        Assert.True(node.Active, "The cut-short timer fired in the next use.");
         Seconds(0.6f);
-        Assert.Equal((false, -100f), (node.Active, node.Position.Y));
+        Assert.False(node.Active, "The timer of the next use did not fire.");
+        Assert.Equal(-100f, node.Position.Y);
     }
 
     [Fact]

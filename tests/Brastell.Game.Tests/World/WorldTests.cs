@@ -15,7 +15,9 @@ public sealed class WorldTests : IDisposable
         var stage = Launch(number);
         var (manager, file) = (QV_LandUnitMgr.Required, StageFile.LoadCurrent().landUnitGen);
 
-        Assert.Equal((SceneNames.World(world), look, hasGround), (manager.sceneName, manager.stageMaterialID, stage.isLandUnitGen));
+        Assert.Equal(SceneNames.World(world), manager.sceneName);
+        Assert.Equal(look, manager.stageMaterialID);
+        Assert.Equal(hasGround, stage.isLandUnitGen);
         Assert.Equal(file.landUnitType, stage.landEnemyInfo.Select(unit => unit.unitType));
         Assert.Equal(file.landBRWaveV[0] * 1000f / 129f, stage.waveBarrierV[0], 0.01f);
         Assert.All(stage.landEnemyInfo, unit => Assert.InRange(unit.position.X, -51f, 51f));
@@ -75,13 +77,14 @@ public sealed class WorldTests : IDisposable
         Assert.All(fleet.mMiddleShipMultiMissiles, launcher => Assert.Equal(4, launcher.missileNum));
 
         var boat = fleet.mSmallShips[0].Require<QV_BoatAnimStart>().boatObj;
-        Assert.False(boat.Active);
+        Assert.False(boat.Active, "A boat sails before the player is near.");
         game.WaitUntil(() => boat.Active);
         game.Seconds(1f);
-        Assert.True(boat.LocalPosition.Z < -1f);
+        Assert.True(boat.LocalPosition.Z < -1f, "The boat did not sail.");
 
         FlyTo(stage, 2401f);
-        Assert.Equal((2400f, false), (fleet.Node.Position.Z, boat.Active));
+        Assert.Equal(2400f, fleet.Node.Position.Z);
+        Assert.False(boat.Active, "The boat is still there after it jumped ahead.");
     }
 
     [Fact]
