@@ -94,7 +94,7 @@ internal sealed class Voice
         // Gliding on toward zero would end in denormal numbers, which are slow.
         gains = Vector2.Distance(level, target) < Silent ? target : level;
         position = at;
-        FramesHeard = FramesHeard + mix.Length;
+        FramesHeard += mix.Length;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -95,7 +95,7 @@ public sealed partial class ParticleSystem
         {
             position = Vector3.Transform(position, pose);
             velocity = Vector3.TransformNormal(velocity, pose);
-            size = size * WidthScale(pose);
+            size *= WidthScale(pose);
         }
         live.Add(new Particle
         {

@@ -107,7 +107,7 @@ public sealed class Material(string shader) : IShared
     public void SetVector(string property, Vector4 value)
     {
         values[property] = value;
-        Version = Version + 1;
+        Version++;
     }
 
     public void SetColor(string property, Color value) => SetVector(property, value.ToVector4());
@@ -115,14 +115,14 @@ public sealed class Material(string shader) : IShared
     public void SetTexture(string property, Texture? texture)
     {
         textures[property] = texture;
-        Version = Version + 1;
+        Version++;
     }
 
     /// <summary>The array is not copied, so later changes to it are drawn too.</summary>
     public void SetVectorArray(string property, Vector4[] array)
     {
         (arrays ??= [])[property] = array;
-        Version = Version + 1;
+        Version++;
     }
 
     public void SetKeyword(string keyword, bool on)

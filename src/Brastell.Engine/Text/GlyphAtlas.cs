@@ -91,7 +91,7 @@ internal sealed class GlyphAtlas(ITextMetrics metrics)
         if (shelfX + width > PageSide)
         {
             shelfX = 0;
-            shelfY = shelfY + shelfHeight;
+            shelfY += shelfHeight;
             shelfHeight = 0;
         }
         if (page is null || shelfY + height > PageSide)
@@ -115,7 +115,7 @@ internal sealed class GlyphAtlas(ITextMetrics metrics)
         var extent = new Vector2(bitmap.Width + 2, bitmap.Height + 2);
         var inPage = new Vector2(shelfX + Margin - 1, shelfY + Margin - 1);
         var fromPen = bitmap.TopLeft - new Vector2(1, bitmap.Height + 1);
-        shelfX = shelfX + width;
+        shelfX += width;
         shelfHeight = Math.Max(shelfHeight, height);
         return new(page, Rect.Between(inPage / PageSide, (inPage + extent) / PageSide), Rect.Between(fromPen / size, (fromPen + extent) / size));
     }

@@ -52,9 +52,9 @@ internal static class TerrainPaint
         for (var i = 0; i < colors.Length; i++)
         {
             var offset = pattern[i] - mean;
-            sum = sum + colors[i].ToVector4();
-            trend = trend + colors[i].ToVector4() * offset;
-            spread = spread + offset * offset;
+            sum += colors[i].ToVector4();
+            trend += colors[i].ToVector4() * offset;
+            spread += offset * offset;
             pattern[i] = Maths.InverseLerp(least, most, pattern[i]);
         }
         var slope = most > least ? trend / spread : Vector4.Zero;

@@ -68,7 +68,7 @@ public sealed class StackLayout : Layout
             largest = MathF.Max(largest, size);
             if (grow > 0f)
             {
-                shares = shares + grow;
+                shares += grow;
                 largestShare = MathF.Max(largestShare, size / grow);
             }
             else

@@ -112,7 +112,7 @@ public sealed partial class TRELK_ModularStarship
             if (weaponsLeft > 0 && (weaponsLeft <= count - number || dice.Chance(WeaponSectionChance)))
             {
                 section = Draw(PossibleWeaponSectionPrefabs, $"WeaponSection_{number}");
-                weaponsLeft = weaponsLeft - 1;
+                weaponsLeft--;
             }
             else if (weaponsLeft == 0 && rearward && !hasBridge && UseBridgeSection && dice.Chance(MidBridgeChance))
             {

@@ -52,7 +52,7 @@ public sealed class SpriteAnimator : Component
         {
             currentColNum = startColNum;
             currentRowNum = startRowNum;
-            repeatCount = repeatCount + 1;
+            repeatCount++;
         }
 
         sheet.TextureOffset = new(size.X * currentColNum, 1f - size.Y * (currentRowNum + 1));
@@ -77,7 +77,7 @@ public sealed class SpriteAnimator : Component
         }
         else
         {
-            repeatCount = repeatCount + 1;
+            repeatCount++;
             currentColNum = startColNum;
             currentRowNum = startRowNum;
         }

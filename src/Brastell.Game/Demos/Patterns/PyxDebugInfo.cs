@@ -14,8 +14,8 @@ public sealed class PyxDebugInfo : Component
 
     protected override void OnFrame()
     {
-        since = since + Time.RealDelta;
-        frames = frames + 1;
+        since += Time.RealDelta;
+        frames++;
         if (since < INTERVAL_SEC)
             return;
         m_fpsText?.SetNumber(frames / since, "F1", "FPS ");

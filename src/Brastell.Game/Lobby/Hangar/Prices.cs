@@ -16,9 +16,9 @@ public readonly record struct Price(int Gold = 0, int Stars = 0, int Crystals = 
     {
         var record = DataManager.Required.GetGameData();
         var purse = record.playerResource;
-        purse.gold = purse.gold - Gold;
-        purse.star = purse.star - Stars;
-        purse.crystal = purse.crystal - Crystals;
+        purse.gold -= Gold;
+        purse.star -= Stars;
+        purse.crystal -= Crystals;
         DataManager.Required.SaveFromGameDataIO(record);
     }
 

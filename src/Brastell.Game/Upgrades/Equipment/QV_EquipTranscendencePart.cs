@@ -51,7 +51,7 @@ public sealed class QV_EquipTranscendencePart : EquipmentPart
         Grid.RemoveItemsOfCheckSelSlotItemList();
         item.CurrLevel = 1;
         item.CurrRFLevel = 0;
-        item.CurrGrade = item.CurrGrade + 1;
+        item.CurrGrade++;
         CardStats.Update(item);
         Delay(ClosingDelay, Close);
         return true;

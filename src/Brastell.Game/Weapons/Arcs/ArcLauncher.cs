@@ -185,7 +185,7 @@ public abstract class ArcLauncher : Component
                 hit.BodyNode.Send<IVelquorTarget, VelquorHitInfo>(new(this, ray, hit), static (target, info) => target.VelquorReflection(info));
             from = hit.Point + hit.Normal * mirrors.thickness;
             direction = Vector3.Reflect(direction, hit.Normal);
-            left = left - hit.Distance;
+            left -= hit.Distance;
         }
         positions.Add(from + direction * left);
     }

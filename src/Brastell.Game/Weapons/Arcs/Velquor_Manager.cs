@@ -24,13 +24,13 @@ public sealed class Velquor_Manager : ArcService<Velquor_Manager>
     {
         if (Time.Delta <= 0f)
             return;
-        timeleft = timeleft - Time.Delta;
-        accum = accum + Time.Scale / Time.Delta;
-        frames = frames + 1;
+        timeleft -= Time.Delta;
+        accum += Time.Scale / Time.Delta;
+        frames++;
         if (timeleft > 0f)
             return;
         priority = GetPriority(accum / frames);
-        timeleft = timeleft + updateInterval;
+        timeleft += updateInterval;
         accum = 0f;
         frames = 0;
         arcSystems.RemoveAll(static arc => !arc.IsLive());
