@@ -45,7 +45,8 @@ public sealed class WindowTests : EngineTest
         AddPanel(0, 0, new(Shaders.Unlit) { Color = Color.Red, Blend = Blend.Alpha }).Translate(Vector3.Forward);
         AddPanel(0, 0, Flat(Color.Green)).Translate(Vector3.Forward * 2f);
         var onAnotherLayer = AddPanel(5, -3, Flat(Color.White));
-        (onAnotherLayer.Layer, camera.CullingMask) = (5, Layers.Mask(Layers.Default));
+        onAnotherLayer.Layer = 5;
+        camera.CullingMask = Layers.Mask(Layers.Default);
 
         var picture = Capture(window);
 

@@ -81,7 +81,8 @@ public sealed class SoundManagerTests : EngineTest
     public void VolumesAndMutesTakeHoldAtOnceAndOutliveTheGame()
     {
         Open();
-        (sound.musicVolumeSlider!.Value, sound.sfxVolumeToggle!.IsOn) = (40f, true);
+        sound.musicVolumeSlider!.Value = 40f;
+        sound.sfxVolumeToggle!.IsOn = true;
         sound.SliderMusicVol();
         sound.ToggleSfxVol();
         Assert.Equal(Songs.Volume * 0.4f, Music.Volume, 1e-4f);
@@ -101,7 +102,9 @@ public sealed class SoundManagerTests : EngineTest
     [Fact]
     public void MutedMusicStaysSilentThroughBossesAndAdsAndUnmutingIsConfirmedEvenWithEffectsMuted()
     {
-        (VolumeSetting.Music.IsMuted, VolumeSetting.Music.Volume, VolumeSetting.Effects.IsMuted) = (true, 0.5f, true);
+        VolumeSetting.Music.IsMuted = true;
+        VolumeSetting.Music.Volume = 0.5f;
+        VolumeSetting.Effects.IsMuted = true;
         Open();
         sound.PlayBossMusic(0);
         Assert.True(Music.IsPlaying, "The music is silent after it was unmuted.");
@@ -173,7 +176,8 @@ public sealed class SoundManagerTests : EngineTest
         Scenes.Active.Add(SceneSound.Managers(out sound));
         sound.startMusicMode = startMusicMode;
         sound.musicVolumeSlider = new() { Max = QV_SoundMgr.SliderMax };
-        (sound.musicVolumeToggle, sound.sfxVolumeToggle) = (new(), new());
+        sound.musicVolumeToggle = new();
+        sound.sfxVolumeToggle = new();
         Frames();
     }
 

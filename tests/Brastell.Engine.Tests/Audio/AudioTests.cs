@@ -13,7 +13,8 @@ public sealed class AudioTests : EngineTest
             made = true;
             return [];
         }));
-        (source.Pitch, Time.Scale) = (2f, 0f);
+        source.Pitch = 2f;
+        Time.Scale = 0f;
         source.Play();
         Seconds(0.25f);
         source.Pause();
@@ -83,10 +84,13 @@ public sealed class AudioTests : EngineTest
     [Fact]
     public void APlacePansAndSoftensASoundAndTheEffectsVolumeScalesIt()
     {
-        (Audio.Mixer, Audio.EffectsVolume) = (new(), 0.5f);
+        Audio.Mixer = new();
+        Audio.EffectsVolume = 0.5f;
         Node.Create("Ears").Add<AudioListener>();
         var source = Source(Steady());
-        (source.SpatialBlend, source.MinDistance, source.Node.Position) = (1f, 10f, new(20f, 0f, 0f));
+        source.SpatialBlend = 1f;
+        source.MinDistance = 10f;
+        source.Node.Position = new(20f, 0f, 0f);
         source.Play();
 
         var heard = Listen(5)[^1];

@@ -143,8 +143,10 @@ public sealed class ContactTests : PhysicsTest
                 {
                     if (bullet.Active && bullet.Position.Z is > 0 and < 60)
                         continue;
-                    (bullet.Active, bullet.Position) = (false, bullet.Position with { Z = 0 });
-                    (bullet.Active, bullet.Require<Body>().Velocity) = (true, new(0, 0, 500));
+                    bullet.Active = false;
+                    bullet.Position = bullet.Position with { Z = 0 };
+                    bullet.Active = true;
+                    bullet.Require<Body>().Velocity = new(0, 0, 500);
                 }
                 found.Clear();
                 Physics.SphereCastAll(new(-9, 0, 30), 2f, Vector3.Right, into: found);
@@ -164,6 +166,10 @@ public sealed class ContactTests : PhysicsTest
     {
         public int Hits { get; private set; }
 
-        protected override void OnContactEnter(in Contact contact) => (Node.Active, Hits) = (false, Hits + 1);
+        protected override void OnContactEnter(in Contact contact)
+        {
+            Node.Active = false;
+            Hits++;
+        }
     }
 }

@@ -14,7 +14,11 @@ public sealed class MoverTests : PhysicsTest
         Seconds(1f);
         Assert.Equal(4 * 400f / 0.5f / 300f, car.Require<Body>().Velocity.Z, 0.5f);
 
-        wheels.ForEach(wheel => (wheel.MotorTorque, wheel.SteerAngle) = (0f, wheel.Node.LocalPosition.Z > 0 ? 30f : 0f));
+        wheels.ForEach(wheel =>
+        {
+            wheel.MotorTorque = 0f;
+            wheel.SteerAngle = wheel.Node.LocalPosition.Z > 0 ? 30f : 0f;
+        });
         Seconds(1f);
         Assert.InRange(car.EulerAngles.Y, 35f, 110f);
 
@@ -41,7 +45,11 @@ public sealed class MoverTests : PhysicsTest
             Steps();
             Assert.True(car.Up.Y > 0.8f, "The car is not upright on the hill.");
         }
-        wheels.ForEach(wheel => (wheel.MotorTorque, wheel.BrakeTorque) = (0f, 6000f));
+        wheels.ForEach(wheel =>
+        {
+            wheel.MotorTorque = 0f;
+            wheel.BrakeTorque = 6000f;
+        });
         Seconds(4f);
         var parked = car.Position;
         Seconds(4f);

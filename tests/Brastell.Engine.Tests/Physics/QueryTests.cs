@@ -56,7 +56,8 @@ public sealed class QueryTests : PhysicsTest
             var target = Place("target", default, Solid(kind));
             for (var i = 0; i < 500; i++)
             {
-                (target.EulerAngles, target.LocalScale) = (Any(180f), new Vector3(4f) + Any(3f));
+                target.EulerAngles = Any(180f);
+                target.LocalScale = new Vector3(4f) + Any(3f);
                 var (from, half) = (Any(1f).Normalized * 40f, Any(5f));
                 var way = (Any(9f) - from).Normalized;
                 bool TouchesAt(float distance) =>
@@ -81,7 +82,8 @@ public sealed class QueryTests : PhysicsTest
     public void GroundCanBeMirroredAndIsSolidBelow()
     {
         var ground = Ground((_, z) => (z + 100f) * 0.1f);
-        (ground.LocalScale, ground.Position) = (new(1, 1, -1), new(-100, 0, 100));
+        ground.LocalScale = new(1, 1, -1);
+        ground.Position = new(-100, 0, 100);
 
         Assert.True(Physics.Raycast(new(10, 50, 60), Vector3.Down, out var hit), "The ray missed the mirrored ground.");
         AssertNear(new(10, 4, 60), hit.Point);

@@ -23,7 +23,9 @@ public sealed class CameraTests : EngineTest
     [InlineData(true)]
     public void ARayThroughAScreenPointMeetsWhatIsSeenThere(bool orthographic)
     {
-        (camera.Orthographic, camera.OrthographicSize, camera.Viewport) = (orthographic, 50f, new(0.5f, 0.25f, 0.5f, 0.5f));
+        camera.Orthographic = orthographic;
+        camera.OrthographicSize = 50f;
+        camera.Viewport = new(0.5f, 0.25f, 0.5f, 0.5f);
         camera.Node.SetPose(new(0f, 80f, 29_950f), Quaternion.Euler(60f, 10f, 0f));
         var ship = new Vector3(17f, 0f, 30_010f);
 

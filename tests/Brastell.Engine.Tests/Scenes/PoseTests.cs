@@ -6,7 +6,9 @@ public sealed class PoseTests : EngineTest
     public void ReparentingKeepsTheWorldOrTheLocalPose()
     {
         var parent = Node.Create("Parent");
-        (parent.Position, parent.EulerAngles, parent.LocalScale) = (new(10, 0, 0), new(0, 90, 0), new(2));
+        parent.Position = new(10, 0, 0);
+        parent.EulerAngles = new(0, 90, 0);
+        parent.LocalScale = new(2);
         var child = Node.Create("Child");
         child.Position = Vector3.Forward;
 

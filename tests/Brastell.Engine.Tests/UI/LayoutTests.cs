@@ -37,7 +37,8 @@ public sealed class LayoutTests : UiTest
     {
         var row = Plate(Root, new(0, 0, 440, 100), new StackLayout { Padding = 10, Gap = 10 }).Node;
         var (rigid, single, twice) = (Plate(row, new(0, 0, 100, 20)), Plate(row, new(0, 0, 0, 20)), Plate(row, default));
-        (single.Grow, twice.Grow) = (new(1, 0), new(2, 1));
+        single.Grow = new(1, 0);
+        twice.Grow = new(2, 1);
         AssertAt(new(10, 40, 100, 20), rigid);
         AssertAt(new(120, 40, 100, 20), single);
         AssertAt(new(230, 10, 200, 80), twice);
@@ -58,7 +59,11 @@ public sealed class LayoutTests : UiTest
         var label = new Label { Text = "one", Style = new() { FontSize = 20, LineHeight = 1, Wrap = true } };
         var text = Plate(inner.Node, default, label);
         Plate(column.Node, new(0, 0, 10, 10));
-        (column.FitHeight, inner.FitHeight, text.FitHeight, inner.Grow, text.Grow) = (true, true, true, Vector2.UnitX, Vector2.UnitX);
+        column.FitHeight = true;
+        inner.FitHeight = true;
+        text.FitHeight = true;
+        inner.Grow = Vector2.UnitX;
+        text.Grow = Vector2.UnitX;
         AssertAt(new(0, 0, 100, 35), column);
 
         label.Text = "one two three";

@@ -29,7 +29,8 @@ public sealed class TextTests : UiTest
     [InlineData(30, 14f, true)]
     public void TextShrinksToFitButNoFurtherThanItsLeastSize(int characters, float fontSize, bool overflows)
     {
-        (label.Style, label.Text) = (label.Style with { Wrap = false, MinFontSize = 14 }, new('x', characters));
+        label.Style = label.Style with { Wrap = false, MinFontSize = 14 };
+        label.Text = new('x', characters);
         Assert.Equal(fontSize, label.ShownFontSize);
         Assert.Equal(overflows, label.Overflows);
     }

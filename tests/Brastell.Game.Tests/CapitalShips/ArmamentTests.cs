@@ -99,10 +99,12 @@ public sealed class ArmamentTests : ShipTest
     public void RandomShipsAreJoinedPaintedPoweredAndArmed()
     {
         var generator = Node.Create("Generator").Add(Shipyard.Generator(StarshipGenerationModes.Randomized));
-        (generator.Faction, generator.ColorSchemeToUse) = (4, StarshipColorSchemes.Blue);
+        generator.Faction = 4;
+        generator.ColorSchemeToUse = StarshipColorSchemes.Blue;
         for (var i = 0; i < 12; i++)
         {
-            (generator.RegenerateStarship, generator.StarshipIsCarrier) = (true, i % 3 == 0);
+            generator.RegenerateStarship = true;
+            generator.StarshipIsCarrier = i % 3 == 0;
             Frames();
             var (ship, sections) = (generator.CurrentlyGeneratedStarship!, generator.ConstructedShipSections);
             foreach (var (behind, ahead) in sections.Zip(sections.Skip(1)))

@@ -86,9 +86,16 @@ public sealed class SaveFileTests : EngineTest
     {
         var record = StartGame().GetGameData();
         var purse = record.playerResource;
-        (purse.planetID, purse.stageLevel, purse.playershipID, purse.openStageMax, purse.gold) = (40, 99, -3, 0, 1234);
+        purse.planetID = 40;
+        purse.stageLevel = 99;
+        purse.playershipID = -3;
+        purse.openStageMax = 0;
+        purse.gold = 1234;
         var (card, drone) = (record.frontWeaponTab[0], record.DronTab[0]);
-        (card.CurrGrade, card.CurrRFLevel, card.CurrLevel, drone.CurrGrade) = (99, -3, 5, -1);
+        card.CurrGrade = 99;
+        card.CurrRFLevel = -3;
+        card.CurrLevel = 5;
+        drone.CurrGrade = -1;
         SaveFile.Write(SaveFile.Path, record);
 
         foreach (var read in (GameDataIO[])[SaveFile.Read(SaveFile.Path), RecordJson.ReadSavedGame(RecordJson.Write(record))!])

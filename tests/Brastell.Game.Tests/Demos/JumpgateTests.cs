@@ -9,7 +9,9 @@ public sealed class JumpgateTests : EngineTest
     public void ALargeGateFlashesOnceAndBringsAShipOutAtFullLength()
     {
         var gate = Gate(StarshipTypes.Large);
-        (gate.TestTypeToSpawn, gate.DestroySpawnedStarship, gate.TestSpawnStarship) = (StarshipTypes.Carrier, true, true);
+        gate.TestTypeToSpawn = StarshipTypes.Carrier;
+        gate.DestroySpawnedStarship = true;
+        gate.TestSpawnStarship = true;
         Frames();
         Assert.False(gate.TestSpawnStarship, "The large gate still waits to bring a ship out.");
         Seconds(1f);
@@ -43,7 +45,9 @@ public sealed class JumpgateTests : EngineTest
             },
         });
         var gate = Gate(StarshipTypes.Small);
-        (gate.TestTypeToSpawn, gate.TestColorToSpawn, gate.TestShipToSpawnPrefab) = (StarshipTypes.Carrier, ColorSchemeTypes.Teal, Barge);
+        gate.TestTypeToSpawn = StarshipTypes.Carrier;
+        gate.TestColorToSpawn = ColorSchemeTypes.Teal;
+        gate.TestShipToSpawnPrefab = Barge;
         gate.SpawnStarship();
         Seconds(1.8f);
 
@@ -62,7 +66,8 @@ public sealed class JumpgateTests : EngineTest
     {
         var gate = Gate(StarshipTypes.Small);
         var ship = Skiff.Spawn(new(40f, 10f, 60f), Quaternion.Identity);
-        (gate.StarshipToJumpOut, gate.TestSpawnStarship) = (ship, true);
+        gate.StarshipToJumpOut = ship;
+        gate.TestSpawnStarship = true;
         Frames();
         Assert.True(gate.IsSendingOut, "The gate is not sending the ship out.");
         Assert.Empty(Named("JumpgateSpawnEffect"));
@@ -83,7 +88,8 @@ public sealed class JumpgateTests : EngineTest
     public void TheRingsTurnAgainstEachOther()
     {
         var gate = Gate(StarshipTypes.Medium);
-        (gate.RandomizeRotationAngles, gate.LocalRotationSections) = (false, [gate.Node.AddChild("Outer ring"), gate.Node.AddChild("Inner ring")]);
+        gate.RandomizeRotationAngles = false;
+        gate.LocalRotationSections = [gate.Node.AddChild("Outer ring"), gate.Node.AddChild("Inner ring")];
         Seconds(3f);
         var (outer, inner) = (gate.LocalRotationSections[0].LocalRotation, gate.LocalRotationSections[1].LocalRotation);
         Assert.Equal(7.5f, Quaternion.Angle(outer, Quaternion.Identity), 0.2f); // 2.5° a second.

@@ -117,7 +117,9 @@ public sealed class MenuExampleTests
         game.WaitUntil(() => Record(ticker, seen) && seen.Count >= 6, 60f);
         Assert.Equal([0, 1, 2, 3, 0, 1], seen.Take(6));
 
-        (ticker.newsItems, ticker.loopMessages, ticker.waitTime) = (["a", "b", "c"], false, 0f);
+        ticker.newsItems = ["a", "b", "c"];
+        ticker.loopMessages = false;
+        ticker.waitTime = 0f;
         ticker.LoadNextMessage();
         ticker.LoadNextMessage();
         ticker.LoadNextMessage();

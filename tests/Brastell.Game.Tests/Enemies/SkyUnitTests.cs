@@ -84,11 +84,17 @@ public sealed class SkyUnitTests() : EnemyTest(number: 5)
     [InlineData(true, -1f)]
     public void ACurveKeepsToItsSideAndLeavesByTheBottom(bool mirrored, float side)
     {
-        var unit = Launch(QV_Mover.UnitType.Ship, Ahead(240f), mover => (mover.moveType, mover.isPathLR, mover.speed) = (QV_Mover.MoveType.Path, mirrored, 8f));
+        var unit = Launch(QV_Mover.UnitType.Ship, Ahead(240f), mover =>
+        {
+            mover.moveType = QV_Mover.MoveType.Path;
+            mover.isPathLR = mirrored;
+            mover.speed = 8f;
+        });
         var (nearest, furthest) = (float.MaxValue, 0f);
         Game.WaitUntil(() =>
         {
-            (nearest, furthest) = (MathF.Min(nearest, unit.Position.X * side), MathF.Max(furthest, unit.Position.X * side));
+            nearest = MathF.Min(nearest, unit.Position.X * side);
+            furthest = MathF.Max(furthest, unit.Position.X * side);
             return !unit.Active;
         });
         Assert.InRange(nearest, 7f, 12f);

@@ -68,7 +68,8 @@ public sealed class CardLedgerTests
             foreach (var slot in screen.slotManager.slotList.Where(slot => slot is { isCheckSel: true, Item: not null }))
             {
                 var sold = slot.Item!.Cards > 1 ? Math.Min(slot.selCardCount, slot.Item.Cards) : 1;
-                (cards, gold) = (cards - sold, gold + sold * QV_PlayerSelect.Required.GetEquipSellGold(slot.Item));
+                cards -= sold;
+                gold += sold * QV_PlayerSelect.Required.GetEquipSellGold(slot.Item);
             }
             screen.slotManager.SellSelectedItems();
         }

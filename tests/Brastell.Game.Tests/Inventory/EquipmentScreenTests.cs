@@ -208,7 +208,8 @@ public sealed class EquipmentScreenTests
         var game = new GameDriver(new() { Scene = SceneNames.Lobby, Language = language });
         game.EnterLobby();
         Record.frontWeaponTab.AddRange(stacks.Select(stack => MainRoad.Stack(stack.Id, stack.Cards, stack.Level)));
-        (Record.playerResource.gold, Record.playerResource.star) = (Gold, Stars);
+        Record.playerResource.gold = Gold;
+        Record.playerResource.star = Stars;
         DataManager.Required.SaveFromGameDataIO(Record);
         return game;
     }

@@ -41,7 +41,8 @@ public sealed class UnitScreenTests
         using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
         game.EnterLobby();
         var record = DataManager.Required.GetGameData();
-        (record.DronTab[0].CurrLevel, record.DronTab[0].CurrRFLevel) = (1, 3);
+        record.DronTab[0].CurrLevel = 1;
+        record.DronTab[0].CurrRFLevel = 3;
         DataManager.Required.SaveFromGameDataIO(record);
         var screen = game.OpenUnits();
         game.Press(TabNames.Drones);

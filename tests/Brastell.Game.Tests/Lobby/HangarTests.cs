@@ -29,7 +29,8 @@ public sealed class HangarTests : IDisposable
     public void TheFirstShipsSideWeaponsHangFromItsWings()
     {
         var equipped = Record.EquippedItems;
-        (equipped[(int)LoadoutSlot.MiddleLeft].Id, equipped[(int)LoadoutSlot.MiddleRight].Id) = (2002, 2004);
+        equipped[(int)LoadoutSlot.MiddleLeft].Id = 2002;
+        equipped[(int)LoadoutSlot.MiddleRight].Id = 2004;
         Hangar.SetFlightInfo(0, isWeapon: true);
         game.Seconds(0.5f);
 
@@ -68,7 +69,8 @@ public sealed class HangarTests : IDisposable
 
         // The second tap abandons the first swap, and the ship that comes must stay.
         var equipped = Record.EquippedItems;
-        (equipped[(int)LoadoutSlot.MiddleLeft].Id, equipped[(int)LoadoutSlot.MiddleRight].Id) = (2002, 2004);
+        equipped[(int)LoadoutSlot.MiddleLeft].Id = 2002;
+        equipped[(int)LoadoutSlot.MiddleRight].Id = 2004;
         game.Press("Next ship");
         game.Press("Next ship");
         game.Seconds(2.5f);
@@ -88,7 +90,8 @@ public sealed class HangarTests : IDisposable
     public void AShipIsForSaleOnlyOnceItsStageIsCleared()
     {
         Hangar.PlayerShipNextChange();
-        (Record.playerResource.crystal, Record.playerResource.star) = (400, 1200);
+        Record.playerResource.crystal = 400;
+        Record.playerResource.star = 1200;
         Preferences.SetInt(ProgressKeys.OpenStageMax, 7);
         Assert.False(Hangar.CanUnLock(), "The ship is for sale before its stage is cleared.");
         Assert.StartsWith("(Stage 7, Normal) ", Hangar.messageText!.text.Text);
@@ -103,7 +106,11 @@ public sealed class HangarTests : IDisposable
     [Fact]
     public void TheGoldShopRefusesAShortPurseAndAPurchaseSurvivesACrash()
     {
-        game.EditRecord(record => (record.playerResource.gold, record.playerResource.crystal) = (0, 0));
+        game.EditRecord(record =>
+        {
+            record.playerResource.gold = 0;
+            record.playerResource.crystal = 0;
+        });
         Hangar.ProcessDailyCrystals(499);
         game.Press("Shop");
         game.Press("Buy gold 2");
@@ -159,7 +166,9 @@ public sealed class HangarTests : IDisposable
     public void ALoadedGameBringsItsOwnShipAndPurse()
     {
         var copy = RecordJson.ReadSavedGame(RecordJson.Write(Record))!;
-        (copy.playerResource.playershipID, copy.playerResource.gold, copy.ShipTeamTab[3].CurrLevel) = (3, 77, 4);
+        copy.playerResource.playershipID = 3;
+        copy.playerResource.gold = 77;
+        copy.ShipTeamTab[3].CurrLevel = 4;
         Assert.True(DataManager.Required.SaveAndLoadFromJson(RecordJson.Write(copy)), "The copy of the game did not load.");
         game.Seconds(2f);
         Assert.Equal("4) Phoenix", Hangar.flightName.Text);

@@ -19,9 +19,11 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void TheCloudCopyBringsBackWhatWasSpent()
     {
-        (Purse.gold, Purse.openStageMax) = (500, 4);
+        Purse.gold = 500;
+        Purse.openStageMax = 4;
         SaveToCloud();
-        (Purse.gold, Purse.openStageMax) = (0, 9);
+        Purse.gold = 0;
+        Purse.openStageMax = 9;
 
         LoadFromCloud();
         game.WaitUntil(() => GameDriver.Shows("불러오기완료"));

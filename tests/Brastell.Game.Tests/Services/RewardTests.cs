@@ -54,7 +54,8 @@ public sealed class RewardTests : IDisposable
     [InlineData(Fault.Rubbish)]
     public void WithNoVideoToShowNobodyIsLeftWaiting(Fault plugIn)
     {
-        (LocalDevice.Current.Faults[Service.PlugInAds], LocalDevice.Current.Faults[Service.SdkAds]) = (plugIn, Fault.Fails);
+        LocalDevice.Current.Faults[Service.PlugInAds] = plugIn;
+        LocalDevice.Current.Faults[Service.SdkAds] = Fault.Fails;
         client.IsWaitingForAd = true;
         RewardedAdsMgr.Required.OnBtnViewAd_10XReward_Clicked();
         game.WaitUntil(() => !client.IsWaitingForAd);

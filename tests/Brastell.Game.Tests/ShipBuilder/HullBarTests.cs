@@ -37,8 +37,9 @@ public sealed class HullBarTests : ShipTest
     private static TRELK_HealthBar Bar(Node node)
     {
         var bar = node.Add(new TRELK_HealthBar { bandColors = [Color.Green, Color.Yellow, Color.Red, Color.Grey] });
-        (bar.HealthBarImage, bar.HealthBarHitImage, bar.HealthText) =
-            (node.Add(new Node("Fill")).Add<Image>(), node.Add(new Node("Flash")).Add<Image>(), node.Add(new Node("Text")).Add<Label>());
+        bar.HealthBarImage = node.Add(new Node("Fill")).Add<Image>();
+        bar.HealthBarHitImage = node.Add(new Node("Flash")).Add<Image>();
+        bar.HealthText = node.Add(new Node("Text")).Add<Label>();
         return bar;
     }
 }

@@ -17,7 +17,11 @@ public sealed class EndingTests : IDisposable
     public void AWonStagePaysLeadsToTheNextAndSurvivesACrash()
     {
         game.EnterLobby();
-        var stage = game.LaunchStage(1, prepare: _ => (Owned.crystal, Owned.gold) = (0, 0)); // Without the first visit's gifts.
+        var stage = game.LaunchStage(1, prepare: _ =>
+        {
+            Owned.crystal = 0;
+            Owned.gold = 0;
+        }); // Without the first visit's gifts.
         var flight = new Sortie(game, stage).Fly();
         Assert.Equal(Outcome.Victory, flight.Outcome);
         var ring = Scenes.FindComponents<StatisticsScreen>().Single().pieChart.titleStepper;

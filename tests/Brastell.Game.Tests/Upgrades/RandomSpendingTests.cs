@@ -26,7 +26,9 @@ public sealed class RandomSpendingTests
         game.EnterLobby();
         game.EditRecord(record =>
         {
-            (record.playerResource.gold, record.playerResource.star, record.playerResource.crystal) = (45_000, 300, 2_450);
+            record.playerResource.gold = 45_000;
+            record.playerResource.star = 300;
+            record.playerResource.crystal = 2_450;
             record.frontWeaponTab.InsertRange(0, [MainRoad.GrownCard(1011), MainRoad.GrownCard(1011), MainRoad.Stack(1002, 1), MainRoad.Stack(1003, 1)]);
         });
         var (dice, steps) = (new Dice(seed), Scenes.FindComponents<UpgradeScreen>());

@@ -12,7 +12,12 @@ public sealed class UpgradeScreenTests : IDisposable
     public UpgradeScreenTests()
     {
         game.EnterLobby();
-        game.EditRecord(_ => (Purse.gold, Purse.star, Purse.crystal) = (Plenty, Plenty, Plenty));
+        game.EditRecord(_ =>
+        {
+            Purse.gold = Plenty;
+            Purse.star = Plenty;
+            Purse.crystal = Plenty;
+        });
     }
 
     private static GameDataIO Record => DataManager.Required.GetGameData();
@@ -76,7 +81,11 @@ public sealed class UpgradeScreenTests : IDisposable
         Assert.Equal(99, Purse.gold);
         Assert.Equal(1, Record.ShipTeamTab[0].CurrLevel);
 
-        game.EditRecord(record => (Purse.gold, record.ShipTeamTab[0].CurrLevel) = (Plenty, 5));
+        game.EditRecord(record =>
+        {
+            Purse.gold = Plenty;
+            record.ShipTeamTab[0].CurrLevel = 5;
+        });
         Scenes.FindComponent<QV_Player_Flight_LevelUp>()!.SetUpgradeMenu();
         game.WaitUntil(() => GameDriver.Shows("레벨Max"));
         Assert.Equal(Plenty, Purse.gold);

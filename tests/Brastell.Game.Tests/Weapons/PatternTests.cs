@@ -119,7 +119,9 @@ public sealed class PatternTests : EngineTest
         var finishedAt = 0f;
         var shot = Mount(new PyxCircleShot());
         var ctrl = shot.shotCtrl!;
-        (ctrl.m_shootMaxCount, ctrl.m_loop, ctrl.m_shotRoutineFinishedCallbackEvents) = (limit, loops, () => finishedAt = Time.Now);
+        ctrl.m_shootMaxCount = limit;
+        ctrl.m_loop = loops;
+        ctrl.m_shotRoutineFinishedCallbackEvents = () => finishedAt = Time.Now;
         ctrl.m_shotList = [new() { m_shotObj = shot, m_afterDelay = 1f }, new() { m_afterDelay = 1f }];
         ctrl.StartShotRoutine();
         Seconds(6f);
@@ -149,7 +151,9 @@ public sealed class PatternTests : EngineTest
         var used = new HashSet<Type>();
         foreach (var shot in patterns.Select(pattern => pattern.Spawn(gun).Require<PyxBaseShot>()))
         {
-            (shot.m_bulletPrefab, shot.m_bulletNum, shot.m_bulletSpeed) = (Bullet, 6, 28f);
+            shot.m_bulletPrefab = Bullet;
+            shot.m_bulletNum = 6;
+            shot.m_bulletSpeed = 28f;
             shot.Shot();
             Seconds(3f);
             Assert.True(Flying.Exists(bullet => bullet.Node.Position.Z < 60f), $"{shot.GetType().Name} threatens nobody.");

@@ -137,7 +137,8 @@ public sealed class ConstructionTests : EngineTest
     {
         Table();
         var tender = Tender(bays: 2);
-        (tender.UnitToBuild, tender.TestConstructBuilding) = (BuildableUnitTypes.MediumStarbase, true);
+        tender.UnitToBuild = BuildableUnitTypes.MediumStarbase;
+        tender.TestConstructBuilding = true;
         Frames(2);
         var project = tender.constructScript!;
         Assert.Equal("ConstructionTestObject", project.Node.Name);
@@ -163,7 +164,8 @@ public sealed class ConstructionTests : EngineTest
     {
         Table();
         var tender = Tender(bays: 1);
-        (tender.UnitToBuild, tender.TestConstructBuilding) = (BuildableUnitTypes.SmallStardock, true);
+        tender.UnitToBuild = BuildableUnitTypes.SmallStardock;
+        tender.TestConstructBuilding = true;
         Frames(2);
         var bay = tender.NanoBays[0];
         Assert.False(bay.BotDocked, "The bot counts as docked before it came home.");
