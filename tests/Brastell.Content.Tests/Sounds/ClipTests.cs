@@ -17,11 +17,16 @@ public sealed class ClipTests
         {
             var (samples, channels) = (clip.Synthesise(), clip.IsStereo ? 2 : 1);
             Assert.Equal(clip.Length, samples.Length / (float)(channels * Audio.SampleRate), 0.001f);
-            Assert.True(samples.Max() is > 1500 and < 32000 && samples.Min() > -32000, $"{clip} is silent or clipped.");
+            Assert.True(samples.Max() > 1500, $"{clip} is silent.");
+            Assert.True(samples.Max() < 32000, $"{clip} is clipped at the top.");
+            Assert.True(samples.Min() > -32000, $"{clip} is clipped at the bottom.");
             if (clip.IsMusic || LoopingEffects.Contains(clip))
                 Assert.True(JoinsSmoothly(samples, channels), $"{clip} clicks where it loops.");
             else
-                Assert.True(Math.Abs(samples[0]) < 50 && Math.Abs(samples[^1]) < 50, $"{clip} begins or ends with a click.");
+            {
+                Assert.True(Math.Abs(samples[0]) < 50, $"{clip} begins with a click.");
+                Assert.True(Math.Abs(samples[^1]) < 50, $"{clip} ends with a click.");
+            }
         });
     }
 

@@ -26,7 +26,8 @@ public sealed class MechDemoTests : EngineTest
         var (edge, way) = (mech.Position, mech.Require<MechCharacterController>().MoveDirection with { Y = 0f });
         Frames(30);
 
-        Assert.True(edge.Z > 4.5f && way.Z > 3f, $"It left at {edge} going {way}.");
+        Assert.True(edge.Z > 4.5f, $"It left at {edge}.");
+        Assert.True(way.Z > 3f, $"It left going {way}.");
         AssertNear(edge + way * 0.5f, mech.Position with { Y = edge.Y }, 0.2f);
         Assert.True(mech.Position.Y < edge.Y - 2f, "The mech did not fall off the ledge.");
         Assert.True(mech.Require<Animator>().GetBool("Jump"), "The mech does not show that it is in the air.");
