@@ -46,7 +46,8 @@ public sealed class StarshipCatalogueTests : EngineTest
                     stations.Select(station => station.Require<GenerateDebrisOnDestroy>().StarshipType));
                 Assert.All(stations, station => AssertWreckable(station, station.Require<GenerateDebrisOnDestroy>().StarshipType, scheme, 8));
                 var widths = stations.Select(station => Bounds(station).Size.X).ToArray();
-                Assert.True(widths[0] * 1.5f < widths[1] && widths[1] * 1.5f < widths[2], string.Join(", ", widths));
+                Assert.True(widths[0] * 1.5f < widths[1], $"A medium station is not half as wide again as a small one: {string.Join(", ", widths)}.");
+                Assert.True(widths[1] * 1.5f < widths[2], $"A large station is not half as wide again as a medium one: {string.Join(", ", widths)}.");
             }
         }
     }

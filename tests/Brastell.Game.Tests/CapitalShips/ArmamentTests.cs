@@ -57,7 +57,8 @@ public sealed class ArmamentTests : ShipTest
         var changes = widths.Zip(widths.Skip(1), (before, after) => MathF.Sign(after - before)).SkipWhile(change => change <= 0).ToList();
         var lastGrowth = changes.LastIndexOf(1);
         var firstShrink = changes.IndexOf(-1);
-        Assert.True(lastGrowth >= 0 && firstShrink > lastGrowth, string.Join(" ", widths));
+        Assert.True(lastGrowth >= 0, $"The beam never grew: {string.Join(" ", widths)}.");
+        Assert.True(firstShrink > lastGrowth, $"The beam shrank before it had grown: {string.Join(" ", widths)}.");
         Assert.Equal(1, firstShrink - lastGrowth - 1);
     }
 
