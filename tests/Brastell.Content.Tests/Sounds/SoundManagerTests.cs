@@ -54,7 +54,7 @@ public sealed class SoundManagerTests : EngineTest
                 Audio.Mixer.Render(buffer);
                 Frames();
                 Audio.Mixer.Render(buffer);
-                Assert.True(buffer.Max(frame => MathF.Abs(frame.X)) > 0.01f, Music.Clip!.Name);
+                Assert.True(buffer.Max(frame => MathF.Abs(frame.X)) > 0.01f, $"{Music.Clip!.Name} is not heard.");
             }
         }
         finally

@@ -77,7 +77,7 @@ public sealed class SaveFileTests : EngineTest
                 bytes[dice.Range(0, bytes.Length)] = (byte)dice.Range(0, 256);
             File.WriteAllBytes(SaveFile.Path, bytes);
             var failure = Record.Exception(() => SaveFile.Read(SaveFile.Path));
-            Assert.True(failure is null or InvalidDataException, failure?.ToString());
+            Assert.True(failure is null or InvalidDataException, $"A damaged save failed otherwise than as bad data: {failure}");
         }
     }
 

@@ -14,7 +14,7 @@ public sealed class MenuExampleTests
             StoreScreen.Instance!.Node, UpgradesScreen.Instance!.Node, CreditsScreen.Instance!.Node, ConfirmDialogueScreen.Instance!.Node,
             ShipSelection.Instance!.Node, HUD.Instance!.Node,
         ];
-        Assert.All(hidden, node => Assert.False(node.Active, node.Name));
+        Assert.All(hidden, node => Assert.False(node.Active, $"{node.Name} shows at the start."));
         Assert.True(MainMenu.Instance!.Node.ActiveInScene, "The main menu is not shown.");
         Assert.True(BackgroundDetailsScreen.Instance!.Node.ActiveInScene, "The background details are not shown.");
 
