@@ -47,7 +47,11 @@ internal sealed class VideoAd : Singleton<VideoAd>
 
     private IEnumerator<Wait> Playing()
     {
-        yield return Wait.For(Tween.Play(0f, 1f, Seconds, share => (progress.Value, backdrop.LocalScale) = (share, new(1f + share * 0.2f)), realTime: true));
+        yield return Wait.For(Tween.Play(0f, 1f, Seconds, share =>
+        {
+            progress.Value = share;
+            backdrop.LocalScale = new(1f + share * 0.2f);
+        }, realTime: true));
         status.Term = "DeviceAdDone";
         continueButton.Active = isWatched = true;
     }

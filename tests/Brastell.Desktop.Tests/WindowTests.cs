@@ -45,7 +45,8 @@ public sealed class WindowTests : EngineTest
         AddPanel(0, 0, new(Shaders.Unlit) { Color = Color.Red, Blend = Blend.Alpha }).Translate(Vector3.Forward);
         AddPanel(0, 0, Flat(Color.Green)).Translate(Vector3.Forward * 2f);
         var onAnotherLayer = AddPanel(5, -3, Flat(Color.White));
-        (onAnotherLayer.Layer, camera.CullingMask) = (5, Layers.Mask(Layers.Default));
+        onAnotherLayer.Layer = 5;
+        camera.CullingMask = Layers.Mask(Layers.Default);
 
         var picture = Capture(window);
 
@@ -67,9 +68,9 @@ public sealed class WindowTests : EngineTest
         Scenes.Active.Add(Light.Sun(0f, 0f, Color.White));
         var picture = Capture(window);
 
-        Assert.True(At(picture, lit.Position).R > inShade.R + 0.25f);
-        Assert.True(At(picture, glowing.Position + Vector3.Up * 1.3f).R > 0.15f);
-        Assert.True(At(picture, white.Position + Vector3.Up * 1.3f).R < 0.03f);
+        Assert.True(At(picture, lit.Position).R > inShade.R + 0.25f, "The sunlit side is not brighter than the shaded one.");
+        Assert.True(At(picture, glowing.Position + Vector3.Up * 1.3f).R > 0.15f, "What glows does not bloom.");
+        Assert.True(At(picture, white.Position + Vector3.Up * 1.3f).R < 0.03f, "What does not glow blooms.");
 
         Scenes.Active.Fog = new(Color.Blue, Start: 1f, End: 5f);
         AssertShows(Color.Blue, Capture(window), lit);

@@ -11,7 +11,8 @@ public static class DemoGround
     public static void AddTo(Scene scene)
     {
         scene.Add(Light.Sun(pitch: 44f, yaw: 35f, Color.Hex(0xFFF0D8), 1.1f));
-        (scene.Sky, scene.Ambient) = (Skies.Day(), Ambient.Daylight);
+        scene.Sky = Skies.Day();
+        scene.Ambient = Ambient.Daylight;
         scene.Fog = new(Color.Hex(0x86A2BC), Start: 60f, End: 300f);
         scene.Add(new Node("Ground") { LocalPosition = new(-Side / 2f, -6f, -Side / 2f), Layer = GameLayers.Ground }.With(new Terrain { Data = Field.Value }, new TerrainCollider()));
         var dice = new Dice(7);
@@ -20,7 +21,8 @@ public static class DemoGround
             var (angle, reach) = (dice.Range(0f, 360f), dice.Range(55f, 120f));
             var rock = scene.Add(Stones.Boulder.ToNode());
             rock.Position = new(Maths.Sin(angle) * reach, -0.5f, Maths.Cos(angle) * reach);
-            (rock.LocalEulerAngles, rock.LocalScale) = (new(0f, dice.Range(0f, 360f), 0f), new(dice.Range(1.5f, 4f)));
+            rock.LocalEulerAngles = new(0f, dice.Range(0f, 360f), 0f);
+            rock.LocalScale = new(dice.Range(1.5f, 4f));
         }
     }
 
@@ -40,7 +42,9 @@ public static class DemoGround
             var rim = Maths.Ramp(0.13f, 0.4f, MathF.Sqrt(u * u + v * v));
             heights[z, x] = 0.2f + rim * 0.75f * Noise.Fractal(x * 0.04f, z * 0.04f, octaves: 5);
             var worn = Maths.Clamp01(Noise.Fractal(x * 0.09f + 3f, z * 0.09f, octaves: 3) * 1.6f - 0.5f) * (1f - rim);
-            (weights[z, x, 0], weights[z, x, 1], weights[z, x, 2]) = ((1f - rim) * (1f - worn), rim, worn);
+            weights[z, x, 0] = (1f - rim) * (1f - worn);
+            weights[z, x, 1] = rim;
+            weights[z, x, 2] = worn;
         }
         ground.SetHeights(heights);
         ground.SetSplat(weights);

@@ -38,12 +38,15 @@ public static class DemoKit
             heights[z, x] = 0.2f + rise * 0.12f;
             var path = Maths.InverseLerp(0.46f, 0.5f, Noise.Fractal(x * 0.09f, z * 0.09f + seed, octaves: 2));
             var rock = Maths.InverseLerp(0.62f, 0.75f, rise);
-            (weights[z, x, 0], weights[z, x, 1], weights[z, x, 2]) = ((1f - path) * (1f - rock), path * (1f - rock), rock);
+            weights[z, x, 0] = (1f - path) * (1f - rock);
+            weights[z, x, 1] = path * (1f - rock);
+            weights[z, x, 2] = rock;
         }
         land.SetHeights(heights);
         land.SetSplat(weights);
         var ground = scene.Add("Ground", new(-halfSize, -8f, -halfSize)).With(new Terrain { Data = land, DetailDistance = 260f }, new TerrainCollider());
-        (ground.Layer, ground.Tag) = (GameLayers.Ground, Tags.Terrain);
+        ground.Layer = GameLayers.Ground;
+        ground.Tag = Tags.Terrain;
         scene.Add(Scenery(ground, halfSize, seed, clearing));
         return ground;
     }
@@ -72,7 +75,8 @@ public static class DemoKit
             if (MathF.Abs(x) < clearing && MathF.Abs(z) < clearing)
                 continue;
             var piece = scenery.Add(kinds[dice.Range(0, kinds.Length)].ToNode(material: paint));
-            (piece.Position, piece.LocalEulerAngles) = (OnGround(ground, x, z) - Vector3.Up * 0.3f, new(0f, dice.Range(0f, 360f), 0f));
+            piece.Position = OnGround(ground, x, z) - Vector3.Up * 0.3f;
+            piece.LocalEulerAngles = new(0f, dice.Range(0f, 360f), 0f);
             piece.LocalScale = new(dice.Range(2.5f, 5f));
         }
         for (var i = 0; i < count / 150; i++)
@@ -81,7 +85,9 @@ public static class DemoKit
             if (MathF.Abs(x) < clearing + 20f && MathF.Abs(z) < clearing + 20f)
                 continue;
             var outpost = scenery.Add(Buildings.Outpost.ToNode(material: paint));
-            (outpost.Position, outpost.LocalEulerAngles, outpost.LocalScale) = (OnGround(ground, x, z), new(0f, dice.Range(0f, 360f), 0f), new(6f));
+            outpost.Position = OnGround(ground, x, z);
+            outpost.LocalEulerAngles = new(0f, dice.Range(0f, 360f), 0f);
+            outpost.LocalScale = new(6f);
         }
         return scenery;
     }

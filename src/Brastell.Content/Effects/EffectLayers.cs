@@ -32,7 +32,11 @@ public static class EffectLayers
 
     /// <summary>A level ring that races outward.</summary>
     public static ParticleSystem Ring(float size, float seconds, Color color, float delay = 0f) =>
-        Flash(EffectAtlas.Shockwave, size, seconds, color, delay).Tuned(ring => (ring.Look, ring.SizeOverLife) = (ParticleLook.Flat, Expand));
+        Flash(EffectAtlas.Shockwave, size, seconds, color, delay).Tuned(ring =>
+        {
+            ring.Look = ParticleLook.Flat;
+            ring.SizeOverLife = Expand;
+        });
 
     /// <summary>Balls of flame that go from white heat through their colour to soot.</summary>
     public static ParticleSystem Fireball(int count, float seconds, Color color) => new()
@@ -141,7 +145,10 @@ public static class EffectLayers
     /// <summary>Turns a layer's burst into an endless stream.</summary>
     public static ParticleSystem Streaming(this ParticleSystem layer, float rate, ParticleSpace space = ParticleSpace.Local)
     {
-        (layer.Bursts, layer.Loop, layer.Rate, layer.Space) = ([], true, rate, space);
+        layer.Bursts = [];
+        layer.Loop = true;
+        layer.Rate = rate;
+        layer.Space = space;
         return layer;
     }
 

@@ -52,10 +52,19 @@ public static partial class Effects
     /// <summary>A column of spray with drops and ripples. Its node belongs just above the water.</summary>
     public static Node WaterSplash(float size = 10f) => Layered("Water splash", size,
         Smoke(7, 0.9f, Foam).From(EmitterShape.Cone(16f, 0.1f).Towards(Vector3.Up)).Tuned(column =>
-            (column.Speed, column.Gravity, column.Size, column.ColorOverLife) = ((2f, 5f), Vector3.Down * 3f, (0.4f, 0.65f), FadeOut)),
+        {
+            column.Speed = (2f, 5f);
+            column.Gravity = Vector3.Down * 3f;
+            column.Size = (0.4f, 0.65f);
+            column.ColorOverLife = FadeOut;
+        }),
         Smoke(8, 0.8f, Foam.WithAlpha(0.6f)).From(EmitterShape.Ring(0.15f, climb: 20f)).Tuned(collar => collar.Size = (0.3f, 0.45f)),
         Sparks(22, 0.8f, 0.8f, 0.06f, EffectColors.Cyan.Hot().Scaled(0.5f)).From(EmitterShape.Ring(0.1f, climb: 55f)).Tuned(drops =>
-            (drops.Drag, drops.Gravity, drops.StretchSeconds) = (1f, Vector3.Down * 5f, 0.05f)),
+        {
+            drops.Drag = 1f;
+            drops.Gravity = Vector3.Down * 5f;
+            drops.StretchSeconds = 0.05f;
+        }),
         Ring(1.9f, 1f, Foam.WithAlpha(0.45f)),
         Ring(1.3f, 0.9f, Foam.WithAlpha(0.3f), delay: 0.25f));
 
@@ -99,7 +108,11 @@ public static partial class Effects
         var hue = color ?? EffectColors.Blue;
         return Layered("Warp flash", size,
             Flash(EffectAtlas.Star, 2f, 0.4f, hue.Hot().Scaled(1.5f), Moment).Tuned(star => star.Angle = 0f),
-            Flash(EffectAtlas.Ring, 1.5f, Moment, hue.Scaled(1.5f)).Tuned(ring => (ring.SizeOverLife, ring.ColorOverLife) = (Shrink, FadeInOut)),
+            Flash(EffectAtlas.Ring, 1.5f, Moment, hue.Scaled(1.5f)).Tuned(ring =>
+            {
+                ring.SizeOverLife = Shrink;
+                ring.ColorOverLife = FadeInOut;
+            }),
             Flash(EffectAtlas.Vortex, 1.3f, 0.55f, hue.Scaled(1.6f)).Tuned(vortex => vortex.Spin = 500f),
             Ring(1.8f, 0.45f, hue.Scaled(1.6f), Moment),
             Sparks(14, 1.6f, 0.45f, 0.06f, hue).From(EmitterShape.Cone(0f, 0.35f)).After(Moment));

@@ -31,7 +31,13 @@ public static partial class Effects
     /// <summary>Puffs left along the way that its node flies.</summary>
     public static Node SmokeTrail(float size = 2f, Color? color = null, float seconds = 0.55f) => Layered("Smoke trail", size,
         Smoke(0, seconds, color ?? new Color(0.85f, 0.86f, 0.9f, 0.6f)).Streaming(rate: 0f, ParticleSpace.World).From(EmitterShape.Sphere(0.05f))
-            .Tuned(puffs => (puffs.RatePerDistance, puffs.Size, puffs.ColorOverLife, puffs.MaxParticles) = (2.6f, (1.2f, 1.7f), FadeOut, 120)));
+            .Tuned(puffs =>
+            {
+                puffs.RatePerDistance = 2.6f;
+                puffs.Size = (1.2f, 1.7f);
+                puffs.ColorOverLife = FadeOut;
+                puffs.MaxParticles = 120;
+            }));
 
     /// <summary>A smoke trail with a jet that points back along −z, for the tail of a missile.</summary>
     public static Node MissileExhaust(float size = 1.5f, Color? color = null)
@@ -63,7 +69,10 @@ public static partial class Effects
         var hue = color ?? EffectColors.Fire;
         return Layered("Fire", size,
             Rising(Fireball(0, 0.75f, hue).Streaming(14f), 2.1f).Tuned(flames =>
-                (flames.SizeOverLife, flames.Size) = (Curve.Eased((0f, 0.45f), (0.25f, 1f), (1f, 0.45f)), (0.65f, 0.95f))),
+            {
+                flames.SizeOverLife = Curve.Eased((0f, 0.45f), (0.25f, 1f), (1f, 0.45f));
+                flames.Size = (0.65f, 0.95f);
+            }),
             Plume(Soot),
             Rising(Sparks(0, 1f, 1f, 0.09f, hue).Streaming(7f, ParticleSpace.World), 2.6f).From(EmitterShape.Cone(35f, 0.3f).Towards(Vector3.Up)),
             Flash(EffectAtlas.Glow, 1.7f, 0.4f, hue.WithAlpha(0.22f)).Streaming(3f).Tuned(glow => glow.ColorOverLife = FadeInOut));
@@ -78,7 +87,9 @@ public static partial class Effects
     /// <summary>Sends a layer upward, leaning in a breeze so that it also reads from above.</summary>
     private static ParticleSystem Rising(ParticleSystem layer, float speed)
     {
-        (layer.Speed, layer.Drag, layer.Gravity) = ((speed * 0.6f, speed), 0.5f, new(0.7f, 0.3f, 0.9f));
+        layer.Speed = (speed * 0.6f, speed);
+        layer.Drag = 0.5f;
+        layer.Gravity = new(0.7f, 0.3f, 0.9f);
         return layer.From(EmitterShape.Cone(12f, 0.22f).Towards(Vector3.Up));
     }
 }

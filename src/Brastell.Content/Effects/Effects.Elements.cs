@@ -12,7 +12,11 @@ public static partial class Effects
         const float Rise = 0.5f;
         var hue = color ?? EffectColors.Gold;
         var firework = Layered("Firework", size,
-            Sparks(1, 0.01f, Rise, 0.04f, Color.White).From(EmitterShape.Cone(3f)).Tuned(shell => (shell.Speed, shell.Drag) = (1.2f / Rise, 0f)));
+            Sparks(1, 0.01f, Rise, 0.04f, Color.White).From(EmitterShape.Cone(3f)).Tuned(shell =>
+            {
+                shell.Speed = 1.2f / Rise;
+                shell.Drag = 0f;
+            }));
         firework.Add(Layered("Burst", size,
             Flash(EffectAtlas.Star, 0.7f, 0.3f, hue.Hot(), delay: Rise),
             Flash(EffectAtlas.Glow, 1.4f, 0.5f, hue.WithAlpha(0.35f), delay: Rise),
@@ -42,7 +46,11 @@ public static partial class Effects
             Color = Drop,
         };
         var cloud = Smoke(0, 2.4f, Color.Hex(0x707A88, 0.8f)).Streaming(5f).From(EmitterShape.Box(new(0.9f, 0.05f, 0.9f)))
-            .Tuned(puffs => (puffs.Size, puffs.Speed) = ((0.45f, 0.7f), (0.01f, 0.04f)));
+            .Tuned(puffs =>
+            {
+                puffs.Size = (0.45f, 0.7f);
+                puffs.Speed = (0.01f, 0.04f);
+            });
         shower.Add(Layered("Cloud", size, drops, cloud)).LocalPosition = Vector3.Up * size * 0.5f;
         return shower;
     }
@@ -66,7 +74,11 @@ public static partial class Effects
             ColorOverLife = FadeInOut,
         };
         var dust = Smoke(0, 1.6f, Color.Hex(0xB8A88C, 0.45f)).Streaming(7f).From(EmitterShape.Box(new(0.1f, 0.05f, 1f)))
-            .Tuned(puffs => (puffs.Gravity, puffs.Size) = (Vector3.Right * 0.9f, (0.25f, 0.4f)));
+            .Tuned(puffs =>
+            {
+                puffs.Gravity = Vector3.Right * 0.9f;
+                puffs.Size = (0.25f, 0.4f);
+            });
         return Layered("Gust", size, streaks, dust);
     }
 }

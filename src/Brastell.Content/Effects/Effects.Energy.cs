@@ -52,7 +52,12 @@ public static partial class Effects
         var hue = color ?? EffectColors.Gold;
         return Layered("Sparkle", size,
             Flash(EffectAtlas.Star, 0.5f, 0.45f, hue.Scaled(2f)).From(EmitterShape.Ring(0.1f, climb: 20f)).Tuned(stars =>
-                (stars.Bursts, stars.Speed, stars.Drag, stars.Angle) = ([new(6)], (2f, 4f), 5f, 0f)),
+            {
+                stars.Bursts = [new(6)];
+                stars.Speed = (2f, 4f);
+                stars.Drag = 5f;
+                stars.Angle = 0f;
+            }),
             Flash(EffectAtlas.Ring, 1.5f, 0.28f, hue.Scaled(1.4f)).Tuned(ring => ring.SizeOverLife = Expand));
     }
 
@@ -64,9 +69,18 @@ public static partial class Effects
         var gathering = new Gradient((0f, hue.WithAlpha(0f)), (0.6f, hue.Scaled(1.5f)), (1f, hue.Hot()));
         return Layered("Charge-up", size,
             Sparks(0, 1f, Fall, 0.1f, hue).Streaming(50f).From(EmitterShape.Sphere(0.7f, hollow: 1f)).Tuned(rays =>
-                (rays.Speed, rays.Drag, rays.Lifetime, rays.StretchSeconds, rays.ColorOverLife) = (-0.7f / Fall, 0f, Fall, 0.1f, gathering)),
+            {
+                rays.Speed = -0.7f / Fall;
+                rays.Drag = 0f;
+                rays.Lifetime = Fall;
+                rays.StretchSeconds = 0.1f;
+                rays.ColorOverLife = gathering;
+            }),
             Flash(EffectAtlas.Ring, 1.3f, Fall, Color.White.WithAlpha(0.6f)).Streaming(3.5f).Tuned(rings =>
-                (rings.SizeOverLife, rings.ColorOverLife) = (Curve.Linear((0f, 1f), (1f, 0.1f)), gathering)),
+            {
+                rings.SizeOverLife = Curve.Linear((0f, 1f), (1f, 0.1f));
+                rings.ColorOverLife = gathering;
+            }),
             Flash(EffectAtlas.Blast, 0.75f, 0.14f, hue.Scaled(1.6f)).Streaming(18f));
     }
 
@@ -153,7 +167,10 @@ public static partial class Effects
 
     private static LightningRenderer Electric(LightningRenderer arcs, float width, Color? color)
     {
-        (arcs.SharedMaterial, arcs.Uv, arcs.Width, arcs.Color) = (EffectMaterials.Light, EffectAtlas.Line, width, color ?? EffectColors.Blue);
+        arcs.SharedMaterial = EffectMaterials.Light;
+        arcs.Uv = EffectAtlas.Line;
+        arcs.Width = width;
+        arcs.Color = color ?? EffectColors.Blue;
         return arcs;
     }
 }

@@ -39,7 +39,10 @@ public static partial class Effects
     public static Node Lasting(this Node effect, float seconds)
     {
         foreach (var layer in effect.GetAllInChildren<ParticleSystem>(includeInactive: true).Where(layer => layer.Loop))
-            (layer.Loop, layer.Duration) = (false, seconds);
+        {
+            layer.Loop = false;
+            layer.Duration = seconds;
+        }
         return effect;
     }
 
@@ -47,7 +50,10 @@ public static partial class Effects
     public static Node Every(this Node effect, float seconds)
     {
         foreach (var layer in effect.GetAllInChildren<ParticleSystem>(includeInactive: true))
-            (layer.Loop, layer.Duration) = (true, seconds);
+        {
+            layer.Loop = true;
+            layer.Duration = seconds;
+        }
         return effect;
     }
 

@@ -36,7 +36,9 @@ public static partial class SampleScene
             var (z, x) = Math.DivRem(i, side);
             var rock = Maths.InverseLerp(22f, 38f, valley.SlopeAt(x / (side - 1f), z / (side - 1f)));
             var sand = Maths.InverseLerp(0.08f, 0f, heights[z, x]);
-            (weights[z, x, 0], weights[z, x, 1], weights[z, x, 2]) = ((1f - rock) * (1f - sand), rock, sand);
+            weights[z, x, 0] = (1f - rock) * (1f - sand);
+            weights[z, x, 1] = rock;
+            weights[z, x, 2] = sand;
         }
         valley.SetSplat(weights);
         return valley;

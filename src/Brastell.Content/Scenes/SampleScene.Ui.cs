@@ -42,9 +42,18 @@ public static partial class SampleScene
             offer,
             toast);
 
-        void Turn(bool toShips) => (ships.Active, controls.Active) = (toShips, !toShips);
+        void Turn(bool toShips)
+        {
+            ships.Active = toShips;
+            controls.Active = !toShips;
+        }
 
-        void Open() => (offer!.Active, toast.Active, pay!.Interactable) = (true, false, crystals >= SamplePrice);
+        void Open()
+        {
+            offer!.Active = true;
+            toast.Active = false;
+            pay!.Interactable = crystals >= SamplePrice;
+        }
 
         void Close() => offer!.Active = false;
 
@@ -52,7 +61,8 @@ public static partial class SampleScene
         {
             crystalCount.SetNumber(crystals -= SamplePrice);
             armour.GlideTo(1f);
-            (offer!.Active, toast.Active) = (false, true);
+            offer!.Active = false;
+            toast.Active = true;
         }
     }
 

@@ -67,10 +67,12 @@ public static class BuilderScenes
         menu.mainMenuCameraTargetTransform = scene.Add("Menu focus");
         controller.MainMenuCameraGO = menu.mainMenuCameraTransform = scene.Add(Eye(menu.mainMenuCameraTargetTransform, menu.cameraOffsetPosition));
 
-        (controller.CameraTransform, controller.CameraTargetTransform) = (scene.Add("Camera goal"), scene.Add("Focus goal"));
+        controller.CameraTransform = scene.Add("Camera goal");
+        controller.CameraTargetTransform = scene.Add("Focus goal");
         var focus = scene.Add("Focus").With(new TRELK_TrackObject { TrackingTargetTransform = controller.CameraTargetTransform, TrackingSpeed = Glide });
         var dolly = scene.Add("Dolly", new(24f, 16f, 8f)).With(new TRELK_TrackObject { TrackingTargetTransform = controller.CameraTransform, TrackingSpeed = Glide });
-        (controller.MainCameraGO, controller.TestingCameraGO) = (dolly.Add(Eye(focus)), dolly.Add(Eye(focus)));
+        controller.MainCameraGO = dolly.Add(Eye(focus));
+        controller.TestingCameraGO = dolly.Add(Eye(focus));
 
         controller.ViewerCameraGO = controller.ViewCameraTargetTransform = scene.Add("Viewer yaw");
         controller.ViewCameraHeightTransform = controller.ViewerCameraGO.AddChild("Viewer pitch");
@@ -143,7 +145,8 @@ public static class BuilderScenes
     private static Light AddSpace(Scene scene, EnvironmentTypes environment)
     {
         var backdrop = BuilderArt.Backdrops()[(int)environment];
-        (scene.Sky, scene.Ambient) = (backdrop.Sky, Ambient.Space);
+        scene.Sky = backdrop.Sky;
+        scene.Ambient = Ambient.Space;
         scene.Add(CapitalEffects.Managers(scale: 1f));
         return scene.Add(Light.Sun(42f, -115f, backdrop.LightColor, 1.1f)).Require<Light>();
     }
@@ -153,7 +156,8 @@ public static class BuilderScenes
         var pilot = new TRELK_PCS { CameraLerpSpeed = 2f, OrbitKeyRotationSpeed = 45f };
         var camera = Lens();
         pilot.starshipCamera = camera.Require<Camera>();
-        (camera.LocalPosition, camera.LocalEulerAngles) = (new(0f, 17f, -40f), new(15f, 0f, 0f));
+        camera.LocalPosition = new(0f, 17f, -40f);
+        camera.LocalEulerAngles = new(15f, 0f, 0f);
         pilot.CameraOrbitTransform = scene.Add("Camera orbit").With(camera, BuilderArt.SpaceDust());
         scene.Add("Pilot").With(pilot, TestHud.Build(pilot, keysAtLeft));
         return pilot;

@@ -16,7 +16,9 @@ public sealed class Painter
     /// <param name="density">Pixels to one unit of the drawing.</param>
     public Painter(float width, float height, float density = 1f)
     {
-        (columns, rows, this.density) = (Maths.RoundToInt(width * density), Maths.RoundToInt(height * density), density);
+        columns = Maths.RoundToInt(width * density);
+        rows = Maths.RoundToInt(height * density);
+        this.density = density;
         pixels = new Color[columns * rows];
     }
 

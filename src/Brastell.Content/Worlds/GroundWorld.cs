@@ -55,7 +55,8 @@ internal abstract class GroundWorld : World
         for (var i = 0; i < tiles.Length; i++)
         {
             grounds[i].Neighbours = (grounds[(i + tiles.Length - 1) % tiles.Length], grounds[(i + 1) % tiles.Length]);
-            (tiles[i].Layer, tiles[i].Tag) = (GameLayers.Ground, Tags.Terrain);
+            tiles[i].Layer = GameLayers.Ground;
+            tiles[i].Tag = Tags.Terrain;
             shape.mMeshRenderer.Add(tiles[i].Add(new Terrain { Data = grounds[i], DetailDistance = DetailDistance }));
             tiles[i].With(
                 new TerrainCollider(),

@@ -80,7 +80,8 @@ internal abstract class World
             for (var i = -1; i <= 1; i++)
             {
                 var mountain = island.AddChild("Mountain", new(dice.Spread(14f), 0f, i * 85f + dice.Spread(15f)));
-                (mountain.Layer, mountain.LocalEulerAngles) = (GameLayers.Scenery, new(0f, dice.Range(0f, 360f), 0f));
+                mountain.Layer = GameLayers.Scenery;
+                mountain.LocalEulerAngles = new(0f, dice.Range(0f, 360f), 0f);
                 shape.mMeshBigmountain.Add(mountain.Add(new MeshRenderer { Mesh = Mountain }));
                 mountain.With(
                     new MeshCollider(),

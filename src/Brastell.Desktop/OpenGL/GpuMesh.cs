@@ -63,7 +63,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private void Upload(Mesh mesh)
     {
-        (version, indexCount) = (mesh.Version, mesh.Indices.Length);
+        version = mesh.Version;
+        indexCount = mesh.Indices.Length;
         var vertices = ArrayPool<Vertex>.Shared.Rent(mesh.Positions.Length);
         for (var i = 0; i < mesh.Positions.Length; i++)
         {

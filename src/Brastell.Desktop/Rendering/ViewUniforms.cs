@@ -86,11 +86,14 @@ internal struct ViewUniforms
 
     private void SetAtmosphere(Ambient ambient, Fog? fog)
     {
-        (ambientSky, ambientGround, rimColor) = (ambient.Sky.ToVector4(), ambient.Ground.ToVector4(), ambient.Rim.ToVector4());
+        ambientSky = ambient.Sky.ToVector4();
+        ambientGround = ambient.Ground.ToVector4();
+        rimColor = ambient.Rim.ToVector4();
         if (fog is not { } haze)
             return;
         var perUnit = 1f / MathF.Max(haze.End - haze.Start, 1e-3f);
-        (fogColor, fogRamp) = (haze.Color.ToVector4(), new(perUnit, -haze.Start * perUnit));
+        fogColor = haze.Color.ToVector4();
+        fogRamp = new(perUnit, -haze.Start * perUnit);
     }
 
     private void GatherLights(int layers, DrawList list)
@@ -115,9 +118,17 @@ internal struct ViewUniforms
         var color = light.Color.Scaled(light.Intensity);
         var claim = color.WithAlpha(color.Luminance).ToVector4();
         if (claim.W > sunColor.W)
-            (toFill, fillColor, toSun, sunColor) = (toSun, sunColor, toLight, claim);
+        {
+            toFill = toSun;
+            fillColor = sunColor;
+            toSun = toLight;
+            sunColor = claim;
+        }
         else if (claim.W > fillColor.W)
-            (toFill, fillColor) = (toLight, claim);
+        {
+            toFill = toLight;
+            fillColor = claim;
+        }
     }
 
     private void AddPoint(Vector3 fromEye, Light light)

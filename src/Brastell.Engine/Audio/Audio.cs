@@ -5,7 +5,12 @@ public static class Audio
 {
     public const int SampleRate = 44100;
 
-    static Audio() => Statics.ResetWith(() => (MasterVolume, EffectsVolume, Mixer) = (1f, 1f, null));
+    static Audio() => Statics.ResetWith(() =>
+    {
+        MasterVolume = 1f;
+        EffectsVolume = 1f;
+        Mixer = null;
+    });
 
     public static float MasterVolume { get; set => field = Maths.Clamp01(value); } = 1f;
 

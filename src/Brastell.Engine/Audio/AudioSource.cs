@@ -62,7 +62,9 @@ public sealed class AudioSource : Component
             return;
         if (!paused)
             StopClip();
-        (IsPlaying, paused, justBegun) = (true, false, true);
+        IsPlaying = true;
+        paused = false;
+        justBegun = true;
     }
 
     public void Pause()
@@ -110,7 +112,12 @@ public sealed class AudioSource : Component
             Elapsed = Maths.Repeat(Elapsed, clip.Length);
 
         if (Elapsed >= clip.Length)
-            (IsPlaying, Elapsed, voice) = (false, 0f, default); // The device runs a little behind: its voice is left to finish.
+        {
+            IsPlaying = false;
+            Elapsed = 0f;
+            // The device runs a little behind: its voice is left to finish.
+            voice = default;
+        }
         else if (Audio.Mixer is { } mixer)
             KeepAudible(mixer, clip);
         justBegun = false;
@@ -134,12 +141,14 @@ public sealed class AudioSource : Component
     private void StopClip()
     {
         Silence();
-        (paused, Elapsed) = (false, 0f);
+        paused = false;
+        Elapsed = 0f;
     }
 
     private void Silence()
     {
         Audio.Mixer?.Stop(voice);
-        (IsPlaying, voice) = (false, default);
+        IsPlaying = false;
+        voice = default;
     }
 }

@@ -25,8 +25,10 @@ public sealed class Limiter(float ceiling)
         {
             // The gain slides between two values that are both safe for the block going out, and ends safe for the one after.
             var safe = ceiling / MathF.Max(ceiling, MathF.Max(olderPeak, newerPeak));
-            (gainFrom, gainTo) = (gainTo, MathF.Min(safe, Maths.Lerp(gainTo, 1f, Recovery)));
-            (olderPeak, newerPeak) = (newerPeak, 0f);
+            gainFrom = gainTo;
+            gainTo = MathF.Min(safe, Maths.Lerp(gainTo, 1f, Recovery));
+            olderPeak = newerPeak;
+            newerPeak = 0f;
         }
         newerPeak = MathF.Max(newerPeak, MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
 

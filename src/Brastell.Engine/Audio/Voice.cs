@@ -35,19 +35,30 @@ internal sealed class Voice
 
     public void Begin(AudioClip clip, float fromSeconds, float pitchFactor, object? owner)
     {
-        (Clip, Owner, IsStopping, FramesHeard) = (clip, owner, false, 0);
-        (samples, position, detune) = (SampleCache.Request(clip), (double)fromSeconds * Audio.SampleRate, pitchFactor);
+        Clip = clip;
+        Owner = owner;
+        IsStopping = false;
+        FramesHeard = 0;
+        samples = SampleCache.Request(clip);
+        position = (double)fromSeconds * Audio.SampleRate;
+        detune = pitchFactor;
         Ticket = new(this, Ticket.Play + 1);
     }
 
     public void Steer(Vector2 targetGains, float pitch, bool loops)
     {
-        (TargetGains, Pitch, Loops) = (targetGains, pitch, loops);
+        TargetGains = targetGains;
+        Pitch = pitch;
+        Loops = loops;
         if (FramesHeard == 0)
             gains = position == 0 ? targetGains : Vector2.Zero;
     }
 
-    public void FadeOut() => (IsStopping, TargetGains) = (true, Vector2.Zero);
+    public void FadeOut()
+    {
+        IsStopping = true;
+        TargetGains = Vector2.Zero;
+    }
 
     /// <summary>Adds the next stretch of the clip. A voice whose samples are still being made waits at its beginning.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)] // The device cannot wait for the code to warm up.
@@ -82,11 +93,17 @@ internal sealed class Voice
         }
         // Gliding on toward zero would end in denormal numbers, which are slow.
         gains = Vector2.Distance(level, target) < Silent ? target : level;
-        (position, FramesHeard) = (at, FramesHeard + mix.Length);
+        position = at;
+        FramesHeard += mix.Length;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector2 Read(short[] data, int frame, int channels) => new(data[frame * channels], data[frame * channels + channels - 1]);
 
-    private void Free() => (Clip, Owner, samples) = (null, null, null);
+    private void Free()
+    {
+        Clip = null;
+        Owner = null;
+        samples = null;
+    }
 }

@@ -12,7 +12,10 @@ public static class App
     {
         Services.Clear();
         Posted.Clear();
-        (FrameRate, TestKeys, IsPaused, QuitRequested) = (DefaultFrameRate, false, false, false);
+        FrameRate = DefaultFrameRate;
+        TestKeys = false;
+        IsPaused = false;
+        QuitRequested = false;
     });
 
     /// <summary>The folder that holds everything the game writes.</summary>

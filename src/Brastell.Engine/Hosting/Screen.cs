@@ -10,7 +10,12 @@ public static class Screen
 
     private static Vector2? chosenSize;
 
-    static Screen() => Statics.ResetWith(() => (WindowSize, chosenSize, Resized) = (new(1280, 720), null, null));
+    static Screen() => Statics.ResetWith(() =>
+    {
+        WindowSize = new(1280, 720);
+        chosenSize = null;
+        Resized = null;
+    });
 
     /// <summary>Raised when the window has a new size.</summary>
     public static event Action? Resized;
@@ -37,7 +42,8 @@ public static class Screen
     {
         if (width <= 0 || height <= 0 || WindowSize == new Vector2(width, height))
             return;
-        (WindowSize, chosenSize) = (new(width, height), null);
+        WindowSize = new(width, height);
+        chosenSize = null;
         Resized?.Invoke();
     }
 }

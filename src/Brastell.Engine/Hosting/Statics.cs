@@ -35,7 +35,10 @@ public sealed class PerRun<T>(Func<T> make) : IShared where T : class
         get
         {
             if (value is null || run != Statics.Run)
-                (value, run) = (make(), Statics.Run);
+            {
+                value = make();
+                run = Statics.Run;
+            }
             return value;
         }
     }

@@ -19,7 +19,13 @@ public static class Input
         PressedKeys.Clear();
         ReleasedKeys.Clear();
         KeyboardTaker = null;
-        (Feed, PointerPosition, PointerDelta, Wheel, TypedText, KeyAxes, CursorLocked) = (new(), default, default, 0f, "", default, false);
+        Feed = new();
+        PointerPosition = default;
+        PointerDelta = default;
+        Wheel = 0f;
+        TypedText = "";
+        KeyAxes = default;
+        CursorLocked = false;
     });
 
     /// <summary>Where the window, or a playtest, puts what the player does.</summary>
@@ -109,7 +115,8 @@ public sealed class InputFeed
     internal (float Wheel, string Text) TakeWheelAndText()
     {
         var taken = (wheel, text);
-        (wheel, text) = (0f, "");
+        wheel = 0f;
+        text = "";
         return taken;
     }
 }

@@ -32,7 +32,10 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
             return default;
         var (min, max) = (points[0], points[0]);
         foreach (var point in points)
-            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        {
+            min = Vector3.Min(min, point);
+            max = Vector3.Max(max, point);
+        }
         return Between(min, max);
     }
 

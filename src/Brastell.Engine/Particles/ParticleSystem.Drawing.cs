@@ -37,7 +37,8 @@ public sealed partial class ParticleSystem
             var (min, max, size, speedSquared) = (particles[0].Position, particles[0].Position, 0f, 0f);
             foreach (ref readonly var particle in particles)
             {
-                (min, max) = (Vector3.MinNative(min, particle.Position), Vector3.MaxNative(max, particle.Position));
+                min = Vector3.MinNative(min, particle.Position);
+                max = Vector3.MaxNative(max, particle.Position);
                 size = float.MaxNative(size, particle.Size);
                 speedSquared = float.MaxNative(speedSquared, particle.Velocity.LengthSquared());
             }

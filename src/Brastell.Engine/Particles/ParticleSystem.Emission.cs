@@ -92,7 +92,11 @@ public sealed partial class ParticleSystem
         var (position, direction) = Shape.Roll(dice);
         var (velocity, size) = (direction * Speed.Roll(dice), Size.Roll(dice) * SizeMultiplier);
         if (Space == ParticleSpace.World)
-            (position, velocity, size) = (Vector3.Transform(position, pose), Vector3.TransformNormal(velocity, pose), size * WidthScale(pose));
+        {
+            position = Vector3.Transform(position, pose);
+            velocity = Vector3.TransformNormal(velocity, pose);
+            size *= WidthScale(pose);
+        }
         live.Add(new Particle
         {
             Position = position + velocity * age,

@@ -109,7 +109,9 @@ public sealed partial class ParticleSystem : EffectRenderer
 
     protected override void OnDisable()
     {
-        (IsEmitting, hasPlayed, steeredInActivation) = (false, false, -1);
+        IsEmitting = false;
+        hasPlayed = false;
+        steeredInActivation = -1;
         live.Clear();
     }
 
@@ -156,12 +158,19 @@ public sealed partial class ParticleSystem : EffectRenderer
     {
         if (IsEmitting || !Enabled)
             return;
-        (IsEmitting, hasPlayed, steeredInActivation) = (true, true, Node.Activations);
-        (PlayTime, lastPlace) = (0f, null);
+        IsEmitting = true;
+        hasPlayed = true;
+        steeredInActivation = Node.Activations;
+        PlayTime = 0f;
+        lastPlace = null;
         owed = Rate > 0f ? 1f : 0f; // A slow stream shows its first particle at once.
     }
 
-    private void Halt() => (IsEmitting, steeredInActivation) = (false, Node.Activations);
+    private void Halt()
+    {
+        IsEmitting = false;
+        steeredInActivation = Node.Activations;
+    }
 
     private void Move(float seconds)
     {

@@ -35,7 +35,8 @@ internal struct PooledList<T> where T : unmanaged
     public void Clear()
     {
         GiveBack();
-        (items, Count) = (null, 0);
+        items = null;
+        Count = 0;
     }
 
     private void Grow()

@@ -119,7 +119,8 @@ public sealed class Body : Component
             return;
         }
         var last = Running[^1];
-        (Running[slot], last.slot) = (last, slot);
+        Running[slot] = last;
+        last.slot = slot;
         Running.RemoveAt(Running.Count - 1);
         Halt();
     }

@@ -60,9 +60,15 @@ internal static class ContactTracker
             ref var known = ref CollectionsMarshal.AsSpan(Pairs)[place];
             // Every bullet spends its whole life inside the boundaries, so that case must be cheap.
             if (mover.IsSwept && other is BoxCollider && other.Shape.IsBoxAround(mover.Shape.Center))
-                (known.Meeting, known.SeenInStep) = (known.Meeting with { Point = mover.Shape.Center }, Time.StepCount);
+            {
+                known.Meeting = known.Meeting with { Point = mover.Shape.Center };
+                known.SeenInStep = Time.StepCount;
+            }
             else if (Overlap(known.First, known.Second, out var meeting))
-                (known.Meeting, known.SeenInStep) = (meeting, Time.StepCount);
+            {
+                known.Meeting = meeting;
+                known.SeenInStep = Time.StepCount;
+            }
         }
         else if (Meet(mover, other, out var meeting, out var when))
         {
@@ -112,7 +118,8 @@ internal static class ContactTracker
             }
             else if (pair.IsNew)
             {
-                (pair.IsNew, pair.ReportsStay) = (false, WantsStay(pair.First) || WantsStay(pair.Second));
+                pair.IsNew = false;
+                pair.ReportsStay = WantsStay(pair.First) || WantsStay(pair.Second);
             }
             else if (pair.ReportsStay)
             {
@@ -124,7 +131,8 @@ internal static class ContactTracker
     private static void Forget(int place)
     {
         var (gone, last) = (Pairs[place].Key, Pairs[^1]);
-        (Pairs[place], PlaceOfPair[last.Key]) = (last, place);
+        Pairs[place] = last;
+        PlaceOfPair[last.Key] = place;
         Pairs.RemoveAt(Pairs.Count - 1);
         PlaceOfPair.Remove(gone);
     }

@@ -22,7 +22,11 @@ public sealed partial class Node
         }
     }
 
-    internal void Link(Collider collider) => (collider.NextOnNode, firstCollider) = (firstCollider, collider);
+    internal void Link(Collider collider)
+    {
+        collider.NextOnNode = firstCollider;
+        firstCollider = collider;
+    }
 
     internal void Unlink(Collider collider)
     {

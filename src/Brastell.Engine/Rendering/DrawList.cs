@@ -28,8 +28,12 @@ public sealed class DrawList
     /// <summary>Empties the list for a new view.</summary>
     public void Begin(Vector3 eyePosition, Quaternion eyeRotation)
     {
-        (EyePosition, EyeRight, EyeUp, EyeForward) = (eyePosition, eyeRotation * Vector3.UnitX, eyeRotation * Vector3.UnitY, eyeRotation * Vector3.UnitZ);
-        (Camera, frustum) = (null, null);
+        EyePosition = eyePosition;
+        EyeRight = eyeRotation * Vector3.UnitX;
+        EyeUp = eyeRotation * Vector3.UnitY;
+        EyeForward = eyeRotation * Vector3.UnitZ;
+        Camera = null;
+        frustum = null;
         meshes.Clear();
         batchByMaterial.Clear();
     }
@@ -40,7 +44,8 @@ public sealed class DrawList
         ref readonly var pose = ref camera.Node.DrawMatrix;
         var rotation = Quaternion.Look(pose.Z.AsVector3(), pose.Y.AsVector3());
         Begin(pose.Translation, rotation);
-        (Camera, frustum) = (camera, new(camera, pose.Translation, rotation));
+        Camera = camera;
+        frustum = new(camera, pose.Translation, rotation);
         for (var i = 0; i < Renderer.All.Count; i++)
         {
             var renderer = Renderer.All[i];

@@ -104,14 +104,26 @@ public sealed class Material(string shader) : IShared
 
     public void SetFloat(string property, float value) => SetVector(property, new(value, 0f, 0f, 0f));
 
-    public void SetVector(string property, Vector4 value) => (values[property], Version) = (value, Version + 1);
+    public void SetVector(string property, Vector4 value)
+    {
+        values[property] = value;
+        Version++;
+    }
 
     public void SetColor(string property, Color value) => SetVector(property, value.ToVector4());
 
-    public void SetTexture(string property, Texture? texture) => (textures[property], Version) = (texture, Version + 1);
+    public void SetTexture(string property, Texture? texture)
+    {
+        textures[property] = texture;
+        Version++;
+    }
 
     /// <summary>The array is not copied, so later changes to it are drawn too.</summary>
-    public void SetVectorArray(string property, Vector4[] array) => ((arrays ??= [])[property], Version) = (array, Version + 1);
+    public void SetVectorArray(string property, Vector4[] array)
+    {
+        (arrays ??= [])[property] = array;
+        Version++;
+    }
 
     public void SetKeyword(string keyword, bool on)
     {
@@ -123,7 +135,10 @@ public sealed class Material(string shader) : IShared
     public Material Instance()
     {
         var copy = (Material)MemberwiseClone();
-        (copy.values, copy.textures, copy.keywords, copy.Source) = (new(values), new(textures), [.. keywords], Source);
+        copy.values = new(values);
+        copy.textures = new(textures);
+        copy.keywords = [.. keywords];
+        copy.Source = Source;
         copy.arrays = arrays is null ? null : new(arrays);
         copy.Serial = Interlocked.Increment(ref made);
         return copy;

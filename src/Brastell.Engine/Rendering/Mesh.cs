@@ -61,7 +61,8 @@ public sealed class Mesh : IShared
         for (var vertex = 0; vertex < heights.Length; vertex++)
         {
             var (x, z) = Math.DivRem(vertex, rows);
-            (mesh.Positions[vertex], mesh.Uvs[vertex]) = (new(x, heights[x, z] * heightScale, z), new(x, z));
+            mesh.Positions[vertex] = new(x, heights[x, z] * heightScale, z);
+            mesh.Uvs[vertex] = new(x, z);
             if (x > 0 && z > 0)
                 indices.AddRange(vertex, vertex - 1, vertex - rows - 1, vertex - rows - 1, vertex - rows, vertex);
         }

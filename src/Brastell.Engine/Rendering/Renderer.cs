@@ -19,7 +19,11 @@ public abstract class Renderer : Component
     public Material SharedMaterial
     {
         get => material ?? DefaultMaterial;
-        set => (material, ownsMaterial) = (value, false);
+        set
+        {
+            material = value;
+            ownsMaterial = false;
+        }
     }
 
     /// <summary>A material for this renderer alone, made from the shared one at the first call.</summary>
@@ -28,7 +32,10 @@ public abstract class Renderer : Component
         get
         {
             if (!ownsMaterial)
-                (material, ownsMaterial) = (SharedMaterial.Instance(), true);
+            {
+                material = SharedMaterial.Instance();
+                ownsMaterial = true;
+            }
             return material!;
         }
     }
@@ -61,21 +68,8 @@ public abstract class Renderer : Component
             return;
         }
         var last = RunningRenderers[^1];
-        (RunningRenderers[slot], last.slot) = (last, slot);
+        RunningRenderers[slot] = last;
+        last.slot = slot;
         RunningRenderers.RemoveAt(RunningRenderers.Count - 1);
-    }
-}
-
-/// <summary>Draws a mesh at its node.</summary>
-public sealed class MeshRenderer : Renderer
-{
-    public Mesh? Mesh;
-
-    public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Node.WorldMatrix);
-
-    public override void Draw(DrawList list)
-    {
-        if (Mesh is not null)
-            list.AddMesh(Mesh, SharedMaterial, Node.DrawMatrix);
     }
 }

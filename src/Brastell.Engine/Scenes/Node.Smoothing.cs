@@ -49,7 +49,11 @@ public sealed partial class Node
         if (!Time.InStep || unsmoothedStep == Time.StepCount)
             return false;
         if (movedInStep != Time.StepCount)
-            (movedInStep, stepTravel, rotationBeforeStep) = (Time.StepCount, Vector3.Zero, localRotation);
+        {
+            movedInStep = Time.StepCount;
+            stepTravel = Vector3.Zero;
+            rotationBeforeStep = localRotation;
+        }
         return true;
     }
 

@@ -19,7 +19,8 @@ public static class Log
     static Log() => Statics.ResetWith(() =>
     {
         Close();
-        (Written, ConsoleLevel) = (null, LogLevel.Error);
+        Written = null;
+        ConsoleLevel = LogLevel.Error;
     });
 
     /// <summary>Raised for every line. Tests and playtests listen, and fail on an exception.</summary>

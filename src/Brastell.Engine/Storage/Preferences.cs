@@ -23,7 +23,13 @@ public static class Preferences
     private static string? filePath;
     private static bool changed;
 
-    static Preferences() => Statics.ResetWith(() => (store, filePath, changed, WereLost) = (Store.Empty(), null, false, false));
+    static Preferences() => Statics.ResetWith(() =>
+    {
+        store = Store.Empty();
+        filePath = null;
+        changed = false;
+        WereLost = false;
+    });
 
     /// <summary>Whether a file was there at the start but could not be read, so that a missing key proves nothing.</summary>
     public static bool WereLost { get; private set; }
@@ -44,7 +50,11 @@ public static class Preferences
 
     public static void Delete(string key) => changed |= store.Integers.Remove(key) | store.Numbers.Remove(key) | store.Texts.Remove(key);
 
-    public static void DeleteAll() => (store, changed) = (Store.Empty(), true);
+    public static void DeleteAll()
+    {
+        store = Store.Empty();
+        changed = true;
+    }
 
     /// <summary>Writes what has changed. A failure is logged, and the changes wait for the next try.</summary>
     /// <returns>Whether the disk now holds every change.</returns>

@@ -89,10 +89,17 @@ internal sealed class GlyphAtlas(ITextMetrics metrics)
     {
         var (width, height) = (bitmap.Width + 2 * Margin, bitmap.Height + 2 * Margin);
         if (shelfX + width > PageSide)
-            (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
+        {
+            shelfX = 0;
+            shelfY += shelfHeight;
+            shelfHeight = 0;
+        }
         if (page is null || shelfY + height > PageSide)
         {
-            (page, shelfX, shelfY, shelfHeight) = (new(PageSide, PageSide) { Name = "Glyphs" }, 0, 0, 0);
+            page = new(PageSide, PageSide) { Name = "Glyphs" };
+            shelfX = 0;
+            shelfY = 0;
+            shelfHeight = 0;
             Array.Fill(page.Pixels, new(255, 255, 255, 0));
         }
 
@@ -108,7 +115,8 @@ internal sealed class GlyphAtlas(ITextMetrics metrics)
         var extent = new Vector2(bitmap.Width + 2, bitmap.Height + 2);
         var inPage = new Vector2(shelfX + Margin - 1, shelfY + Margin - 1);
         var fromPen = bitmap.TopLeft - new Vector2(1, bitmap.Height + 1);
-        (shelfX, shelfHeight) = (shelfX + width, Math.Max(shelfHeight, height));
+        shelfX += width;
+        shelfHeight = Math.Max(shelfHeight, height);
         return new(page, Rect.Between(inPage / PageSide, (inPage + extent) / PageSide), Rect.Between(fromPen / size, (fromPen + extent) / size));
     }
 }

@@ -40,7 +40,9 @@ internal sealed partial class TextBlock
         if (characters.Length < text.Length)
             characters = new char[text.Length + 16];
         text.CopyTo(characters);
-        (length, cachedText, lettersAreStale) = (text.Length, null, true);
+        length = text.Length;
+        cachedText = null;
+        lettersAreStale = true;
         return true;
     }
 
@@ -53,7 +55,8 @@ internal sealed partial class TextBlock
         ReadLetters();
         if (fittedTo == room)
             return fittedSize;
-        (fittedTo, fittedSize) = (room, Style.FontSize);
+        fittedTo = room;
+        fittedSize = Style.FontSize;
         while (Exceeds(Break(room.X, fittedSize, lines), room) && Style.MinFontSize > 0f && fittedSize > Style.MinFontSize)
             fittedSize = MathF.Max(fittedSize - ShrinkStep, Style.MinFontSize);
         return fittedSize;
@@ -70,7 +73,8 @@ internal sealed partial class TextBlock
         if (!lettersAreStale)
             return;
         Markup.Read(characters.AsSpan(0, length), Style, letters);
-        (lettersAreStale, fittedTo) = (false, null);
+        lettersAreStale = false;
+        fittedTo = null;
     }
 
     private Vector2 Break(float width, float fontSize, List<Line> into)

@@ -16,7 +16,9 @@ public sealed class Routine
 
     internal Routine(Component owner, IEnumerator<Wait> steps, Action? failed)
     {
-        (this.owner, this.steps, this.failed) = (owner, steps, failed);
+        this.owner = owner;
+        this.steps = steps;
+        this.failed = failed;
         epoch = owner.RoutineEpoch;
         over = owner.IsDestroyed || !owner.Node.ActiveInScene;
     }

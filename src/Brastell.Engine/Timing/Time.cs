@@ -16,8 +16,14 @@ public static class Time
 
     static Time() => Statics.ResetWith(() =>
     {
-        (frameTime, frameDelta, ExactRealTime, RealDelta) = (0, 0, 0, 0);
-        (Scale, FrameCount, StepCount, InStep) = (1f, 0, 0, false);
+        frameTime = 0;
+        frameDelta = 0;
+        ExactRealTime = 0;
+        RealDelta = 0;
+        Scale = 1f;
+        FrameCount = 0;
+        StepCount = 0;
+        InStep = false;
     });
 
     /// <summary>Game seconds per real second. At 0, frames and the UI go on, while physics and timed waits stand still.</summary>

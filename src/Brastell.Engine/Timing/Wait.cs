@@ -3,7 +3,12 @@ namespace Brastell.Engine;
 /// <summary>What a routine yields. Every wait lasts at least until the next frame, unless it says otherwise.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float seconds = 0f, object? subject = null) => (Kind, Length, Subject) = (kind, seconds, subject);
+    private Wait(WaitKind kind, float seconds = 0f, object? subject = null)
+    {
+        Kind = kind;
+        Length = seconds;
+        Subject = subject;
+    }
 
     public static Wait Frame => default;
 

@@ -19,6 +19,3 @@ public sealed class OpacityGroup : Component
     internal static bool AllowsInput(Node? node) =>
         node is null || (node.Get<OpacityGroup>() is not { Enabled: true, Interactable: false } && AllowsInput(node.Parent));
 }
-
-/// <summary>Cuts off, for the eye and for the pointer, whatever lies below its widget and outside it.</summary>
-public sealed class Clip : Component;

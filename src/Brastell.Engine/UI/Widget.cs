@@ -57,14 +57,22 @@ public sealed partial class Widget : Component
     public float Width
     {
         get => Rect.Width;
-        set => (FitWidth, Size) = (false, Size with { X = value - AnchorSpan.X });
+        set
+        {
+            FitWidth = false;
+            Size = Size with { X = value - AnchorSpan.X };
+        }
     }
 
     /// <summary>The true height, whatever the anchors.</summary>
     public float Height
     {
         get => Rect.Height;
-        set => (FitHeight, Size) = (false, Size with { Y = value - AnchorSpan.Y });
+        set
+        {
+            FitHeight = false;
+            Size = Size with { Y = value - AnchorSpan.Y };
+        }
     }
 
     /// <summary>The box around it in logical screen pixels, with any pending layout done.</summary>
@@ -87,13 +95,23 @@ public sealed partial class Widget : Component
         : ParentRect.Min + ParentRect.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
 
     /// <summary>Puts both anchors and the pivot at one <see cref="Anchor"/>.</summary>
-    public void Pin(Vector2 anchor, Vector2 offset = default) => (AnchorMin, AnchorMax, Pivot, Position) = (anchor, anchor, anchor, offset);
+    public void Pin(Vector2 anchor, Vector2 offset = default)
+    {
+        AnchorMin = anchor;
+        AnchorMax = anchor;
+        Pivot = anchor;
+        Position = offset;
+    }
 
     /// <summary>Covers the parent, less a margin.</summary>
     public void Stretch(Insets margin = default)
     {
-        (AnchorMin, AnchorMax, Pivot, Size) = (Vector2.Zero, Vector2.One, Anchor.Center, -margin.Size);
-        (FitWidth, FitHeight) = (false, false);
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
+        Pivot = Anchor.Center;
+        Size = -margin.Size;
+        FitWidth = false;
+        FitHeight = false;
         Position = new Vector2(margin.Left - margin.Right, margin.Bottom - margin.Top) * 0.5f;
     }
 

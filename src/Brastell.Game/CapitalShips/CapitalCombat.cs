@@ -12,9 +12,3 @@ public static class CapitalCombat
     /// <summary>Whether a ship's turrets may work. On a stage only the boss's do.</summary>
     public static bool MayFire(Node ship) => IsUnderWay && (ProvingGround.IsOpen || ship.Name == QV_BossSelMgr.BossName);
 }
-
-/// <summary>While one is running, capital ships fight each other although there is no stage.</summary>
-public sealed class ProvingGround : Singleton<ProvingGround>
-{
-    public static bool IsOpen => instance is { IsRunning: true };
-}

@@ -172,8 +172,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     {
         m_GameDataIO.ResetStages();
         var resource = m_GameDataIO.playerResource;
-        (resource.playershipID, resource.openStageMax) = (0, 1);
-        (resource.crystal, resource.star, resource.gold, resource.bolt) = (0, 0, 0, 0);
+        resource.StartOver();
         ProgressKeys.Store(resource);
     }
 

@@ -8,5 +8,9 @@ public sealed class OrientationSwitch : Component
 
     protected override void OnEnable() => OnFrame();
 
-    protected override void OnFrame() => (landscape.Active, portrait.Active) = (!Screen.IsPortrait, Screen.IsPortrait);
+    protected override void OnFrame()
+    {
+        landscape.Active = !Screen.IsPortrait;
+        portrait.Active = Screen.IsPortrait;
+    }
 }

@@ -12,7 +12,8 @@ public static class StepFade
             yield return Wait.Seconds(secondsEach);
             group.Alpha = (step + 1) / 10f;
         }
-        (group.Alpha, group.BlocksPointer) = (1f, true);
+        group.Alpha = 1f;
+        group.BlocksPointer = true;
     }
 
     /// <summary>Lets the pointer through a panel, takes it down and hides it.</summary>

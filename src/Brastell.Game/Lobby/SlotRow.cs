@@ -1,17 +1,5 @@
 namespace Brastell.Game;
 
-/// <summary>One of a row of things to choose from: a planet or a pilot.</summary>
-public sealed class ChoiceSlot : Component
-{
-    public Label title = null!;
-    public Button button = null!;
-    public Node selection = null!;
-    public Node padlock = null!;
-    public Image? picture;
-
-    public void Mark(bool isChosen, bool isOpen) => (selection.Active, button.Interactable, padlock.Active) = (isChosen, isOpen, !isOpen);
-}
-
 /// <summary>Lays out slots side by side in a scrolling panel.</summary>
 public abstract class SlotRow : Component
 {
@@ -32,11 +20,13 @@ public abstract class SlotRow : Component
         Slots.ForEach(static slot => slot.Node.Destroy());
         Slots.Clear();
         var slotwidth = slotSizeX * shown + slotGap * (shown + 1);
-        (m_ScrollPannel.Width, m_ScrollPannel.Height) = (slotwidth, slotSizeY + 2f * slotGap);
+        m_ScrollPannel.Width = slotwidth;
+        m_ScrollPannel.Height = slotSizeY + 2f * slotGap;
         foreach (var column in Enumerable.Range(0, count))
         {
             var slot = _planetTemplate.Spawn(m_ScrollPannel.Node).Require<ChoiceSlot>();
-            (slot.Node.Name, slot.Node.Active) = ($"slot_0_{column}", column < shown);
+            slot.Node.Name = $"slot_0_{column}";
+            slot.Node.Active = column < shown;
             slot.Node.Widget!.Position = new((slotSizeX - slotwidth) / 2f + column * slotSizeX + slotGap * (column + 1), 0f);
             slot.button.Clicked = () => chosen(column);
             Slots.Add(slot);

@@ -27,7 +27,8 @@ public sealed class csCameraSize : Singleton<csCameraSize>
 
     protected override void OnCreate()
     {
-        (deviceSWidth, deviceSHeight) = (Screen.WindowSize.X, Screen.WindowSize.Y);
+        deviceSWidth = Screen.WindowSize.X;
+        deviceSHeight = Screen.WindowSize.Y;
         ScreenAdjustMode();
     }
 

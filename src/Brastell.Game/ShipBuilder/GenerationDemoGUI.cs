@@ -54,5 +54,9 @@ public sealed class GenerationDemoGUI : Component
         });
     }
 
-    private void ResetCamera() => (CameraTargetTransform.EulerAngles, CameraTransform.LocalPosition) = (new(0f, 45f, 0f), new(0f, 6f, 20f));
+    private void ResetCamera()
+    {
+        CameraTargetTransform.EulerAngles = new(0f, 45f, 0f);
+        CameraTransform.LocalPosition = new(0f, 6f, 20f);
+    }
 }

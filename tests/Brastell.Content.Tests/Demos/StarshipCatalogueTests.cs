@@ -46,7 +46,8 @@ public sealed class StarshipCatalogueTests : EngineTest
                     stations.Select(station => station.Require<GenerateDebrisOnDestroy>().StarshipType));
                 Assert.All(stations, station => AssertWreckable(station, station.Require<GenerateDebrisOnDestroy>().StarshipType, scheme, 8));
                 var widths = stations.Select(station => Bounds(station).Size.X).ToArray();
-                Assert.True(widths[0] * 1.5f < widths[1] && widths[1] * 1.5f < widths[2], string.Join(", ", widths));
+                Assert.True(widths[0] * 1.5f < widths[1], $"A medium station is not half as wide again as a small one: {string.Join(", ", widths)}.");
+                Assert.True(widths[1] * 1.5f < widths[2], $"A large station is not half as wide again as a medium one: {string.Join(", ", widths)}.");
             }
         }
     }
@@ -79,7 +80,7 @@ public sealed class StarshipCatalogueTests : EngineTest
         var engines = ship.GetAllInChildren<ParticleSystem>();
         Assert.NotEmpty(engines);
         ship.Require<GenerateDebrisOnDestroy>().DestroyStarship();
-        Assert.All(engines, engine => Assert.False(engine.IsEmitting)); // Its engines go dark.
+        Assert.All(engines, engine => Assert.False(engine.IsEmitting, "The wreck's engine still emits.")); // Its engines go dark.
         var burnt = new HashSet<MeshRenderer>();
         var blasted = false;
         for (var frame = 0; frame < 60 * 12 && ship.IsLive(); frame++)
@@ -89,8 +90,8 @@ public sealed class StarshipCatalogueTests : EngineTest
             blasted |= blasts.Any(blast => blast.Active);
         }
 
-        Assert.False(ship.IsLive());
-        Assert.True(blasted);
+        Assert.False(ship.IsLive(), "The wreck is still there after it broke up.");
+        Assert.True(blasted, "No blast came from the pool while the wreck broke up.");
         Assert.NotNull(Scenes.Find("DestructionObject")); // The smoke that its fire leaves.
         Assert.InRange(burnt.Count, pieces.Count - 1, pieces.Count);
     }
@@ -98,7 +99,8 @@ public sealed class StarshipCatalogueTests : EngineTest
     private static void AssertWreckable(Node root, StarshipTypes size, ColorSchemeTypes scheme, int fewestPieces)
     {
         var wreck = root.Require<GenerateDebrisOnDestroy>();
-        Assert.Equal((size, (int)scheme), (wreck.StarshipType, (int)wreck.StarshipColoring));
+        Assert.Equal(size, wreck.StarshipType);
+        Assert.Equal((int)scheme, (int)wreck.StarshipColoring);
         Assert.Null(root.Get<MeshRenderer>()); // Else the whole ship would go with the first piece drawn.
         Assert.Equal(Vector3.One, root.LocalScale);
         var pieces = root.GetAllInChildren<MeshRenderer>();

@@ -21,7 +21,8 @@ public sealed class EffectTests : EngineTest
         var batches = PlayAll(pool, list);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal((4, 0L), (batches, allocated));
+        Assert.Equal(4, batches);
+        Assert.Equal(0L, allocated);
         Assert.DoesNotContain(pool, effect => effect.Active);
     }
 

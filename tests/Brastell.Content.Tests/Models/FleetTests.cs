@@ -13,7 +13,7 @@ public sealed class FleetTests : EngineTest
         Assert.All(ship.Mesh.Colors, color => Assert.InRange(color.Luminance, 0f, 1.1f));
         Assert.InRange(bounds.Center.Length(), 0f, bounds.Size.X * 0.25f);
         Assert.NotEmpty(ship.MountsNamed(Mount.Engine));
-        Assert.All(ship.MountsNamed(Mount.Engine), engine => Assert.True(engine.ToNode().Forward.Z < -0.9f, ship.Name));
+        Assert.All(ship.MountsNamed(Mount.Engine), engine => Assert.True(engine.ToNode().Forward.Z < -0.9f, $"An engine of {ship.Name} does not point backwards."));
         Assert.Contains(ship.MountsNamed(Mount.Muzzle), muzzle => muzzle.ToNode().Forward.Z > 0.9f);
     });
 

@@ -31,7 +31,7 @@ public sealed class ModelBuilderTests : EngineTest
         {
             var (a, b, c) = (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
             var facing = Vector3.Cross(b - a, c - a);
-            Assert.All(corners, corner => Assert.True(Vector3.Dot(facing, mesh.Normals[corner]) > 0f));
+            Assert.All(corners, corner => Assert.True(Vector3.Dot(facing, mesh.Normals[corner]) > 0f, "A face points away from its normal."));
             // Measured from off centre, so that a missing end cap would change the sum.
             volume += Vector3.Dot(a + Vector3.One, facing) / 6f;
         }
@@ -63,8 +63,8 @@ public sealed class ModelBuilderTests : EngineTest
 
         var picture = ModelPicture.Of(model, PictureAngle.Above, 40).Texture;
 
-        Assert.True(picture[34, 25] is { B: > 0.5f, R: < 0.1f, A: 1f });
-        Assert.All([picture[5, 25], picture[34, 15]], pixel => Assert.True(pixel is { R: > 0.5f, B: < 0.1f, A: 1f }));
+        Assert.True(picture[34, 25] is { B: > 0.5f, R: < 0.1f, A: 1f }, "The nearer blue paint is not on top at its place.");
+        Assert.All([picture[5, 25], picture[34, 15]], pixel => Assert.True(pixel is { R: > 0.5f, B: < 0.1f, A: 1f }, "The red box does not show beside the blue one."));
         Assert.Equal(0f, picture[20, 37].A);
     }
 
@@ -79,8 +79,8 @@ public sealed class ModelBuilderTests : EngineTest
         var picture =
             ModelPicture.Of(() => model.Repainted(model.Palette.AsLivery()).ToNode(material: material), PictureAngle.Above, 40).Texture;
 
-        Assert.True(picture[10, 20] is { G: > 0.5f, R: < 0.1f });
-        Assert.True(picture[30, 20] is { R: > 0.5f, G: < 0.1f });
+        Assert.True(picture[10, 20] is { G: > 0.5f, R: < 0.1f }, "The left of the livery is not in the material's first colour.");
+        Assert.True(picture[30, 20] is { R: > 0.5f, G: < 0.1f }, "The right of the livery is not in the material's second colour.");
     }
 
     private static Model Make(Action<ModelBuilder> describe, float? width = null) =>

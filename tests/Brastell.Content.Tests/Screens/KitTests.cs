@@ -15,7 +15,8 @@ public sealed class KitTests : UiTest
 
         Click(copy.GetInChildren<Button>()!.Node.Widget!);
 
-        Assert.Equal(("1", ""), (copy.Require<Counter>().Shown!.Text, source.Shown.Text));
+        Assert.Equal("1", copy.Require<Counter>().Shown!.Text);
+        Assert.Equal("", source.Shown.Text);
         Assert.NotEqual(behind, Ui.HitAt(new(10, 10)));
     }
 

@@ -9,7 +9,7 @@ public sealed class ClipTests
     ];
 
     [Fact]
-    public void Every_clip_has_its_stated_length_is_audible_and_ends_or_loops_without_a_click()
+    public void EveryClipHasItsStatedLengthIsAudibleAndEndsOrLoopsWithoutAClick()
     {
         var clips = new[] { typeof(Sounds), typeof(Songs) }.SelectMany(type => type.GetProperties())
             .Select(property => (AudioClip)property.GetValue(null)!);
@@ -17,16 +17,21 @@ public sealed class ClipTests
         {
             var (samples, channels) = (clip.Synthesise(), clip.IsStereo ? 2 : 1);
             Assert.Equal(clip.Length, samples.Length / (float)(channels * Audio.SampleRate), 0.001f);
-            Assert.True(samples.Max() is > 1500 and < 32000 && samples.Min() > -32000, $"{clip} is silent or clipped.");
+            Assert.True(samples.Max() > 1500, $"{clip} is silent.");
+            Assert.True(samples.Max() < 32000, $"{clip} is clipped at the top.");
+            Assert.True(samples.Min() > -32000, $"{clip} is clipped at the bottom.");
             if (clip.IsMusic || LoopingEffects.Contains(clip))
                 Assert.True(JoinsSmoothly(samples, channels), $"{clip} clicks where it loops.");
             else
-                Assert.True(Math.Abs(samples[0]) < 50 && Math.Abs(samples[^1]) < 50, $"{clip} begins or ends with a click.");
+            {
+                Assert.True(Math.Abs(samples[0]) < 50, $"{clip} begins with a click.");
+                Assert.True(Math.Abs(samples[^1]) < 50, $"{clip} ends with a click.");
+            }
         });
     }
 
     [Fact]
-    public void A_tune_sounds_at_its_pitches_and_its_last_note_rings_on_into_the_first_bar()
+    public void ATuneSoundsAtItsPitchesAndItsLastNoteRingsOnIntoTheFirstBar()
     {
         var whistle = new Instrument(-20f, Tail: 0.5f, (pitch, _) => Synth.Sine(pitch));
         var samples = Song.Compose("Two notes", 60f, new Passage("C", whistle.Sings(". A4 . A5"))).Synthesise();

@@ -10,7 +10,7 @@ public sealed class SoundManagerTests : EngineTest
     private AudioSource Music => sound.Node.Require<SoundManager>().MusicPlayer!;
 
     [Fact]
-    public void Every_id_has_a_clip_of_its_own()
+    public void EveryIdHasAClipOfItsOwn()
     {
         var manager = SceneSound.Managers().Require<SoundManager>();
         Assert.Equal(Enum.GetValues<SoundsNames>().Skip(1), manager.SoundDatas.DistinctBy(entry => entry.Clip).Select(entry => entry.Name));
@@ -23,25 +23,27 @@ public sealed class SoundManagerTests : EngineTest
     [InlineData(2, 1, "Earth")]
     [InlineData(6, 0, "White")]
     [InlineData(7, 1, "StageChg")]
-    public void The_stage_picks_the_song_until_the_boss_comes(int? stage, int mode, string song)
+    public void TheStagePicksTheSongUntilTheBossComes(int? stage, int mode, string song)
     {
         if (stage is { } number)
             Node.Create("Stage").Add(new Stage { StageNumber = number });
         Open(mode);
-        Assert.Equal((song, true), (Music.Clip!.Name, Music.IsPlaying));
+        Assert.Equal(song, Music.Clip!.Name);
+        Assert.True(Music.IsPlaying, "The stage's song is not playing.");
 
         sound.PlayBossMusic(1);
-        Assert.Equal((Songs.Boss2, true), (Music.Clip, Music.IsPlaying));
+        Assert.Equal(Songs.Boss2, Music.Clip);
+        Assert.True(Music.IsPlaying, "The boss song is not playing.");
     }
 
     [Fact]
-    public void A_boss_song_is_heard_the_moment_the_warning_calls_it()
+    public void ABossSongIsHeardTheMomentTheWarningCallsIt()
     {
         Audio.Mixer = new();
         try
         {
             Node.Create("Stage").Add(new Stage { StageNumber = 3 });
-            Assert.True(Done(SceneSound.PrepareStageSong(3)));
+            Assert.True(Done(SceneSound.PrepareStageSong(3)), "The boss song was not ready when the warning called it.");
             Open();
             var buffer = new Vector2[Audio.SampleRate / 60];
             for (var id = 0; id < QV_GameController.BossSongs; id++)
@@ -52,7 +54,7 @@ public sealed class SoundManagerTests : EngineTest
                 Audio.Mixer.Render(buffer);
                 Frames();
                 Audio.Mixer.Render(buffer);
-                Assert.True(buffer.Max(frame => MathF.Abs(frame.X)) > 0.01f, Music.Clip!.Name);
+                Assert.True(buffer.Max(frame => MathF.Abs(frame.X)) > 0.01f, $"{Music.Clip!.Name} is not heard.");
             }
         }
         finally
@@ -62,7 +64,7 @@ public sealed class SoundManagerTests : EngineTest
     }
 
     [Fact]
-    public void A_pool_grows_for_overlapping_plays_and_reuses_what_has_ended()
+    public void APoolGrowsForOverlappingPlaysAndReusesWhatHasEnded()
     {
         Open();
         for (var i = 0; i < 4; i++)
@@ -76,10 +78,11 @@ public sealed class SoundManagerTests : EngineTest
     }
 
     [Fact]
-    public void Volumes_and_mutes_take_hold_at_once_and_outlive_the_game()
+    public void VolumesAndMutesTakeHoldAtOnceAndOutliveTheGame()
     {
         Open();
-        (sound.musicVolumeSlider!.Value, sound.sfxVolumeToggle!.IsOn) = (40f, true);
+        sound.musicVolumeSlider!.Value = 40f;
+        sound.sfxVolumeToggle!.IsOn = true;
         sound.SliderMusicVol();
         sound.ToggleSfxVol();
         Assert.Equal(Songs.Volume * 0.4f, Music.Volume, 1e-4f);
@@ -88,30 +91,36 @@ public sealed class SoundManagerTests : EngineTest
         Restart();
         GameContent.Register();
         Open();
-        Assert.Equal((40f, true, 0f), (sound.musicVolumeSlider!.Value, sound.sfxVolumeToggle!.IsOn, Audio.EffectsVolume));
+        Assert.Equal(40f, sound.musicVolumeSlider!.Value);
+        Assert.True(sound.sfxVolumeToggle!.IsOn, "The effects' mute did not outlive the game.");
+        Assert.Equal(0f, Audio.EffectsVolume);
         Assert.Equal(Songs.Volume * 0.4f, Music.Volume, 1e-4f);
         sound.PlaySfx(Vector3.Zero, SoundsNames.Gold_Snd);
         Assert.Empty(Busy(SoundsNames.Gold_Snd));
     }
 
     [Fact]
-    public void Muted_music_stays_silent_through_bosses_and_ads_and_unmuting_is_confirmed_even_with_effects_muted()
+    public void MutedMusicStaysSilentThroughBossesAndAdsAndUnmutingIsConfirmedEvenWithEffectsMuted()
     {
-        (VolumeSetting.Music.IsMuted, VolumeSetting.Music.Volume, VolumeSetting.Effects.IsMuted) = (true, 0.5f, true);
+        VolumeSetting.Music.IsMuted = true;
+        VolumeSetting.Music.Volume = 0.5f;
+        VolumeSetting.Effects.IsMuted = true;
         Open();
         sound.PlayBossMusic(0);
-        Assert.Equal((true, 0f), (Music.IsPlaying, Music.Volume));
+        Assert.True(Music.IsPlaying, "The music is silent after it was unmuted.");
+        Assert.Equal(0f, Music.Volume);
         sound.MusicVolumeOff();
         sound.MusicVolumeReturn();
         Assert.Equal(0f, Music.Volume);
 
         sound.musicVolumeToggle!.IsOn = false;
         sound.ToggleMusicVol();
-        Assert.Equal((Songs.Volume * 0.5f, 0.75f), (Music.Volume, Assert.Single(Busy(SoundsNames.Star_Snd)).Volume));
+        Assert.Equal(Songs.Volume * 0.5f, Music.Volume);
+        Assert.Equal(0.75f, Assert.Single(Busy(SoundsNames.Star_Snd)).Volume);
     }
 
     [Fact]
-    public void The_lobby_button_presses_itself_and_swallows_one_play()
+    public void TheLobbyButtonPressesItselfAndSwallowsOnePlay()
     {
         Open();
         Preferences.SetInt(QV_SoundEffectPlay.LobbyModeKey, 1);
@@ -121,11 +130,12 @@ public sealed class SoundManagerTests : EngineTest
         Frames();
         effect.OnSoundSfx();
         effect.OnSoundSfx();
-        Assert.Equal((1, 1), (clicks, Busy(SoundsNames.Menu_Click).Count));
+        Assert.Equal(1, clicks);
+        Assert.Single(Busy(SoundsNames.Menu_Click));
     }
 
     [Fact]
-    public void Manual_sounds_and_effects_last_until_their_key_stops_them_and_automatic_effects_free_themselves()
+    public void ManualSoundsAndEffectsLastUntilTheirKeyStopsThemAndAutomaticEffectsFreeThemselves()
     {
         var puff = new Template(() => new Node("Puff").With(new ParticleSystem { Duration = 0.2f, Rate = 20f, Lifetime = 0.2f }));
         Node.Create("Managers").With(
@@ -144,10 +154,15 @@ public sealed class SoundManagerTests : EngineTest
         var rain = FxManager.EnableFx(this, FxsNames.Rain, default, Quaternion.Identity, "Rain")!;
         var spark = FxManager.EnableFx(this, FxsNames.Spark, default, Quaternion.Identity)!;
         Seconds(4f);
-        Assert.Equal((false, true, true, false), (replaced.Active, patter.Require<AudioSource>().IsPlaying, rain.Active, spark.Active));
+        Assert.False(replaced.Active, "The replaced sound still sounds.");
+        Assert.True(patter.Require<AudioSource>().IsPlaying, "The rain's patter is not sounding.");
+        Assert.True(rain.Active, "The rain is not falling.");
+        Assert.False(spark.Active, "The automatic spark did not free itself.");
 
-        Assert.Equal((patter, rain), (SoundManager.StopManualSound(this, "Rain"), FxManager.DisableFX(this, "Rain")));
-        Assert.False(patter.Active || rain.Active);
+        Assert.Equal(patter, SoundManager.StopManualSound(this, "Rain"));
+        Assert.Equal(rain, FxManager.DisableFX(this, "Rain"));
+        Assert.False(patter.Active, "The rain's patter still sounds after it was stopped.");
+        Assert.False(rain.Active, "The rain still falls after it was turned off.");
         Assert.Null(SoundManager.StopManualSound(this, "Rain"));
     }
 
@@ -161,7 +176,8 @@ public sealed class SoundManagerTests : EngineTest
         Scenes.Active.Add(SceneSound.Managers(out sound));
         sound.startMusicMode = startMusicMode;
         sound.musicVolumeSlider = new() { Max = QV_SoundMgr.SliderMax };
-        (sound.musicVolumeToggle, sound.sfxVolumeToggle) = (new(), new());
+        sound.musicVolumeToggle = new();
+        sound.sfxVolumeToggle = new();
         Frames();
     }
 

@@ -31,9 +31,9 @@ public sealed class PainterTests
             .Fill(Shape.Box(0, 0, 20, 20), Ink.Down(Color.Red, Color.Blue))
             .Fill(Shape.Box(5, 0, 10, 20), Color.Green.WithAlpha(0.5f)));
 
-        Assert.True(picture[2, 19] is { R: > 0.9f, G: 0f });
-        Assert.True(picture[2, 0] is { B: > 0.9f, G: 0f });
-        Assert.True(picture[15, 0] is { G: > 0.49f and < 0.51f, A: 1f });
+        Assert.True(picture[2, 19] is { R: > 0.9f, G: 0f }, "The bottom of the ramp is not red.");
+        Assert.True(picture[2, 0] is { B: > 0.9f, G: 0f }, "The top of the ramp is not blue.");
+        Assert.True(picture[15, 0] is { G: > 0.49f and < 0.51f, A: 1f }, "The later paint does not lie on top.");
     }
 
     [Fact]

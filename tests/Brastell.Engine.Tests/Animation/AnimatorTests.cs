@@ -33,7 +33,8 @@ public sealed class AnimatorTests : EngineTest
         Frames(31);
         AssertNear(Vector3.Right * 5f, Leaf);
         Seconds(1f);
-        Assert.Equal(("Open", "enter begin end exit"), (Animator.State, Entries));
+        Assert.Equal("Open", Animator.State);
+        Assert.Equal("enter begin end exit", Entries);
         AssertNear(Vector3.Right * 10f, Leaf);
     }
 
@@ -48,7 +49,7 @@ public sealed class AnimatorTests : EngineTest
         Frames(15);
         AssertNear(new(3f, 2f, 0f), Leaf);
         Assert.Equal("enter exit", Entries);
-        Assert.False(Animator.GetBool("raise"));
+        Assert.False(Animator.GetBool("raise"), "The trigger was not used up.");
     }
 
     [Fact]
@@ -77,7 +78,8 @@ public sealed class AnimatorTests : EngineTest
         var player = door.Add(new AnimationPlayer { Clip = Slide, RealTime = realTime });
         player.Play(loop);
         Seconds(2.5f);
-        Assert.Equal((expected, loop || !realTime), (Entries, player.IsPlaying));
+        Assert.Equal(expected, Entries);
+        Assert.Equal(loop || !realTime, player.IsPlaying);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ public sealed class AudioTests : EngineTest
     private const int FramesPerTick = Audio.SampleRate / 60;
 
     [Fact]
-    public void A_source_keeps_real_time_without_a_device_and_never_makes_samples()
+    public void ASourceKeepsRealTimeWithoutADeviceAndNeverMakesSamples()
     {
         var made = false;
         var source = Source(new("Unheard", 1f, () =>
@@ -13,39 +13,41 @@ public sealed class AudioTests : EngineTest
             made = true;
             return [];
         }));
-        (source.Pitch, Time.Scale) = (2f, 0f);
+        source.Pitch = 2f;
+        Time.Scale = 0f;
         source.Play();
         Seconds(0.25f);
         source.Pause();
         Seconds(1f);
-        Assert.False(source.IsPlaying);
+        Assert.False(source.IsPlaying, "The source plays before it was started.");
 
         source.Play();
         Seconds(0.2f);
-        Assert.True(source.IsPlaying);
+        Assert.True(source.IsPlaying, "The source is not playing after it was started.");
         Seconds(0.15f);
-        Assert.False(source.IsPlaying);
-        Assert.False(made);
+        Assert.False(source.IsPlaying, "The source still plays after its clip ended.");
+        Assert.False(made, "Samples were made without a device.");
     }
 
     [Fact]
-    public void A_loop_plays_until_its_clip_is_changed_or_its_node_goes_and_copies_keep_their_settings()
+    public void ALoopPlaysUntilItsClipIsChangedOrItsNodeGoesAndCopiesKeepTheirSettings()
     {
         var original = new Node("Hum").With(new AudioSource { Clip = Steady(), Loop = true, PlayOnEnable = true, Volume = 0.3f });
         var source = original.Spawn().Require<AudioSource>();
         Seconds(3f);
-        Assert.Equal((true, 0.3f), (source.IsPlaying, source.Volume));
+        Assert.True(source.IsPlaying, "The loop is not playing.");
+        Assert.Equal(0.3f, source.Volume);
 
         source.Clip = Steady();
-        Assert.False(source.IsPlaying);
+        Assert.False(source.IsPlaying, "The loop still plays after its clip was changed.");
         source.Play();
         source.Node.Active = false;
         source.Play();
-        Assert.False(source.IsPlaying);
+        Assert.False(source.IsPlaying, "The loop still plays after its node went.");
     }
 
     [Fact]
-    public void Fifty_loud_sounds_at_once_neither_clip_nor_cost_the_music_its_voice()
+    public void FiftyLoudSoundsAtOnceNeitherClipNorCostTheMusicItsVoice()
     {
         Audio.Mixer = new();
         var music = Source(Steady(0.25f));
@@ -57,12 +59,12 @@ public sealed class AudioTests : EngineTest
 
         var heard = Listen(150);
         Assert.InRange(heard.Max(frame => frame.X), 0.9f, 0.951f);
-        Assert.All(heard, frame => Assert.True(frame.X > 0f));
+        Assert.All(heard, frame => Assert.True(frame.X > 0f, "The music dropped out under the loud sounds."));
         Assert.Equal(0.25f, heard[^1].X, 0.01f);
     }
 
     [Fact]
-    public void Stopping_muting_and_minimising_fade_to_silence_without_a_click()
+    public void StoppingMutingAndMinimisingFadeToSilenceWithoutAClick()
     {
         Audio.Mixer = new();
         Action<AudioSource>[] silencers = [it => it.Stop(), it => it.Mute = true, it => it.Node.Destroy(), _ => Runtime.SetPaused(true)];
@@ -75,26 +77,29 @@ public sealed class AudioTests : EngineTest
             silence(source);
             heard.AddRange(Listen(5));
             Assert.Equal(0f, heard[^1].X);
-            Assert.True(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a.X - b.X)).Max() < 0.03f);
+            Assert.True(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a.X - b.X)).Max() < 0.03f, "The fade to silence clicks.");
         }
     }
 
     [Fact]
-    public void A_place_pans_and_softens_a_sound_and_the_effects_volume_scales_it()
+    public void APlacePansAndSoftensASoundAndTheEffectsVolumeScalesIt()
     {
-        (Audio.Mixer, Audio.EffectsVolume) = (new(), 0.5f);
+        Audio.Mixer = new();
+        Audio.EffectsVolume = 0.5f;
         Node.Create("Ears").Add<AudioListener>();
         var source = Source(Steady());
-        (source.SpatialBlend, source.MinDistance, source.Node.Position) = (1f, 10f, new(20f, 0f, 0f));
+        source.SpatialBlend = 1f;
+        source.MinDistance = 10f;
+        source.Node.Position = new(20f, 0f, 0f);
         source.Play();
 
         var heard = Listen(5)[^1];
-        Assert.True(heard.Y > heard.X * 2f);
+        Assert.True(heard.Y > heard.X * 2f, "A sound on the right is not louder on the right.");
         Assert.Equal(0.125f, heard.Length() / MathF.Sqrt(2f), 0.005f);
     }
 
     [Fact]
-    public void Rapid_repeats_keep_to_the_clips_limit_and_allocate_nothing()
+    public void RapidRepeatsKeepToTheClipsLimitAndAllocateNothing()
     {
         Audio.Mixer = new();
         var (clip, buffer, allocated) = (Steady(0.1f), new Vector2[FramesPerTick], 0L);

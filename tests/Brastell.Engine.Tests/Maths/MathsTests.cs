@@ -19,7 +19,7 @@ public sealed class MathsTests : EngineTest
         foreach (var rotation in poles.Concat(Enumerable.Range(0, 500).Select(_ => dice.Rotation())))
         {
             var angles = rotation.EulerAngles;
-            Assert.All([angles.X, angles.Y, angles.Z], angle => Assert.True(angle is >= 0f and < 360f));
+            Assert.All([angles.X, angles.Y, angles.Z], angle => Assert.True(angle is >= 0f and < 360f, "An Euler angle reads back outside 0 to 360."));
             Assert.InRange(Quaternion.Angle(rotation, Quaternion.Euler(angles)), 0f, 0.01f);
         }
     }
@@ -32,8 +32,10 @@ public sealed class MathsTests : EngineTest
         Assert.Equal(Quaternion.Identity, Quaternion.Look(Vector3.Zero));
         AssertNear(Vector3.Up, Quaternion.Look(Vector3.Up) * Vector3.Forward);
         AssertNear(Vector3.Back, Quaternion.FromTo(Vector3.Forward, Vector3.Back) * Vector3.Forward);
-        Assert.Equal((1f, 2f), (Maths.Lerp(1f, 2f, float.NaN), Maths.Lerp(1f, 2f, float.PositiveInfinity)));
-        Assert.Equal((2, 4), (Maths.RoundToInt(2.5f), Maths.RoundToInt(3.5f)));
+        Assert.Equal(1f, Maths.Lerp(1f, 2f, float.NaN));
+        Assert.Equal(2f, Maths.Lerp(1f, 2f, float.PositiveInfinity));
+        Assert.Equal(2, Maths.RoundToInt(2.5f));
+        Assert.Equal(4, Maths.RoundToInt(3.5f));
     }
 
     [Theory]
@@ -52,7 +54,8 @@ public sealed class MathsTests : EngineTest
         // By hand: (5381 × 33 ^ 'a') + (5381 × 33 ^ 'b') × 1566083941, wrapped to 32 bits.
         Assert.Equal(unchecked(177604 + 177607 * 1566083941), TextSeed.Hash("ab"));
         var generator = new Random(42);
-        Assert.Equal((1434747710, 302596119), (generator.Next(), generator.Next()));
+        Assert.Equal(1434747710, generator.Next());
+        Assert.Equal(302596119, generator.Next());
     }
 
     [Fact]

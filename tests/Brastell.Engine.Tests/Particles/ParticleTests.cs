@@ -35,9 +35,9 @@ public sealed class ParticleTests : EngineTest
             Frames();
             Assert.Equal(3, effect.Require<ParticleSystem>().Count);
             Seconds(0.4f);
-            Assert.True(effect.Active);
+            Assert.True(effect.Active, "The pooled effect is not playing.");
             Seconds(0.2f);
-            Assert.False(effect.Active);
+            Assert.False(effect.Active, "The pooled effect did not park when its last layer ended.");
         }
     }
 
@@ -50,9 +50,9 @@ public sealed class ParticleTests : EngineTest
         Seconds(0.25f);
         Assert.InRange(system.Count, 13, 16);
         Seconds(0.3f);
-        Assert.False(system.IsAlive());
+        Assert.False(system.IsAlive(), "The stopped system is still alive after its particles died.");
 
-        Assert.False(system.Node.Clone().With(new Stopper()).Spawn().Require<ParticleSystem>().IsAlive());
+        Assert.False(system.Node.Clone().With(new Stopper()).Spawn().Require<ParticleSystem>().IsAlive(), "A stopped copy played on enable.");
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public sealed class ParticleTests : EngineTest
         var corners = Corners(system);
         AssertNear(new(expectedX, 0f, 6f), Bounds.Around(corners).Center);
         Assert.Equal(6f, Bounds.Around(corners).Size.X, 0.01f);
-        Assert.All(corners, corner => Assert.True(system.Bounds.Contains(corner)));
+        Assert.All(corners, corner => Assert.True(system.Bounds.Contains(corner), "A particle lies outside the bounds."));
     }
 
     [Fact]
@@ -121,11 +121,13 @@ public sealed class ParticleTests : EngineTest
         var clones = node.Add(new GhostClones { Entries = [new(first, 0f), new(second, 0.5f)], Velocity = Vector3.Forward * 10f });
         Scenes.Active.Add(node);
         Steps(10);
-        Assert.Equal((true, false), (first.Active, second.Active));
+        Assert.True(first.Active, "The first ghost did not set off.");
+        Assert.False(second.Active, "The second ghost set off before its turn.");
         Steps(40);
         AssertNear(new(1f, 0f, 5f), second.Position);
         clones.Enabled = false;
-        Assert.Equal((false, Vector3.Right), (second.Active, second.Position));
+        Assert.False(second.Active, "The second ghost did not come home when switched off.");
+        Assert.Equal(Vector3.Right, second.Position);
     }
 
     [Theory]
@@ -139,7 +141,7 @@ public sealed class ParticleTests : EngineTest
         line.SetWidth(2f);
         var drawn = Corners(line);
 
-        Assert.All(drawn, corner => Assert.True(Math.Min(Gap(corner, path[0], path[1]), Gap(corner, path[1], path[2])) < 1.01f));
+        Assert.All(drawn, corner => Assert.True(Math.Min(Gap(corner, path[0], path[1]), Gap(corner, path[1], path[2])) < 1.01f, "The line does not pass near a corner that it was given."));
         var rounded = corners > 0;
         Assert.Equal(rounded, drawn.Any(corner => Vector3.Distance(corner, new(10f, 0f, -1f)) < 0.02f));
         Assert.Equal(rounded, drawn.Any(corner => Vector3.Distance(corner, new(11f, 0f, 0f)) < 0.02f));

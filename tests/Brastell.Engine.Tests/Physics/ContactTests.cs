@@ -85,7 +85,7 @@ public sealed class ContactTests : PhysicsTest
         visitor.Destroy();
         Steps();
         Assert.Equal(["enter visitor", "enter visitor"], listener.Heard);
-        Assert.True(listener.Last.IsTrigger);
+        Assert.True(listener.Last.IsTrigger, "The new entry was not reported as a trigger.");
     }
 
     [Fact]
@@ -102,7 +102,9 @@ public sealed class ContactTests : PhysicsTest
         Steps();
         Assert.Equal(["enter rock"], listener.Heard);
         Assert.Equal(["enter rock"], turret.Require<Listener>().Heard);
-        Assert.Equal((wing, ship, null), (listener.Last.OwnNode, listener.Last.OwnBody?.Node, listener.Last.OtherBody));
+        Assert.Equal(wing, listener.Last.OwnNode);
+        Assert.Equal(ship, listener.Last.OwnBody?.Node);
+        Assert.Null(listener.Last.OtherBody);
     }
 
     [Fact]
@@ -141,8 +143,10 @@ public sealed class ContactTests : PhysicsTest
                 {
                     if (bullet.Active && bullet.Position.Z is > 0 and < 60)
                         continue;
-                    (bullet.Active, bullet.Position) = (false, bullet.Position with { Z = 0 });
-                    (bullet.Active, bullet.Require<Body>().Velocity) = (true, new(0, 0, 500));
+                    bullet.Active = false;
+                    bullet.Position = bullet.Position with { Z = 0 };
+                    bullet.Active = true;
+                    bullet.Require<Body>().Velocity = new(0, 0, 500);
                 }
                 found.Clear();
                 Physics.SphereCastAll(new(-9, 0, 30), 2f, Vector3.Right, into: found);
@@ -155,13 +159,17 @@ public sealed class ContactTests : PhysicsTest
         var before = GC.GetAllocatedBytesForCurrentThread();
         Play();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.All(bullets, bullet => Assert.True(bullet.Require<Parker>().Hits > 0));
+        Assert.All(bullets, bullet => Assert.True(bullet.Require<Parker>().Hits > 0, "The pooled bullets hit nothing."));
     }
 
     private sealed class Parker : Component
     {
         public int Hits { get; private set; }
 
-        protected override void OnContactEnter(in Contact contact) => (Node.Active, Hits) = (false, Hits + 1);
+        protected override void OnContactEnter(in Contact contact)
+        {
+            Node.Active = false;
+            Hits++;
+        }
     }
 }

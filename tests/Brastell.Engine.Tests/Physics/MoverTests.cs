@@ -14,7 +14,11 @@ public sealed class MoverTests : PhysicsTest
         Seconds(1f);
         Assert.Equal(4 * 400f / 0.5f / 300f, car.Require<Body>().Velocity.Z, 0.5f);
 
-        wheels.ForEach(wheel => (wheel.MotorTorque, wheel.SteerAngle) = (0f, wheel.Node.LocalPosition.Z > 0 ? 30f : 0f));
+        wheels.ForEach(wheel =>
+        {
+            wheel.MotorTorque = 0f;
+            wheel.SteerAngle = wheel.Node.LocalPosition.Z > 0 ? 30f : 0f;
+        });
         Seconds(1f);
         Assert.InRange(car.EulerAngles.Y, 35f, 110f);
 
@@ -39,9 +43,13 @@ public sealed class MoverTests : PhysicsTest
         {
             wheels.ForEach(wheel => wheel.MotorTorque = body.Velocity.Length() < 12f ? 400f : 0f);
             Steps();
-            Assert.True(car.Up.Y > 0.8f);
+            Assert.True(car.Up.Y > 0.8f, "The car is not upright on the hill.");
         }
-        wheels.ForEach(wheel => (wheel.MotorTorque, wheel.BrakeTorque) = (0f, 6000f));
+        wheels.ForEach(wheel =>
+        {
+            wheel.MotorTorque = 0f;
+            wheel.BrakeTorque = 6000f;
+        });
         Seconds(4f);
         var parked = car.Position;
         Seconds(4f);
@@ -67,16 +75,16 @@ public sealed class MoverTests : PhysicsTest
         }
 
         Walk(default, 30);
-        Assert.True(walker.IsGrounded);
+        Assert.True(walker.IsGrounded, "The walker did not land.");
         AssertNear(new(-5, 1, 0), walker.Node.Position, 0.05f);
 
         Walk(new(5, 0, 5), 240);
-        Assert.True(walker.IsGrounded);
+        Assert.True(walker.IsGrounded, "The walker is not on the ground after climbing.");
         Assert.InRange(walker.Node.Position.X, 12f, 15f);
         AssertNear(walker.Node.Position with { Y = walker.Node.Position.X * 0.3f + 1f, Z = 3.5f }, walker.Node.Position, 0.1f);
 
         Walk(new(0, 0, -60), 120);
-        Assert.False(walker.IsGrounded);
+        Assert.False(walker.IsGrounded, "The walker did not fall off the edge.");
     }
 
     [Theory]
@@ -92,7 +100,7 @@ public sealed class MoverTests : PhysicsTest
             Frames();
             walker.SimpleMove(new(0, 0, 4));
         }
-        Assert.True(walker.IsGrounded);
+        Assert.True(walker.IsGrounded, "The walker is not on the low ledge.");
         if (climbs)
             AssertNear(new(0, ledge + 1f, 12f), walker.Node.Position, 0.1f);
         else
@@ -111,7 +119,7 @@ public sealed class MoverTests : PhysicsTest
             walker.SimpleMove(Physics.Gravity);
             walker.Move(new Vector3(0, -0.5f, 7) / 60f);
         }
-        Assert.True(walker.IsGrounded);
+        Assert.True(walker.IsGrounded, "The wide walker is not on the ledge.");
         AssertNear(new(0, 0.72f, 21f), walker.Node.Position, 0.3f);
     }
 
@@ -121,7 +129,7 @@ public sealed class MoverTests : PhysicsTest
         Place("ledge", new(0, 0, 2), new BoxCollider { Size = new(20, 1, 2) });
         var walker = Place("walker", new(0, 0.5f, 0), new CharacterController()).Require<CharacterController>();
         walker.Move(new(0, 0, 2));
-        Assert.False(walker.IsGrounded);
+        Assert.False(walker.IsGrounded, "A walker in the air counts as grounded.");
         Assert.InRange(walker.Node.Position.Z, 0.4f, 0.5f);
     }
 
@@ -131,7 +139,7 @@ public sealed class MoverTests : PhysicsTest
         Ground((x, z) => MathF.Abs(x) < 30f && MathF.Abs(z - 30f) < 5f ? 20f : 1f);
         Place("wall", default, new BoxCollider { Size = new(60, 10, 2) }).Layer = 1;
         var agent = Place("agent", new(0, 1, -20)).Add(new NavigationAgent { Speed = 30f, ObstacleMask = Layers.Mask(1) });
-        Assert.True(agent.SetDestination(new(3, 0, 60)));
+        Assert.True(agent.SetDestination(new(3, 0, 60)), "The agent found no way to its destination.");
         for (var step = 0; step < 220; step++)
         {
             Steps();
@@ -145,7 +153,7 @@ public sealed class MoverTests : PhysicsTest
     public void AGoalThatIsWalledInGivesTheNearestPlace()
     {
         var corners = new List<Vector2>();
-        Assert.False(new GridPathFinder(1f, cell => cell.Length() is < 3f or > 6f).Find(new(-20, 0), default, corners));
+        Assert.False(new GridPathFinder(1f, cell => cell.Length() is < 3f or > 6f).Find(new(-20, 0), default, corners), "A walled-in goal was reported as reachable.");
         Assert.InRange(corners[^1].Length(), 6f, 7f);
     }
 

@@ -13,9 +13,9 @@ public sealed class CameraTests : EngineTest
         camera.FieldOfView = 90f;
 
         AssertNear(new(820f, 720f, 10f), camera.WorldToScreen(new(5f, 10f, 10f)));
-        Assert.True(camera.WorldToScreen(new(0f, 0f, -3f)).Z < 0f);
-        Assert.True(camera.Sees(new(new(0f, 11f, 10f), new(2f))));
-        Assert.False(camera.Sees(new(new(0f, 13f, 10f), new(2f))));
+        Assert.True(camera.WorldToScreen(new(0f, 0f, -3f)).Z < 0f, "A point behind the camera has no negative depth on the screen.");
+        Assert.True(camera.Sees(new(new(0f, 11f, 10f), new(2f))), "The camera does not see a box inside its view.");
+        Assert.False(camera.Sees(new(new(0f, 13f, 10f), new(2f))), "The camera sees a box above its view.");
     }
 
     [Theory]
@@ -23,14 +23,16 @@ public sealed class CameraTests : EngineTest
     [InlineData(true)]
     public void ARayThroughAScreenPointMeetsWhatIsSeenThere(bool orthographic)
     {
-        (camera.Orthographic, camera.OrthographicSize, camera.Viewport) = (orthographic, 50f, new(0.5f, 0.25f, 0.5f, 0.5f));
+        camera.Orthographic = orthographic;
+        camera.OrthographicSize = 50f;
+        camera.Viewport = new(0.5f, 0.25f, 0.5f, 0.5f);
         camera.Node.SetPose(new(0f, 80f, 29_950f), Quaternion.Euler(60f, 10f, 0f));
         var ship = new Vector3(17f, 0f, 30_010f);
 
         var onScreen = camera.WorldToScreen(ship);
         var ray = camera.ScreenToRay(onScreen.XY);
 
-        Assert.True(ray.HitsPlane(Vector3.Zero, Vector3.Up, out var distance));
+        Assert.True(ray.HitsPlane(Vector3.Zero, Vector3.Up, out var distance), "The ray through the screen point misses the ground.");
         AssertNear(ship, ray.At(distance), 0.02f);
         AssertNear(ship, camera.ScreenToWorld(onScreen), 0.02f);
     }
@@ -67,6 +69,6 @@ public sealed class CameraTests : EngineTest
         Screen.SetWindowSize(720, 1280);
         Frames();
         Assert.Equal(wide, camera.HalfSizeAt(10f).X, 0.01f);
-        Assert.True(camera.FieldOfView > 90f);
+        Assert.True(camera.FieldOfView > 90f, "The width keeper did not widen its view on a tall screen.");
     }
 }

@@ -18,7 +18,7 @@ public sealed class GroundTests : EngineTest
     public void HeightsRunOnIntoAMirroredTileAndGiveWayToTheSea()
     {
         Assert.Equal(Maths.Atan2(64f, 256f), ramp.SlopeAt(0.3f, 0.4f), 0.01f);
-        Assert.True(ramp.NormalAt(0.3f, 0.4f).Z < 0f);
+        Assert.True(ramp.NormalAt(0.3f, 0.4f).Z < 0f, "The ramp does not face the way it slopes.");
         Assert.Equal(-74.75f, Terrain.GroundHeight(new(7.3f, 0f, 101f))!.Value, 0.01f);
         Assert.Equal(-74.75f, Terrain.GroundHeight(new(7.3f, 0f, 411f))!.Value, 0.01f);
         Assert.Null(Terrain.GroundHeight(new(-1f, 0f, 101f)));

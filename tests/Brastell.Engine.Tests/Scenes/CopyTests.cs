@@ -16,7 +16,8 @@ public sealed class CopyTests : EngineTest
 
         var copy = source.Spawn().Require<Gun>();
         var copiedMuzzle = copy.Node.Child("Muzzle");
-        Assert.Equal((0, 9f), (copy.Shots, copy.Range));
+        Assert.Equal(0, copy.Shots);
+        Assert.Equal(9f, copy.Range);
         Assert.Same(gun.mesh, copy.mesh);
         Assert.Same(outsider, copy.target);
         Assert.Same(copiedMuzzle, copy.mounts[0].At);
@@ -26,7 +27,8 @@ public sealed class CopyTests : EngineTest
         Assert.Equal([1f, 2f], copy.mounts[0].Angles);
 
         copy.trigger!();
-        Assert.Equal((1, 1), (gun.Shots, copy.Shots));
+        Assert.Equal(1, gun.Shots);
+        Assert.Equal(1, copy.Shots);
     }
 
     [Fact]
@@ -52,7 +54,7 @@ public sealed class CopyTests : EngineTest
         Assert.Equal("create enable", diary.Read());
 
         ship.Active = false;
-        Assert.False(ship.Spawn().Active);
+        Assert.False(ship.Spawn().Active, "A copy of an inactive template came out active.");
         Assert.Equal("disable", diary.Read());
     }
 

@@ -106,14 +106,16 @@ public sealed class LifeCycleTests : EngineTest
 
         var load = Scenes.LoadAdditive("Next", held: true);
         Frames(3);
-        Assert.Equal((0.9f, "", null), (load.Progress, diary.Read(), Scenes.Find("B")));
+        Assert.Equal(0.9f, load.Progress);
+        Assert.Equal("", diary.Read());
+        Assert.Null(Scenes.Find("B"));
 
         load.Release();
         Frames();
         Scenes.Merge(loader, load.Scene);
         Frames();
         Assert.Equal("create enable start", diary.Read());
-        Assert.True(routine.IsRunning);
+        Assert.True(routine.IsRunning, "The routine is not running after the scene was released.");
         Assert.Same(load.Scene, survivor.Node.Scene);
         Assert.Same(load.Scene, Scenes.Active);
 

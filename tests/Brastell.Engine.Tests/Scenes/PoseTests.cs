@@ -6,7 +6,9 @@ public sealed class PoseTests : EngineTest
     public void ReparentingKeepsTheWorldOrTheLocalPose()
     {
         var parent = Node.Create("Parent");
-        (parent.Position, parent.EulerAngles, parent.LocalScale) = (new(10, 0, 0), new(0, 90, 0), new(2));
+        parent.Position = new(10, 0, 0);
+        parent.EulerAngles = new(0, 90, 0);
+        parent.LocalScale = new(2);
         var child = Node.Create("Child");
         child.Position = Vector3.Forward;
 
@@ -28,7 +30,8 @@ public sealed class PoseTests : EngineTest
         var child = Node.Create("Child");
         child.SetParent(parent);
         child.Position = Vector3.One;
-        Assert.Equal((new Vector3(0, 1, 1), Vector3.One), (child.Position, child.LocalScale));
+        Assert.Equal(new Vector3(0, 1, 1), child.Position);
+        Assert.Equal(Vector3.One, child.LocalScale);
     }
 
     [Fact]

@@ -14,7 +14,9 @@ public sealed class PreferencesTests : EngineTest
         Preferences.SetInt("stage", 4);
 
         Restart();
-        Assert.Equal((3, 0.25f, "행성"), (Preferences.GetInt("stage"), Preferences.GetFloat("volume"), Preferences.GetString("planet")));
+        Assert.Equal(3, Preferences.GetInt("stage"));
+        Assert.Equal(0.25f, Preferences.GetFloat("volume"));
+        Assert.Equal("행성", Preferences.GetString("planet"));
         Assert.Equal(-1, Preferences.GetInt("volume", -1));
     }
 
@@ -30,7 +32,8 @@ public sealed class PreferencesTests : EngineTest
         File.WriteAllText(FilePath, damage);
 
         Restart();
-        Assert.Equal((3, false), (Preferences.GetInt("stage"), Preferences.WereLost));
+        Assert.Equal(3, Preferences.GetInt("stage"));
+        Assert.False(Preferences.WereLost, "The preferences were lost though the spare was whole.");
         Assert.Equal(damage, File.ReadAllText(FilePath + ".damaged1"));
     }
 
@@ -43,8 +46,9 @@ public sealed class PreferencesTests : EngineTest
         File.WriteAllText(FilePath, File.ReadAllText(FilePath).Replace("14", "13"));
 
         Restart();
-        Assert.Equal((14, false), (Preferences.GetInt("LVersion"), Preferences.WereLost));
-        Assert.True(File.Exists(FilePath + ".damaged1"));
+        Assert.Equal(14, Preferences.GetInt("LVersion"));
+        Assert.False(Preferences.WereLost, "The preferences were lost though the spare was whole.");
+        Assert.True(File.Exists(FilePath + ".damaged1"), "The changed file was not set aside.");
     }
 
     [Fact]
@@ -56,11 +60,11 @@ public sealed class PreferencesTests : EngineTest
         var obstacle = Directory.CreateDirectory(FilePath + ".new");
 
         Preferences.SetInt("stage", 4);
-        Assert.False(Preferences.Flush());
+        Assert.False(Preferences.Flush(), "A failed write was reported as done.");
         Assert.Equal(before, File.ReadAllText(FilePath));
 
         obstacle.Delete();
-        Assert.True(Preferences.Flush());
+        Assert.True(Preferences.Flush(), "The write failed when tried again.");
         Assert.NotEqual(before, File.ReadAllText(FilePath));
     }
 }

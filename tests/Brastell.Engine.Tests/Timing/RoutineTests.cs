@@ -51,7 +51,7 @@ public sealed class RoutineTests : EngineTest
         owner.Delay(0f, Tick);
         Seconds(1f);
         Assert.Equal([false, false, true, true], routines.Select(routine => routine.IsRunning));
-        Assert.True(owner.IsDelayed(Tick));
+        Assert.True(owner.IsDelayed(Tick), "The delayed call did not wait at scale zero.");
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class RoutineTests : EngineTest
         var routine = owner.Run(Around(Wait.Seconds(1f)));
         owner.Repeat(0.5f, 1f, Tick);
         owner.Enabled = false;
-        Assert.True(routine.IsRunning);
+        Assert.True(routine.IsRunning, "The routine is not running.");
 
         owner.Node.Active = false;
         owner.Run(Around(Wait.Frame));
@@ -102,7 +102,7 @@ public sealed class RoutineTests : EngineTest
         Frames(3);
 
         Assert.Equal("before before undo", diary.Read());
-        Assert.False(failing.IsRunning);
+        Assert.False(failing.IsRunning, "The failing routine still runs.");
         Assert.Single(LoggedExceptions);
         LoggedExceptions.Clear();
 

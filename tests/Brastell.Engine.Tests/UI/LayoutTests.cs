@@ -37,7 +37,8 @@ public sealed class LayoutTests : UiTest
     {
         var row = Plate(Root, new(0, 0, 440, 100), new StackLayout { Padding = 10, Gap = 10 }).Node;
         var (rigid, single, twice) = (Plate(row, new(0, 0, 100, 20)), Plate(row, new(0, 0, 0, 20)), Plate(row, default));
-        (single.Grow, twice.Grow) = (new(1, 0), new(2, 1));
+        single.Grow = new(1, 0);
+        twice.Grow = new(2, 1);
         AssertAt(new(10, 40, 100, 20), rigid);
         AssertAt(new(120, 40, 100, 20), single);
         AssertAt(new(230, 10, 200, 80), twice);
@@ -58,7 +59,11 @@ public sealed class LayoutTests : UiTest
         var label = new Label { Text = "one", Style = new() { FontSize = 20, LineHeight = 1, Wrap = true } };
         var text = Plate(inner.Node, default, label);
         Plate(column.Node, new(0, 0, 10, 10));
-        (column.FitHeight, inner.FitHeight, text.FitHeight, inner.Grow, text.Grow) = (true, true, true, Vector2.UnitX, Vector2.UnitX);
+        column.FitHeight = true;
+        inner.FitHeight = true;
+        text.FitHeight = true;
+        inner.Grow = Vector2.UnitX;
+        text.Grow = Vector2.UnitX;
         AssertAt(new(0, 0, 100, 35), column);
 
         label.Text = "one two three";
@@ -86,7 +91,8 @@ public sealed class LayoutTests : UiTest
         Plate(Root, new(0, 0, 10, 10), new OpacityGroup { Alpha = 0.5f });
         var batches = new Overlay().Describe(Screen.Size * 2f);
         Assert.Equal(3, batches.Length);
-        Assert.Equal((new Vector3(20, 20, 0), 0.5f), (batches[2].Vertices[2].Position, batches[2].Vertices[2].Color.A));
+        Assert.Equal(new Vector3(20, 20, 0), batches[2].Vertices[2].Position);
+        Assert.Equal(0.5f, batches[2].Vertices[2].Color.A);
     }
 
     [Fact]
@@ -104,6 +110,8 @@ public sealed class LayoutTests : UiTest
         Assert.Equal(TransitionState.Waiting, transition.State);
         transition.PlayOut();
         Seconds(1f);
-        Assert.Equal((false, 1, 0f), (widget.Node.Active, gone, widget.Position.X));
+        Assert.False(widget.Node.Active, "The transition did not hide its node when out.");
+        Assert.Equal(1, gone);
+        Assert.Equal(0f, widget.Position.X);
     }
 }

@@ -5,7 +5,7 @@ public sealed class MenuMotionTests : UiTest
     private static readonly Color Top = new(1f, 0f, 0f), Bottom = new(0f, 0f, 1f);
 
     [Fact]
-    public void A_local_gradient_colours_each_glyph_from_its_top_to_its_bottom_but_not_a_letter_of_another_colour()
+    public void ALocalGradientColoursEachGlyphFromItsTopToItsBottomButNotALetterOfAnotherColour()
     {
         App.Provide<ITextMetrics>(new SquareGlyphs());
         var label = new Label { Text = "1<color=#00FF00>1</color>1", Style = new() { FontSize = 20 } };
@@ -23,7 +23,7 @@ public sealed class MenuMotionTests : UiTest
     }
 
     [Fact]
-    public void A_global_gradient_spans_a_single_quad_and_an_empty_text_draws_nothing()
+    public void AGlobalGradientSpansASingleQuadAndAnEmptyTextDrawsNothing()
     {
         var gradient = new LabelGradient { vertex1 = Top, vertex2 = Bottom };
         QuadVertex At(float y) => new(new(0f, y, 0f), Vector2.Zero, Color.White);
@@ -39,7 +39,7 @@ public sealed class MenuMotionTests : UiTest
     }
 
     [Fact]
-    public void A_turn_read_as_signed_swings_back_the_short_way()
+    public void ATurnReadAsSignedSwingsBackTheShortWay()
     {
         var node = Node.Create("Card");
         var transition = node.Add(new UiTransition { Parts = [new TurnPart { Start = new(0f, 330f, 0f), End = Vector3.Zero, Ease = Ease.Linear }] });
@@ -51,7 +51,7 @@ public sealed class MenuMotionTests : UiTest
     }
 
     [Fact]
-    public void A_held_transition_plays_out_by_itself_and_says_so()
+    public void AHeldTransitionPlaysOutByItselfAndSaysSo()
     {
         var node = Node.Create("Credit");
         var disappeared = 0;
@@ -61,22 +61,25 @@ public sealed class MenuMotionTests : UiTest
         Seconds(0.5f);
         Assert.Equal(TransitionState.Waiting, transition.State);
         Seconds(1f);
-        Assert.Equal((TransitionState.Finished, 1), (transition.State, disappeared));
+        Assert.Equal(TransitionState.Finished, transition.State);
+        Assert.Equal(1, disappeared);
     }
 
     [Fact]
-    public void A_rectangle_grows_about_its_pivot_and_its_anchors_can_move_to_its_corners()
+    public void ARectangleGrowsAboutItsPivotAndItsAnchorsCanMoveToItsCorners()
     {
         var parent = Plate(Root, new(0, 0, 400, 200));
         var child = Plate(parent.Node, new(0, 0, 100, 50));
         child.Pivot = new(0.25f, 0.5f);
         var before = child.ScreenRect;
         child.SetSize(new(200f, 50f));
-        Assert.Equal((before.X - 25f, before.Width + 100f), (child.ScreenRect.X, child.ScreenRect.Width));
+        Assert.Equal(before.X - 25f, child.ScreenRect.X);
+        Assert.Equal(before.Width + 100f, child.ScreenRect.Width);
 
         var kept = child.ScreenRect;
         child.AnchorToCorners();
-        Assert.Equal((kept, Vector2.Zero), (child.ScreenRect, child.Size));
+        Assert.Equal(kept, child.ScreenRect);
+        Assert.Equal(Vector2.Zero, child.Size);
 
         child.SetTopLeftPosition(new(-200f, 100f));
         Assert.Equal(new Vector2(-200f + 0.25f * 200f, 100f - 0.5f * 50f), child.Node.LocalPosition.XY);

@@ -48,7 +48,8 @@ public sealed class PointerTests : UiTest
         Drag(350, 150, 150, 150);
         button.Interactable = false;
         Click(150, 150);
-        (button.Interactable, group.Interactable) = (true, false);
+        button.Interactable = true;
+        group.Interactable = false;
         Click(150, 150);
         group.Interactable = true;
         var cover = Plate(Root, Square).Node;
@@ -97,7 +98,7 @@ public sealed class PointerTests : UiTest
 
         b.IsOn = true;
         a.IsOn = true;
-        Assert.False(b.IsOn);
+        Assert.False(b.IsOn, "A toggle that the player did not touch turned on.");
         Assert.Empty(heard);
 
         Click(150, 150);
@@ -134,7 +135,8 @@ public sealed class PointerTests : UiTest
         var (first, second) = (Plate(Root, Square), Plate(Root, Square));
         Assert.Equal([front, second, first], Ui.HitsAt(new(150, 150)));
 
-        (first.Node.LocalEulerAngles, second.Node.LocalScale) = (new(0, 0, 90), Vector3.Zero);
+        first.Node.LocalEulerAngles = new(0, 0, 90);
+        second.Node.LocalScale = Vector3.Zero;
         Assert.Equal([front], Ui.HitsAt(new(150, 150)));
         Assert.Equal([first], Ui.HitsAt(new(50, 150)));
     }

@@ -19,7 +19,8 @@ public sealed class TextTests : UiTest
     public void TextIsMeasuredWithoutItsTagsAndWrapped(string text, float width, int lines)
     {
         label.Text = text;
-        Assert.Equal((width, lines * 20f), (label.ContentWidth, label.PreferredHeight));
+        Assert.Equal(width, label.ContentWidth);
+        Assert.Equal(lines * 20f, label.PreferredHeight);
     }
 
     [Theory]
@@ -28,8 +29,10 @@ public sealed class TextTests : UiTest
     [InlineData(30, 14f, true)]
     public void TextShrinksToFitButNoFurtherThanItsLeastSize(int characters, float fontSize, bool overflows)
     {
-        (label.Style, label.Text) = (label.Style with { Wrap = false, MinFontSize = 14 }, new('x', characters));
-        Assert.Equal((fontSize, overflows), (label.ShownFontSize, label.Overflows));
+        label.Style = label.Style with { Wrap = false, MinFontSize = 14 };
+        label.Text = new('x', characters);
+        Assert.Equal(fontSize, label.ShownFontSize);
+        Assert.Equal(overflows, label.Overflows);
     }
 
     [Fact]
@@ -55,7 +58,8 @@ public sealed class TextTests : UiTest
 
         Terms.Language = "ko";
         Frames();
-        Assert.Equal(("+1,200 HP", "출발"), (label.Text, copy.Text));
+        Assert.Equal("+1,200 HP", label.Text);
+        Assert.Equal("출발", copy.Text);
     }
 
     [Fact]

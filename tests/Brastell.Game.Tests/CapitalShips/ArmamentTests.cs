@@ -57,7 +57,8 @@ public sealed class ArmamentTests : ShipTest
         var changes = widths.Zip(widths.Skip(1), (before, after) => MathF.Sign(after - before)).SkipWhile(change => change <= 0).ToList();
         var lastGrowth = changes.LastIndexOf(1);
         var firstShrink = changes.IndexOf(-1);
-        Assert.True(lastGrowth >= 0 && firstShrink > lastGrowth, string.Join(" ", widths));
+        Assert.True(lastGrowth >= 0, $"The beam never grew: {string.Join(" ", widths)}.");
+        Assert.True(firstShrink > lastGrowth, $"The beam shrank before it had grown: {string.Join(" ", widths)}.");
         Assert.Equal(1, firstShrink - lastGrowth - 1);
     }
 
@@ -99,10 +100,12 @@ public sealed class ArmamentTests : ShipTest
     public void RandomShipsAreJoinedPaintedPoweredAndArmed()
     {
         var generator = Node.Create("Generator").Add(Shipyard.Generator(StarshipGenerationModes.Randomized));
-        (generator.Faction, generator.ColorSchemeToUse) = (4, StarshipColorSchemes.Blue);
+        generator.Faction = 4;
+        generator.ColorSchemeToUse = StarshipColorSchemes.Blue;
         for (var i = 0; i < 12; i++)
         {
-            (generator.RegenerateStarship, generator.StarshipIsCarrier) = (true, i % 3 == 0);
+            generator.RegenerateStarship = true;
+            generator.StarshipIsCarrier = i % 3 == 0;
             Frames();
             var (ship, sections) = (generator.CurrentlyGeneratedStarship!, generator.ConstructedShipSections);
             foreach (var (behind, ahead) in sections.Zip(sections.Skip(1)))
@@ -110,7 +113,7 @@ public sealed class ArmamentTests : ShipTest
             Assert.All(ship.GetAllInChildren<MeshRenderer>(),
                 part => Assert.Contains(part.SharedMaterial, Livery.Schemes[StarshipColorSchemes.Blue].Materials));
             Assert.Equal(4, ship.Require<TRELK_Target>().FactionNumber);
-            Assert.True(ship.Require<TRELK_EngineManager>().SpeedMAX > 0f);
+            Assert.True(ship.Require<TRELK_EngineManager>().SpeedMAX > 0f, "A random ship has no engine power.");
             Assert.All(ship.GetAllInChildren<TRELK_TurretSlot>(), slot => Assert.Single(slot.Node.Children));
         }
     }
@@ -126,6 +129,7 @@ public sealed class ArmamentTests : ShipTest
         Assert.Equal([1, 7, 2], generator.ConstructedShipSections.Select(section => section.ConstructorPrefabIndex));
         Assert.Equal([ShipSectionTypes.Engines, ShipSectionTypes.BasicHull, ShipSectionTypes.Torpedos],
             generator.ConstructedShipSections.Select(s => s.SectionType));
-        Assert.Equal((4, 2), (generator.EngineCount, generator.TorpedoCount));
+        Assert.Equal(4, generator.EngineCount);
+        Assert.Equal(2, generator.TorpedoCount);
     }
 }

@@ -13,7 +13,9 @@ public sealed class BossFightTests
         var flight = new Sortie(game, stage).Fly();
 
         Assert.Equal(Outcome.Victory, flight.Outcome);
-        Assert.True(boss.IsDestroyed && helm.isCrazyMode && helm.subDrones!.Active);
+        Assert.True(boss.IsDestroyed, "The boss was not destroyed.");
+        Assert.True(helm.isCrazyMode, "The boss never went berserk.");
+        Assert.True(helm.subDrones!.Active, "The boss never sent out its drones.");
         Assert.NotNull(TRELK_PoolingManager.Required.Node.Child("Boss Bolt_ObjectPool"));
         Assert.Empty(game.Exceptions);
     }

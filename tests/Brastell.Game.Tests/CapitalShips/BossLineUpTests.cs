@@ -13,10 +13,14 @@ public sealed class BossLineUpTests : EngineTest
             var (ai, helm) = (ship.Require<TRELK_AIController>(), ship.Require<TRELK_StarshipController>());
             var sections = ship.GetAllInChildren<TRELK_ShipSection>();
 
-            Assert.True(sections.Count >= 3 && rows.Add(string.Join('+', sections.Select(section => section.SectionName))), design.Name);
+            Assert.True(sections.Count >= 3, $"{design.Name} has fewer than three sections.");
+            Assert.True(rows.Add(string.Join('+', sections.Select(section => section.SectionName))), $"{design.Name} has another boss's sections.");
             Assert.True(ship.GetInChildren<BeamWeapon>() is not null, $"{design.Name} has no beam.");
-            Assert.True(ai.m_PyxShot is not null && ai.m_MultiMissile is not null, $"{design.Name} has no patterns or no salvos.");
-            Assert.True(helm.subDrones is not null && helm.subDrones2 is not null && helm.subDrones != helm.subDrones2, design.Name);
+            Assert.True(ai.m_PyxShot is not null, $"{design.Name} has no patterns.");
+            Assert.True(ai.m_MultiMissile is not null, $"{design.Name} has no salvos.");
+            Assert.True(helm.subDrones is not null, $"{design.Name} has no first drones.");
+            Assert.True(helm.subDrones2 is not null, $"{design.Name} has no second drones.");
+            Assert.True(helm.subDrones != helm.subDrones2, $"{design.Name} sends the same drones twice.");
         }
     }
 }

@@ -15,9 +15,10 @@ public sealed class HullTests : ShipTest
         piece.DamageFromProjectile(20f);
         Assert.Equal(full - 10f, piece.HullStrength);
         piece.DamageFromMissile(full - 10f);
-        Assert.True(piece.Alive);
+        Assert.True(piece.Alive, "A piece at exactly zero hull strength counts as dead.");
         piece.DamageFromMissile(1f);
-        Assert.False(piece.Alive || piece.Node.Require<MeshCollider>().Enabled);
+        Assert.False(piece.Alive, "The piece outlived damage beyond its hull strength.");
+        Assert.False(piece.Node.Require<MeshCollider>().Enabled, "A destroyed piece can still be hit.");
     }
 
     [Fact]
@@ -68,7 +69,7 @@ public sealed class HullTests : ShipTest
         Assert.Equal(["Ship_RearSection", "Ship_RearSection", "Ship", "Ship_ForwardSection"],
             hull.StarshipSectionArray.Select(s => s.Node.Root.Name));
         Frames();
-        Assert.True(ship.IsDestroyed);
+        Assert.True(ship.IsDestroyed, "The ship left with only its bow was not destroyed.");
         Within(60f, () => !Renderer.All.OfType<MeshRenderer>().Any());
     }
 

@@ -26,7 +26,7 @@ public sealed class StarshipRocketTests : EngineTest
         rocket.Fire(null, null, true, Vector3.Zero, 4f, 10f);
         Assert.Null(rocket.modTargetTrans);
         Seconds(1.2f);
-        Assert.False(rocket.IsLive());
+        Assert.False(rocket.IsLive(), "The lobbed rocket outlived its life.");
     }
 
     [Theory]
@@ -82,7 +82,7 @@ public sealed class StarshipRocketTests : EngineTest
         rocket.LifeTime = 0.5f;
         rocket.Fire(null, null, true, Vector3.Zero, 4f, 10f);
         Seconds(0.6f);
-        Assert.False(rocket.IsLive());
+        Assert.False(rocket.IsLive(), "The aimless rocket outlived its life.");
         Assert.Equal(100f, ship.Health);
     }
 

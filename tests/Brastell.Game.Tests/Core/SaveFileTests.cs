@@ -47,7 +47,7 @@ public sealed class SaveFileTests : EngineTest
         var cut = File.ReadAllBytes(SaveFile.Path)[..^100];
         File.WriteAllBytes(SaveFile.Path, cut);
 
-        Assert.True(StartGame().GetGameData().IsPlayable());
+        Assert.True(StartGame().GetGameData().IsPlayable(), "The game did not start playable after a cut save.");
         Assert.Equal([DataManager.SaveDamagedTerm], troubles);
         Assert.Equal(cut, File.ReadAllBytes(SaveFile.Path + ".damaged1"));
     }
@@ -77,7 +77,7 @@ public sealed class SaveFileTests : EngineTest
                 bytes[dice.Range(0, bytes.Length)] = (byte)dice.Range(0, 256);
             File.WriteAllBytes(SaveFile.Path, bytes);
             var failure = Record.Exception(() => SaveFile.Read(SaveFile.Path));
-            Assert.True(failure is null or InvalidDataException, failure?.ToString());
+            Assert.True(failure is null or InvalidDataException, $"A damaged save failed otherwise than as bad data: {failure}");
         }
     }
 
@@ -86,16 +86,30 @@ public sealed class SaveFileTests : EngineTest
     {
         var record = StartGame().GetGameData();
         var purse = record.playerResource;
-        (purse.planetID, purse.stageLevel, purse.playershipID, purse.openStageMax, purse.gold) = (40, 99, -3, 0, 1234);
+        purse.planetID = 40;
+        purse.stageLevel = 99;
+        purse.playershipID = -3;
+        purse.openStageMax = 0;
+        purse.gold = 1234;
         var (card, drone) = (record.frontWeaponTab[0], record.DronTab[0]);
-        (card.CurrGrade, card.CurrRFLevel, card.CurrLevel, drone.CurrGrade) = (99, -3, 5, -1);
+        card.CurrGrade = 99;
+        card.CurrRFLevel = -3;
+        card.CurrLevel = 5;
+        drone.CurrGrade = -1;
         SaveFile.Write(SaveFile.Path, record);
 
         foreach (var read in (GameDataIO[])[SaveFile.Read(SaveFile.Path), RecordJson.ReadSavedGame(RecordJson.Write(record))!])
         {
             var place = read.playerResource;
-            Assert.Equal((record.planetsInfo.Count - 1, 7, 0, 1, 1234), (place.planetID, place.stageLevel, place.playershipID, place.openStageMax, place.gold));
-            Assert.Equal((StatRules.GradeStr.Count - 1, 0, 5, 0), (read.frontWeaponTab[0].CurrGrade, read.frontWeaponTab[0].CurrRFLevel, read.frontWeaponTab[0].CurrLevel, read.DronTab[0].CurrGrade));
+            Assert.Equal(record.planetsInfo.Count - 1, place.planetID);
+            Assert.Equal(7, place.stageLevel);
+            Assert.Equal(0, place.playershipID);
+            Assert.Equal(1, place.openStageMax);
+            Assert.Equal(1234, place.gold);
+            Assert.Equal(StatRules.GradeStr.Count - 1, read.frontWeaponTab[0].CurrGrade);
+            Assert.Equal(0, read.frontWeaponTab[0].CurrRFLevel);
+            Assert.Equal(5, read.frontWeaponTab[0].CurrLevel);
+            Assert.Equal(0, read.DronTab[0].CurrGrade);
         }
     }
 
@@ -134,7 +148,10 @@ public sealed class SaveFileTests : EngineTest
         var next = Node.Create("Next scene's data").Add(new DataManager { showTrouble = troubles.Add });
 
         foreach (var resource in (PlayerResource[])[next.GetGameData().playerResource, SaveFile.Read(SaveFile.Path).playerResource])
-            Assert.Equal((120, 30), (resource.gold, resource.crystal));
+        {
+            Assert.Equal(120, resource.gold);
+            Assert.Equal(30, resource.crystal);
+        }
     }
 
     [Fact]

@@ -23,6 +23,7 @@ public sealed class StatTests
         item.SetAddStatDic("MMCNT", 2);
         item.SetStatDic("PHYAT", 11);
         item.SetStatDicToStrUpdate();
-        Assert.Equal(("PHYAT=11;HPINC=5;MMCNT=2", ""), (item.Stat, item.StatAttr));
+        Assert.Equal("PHYAT=11;HPINC=5;MMCNT=2", item.Stat);
+        Assert.Equal("", item.StatAttr);
     }
 }

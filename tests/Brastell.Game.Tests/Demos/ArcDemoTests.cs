@@ -8,7 +8,7 @@ public sealed class ArcDemoTests : EngineTest
     [InlineData(3, 1)]
     [InlineData(2, 0)]
     [InlineData(7, 2)]
-    public void A_shot_costs_a_third_of_the_mirrors(int mirrors, int cost)
+    public void AShotCostsAThirdOfTheMirrors(int mirrors, int cost)
     {
         var (manager, _) = Game(mirrors);
         manager.PayForShot();
@@ -16,7 +16,7 @@ public sealed class ArcDemoTests : EngineTest
     }
 
     [Fact]
-    public void A_hit_scores_the_mirrors_adds_one_and_hides_the_next_target_from_the_gun()
+    public void AHitScoresTheMirrorsAddsOneAndHidesTheNextTargetFromTheGun()
     {
         var (manager, field) = Game(3);
         manager.targetPrefab = new(() => new Node("Target").With(new VelquorDemo4_Target()));
@@ -25,16 +25,20 @@ public sealed class ArcDemoTests : EngineTest
         first.Require<VelquorDemo4_Target>().VelquorHit(default);
         Frames(2);
 
-        Assert.Equal((3, 4, 4), (manager.points, field.mirrorCount, field.mirrors.Count));
+        Assert.Equal(3, manager.points);
+        Assert.Equal(4, field.mirrorCount);
+        Assert.Equal(4, field.mirrors.Count);
         Assert.Equal("Level: 2", manager.levelText!.Text);
         var next = manager.currentTarget!;
-        Assert.True(next.IsLive() && next != first && !first.IsLive());
+        Assert.True(next.IsLive(), "The next target is not there.");
+        Assert.NotSame(first, next);
+        Assert.False(first.IsLive(), "The struck target was not removed.");
         var way = next.Position.XY - manager.Node.Position.XY;
-        Assert.True(Physics.Raycast2D(manager.Node.Position.XY, way, out _, way.Length(), Layers.Mask(GameLayers.Scenery)));
+        Assert.True(Physics.Raycast2D(manager.Node.Position.XY, way, out _, way.Length(), Layers.Mask(GameLayers.Scenery)), "The next target is not hidden from the gun by scenery.");
     }
 
     [Fact]
-    public void Mirrors_keep_apart_and_clear_of_the_forbidden_places()
+    public void MirrorsKeepApartAndClearOfTheForbiddenPlaces()
     {
         var field = Node.Create("Field").Add(new VelquorDemo3GenerateMirrors
         {
@@ -48,8 +52,8 @@ public sealed class ArcDemoTests : EngineTest
         Assert.Equal(12, field.mirrors.Count);
         foreach (var mirror in field.mirrors)
         {
-            Assert.True(mirror.Position.Length() >= 8f);
-            Assert.All(field.mirrors.Where(other => other != mirror), other => Assert.True(Vector3.Distance(mirror.Position, other.Position) >= 8f));
+            Assert.True(mirror.Position.Length() >= 8f, "A mirror stands in the forbidden place at the centre.");
+            Assert.All(field.mirrors.Where(other => other != mirror), other => Assert.True(Vector3.Distance(mirror.Position, other.Position) >= 8f, "Two mirrors stand too close together."));
         }
     }
 
@@ -58,7 +62,7 @@ public sealed class ArcDemoTests : EngineTest
     [InlineData(0f, 7f)]
     [InlineData(-12f, -12f)]
     [InlineData(-2f, -7f)]
-    public void A_flat_mirror_never_turns_slower_than_its_least_speed(float drawn, float speed) =>
+    public void AFlatMirrorNeverTurnsSlowerThanItsLeastSpeed(float drawn, float speed) =>
         Assert.Equal(speed, VelquorDemo4Mirror2d.SpeedFrom(drawn));
 
     private static (VelquorDemo4_Manager, VelquorDemo3GenerateMirrors) Game(int mirrors)
@@ -85,7 +89,7 @@ public sealed class ArcDemoTests : EngineTest
 public sealed class ArcWalkTests : EngineTest
 {
     [Fact]
-    public void A_bobbing_block_swings_by_its_strength_over_six_seconds()
+    public void ABobbingBlockSwingsByItsStrengthOverSixSeconds()
     {
         var block = Node.Create("Block").Add(new ObstacleMove());
         block.Node.Position = new(0f, 10f, 0f);
@@ -98,7 +102,7 @@ public sealed class ArcWalkTests : EngineTest
     }
 
     [Fact]
-    public void The_teleport_pad_moves_a_walker_and_leaves_the_ground_where_it_is()
+    public void TheTeleportPadMovesAWalkerAndLeavesTheGroundWhereItIs()
     {
         Node.Create("Pad").With(new BoxCollider { Size = new(4f, 4f, 4f), IsTrigger = true }, new VelquorDemoTeleportZone { teleportTo = new(0f, 1f, -20f) });
         var ground = Node.Create("Ground").With(new BoxCollider { Center = new(0f, -1f, 0f), Size = new(100f, 2f, 100f) });

@@ -29,7 +29,7 @@ public sealed class BakerTests : EngineTest
         Seconds(1f);
         Assert.Equal(["WorksMain1.png", "WorksNormal1.png"], written.Select(Path.GetFileName));
         Assert.Equal(0f, baker.cont_uvscale);
-        Assert.All(written, path => Assert.True(File.Exists(path)));
+        Assert.All(written, path => Assert.True(File.Exists(path), "The baked image was not written."));
     }
 
     [Theory]
@@ -51,8 +51,9 @@ public sealed class BakerTests : EngineTest
     {
         var baker = Node.Create("Baker").Add(new QV_BakeTextures());
         Seconds(0.2f);
-        Assert.Equal((0, null), (baker.Written.Count, baker.Baking));
-        Assert.False(Directory.Exists(App.DataPath(QV_BakeTextures.OutputFolder)));
+        Assert.Empty(baker.Written);
+        Assert.Null(baker.Baking);
+        Assert.False(Directory.Exists(App.DataPath(QV_BakeTextures.OutputFolder)), "An output folder was made with no materials to bake.");
     }
 
     private static List<Color> Bake(Texture control, Texture[] splats, int width, (float, float) scale, float rate)

@@ -7,7 +7,7 @@ public sealed class DebugAidsTests : EngineTest
     [InlineData(-1f, 0f, 180f)]
     [InlineData(0f, -1f, 270f)]
     [InlineData(1f, 0f, 0f)]
-    public void The_heading_between_two_objects_is_read_on_the_flight_plane(float x, float z, float degrees)
+    public void TheHeadingBetweenTwoObjectsIsReadOnTheFlightPlane(float x, float z, float degrees)
     {
         var (from, to) = (Node.Create("From"), Node.Create("To"));
         to.Position = new(x, 5f, z);
@@ -23,16 +23,18 @@ public sealed class DebugAidsTests : EngineTest
     [InlineData(-30f, 330f)]
     [InlineData(1e30f, 1e30f % 360f)]
     [InlineData(-1e30f, -1e30f % 360f + 360f)]
-    public void Any_angle_comes_into_range_even_a_huge_one(float angle, float expected) =>
+    public void AnyAngleComesIntoRangeEvenAHugeOne(float angle, float expected) =>
         Assert.Equal(expected, QV_TestAngle.Get360Angle(angle), 3);
 
     [Fact]
-    public void The_overlay_is_sized_by_the_screen_and_its_first_reading_is_ten_times_too_high()
+    public void TheOverlayIsSizedByTheScreenAndItsFirstReadingIsTenTimesTooHigh()
     {
         Screen.SetLogicalSize(1920, 1080);
         var lobby = Node.Create("Lobby fps").Add(new QV_FPSCounter { isLobby = true });
         var stage = Node.Create("Stage fps").Add(new QV_FPSCounter());
-        Assert.Equal((21f, 126f, 146f), (lobby.fontSize, lobby.rect.Height, stage.rect.Height));
+        Assert.Equal(21f, lobby.fontSize);
+        Assert.Equal(126f, lobby.rect.Height);
+        Assert.Equal(146f, stage.rect.Height);
 
         Frames(1);
         Assert.Equal(600f, lobby.fps, 1f);
@@ -49,7 +51,7 @@ public sealed class DebugAidsTests : EngineTest
     }
 
     [Fact]
-    public void The_path_is_written_once_as_a_table_and_never_over_an_existing_file()
+    public void ThePathIsWrittenOnceAsATableAndNeverOverAnExistingFile()
     {
         var recorder = PathRecorder(out var camera);
         var logged = new List<string>();
@@ -70,7 +72,7 @@ public sealed class DebugAidsTests : EngineTest
 
         recorder.fileName = "../outside.txt";
         recorder.WriteFile();
-        Assert.False(File.Exists(Path.Join(DataFolder, "..", "outside.txt")));
+        Assert.False(File.Exists(Path.Join(DataFolder, "..", "outside.txt")), "A file was written outside the data folder.");
         Assert.Equal(camera, recorder.thisCamera);
     }
 

@@ -9,11 +9,11 @@ public sealed class DemoSceneTests
     {
         using var game = new GameDriver(new() { Scene = TrialScenes.Hub });
         game.Press("DemoScorch");
-        Assert.True(SceneLoader.Instance!.LoadGroup!.Active);
+        Assert.True(SceneLoader.Instance!.LoadGroup!.Active, "The loader does not show while it carries the game.");
         game.WaitForScene(TrialScenes.Scorch);
         game.Seconds(0.3f);
         Assert.Null(Scenes.Named(TrialScenes.Hub));
-        Assert.False(SceneLoader.Instance!.LoadGroup!.Active);
+        Assert.False(SceneLoader.Instance!.LoadGroup!.Active, "The loader still shows after the trial opened.");
         Assert.Single(Scenes.FindComponents<SceneLoader>());
     }
 
@@ -28,11 +28,13 @@ public sealed class DemoSceneTests
 
         game.Click(onOrb);
         var (shower, patter) = (Busy(FxManager.GetFxContainer(FxsNames.Rain)!), Busy(SoundManager.GetContainer(rain.Sound)!));
-        Assert.Equal((1, 1), (shower, patter));
+        Assert.Equal(1, shower);
+        Assert.Equal(1, patter);
         game.Seconds(2f);
         Assert.Equal(1, Busy(FxManager.GetFxContainer(FxsNames.Rain)!));
         game.Click(onOrb);
-        Assert.Equal((0, 0), (Busy(FxManager.GetFxContainer(FxsNames.Rain)!), Busy(SoundManager.GetContainer(rain.Sound)!)));
+        Assert.Equal(0, Busy(FxManager.GetFxContainer(FxsNames.Rain)!));
+        Assert.Equal(0, Busy(SoundManager.GetContainer(rain.Sound)!));
 
         var pad = demo.targets.Single(target => target.Effects.Contains(FxsNames.FireworksRed)).Node;
         game.Click(Camera.Main!.WorldToScreen(pad.Position + Vector3.Up * 0.6f).XY);

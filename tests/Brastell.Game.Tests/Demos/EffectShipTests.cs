@@ -7,25 +7,25 @@ public sealed class EffectShipTests : EngineTest
     [InlineData(3, 30f, new[] { 30f, 150f, 270f })]
     [InlineData(0, 0f, new float[0])]
     [InlineData(-2, 0f, new float[0])]
-    public void A_ring_shares_a_turn_evenly_and_no_ways_make_no_beams(int way, float first, float[] expected) =>
+    public void ARingSharesATurnEvenlyAndNoWaysMakeNoBeams(int way, float first, float[] expected) =>
         Assert.Equal(expected, BeamEmitter.Angles(way, first));
 
     [Fact]
-    public void The_ring_emitter_lets_its_beams_go_and_leaves()
+    public void TheRingEmitterLetsItsBeamsGoAndLeaves()
     {
         var beam = new Template(() => new Node("Beam") { Tag = "Beam" });
         var emitter = Node.Create("Ring").Add(new BeamEmitter { beam = beam, way = 4 });
         Frames();
         Assert.Equal(4, Scenes.FindAllWithTag("Beam").Count);
-        Assert.False(emitter.Node.IsLive());
+        Assert.False(emitter.Node.IsLive(), "The ring emitter did not leave.");
         var zero = Node.Create("Empty ring").Add(new BeamEmitter { beam = beam, way = 0 });
         Frames();
         Assert.Equal(4, Scenes.FindAllWithTag("Beam").Count);
-        Assert.False(zero.Node.IsLive());
+        Assert.False(zero.Node.IsLive(), "The emitter with no beams did not leave.");
     }
 
     [Fact]
-    public void A_default_sheet_ends_on_its_last_cell_and_takes_its_carrier_with_it()
+    public void ADefaultSheetEndsOnItsLastCellAndTakesItsCarrierWithIt()
     {
         var carrier = Node.Create("Shell");
         var sheet = carrier.AddChild("Sheet").With(new MeshRenderer { SharedMaterial = new(Shaders.Unlit) }).Add(new SpriteAnimator());
@@ -36,17 +36,17 @@ public sealed class EffectShipTests : EngineTest
 
         while (sheet.prevIndex < 62)
             Frames();
-        Assert.True(carrier.IsLive());
+        Assert.True(carrier.IsLive(), "The carrier went before its sheet ended.");
         Assert.Equal(new Vector2(0.75f, 0f), material.TextureOffset);
         while (!sheet.animationComplete)
             Frames();
         Assert.InRange(Time.Now, 3.14f, 3.17f);
         AssertNear(new(0.875f, 0f, 0f), new(material.TextureOffset, 0f));
-        Assert.False(carrier.IsLive());
+        Assert.False(carrier.IsLive(), "The sheet did not take its carrier with it.");
     }
 
     [Fact]
-    public void The_swap_button_cycles_through_every_look_object()
+    public void TheSwapButtonCyclesThroughEveryLookObject()
     {
         var swap = Node.Create("Camera").Add(new SwapCamE { LookObjects = [Node.Create("A"), Node.Create("B"), Node.Create("C")], Getswap = true });
         Frames();
@@ -62,7 +62,7 @@ public sealed class EffectShipTests : EngineTest
     }
 
     [Fact]
-    public void Shots_wear_targets_down_until_they_burst()
+    public void ShotsWearTargetsDownUntilTheyBurst()
     {
         var blast = new Template(() => new Node("Blast") { Tag = "Blast" });
         var cruiser = Node.Create("Cruiser").With(new Body()).Add(new Enemy { health = 30f, explosion = blast });
@@ -72,12 +72,14 @@ public sealed class EffectShipTests : EngineTest
         foreach (var target in new Node[] { cruiser.Node, drone.Node })
             target.Send<IDemoTarget>(static target => target.Struck(15f));
         Frames();
-        Assert.True(cruiser.Node.IsLive() && drone.Node.IsLive());
+        Assert.True(cruiser.Node.IsLive(), "The cruiser died of less damage than its hit points.");
+        Assert.True(drone.Node.IsLive(), "The drone died of less damage than its hit points.");
         Assert.Equal(5f, drone.HP);
         foreach (var target in new Node[] { cruiser.Node, drone.Node })
             target.Send<IDemoTarget>(static target => target.Struck(15f));
         Frames();
-        Assert.False(cruiser.Node.IsLive() || drone.Node.IsLive());
+        Assert.False(cruiser.Node.IsLive(), "The cruiser outlived its hit points.");
+        Assert.False(drone.Node.IsLive(), "The drone outlived its hit points.");
         Assert.Equal(2, Scenes.FindAllWithTag("Blast").Count);
     }
 
@@ -88,6 +90,6 @@ public sealed class EffectShipTests : EngineTest
     [InlineData(0.505f, true, 0.505f)]
     [InlineData(0.7f, false, 0.68f)]
     [InlineData(0.3f, true, 0.32f)]
-    public void The_bank_drifts_back_to_level(float tilt, bool keyHeld, float expected) =>
+    public void TheBankDriftsBackToLevel(float tilt, bool keyHeld, float expected) =>
         Assert.Equal(expected, Zorv_SpaceshipControl.Relaxed(tilt, 0.02f, keyHeld), 4);
 }

@@ -9,9 +9,11 @@ public sealed class JumpgateTests : EngineTest
     public void ALargeGateFlashesOnceAndBringsAShipOutAtFullLength()
     {
         var gate = Gate(StarshipTypes.Large);
-        (gate.TestTypeToSpawn, gate.DestroySpawnedStarship, gate.TestSpawnStarship) = (StarshipTypes.Carrier, true, true);
+        gate.TestTypeToSpawn = StarshipTypes.Carrier;
+        gate.DestroySpawnedStarship = true;
+        gate.TestSpawnStarship = true;
         Frames();
-        Assert.False(gate.TestSpawnStarship);
+        Assert.False(gate.TestSpawnStarship, "The large gate still waits to bring a ship out.");
         Seconds(1f);
         gate.TestSpawnStarship = true; // Too soon: the first ship is still on its way.
         Frames();
@@ -43,7 +45,9 @@ public sealed class JumpgateTests : EngineTest
             },
         });
         var gate = Gate(StarshipTypes.Small);
-        (gate.TestTypeToSpawn, gate.TestColorToSpawn, gate.TestShipToSpawnPrefab) = (StarshipTypes.Carrier, ColorSchemeTypes.Teal, Barge);
+        gate.TestTypeToSpawn = StarshipTypes.Carrier;
+        gate.TestColorToSpawn = ColorSchemeTypes.Teal;
+        gate.TestShipToSpawnPrefab = Barge;
         gate.SpawnStarship();
         Seconds(1.8f);
 
@@ -54,7 +58,7 @@ public sealed class JumpgateTests : EngineTest
         Frames(6);
         Assert.InRange((ship.Position.Z - before) / 0.1f, 49f, 53f);
         Assert.InRange(before, -30f, -25f);
-        Assert.True(table.IsLive());
+        Assert.True(table.IsLive(), "The table is not there.");
     }
 
     [Fact]
@@ -62,18 +66,19 @@ public sealed class JumpgateTests : EngineTest
     {
         var gate = Gate(StarshipTypes.Small);
         var ship = Skiff.Spawn(new(40f, 10f, 60f), Quaternion.Identity);
-        (gate.StarshipToJumpOut, gate.TestSpawnStarship) = (ship, true);
+        gate.StarshipToJumpOut = ship;
+        gate.TestSpawnStarship = true;
         Frames();
-        Assert.True(gate.IsSendingOut);
+        Assert.True(gate.IsSendingOut, "The gate is not sending the ship out.");
         Assert.Empty(Named("JumpgateSpawnEffect"));
 
         var seconds = 0f;
         for (; ship.IsLive() && seconds < 60f; seconds += 0.1f)
         {
             Seconds(0.1f);
-            Assert.True(ship.IsDestroyed || ship.LocalScale.Z > 0.05f);
+            Assert.True(ship.IsDestroyed || ship.LocalScale.Z > 0.05f, "The ship vanished without shrinking away.");
         }
-        Assert.False(ship.IsLive());
+        Assert.False(ship.IsLive(), "The ship sent out is still there.");
         Assert.Single(Named("JumpOutSpawnEffect"));
         Frames();
         Assert.Single(Named("JumpgateSpawnEffect")); // The waiting request, now that the gate is clear.
@@ -83,11 +88,12 @@ public sealed class JumpgateTests : EngineTest
     public void TheRingsTurnAgainstEachOther()
     {
         var gate = Gate(StarshipTypes.Medium);
-        (gate.RandomizeRotationAngles, gate.LocalRotationSections) = (false, [gate.Node.AddChild("Outer ring"), gate.Node.AddChild("Inner ring")]);
+        gate.RandomizeRotationAngles = false;
+        gate.LocalRotationSections = [gate.Node.AddChild("Outer ring"), gate.Node.AddChild("Inner ring")];
         Seconds(3f);
         var (outer, inner) = (gate.LocalRotationSections[0].LocalRotation, gate.LocalRotationSections[1].LocalRotation);
         Assert.Equal(7.5f, Quaternion.Angle(outer, Quaternion.Identity), 0.2f); // 2.5° a second.
-        Assert.True(Quaternion.Angle(outer, inner.Inverted) < 0.01f);
+        Assert.True(Quaternion.Angle(outer, inner.Inverted) < 0.01f, "The rings do not turn against each other.");
     }
 
     private static JumpgateController Gate(StarshipTypes size) => Node.Create("Gate").Add(new JumpgateController

@@ -7,14 +7,14 @@ public sealed class MechDemoTests : EngineTest
     [InlineData(1f, 0.5f, 0f, 3.5f, 90f, 3.5f, 0f)]
     [InlineData(-0.5f, -1f, 0f, -7f, -45f, -7f, 0f)]
     [InlineData(0f, 0.1f, 0f, 0f, 0f, 0f, -0f)]
-    public void The_mech_walks_and_turns_or_else_strafes(float horizontal, float vertical, float x, float z, float turn, float speed, float strafe)
+    public void TheMechWalksAndTurnsOrElseStrafes(float horizontal, float vertical, float x, float z, float turn, float speed, float strafe)
     {
         var stride = new MechCharacterController().Stride(horizontal, vertical);
         Assert.Equal((new Vector3(x, 0f, z), turn, speed, strafe), stride);
     }
 
     [Fact]
-    public void Off_a_ledge_the_mech_keeps_its_way_falls_and_shows_it()
+    public void OffALedgeTheMechKeepsItsWayFallsAndShowsIt()
     {
         Node.Create("Ledge").With(new BoxCollider { Center = new(0f, -0.5f, 0f), Size = new(10f, 1f, 10f) });
         var mech = Node.Create("Mech").With(new CharacterController { Center = Vector3.UnitY }, new Animator(), new MechCharacterController());
@@ -26,15 +26,16 @@ public sealed class MechDemoTests : EngineTest
         var (edge, way) = (mech.Position, mech.Require<MechCharacterController>().MoveDirection with { Y = 0f });
         Frames(30);
 
-        Assert.True(edge.Z > 4.5f && way.Z > 3f, $"It left at {edge} going {way}.");
+        Assert.True(edge.Z > 4.5f, $"It left at {edge}.");
+        Assert.True(way.Z > 3f, $"It left going {way}.");
         AssertNear(edge + way * 0.5f, mech.Position with { Y = edge.Y }, 0.2f);
-        Assert.True(mech.Position.Y < edge.Y - 2f);
-        Assert.True(mech.Require<Animator>().GetBool("Jump"));
-        Assert.False(mech.Require<Animator>().GetBool("IsGrounded"));
+        Assert.True(mech.Position.Y < edge.Y - 2f, "The mech did not fall off the ledge.");
+        Assert.True(mech.Require<Animator>().GetBool("Jump"), "The mech does not show that it is in the air.");
+        Assert.False(mech.Require<Animator>().GetBool("IsGrounded"), "The mech counts as grounded in the air.");
     }
 
     [Fact]
-    public void A_weapon_pad_leaves_only_its_own_weapon_on_the_hardpoint()
+    public void AWeaponPadLeavesOnlyItsOwnWeaponOnTheHardpoint()
     {
         var hardpoint = Node.Create("Hardpoint");
         hardpoint.Position = new(2f, 3f, 0f);
@@ -50,13 +51,15 @@ public sealed class MechDemoTests : EngineTest
     }
 
     [Fact]
-    public void The_camera_pads_hand_over_between_the_two_cameras()
+    public void TheCameraPadsHandOverBetweenTheTwoCameras()
     {
         var (chase, orbit) = (Node.Create("Chase").Add(new Camera()), Node.Create("Orbit").Add(new Camera()));
         new UICameraButton { TPSCamera = chase, OrbitCamera = orbit, CameraMode = UICameraButton.Orbit }.OnObjectClick();
-        Assert.Equal((false, true), (chase.Node.Active, orbit.Node.Active));
+        Assert.False(chase.Node.Active, "The chase camera is still on after the orbit pad.");
+        Assert.True(orbit.Node.Active, "The orbit camera is not on after its pad.");
         new UICameraButton { TPSCamera = chase, OrbitCamera = orbit, CameraMode = UICameraButton.ThirdPerson }.OnObjectClick();
-        Assert.Equal((true, false), (chase.Node.Active, orbit.Node.Active));
+        Assert.True(chase.Node.Active, "The chase camera is not on after its pad.");
+        Assert.False(orbit.Node.Active, "The orbit camera is still on after the chase pad.");
     }
 
     [Theory]
@@ -65,11 +68,11 @@ public sealed class MechDemoTests : EngineTest
     [InlineData(100f, 80f)]
     [InlineData(-25f, -20f)]
     [InlineData(30f, 30f)]
-    public void An_orbit_angle_comes_within_a_turn_then_within_its_limits(float angle, float clamped) =>
+    public void AnOrbitAngleComesWithinATurnThenWithinItsLimits(float angle, float clamped) =>
         Assert.Equal(clamped, VorlithOrbit.ClampAngle(angle, -20f, 80f));
 
     [Fact]
-    public void A_wall_between_the_target_and_the_orbit_camera_brings_the_camera_in_front_of_it()
+    public void AWallBetweenTheTargetAndTheOrbitCameraBringsTheCameraInFrontOfIt()
     {
         var target = Node.Create("Target");
         var orbit = Node.Create("Camera").Add(new VorlithOrbit { target = target, distance = 10f });

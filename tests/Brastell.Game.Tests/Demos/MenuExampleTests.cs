@@ -3,7 +3,7 @@ namespace Brastell.Game.Tests;
 public sealed class MenuExampleTests
 {
     [Fact]
-    public void Every_screen_registers_and_hides_and_the_leaderboard_and_carousel_are_filled_once()
+    public void EveryScreenRegistersAndHidesAndTheLeaderboardAndCarouselAreFilledOnce()
     {
         using var game = new GameDriver(new() { Scene = MenuExampleScene.Name });
         game.Seconds(0.5f);
@@ -14,14 +14,18 @@ public sealed class MenuExampleTests
             StoreScreen.Instance!.Node, UpgradesScreen.Instance!.Node, CreditsScreen.Instance!.Node, ConfirmDialogueScreen.Instance!.Node,
             ShipSelection.Instance!.Node, HUD.Instance!.Node,
         ];
-        Assert.All(hidden, node => Assert.False(node.Active, node.Name));
-        Assert.True(MainMenu.Instance!.Node.ActiveInScene && BackgroundDetailsScreen.Instance!.Node.ActiveInScene);
+        Assert.All(hidden, node => Assert.False(node.Active, $"{node.Name} shows at the start."));
+        Assert.True(MainMenu.Instance!.Node.ActiveInScene, "The main menu is not shown.");
+        Assert.True(BackgroundDetailsScreen.Instance!.Node.ActiveInScene, "The background details are not shown.");
 
         var rows = LeaderboardsScreen.Instance.container.Children;
         Assert.Equal(40, rows.Count);
         var seventh = rows[7].Require<LeaderboardEntry>();
-        Assert.Equal(("000000007", "Player 7", "14", "00:07:00", "70"),
-            (seventh.rankText.Text, seventh.nameText.Text, seventh.killsText.Text, seventh.timeText.Text, seventh.scoreText.Text));
+        Assert.Equal("000000007", seventh.rankText.Text);
+        Assert.Equal("Player 7", seventh.nameText.Text);
+        Assert.Equal("14", seventh.killsText.Text);
+        Assert.Equal("00:07:00", seventh.timeText.Text);
+        Assert.Equal("70", seventh.scoreText.Text);
 
         // Both the screen and its carousel ask for the cards when they start.
         Assert.Equal(10, ShipSelection.Instance.carousel.elementList.Count);
@@ -29,13 +33,14 @@ public sealed class MenuExampleTests
     }
 
     [Fact]
-    public void The_carousel_starts_in_the_middle_and_jumps_by_number_and_arrow_in_about_the_same_time()
+    public void TheCarouselStartsInTheMiddleAndJumpsByNumberAndArrowInAboutTheSameTime()
     {
         using var game = new GameDriver(new() { Scene = MenuExampleScene.Name });
         game.Seconds(0.5f);
         game.Press("Play");
         var carousel = ShipSelection.Instance!.carousel;
-        Assert.Equal((3.5f, 5), (carousel.currentPosition, carousel.currentScreenIndex));
+        Assert.Equal(3.5f, carousel.currentPosition);
+        Assert.Equal(5, carousel.currentScreenIndex);
         game.Seconds(1.5f);
 
         game.Tap(Key.Digit3);
@@ -68,7 +73,7 @@ public sealed class MenuExampleTests
     }
 
     [Fact]
-    public void A_drag_moves_the_carousel_as_far_as_the_finger_and_no_further_while_it_rests()
+    public void ADragMovesTheCarouselAsFarAsTheFingerAndNoFurtherWhileItRests()
     {
         using var game = new GameDriver(new() { Scene = MenuExampleScene.Name });
         game.Seconds(0.5f);
@@ -99,11 +104,11 @@ public sealed class MenuExampleTests
     [InlineData(2.3f, 2.5f)]
     [InlineData(2.5f, 2.5f)]
     [InlineData(0.9f, 1.0f)]
-    public void A_released_drag_snaps_to_the_nearest_card(float position, float snapped) =>
+    public void AReleasedDragSnapsToTheNearestCard(float position, float snapped) =>
         Assert.Equal(snapped, CharacterCarousel.SnapTarget(position, 0.5f), 4);
 
     [Fact]
-    public void The_news_loops_or_stops_and_an_empty_ticker_shows_nothing()
+    public void TheNewsLoopsOrStopsAndAnEmptyTickerShowsNothing()
     {
         using var game = new GameDriver(new() { Scene = MenuExampleScene.Name });
         game.Frames(2);
@@ -112,7 +117,9 @@ public sealed class MenuExampleTests
         game.WaitUntil(() => Record(ticker, seen) && seen.Count >= 6, 60f);
         Assert.Equal([0, 1, 2, 3, 0, 1], seen.Take(6));
 
-        (ticker.newsItems, ticker.loopMessages, ticker.waitTime) = (["a", "b", "c"], false, 0f);
+        ticker.newsItems = ["a", "b", "c"];
+        ticker.loopMessages = false;
+        ticker.waitTime = 0f;
         ticker.LoadNextMessage();
         ticker.LoadNextMessage();
         ticker.LoadNextMessage();
@@ -132,7 +139,7 @@ public sealed class MenuExampleTests
     }
 
     [Fact]
-    public void A_screen_minimises_the_menu_under_shutters_and_closing_it_opens_both_again()
+    public void AScreenMinimisesTheMenuUnderShuttersAndClosingItOpensBothAgain()
     {
         using var game = new GameDriver(new() { Scene = MenuExampleScene.Name });
         game.Seconds(1.5f);
@@ -142,15 +149,15 @@ public sealed class MenuExampleTests
         game.Press("MenuAchievements");
         game.Seconds(1f);
         Assert.Equal(buttons.minimisingPosition.XY, buttons.Node.Require<Widget>().Position);
-        Assert.True(shutters.Node.ActiveInScene);
+        Assert.True(shutters.Node.ActiveInScene, "The shutters do not show under the screen.");
         Assert.Equal(Screen.Height * 0.6f, shutters.shutters[0].Height, 1f);
 
         // The back key closes the screen on top, as its close button would.
         game.Tap(Key.Escape);
         game.Seconds(1.5f);
         Assert.Equal(buttons.openingPosition.XY, buttons.Node.Require<Widget>().Position);
-        Assert.False(shutters.Node.ActiveInScene);
-        Assert.False(AchievementsScreen.Instance!.Node.ActiveInScene);
+        Assert.False(shutters.Node.ActiveInScene, "The shutters still show after the screen closed.");
+        Assert.False(AchievementsScreen.Instance!.Node.ActiveInScene, "The screen still shows after it closed.");
 
         game.Press("MenuCredits");
         game.WaitUntil(() => !CreditsScreen.Instance!.Node.ActiveInScene, 40f);
@@ -158,7 +165,7 @@ public sealed class MenuExampleTests
     }
 
     [Fact]
-    public void Only_a_purchase_that_cannot_be_paid_for_opens_the_dialogue()
+    public void OnlyAPurchaseThatCannotBePaidForOpensTheDialogue()
     {
         using var game = new GameDriver(new() { Scene = MenuExampleScene.Name });
         game.Seconds(1f);
@@ -166,10 +173,10 @@ public sealed class MenuExampleTests
         game.Seconds(1.2f);
         game.Press("Upgrade 1");
         game.Seconds(0.5f);
-        Assert.False(ConfirmDialogueScreen.Instance!.Node.ActiveInScene);
+        Assert.False(ConfirmDialogueScreen.Instance!.Node.ActiveInScene, "The dialogue opened for a purchase that could be paid for.");
         game.Press("Upgrade 4");
         game.Seconds(0.5f);
-        Assert.True(ConfirmDialogueScreen.Instance!.Node.ActiveInScene);
+        Assert.True(ConfirmDialogueScreen.Instance!.Node.ActiveInScene, "The dialogue did not open for a purchase that cannot be paid for.");
 
         // The locked button took the dull look, and the close button glows once the screen is in.
         var locked = Scenes.Require("Upgrade card 4").Require<UpgradesButton>();

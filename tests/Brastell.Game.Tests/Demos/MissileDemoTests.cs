@@ -3,7 +3,7 @@ namespace Brastell.Game.Tests;
 public sealed class MissileDemoTests : EngineTest
 {
     [Fact]
-    public void The_choice_wraps_both_ways_and_an_empty_entry_fires_nothing()
+    public void TheChoiceWrapsBothWaysAndAnEmptyEntryFiresNothing()
     {
         var fired = 0;
         var emitter = Node.Create("Emitter").Add(new DemoEmitter());
@@ -27,20 +27,21 @@ public sealed class MissileDemoTests : EngineTest
     }
 
     [Fact]
-    public void A_drone_outside_its_range_turns_back_once_and_keeps_flying()
+    public void ADroneOutsideItsRangeTurnsBackOnceAndKeepsFlying()
     {
         var drone = Node.Create("Drone").Add(new TargetMove_03 { speed = 0.5f, range = 10f });
         drone.Node.Position = new(0f, 5f, 20f);
         Frames();
-        Assert.True(drone.isSet && !drone.isIn);
+        Assert.True(drone.isSet, "The drone did not take its start.");
+        Assert.False(drone.isIn, "A drone outside its range counts as inside.");
         var heading = drone.Node.Forward;
         Frames();
         Assert.Equal(heading, drone.Node.Forward);
-        Assert.True(Vector3.Dot(heading, -drone.Node.Position) > 0f);
+        Assert.True(Vector3.Dot(heading, -drone.Node.Position) > 0f, "The drone did not turn back towards its range.");
     }
 
     [Fact]
-    public void The_eye_moves_along_its_own_axes_and_the_first_of_two_opposed_keys_wins()
+    public void TheEyeMovesAlongItsOwnAxesAndTheFirstOfTwoOpposedKeysWins()
     {
         var eye = Node.Create("Eye").Add(new EmitterMovement { speed = 2f, mouseY = 90f });
         Steps();
@@ -48,7 +49,7 @@ public sealed class MissileDemoTests : EngineTest
         Input.Feed.Press(Key.S);
         Frames(2);
         AssertNear(new(4f, 0f, 0f), eye.Node.Position, 0.01f);
-        Assert.True(Input.CursorLocked);
+        Assert.True(Input.CursorLocked, "The cursor is not locked.");
     }
 
     private static void Tap(Key key)

@@ -6,15 +6,17 @@ public sealed class PatternDemoTests : EngineTest
     [InlineData(200, 3, 120, 2)]
     [InlineData(0, -1, 1, 0)]
     [InlineData(30, 1, 30, 1)]
-    public void The_pattern_setting_keeps_the_rate_and_sync_within_bounds(int rate, int sync, int storedRate, int storedSync)
+    public void ThePatternSettingKeepsTheRateAndSyncWithinBounds(int rate, int sync, int storedRate, int storedSync)
     {
         var setting = Node.Create("Setting").Add(new PyxSetting { m_frameRate = rate, m_vsyncCount = sync });
         Frames();
-        Assert.Equal((storedRate, storedSync, storedRate), (setting.m_frameRate, setting.m_vsyncCount, App.FrameRate));
+        Assert.Equal(storedRate, setting.m_frameRate);
+        Assert.Equal(storedSync, setting.m_vsyncCount);
+        Assert.Equal(storedRate, App.FrameRate);
     }
 
     [Fact]
-    public void The_showcase_shows_one_controller_at_a_time_and_wraps_both_ways()
+    public void TheShowcaseShowsOneControllerAtATimeAndWrapsBothWays()
     {
         var showcase = new PyxShowcaseCtrl();
         for (var i = 0; i < 3; i++)
@@ -32,7 +34,7 @@ public sealed class PatternDemoTests : EngineTest
     }
 
     [Fact]
-    public void A_shown_controller_fires_after_a_second_even_without_a_stage()
+    public void AShownControllerFiresAfterASecondEvenWithoutAStage()
     {
         var shot = new Counting();
         var controller = new PyxShotCtrl { m_startOnAwake = false, m_loop = false };
@@ -49,28 +51,30 @@ public sealed class PatternDemoTests : EngineTest
     [InlineData(1, 1, true, 100)]
     [InlineData(3, 1, false, 0)]
     [InlineData(2, 5, true, 100)]
-    public void A_demo_enemy_falls_when_its_hit_points_drop_below_one(int hp, int power, bool destroyed, int score)
+    public void ADemoEnemyFallsWhenItsHitPointsDropBelowOne(int hp, int power, bool destroyed, int score)
     {
         var points = Node.Create("Score").Add(new PyxScore());
         var enemy = Node.Create("Enemy").With(new PyxSpaceship(), new PyxEnemy { m_hp = hp });
         Frames();
         enemy.Require<PyxEnemy>().TakeHit(power);
         Frames();
-        Assert.Equal((destroyed, score), (!enemy.IsLive(), points.m_score));
+        Assert.Equal(destroyed, !enemy.IsLive());
+        Assert.Equal(score, points.m_score);
     }
 
     [Fact]
-    public void The_destroy_area_spares_the_player_and_destroys_the_rest()
+    public void TheDestroyAreaSparesThePlayerAndDestroysTheRest()
     {
         var (player, rock) = (Node.Create("Player ship"), Node.Create("Rock"));
         PyxDestroyArea.HitCheck(player);
         PyxDestroyArea.HitCheck(rock);
         Frames();
-        Assert.Equal((true, false), (player.IsLive(), rock.IsLive()));
+        Assert.True(player.IsLive(), "The destroy area destroyed the player.");
+        Assert.False(rock.IsLive(), "The destroy area spared the rock.");
     }
 
     [Fact]
-    public void The_emitter_waits_for_a_game_and_sends_the_next_wave_once_one_is_gone()
+    public void TheEmitterWaitsForAGameAndSendsTheNextWaveOnceOneIsGone()
     {
         var title = Node.Create("Title");
         var manager = Node.Create("Manager").Add(new PyxManager { m_goTitle = title });

@@ -25,7 +25,8 @@ public sealed class StarshipDemoTests : IDisposable
     public void EachSceneStartsInItsModeWithEverySettingBound(string scene, DemoModes mode, string title)
     {
         Open(scene);
-        Assert.Equal((mode, title), (Demo.CurrentMode, Demo.CurrentModeText!.Text));
+        Assert.Equal(mode, Demo.CurrentMode);
+        Assert.Equal(title, Demo.CurrentModeText!.Text);
         var nullability = new NullabilityInfoContext();
         var unbound =
             from component in Scenes.Active.Roots.SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true))
@@ -41,13 +42,14 @@ public sealed class StarshipDemoTests : IDisposable
     {
         game.Frames();
         var first = Demo.CurrentStarship!;
-        Assert.Equal(("Dart", "Dart_Model"), (first.Name, first.Children.Single().Name));
+        Assert.Equal("Dart", first.Name);
+        Assert.Equal("Dart_Model", first.Children.Single().Name);
 
         game.Press("Destroy starship");
         var wreck = Demo.CurrentDebrisScript!;
-        Assert.True(wreck.DebrisModelGenerated);
+        Assert.True(wreck.DebrisModelGenerated, "The wreck did not break into debris.");
         game.WaitUntil(() => Demo.CurrentStarship is null, 30f);
-        Assert.False(first.IsLive());
+        Assert.False(first.IsLive(), "The wrecked ship is still there.");
         game.Seconds(8f);
         game.Press("Destroy starship"); // Nothing is shown, so nothing holds the next ship back.
         game.Seconds(7.5f);
@@ -73,8 +75,11 @@ public sealed class StarshipDemoTests : IDisposable
         foreach (var (key, name, size, scheme, distance) in steps)
         {
             game.Tap(key);
-            Assert.Equal((name, size, scheme), (Demo.CurrentStarship!.Name, Demo.CurrentStarshipType, Demo.CurrentColorScheme));
-            Assert.Equal((name, scheme.ToString()), (Demo.StarshipTypeText!.Text, Demo.ColorSchemeText!.Text));
+            Assert.Equal(name, Demo.CurrentStarship!.Name);
+            Assert.Equal(size, Demo.CurrentStarshipType);
+            Assert.Equal(scheme, Demo.CurrentColorScheme);
+            Assert.Equal(name, Demo.StarshipTypeText!.Text);
+            Assert.Equal(scheme.ToString(), Demo.ColorSchemeText!.Text);
             Assert.Equal(distance, Demo.CameraTransform!.LocalPosition.Z);
         }
         for (var design = 0; design < 5; design++)
@@ -88,14 +93,14 @@ public sealed class StarshipDemoTests : IDisposable
         foreach (var _ in (int[])[1, 2, 3])
             game.Tap(Key.T);
         game.Frames();
-        Assert.True(GameDriver.CanPress("Open doors"));
-        Assert.False(GameDriver.CanPress("Close doors"));
+        Assert.True(GameDriver.CanPress("Open doors"), "The open doors button cannot be pressed.");
+        Assert.False(GameDriver.CanPress("Close doors"), "The close doors button can be pressed while the doors are shut.");
         game.Press("Open doors");
         game.Frames(2);
-        Assert.True(Demo.carrierScript!.DoorsOpen);
+        Assert.True(Demo.carrierScript!.DoorsOpen, "The doors did not open.");
         game.Press("Close doors");
         game.Frames(2);
-        Assert.False(Demo.carrierScript.DoorsOpen);
+        Assert.False(Demo.carrierScript.DoorsOpen, "The doors did not close.");
 
         var speeds = new List<float>();
         for (var press = 0; press < 4; press++)
@@ -110,7 +115,7 @@ public sealed class StarshipDemoTests : IDisposable
         }
         Assert.Equal([20f, 25f, 30f, 30f, 25f, 20f, 15f, 10f, 5f, 5f, 5f], speeds);
         game.Press("Spin");
-        Assert.False(Demo.CameraSpinScript!.DoSpin);
+        Assert.False(Demo.CameraSpinScript!.DoSpin, "The camera still spins after its button.");
     }
 
     [Fact]
@@ -124,7 +129,8 @@ public sealed class StarshipDemoTests : IDisposable
         game.Click(Camera.Main!.WorldToScreen(model.Node.GetInChildren<MeshRenderer>()!.Node.Position).XY);
         game.Frames();
         Assert.Same(model, Demo.CurrentShipSelected);
-        Assert.Equal(("Small", model.Node.Root.Name), (Demo.SizeText!.Text, Demo.StarshipTypeText!.Text));
+        Assert.Equal("Small", Demo.SizeText!.Text);
+        Assert.Equal(model.Node.Root.Name, Demo.StarshipTypeText!.Text);
         var health = ship.Require<StarshipHealth>();
         var sky = ((Vector2[])[new(640f, 700f), new(1100f, 640f), new(700f, 120f)]).First(point => !Physics.Raycast(Camera.Main.ScreenToRay(point), out _));
         game.Click(sky);
@@ -134,10 +140,11 @@ public sealed class StarshipDemoTests : IDisposable
         foreach (var _ in (int[])[1, 2])
             health.Damage(10f);
         game.Frames();
-        Assert.Equal((0f, true), (health.Health, health.Alive));
+        Assert.Equal(0f, health.Health);
+        Assert.True(health.Alive, "The small ship died before the third hit.");
         health.Damage(10f);
         game.Frames(2);
-        Assert.True(model.Node.Require<GenerateDebrisOnDestroy>().DebrisModelGenerated);
+        Assert.True(model.Node.Require<GenerateDebrisOnDestroy>().DebrisModelGenerated, "The small ship did not break into debris on the third hit.");
     }
 
     [Fact]
@@ -162,7 +169,7 @@ public sealed class StarshipDemoTests : IDisposable
         var smallest = Demo.SpawnedFleetList.Where(ship => ship.GetInChildren<ShipMouseSelection>()!.Type == StarshipTypes.Small)
             .SelectMany(ship => ship.Tree()).Where(part => part.GetInChildren<Renderer>() is not null)
             .OrderBy(part => part.GetInChildren<Renderer>()!.Bounds.Size.X).Take(20).ToList();
-        Assert.True(smallest[0].GetInChildren<Renderer>()!.Bounds.Size.X < 0.15f);
+        Assert.True(smallest[0].GetInChildren<Renderer>()!.Bounds.Size.X < 0.15f, "The smallest part is not small.");
 
         var straight = 0;
         foreach (var part in smallest)
@@ -199,14 +206,15 @@ public sealed class StarshipDemoTests : IDisposable
         Open(DemoController.StardockScene);
         foreach (var _ in (int[])[1, 2, 3])
             game.Tap(Key.T);
-        Assert.Equal((StarshipTypes.Carrier, "Foundry"), (Demo.CurrentStarshipType, Demo.CurrentStardock!.Name));
+        Assert.Equal(StarshipTypes.Carrier, Demo.CurrentStarshipType);
+        Assert.Equal("Foundry", Demo.CurrentStardock!.Name);
         game.Press("Build a ship");
         game.Frames(2);
         var building = Scenes.Find("Bastion_CONSTRUCTING");
         Assert.NotNull(building);
         game.Tap(Key.T); // A new dock scraps what the old one was building.
         game.Frames();
-        Assert.False(building.IsLive());
+        Assert.False(building.IsLive(), "The old dock's unfinished ship was not scrapped.");
     }
 
     [Fact]
@@ -216,7 +224,7 @@ public sealed class StarshipDemoTests : IDisposable
         var stream = Scenes.FindComponent<MainMenuDemo>()!;
         game.Seconds(14f);
         Assert.Equal(17 * 6, Scenes.Active.Roots.Count(node => node.Get<SpriteRenderer>() is not null));
-        Assert.False(Demo.CreateIconSprites);
+        Assert.False(Demo.CreateIconSprites, "The menu still makes icons after raining each once.");
 
         game.Seconds(20f);
         Assert.InRange(stream.spawnedStarships.Count, 4, 20);

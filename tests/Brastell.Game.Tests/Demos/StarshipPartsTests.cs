@@ -11,11 +11,13 @@ public sealed class StarshipPartsTests : EngineTest
         health.Damage(-5f);
         Assert.Equal(25f, health.Health);
         health.TakeDamage(25f);
-        Assert.Equal((0f, true), (health.Health, health.Alive));
+        Assert.Equal(0f, health.Health);
+        Assert.True(health.Alive, "Health at exactly zero counts as dead.");
         health.Damage(0.5f);
-        Assert.Equal((0f, false), (health.Health, health.Alive));
+        Assert.Equal(0f, health.Health);
+        Assert.False(health.Alive, "Health damaged past zero still counts as alive.");
         Frames(3); // With nothing to wreck it only waits.
-        Assert.True(health.Enabled);
+        Assert.True(health.Enabled, "The health stopped though there was nothing to wreck.");
     }
 
     [Fact]
@@ -26,11 +28,11 @@ public sealed class StarshipPartsTests : EngineTest
         foreach (var ship in ships)
             ship.Position = new(0f, 0f, 119.9f);
         Frames();
-        Assert.All(ships, ship => Assert.True(ship.IsLive()));
+        Assert.All(ships, ship => Assert.True(ship.IsLive(), "The menu ship went before the edge."));
         foreach (var ship in ships)
             ship.Position = new(0f, 0f, 120.1f);
         Frames();
-        Assert.All(ships, ship => Assert.False(ship.IsLive()));
+        Assert.All(ships, ship => Assert.False(ship.IsLive(), "The menu ship is still there past the edge."));
     }
 
     [Fact]
@@ -82,9 +84,11 @@ public sealed class StarshipPartsTests : EngineTest
             .Add<PolygonCounter>();
         Frames();
 
-        Assert.Equal((false, true), (quiet.Require<AudioSource>().IsPlaying, loud.Require<AudioSource>().IsPlaying));
+        Assert.False(quiet.Require<AudioSource>().IsPlaying, "A sound played that is not on the list.");
+        Assert.True(loud.Require<AudioSource>().IsPlaying, "The sound on the list did not play.");
         Assert.Same(hum, loud.Require<AudioSource>().Clip);
-        Assert.Equal((0, 4), (bare.PolyCount, solid.PolyCount));
+        Assert.Equal(0, bare.PolyCount);
+        Assert.Equal(4, solid.PolyCount);
         Assert.Equal(["Solid Poly Count = 4."], lines.Where(line => line.Contains("Poly Count")));
     }
 

@@ -40,7 +40,8 @@ public sealed class TrialTests : EngineTest
         Input.Feed.Press(Key.Z);
         Input.Feed.Press(Key.S);
         Frames(200);
-        Assert.Equal((0f, 0f), (scorcher.Burn, scorcher.HitRadius));
+        Assert.Equal(0f, scorcher.Burn);
+        Assert.Equal(0f, scorcher.HitRadius);
         Assert.Contains("Burn: 0\n", scorcher.Info());
     }
 
@@ -61,9 +62,11 @@ public sealed class TrialTests : EngineTest
 
         carried.OnBeginDrag(default!);
         full.Require<QV_Slot>().OnDrop(default!);
-        Assert.Equal((1, 0), (full.Children.Count, empty.Children.Count));
+        Assert.Single(full.Children);
+        Assert.Empty(empty.Children);
         empty.Require<QV_Slot>().OnDrop(default!);
-        Assert.Equal((carried.Node, " - A - B - "), (empty.Children[0], label.Text));
+        Assert.Equal(carried.Node, empty.Children[0]);
+        Assert.Equal(" - A - B - ", label.Text);
         Assert.NotNull(list);
     }
 
@@ -79,6 +82,6 @@ public sealed class TrialTests : EngineTest
         var second = Node.Create("Loader").Add(new SceneLoader());
         Frames();
         Assert.Same(first, SceneLoader.Instance);
-        Assert.False(second.Node.IsLive());
+        Assert.False(second.Node.IsLive(), "The second loader did not stand down.");
     }
 }

@@ -45,13 +45,13 @@ public sealed class VehicleDemoTests : IDisposable
         BoxAll();
         Assert.Equal(Rovers.Count, Commander.selectedUnits.Distinct().Count());
         Assert.Equal(Rovers.Count, Commander.selectedUnits.Count);
-        Assert.All(Rovers, rover => Assert.True(rover.Require<VehicleController>().IsSelected));
+        Assert.All(Rovers, rover => Assert.True(rover.Require<VehicleController>().IsSelected, "The rover in the box is not selected."));
 
         var picked = Rovers[2];
         game.Click(ScreenOf(picked.Position + Vector3.Up * 2.5f));
         Assert.Equal([picked], Commander.selectedUnits);
         Assert.Single(Rovers, rover => rover.Require<VehicleController>().IsSelected);
-        Assert.True(picked.RequireChild("Selection").Active);
+        Assert.True(picked.RequireChild("Selection").Active, "The picked vehicle shows no selection.");
 
         game.Drag(new Vector2(700f, 700f), new Vector2(720f, 690f));
         Assert.Empty(Commander.selectedUnits);
@@ -62,8 +62,8 @@ public sealed class VehicleDemoTests : IDisposable
     {
         var overCard = new Vector2(200f, 620f);
         game.Drag(new Vector2(1200f, 100f), overCard);
-        Assert.True(Pointer.IsOverUi);
-        Assert.False(Commander.isSelecting);
+        Assert.True(Pointer.IsOverUi, "The pointer is not over the panel.");
+        Assert.False(Commander.isSelecting, "The drag goes on over the panel.");
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class VehicleDemoTests : IDisposable
         Assert.Equal(held, camera.Position);
         game.Tap(Key.Space);
         game.Frames(10);
-        Assert.True(camera.Position.X < held.X - 10f);
+        Assert.True(camera.Position.X < held.X - 10f, "The camera did not move once space was pressed again.");
     }
 
     private void BoxAll()

@@ -3,7 +3,7 @@ namespace Brastell.Game.Tests;
 public sealed class WeaponRangeTests : EngineTest
 {
     [Fact]
-    public void The_guide_walks_between_bays_stops_at_the_ends_and_jumps_by_number()
+    public void TheGuideWalksBetweenBaysStopsAtTheEndsAndJumpsByNumber()
     {
         var eye = Node.Create("Eye");
         var bays = Enumerable.Range(0, 3).Select(static i => Bay(i)).ToList();
@@ -24,11 +24,11 @@ public sealed class WeaponRangeTests : EngineTest
 
         Seconds(4f);
         AssertNear(bays[2].Position + guide.viewOffset, eye.Position, 0.05f);
-        Assert.True(Vector3.Dot(eye.Forward, (bays[2].Position - eye.Position).Normalized) > 0.999f);
+        Assert.True(Vector3.Dot(eye.Forward, (bays[2].Position - eye.Position).Normalized) > 0.999f, "The guide does not look at the third bay.");
     }
 
     [Fact]
-    public void The_carrier_takes_bolt_and_salvo_orders_by_turns_and_each_stream_is_a_stronger_kind()
+    public void TheCarrierTakesBoltAndSalvoOrdersByTurnsAndEachStreamIsAStrongerKind()
     {
         var emitter = Node.Create("Emitter").Add(new Zorv_ContinuousPrefabGeneratorEnemy { isSpecialBoss = true });
         var salvo = Node.Create("Salvo").Add(new MultiMissileEmitter());
@@ -43,7 +43,7 @@ public sealed class WeaponRangeTests : EngineTest
     }
 
     [Fact]
-    public void The_sweeping_laser_burns_up_a_drone_it_touches_and_the_carousel_hangs_a_new_one()
+    public void TheSweepingLaserBurnsUpADroneItTouchesAndTheCarouselHangsANewOne()
     {
         var beam = Node.Create("Laser");
         var end = beam.AddChild("End", Vector3.Forward * 40f);
@@ -57,7 +57,7 @@ public sealed class WeaponRangeTests : EngineTest
         var first = Assert.Single(post.Children);
 
         Seconds(0.5f);
-        Assert.True(first.IsDestroyed);
+        Assert.True(first.IsDestroyed, "The drone that the laser touched was not destroyed.");
         beam.Active = false;
         Seconds(1.2f);
         Assert.Single(post.Children, child => child.IsLive() && child != first);

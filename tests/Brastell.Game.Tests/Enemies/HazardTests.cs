@@ -44,7 +44,7 @@ public sealed class HazardTests() : EnemyTest(number: 11)
     [InlineData(Harm.Ramming)]
     [InlineData(Harm.CapitalShipFire)]
     [InlineData(Harm.OrbitalBeam)]
-    public void For_four_seconds_after_a_continue_nothing_hurts_the_ship(Harm harm)
+    public void ForFourSecondsAfterAContinueNothingHurtsTheShip(Harm harm)
     {
         Ship.SetAbsoluteDefence(false);
         Stage.ShootDown();
@@ -98,7 +98,7 @@ public sealed class HazardTests() : EnemyTest(number: 11)
         Game.WaitUntil(() => beam.IsFiring);
         Game.WaitUntil(() => beam.LaserChargeBeam.Active);
         Game.Seconds(2.9f);
-        Assert.False(beam.IsFiring);
+        Assert.False(beam.IsFiring, "The orbital beam fires before its warning ends.");
         Game.WaitUntil(() => beam.IsFiring, 2.2f);
 
         // With the sky emptied, nothing else can be what hurts.
@@ -107,7 +107,7 @@ public sealed class HazardTests() : EnemyTest(number: 11)
         Ship.SetAbsoluteDefence(false);
         var before = Ship.currentHP;
         Game.Seconds(0.25f);
-        Assert.True(Ship.currentHP < before);
+        Assert.True(Ship.currentHP < before, "The orbital beam did not burn the ship that stayed put.");
         Game.WaitUntil(() => !beam.IsFiring, 2f);
     }
 
@@ -120,8 +120,8 @@ public sealed class HazardTests() : EnemyTest(number: 11)
         Game.Frames();
         beam.Node.Active = true;
         Game.Seconds(3.5f);
-        Assert.True(beam.IsFiring);
+        Assert.True(beam.IsFiring, "The beam is not firing.");
         Game.WaitUntil(() => !beam.IsFiring, 1f);
-        Assert.False(beam.LaserEffects.Active);
+        Assert.False(beam.LaserEffects.Active, "The beam's effects still show after it ended.");
     }
 }

@@ -45,7 +45,8 @@ public sealed class MoverTests : EngineTest
             if (!blocked)
                 continue;
             var unit = Node.Create("Unit").With(new BoxCollider { Size = new(4f) });
-            (unit.Layer, unit.Position) = (GameLayers.Enemys, at);
+            unit.Layer = GameLayers.Enemys;
+            unit.Position = at;
         }
         Seconds(0.6f);
         AssertNear(Vector3.Up * 1.5f + heading * tank.speed, tank.moveUnitsPerSecond.value);
@@ -56,17 +57,34 @@ public sealed class MoverTests : EngineTest
     {
         var platform = Node.Create("Platform");
         var weapons = new QV_WeaponPlatformCTRL { fireCount = 4, fireRate = 0.2f, fireCountTime = 3f, EF_Enemy_Gun_Light_01 = Shot("Flash") };
-        (weapons.Bullet, weapons.BulletBig, weapons.Rocket, weapons.Torpedo, weapons.TorpedoBig) =
-            (Shot("Bullet"), Shot("Big bullet"), Shot("Rocket"), Shot("Torpedo"), Shot("Big torpedo"));
-        (weapons.fireRateBigBullets, weapons.fireRateRocket, weapons.fireRateTorpedo, weapons.fireRateTorpedoBig) = (1f, 2f, 3f, 10f);
-        (weapons.ShotSpawn01, weapons.ShotSpawn02, weapons.ShotSpawn03, weapons.ShotSpawn04) = (Muzzle(), Muzzle(), Muzzle(), Muzzle());
-        (weapons.ShotSpawnRocket01, weapons.ShotSpawnRocket02, weapons.ShotSpawnTorpedo01, weapons.ShotSpawnTorpedo02) = (Muzzle(), Muzzle(), Muzzle(), Muzzle());
-        (weapons.ShotSpawnTorpedoBig01, weapons.ShotSpawnTorpedoBig02) = (Muzzle(), Muzzle());
+        weapons.Bullet = Shot("Bullet");
+        weapons.BulletBig = Shot("Big bullet");
+        weapons.Rocket = Shot("Rocket");
+        weapons.Torpedo = Shot("Torpedo");
+        weapons.TorpedoBig = Shot("Big torpedo");
+        weapons.fireRateBigBullets = 1f;
+        weapons.fireRateRocket = 2f;
+        weapons.fireRateTorpedo = 3f;
+        weapons.fireRateTorpedoBig = 10f;
+        weapons.ShotSpawn01 = Muzzle();
+        weapons.ShotSpawn02 = Muzzle();
+        weapons.ShotSpawn03 = Muzzle();
+        weapons.ShotSpawn04 = Muzzle();
+        weapons.ShotSpawnRocket01 = Muzzle();
+        weapons.ShotSpawnRocket02 = Muzzle();
+        weapons.ShotSpawnTorpedo01 = Muzzle();
+        weapons.ShotSpawnTorpedo02 = Muzzle();
+        weapons.ShotSpawnTorpedoBig01 = Muzzle();
+        weapons.ShotSpawnTorpedoBig02 = Muzzle();
         platform.Add(weapons);
 
         // Every weapon fires on the first step, and only the guns and the rockets flash.
         Steps();
-        Assert.Equal((2, 2, 2, 2, 2), (Count("Bullet"), Count("Big bullet"), Count("Rocket"), Count("Torpedo"), Count("Big torpedo")));
+        Assert.Equal(2, Count("Bullet"));
+        Assert.Equal(2, Count("Big bullet"));
+        Assert.Equal(2, Count("Rocket"));
+        Assert.Equal(2, Count("Torpedo"));
+        Assert.Equal(2, Count("Big torpedo"));
         Assert.Equal(6, platform.Children.Count(child => child.Name == "Flash"));
 
         var pairs = new List<float> { Time.Now };

@@ -9,18 +9,20 @@ public sealed class SkyUnitTests() : EnemyTest(number: 5)
         var (health, model, bar) = (Health(unit), unit.RequireChild("Model").Require<MeshRenderer>(), unit.RequireChild("HP Canvas/HealthBG"));
         var paint = model.SharedMaterial;
         health.rewordID = [ItemIds.Gold50, ItemIds.Gold50];
-        Assert.False(bar.Active);
+        Assert.False(bar.Active, "The health bar shows before a hit.");
 
         health.HpDown(health.hpValue / 2);
         Assert.NotSame(paint, model.SharedMaterial);
-        Assert.True(bar.Active);
+        Assert.True(bar.Active, "The health bar does not show after a hit.");
         Assert.Equal(0.5f, bar.RequireChild("Health").LocalScale.X, 0.02f);
         Game.Seconds(0.3f);
         Assert.Same(paint, model.SharedMaterial);
 
         health.HpDown(Overkill);
         health.HpDown(Overkill);
-        Assert.Equal((false, 1, 1), (unit.Active, Stage.FxI_destroyedSky, CountActive(Pools.effectPool, EffectIds.UnitExplosion)));
+        Assert.False(unit.Active, "The killed unit is still flying.");
+        Assert.Equal(1, Stage.FxI_destroyedSky);
+        Assert.Equal(1, CountActive(Pools.effectPool, EffectIds.UnitExplosion));
         Game.Seconds(0.2f);
         Assert.Equal(2, CountActive(Pools.itemPool, ItemIds.Gold50));
     }
@@ -31,7 +33,7 @@ public sealed class SkyUnitTests() : EnemyTest(number: 5)
         Ship.SetAbsoluteDefence(false);
         var (before, unit) = (Ship.currentHP, Launch(QV_Mover.UnitType.Ship, Ahead(15f)));
         Game.WaitUntil(() => !unit.Active, 1f);
-        Assert.True(Ship.currentHP < before);
+        Assert.True(Ship.currentHP < before, "Ramming did not hurt the ship.");
         Assert.Equal(1, Stage.FxI_destroyedSky);
     }
 
@@ -55,13 +57,13 @@ public sealed class SkyUnitTests() : EnemyTest(number: 5)
 
         boss.Position = Ahead(0f, aside: 2000f);
         Game.Seconds(0.2f);
-        Assert.True(boss.Active);
+        Assert.True(boss.Active, "The last boss was lost.");
 
         boss.Position = Ahead(60f);
         Health(boss).HpDown(Health(boss).hpValue * 4 / 5);
         Assert.Equal(2, CountActive(Pools.explosionPool, ExplosionIds.BossSmoke));
         Health(boss).HpDown(Overkill);
-        Assert.True(Stage.isVictory);
+        Assert.True(Stage.isVictory, "The stage was not won.");
         Game.WaitUntil(() => !boss.Active, 1f);
     }
 
@@ -73,7 +75,8 @@ public sealed class SkyUnitTests() : EnemyTest(number: 5)
 
         Assert.Same(elite, Launch(QV_Mover.UnitType.Elite, Ahead(200f)));
         Game.Seconds(10f);
-        Assert.True(elite.Active && elite.Position.Z > Ahead(60f).Z);
+        Assert.True(elite.Active, "The elite launched again is not flying.");
+        Assert.True(elite.Position.Z > Ahead(60f).Z, "The elite launched again did not start afresh from far ahead.");
     }
 
     [Theory]
@@ -81,11 +84,17 @@ public sealed class SkyUnitTests() : EnemyTest(number: 5)
     [InlineData(true, -1f)]
     public void ACurveKeepsToItsSideAndLeavesByTheBottom(bool mirrored, float side)
     {
-        var unit = Launch(QV_Mover.UnitType.Ship, Ahead(240f), mover => (mover.moveType, mover.isPathLR, mover.speed) = (QV_Mover.MoveType.Path, mirrored, 8f));
+        var unit = Launch(QV_Mover.UnitType.Ship, Ahead(240f), mover =>
+        {
+            mover.moveType = QV_Mover.MoveType.Path;
+            mover.isPathLR = mirrored;
+            mover.speed = 8f;
+        });
         var (nearest, furthest) = (float.MaxValue, 0f);
         Game.WaitUntil(() =>
         {
-            (nearest, furthest) = (MathF.Min(nearest, unit.Position.X * side), MathF.Max(furthest, unit.Position.X * side));
+            nearest = MathF.Min(nearest, unit.Position.X * side);
+            furthest = MathF.Max(furthest, unit.Position.X * side);
             return !unit.Active;
         });
         Assert.InRange(nearest, 7f, 12f);

@@ -31,7 +31,9 @@ public sealed class CardLedgerTests
         for (var step = 1; step <= Steps; step++)
         {
             (step % 400 == 0 ? Restart : actions[dice.Next(actions.Length)])();
-            Assert.Equal((step, cards, gold), (step, CardsOwned, Record.playerResource.gold));
+            Assert.Equal(step, step);
+            Assert.Equal(cards, CardsOwned);
+            Assert.Equal(gold, Record.playerResource.gold);
         }
         Assert.Contains(Record.frontWeaponTab, card => card.Id == UnknownId);
 
@@ -66,7 +68,8 @@ public sealed class CardLedgerTests
             foreach (var slot in screen.slotManager.slotList.Where(slot => slot is { isCheckSel: true, Item: not null }))
             {
                 var sold = slot.Item!.Cards > 1 ? Math.Min(slot.selCardCount, slot.Item.Cards) : 1;
-                (cards, gold) = (cards - sold, gold + sold * QV_PlayerSelect.Required.GetEquipSellGold(slot.Item));
+                cards -= sold;
+                gold += sold * QV_PlayerSelect.Required.GetEquipSellGold(slot.Item);
             }
             screen.slotManager.SellSelectedItems();
         }

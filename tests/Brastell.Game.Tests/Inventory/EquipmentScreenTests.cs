@@ -21,7 +21,8 @@ public sealed class EquipmentScreenTests
         game.Seconds(0.5f);
         game.DragSlot(SlotOf(screen, 1006), screen.quickSlotManager.slotList[(int)LoadoutSlot.FrontRight]);
 
-        Assert.Equal((1005, 1006), (Record.EquippedId(LoadoutSlot.FrontLeft), Record.EquippedId(LoadoutSlot.FrontRight)));
+        Assert.Equal(1005, Record.EquippedId(LoadoutSlot.FrontLeft));
+        Assert.Equal(1006, Record.EquippedId(LoadoutSlot.FrontRight));
         Assert.NotEqual(attack, screen.mAttack.Text);
         Assert.Equal(3, Cards(1005)); // One card went on the ship, two stayed behind: none was lost.
         Assert.Contains(Record.frontWeaponTab, card => card.Id == 1001); // What was equipped came back to its tab.
@@ -38,14 +39,16 @@ public sealed class EquipmentScreenTests
         using var game = Lobby(stacks: []);
         var screen = game.OpenEquipment();
         var locked = SlotOf(screen, 1002);
-        Assert.True(locked.Item!.IsLocked);
+        Assert.True(locked.Item!.IsLocked, "The locked item is not locked.");
         var (unlockGold, unlockStars) = (Hangar.GetEquipUnLockGold(locked.Item), Hangar.GetEquipUnLockStar(locked.Item));
 
         game.TapSlot(locked);
         game.Press("Unlock card");
         game.Press("Upgrade OK");
-        Assert.Equal((1, 1), (SlotOf(screen, 1002).Item!.CurrLevel, Cards(1002)));
-        Assert.Equal((Gold - unlockGold, Stars - unlockStars), (Record.playerResource.gold, Record.playerResource.star));
+        Assert.Equal(1, SlotOf(screen, 1002).Item!.CurrLevel);
+        Assert.Equal(1, Cards(1002));
+        Assert.Equal(Gold - unlockGold, Record.playerResource.gold);
+        Assert.Equal(Stars - unlockStars, Record.playerResource.star);
 
         var gold = Record.playerResource.gold;
         var price = Hangar.GetEquipLvUpgradeGold(SlotOf(screen, 1002).Item!);
@@ -78,7 +81,7 @@ public sealed class EquipmentScreenTests
         static void AssertColumns(QV_UpgradeMenu panel, string before, string after)
         {
             var lines = panel.basicStatNameIn!.Count(character => character == '\n');
-            Assert.True(lines > 1);
+            Assert.True(lines > 1, "The level-up figures are not written in columns.");
             foreach (var (column, form) in new[] { (panel.basicStatNameIn!, ".+"), (panel.basicStat1In!, before), (panel.basicStat2In!, after) })
             {
                 Assert.EndsWith("\n", column);
@@ -155,7 +158,8 @@ public sealed class EquipmentScreenTests
         var name = screen.mRange.Node.Parent!.GetAllInChildren<Label>().First(label => label != screen.mRange).Text;
         const int FireSpeedLine = 5;
         var (names, values) = (Hangar.flightInfoDetail.Text.Split('\n'), Hangar.flightInfoDetail_Val.Text.Split('\n'));
-        Assert.Equal((values[FireSpeedLine], names[FireSpeedLine]), (screen.mRange.Text, name));
+        Assert.Equal(values[FireSpeedLine], screen.mRange.Text);
+        Assert.Equal(names[FireSpeedLine], name);
     }
 
     [Fact]
@@ -166,18 +170,18 @@ public sealed class EquipmentScreenTests
         var figures = screen.viewers.OfType<ItemEquViewer>().Single().quickFlightImg!;
 
         game.TapSlot(SlotOf(screen, 1005)); // That waits 0.3 s.
-        Assert.True(figures.Active); // The panel is not up yet: no empty gap where the ship was.
+        Assert.True(figures.Active, "The ship figures do not show."); // The panel is not up yet: no empty gap where the ship was.
         game.Seconds(0.4f);
-        Assert.False(figures.Active);
+        Assert.False(figures.Active, "The ship figures show over the detail panel.");
         game.Press("Close detail");
-        Assert.True(figures.Active);
+        Assert.True(figures.Active, "The ship figures did not come back when the panel closed.");
 
         // Closed before it is up (a middle click closes it), the panel never hides them.
         game.TapSlot(SlotOf(screen, 1005));
         game.Click(SlotOf(screen, 1005).Node.Widget!.ScreenRect.Center, Key.MouseMiddle);
         game.Seconds(0.6f);
-        Assert.True(figures.Active);
-        Assert.False(screen.viewers.OfType<ItemEquViewer>().Single().IsEnabled);
+        Assert.True(figures.Active, "The ship figures do not show.");
+        Assert.False(screen.viewers.OfType<ItemEquViewer>().Single().IsEnabled, "The item viewer is still on.");
     }
 
     [Fact]
@@ -190,10 +194,11 @@ public sealed class EquipmentScreenTests
         var screen = game.OpenEquipment();
 
         game.Press("Line-up 2");
-        Assert.Equal((1, 1), (ProgressKeys.CurrentShip, Hangar.playerShipID));
+        Assert.Equal(1, ProgressKeys.CurrentShip);
+        Assert.Equal(1, Hangar.playerShipID);
         Assert.Equal("No.2", screen.mNum.Text);
-        Assert.True(screen.slotsBtn[1].IsOn);
-        Assert.False(screen.slotsBtn[2].Interactable);
+        Assert.True(screen.slotsBtn[1].IsOn, "The lined-up ship's slot is not chosen.");
+        Assert.False(screen.slotsBtn[2].Interactable, "Another ship's slot can still be chosen.");
     }
 
     private const int Gold = 50_000, Stars = 5_000;
@@ -203,7 +208,8 @@ public sealed class EquipmentScreenTests
         var game = new GameDriver(new() { Scene = SceneNames.Lobby, Language = language });
         game.EnterLobby();
         Record.frontWeaponTab.AddRange(stacks.Select(stack => MainRoad.Stack(stack.Id, stack.Cards, stack.Level)));
-        (Record.playerResource.gold, Record.playerResource.star) = (Gold, Stars);
+        Record.playerResource.gold = Gold;
+        Record.playerResource.star = Stars;
         DataManager.Required.SaveFromGameDataIO(Record);
         return game;
     }

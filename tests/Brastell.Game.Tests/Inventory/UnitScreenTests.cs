@@ -14,23 +14,23 @@ public sealed class UnitScreenTests
         Assert.Equal(Enumerable.Range(11001, 12), ships.Select(ship => ship.Number));
         Assert.Equal([1, .. Enumerable.Repeat(0, 11)], ships.Select(ship => ship.CurrLevel));
         Assert.Equal([12001, 12001, 12002, 12002, 12003, 12003, 12004, 12004], tabs[TabNames.Drones].GetItemsAll().Select(drone => drone.Number));
-        Assert.All(tabs[TabNames.Drones].GetItemsAll(), drone => Assert.True(drone.IsLocked));
+        Assert.All(tabs[TabNames.Drones].GetItemsAll(), drone => Assert.True(drone.IsLocked, "A new player's drone is not locked."));
         Assert.Equal([21001, 22001, 21002, 22002, 21003, 22003, 21004, 22004, 21005, 22005], tabs[TabNames.OtherItems].GetItemsAll().Select(item => item.Number));
 
         game.TapSlot(screen.slotManager.slotList[0]);
         game.Press("Ship detail info");
         game.Seconds(0.4f);
-        Assert.True(GameDriver.Shows(Terms.Translate("기본능력치")));
-        Assert.True(GameDriver.Shows(screen.unitInfoDialog!.figuresText.Text));
+        Assert.True(GameDriver.Shows(Terms.Translate("기본능력치")), "The unit info does not show its basic figures heading.");
+        Assert.True(GameDriver.Shows(screen.unitInfoDialog!.figuresText.Text), "The unit info does not show its figures.");
         game.Press("Close unit info");
         game.Seconds(0.4f);
-        Assert.False(screen.unitInfoDialog._isOpened);
-        Assert.False(GameDriver.CanPress("Close unit info"));
+        Assert.False(screen.unitInfoDialog._isOpened, "The unit info is still open.");
+        Assert.False(GameDriver.CanPress("Close unit info"), "The unit info can still be closed after it closed.");
 
         game.Press("Close detail");
         game.Press(TabNames.OtherItems);
         game.TapSlot(screen.slotManager.slotList[1]);
-        Assert.True(GameDriver.Shows(Terms.Translate("공격코어")));
+        Assert.True(GameDriver.Shows(Terms.Translate("공격코어")), "The part's info does not show its kind.");
         Assert.Contains($"{Terms.Translate("공격력")} +40", screen.itemInfoDialog!.statText.Text);
         game.Press("Close item info");
     }
@@ -41,7 +41,8 @@ public sealed class UnitScreenTests
         using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
         game.EnterLobby();
         var record = DataManager.Required.GetGameData();
-        (record.DronTab[0].CurrLevel, record.DronTab[0].CurrRFLevel) = (1, 3);
+        record.DronTab[0].CurrLevel = 1;
+        record.DronTab[0].CurrRFLevel = 3;
         DataManager.Required.SaveFromGameDataIO(record);
         var screen = game.OpenUnits();
         game.Press(TabNames.Drones);

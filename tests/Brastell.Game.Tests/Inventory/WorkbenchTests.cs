@@ -35,15 +35,17 @@ public sealed class WorkbenchTests
         var (money, id, before) = (screen.money, sold.Item!.Number, CardsOf(bag, sold.Item.Number));
         game.TapSlot(sold);
         game.Press("Sell item");
-        Assert.Equal((money + 200, before - 1), (screen.money, CardsOf(bag, id)));
+        Assert.Equal(money + 200, screen.money);
+        Assert.Equal(before - 1, CardsOf(bag, id));
         Assert.Equal($"{screen.money}", Header(screen));
 
         var single = bag.First(slot => slot.Item is { Number: 1001, Cards: 1 });
         var left = CardsOf(bag, 1001);
         game.TapSlot(single);
         game.Press("Remove item");
-        Assert.Equal((null, left - 1), (single.Item, CardsOf(bag, 1001)));
-        Assert.False(File.Exists(SaveFile.Path)); // The workbench's record is thrown away.
+        Assert.Null(single.Item);
+        Assert.Equal(left - 1, CardsOf(bag, 1001));
+        Assert.False(File.Exists(SaveFile.Path), "The workbench wrote a save."); // The workbench's record is thrown away.
     }
 
     /// <summary>The figure of the one purse chip on show in the page's header.</summary>
@@ -60,7 +62,7 @@ public sealed class WorkbenchTests
         var loadout = TabManager.Required[TabNames.QuickSlot];
         game.Tap(Key.Digit9);
         game.Frames(2);
-        Assert.True(GameDriver.Shows(string.Format(System.Globalization.CultureInfo.InvariantCulture, Terms.Translate(ItemWorkbench.UsedTerm), Terms.Translate(loadout[8]!.Name))));
+        Assert.True(GameDriver.Shows(string.Format(System.Globalization.CultureInfo.InvariantCulture, Terms.Translate(ItemWorkbench.UsedTerm), Terms.Translate(loadout[8]!.Name))), "The quick slot's use is not shown.");
 
         game.Press("Side weapon 2004");
         game.Seconds(0.4f);
@@ -69,10 +71,11 @@ public sealed class WorkbenchTests
         Assert.Equal(2004, loadout[(int)LoadoutSlot.MiddleRight]?.Number);
         game.Press("Side weapon 2004");
         game.Seconds(0.4f);
-        Assert.False(GameDriver.CanPress("Fit right"));
+        Assert.False(GameDriver.CanPress("Fit right"), "The rack can fit a right side weapon where it cannot.");
         game.Press("Fit left");
         game.Seconds(0.4f);
-        Assert.Equal((2004, null), (loadout[(int)LoadoutSlot.MiddleLeft]?.Number, loadout[(int)LoadoutSlot.MiddleRight]?.Number));
+        Assert.Equal(2004, loadout[(int)LoadoutSlot.MiddleLeft]?.Number);
+        Assert.Null(loadout[(int)LoadoutSlot.MiddleRight]?.Number);
         Assert.Equal(ItemWorkbench.LeftTerm, Scenes.FindComponents<QV_SideWeaponItemSlot>().Single(entry => entry.itemID == 2004).install_Text!.Term);
     }
 
@@ -85,8 +88,9 @@ public sealed class WorkbenchTests
         game.MoveTo(stack.Node.Widget!.ScreenRect.Center);
         game.Seconds(0.8f);
         var tip = Scenes.FindComponent<InfoViewer>()!;
-        Assert.True(tip.IsEnabled);
-        Assert.Equal(("전방 무기", $"판매 가격 : {200 * ItemWorkbench.SampleCards}"), (tip.typeText.Text, tip.priceText.Text));
+        Assert.True(tip.IsEnabled, "The tooltip does not show.");
+        Assert.Equal("전방 무기", tip.typeText.Text);
+        Assert.Equal($"판매 가격 : {200 * ItemWorkbench.SampleCards}", tip.priceText.Text);
     }
 
     [Fact]
@@ -98,7 +102,7 @@ public sealed class WorkbenchTests
         game.Press("Fill tab");
         game.Press("Fill tab");
         Assert.Equal(Enumerable.Range(1001, 12), tab.GetItemsAll().Select(card => card.Number).Order());
-        Assert.All(tab.GetItemsAll().Where(card => card.Number > 1004), card => Assert.True(card.IsLocked));
+        Assert.All(tab.GetItemsAll().Where(card => card.Number > 1004), card => Assert.True(card.IsLocked, "The added card is not locked."));
 
         game.Press("Export ids");
         var written = File.ReadAllText(App.DataPath(TabNames.FrontWeapon + ".json"));
@@ -121,6 +125,6 @@ public sealed class WorkbenchTests
         game.TapSlot(quick[0]);
         game.Press("Remove item");
         Assert.Equal(1001, quick[0].Item?.Number);
-        Assert.True(GameDriver.Shows(Terms.Translate(SlotManager.NoRoomTerm)));
+        Assert.True(GameDriver.Shows(Terms.Translate(SlotManager.NoRoomTerm)), "The refusal for a full tab is not shown.");
     }
 }

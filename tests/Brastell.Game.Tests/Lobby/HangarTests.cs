@@ -29,7 +29,8 @@ public sealed class HangarTests : IDisposable
     public void TheFirstShipsSideWeaponsHangFromItsWings()
     {
         var equipped = Record.EquippedItems;
-        (equipped[(int)LoadoutSlot.MiddleLeft].Id, equipped[(int)LoadoutSlot.MiddleRight].Id) = (2002, 2004);
+        equipped[(int)LoadoutSlot.MiddleLeft].Id = 2002;
+        equipped[(int)LoadoutSlot.MiddleRight].Id = 2004;
         Hangar.SetFlightInfo(0, isWeapon: true);
         game.Seconds(0.5f);
 
@@ -59,19 +60,24 @@ public sealed class HangarTests : IDisposable
     {
         game.Press("Previous ship");
         game.Seconds(2f);
-        Assert.Equal((11, 11, "Locked"), (ProgressKeys.CurrentShip, Record.playerResource.playershipID, Hangar.levelText.Text));
+        Assert.Equal(11, ProgressKeys.CurrentShip);
+        Assert.Equal(11, Record.playerResource.playershipID);
+        Assert.Equal("Locked", Hangar.levelText.Text);
         Assert.Same(Hangar.mLockedMats, Hangar.GetPlayerT().Require<MeshRenderer>().SharedMaterial);
-        Assert.Equal((false, true), (GameDriver.CanPress("Missions"), GameDriver.CanPress("Unlock ship")));
+        Assert.False(GameDriver.CanPress("Missions"), "A locked ship can fly the missions.");
+        Assert.True(GameDriver.CanPress("Unlock ship"), "A locked ship cannot be unlocked.");
 
         // The second tap abandons the first swap, and the ship that comes must stay.
         var equipped = Record.EquippedItems;
-        (equipped[(int)LoadoutSlot.MiddleLeft].Id, equipped[(int)LoadoutSlot.MiddleRight].Id) = (2002, 2004);
+        equipped[(int)LoadoutSlot.MiddleLeft].Id = 2002;
+        equipped[(int)LoadoutSlot.MiddleRight].Id = 2004;
         game.Press("Next ship");
         game.Press("Next ship");
         game.Seconds(2.5f);
-        Assert.Equal((0, "Hovering"), (ProgressKeys.CurrentShip, Hangar.GetPlayerT().Require<Animator>().State));
+        Assert.Equal(0, ProgressKeys.CurrentShip);
+        Assert.Equal("Hovering", Hangar.GetPlayerT().Require<Animator>().State);
         Assert.Single(Hangar.playerPT.Children);
-        Assert.True(GameDriver.CanPress("Missions"));
+        Assert.True(GameDriver.CanPress("Missions"), "An unlocked ship cannot fly the missions.");
 
         // The weapons move from ship to ship with the swaps, and the counter settles on the panel's hit points.
         Assert.Equal(2, Hangar.GetPlayerT().Children.Count(child => child.Name.StartsWith("sideWeapon", StringComparison.Ordinal)));
@@ -84,25 +90,31 @@ public sealed class HangarTests : IDisposable
     public void AShipIsForSaleOnlyOnceItsStageIsCleared()
     {
         Hangar.PlayerShipNextChange();
-        (Record.playerResource.crystal, Record.playerResource.star) = (400, 1200);
+        Record.playerResource.crystal = 400;
+        Record.playerResource.star = 1200;
         Preferences.SetInt(ProgressKeys.OpenStageMax, 7);
-        Assert.False(Hangar.CanUnLock());
+        Assert.False(Hangar.CanUnLock(), "The ship is for sale before its stage is cleared.");
         Assert.StartsWith("(Stage 7, Normal) ", Hangar.messageText!.text.Text);
 
         Preferences.SetInt(ProgressKeys.OpenStageMax, 8);
-        Assert.True(Hangar.CanUnLock());
+        Assert.True(Hangar.CanUnLock(), "The ship is not for sale after its stage is cleared.");
         Hangar.ProcessUnLock();
-        Assert.Equal((0, 0), (Record.playerResource.crystal, Record.playerResource.star));
+        Assert.Equal(0, Record.playerResource.crystal);
+        Assert.Equal(0, Record.playerResource.star);
     }
 
     [Fact]
     public void TheGoldShopRefusesAShortPurseAndAPurchaseSurvivesACrash()
     {
-        game.EditRecord(record => (record.playerResource.gold, record.playerResource.crystal) = (0, 0));
+        game.EditRecord(record =>
+        {
+            record.playerResource.gold = 0;
+            record.playerResource.crystal = 0;
+        });
         Hangar.ProcessDailyCrystals(499);
         game.Press("Shop");
         game.Press("Buy gold 2");
-        Assert.True(GameDriver.Shows(Price.NoCrystalsTerm));
+        Assert.True(GameDriver.Shows(Price.NoCrystalsTerm), "The gold shop did not refuse a short purse.");
 
         Hangar.ProcessDailyCrystals(1);
         game.Press("Buy gold 2");
@@ -111,7 +123,8 @@ public sealed class HangarTests : IDisposable
 
         game.Restart(crash: true);
         game.EnterLobby();
-        Assert.Equal(("5000", "0"), (Menu._gold!.Text, Menu._ruby!.Text));
+        Assert.Equal("5000", Menu._gold!.Text);
+        Assert.Equal("0", Menu._ruby!.Text);
     }
 
     [Fact]
@@ -119,11 +132,12 @@ public sealed class HangarTests : IDisposable
     {
         game.OpenAccount();
         Back();
-        Assert.True(GameDriver.CanPress("Account"));
+        Assert.True(GameDriver.CanPress("Account"), "The back key did not close the account panel.");
         Back();
         game.Press("Missions");
         Back();
-        Assert.Equal((Room.Ship, false), (Menu.roomID, Menu.IsCovered));
+        Assert.Equal(Room.Ship, Menu.roomID);
+        Assert.False(Menu.IsCovered, "The menu is still covered after the back key.");
         Back();
         game.Press("Quit");
         game.WaitUntil(() => App.QuitRequested, 2f);
@@ -141,18 +155,24 @@ public sealed class HangarTests : IDisposable
     {
         Menu.FadeToBlack(0f, 0.1f, 2);
         game.Seconds(0.5f);
-        Assert.Equal((true, 1f), (Menu.FadePanelArea!.Active, Menu.fadePanelT.Alpha));
+        Assert.True(Menu.FadePanelArea!.Active, "The black fade does not show.");
+        Assert.Equal(1f, Menu.fadePanelT.Alpha);
         game.Minimise();
-        Assert.Equal((false, false), (Menu.bPaused, Menu.FadePanelArea.Active));
+        Assert.False(Menu.bPaused, "The menu is still paused after coming back to the window.");
+        Assert.False(Menu.FadePanelArea.Active, "The black fade did not lift after coming back to the window.");
     }
 
     [Fact]
     public void ALoadedGameBringsItsOwnShipAndPurse()
     {
         var copy = RecordJson.ReadSavedGame(RecordJson.Write(Record))!;
-        (copy.playerResource.playershipID, copy.playerResource.gold, copy.ShipTeamTab[3].CurrLevel) = (3, 77, 4);
-        Assert.True(DataManager.Required.SaveAndLoadFromJson(RecordJson.Write(copy)));
+        copy.playerResource.playershipID = 3;
+        copy.playerResource.gold = 77;
+        copy.ShipTeamTab[3].CurrLevel = 4;
+        Assert.True(DataManager.Required.SaveAndLoadFromJson(RecordJson.Write(copy)), "The copy of the game did not load.");
         game.Seconds(2f);
-        Assert.Equal(("4) Phoenix", "Lv.4", "77"), (Hangar.flightName.Text, Hangar.levelText.Text, Menu._gold!.Text));
+        Assert.Equal("4) Phoenix", Hangar.flightName.Text);
+        Assert.Equal("Lv.4", Hangar.levelText.Text);
+        Assert.Equal("77", Menu._gold!.Text);
     }
 }

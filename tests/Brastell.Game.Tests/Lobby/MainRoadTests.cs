@@ -19,9 +19,9 @@ public sealed class MainRoadTests
 
         game.OpenStageMap();
         Assert.Equal(flight.Stars, QV_LevelSelection.Required.levels[0].state_L1);
-        Assert.True(DataManager.Required.GetGameData().playerResource.gold > goldBefore);
+        Assert.True(DataManager.Required.GetGameData().playerResource.gold > goldBefore, "The first stage paid no gold.");
         game.TapStage(2);
-        Assert.False(GameDriver.Shows(QV_LevelSelection.ClosedStageTerm));
+        Assert.False(GameDriver.Shows(QV_LevelSelection.ClosedStageTerm), "The map says the next stage is closed.");
         Assert.Equal(2, ProgressKeys.CurrentStage);
     }
 }

@@ -8,9 +8,13 @@ public sealed class PriceTests
     [Fact]
     public void ShipPricesGrowWithTheShipItsGradeAndItsLevel()
     {
-        Assert.Equal((new Price(100), 40, new Price(200)), (Prices.ShipLevel(First), Prices.ShipLevelStars(First), Prices.Reinforcement(First)));
-        Assert.Equal((new Price(294_000), new Price(7000)), (Prices.ShipLevel(Last), Prices.Reinforcement(Last)));
-        Assert.Equal((new Price(8400, 3360), new Price(7560, 7560)), (Prices.Laser(Last), Prices.Missile(Last)));
+        Assert.Equal(new Price(100), Prices.ShipLevel(First));
+        Assert.Equal(40, Prices.ShipLevelStars(First));
+        Assert.Equal(new Price(200), Prices.Reinforcement(First));
+        Assert.Equal(new Price(294_000), Prices.ShipLevel(Last));
+        Assert.Equal(new Price(7000), Prices.Reinforcement(Last));
+        Assert.Equal(new Price(8400, 3360), Prices.Laser(Last));
+        Assert.Equal(new Price(7560, 7560), Prices.Missile(Last));
         Assert.Equal(new Price(24_500, 490), Prices.PilotLevel(Last));
         Assert.Equal(new Price(Stars: 1200, Crystals: 400), Prices.ShipUnlock(First with { Ship = 1 }));
     }

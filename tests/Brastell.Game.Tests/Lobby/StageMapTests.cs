@@ -22,19 +22,22 @@ public sealed class StageMapTests : IDisposable
         game.Press("Galaxy");
         game.PressSlot(1);
         Assert.Null(GameDriver.PressPoint(Scenes.Require("slot_0_2").RequireChild("Button")));
-        Assert.Equal((1, 1), (ProgressKeys.CurrentPlanet, ProgressKeys.CurrentStage));
+        Assert.Equal(1, ProgressKeys.CurrentPlanet);
+        Assert.Equal(1, ProgressKeys.CurrentStage);
         game.Tap(Key.Escape);
 
         game.TapStage(2);
         game.TapStage(3);
-        Assert.True(GameDriver.Shows(QV_LevelSelection.ClosedStageTerm));
+        Assert.True(GameDriver.Shows(QV_LevelSelection.ClosedStageTerm), "The map does not say the stage is closed.");
         game.Press("확인");
         var (name, bolts) = (Record.planetsInfo[1].planetName, Record.playerResource.bolt);
 
         game.LaunchFromMap();
-        Assert.Equal((9, 2), (ProgressKeys.CurrentContinuousStage, Preferences.GetInt("stageStars")));
+        Assert.Equal(9, ProgressKeys.CurrentContinuousStage);
+        Assert.Equal(2, Preferences.GetInt("stageStars"));
         Assert.Equal($"{name}-2", Preferences.GetString(StageKeys.PlanetName));
-        Assert.Equal((5, 4), (bolts, Record.playerResource.bolt));
+        Assert.Equal(5, bolts);
+        Assert.Equal(4, Record.playerResource.bolt);
     }
 
     [Theory]
@@ -68,17 +71,21 @@ public sealed class StageMapTests : IDisposable
         ProgressKeys.Store(Record.playerResource);
         QV_PlanetMakerMgr.Required.OnUpdateAllPlanets();
         game.OpenStageMap();
-        Assert.Equal((false, true), (GameDriver.CanPress("Previous planet"), GameDriver.CanPress("Next planet")));
+        Assert.False(GameDriver.CanPress("Previous planet"), "The first planet can step back.");
+        Assert.True(GameDriver.CanPress("Next planet"), "The first planet cannot step on to the open next one.");
 
         game.Press("Next planet");
-        Assert.Equal((1, Record.planetsInfo[1].planetName), (ProgressKeys.CurrentPlanet, QV_PlanetMakerMgr.Required.currPlanetsName));
-        Assert.Equal((true, false), (GameDriver.CanPress("Previous planet"), GameDriver.CanPress("Next planet")));
+        Assert.Equal(1, ProgressKeys.CurrentPlanet);
+        Assert.Equal(Record.planetsInfo[1].planetName, QV_PlanetMakerMgr.Required.currPlanetsName);
+        Assert.True(GameDriver.CanPress("Previous planet"), "The last open planet cannot step back.");
+        Assert.False(GameDriver.CanPress("Next planet"), "The last open planet can step on to a closed one.");
         QV_PlanetMakerMgr.Required.OnButtonRightPlanets(); // A locked planet stays out of reach.
         Assert.Equal(1, ProgressKeys.CurrentPlanet);
 
         game.Press("Previous planet");
         QV_PlanetMakerMgr.Required.OnButtonLeftPlanets(); // And so does the space before the first.
-        Assert.Equal((0, Record.planetsInfo[0].planetName), (ProgressKeys.CurrentPlanet, QV_PlanetMakerMgr.Required.currPlanetsName));
+        Assert.Equal(0, ProgressKeys.CurrentPlanet);
+        Assert.Equal(Record.planetsInfo[0].planetName, QV_PlanetMakerMgr.Required.currPlanetsName);
     }
 
     [Theory]
@@ -94,7 +101,8 @@ public sealed class StageMapTests : IDisposable
         game.Clock.Skip(TimeSpan.FromSeconds(150));
         timer.CheckBoltTime();
         QV_MainMenuCTRL.Required.UpdtatePlayerResource();
-        Assert.Equal(($"{expected}", "00:30"), (timer.textBolt!.Text, timer.textProcessTime!.Text));
+        Assert.Equal($"{expected}", timer.textBolt!.Text);
+        Assert.Equal("00:30", timer.textProcessTime!.Text);
         Assert.Equal(expected, DataManager.Required.Load()!.playerResource.bolt);
     }
 
@@ -122,7 +130,8 @@ public sealed class StageMapTests : IDisposable
         QV_PlanetMakerMgr.Required.StageAllOpen();
         QV_PlanetMakerMgr.Required.ResetCurrentPlanetStar();
         var saved = DataManager.Required.Load()!;
-        Assert.Equal((0, 1), (saved.playerResource.gold, saved.playerResource.openStageMax));
+        Assert.Equal(0, saved.playerResource.gold);
+        Assert.Equal(1, saved.playerResource.openStageMax);
         Assert.Equal(StageInfo.NormalModeOnly, saved.planetsInfo[0].stages[0].currMode);
     }
 
@@ -134,7 +143,8 @@ public sealed class StageMapTests : IDisposable
         game.Seconds(2f);
         game.PressSlot(1);
         game.Seconds(1f);
-        Assert.Equal((1, 21003), (Preferences.GetInt("PilotID"), Preferences.GetInt("PilotPID")));
+        Assert.Equal(1, Preferences.GetInt("PilotID"));
+        Assert.Equal(21003, Preferences.GetInt("PilotPID"));
         Assert.Equal("Bron", Assert.Single(QV_CharMgr.Required.m_vrm.characters, pilot => pilot.Active).Name);
     }
 }

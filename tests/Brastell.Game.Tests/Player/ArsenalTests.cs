@@ -54,7 +54,7 @@ public sealed class ArsenalTests : IDisposable
         var bosses = QV_BossSelMgr.Required;
         bosses.BossStart(Battlefield.CameraZ + 300f);
         game.Seconds(1f);
-        Assert.True(HitScan.First(bosses.Boss!.Position + new Vector3(0f, 10f, -200f), Vector3.Forward, 400f, LayerMasks.Enemys, out var hit));
+        Assert.True(HitScan.First(bosses.Boss!.Position + new Vector3(0f, 10f, -200f), Vector3.Forward, 400f, LayerMasks.Enemys, out var hit), "The hit scan missed the capital ship.");
         Assert.NotNull(hit.BodyNode.Get<TRELK_DamageCatcher>());
     }
 
@@ -82,7 +82,9 @@ public sealed class ArsenalTests : IDisposable
         bullet.Position = Ship.Position + Vector3.Forward * 30f;
         Ship.GetInChildren<QV_LaserSkillShoot>()!.ShootLaser();
         game.Seconds(1f);
-        Assert.Equal((false, true, Plenty), (bullet.Active, hull.currentHP < Plenty, behind.currentHP));
+        Assert.False(bullet.Active, "The laser did not clear the bullet.");
+        Assert.True(hull.currentHP < Plenty, "The laser did not hurt the capital ship.");
+        Assert.Equal(Plenty, behind.currentHP);
     }
 
     [Fact]
@@ -92,11 +94,11 @@ public sealed class ArsenalTests : IDisposable
         var (boost, rig) = (Skills.Node.Require<QV_BoostSkill>(), QV_CameraMover.Required);
         boost.BoostSkill();
         game.Seconds(1f);
-        Assert.True(rig.scrollSpeed > boost.oldSpeed * 1.5f);
+        Assert.True(rig.scrollSpeed > boost.oldSpeed * 1.5f, "The boost did not speed up the scrolling.");
         stage.isBossTinyTime = true;
         boost.BoostSkill();
         game.Seconds(1.2f);
-        Assert.False(boost.speedLineEffect!.Active);
+        Assert.False(boost.speedLineEffect!.Active, "The speed lines still show after the boost ended.");
         Assert.Equal(boost.oldSpeed, rig.scrollSpeed, 1f);
     }
 
@@ -117,7 +119,7 @@ public sealed class ArsenalTests : IDisposable
         var (dummy, gun) = (Dummy(), ArcGunController.Required);
         gun.ArcGunShoot();
         game.Seconds(0.4f);
-        Assert.True(dummy.currentHP < Plenty);
+        Assert.True(dummy.currentHP < Plenty, "The arc did not hurt the enemy.");
 
         dummy.Node.Active = false;
         dummy.Node.LocalPosition += Vector3.Right * 60f;

@@ -25,7 +25,7 @@ public sealed class FlightTests : IDisposable
         Assert.True(ship.Node.Right.Y < -0.1f, "It banks into the turn.");
         game.Seconds(2f);
         Assert.True(Vector2.Distance(start + drag, ShipOnScreen) < 15f, $"It went from {start} to {ShipOnScreen}.");
-        Assert.True(Battlefield.CameraZ > 15f);
+        Assert.True(Battlefield.CameraZ > 15f, "The view did not scroll.");
     }
 
     [Fact]
@@ -63,7 +63,8 @@ public sealed class FlightTests : IDisposable
         ship.HpDownbyEnemyLaser(int.MaxValue);
         var sparks = QV_PoolMgr.Required.effectPool.CountActive();
         ship.HpDownbyEnemyLaser(1);
-        Assert.Equal((0, sparks), (ship.currentHP, QV_PoolMgr.Required.effectPool.CountActive()));
+        Assert.Equal(0, ship.currentHP);
+        Assert.Equal(sparks, QV_PoolMgr.Required.effectPool.CountActive());
     }
 
     [Fact]
@@ -76,8 +77,11 @@ public sealed class FlightTests : IDisposable
             QV_PoolMgr.Required.itemPool.Show(id, ship.Node.Position + new Vector3(0f, -10f, 90f), Quaternion.Identity);
         game.Seconds(2f);
 
-        Assert.Equal((ship.hpValue - 300, 2, 2), (ship.currentHP, ship.mainBulletNum, Skills.skill1Num));
-        Assert.Equal((50, 10), (stage.FxI_collectedGold, stage.FxI_collectedStars));
+        Assert.Equal(ship.hpValue - 300, ship.currentHP);
+        Assert.Equal(2, ship.mainBulletNum);
+        Assert.Equal(2, Skills.skill1Num);
+        Assert.Equal(50, stage.FxI_collectedGold);
+        Assert.Equal(10, stage.FxI_collectedStars);
         Assert.Equal(100, ship.Node.GetInChildren<QV_ContactForPlayerShild>()!.currentHP);
         var announced = QV_UIMgr.instance!.Node.GetAllInChildren<Text3D>().Select(text => text.Text).Order();
         Assert.Equal(["+500 HP", "+미사일", "+실드", "+파워 업"], announced);
@@ -88,10 +92,12 @@ public sealed class FlightTests : IDisposable
     {
         TakeOff();
         game.Press("Special shot");
-        Assert.Equal((2, 0.7f), (Skills.skill3Num, Time.Scale));
+        Assert.Equal(2, Skills.skill3Num);
+        Assert.Equal(0.7f, Time.Scale);
         game.Seconds(3f);
         game.Press("Special shot");
-        Assert.Equal((2, 1f), (Skills.skill3Num, Time.Scale));
+        Assert.Equal(2, Skills.skill3Num);
+        Assert.Equal(1f, Time.Scale);
         game.Seconds(1.6f);
         game.Press("Special shot");
         Assert.Equal(1, Skills.skill3Num);
@@ -105,7 +111,7 @@ public sealed class FlightTests : IDisposable
         Assert.Equal(1, Skills.boostNum);
 
         stage.isBossTinyTime = true;
-        Assert.False(stage.boostSkillBtn!.ActiveInScene);
+        Assert.False(stage.boostSkillBtn!.ActiveInScene, "The boost button still shows with a boss near.");
         Skills.SpeedBoost();
         Assert.Equal(1, Skills.boostNum);
     }
@@ -121,7 +127,10 @@ public sealed class FlightTests : IDisposable
         var (saved, guns) = (DataManager.Required.GetGameData(), QV_PlayerDmgMgr.Required);
         var bare = DataManager.Required.shipsInfoDctn[saved.ShipTeamTab[0].Id].BaseHP + StatText.Get(saved.ShipTeamTab[0].Stat, "HPINC");
         Assert.Equal((int)((bare + 100) * 1.5f), ship.currentHP);
-        Assert.Equal((2, 0, 1.2f, 2), (Skills.skill1Num, Skills.boostNum, Skills.attackUpRate, guns.sideRightProjectileID));
+        Assert.Equal(2, Skills.skill1Num);
+        Assert.Equal(0, Skills.boostNum);
+        Assert.Equal(1.2f, Skills.attackUpRate);
+        Assert.Equal(2, guns.sideRightProjectileID);
         Assert.Equal(29f * 1.3f, stage.cameraMover.scrollSpeedEnd, 0.01f);
         Assert.Equal(24f * 1.3f, Skills.Node.Require<QV_BoostSkill>().oldSpeed, 0.01f);
 

@@ -16,8 +16,11 @@ public sealed class ShipRuleTests
     [InlineData(800, 650, 650)]
     [InlineData(2000, 1125, 1062)]
     [InlineData(10000, 2562, 2031)]
-    public void LargeBonusesAreSoftened(int total, int speed, int damage) =>
-        Assert.Equal((speed, damage), (QV_PoolMgr.SoftenedSpeed(total), QV_PoolMgr.SoftenedDamage(total)));
+    public void LargeBonusesAreSoftened(int total, int speed, int damage)
+    {
+        Assert.Equal(speed, QV_PoolMgr.SoftenedSpeed(total));
+        Assert.Equal(damage, QV_PoolMgr.SoftenedDamage(total));
+    }
 
     [Fact]
     public void TheFirstShipsFanOpensOverFiveVolleys()

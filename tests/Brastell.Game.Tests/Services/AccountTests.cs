@@ -19,13 +19,16 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void TheCloudCopyBringsBackWhatWasSpent()
     {
-        (Purse.gold, Purse.openStageMax) = (500, 4);
+        Purse.gold = 500;
+        Purse.openStageMax = 4;
         SaveToCloud();
-        (Purse.gold, Purse.openStageMax) = (0, 9);
+        Purse.gold = 0;
+        Purse.openStageMax = 9;
 
         LoadFromCloud();
         game.WaitUntil(() => GameDriver.Shows("불러오기완료"));
-        Assert.Equal((500, 4), (SaveFile.Read(SaveFile.Path).playerResource.gold, Preferences.GetInt(ProgressKeys.OpenStageMax)));
+        Assert.Equal(500, SaveFile.Read(SaveFile.Path).playerResource.gold);
+        Assert.Equal(4, Preferences.GetInt(ProgressKeys.OpenStageMax));
     }
 
     [Theory]
@@ -40,7 +43,8 @@ public sealed class AccountTests : IDisposable
 
         LoadFromCloud();
         game.WaitUntil(() => GameDriver.Shows(message));
-        Assert.Equal((500, false), (Purse.gold, GameServiceMgr.Required.onLoading));
+        Assert.Equal(500, Purse.gold);
+        Assert.False(GameServiceMgr.Required.onLoading, "The failed load is still loading.");
     }
 
     [Fact]
@@ -51,7 +55,7 @@ public sealed class AccountTests : IDisposable
         Purse.gold = 0;
         DataManager.Required.StartLoad();
         GameServiceMgr.Required.SaveToCloudAtMainTime(RecordJson.Write(DataManager.Required.GetGameData()));
-        Assert.False(GameServiceMgr.Required.onSaving);
+        Assert.False(GameServiceMgr.Required.onSaving, "The quiet save is still saving.");
         game.Seconds(1f);
         Assert.Equal(500, Purse.gold);
     }
@@ -86,7 +90,7 @@ public sealed class AccountTests : IDisposable
             game.Press(button);
         game.WaitUntil(() => App.QuitRequested, 3f);
         game.Restart(crash: true);
-        Assert.False(Preferences.Has(Consent.GDPRAgreeKey));
+        Assert.False(Preferences.Has(Consent.GDPRAgreeKey), "The consent was not forgotten.");
     }
 
     [Fact]
@@ -95,7 +99,8 @@ public sealed class AccountTests : IDisposable
         game.Press("AccountAlerts");
         game.Press("Push switch");
         game.WaitUntil(() => GameDriver.Shows("14/3/2030"), 1f);
-        Assert.Equal((0, 0), (Preferences.GetInt(Consent.PushKey, -1), Preferences.GetInt(Consent.NightPushKey, -1)));
+        Assert.Equal(0, Preferences.GetInt(Consent.PushKey, -1));
+        Assert.Equal(0, Preferences.GetInt(Consent.NightPushKey, -1));
     }
 
     [Theory]
@@ -121,7 +126,7 @@ public sealed class AccountTests : IDisposable
         game.WaitUntil(() => GameDriver.CanPress("Yes"));
         game.Tap(Key.Escape);
         game.WaitUntil(() => !GameDriver.Shows("CloudLoadAsk"), 2f);
-        Assert.True(GameDriver.CanPress("Account") || GameDriver.CanPress("CloudSave"));
+        Assert.True(GameDriver.CanPress("Account") || GameDriver.CanPress("CloudSave"), "The lobby's account buttons cannot be pressed after the question was refused.");
     }
 
     private void SaveToCloud()

@@ -36,8 +36,8 @@ public sealed class PromotionTests
 
         game.Restart();
         LocalDevice.Current.Faults[Service.WebPictures] = Fault.Fails;
-        Assert.True(game.TryWaitUntil(() => GameDriver.CanPress("Start"), 5f));
-        Assert.All(cached, file => Assert.False(File.Exists(file)));
+        Assert.True(game.TryWaitUntil(() => GameDriver.CanPress("Start"), 5f), "The game never came to its start button.");
+        Assert.All(cached, file => Assert.False(File.Exists(file), "The torn picture is still in the cache."));
 
         game.Restart();
         game.WaitUntil(() => GameDriver.CanPress("Start"), 5f);

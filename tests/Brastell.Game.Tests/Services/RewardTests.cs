@@ -33,7 +33,8 @@ public sealed class RewardTests : IDisposable
         game.Press("Watch video");
         game.WatchVideo();
         game.Seconds(50f);
-        Assert.Equal((10, false), (client.Crystals, GameDriver.CanPress("Watch video")));
+        Assert.Equal(10, client.Crystals);
+        Assert.False(GameDriver.CanPress("Watch video"), "The video can be watched again before it has cooled down.");
         game.WaitUntil(() => GameDriver.CanPress("Watch video"), 12f);
     }
 
@@ -43,7 +44,7 @@ public sealed class RewardTests : IDisposable
         game.Press("Watch video");
         game.WaitUntil(() => GameDriver.CanPress("Close video"));
         game.Hold(Key.Escape);
-        Assert.False(Input.Pressed(Key.Escape));
+        Assert.False(Input.Pressed(Key.Escape), "The video's escape reached the game.");
         game.WaitUntil(() => GameDriver.CanPress("Watch video"), 3f);
         Assert.Equal(0, client.Crystals);
     }
@@ -53,11 +54,13 @@ public sealed class RewardTests : IDisposable
     [InlineData(Fault.Rubbish)]
     public void WithNoVideoToShowNobodyIsLeftWaiting(Fault plugIn)
     {
-        (LocalDevice.Current.Faults[Service.PlugInAds], LocalDevice.Current.Faults[Service.SdkAds]) = (plugIn, Fault.Fails);
+        LocalDevice.Current.Faults[Service.PlugInAds] = plugIn;
+        LocalDevice.Current.Faults[Service.SdkAds] = Fault.Fails;
         client.IsWaitingForAd = true;
         RewardedAdsMgr.Required.OnBtnViewAd_10XReward_Clicked();
         game.WaitUntil(() => !client.IsWaitingForAd);
-        Assert.Equal((0, Terms.Translate("광고다시시도메시지")), (client.Crystals, client.Message));
+        Assert.Equal(0, client.Crystals);
+        Assert.Equal(Terms.Translate("광고다시시도메시지"), client.Message);
     }
 
     [Fact]
@@ -83,11 +86,13 @@ public sealed class RewardTests : IDisposable
     [InlineData(false, "RateWrite", "RateSend")]
     public void EveryWayOutOfTheRatingPromptAsksForTheRewardOnce(bool comesBack, params string[] buttons)
     {
-        Assert.False(rating.Init(rating.remindRating - 1));
-        Assert.True(rating.Init(rating.remindRating));
+        Assert.False(rating.Init(rating.remindRating - 1), "The rating prompt came before it was due.");
+        Assert.True(rating.Init(rating.remindRating), "The rating prompt did not come when due.");
         foreach (var button in buttons)
             game.Press(button);
-        Assert.Equal((1, false, comesBack), (client.RewardPanels, rating.Init(rating.remindRating), rating.Init(rating.remindRating * 2)));
+        Assert.Equal(1, client.RewardPanels);
+        Assert.False(rating.Init(rating.remindRating), "The rating prompt came again after it was answered.");
+        Assert.Equal(comesBack, rating.Init(rating.remindRating * 2));
     }
 
     private sealed class Client : Component, IHangar, IStageEnding

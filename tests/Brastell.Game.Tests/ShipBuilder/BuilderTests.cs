@@ -41,7 +41,8 @@ public sealed class BuilderTests : IDisposable
         Assert.Equal("00002000", Turrets);
 
         game.Tap(Key.I);
-        Assert.Equal((8, false), (Builder.SectionCount, GameDriver.CanPress("ADD BEHIND")));
+        Assert.Equal(8, Builder.SectionCount);
+        Assert.False(GameDriver.CanPress("ADD BEHIND"), "A section can be added behind a full ship.");
         game.Tap(Key.U);
         Press("Next colour", "Next faction");
         Assert.Equal("0002000", Turrets);
@@ -50,12 +51,15 @@ public sealed class BuilderTests : IDisposable
     [Fact]
     public void LoadBringsBackTheSavedDesignWhateverWasDoneSince()
     {
-        Assert.False(GameDriver.CanPress("LOAD"));
+        Assert.False(GameDriver.CanPress("LOAD"), "The load button can be pressed with no saved design.");
         Press("TURN AUTOSAVING OFF", "Previous faction", "TURRETS", "ADD TURRET", "SAVE", "REMOVE", "LAYOUT", "Next colour", "Next faction", "REMOVE");
-        Assert.False(GameDriver.CanPress("TURRETS"));
+        Assert.False(GameDriver.CanPress("TURRETS"), "The turrets button can be pressed with no section to hold them.");
 
         Press("LOAD", "TURRETS", "Next slot", "ADD TURRET", "LOAD", "LAYOUT");
-        Assert.Equal(("01000", 10, StarshipColorSchemes.Blue, 1), (Turrets, Generator.Faction, Generator.ColorSchemeToUse, Builder.SelectedSectionIndex));
+        Assert.Equal("01000", Turrets);
+        Assert.Equal(10, Generator.Faction);
+        Assert.Equal(StarshipColorSchemes.Blue, Generator.ColorSchemeToUse);
+        Assert.Equal(1, Builder.SelectedSectionIndex);
     }
 
     [Fact]
@@ -70,7 +74,8 @@ public sealed class BuilderTests : IDisposable
     {
         Assert.Equal(0, Generator.FighterCount);
         Builder.ChangeSelectionToIndex(Array.IndexOf(Generator.MidSectionModules, Shipyard.Module(Sections.Hangar)));
-        Assert.Equal((ShipSectionTypes.HangerBays, 2), (Builder.currentlySelectedSection.SectionType, Generator.FighterCount));
+        Assert.Equal(ShipSectionTypes.HangerBays, Builder.currentlySelectedSection.SectionType);
+        Assert.Equal(2, Generator.FighterCount);
         Press("REMOVE");
         Assert.Equal(0, Generator.FighterCount);
     }
@@ -87,19 +92,22 @@ public sealed class BuilderTests : IDisposable
     [Fact]
     public void AGauntletWaveHasItsCountAndLosingTheShipEndsTheTest()
     {
-        Assert.False(CapitalCombat.IsUnderWay);
+        Assert.False(CapitalCombat.IsUnderWay, "A combat is under way before the test began.");
         Press("TEST", "Next test", "Toggle test");
         game.Seconds(34f);
-        Assert.Equal((1, 1, true), (Builder.CurrentWave, Builder.EnemyTargetsSpawned, CapitalCombat.IsUnderWay));
+        Assert.Equal(1, Builder.CurrentWave);
+        Assert.Equal(1, Builder.EnemyTargetsSpawned);
+        Assert.True(CapitalCombat.IsUnderWay, "The combat is not under way.");
         var display = Scenes.FindComponent<TRELK_ConstructionUIManager>()!.GauntletDisplayGO;
-        Assert.True(display.ActiveInScene);
+        Assert.True(display.ActiveInScene, "The wave count does not show.");
 
         Generator.DestroyGeneratedStarship();
         game.Frames(2);
-        Assert.Equal((true, false), (Builder.InTestingMode, display.ActiveInScene));
+        Assert.True(Builder.InTestingMode, "The builder is not in testing mode.");
+        Assert.False(display.ActiveInScene, "The wave count still shows after the ship was lost.");
         game.WaitUntil(() => !Builder.InTestingMode, 16f);
         Assert.Single(Scenes.FindComponents<TRELK_StarshipController>());
-        Assert.False(CapitalCombat.IsUnderWay);
+        Assert.False(CapitalCombat.IsUnderWay, "The combat goes on after the ship was lost.");
     }
 
     [Fact]
@@ -124,7 +132,7 @@ public sealed class BuilderTests : IDisposable
         }
         Assert.Equal(["EASY small", "EASY small", "EASY small", "MEDIUM small", "MEDIUM small", "HARD small"], leaders);
         Assert.Equal([1, 2, 2, 3, 3, 4], counts);
-        Assert.True(Generator.CurrentlyGeneratedStarship.IsLive());
+        Assert.True(Generator.CurrentlyGeneratedStarship.IsLive(), "The generated ship is not there.");
     }
 
     /// <summary>The window is turned after the scene has started, as a player would; the open list must leave its neighbours reachable.</summary>
@@ -154,7 +162,8 @@ public sealed class BuilderTests : IDisposable
     public void AnArrowStandsJustInsideTheEdgeAndIsMirroredForWhatIsBehind(float x, float y, float depth, float edgeX, float edgeY, float degrees)
     {
         var (place, angle) = TRELK_TargetUIIndicator.EdgeToward(new(x, y, depth), new(1280, 720));
-        Assert.Equal((new Vector2(edgeX, edgeY), degrees), (Vector2.Round(place), MathF.Round(angle)));
+        Assert.Equal(new Vector2(edgeX, edgeY), Vector2.Round(place));
+        Assert.Equal(degrees, MathF.Round(angle));
     }
 
     private void Press(params string[] buttons)

@@ -18,7 +18,8 @@ public sealed class HullBarTests : ShipTest
         bars.Bind(ship);
         Frames(2);
         var bar = bars.GUIElementParentTransform.Children[1].Require<TRELK_HealthBar>();
-        Assert.Equal((1f, 0f), (bar.HealthBarImage.Fill, bar.HealthBarHitImage.Alpha)); // No flash before the first hit.
+        Assert.Equal(1f, bar.HealthBarImage.Fill);
+        Assert.Equal(0f, bar.HealthBarHitImage.Alpha); // No flash before the first hit.
 
         var pieces = ship.GetAllInChildren<TRELK_ShipSection>()[1].Node.GetAllInChildren<TRELK_DamageCatcher>();
         pieces[0].Damage(pieces[0].HullStrength * 0.9f);
@@ -30,14 +31,15 @@ public sealed class HullBarTests : ShipTest
 
         Wreck(hull.Node);
         Frames(40);
-        Assert.False(bar.HealthText!.Enabled);
+        Assert.False(bar.HealthText!.Enabled, "The bar's text still shows.");
     }
 
     private static TRELK_HealthBar Bar(Node node)
     {
         var bar = node.Add(new TRELK_HealthBar { bandColors = [Color.Green, Color.Yellow, Color.Red, Color.Grey] });
-        (bar.HealthBarImage, bar.HealthBarHitImage, bar.HealthText) =
-            (node.Add(new Node("Fill")).Add<Image>(), node.Add(new Node("Flash")).Add<Image>(), node.Add(new Node("Text")).Add<Label>());
+        bar.HealthBarImage = node.Add(new Node("Fill")).Add<Image>();
+        bar.HealthBarHitImage = node.Add(new Node("Flash")).Add<Image>();
+        bar.HealthText = node.Add(new Node("Text")).Add<Label>();
         return bar;
     }
 }

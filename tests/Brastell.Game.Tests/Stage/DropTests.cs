@@ -11,7 +11,7 @@ public sealed class DropTests
     [InlineData(7, 20, UnitType.WavePortal, false, "2x7 1x9")]
     [InlineData(40, 5, UnitType.MidBoss, false, "2x6 2x8")]
     [InlineData(30, 40, UnitType.SeaShip, true, "1x7")]
-    public void Gold_and_stars_are_paid_in_pieces(int stage, int items, UnitType type, bool isPost, string pieces)
+    public void GoldAndStarsArePaidInPieces(int stage, int items, UnitType type, bool isPost, string pieces)
     {
         var ids = new Drops(stage, 0.1f, new(1)).Roll(items, type, type == UnitType.LastBoss, withPowerUps: false, isPost);
         Assert.Equal(pieces, string.Join(' ', ids.Where(id => !IsPowerUp(id)).CountBy(id => id).Select(kind => $"{kind.Value}x{kind.Key}")));
@@ -21,7 +21,7 @@ public sealed class DropTests
     [InlineData(UnitType.Elite, false, new[] { 1, 2 }, new[] { 1, 3 })]
     [InlineData(UnitType.SeaBoat, false, new[] { 1 }, new[] { 2, 3, 4 })]
     [InlineData(UnitType.SeaShip, true, new[] { 0 }, new int[0])]
-    public void Power_ups_are_few_and_depend_on_the_unit(UnitType type, bool isPost, int[] counts, int[] kinds)
+    public void PowerUpsAreFewAndDependOnTheUnit(UnitType type, bool isPost, int[] counts, int[] kinds)
     {
         var drops = new Drops(20, 0.1f, new(1));
         var rolls = Enumerable.Range(0, 100).Select(_ => drops.Roll(10, type, false, true, isPost).Where(IsPowerUp).ToList()).ToList();

@@ -14,10 +14,14 @@ public sealed class EndingTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_won_stage_pays_leads_to_the_next_and_survives_a_crash()
+    public void AWonStagePaysLeadsToTheNextAndSurvivesACrash()
     {
         game.EnterLobby();
-        var stage = game.LaunchStage(1, prepare: _ => (Owned.crystal, Owned.gold) = (0, 0)); // Without the first visit's gifts.
+        var stage = game.LaunchStage(1, prepare: _ =>
+        {
+            Owned.crystal = 0;
+            Owned.gold = 0;
+        }); // Without the first visit's gifts.
         var flight = new Sortie(game, stage).Fly();
         Assert.Equal(Outcome.Victory, flight.Outcome);
         var ring = Scenes.FindComponents<StatisticsScreen>().Single().pieChart.titleStepper;
@@ -26,47 +30,61 @@ public sealed class EndingTests : IDisposable
         var (gold, stars) = (stage.Fx_Golds.score, stage.Fx_Stars.score);
         game.Press("Next stage");
         var next = game.FlyAgain();
-        Assert.Equal((2, Record.planetsInfo[0].planetName + "2"), (next._contStageLevel, Preferences.GetString(StageKeys.TerrainSeed)));
+        Assert.Equal(2, next._contStageLevel);
+        Assert.Equal(Record.planetsInfo[0].planetName + "2", Preferences.GetString(StageKeys.TerrainSeed));
 
         game.Restart(crash: true);
         game.EnterLobby();
         var first = Record.planetsInfo[0].stages[0];
-        Assert.True(gold > 0);
-        Assert.Equal((10, gold, stars, 2), (Owned.crystal, Owned.gold, Owned.star, Owned.openStageMax));
-        Assert.Equal(("CURR=0;MAX=1;V1=1", $"L1={flight.Stars};L2=-1;L3=-1", $"{flight.Score}"), (first.currMode, first.starNum, first.score));
+        Assert.True(gold > 0, "The won stage paid no gold.");
+        Assert.Equal(10, Owned.crystal);
+        Assert.Equal(gold, Owned.gold);
+        Assert.Equal(stars, Owned.star);
+        Assert.Equal(2, Owned.openStageMax);
+        Assert.Equal("CURR=0;MAX=1;V1=1", first.currMode);
+        Assert.Equal($"L1={flight.Stars};L2=-1;L3=-1", first.starNum);
+        Assert.Equal($"{flight.Score}", first.score);
     }
 
     [Fact]
-    public void A_retry_keeps_the_best_stars_and_gets_a_new_stage_file_only_in_another_mode()
+    public void ARetryKeepsTheBestStarsAndGetsANewStageFileOnlyInAnotherMode()
     {
         var stage = game.LaunchStage(7);
         var (path, normal) = (App.DataPath("stage7.json"), File.ReadAllText(App.DataPath("stage7.json")));
         stage.AddScore(stage.scoreMax * 2, 0, isSpecialBoss: false);
         stage.SetStageComplete();
         game.TakeReward();
-        Assert.Equal((1, 1, 8), (ProgressKeys.CurrentPlanet, ProgressKeys.CurrentStage, Owned.openStageMax));
+        Assert.Equal(1, ProgressKeys.CurrentPlanet);
+        Assert.Equal(1, ProgressKeys.CurrentStage);
+        Assert.Equal(8, Owned.openStageMax);
 
         game.Press("Retry");
         game.FlyAgain().SetStageComplete();
         game.TakeReward();
-        Assert.Equal((normal, 3, 10), (File.ReadAllText(path), StageProgress.Of(7).StarsIn(0), Owned.crystal));
+        Assert.Equal(normal, File.ReadAllText(path));
+        Assert.Equal(3, StageProgress.Of(7).StarsIn(0));
+        Assert.Equal(10, Owned.crystal);
 
         game.Press("Retry");
         game.Press("Hard");
-        Assert.False(GameDriver.CanPress("Very Hard"));
+        Assert.False(GameDriver.CanPress("Very Hard"), "A harder mode can be chosen before it is open.");
         stage = game.FlyAgain();
-        Assert.Equal((7, 1), (stage._contStageLevel, stage.stageDifficultyMode));
+        Assert.Equal(7, stage._contStageLevel);
+        Assert.Equal(1, stage.stageDifficultyMode);
         Assert.NotEqual(normal, File.ReadAllText(path));
     }
 
     [Fact]
-    public void Buffs_are_refunded_on_the_way_back_and_last_one_stage()
+    public void BuffsAreRefundedOnTheWayBackAndLastOneStage()
     {
         game.LaunchStage(1, prepare: record => record.playerResource.gold = 550).ShootDown();
         game.TakeReward();
         game.Press("Retry");
         Buy("BuffMissiles", "BuffMissiles", "BuffAttack", "BuffHealth", "BuffSpeed");
-        Assert.Equal((50, 3, 0, true), (Owned.gold, Buff.Missiles.Value, Buff.Health.Value, GameDriver.Shows("Gold부족메시지")));
+        Assert.Equal(50, Owned.gold);
+        Assert.Equal(3, Buff.Missiles.Value);
+        Assert.Equal(0, Buff.Health.Value);
+        Assert.True(GameDriver.Shows("Gold부족메시지"), "The shortage of gold is not shown.");
         game.Tap(Key.Escape);
         game.Frames(2);
         Assert.Equal(550, Owned.gold);
@@ -74,10 +92,14 @@ public sealed class EndingTests : IDisposable
         Buy("BuffSpeed", "BuffHealth");
         game.Press("Launch");
         game.WaitUntil(() => QV_GameController.instance is { isStartGame: true, restart: false });
-        Assert.Equal((450, 10, 150), (Owned.gold, Buff.Health.Value, Buff.Speed.Value));
+        Assert.Equal(450, Owned.gold);
+        Assert.Equal(10, Buff.Health.Value);
+        Assert.Equal(150, Buff.Speed.Value);
         QV_GameController.Required.ShootDown();
         game.AwaitResults();
-        Assert.Equal((0, 100, 1), (Buff.Health.Value, Buff.Speed.Value, Owned.openStageMax));
+        Assert.Equal(0, Buff.Health.Value);
+        Assert.Equal(100, Buff.Speed.Value);
+        Assert.Equal(1, Owned.openStageMax);
 
         void Buy(params string[] buffs)
         {
@@ -88,19 +110,21 @@ public sealed class EndingTests : IDisposable
     }
 
     [Fact]
-    public void A_bought_buff_lasts_until_a_stage_is_flown_with_it_or_its_gold_comes_back()
+    public void ABoughtBuffLastsUntilAStageIsFlownWithItOrItsGoldComesBack()
     {
         game.EnterLobby();
         game.EditRecord(record => record.playerResource.gold = 1000);
         OpenBuffs();
         game.Press("Buy BuffAttack");
         game.Press("Buy BuffMissiles");
-        Assert.True(Owned.gold < 1000);
+        Assert.True(Owned.gold < 1000, "The bought buff cost no gold.");
 
         game.Restart(crash: true); // Gone before the launch: the next briefing gives the gold back.
         game.EnterLobby();
         OpenBuffs();
-        Assert.Equal((1000, 0, 1), (Owned.gold, Buff.Attack.Value, Buff.Missiles.Value));
+        Assert.Equal(1000, Owned.gold);
+        Assert.Equal(0, Buff.Attack.Value);
+        Assert.Equal(1, Buff.Missiles.Value);
 
         game.Press("Buy BuffAttack");
         var gold = Owned.gold;
@@ -110,7 +134,8 @@ public sealed class EndingTests : IDisposable
         game.Restart(crash: true); // Gone during the flight: the buff has been flown with.
         game.EnterLobby();
         OpenBuffs();
-        Assert.Equal((gold, 0), (Owned.gold, Buff.Attack.Value));
+        Assert.Equal(gold, Owned.gold);
+        Assert.Equal(0, Buff.Attack.Value);
 
         void OpenBuffs()
         {
@@ -121,7 +146,7 @@ public sealed class EndingTests : IDisposable
     }
 
     [Fact]
-    public void Only_crystal_continues_raise_the_price_and_an_unpaid_video_leaves_time_stopped()
+    public void OnlyCrystalContinuesRaiseThePriceAndAnUnpaidVideoLeavesTimeStopped()
     {
         var stage = game.LaunchStage(1, prepare: record => record.playerResource.crystal = 60);
         foreach (var (button, left) in new[] { ("Continue for crystals", 35), ("Continue for a video", 35), ("Continue for crystals", 5) })
@@ -132,7 +157,8 @@ public sealed class EndingTests : IDisposable
             if (stage.GetQAMenuActivity())
                 game.WatchVideo();
             game.Seconds(0.2f);
-            Assert.Equal((left, 1f), (Owned.crystal, Time.Scale));
+            Assert.Equal(left, Owned.crystal);
+            Assert.Equal(1f, Time.Scale);
         }
 
         game.Seconds(5f);
@@ -142,12 +168,14 @@ public sealed class EndingTests : IDisposable
         game.Minimise();
         game.Press("Continue for crystals");
         game.Seconds(0.5f);
-        Assert.Equal((5, 0f, true), (Owned.crystal, Time.Scale, stage.GetQAMenuActivity()));
-        Assert.True(GameDriver.CanPress("Buy gold 0"));
+        Assert.Equal(5, Owned.crystal);
+        Assert.Equal(0f, Time.Scale);
+        Assert.True(stage.GetQAMenuActivity(), "The continue menu is not open.");
+        Assert.True(GameDriver.CanPress("Buy gold 0"), "The gold shop cannot be reached from the continue menu.");
     }
 
     [Fact]
-    public void The_pause_menu_resumes_leaves_unharmed_and_quits()
+    public void ThePauseMenuResumesLeavesUnharmedAndQuits()
     {
         var stage = game.LaunchStage(1);
         game.Minimise();
@@ -170,7 +198,7 @@ public sealed class EndingTests : IDisposable
     }
 
     [Fact]
-    public void The_results_cannot_be_closed_until_their_figures_have_counted_up()
+    public void TheResultsCannotBeClosedUntilTheirFiguresHaveCountedUp()
     {
         var stage = game.LaunchStage(1);
         stage.AddScore(12_345, 0, isSpecialBoss: false);
@@ -182,13 +210,14 @@ public sealed class EndingTests : IDisposable
 
         game.WaitUntil(() => GameDriver.CanPress("Close results"), 5f);
         var ring = Scenes.FindComponents<StatisticsScreen>().Single().pieChart.titleStepper;
-        Assert.Equal(("20", stage.score), (ring.theLabel.Text, stage.Fx_Totals.displayScore));
+        Assert.Equal("20", ring.theLabel.Text);
+        Assert.Equal(stage.score, stage.Fx_Totals.displayScore);
     }
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Once_the_outcome_is_decided_neither_key_nor_pause_button_leaves_before_the_results_are_written(bool wins)
+    public void OnceTheOutcomeIsDecidedNeitherKeyNorPauseButtonLeavesBeforeTheResultsAreWritten(bool wins)
     {
         var stage = game.LaunchStage(1, prepare: record => record.playerResource.gold = 0);
         game.Seconds(2f);
@@ -211,7 +240,7 @@ public sealed class EndingTests : IDisposable
             Assert.Equal(1f, Time.Scale);
             game.Seconds(0.5f);
         }
-        Assert.True(Owned.gold >= 40);
+        Assert.True(Owned.gold >= 40, "The results were not paid before the game left.");
         Assert.Equal(stage.FxI_collectedGold, Owned.gold);
     }
 
@@ -222,7 +251,7 @@ public sealed class EndingTests : IDisposable
     [InlineData(4, true, Fault.None)]
     [InlineData(5, true, Fault.Fails)]
     [InlineData(6, true, Fault.Rubbish)]
-    public void No_order_of_clicks_Escape_and_minimising_freezes_the_game_or_pays_twice(int seed, bool wins, Fault ads)
+    public void NoOrderOfClicksEscapeAndMinimisingFreezesTheGameOrPaysTwice(int seed, bool wins, Fault ads)
     {
         var dice = new Dice(seed);
         var stage = game.LaunchStage(4);
@@ -255,11 +284,14 @@ public sealed class EndingTests : IDisposable
     [InlineData(70, 2, 70)]
     [InlineData(90, 3, 90)]
     [InlineData(130, 3, 100)]
-    public void The_share_of_the_top_score_gives_the_stars(int score, int stars, int percent) =>
-        Assert.Equal((stars, percent), (StageRating.Stars(score, 100), StageRating.Percent(score, 100)));
+    public void TheShareOfTheTopScoreGivesTheStars(int score, int stars, int percent)
+    {
+        Assert.Equal(stars, StageRating.Stars(score, 100));
+        Assert.Equal(percent, StageRating.Percent(score, 100));
+    }
 
     [Fact]
-    public void The_figures_hold_at_their_edges()
+    public void TheFiguresHoldAtTheirEdges()
     {
         Assert.Equal("01:35:06", TextStepper.OutputTime(5706));
         Assert.Equal(45, StageRating.EnemyTotal([15, 3, 0], [10, 20, 0]));

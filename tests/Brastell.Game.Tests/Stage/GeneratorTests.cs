@@ -19,11 +19,14 @@ public sealed class GeneratorTests : EngineTest
     [InlineData(0, 1, 2, 18, 12, 7, 4)]
     [InlineData(3, 4, 1, 54, 15, 8, 4)]
     [InlineData(6, 7, 2, 102, 21, 12, 7)]
-    public void Stages_grow_with_planet_and_mode(int planet, int stage, int mode, int level, int groups, int elites, int midBosses)
+    public void StagesGrowWithPlanetAndMode(int planet, int stage, int mode, int level, int groups, int elites, int midBosses)
     {
         var file = Generate(planet, stage, mode);
         var difficulty = QV_StageMakerMgr.Required.diffLvl;
-        Assert.Equal((level, groups, elites, midBosses), (difficulty.Level, difficulty.groupNum, difficulty.eliteNum, difficulty.midBossNum));
+        Assert.Equal(level, difficulty.Level);
+        Assert.Equal(groups, difficulty.groupNum);
+        Assert.Equal(elites, difficulty.eliteNum);
+        Assert.Equal(midBosses, difficulty.midBossNum);
 
         var rows = Enumerable.Range(0, file.skyUnitGen.totalGroupNum).Select(file.skyUnitGen.Row).ToList();
         Assert.Equal(elites, rows.Where(row => row.moveUnitType == QV_Mover.UnitType.Elite).Sum(row => row.unitNum));
@@ -39,17 +42,17 @@ public sealed class GeneratorTests : EngineTest
     [InlineData(20, 1, new[] { 1, 12, 9, 16 })]
     [InlineData(54, 0, new[] { 1, 9, 9, 15 })]
     [InlineData(102, 2, new[] { 3, 15, 20, 25 })]
-    public void Volleys_are_capped_and_thinned_in_easier_modes(int level, int mode, int[] bullets) =>
+    public void VolleysAreCappedAndThinnedInEasierModes(int level, int mode, int[] bullets) =>
         Assert.Equal(bullets, Enum.GetValues<UnitKind>().Select(new DifficultyLevel(level, mode).GetBulletNum));
 
     [Theory]
     [InlineData(6, 0, 3)]
     [InlineData(50, 5, 8)]
     [InlineData(102, 7, 10)]
-    public void Later_stages_draw_later_models(int level, int from, int to) => Assert.Equal((from, to), new DifficultyLevel(level, 0).ModelWindow(10));
+    public void LaterStagesDrawLaterModels(int level, int from, int to) => Assert.Equal((from, to), new DifficultyLevel(level, 0).ModelWindow(10));
 
     [Fact]
-    public void The_first_stage_has_its_known_units()
+    public void TheFirstStageHasItsKnownUnits()
     {
         var file = Generate(0, 1, 0);
         var (sky, land) = (file.enemySkyUnit, file.enemyLandUnit);
@@ -70,16 +73,18 @@ public sealed class GeneratorTests : EngineTest
     [InlineData(0, 1, 0, 28, new[] { 132f, 239f, 351f, 526f })]
     [InlineData(0, 1, 2, 30, new[] { 183f, 343f, 511f, 686f })]
     [InlineData(6, 7, 2, 30, new[] { 285f, 552f, 832f, 1183f })]
-    public void The_ground_is_laid_out_by_wave(int planet, int stage, int mode, int placements, float[] lines)
+    public void TheGroundIsLaidOutByWave(int planet, int stage, int mode, int placements, float[] lines)
     {
         var ground = Generate(planet, stage, mode).landUnitGen;
         Assert.Equal(lines, ground.landBRWaveV);
         Assert.Equal(placements, ground.landUnitType.Count);
-        Assert.Equal((lines[0] + 15f, 63.5f, mode == 0 ? 59.75f : 52.25f), (ground.landUnitPosX[0], ground.landUnitPosY[0], ground.landUnitPosY[1]));
+        Assert.Equal(lines[0] + 15f, ground.landUnitPosX[0]);
+        Assert.Equal(63.5f, ground.landUnitPosY[0]);
+        Assert.Equal(mode == 0 ? 59.75f : 52.25f, ground.landUnitPosY[1]);
     }
 
     [Fact]
-    public void The_systems_name_decides_where_free_units_stand()
+    public void TheSystemsNameDecidesWhereFreeUnitsStand()
     {
         var first = Generate(0, 1, 0).landUnitGen.landUnitPosX;
         Assert.Equal(first, Generate(0, 1, 0).landUnitGen.landUnitPosX);
@@ -90,11 +95,11 @@ public sealed class GeneratorTests : EngineTest
     [InlineData("s1:Small", "Small")]
     [InlineData("s1:Small", "s2:Elite")]
     [InlineData(", \"l1:Building\"", "")]
-    public void A_faulty_unit_list_writes_no_stage(string part, string replacement)
+    public void AFaultyUnitListWritesNoStage(string part, string replacement)
     {
         unitList = unitList.Replace(part, replacement);
         Assert.Throws<InvalidDataException>(() => Generate(0, 1, 0));
-        Assert.False(File.Exists(App.DataPath("stage1.json")));
+        Assert.False(File.Exists(App.DataPath("stage1.json")), "A faulty unit list wrote a stage.");
     }
 
     [Theory]
@@ -108,7 +113,7 @@ public sealed class GeneratorTests : EngineTest
     [InlineData("\"skyUnitGen\":", "\"other\":")]
     [InlineData("\"landBRWaveV\":[", "\"landBRWaveV\":[5,")]
     [InlineData("{", "")]
-    public void A_damaged_stage_is_refused_in_words(string part, string replacement)
+    public void ADamagedStageIsRefusedInWords(string part, string replacement)
     {
         Generate(0, 1, 0);
         var json = File.ReadAllText(App.DataPath("stage1.json"));

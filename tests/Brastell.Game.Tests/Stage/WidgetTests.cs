@@ -5,18 +5,20 @@ public sealed class WidgetTests : EngineTest
     [Theory]
     [InlineData(100)]
     [InlineData(-100)]
-    public void A_counter_swells_arrives_exactly_and_settles(int target)
+    public void ACounterSwellsArrivesExactlyAndSettles(int target)
     {
         var label = new Label { FontSize = 20f };
         var counter = Node.Create("Score").With(label).Add(new QV_Text_ScoreAnim { fontSize = 20f, score = target });
         Frames(34);
-        Assert.Equal((99, 30f), (Math.Abs(counter.displayScore), label.FontSize));
+        Assert.Equal(99, Math.Abs(counter.displayScore));
+        Assert.Equal(30f, label.FontSize);
         Frames(11);
-        Assert.Equal((target.ToString(), 20f), (label.Text, label.FontSize));
+        Assert.Equal(target.ToString(), label.Text);
+        Assert.Equal(20f, label.FontSize);
     }
 
     [Fact]
-    public void A_bar_glides_through_a_pause_and_jumps_when_empty()
+    public void ABarGlidesThroughAPauseAndJumpsWhenEmpty()
     {
         var gauge = Node.Create("Bar").Add(new QV_UIProgressBar
         {

@@ -14,7 +14,8 @@ public sealed class DailyRewardTests
         game.Restart(crash: true);
         game.EnterLobby();
         var record = DataManager.Required.GetGameData();
-        Assert.Equal((500, 1000), (record.playerResource.crystal, record.playerResource.gold));
+        Assert.Equal(500, record.playerResource.crystal);
+        Assert.Equal(1000, record.playerResource.gold);
 
         Assert.Equal(0, AfterHours(game, 23));
         foreach (var (hours, day) in ((int, int)[])[(1, 2), (24, 3), (24, 4), (24, 5), (24, 6), (47, 7), (24, 1), (24, 2), (48, 1)])
@@ -23,7 +24,9 @@ public sealed class DailyRewardTests
             game.Press("Daily");
             game.TakeGifts();
         }
-        Assert.Equal((900, 8000, 600), (record.playerResource.crystal, record.playerResource.gold, record.playerResource.star));
+        Assert.Equal(900, record.playerResource.crystal);
+        Assert.Equal(8000, record.playerResource.gold);
+        Assert.Equal(600, record.playerResource.star);
         Assert.Contains(record.middleWeaponTab, card => card.Id == 2001 && StatText.Get(card.Stat, SlotItem.CardCountKey) == 3);
     }
 
@@ -56,9 +59,9 @@ public sealed class DailyRewardTests
         using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
         game.Clock.Skip(TimeSpan.FromHours(5.5) - TimeSpan.FromSeconds(5));
         game.EnterLobby();
-        Assert.False(GameDriver.CanPress("Claim connection gift"));
+        Assert.False(GameDriver.CanPress("Claim connection gift"), "The connection gift can be claimed before it is due.");
         game.Seconds(21f);
-        Assert.True(GameDriver.CanPress("Claim connection gift"));
+        Assert.True(GameDriver.CanPress("Claim connection gift"), "The connection gift cannot be claimed when due.");
     }
 
     [Theory]
@@ -75,7 +78,8 @@ public sealed class DailyRewardTests
         Node.Create("Web clock").Add(rewards);
 
         game.WaitUntil(() => failed is not null, seconds: 2f);
-        Assert.Equal((!succeeds, succeeds), (failed, rewards.isInitialized));
+        Assert.Equal(!succeeds, failed);
+        Assert.Equal(succeeds, rewards.isInitialized);
         if (succeeds)
             Assert.Equal(game.Clock.GetLocalNow().DateTime, rewards.now, TimeSpan.FromSeconds(2));
     }

@@ -26,7 +26,9 @@ public sealed class RandomSpendingTests
         game.EnterLobby();
         game.EditRecord(record =>
         {
-            (record.playerResource.gold, record.playerResource.star, record.playerResource.crystal) = (45_000, 300, 2_450);
+            record.playerResource.gold = 45_000;
+            record.playerResource.star = 300;
+            record.playerResource.crystal = 2_450;
             record.frontWeaponTab.InsertRange(0, [MainRoad.GrownCard(1011), MainRoad.GrownCard(1011), MainRoad.Stack(1002, 1), MainRoad.Stack(1003, 1)]);
         });
         var (dice, steps) = (new Dice(seed), Scenes.FindComponents<UpgradeScreen>());
@@ -49,15 +51,17 @@ public sealed class RandomSpendingTests
             };
             var hasPaid = Purse != purse;
             purchases += hasPaid ? 1 : 0;
-            Assert.True(Purse is { Gold: >= 0, Stars: >= 0, Crystals: >= 0 });
-            Assert.Equal((hasPaid, hasPaid ? cards + cardsGained : cards), (Belongings != belongings, CardCount));
+            Assert.True(Purse is { Gold: >= 0, Stars: >= 0, Crystals: >= 0 }, "The purse went below zero.");
+            Assert.Equal(hasPaid, Belongings != belongings);
+            Assert.Equal(hasPaid ? cards + cardsGained : cards, CardCount);
         }
         Assert.InRange(purchases, 20, 149);
 
         var (finalPurse, finalBelongings) = (Purse, Belongings);
         game.Restart(crash: true);
         game.EnterLobby();
-        Assert.Equal((finalPurse, finalBelongings), (Purse, Belongings));
+        Assert.Equal(finalPurse, Purse);
+        Assert.Equal(finalBelongings, Belongings);
 
         int Take(UpgradeScreen step)
         {

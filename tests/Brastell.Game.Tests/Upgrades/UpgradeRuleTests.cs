@@ -30,15 +30,15 @@ public sealed class UpgradeRuleTests : EngineTest
     {
         var shield = new ShipEquiItemRowData { ID = 4001, Type = "Shield", BaseGrade = "일반", ItemStat = "PHYDF=60;CDNUM=0" };
         var record = new GameDataIO { shieldTab = [] };
-        Assert.False(GachaRules.HasRoom(record, [shield, shield], _ => 1));
+        Assert.False(GachaRules.HasRoom(record, [shield, shield], _ => 1), "Two cards found room where there is none.");
 
         GachaRules.Grant(record, shield);
         GachaRules.Grant(record, shield);
         Assert.Equal("PHYDF=60;CDNUM=2", Assert.Single(record.shieldTab).Stat);
-        Assert.True(GachaRules.HasRoom(record, [shield, shield], _ => 1));
+        Assert.True(GachaRules.HasRoom(record, [shield, shield], _ => 1), "A card that stacks on a fresh twin needs no room but was refused.");
 
         record.shieldTab[0].CurrRFLevel = 1;
-        Assert.False(GachaRules.HasRoom(record, [shield], _ => 1));
+        Assert.False(GachaRules.HasRoom(record, [shield], _ => 1), "A card found room where there is none.");
         GachaRules.Grant(record, shield);
         Assert.Equal(2, record.shieldTab.Count);
     }

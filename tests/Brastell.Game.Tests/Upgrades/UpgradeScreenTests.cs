@@ -12,7 +12,12 @@ public sealed class UpgradeScreenTests : IDisposable
     public UpgradeScreenTests()
     {
         game.EnterLobby();
-        game.EditRecord(_ => (Purse.gold, Purse.star, Purse.crystal) = (Plenty, Plenty, Plenty));
+        game.EditRecord(_ =>
+        {
+            Purse.gold = Plenty;
+            Purse.star = Plenty;
+            Purse.crystal = Plenty;
+        });
     }
 
     private static GameDataIO Record => DataManager.Required.GetGameData();
@@ -36,8 +41,12 @@ public sealed class UpgradeScreenTests : IDisposable
 
         var ship = Record.ShipTeamTab[0];
         Assert.Equal((100 + 200 + 200 + 400 + 50 + 30, 20 + 30, 0), Spent);
-        Assert.Equal((3, 2, 2, 2), (ship.CurrLevel, ship.CurrRFLevel, StatText.Get(ship.Stat, "LSRLV"), StatText.Get(ship.Stat, "MMSLV")));
-        Assert.Equal((damage + 4 + 8 + 0 + 2, hitPoints + 10 + 20), (QV_StageMakerMgr.Required.GetPlayerDamage(), QV_StageMakerMgr.Required.GetPlayerHP()));
+        Assert.Equal(3, ship.CurrLevel);
+        Assert.Equal(2, ship.CurrRFLevel);
+        Assert.Equal(2, StatText.Get(ship.Stat, "LSRLV"));
+        Assert.Equal(2, StatText.Get(ship.Stat, "MMSLV"));
+        Assert.Equal(damage + 4 + 8 + 0 + 2, QV_StageMakerMgr.Required.GetPlayerDamage());
+        Assert.Equal(hitPoints + 10 + 20, QV_StageMakerMgr.Required.GetPlayerHP());
     }
 
     [Theory]
@@ -69,12 +78,18 @@ public sealed class UpgradeScreenTests : IDisposable
         game.Press("ShipLevel");
         game.EditRecord(_ => Purse.gold = 99);
         game.Press("Upgrade Yes");
-        Assert.Equal((99, 1), (Purse.gold, Record.ShipTeamTab[0].CurrLevel));
+        Assert.Equal(99, Purse.gold);
+        Assert.Equal(1, Record.ShipTeamTab[0].CurrLevel);
 
-        game.EditRecord(record => (Purse.gold, record.ShipTeamTab[0].CurrLevel) = (Plenty, 5));
+        game.EditRecord(record =>
+        {
+            Purse.gold = Plenty;
+            record.ShipTeamTab[0].CurrLevel = 5;
+        });
         Scenes.FindComponent<QV_Player_Flight_LevelUp>()!.SetUpgradeMenu();
         game.WaitUntil(() => GameDriver.Shows("레벨Max"));
-        Assert.Equal((Plenty, 5), (Purse.gold, Record.ShipTeamTab[0].CurrLevel));
+        Assert.Equal(Plenty, Purse.gold);
+        Assert.Equal(5, Record.ShipTeamTab[0].CurrLevel);
     }
 
     [Fact]
@@ -86,14 +101,16 @@ public sealed class UpgradeScreenTests : IDisposable
         game.Press("Next ship");
         game.Press("Unlock ship");
         game.Seconds(0.5f);
-        Assert.False(GameDriver.CanPress("Upgrade Yes"));
+        Assert.False(GameDriver.CanPress("Upgrade Yes"), "The unlock can be confirmed before its stage is cleared.");
 
         game.EditRecord(_ => Purse.openStageMax = 8);
         game.Upgrade("Unlock ship");
         game.Upgrade("ShipLevel");
         Crash();
         var ship = Record.ShipTeamTab[1];
-        Assert.Equal((2, 1, (200, 1200, 400)), (ship.CurrLevel, StatText.Get(ship.Stat, SlotItem.CardCountKey), Spent));
+        Assert.Equal(2, ship.CurrLevel);
+        Assert.Equal(1, StatText.Get(ship.Stat, SlotItem.CardCountKey));
+        Assert.Equal((200, 1200, 400), Spent);
     }
 
     [Fact]
@@ -112,8 +129,11 @@ public sealed class UpgradeScreenTests : IDisposable
         Crash();
 
         var pilot = Record.EquippedItems[(int)LoadoutSlot.Pilot];
-        Assert.Equal((before + 11, (100, 2, 1000)), (CardsOwned, Spent));
-        Assert.Equal((2, 12, 9), (pilot.CurrLevel, StatText.Get(pilot.Stat, "SKFUL"), StatText.Get(pilot.StatExt, "CNTAT")));
+        Assert.Equal(before + 11, CardsOwned);
+        Assert.Equal((100, 2, 1000), Spent);
+        Assert.Equal(2, pilot.CurrLevel);
+        Assert.Equal(12, StatText.Get(pilot.Stat, "SKFUL"));
+        Assert.Equal(9, StatText.Get(pilot.StatExt, "CNTAT"));
     }
 
     [Fact]
@@ -145,7 +165,8 @@ public sealed class UpgradeScreenTests : IDisposable
         game.Press("Gacha");
         game.Press("Draw one");
         game.Press("Gacha Yes");
-        Assert.Equal((before, (0, 0, 0)), (CardsOwned, Spent));
+        Assert.Equal(before, CardsOwned);
+        Assert.Equal((0, 0, 0), Spent);
 
         Scenes.FindComponent<QV_Player_Gacha_UnLock>()!.UpdateGameDataForCardNum(4002);
         game.Press("Leave gacha");
@@ -166,9 +187,10 @@ public sealed class UpgradeScreenTests : IDisposable
         game.Press("Reinforce card");
         game.TapSlot(slots[1]);
         game.Upgrade("Confirm enhancement");
-        Assert.False(GameDriver.CanPress("Confirm enhancement"));
+        Assert.False(GameDriver.CanPress("Confirm enhancement"), "The enhancement can be confirmed without its gold and material.");
         Crash();
-        Assert.Equal((afterwards, gold), (Assert.Single(Record.frontWeaponTab).CurrRFLevel, Spent.Gold));
+        Assert.Equal(afterwards, Assert.Single(Record.frontWeaponTab).CurrRFLevel);
+        Assert.Equal(gold, Spent.Gold);
     }
 
     [Fact]
@@ -180,7 +202,7 @@ public sealed class UpgradeScreenTests : IDisposable
         game.Press("Transcend card");
         grid.Redraw();
         game.TapSlot(grid.slotList[2]);
-        Assert.False(GameDriver.CanPress("Confirm transcendence"));
+        Assert.False(GameDriver.CanPress("Confirm transcendence"), "The transcendence can be confirmed without a grown twin.");
 
         game.TapSlot(grid.slotList[1]);
         game.Upgrade("Confirm transcendence");

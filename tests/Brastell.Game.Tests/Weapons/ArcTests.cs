@@ -20,7 +20,7 @@ public sealed class ArcTests : EngineTest
     private static LineRenderer Line(Velquor_Arc arc) => arc.Node.Child("ArcLineRenderer")!.Require<LineRenderer>();
 
     [Fact]
-    public void A_hundred_units_make_eleven_segments_thirty_four_points_and_forty_one_lights()
+    public void AHundredUnitsMakeElevenSegmentsThirtyFourPointsAndFortyOneLights()
     {
         var arc = Arc(new(Plain)
         {
@@ -34,7 +34,7 @@ public sealed class ArcTests : EngineTest
     }
 
     [Fact]
-    public void Its_segments_are_divided_anew_only_when_the_length_changes_by_half_of_the_new_one()
+    public void ItsSegmentsAreDividedAnewOnlyWhenTheLengthChangesByHalfOfTheNewOne()
     {
         var arc = Arc(new(Plain));
         int PointsAt(float length)
@@ -54,7 +54,7 @@ public sealed class ArcTests : EngineTest
     [InlineData(FadeTypes.relativePoint, 0f, 0.001f)]
     [InlineData(FadeTypes.worldspacePoint, 30f, 0.3f)]
     [InlineData(FadeTypes.worldspacePoint, 400f, 1f)]
-    public void The_material_fades_the_ends_by_their_points(FadeTypes fade, float point, float level)
+    public void TheMaterialFadesTheEndsByTheirPoints(FadeTypes fade, float point, float level)
     {
         var arc = Arc(new(Plain)
         {
@@ -68,7 +68,7 @@ public sealed class ArcTests : EngineTest
     }
 
     [Fact]
-    public void The_noise_mask_repeats_over_what_is_drawn_and_runs_along()
+    public void TheNoiseMaskRepeatsOverWhatIsDrawnAndRunsAlong()
     {
         var growing = new ArcPropagationOptions { propagationType = PropagationType.localTimeCurve, timeCurve = Curve.Linear((0f, 0f), (1f, 1f)) };
         var arc = Arc(new(Plain)
@@ -100,7 +100,7 @@ public sealed class ArcTests : EngineTest
     }
 
     [Fact]
-    public void Its_flares_come_from_their_template_or_are_made_with_their_picture()
+    public void ItsFlaresComeFromTheirTemplateOrAreMadeWithTheirPicture()
     {
         var glint = new PerRun<Material>(() => new("Glint"));
         var kept = new Template(() => new Node("Kept flare").With(new LensFlare { FadeSpeed = 7f }));
@@ -110,18 +110,21 @@ public sealed class ArcTests : EngineTest
         });
 
         var (start, end) = (arc.Node.Child("Arc_Start_flare")!.Require<LensFlare>(), arc.Node.Child("Arc_End_flare")!.Require<LensFlare>());
-        Assert.Equal((7f, 20f), (start.FadeSpeed, end.FadeSpeed));
+        Assert.Equal(7f, start.FadeSpeed);
+        Assert.Equal(20f, end.FadeSpeed);
         Assert.Same(glint.Value, end.SharedMaterial);
     }
 
     [Fact]
-    public void Its_lines_take_their_rounding_and_with_custom_sorting_the_arcs_order()
+    public void ItsLinesTakeTheirRoundingAndWithCustomSortingTheArcsOrder()
     {
         var strand = new LineRendererInfo(Plain) { sizeOptions = new() { cornerVertices = 2, capVectices = 5 } };
         var sorted = Node.Create("Sorted").Add(new Velquor_Arc { arcs = [strand], customSorting = true, sortingOrder = 40, shapePoints = [Vector3.Zero, Vector3.Forward] });
         var plain = Arc(strand);
 
-        Assert.Equal((2, 5), (Line(plain).CornerVertices, Line(plain).CapVertices));
-        Assert.Equal((40, Plain.Value.Order), (Line(sorted).SharedMaterial.Order, Line(plain).SharedMaterial.Order));
+        Assert.Equal(2, Line(plain).CornerVertices);
+        Assert.Equal(5, Line(plain).CapVertices);
+        Assert.Equal(40, Line(sorted).SharedMaterial.Order);
+        Assert.Equal(Plain.Value.Order, Line(plain).SharedMaterial.Order);
     }
 }

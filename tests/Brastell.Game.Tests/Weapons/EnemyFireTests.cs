@@ -6,7 +6,7 @@ public sealed class EnemyFireTests
     [Theory]
     [InlineData(0, new int[0])]
     [InlineData(2, new[] { 3, 1 })]
-    public void An_emitter_without_patterns_still_fires_the_bolts_of_its_mode(int mode, int[] expected)
+    public void AnEmitterWithoutPatternsStillFiresTheBoltsOfItsMode(int mode, int[] expected)
     {
         using var game = new GameDriver();
         var stage = game.LaunchStage(8, mode);
@@ -22,7 +22,7 @@ public sealed class EnemyFireTests
     }
 
     [Theory, InlineData(true), InlineData(false)]
-    public void A_salvo_fired_as_the_game_closes_or_the_scene_changes_goes_quietly(bool closes)
+    public void ASalvoFiredAsTheGameClosesOrTheSceneChangesGoesQuietly(bool closes)
     {
         using var game = new GameDriver();
         var stage = game.LaunchStage(1);
@@ -39,7 +39,7 @@ public sealed class EnemyFireTests
     }
 
     [Theory, InlineData(0f), InlineData(6f)]
-    public void A_bolt_hurts_the_ship_that_it_covers_once(float height)
+    public void ABoltHurtsTheShipThatItCoversOnce(float height)
     {
         using var game = new GameDriver();
         var stage = game.LaunchStage(1);
@@ -54,7 +54,7 @@ public sealed class EnemyFireTests
     }
 
     [Fact]
-    public void The_players_emitter_fires_both_streams_until_they_stop()
+    public void ThePlayersEmitterFiresBothStreamsUntilTheyStop()
     {
         using var game = new GameDriver();
         var stage = game.LaunchStage(1);
@@ -69,7 +69,8 @@ public sealed class EnemyFireTests
             stopAfter2 = 0.3f,
         });
         game.Seconds(0.6f);
-        Assert.Equal((3, 1), (Flying(QV_PlayerWeapon.FieryRocket), Flying(QV_PlayerWeapon.AcidBullet)));
+        Assert.Equal(3, Flying(QV_PlayerWeapon.FieryRocket));
+        Assert.Equal(1, Flying(QV_PlayerWeapon.AcidBullet));
 
         static int Flying(QV_PlayerWeapon weapon) => Scenes.FindComponents<QV_ContactForPlayerBullet>().Count(shot => shot.weaponID == weapon);
     }

@@ -3,7 +3,7 @@ namespace Brastell.Game.Tests;
 public sealed class GuidedMissileTests : EngineTest
 {
     [Theory, InlineData(20.5f, true), InlineData(20f, false)]
-    public void An_enemy_missile_turns_only_while_it_is_well_ahead(float lead, bool turns)
+    public void AnEnemyMissileTurnsOnlyWhileItIsWellAhead(float lead, bool turns)
     {
         Target(new(30f, 0f, -lead));
         var missile = Launch(Missiles.Guided(new Skarvel { MinSpeed = 0f, MaxSpeed = 0f }), Tags.EnemyBullet);
@@ -12,7 +12,7 @@ public sealed class GuidedMissileTests : EngineTest
     }
 
     [Fact]
-    public void The_rate_of_turn_eases_and_the_proximity_fuse_ends_it_at_the_nearest_target()
+    public void TheRateOfTurnEasesAndTheProximityFuseEndsItAtTheNearestTarget()
     {
         Target(new(-400f, 0f, 0f));
         var target = Target(new(100f, 0f, 0f));
@@ -28,12 +28,12 @@ public sealed class GuidedMissileTests : EngineTest
         Assert.Equal(90.2f, missile.Node.Require<Movement>().AnglePerSec, 0.1f);
 
         Seconds(3f);
-        Assert.False(missile.Node.Active);
+        Assert.False(missile.Node.Active, "The proximity fuse did not end the missile.");
         AssertNear(target.Position, missile.Node.Position, 3f);
     }
 
     [Fact]
-    public void A_reused_missile_starts_afresh()
+    public void AReusedMissileStartsAfresh()
     {
         var missile = Launch(Missiles.Guided(new Skarvel
         {
@@ -44,21 +44,23 @@ public sealed class GuidedMissileTests : EngineTest
             Time = 1.5f,
         }, seconds: 1.6f));
         Seconds(1.55f);
-        Assert.False(missile.Node.Active);
-        Assert.True(missile.Node.Position.Y < 0f);
+        Assert.False(missile.Node.Active, "The falling missile did not end.");
+        Assert.True(missile.Node.Position.Y < 0f, "The missile did not fall.");
 
         missile.Node.Active = true;
         missile.Node.SetPose(new(500f, 0f, 0f), Quaternion.Identity);
         Steps();
         AssertNear(Vector3.Forward, missile.MoveVector);
         Seconds(0.9f);
-        Assert.Equal((true, false, 0f), (missile.Node.Active, missile.IsFall, missile.Node.Position.Y));
+        Assert.True(missile.Node.Active, "The reused missile is not flying.");
+        Assert.False(missile.IsFall, "The reused missile is still falling.");
+        Assert.Equal(0f, missile.Node.Position.Y);
         Seconds(0.5f);
-        Assert.True(missile.Node.Active);
+        Assert.True(missile.Node.Active, "The reused missile ended before its fuse.");
     }
 
     [Fact]
-    public void It_flies_round_an_obstacle_and_tells_the_target_that_it_struck()
+    public void ItFliesRoundAnObstacleAndTellsTheTargetThatItStruck()
     {
         var listener = Target(new(0f, 0f, 200f)).With(new SphereCollider { Radius = 4f }).Add(new Listener());
         Node.Create("Wall").With(new BoxCollider { Center = new(0f, 0f, 100f), Size = new(20f) });

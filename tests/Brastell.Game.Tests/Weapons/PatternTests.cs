@@ -25,7 +25,7 @@ public sealed class PatternTests : EngineTest
     private static List<PyxBullet> Flying => PyxObjectPool.instance.GetActiveBulletsList(Bullet);
 
     [Theory, MemberData(nameof(FigureNames))]
-    public void Figures_fly_at_their_angles(string name)
+    public void FiguresFlyAtTheirAngles(string name)
     {
         var (shot, angles) = Figures[name];
         Mount(shot()).Shot();
@@ -37,7 +37,7 @@ public sealed class PatternTests : EngineTest
     }
 
     [Fact]
-    public void Lines_wait_their_turn_and_carry_the_damage()
+    public void LinesWaitTheirTurnAndCarryTheDamage()
     {
         var volleys = 0;
         var shot = Mount(new PyxNwayShot { m_bulletNum = 12, m_damage = 77, m_shotFiredCallbackEvents = () => volleys++ });
@@ -47,12 +47,14 @@ public sealed class PatternTests : EngineTest
         Assert.Equal(5, Flying.Count);
 
         Seconds(0.3f);
-        Assert.Equal((12, 3, false), (Flying.Count, volleys, shot.shooting));
+        Assert.Equal(12, Flying.Count);
+        Assert.Equal(3, volleys);
+        Assert.False(shot.shooting, "The shot is still shooting after its lines.");
         Assert.All(Flying, bullet => Assert.Equal(77, bullet.Node.Require<QV_ContactForEnemyBullet>().damageValue));
     }
 
     [Fact]
-    public void The_slowest_layer_of_a_spread_repeats()
+    public void TheSlowestLayerOfASpreadRepeats()
     {
         Mount(new PyxSpreadNwayShot { m_bulletNum = 6, m_wayNum = 1 }).Shot();
         Seconds(1f);
@@ -60,7 +62,7 @@ public sealed class PatternTests : EngineTest
     }
 
     [Theory, InlineData(AXIS.X_AND_Y), InlineData(AXIS.X_AND_Z)]
-    public void Aimed_weaving_and_homing_bullets_head_for_the_target(AXIS plane)
+    public void AimedWeavingAndHomingBulletsHeadForTheTarget(AXIS plane)
     {
         var target = Node.Create("Target");
         target.Position = GetDirection(300f, plane) * 100f;
@@ -78,7 +80,7 @@ public sealed class PatternTests : EngineTest
     }
 
     [Fact]
-    public void A_bullet_pauses_and_is_released_and_reused()
+    public void ABulletPausesAndIsReleasedAndReused()
     {
         var shot = Mount(new PyxCircleShot
         {
@@ -102,7 +104,7 @@ public sealed class PatternTests : EngineTest
     }
 
     [Fact]
-    public void Flying_bullets_allocate_nothing()
+    public void FlyingBulletsAllocateNothing()
     {
         Mount(new PyxCircleShot { m_bulletNum = 500, m_accelerationTurn = 10f, m_useAutoRelease = true }).Shot();
         Frames(5);
@@ -112,12 +114,14 @@ public sealed class PatternTests : EngineTest
     }
 
     [Theory, InlineData(3, true, 4), InlineData(0, false, 2)]
-    public void A_routine_ends_at_its_limit_or_with_its_list(int limit, bool loops, int steps)
+    public void ARoutineEndsAtItsLimitOrWithItsList(int limit, bool loops, int steps)
     {
         var finishedAt = 0f;
         var shot = Mount(new PyxCircleShot());
         var ctrl = shot.shotCtrl!;
-        (ctrl.m_shootMaxCount, ctrl.m_loop, ctrl.m_shotRoutineFinishedCallbackEvents) = (limit, loops, () => finishedAt = Time.Now);
+        ctrl.m_shootMaxCount = limit;
+        ctrl.m_loop = loops;
+        ctrl.m_shotRoutineFinishedCallbackEvents = () => finishedAt = Time.Now;
         ctrl.m_shotList = [new() { m_shotObj = shot, m_afterDelay = 1f }, new() { m_afterDelay = 1f }];
         ctrl.StartShotRoutine();
         Seconds(6f);
@@ -125,7 +129,7 @@ public sealed class PatternTests : EngineTest
     }
 
     [Fact]
-    public void The_highest_attribute_chooses_the_list_and_small_ships_stop_at_its_end()
+    public void TheHighestAttributeChoosesTheListAndSmallShipsStopAtItsEnd()
     {
         var chooser = Node.Create("Chooser").Add(new QV_WeaponMgr { objSpShotWed = [Of(new PyxCircleShot()), Of(new PyxSpiralShot())] });
         Assert.IsType<PyxSpiralShot>(chooser.SetPyxShotFromWeaponType(chooser.Node, 0, 0x05, 7));
@@ -136,7 +140,7 @@ public sealed class PatternTests : EngineTest
     }
 
     [Fact]
-    public void The_lists_use_every_type_and_every_pattern_sends_something_down_the_screen()
+    public void TheListsUseEveryTypeAndEveryPatternSendsSomethingDownTheScreen()
     {
         Node.Create("Player").Tag = Tags.Player;
         var gun = Mount(new PyxCircleShot()).Node;
@@ -147,7 +151,9 @@ public sealed class PatternTests : EngineTest
         var used = new HashSet<Type>();
         foreach (var shot in patterns.Select(pattern => pattern.Spawn(gun).Require<PyxBaseShot>()))
         {
-            (shot.m_bulletPrefab, shot.m_bulletNum, shot.m_bulletSpeed) = (Bullet, 6, 28f);
+            shot.m_bulletPrefab = Bullet;
+            shot.m_bulletNum = 6;
+            shot.m_bulletSpeed = 28f;
             shot.Shot();
             Seconds(3f);
             Assert.True(Flying.Exists(bullet => bullet.Node.Position.Z < 60f), $"{shot.GetType().Name} threatens nobody.");

@@ -32,7 +32,7 @@ public sealed class OutlineTests : EngineTest
         Seconds(0.5f);
         Assert.Equal(0.5f, effect.lineColor0.A, 1);
         Seconds(0.6f);
-        Assert.True(pulse.pingPong);
+        Assert.True(pulse.pingPong, "The line colour does not come back.");
         Seconds(0.5f);
         Assert.InRange(effect.lineColor0.A, 0.3f, 0.7f);
     }

@@ -3,7 +3,7 @@ namespace Brastell.Game.Tests;
 public sealed class SmallPartTests : EngineTest
 {
     [Fact]
-    public void Marks_cool_even_on_a_wreck_that_was_parked_while_hot()
+    public void MarksCoolEvenOnAWreckThatWasParkedWhileHot()
     {
         var wreck = Node.Create("Wreck").With(new MeshRenderer(), new DamageFX());
         Scorch(wreck);
@@ -14,11 +14,12 @@ public sealed class SmallPartTests : EngineTest
         Seconds(20f);
 
         var marks = wreck.Require<Renderer>().SharedMaterial.GetVectorArray(DamageFX.DataProperty);
-        Assert.Equal((Vector4.Zero, new Vector4(1f, 0f, 0f, 0.7f)), (marks[0], marks[1]));
+        Assert.Equal(Vector4.Zero, marks[0]);
+        Assert.Equal(new Vector4(1f, 0f, 0f, 0.7f), marks[1]);
     }
 
     [Fact]
-    public void The_count_of_marks_wraps_with_the_ring()
+    public void TheCountOfMarksWrapsWithTheRing()
     {
         var wreck = Node.Create("Wreck").With(new MeshRenderer(), new DamageFX());
         for (var i = 0; i <= DamageFX.TotalPoints; i++)
@@ -27,7 +28,7 @@ public sealed class SmallPartTests : EngineTest
     }
 
     [Fact]
-    public void Pads_lie_level_by_their_kind_even_at_the_edge()
+    public void PadsLieLevelByTheirKindEvenAtTheEdge()
     {
         var heights = new float[60, 60];
         heights[59, 59] = 1f;
@@ -39,7 +40,7 @@ public sealed class SmallPartTests : EngineTest
     }
 
     [Fact]
-    public void A_trail_uses_its_few_ghosts_again()
+    public void ATrailUsesItsFewGhostsAgain()
     {
         var (model, ghost) = (Node.Create("Model").With(new MeshRenderer()), new Node("Ghost") { Active = false });
         ghost.With(new MeshRenderer(), new MotionTrailRenderer());
@@ -52,7 +53,7 @@ public sealed class SmallPartTests : EngineTest
     }
 
     [Fact]
-    public void A_local_trail_keeps_its_newest_points()
+    public void ALocalTrailKeepsItsNewestPoints()
     {
         var node = Node.Create("Pen").With(new LineRenderer(), new QV_TrailRenderer_Local { limitTrailLength = true, maxPositions = 3 });
         for (var x = 0; x < 6; x++, Frames())
@@ -61,20 +62,21 @@ public sealed class SmallPartTests : EngineTest
     }
 
     [Fact]
-    public void A_timer_that_is_cut_short_does_not_fire_in_the_next_use()
+    public void ATimerThatIsCutShortDoesNotFireInTheNextUse()
     {
         var node = Node.Create("Flash").With(new QV_ActiveOffByTime { lifetime = 1f });
         Seconds(0.6f);
         node.Active = false;
         node.Active = true;
         Seconds(0.6f);
-        Assert.True(node.Active);
+        Assert.True(node.Active, "The cut-short timer fired in the next use.");
         Seconds(0.6f);
-        Assert.Equal((false, -100f), (node.Active, node.Position.Y));
+        Assert.False(node.Active, "The timer of the next use did not fire.");
+        Assert.Equal(-100f, node.Position.Y);
     }
 
     [Fact]
-    public void Widgets_swing_between_their_marks_and_keep_in_proportion()
+    public void WidgetsSwingBetweenTheirMarksAndKeepInProportion()
     {
         var (rect, end) = (Node.Create("Pointer"), Scenes.Active.Add("End", new(100f, 0f, 0f)));
         rect.Add(new MoveRect

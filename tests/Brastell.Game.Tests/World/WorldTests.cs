@@ -10,12 +10,14 @@ public sealed class WorldTests : IDisposable
     [InlineData(1, 1, 0, true)]
     [InlineData(35, 5, 6, true)]
     [InlineData(38, 6, 2, false)]
-    public void A_stage_has_its_world_its_look_and_each_land_unit_once(int number, int world, int look, bool hasGround)
+    public void AStageHasItsWorldItsLookAndEachLandUnitOnce(int number, int world, int look, bool hasGround)
     {
         var stage = Launch(number);
         var (manager, file) = (QV_LandUnitMgr.Required, StageFile.LoadCurrent().landUnitGen);
 
-        Assert.Equal((SceneNames.World(world), look, hasGround), (manager.sceneName, manager.stageMaterialID, stage.isLandUnitGen));
+        Assert.Equal(SceneNames.World(world), manager.sceneName);
+        Assert.Equal(look, manager.stageMaterialID);
+        Assert.Equal(hasGround, stage.isLandUnitGen);
         Assert.Equal(file.landUnitType, stage.landEnemyInfo.Select(unit => unit.unitType));
         Assert.Equal(file.landBRWaveV[0] * 1000f / 129f, stage.waveBarrierV[0], 0.01f);
         Assert.All(stage.landEnemyInfo, unit => Assert.InRange(unit.position.X, -51f, 51f));
@@ -32,7 +34,7 @@ public sealed class WorldTests : IDisposable
     [InlineData(21)]
     [InlineData(28)]
     [InlineData(35)]
-    public void Ground_runs_on_without_a_step_and_is_level_under_land_units(int number)
+    public void GroundRunsOnWithoutAStepAndIsLevelUnderLandUnits(int number)
     {
         var stage = Launch(number);
         foreach (var unit in stage.landEnemyInfo.OrderBy(unit => unit.position.Z))
@@ -53,7 +55,7 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
-    public void The_same_stage_has_the_same_hills()
+    public void TheSameStageHasTheSameHills()
     {
         var (first, other, again) = (HeightsOf(2), HeightsOf(3), HeightsOf(2));
         Assert.Equal(first, again);
@@ -67,7 +69,7 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
-    public void The_fleet_musters_by_stage_sails_when_the_player_is_near_and_jumps_ahead()
+    public void TheFleetMustersByStageSailsWhenThePlayerIsNearAndJumpsAhead()
     {
         var stage = Launch(15);
         var fleet = Scenes.FindComponent<QV_ShipsController>()!;
@@ -75,17 +77,18 @@ public sealed class WorldTests : IDisposable
         Assert.All(fleet.mMiddleShipMultiMissiles, launcher => Assert.Equal(4, launcher.missileNum));
 
         var boat = fleet.mSmallShips[0].Require<QV_BoatAnimStart>().boatObj;
-        Assert.False(boat.Active);
+        Assert.False(boat.Active, "A boat sails before the player is near.");
         game.WaitUntil(() => boat.Active);
         game.Seconds(1f);
-        Assert.True(boat.LocalPosition.Z < -1f);
+        Assert.True(boat.LocalPosition.Z < -1f, "The boat did not sail.");
 
         FlyTo(stage, 2401f);
-        Assert.Equal((2400f, false), (fleet.Node.Position.Z, boat.Active));
+        Assert.Equal(2400f, fleet.Node.Position.Z);
+        Assert.False(boat.Active, "The boat is still there after it jumped ahead.");
     }
 
     [Fact]
-    public void The_landmarks_move_on_a_step_at_a_time_to_either_side_in_turn()
+    public void TheLandmarksMoveOnAStepAtATimeToEitherSideInTurn()
     {
         var stage = Launch(2);
         var islands = Scenes.FindComponent<QV_RepeatIslands>()!;

@@ -11,7 +11,8 @@ internal static class Beams
         BeamWeapon beam = kind == TurretKind.Phaser
             ? new TRELK_ChargedBeam { PhaserBeamPrefab = new(() => Phaser(outfit)), ChargePoint01Transform = barrel.Node }
             : new TRELK_LaserBeam { ActiveLaserBeam = barrel.Muzzle.Add(Laser()).Require<LaserBeam>() };
-        (beam.ParentTurretController, beam.FireFromTransform) = (turret, barrel.Muzzle);
+        beam.ParentTurretController = turret;
+        beam.FireFromTransform = barrel.Muzzle;
         barrel.Node.Add(beam);
     }
 

@@ -20,7 +20,9 @@ internal static class Launchers
         {
             var tube = section.AddChild("Torpedo launcher", new(side * 0.9f, -1.15f, 0f)).With(Turrets.Shown(Tube));
             var control = tube.Add(Turrets.Controller(outfit));
-            (control.UseLoS, control.TurretNeedsReloading, control.TurretReloadTime) = (false, true, 12f);
+            control.UseLoS = false;
+            control.TurretNeedsReloading = true;
+            control.TurretReloadTime = 12f;
             Turrets.Barrel(tube, default, null, 6f, outfit.Ordnance.Torpedo, reload: 1f, Sounds.MissileLaunch).MuzzleFlashPrefab = null;
             return tube;
         }

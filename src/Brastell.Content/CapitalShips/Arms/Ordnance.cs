@@ -95,9 +95,15 @@ public sealed class Ordnance
             return craft;
 
         // It has to outrun a carrier that is itself being chased, and is shot down like any small ship.
-        (pilot.FighterSpeed, pilot.fighterReturn1Speed, pilot.LaunchingTimeFreq, pilot.ThrustRamp, pilot.TurnRamp) =
-            (58f, 58f, 0.7f, 0.5f, 0.5f);
-        (pilot.AttackDistanceMAX, pilot.AttackDistanceMIN, pilot.SightRadius, pilot.BarrelFiringDelay) = (100f, 48f, 7f, 0.2f);
+        pilot.FighterSpeed = 58f;
+        pilot.fighterReturn1Speed = 58f;
+        pilot.LaunchingTimeFreq = 0.7f;
+        pilot.ThrustRamp = 0.5f;
+        pilot.TurnRamp = 0.5f;
+        pilot.AttackDistanceMAX = 100f;
+        pilot.AttackDistanceMIN = 48f;
+        pilot.SightRadius = 7f;
+        pilot.BarrelFiringDelay = 0.2f;
         return craft.With(new QV_ContactForEnemy { unitType = QV_ContactForEnemy.UnitType.Ship, hpValue = 600, damageValue = 100 });
     }
 }

@@ -124,7 +124,8 @@ public static class Turrets
         {
             case TurretKind.Cannon:
                 var cannon = Barrel(head, breech, HeavyGun, 1.5f, shots.Bolt, reload: 3.4f, Sounds.Cannon);
-                (cannon.BarrelExhaustPrefab, cannon.ExhaustPortTransform) = (Puff, cannon.FirePointTransform);
+                cannon.BarrelExhaustPrefab = Puff;
+                cannon.ExhaustPortTransform = cannon.FirePointTransform;
                 break;
             case TurretKind.Battery:
                 control.TimeBetweenBarrelFire = 0.25f;
@@ -133,8 +134,9 @@ public static class Turrets
                 break;
             case TurretKind.Gatling:
                 var gatling = Barrel(head, breech, Drum, 1.3f, shots.Bolt, reload: 1.9f, Sounds.MachineGun);
-                (gatling.BarrelZRotationTransform, gatling.ZSpinSpeed, gatling.BarrelKickbackDistance) =
-                    (gatling.BarrelTransform, 600f, 0f);
+                gatling.BarrelZRotationTransform = gatling.BarrelTransform;
+                gatling.ZSpinSpeed = 600f;
+                gatling.BarrelKickbackDistance = 0f;
                 break;
             case TurretKind.Plasma:
                 Link(control, head, shots.Plasma);
@@ -156,12 +158,16 @@ public static class Turrets
         foreach (var side in (float[])[-1f, 1f])
         {
             var coil = Barrel(head, new(side * 0.3f, 0f, 0.2f), Coils, 1.7f, null, Cycle - 0.2f, Sounds.Servo);
-            (coil.WeaponType, coil.ChargingXRotationTransform, coil.XRotationCharged) =
-                (TRELK_WeaponTypes.Projectile, coil.BarrelTransform, -4f);
+            coil.WeaponType = TRELK_WeaponTypes.Projectile;
+            coil.ChargingXRotationTransform = coil.BarrelTransform;
+            coil.XRotationCharged = -4f;
             coil.ChargingEffectGOs = [coil.Muzzle.Add(Effects.ChargeUp(0.9f, EffectColors.Orange))];
         }
-        (control.FireAllBarrelsAtOnce, control.BarrelsAreLinked, control.TimeBetweenBarrelFire) = (true, true, Cycle);
-        (control.LinkedProjectilePrefab, control.LinkedMuzzleBlastPrefab) = (ball, Flash);
+        control.FireAllBarrelsAtOnce = true;
+        control.BarrelsAreLinked = true;
+        control.TimeBetweenBarrelFire = Cycle;
+        control.LinkedProjectilePrefab = ball;
+        control.LinkedMuzzleBlastPrefab = Flash;
         control.LinkedFiringPoint = head.AddChild("Focus", Vector3.Forward * 2f);
         control.LinkedFireSFX = head.Add(new AudioSource { Clip = Sounds.PlasmaShot, Volume = 0.6f });
     }
@@ -175,8 +181,13 @@ public static class Turrets
 
         // A door swings about its own y, so each hinge lies along the silo's rim.
         control.BayDoorTransforms = [Door(yaw: 0f), Door(yaw: 180f)];
-        (control.HasBayDoors, control.CloseDoorsAfterFiring, control.OpenYAngle, control.DoorOpenSpeed) = (true, true, -110f, 90f);
-        (control.TurretNeedsReloading, control.TurretReloadTime, control.UseLoS) = (true, 7f, false);
+        control.HasBayDoors = true;
+        control.CloseDoorsAfterFiring = true;
+        control.OpenYAngle = -110f;
+        control.DoorOpenSpeed = 90f;
+        control.TurretNeedsReloading = true;
+        control.TurretReloadTime = 7f;
+        control.UseLoS = false;
 
         Node Door(float yaw)
         {

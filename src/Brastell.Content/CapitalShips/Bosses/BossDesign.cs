@@ -68,10 +68,13 @@ public sealed record BossDesign(string Name, Livery Livery, SectionDesign Bow, S
             section.DecreaseOverallHullStrength(weakening);
         foreach (var piece in hull.DestructionControllerArray.SelectMany(section => section.DamageCatcherArray))
         {
-            (piece.StartingHullStrength, piece.childMaterialUpdate) = (piece.HullStrength, true);
+            piece.StartingHullStrength = piece.HullStrength;
+            piece.childMaterialUpdate = true;
             piece.ExplosionSize = piece.SizeClass >= SectionSizeClassTypes.Large ? ExplosionSizeTypes.Large : ExplosionSizeTypes.Medium;
         }
-        (hull.seperateAtIndex, hull.SectionDriftSpeedMIN, hull.SectionDriftSpeedMAX) = (Body.Length, 5f, 7f);
+        hull.seperateAtIndex = Body.Length;
+        hull.SectionDriftSpeedMIN = 5f;
+        hull.SectionDriftSpeedMAX = 7f;
         hull.SetupTurretList();
 
         static float HullOf(TRELK_DestructionController[] sections) => sections.Sum(section => section.StartingHullStrength);
@@ -80,7 +83,8 @@ public sealed record BossDesign(string Name, Livery Livery, SectionDesign Bow, S
     private static void Crew(Node ship)
     {
         var helm = ship.Require<TRELK_StarshipController>();
-        (helm.IsAIControlled, helm.shakeAmount) = (true, 0.25f);
+        helm.IsAIControlled = true;
+        helm.shakeAmount = 0.25f;
         var engines = ship.Require<TRELK_EngineManager>();
         engines.MAXSpeedMedium = engines.MAXSpeedLarge = engines.MAXSpeedExtraLarge = CruiseSpeed / engines.TotalEngines;
         engines.bankSpeed = 10f;

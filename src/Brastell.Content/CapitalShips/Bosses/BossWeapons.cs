@@ -45,7 +45,8 @@ internal static class BossWeapons
             cores[0].Node.AddChild("Rocket mount", new(0f, 0.9f, -1.5f)).Add(Turrets.RocketTurret());
 
         var helm = ship.Require<TRELK_StarshipController>();
-        (helm.subDrones, helm.subDrones2) = (ship.Add(Escorts(id, livery)), ship.Add(Escorts(id, livery)));
+        helm.subDrones = ship.Add(Escorts(id, livery));
+        helm.subDrones2 = ship.Add(Escorts(id, livery));
     }
 
     private static string Drone(int index) => $"Drone {index}";
@@ -61,7 +62,8 @@ internal static class BossWeapons
         for (var i = 0; i < 4; i++)
         {
             var shot = patterns[(id * 3 + i * 2 + i / 2) % patterns.Length].Clone().Require<PyxBaseShot>();
-            (shot.m_bulletNum, shot.m_bulletSpeed) = (24 + id, 22f + id * 0.6f);
+            shot.m_bulletNum = 24 + id;
+            shot.m_bulletSpeed = 22f + id * 0.6f;
             yield return shot;
         }
     }
@@ -72,7 +74,8 @@ internal static class BossWeapons
         var shooter = muzzle.Add(new PyxShotCtrl { m_axisMove = PyxUtil.AXIS.X_AND_Z, isBossBullet = true });
         foreach (var shot in shots)
         {
-            (shot.m_bulletPrefab, shot.mvScale) = (EnemyFire.CapitalBullet, 1f);
+            shot.m_bulletPrefab = EnemyFire.CapitalBullet;
+            shot.mvScale = 1f;
             muzzle.Add(shot.Node);
             shooter.m_shotList.Add(new() { m_shotObj = shot, m_afterDelay = pause });
         }
@@ -87,7 +90,8 @@ internal static class BossWeapons
         {
             var drone = group.AddChild(Drone(index), station + Vector3.Up * 60f)
                 .With(SmallCraft.Escort.ToNode(material: livery.Materials[1]));
-            (drone.Layer, drone.Tag) = (GameLayers.Enemys, Tags.EnemySky);
+            drone.Layer = GameLayers.Enemys;
+            drone.Tag = Tags.EnemySky;
             drone.With(
                 new CapsuleCollider { Radius = 4.5f, Height = 24f, IsTrigger = true },
                 new QV_ContactForEnemy

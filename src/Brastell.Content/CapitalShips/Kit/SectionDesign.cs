@@ -99,7 +99,8 @@ public sealed class SectionDesign(string name, string description, ShipSectionTy
         if (part.Role == Role.Fitting)
             return node;
 
-        (node.Layer, node.Tag) = (GameLayers.Enemys, Tags.EnemySkyBoss);
+        node.Layer = GameLayers.Enemys;
+        node.Tag = Tags.EnemySkyBoss;
         node.Add(new MeshCollider { Mesh = outfit.IsBoss ? part.TallBox.Mesh : part.Model.Mesh });
         if (part.Role == Role.Core)
             node.Add<TRELK_VitalPiece>();

@@ -41,7 +41,8 @@ public static partial class ArcDemos
             block.Position = new(x, 90f, 70f);
         }
         var pad = scene.Add(Pad.ToNode("Teleport pad")).With(new SphereCollider { Radius = 3.5f, IsTrigger = true, Center = Vector3.Up }, new VelquorDemoTeleportZone { teleportTo = new(0f, 1.05f, -20f) });
-        (pad.Position, pad.Layer) = (new(0f, 1f, 62f), GameLayers.Default);
+        pad.Position = new(0f, 1f, 62f);
+        pad.Layer = GameLayers.Default;
 
         scene.Add("Overview camera", new(40f, 30f, -30f)).With(new Camera { Depth = 1f }, new VelquorDemo_FollowCamera { followTransform = walker, rect = new(0.01f, 0.01f, 0.3f, 0.3f) });
         scene.Add(ScreenCanvas("Help", 10, HelpPanel("아크 산책", "아크 산책 안내")));
@@ -53,7 +54,8 @@ public static partial class ArcDemos
         DemoGround.AddTo(scene);
         scene.Add(Camera.MainNode(out _)).SetPose(new(0f, 14f, -34f), Quaternion.Euler(12f, 0f, 0f));
         var board = scene.Add(DemoProps.Plinth(44f, 1.2f, 30f).ToNode("Backboard"));
-        (board.Position, board.EulerAngles) = (new(0f, 12f, 30f), new(-90f, 0f, 0f));
+        board.Position = new(0f, 12f, 30f);
+        board.EulerAngles = new(-90f, 0f, 0f);
         board.Add(new BoxCollider { Center = new(0f, 0.6f, 0f), Size = new(44f, 1.2f, 30f) });
 
         // An S traced by an arc that grows along it again and again.
@@ -61,7 +63,8 @@ public static partial class ArcDemos
         var shape = points.Select((p, i) => scene.Add("Letter point " + i, new(p.Item1, p.Item2, 28f))).ToList();
         var letter = Arcs.Ray(ArcsPlaybackType.loop, 3f).Clone();
         var arc = letter.Require<Velquor_Arc>();
-        (arc.shapeTransforms, arc.interpolation) = (shape, InterpolationType.CatmullRom_Splines);
+        arc.shapeTransforms = shape;
+        arc.interpolation = InterpolationType.CatmullRom_Splines;
         scene.Add(letter);
 
         var launcher = new Velquor_Launcher { arcPrefab = Arcs.Ray(ArcsPlaybackType.pingpong_once, 0.5f), Distance = 45f, layers = 0, endBehaviour = RayTransformBehaivour.follow_raycast };

@@ -57,7 +57,8 @@ public static partial class ArcDemos
 
     private static void BuildSwitcher(Scene scene)
     {
-        (scene.Sky, scene.Ambient) = (Skies.Space(Color.Hex(0x123A5C), Color.Hex(0x35D6FF), seed: 9), Ambient.Space);
+        scene.Sky = Skies.Space(Color.Hex(0x123A5C), Color.Hex(0x35D6FF), seed: 9);
+        scene.Ambient = Ambient.Space;
         scene.Add(Camera.MainNode(out _));
         var selector = new VelquorDemo_SceneSelector();
         var menu = Panel(
@@ -71,11 +72,14 @@ public static partial class ArcDemos
 
     private static void BuildMirrorField(Scene scene)
     {
-        (scene.Sky, scene.Ambient) = (Skies.Space(Color.Hex(0x2A1850), Color.Hex(0x35D6FF), seed: 4), Ambient.Space);
+        scene.Sky = Skies.Space(Color.Hex(0x2A1850), Color.Hex(0x35D6FF), seed: 4);
+        scene.Ambient = Ambient.Space;
         scene.Add(Light.Sun(pitch: 40f, yaw: 30f, Color.Hex(0xF4F0FF), 1.1f));
         var focus = scene.Add("Focus");
         var eye = scene.Add(Camera.MainNode(out var camera)).With(new MouseOrbitInfiniteRotateZoom { target = focus, distance = 95f, zoomMin = 20f, zoomMax = 220f, panSpeeed = 30f });
-        (eye.Position, eye.EulerAngles, camera.FarClip) = (new(0f, 40f, -85f), new(25f, 0f, 0f), 1000f);
+        eye.Position = new(0f, 40f, -85f);
+        eye.EulerAngles = new(25f, 0f, 0f);
+        camera.FarClip = 1000f;
 
         var field = new VelquorDemo3GenerateMirrors
         {
@@ -108,10 +112,12 @@ public static partial class ArcDemos
 
     private static void BuildBankShot(Scene scene)
     {
-        (scene.Sky, scene.Ambient) = (Skies.Space(Color.Hex(0x0E2A48), Color.Hex(0xFFB53C), seed: 6), Ambient.Space);
+        scene.Sky = Skies.Space(Color.Hex(0x0E2A48), Color.Hex(0xFFB53C), seed: 6);
+        scene.Ambient = Ambient.Space;
         scene.Add(Light.Sun(pitch: 30f, yaw: 20f, Color.Hex(0xF0F4FF), 1.1f));
         scene.Add(Camera.MainNode(out var camera)).Position = new(0f, 0f, -100f);
-        (camera.Orthographic, camera.OrthographicSize) = (true, 45f);
+        camera.Orthographic = true;
+        camera.OrthographicSize = 45f;
 
         var manager = new VelquorDemo4_Manager { targetPrefab = Target };
         var generator = new VelquorDemo3GenerateMirrors
@@ -158,7 +164,8 @@ public static partial class ArcDemos
 
     private static Node Mirror(Model model, VelquorDemoMirror mirror, Collider collider)
     {
-        (mirror.hitParticles, mirror.colorGrad) = (Sparks, Heat);
+        mirror.hitParticles = Sparks;
+        mirror.colorGrad = Heat;
         var node = model.ToNode(model.Name);
         node.Layer = MirrorLayer;
         return node.With(collider, mirror);

@@ -15,7 +15,8 @@ public static class BakerScene
 
     public static void Build(Scene scene)
     {
-        (scene.Sky, scene.Fog) = (Skies.Dusk(), new(Color.Hex(0x5C5870), Start: 80f, End: 400f));
+        scene.Sky = Skies.Dusk();
+        scene.Fog = new(Color.Hex(0x5C5870), Start: 80f, End: 400f);
         scene.Add(Light.Sun(pitch: 40f, yaw: 30f, Color.Hex(0xFFE6CC)));
         scene.Add(Camera.MainNode(out var camera)).SetPose(new(0f, 48f, -70f), Quaternion.Euler(34f, 0f, 0f));
         camera.FieldOfView = 50f;

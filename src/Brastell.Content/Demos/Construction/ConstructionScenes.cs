@@ -29,7 +29,8 @@ public static class ConstructionScenes
     internal static void AddSpace(Scene scene, EnvironmentTypes environment, float sunYaw)
     {
         var backdrop = BuilderArt.Backdrops()[(int)environment];
-        (scene.Sky, scene.Ambient) = (backdrop.Sky, Ambient.Space);
+        scene.Sky = backdrop.Sky;
+        scene.Ambient = Ambient.Space;
         scene.Add(Light.Sun(40f, sunYaw, backdrop.LightColor, 1.15f));
         scene.Add(Starships.Managers());
         scene.Add(BuilderArt.SpaceDust());

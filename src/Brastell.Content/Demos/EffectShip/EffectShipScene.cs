@@ -44,7 +44,8 @@ public static class EffectShipScene
 
     private static void Build(Scene scene)
     {
-        (scene.Sky, scene.Ambient) = (Skies.Space(Color.Hex(0x27215E), Color.Hex(0x2A8CC8), seed: 11), Ambient.Space);
+        scene.Sky = Skies.Space(Color.Hex(0x27215E), Color.Hex(0x2A8CC8), seed: 11);
+        scene.Ambient = Ambient.Space;
         scene.Add(Light.Sun(pitch: 40f, yaw: 30f, Color.Hex(0xFFF2E0), 1.15f));
         scene.Add(Weather.Stardust());
         var rockPaint = new Material(Shaders.Lit) { Name = "Yard rock" };
@@ -55,7 +56,8 @@ public static class EffectShipScene
         {
             var rock = scene.Add(Stones.Asteroids[i % Stones.Asteroids.Length].ToNode("Asteroid", rockPaint));
             var bearing = Quaternion.Euler(0f, i * 40f + dice.Spread(12f), 0f) * Vector3.Forward;
-            (rock.Position, rock.LocalScale) = (bearing * dice.Range(260f, 380f) + Vector3.Up * dice.Spread(60f), new(dice.Range(10f, 26f)));
+            rock.Position = bearing * dice.Range(260f, 380f) + Vector3.Up * dice.Spread(60f);
+            rock.LocalScale = new(dice.Range(10f, 26f));
         }
 
         var yard = scene.Add("Target yard", new(0f, 0f, 140f));
@@ -65,7 +67,8 @@ public static class EffectShipScene
         yard.With(new TargetYard { drone = Drone, cruiser = Cruiser, posts = posts, radius = 230f });
 
         var ship = scene.Add("Effect ship", new(0f, 0f, 0f));
-        (ship.Tag, ship.Layer) = (Tags.Player, GameLayers.Players);
+        ship.Tag = Tags.Player;
+        ship.Layer = GameLayers.Players;
         ship.Add(PlayerShips.Valkyrie.ToNode("Hull"));
         foreach (var side in (ReadOnlySpan<float>)[-1.1f, 1.1f])
             ship.Add(Effects.EngineFlame(1f)).SetPose(ship.Position + new Vector3(side, 0f, -3.2f), Quaternion.Euler(0f, 180f, 0f));
@@ -74,7 +77,9 @@ public static class EffectShipScene
         var tilter = ship.Add(new Animator { Controller = Tilt, Speed = 0f });
 
         var eye = scene.Add(Camera.MainNode(out var camera));
-        (eye.Position, camera.FarClip, camera.FieldOfView) = (spot.Position, 2000f, 55f);
+        eye.Position = spot.Position;
+        camera.FarClip = 2000f;
+        camera.FieldOfView = 55f;
         var swap = eye.With(new Zorv_CamTarget { myTarget = spot, speed = 4f }).Add(new SwapCamE { LookObjects = [ship, yard, posts[0]], Getswap = true });
         scene.Add(Card(swap, out var effectName));
         ship.With(new Body { Drag = 0.9f, AngularDrag = 4f, Locks = Locks.PositionY | Locks.RotationX | Locks.RotationZ },

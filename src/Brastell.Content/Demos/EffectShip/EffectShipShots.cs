@@ -51,7 +51,9 @@ public static class EffectShipShots
             var rocket = new Node("Rocket " + i) { Layer = GameLayers.PlayerBullet, LocalPosition = new(-3f + i * 2f, -0.6f, 0f) };
             rocket.Add(MissileModels.Stinger.ToNode()).LocalScale = new(0.8f);
             var motor = rocket.Add(Effects.EngineFlame(0.7f, EffectColors.Orange));
-            (motor.LocalPosition, motor.LocalEulerAngles, motor.Active) = (new(0f, 0f, -1.2f), new(0f, 180f, 0f), false);
+            motor.LocalPosition = new(0f, 0f, -1.2f);
+            motor.LocalEulerAngles = new(0f, 180f, 0f);
+            motor.Active = false;
             salvo.Add(rocket.With(
                 new Zorv_InitialRotation { Y = -9f + i * 6f, Yrnd = 4f, local = true },
                 new Body(),

@@ -31,8 +31,10 @@ public static class InteractionScene
             StardockScript = Place(scene, Starships.Catalogue(ColorSchemeTypes.Gray).Stardocks[1], new(-62f, -4f, 8f), yaw: -10f)
                 .Require<StardockController>(),
         };
-        (keys.StardockScript.TypeToBuild, keys.StardockScript.ShipToBuildIndex) = (StarshipTypes.Medium, 1);
-        (keys.StardockScript.IsDemoStarDock, keys.StardockScript.DestroyBuiltStarship) = (true, true);
+        keys.StardockScript.TypeToBuild = StarshipTypes.Medium;
+        keys.StardockScript.ShipToBuildIndex = 1;
+        keys.StardockScript.IsDemoStarDock = true;
+        keys.StardockScript.DestroyBuiltStarship = true;
         scene.Add("Test keys").Add(keys);
         keys.JumpgateTwoScript.StarshipToJumpOut = Place(scene, Starships.Ship(StarshipTypes.Medium, ColorSchemeTypes.Teal, 0), new(46f, -10f, 80f), yaw: 215f);
 

@@ -58,7 +58,8 @@ public static class MechDemo
         foreach (var (place, turn) in new[] { (new Vector3(-6f, 0f, 60f), 30f), (new Vector3(22f, 0f, 70f), -60f), (new Vector3(-30f, 0f, 48f), 100f) })
         {
             var wreck = scene.Add(GroundModels.TankHull.ToNode("Wreck"));
-            (wreck.Position, wreck.EulerAngles) = (place, new(0f, turn, 0f));
+            wreck.Position = place;
+            wreck.EulerAngles = new(0f, turn, 0f);
             wreck.Add(new BoxCollider { Center = new(0f, 1.5f, 0f), Size = new(5f, 3f, 8f) });
             wreck.Add(Effects.SmokePlume(4f)).LocalPosition = new(0f, 2.5f, 0f);
         }

@@ -123,7 +123,8 @@ public sealed partial class MenuExampleScene
     private static Node Volume(out Slider slider, Action moved, float value)
     {
         var node = Slider(out slider, _ => moved());
-        (slider.Max, slider.Value) = (100f, value);
+        slider.Max = 100f;
+        slider.Value = value;
         return node;
     }
 

@@ -82,7 +82,9 @@ public sealed partial class MenuExampleScene
         static Node Stat(string term, out Slider slider, out Label value, Color color)
         {
             var bar = Slider(out slider);
-            (slider.Max, slider.Interactable, slider.Fill!.Color) = (100f, false, color);
+            slider.Max = 100f;
+            slider.Interactable = false;
+            slider.Fill!.Color = color;
             slider.Handle!.Node.Active = false;
             return Row(Label(Term(term)).Tinted(Theme.Muted).Aligned(Anchor.Left).Width(96), bar, Label(out value).Bold().Sized(40, 28)).Spaced(6).Wide();
         }

@@ -74,7 +74,8 @@ public sealed partial class MenuExampleScene
         var tall = scene.Add(Camera.MainNode(out var upright));
         wide.SetPose(new(0f, 2.2f, -15f), Quaternion.Euler(6f, 0f, 0f));
         tall.SetPose(new(3.2f, -2.6f, -19f), Quaternion.Euler(0f, 0f, 0f));
-        (camera.FieldOfView, upright.FieldOfView) = (40f, 40f);
+        camera.FieldOfView = 40f;
+        upright.FieldOfView = 40f;
         scene.Add("Framing").With(new OrientationSwitch { landscape = wide, portrait = tall });
         scene.Add(Light.Sun(pitch: 30f, yaw: 120f, Color.Hex(0xFFF0DA), 1.15f));
         var ship = scene.Add("Showcase", new(3.2f, 0f, 0f)).With(new TRELK_SpinObject { SpinSpeed = 9f });

@@ -16,7 +16,8 @@ public static class MissileRange
     private static readonly Template Drone = new(() =>
     {
         var drone = EnemyShips.Watcher.ToNode("Target drone");
-        (drone.Tag, drone.Layer) = (Tags.Enemy, GameLayers.Enemys);
+        drone.Tag = Tags.Enemy;
+        drone.Layer = GameLayers.Enemys;
         drone.Add(Effects.PickupHalo(9f, EffectColors.Red));
         return drone.With(new SphereCollider { Radius = 3f }, new TargetMove_03 { speed = 0.25f, range = 120f });
     });
@@ -31,12 +32,14 @@ public static class MissileRange
 
     private static void Build(Scene scene)
     {
-        (scene.Sky, scene.Ambient) = (Skies.Space(Color.Hex(0x1E3A6C), Color.Hex(0xC85A2A), seed: 5), Ambient.Space);
+        scene.Sky = Skies.Space(Color.Hex(0x1E3A6C), Color.Hex(0xC85A2A), seed: 5);
+        scene.Ambient = Ambient.Space;
         scene.Add(Light.Sun(pitch: 35f, yaw: -40f, Color.Hex(0xFFF0DC), 1.15f));
         foreach (var (place, size) in new[] { (new Vector3(-90f, -30f, 140f), 14f), (new Vector3(110f, 20f, 180f), 20f), (new Vector3(30f, -60f, 90f), 9f) })
         {
             var rock = scene.Add(Stones.Asteroids[0].ToNode("Asteroid"));
-            (rock.Position, rock.LocalScale) = (place, new(size));
+            rock.Position = place;
+            rock.LocalScale = new(size);
         }
         var dice = new Dice(3);
         for (var i = 0; i < Drones; i++)
@@ -156,20 +159,34 @@ public static class MissileRange
     /// <summary>What every demo missile is: it ends on what it meets, bursts, sounds, and tells a drone how hard it was struck.</summary>
     private static Node Shell(string name, Skarvel guidance, Template blast, float drag = 0f)
     {
-        (guidance.m_isActiveDestroyComp, guidance.DestroyTimeMin, guidance.DestroyTimeMax) = (true, 6f, 7f);
-        (guidance.m_isActiveCollisionComp, guidance.EnableCollisionInterval, guidance.CollideEachOther) = (true, 0.1f, false);
-        (guidance.m_isActiveEffectComp, guidance.ExplosionEffect) = (true, blast);
-        (guidance.m_isActiveAudioComp, guidance.ShotSe, guidance.ShotSEVolume) = (true, Sounds.MissileLaunch, 0.6f);
-        (guidance.m_isActiveEventComp, guidance.CallMethodName, guidance.EventValue, guidance.FloatValue) = (true, nameof(TargetMove_03.CallMethod), Skarvel.Values.Float, 25f);
+        guidance.m_isActiveDestroyComp = true;
+        guidance.DestroyTimeMin = 6f;
+        guidance.DestroyTimeMax = 7f;
+        guidance.m_isActiveCollisionComp = true;
+        guidance.EnableCollisionInterval = 0.1f;
+        guidance.CollideEachOther = false;
+        guidance.m_isActiveEffectComp = true;
+        guidance.ExplosionEffect = blast;
+        guidance.m_isActiveAudioComp = true;
+        guidance.ShotSe = Sounds.MissileLaunch;
+        guidance.ShotSEVolume = 0.6f;
+        guidance.m_isActiveEventComp = true;
+        guidance.CallMethodName = nameof(TargetMove_03.CallMethod);
+        guidance.EventValue = Skarvel.Values.Float;
+        guidance.FloatValue = 25f;
         return new Node(name) { Layer = GameLayers.PlayerBullet }.With(
             new Body { Drag = drag }, new BoxCollider { Size = new(0.8f, 0.8f, 2.4f) }, guidance);
     }
 
     private static Skarvel Seeking(Skarvel missile)
     {
-        (missile.m_isActiveSearchComp, missile.SearchType, missile.TargetTags, missile.CanInitsearch, missile.CanResearch) =
-            (true, Skarvel.SearchTypes.Tag, [Tags.Enemy], true, true);
-        (missile.SearchInterval, missile.Sight) = (0.5f, new(120f));
+        missile.m_isActiveSearchComp = true;
+        missile.SearchType = Skarvel.SearchTypes.Tag;
+        missile.TargetTags = [Tags.Enemy];
+        missile.CanInitsearch = true;
+        missile.CanResearch = true;
+        missile.SearchInterval = 0.5f;
+        missile.Sight = new(120f);
         missile.RotType = missile.RotType == Skarvel.RotateTypes.NoRotate ? Skarvel.RotateTypes.PerSecond : missile.RotType;
         return missile;
     }

@@ -23,8 +23,11 @@ public static class FlatStage
     public static Camera AddTo(Scene scene, bool scrolling)
     {
         scene.Add(Camera.MainNode(out var camera)).Position = new(0f, 0f, -100f);
-        (camera.Orthographic, camera.OrthographicSize, camera.FarClip) = (true, HalfHeight, 400f);
-        (scene.Sky, scene.Ambient) = (Skies.Space(Color.Hex(0x3A1C5C), Color.Hex(0x1E6CC8)), Ambient.Space);
+        camera.Orthographic = true;
+        camera.OrthographicSize = HalfHeight;
+        camera.FarClip = 400f;
+        scene.Sky = Skies.Space(Color.Hex(0x3A1C5C), Color.Hex(0x1E6CC8));
+        scene.Ambient = Ambient.Space;
         scene.Add(Light.Sun(pitch: 30f, yaw: 20f, Color.Hex(0xF0F4FF), 1.1f));
         var backdrop = scene.Add(new Node("Backdrop") { LocalPosition = new(0f, 0f, 150f), LocalScale = new(260f, 260f, 1f) }
             .With(new MeshRenderer { Mesh = Quad.Value, SharedMaterial = new(Shaders.Unlit) { MainTexture = Starfield.Value } }));
@@ -61,7 +64,8 @@ public static class FlatStage
         if (facingDown)
             turn.LocalEulerAngles = new(0f, 0f, 180f);
         var hull = turn.AddChild("Hull").With(MechRig.Skin(model));
-        (hull.LocalEulerAngles, hull.LocalScale) = (new(-90f, 0f, 0f), new(scale));
+        hull.LocalEulerAngles = new(-90f, 0f, 0f);
+        hull.LocalScale = new(scale);
         return node;
     }
 

@@ -25,7 +25,9 @@ public static class PatternShooter
     private static readonly Template Player = new(() =>
     {
         var ship = FlatStage.Lying(PlayerShips.Kestrel, 1.5f, name: "Player");
-        (ship.Tag, ship.Layer, ship.LocalPosition) = (Tags.Player, GameLayers.Players, new(0f, -30f, 0f));
+        ship.Tag = Tags.Player;
+        ship.Layer = GameLayers.Players;
+        ship.LocalPosition = new(0f, -30f, 0f);
         var guns = new PyxNwayShot { m_centerAngle = 90f, m_wayNum = 3, m_betweenAngle = 5f, m_bulletNum = 1, m_bulletSpeed = 90f, m_bulletPrefab = FlatStage.PlayerBullet };
         var trigger = new PyxShotCtrl { m_axisMove = PyxUtil.AXIS.X_AND_Y, m_startOnAwakeDelay = 0.3f, m_playerSideOff = false };
         trigger.m_shotList.Add(new() { m_shotObj = guns, m_afterDelay = 0.11f });
@@ -78,7 +80,8 @@ public static class PatternShooter
     private static Node Ship(Model model, float scale, Vector3 place, int hp, int point, float speed, float? stopAt, PyxBaseShot gun, float pause)
     {
         var ship = FlatStage.Lying(model, scale, facingDown: true, name: "Enemy " + model.Name);
-        (ship.Layer, ship.LocalPosition) = (GameLayers.Enemys, place);
+        ship.Layer = GameLayers.Enemys;
+        ship.LocalPosition = place;
         gun.m_bulletPrefab = FlatStage.EnemyBullet;
         var trigger = new PyxShotCtrl { m_axisMove = PyxUtil.AXIS.X_AND_Y, m_startOnAwakeDelay = 1.2f, m_playerSideOff = false };
         trigger.m_shotList.Add(new() { m_shotObj = gun, m_afterDelay = pause });

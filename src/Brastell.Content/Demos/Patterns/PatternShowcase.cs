@@ -29,9 +29,11 @@ public static class PatternShowcase
         FlatStage.AddTo(scene, scrolling: false);
         scene.Add(FlatStage.DestroyArea(centre: false));
         var warship = scene.Add(FlatStage.Lying(EnemyShips.Maelstrom, 2.4f));
-        (warship.Position, warship.EulerAngles) = (new(0f, 20f, 4f), new(0f, 0f, 180f));
+        warship.Position = new(0f, 20f, 4f);
+        warship.EulerAngles = new(0f, 0f, 180f);
         var decoy = scene.Add(FlatStage.Lying(PlayerShips.Kestrel, 1.6f));
-        (decoy.Position, decoy.Tag) = (new(0f, -32f, 0f), Tags.Player);
+        decoy.Position = new(0f, -32f, 0f);
+        decoy.Tag = Tags.Player;
 
         var showcase = new PyxShowcaseCtrl();
         var shooters = scene.Add("Shooters", new(0f, 16f, 0f));
@@ -39,7 +41,8 @@ public static class PatternShowcase
         foreach (var (name, shot) in patterns)
         {
             shot.m_bulletPrefab ??= FlatStage.EnemyBullet;
-            (shot.m_bulletNum, shot.m_bulletSpeed) = (shot.m_bulletPrefab == TentacleStar ? 8 : 16, 16f);
+            shot.m_bulletNum = shot.m_bulletPrefab == TentacleStar ? 8 : 16;
+            shot.m_bulletSpeed = 16f;
             var controller = new PyxShotCtrl { m_axisMove = PyxUtil.AXIS.X_AND_Y, m_startOnAwake = false, m_playerSideOff = false };
             controller.m_shotList.Add(new() { m_shotObj = shot, m_afterDelay = 0.9f });
             showcase.m_goShotCtrlList.Add(shooters.AddChild(name).With(shot, controller));

@@ -13,7 +13,8 @@ public static partial class WeaponRange
     {
         var model = EnemyShips.Ironclaw;
         var look = bay.Add(model.ToNode("Model").With(model.Flames()));
-        (look.LocalEulerAngles, look.LocalScale) = (new(0f, 180f, 0f), new(PlatformSize));
+        look.LocalEulerAngles = new(0f, 180f, 0f);
+        look.LocalScale = new(PlatformSize);
         EnemyGuns.Arm(bay.Add(new Node("Guns") { LocalEulerAngles = new(0f, 180f, 0f), LocalScale = new(PlatformSize) }), model);
         return bay;
     }
@@ -48,7 +49,8 @@ public static partial class WeaponRange
     private static Node Laser(Node bay)
     {
         var mount = bay.Add(GroundModels.Emplacement.ToNode("Mount"));
-        (mount.LocalPosition, mount.LocalScale) = (new(-28f, 0.5f, 0f), new(1.6f));
+        mount.LocalPosition = new(-28f, 0.5f, 0f);
+        mount.LocalScale = new(1.6f);
         var head = mount.Add(GroundModels.GunHead.ToNode("Head"));
         head.LocalEulerAngles = new(0f, 90f, 0f);
         var emitter = bay.AddChild("Laser", new(-25f, 4f, 0f));
@@ -86,7 +88,8 @@ public static partial class WeaponRange
     private static Node FlatBeam(Node bay)
     {
         var beam = bay.Add(SkillLasers.FlatBeam());
-        (beam.LocalPosition, beam.LocalEulerAngles) = (new(-22f, 6f, 0f), new(0f, 90f, 0f));
+        beam.LocalPosition = new(-22f, 6f, 0f);
+        beam.LocalEulerAngles = new(0f, 90f, 0f);
         var paddle = bay.AddChild("Paddle", new(12f, 6f, 0f)).With(new Zorv_ContinuousRotation { Z = 50f });
         foreach (var angle in (ReadOnlySpan<float>)[0f, 180f])
         {
@@ -109,7 +112,8 @@ public static partial class WeaponRange
         var model = EnemyShips.Broodmother;
         var carrier = bay.AddChild("Carrier", new(0f, 0f, 40f));
         var look = carrier.Add(model.ToNode("Model").With(model.Flames()));
-        (look.LocalEulerAngles, look.LocalScale) = (new(0f, 180f, 0f), new(PlatformSize));
+        look.LocalEulerAngles = new(0f, 180f, 0f);
+        look.LocalScale = new(PlatformSize);
         // Bolts set out 25 units further along +z than their emitter: this one sits that far behind the carrier's nose.
         var emitter = carrier.AddChild("Bolt emitter", new(0f, 0f, -30f)).Add(new Zorv_ContinuousPrefabGeneratorEnemy
         {
@@ -129,7 +133,8 @@ public static partial class WeaponRange
     {
         var ship = bay.Add(new Node(model.Name) { LocalPosition = place });
         var look = ship.Add(model.ToNode("Model").With(model.Flames()));
-        (look.LocalEulerAngles, look.LocalScale) = (new(0f, 180f, 0f), new(2.5f));
+        look.LocalEulerAngles = new(0f, 180f, 0f);
+        look.LocalScale = new(2.5f);
         return ship.With(new Body());
     }
 

@@ -17,7 +17,8 @@ public static partial class WeaponRange
 
     private static void Build(Scene scene)
     {
-        (scene.Sky, scene.Ambient) = (Skies.Space(Color.Hex(0x1C2E5A), Color.Hex(0x8A3A9A), seed: 21), Ambient.Space);
+        scene.Sky = Skies.Space(Color.Hex(0x1C2E5A), Color.Hex(0x8A3A9A), seed: 21);
+        scene.Ambient = Ambient.Space;
         scene.Add(Light.Sun(pitch: 42f, yaw: -25f, Color.Hex(0xFFF0DC), 1.1f));
         scene.Add(Weather.Stardust());
 
@@ -39,7 +40,8 @@ public static partial class WeaponRange
         }
 
         var eye = scene.Add(Camera.MainNode(out var camera));
-        (camera.FarClip, camera.FieldOfView) = (2000f, 55f);
+        camera.FarClip = 2000f;
+        camera.FieldOfView = 55f;
         var guide = scene.Add("Guide").Add(new RangeGuide { bays = [.. bays], eye = eye, current = 1, viewOffset = new(0f, 12f, -38f) });
         scene.Add(Card(guide));
     }

@@ -45,7 +45,11 @@ public static partial class StarshipDemos
             side.Add(Compact(CameraControls(demo)));
 
         var marker = Icon(out demo.ShipSelectionImage, BuilderArt.Bracket, 96).Tinted(Theme.Green).Edited<Widget>(widget =>
-            (widget.AnchorMin, widget.AnchorMax, widget.Pivot) = (Anchor.BottomLeft, Anchor.BottomLeft, Anchor.Center));
+        {
+            widget.AnchorMin = Anchor.BottomLeft;
+            widget.AnchorMax = Anchor.BottomLeft;
+            widget.Pivot = Anchor.Center;
+        });
         demo.ShipSelectionImage!.Enabled = false;
         // The two ship viewers keep their keys in the panel of the single ships, which the fleet hides.
         Node[] keys = viewer switch

@@ -31,7 +31,8 @@ public static partial class StarshipDemos
         var rig = scene.Add("Camera rig", new(-6f, 2f, -12f));
         rig.Add(Camera.MainNode(out _)).With(new GNXCameraKeyControls { MoveSpeed = 4f, RotationSpeed = 10f }, new WidthKeeper())
             .LocalEulerAngles = new(4f, 0f, 0f);
-        (demo.CreateIconSprites, demo.IconSpritePrefab) = (true, new(() => new Node("Icon").With(new SpriteRenderer { Size = new(1.3f), FacesCamera = true })));
+        demo.CreateIconSprites = true;
+        demo.IconSpritePrefab = new(() => new Node("Icon").With(new SpriteRenderer { Size = new(1.3f), FacesCamera = true }));
 
         // A station far ahead, where the ships are heading, turning slowly, and repainted to stand out from the nebula.
         var station = scene.Add(Starships.Catalogue(ColorSchemeTypes.Gray).Starbases[2].Clone()).With(new SpinObject { RandomizeSpinSpeed = true },
@@ -103,7 +104,8 @@ public static partial class StarshipDemos
     private static DemoController AddController(Scene scene, EnvironmentTypes environment)
     {
         var backdrop = BuilderArt.Backdrops()[(int)environment];
-        (scene.Sky, scene.Ambient) = (backdrop.Sky, Ambient.Space);
+        scene.Sky = backdrop.Sky;
+        scene.Ambient = Ambient.Space;
         var sun = scene.Add(Light.Sun(45f, 235f, backdrop.LightColor, 1.15f));
         scene.Add(Starships.Managers());
         scene.Add(BuilderArt.SpaceDust());

@@ -70,7 +70,8 @@ public sealed class StarshipDesign(string name, StarshipTypes size, float scale)
             var bay = root.AddChild("Carrier bay");
             var doors = new CarrierBay { BayDoorRightTransform = bay.Add(Build(right, paints, lights)) };
             doors.BayDoorLeftTransform = bay.Add(Build(left, paints, lights));
-            (doors.BayDoorRightTransform.LocalPosition, doors.BayDoorLeftTransform.LocalPosition) = (hinge, hinge with { X = -hinge.X });
+            doors.BayDoorRightTransform.LocalPosition = hinge;
+            doors.BayDoorLeftTransform.LocalPosition = hinge with { X = -hinge.X };
             bay.Add(doors);
         }
         equip?.Invoke(root, scheme, turning);

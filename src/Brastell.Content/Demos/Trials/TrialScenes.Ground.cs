@@ -41,7 +41,9 @@ public static partial class TrialScenes
         {
             var unit = units.Add(kinds[i]());
             var x = (i - 2) * 22f;
-            (unit.Position, unit.LocalEulerAngles, unit.LocalScale) = (DemoKit.OnGround(ground, x, 0f), new(0f, 160f + i * 10f, 0f), new(3f));
+            unit.Position = DemoKit.OnGround(ground, x, 0f);
+            unit.LocalEulerAngles = new(0f, 160f + i * 10f, 0f);
+            unit.LocalScale = new(3f);
             foreach (var mind in unit.GetAllInChildren<Component>(includeInactive: true).Where(IsRestless).ToList())
                 mind.Enabled = false;
             unit.Child(QV_ContactForEnemy.BarName)?.Active = false; // It is drawn for the battle's camera.

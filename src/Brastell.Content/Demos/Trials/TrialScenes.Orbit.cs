@@ -9,7 +9,8 @@ public static partial class TrialScenes
     /// <summary>A ship on a turntable under the orbit camera, and a loadout to drag between slots.</summary>
     private static void BuildOrbit(Scene scene)
     {
-        (scene.Sky, scene.Ambient) = (Skies.Space(Color.Hex(0x173C5C), Color.Hex(0x5C2C84), seed: 3), Ambient.Space);
+        scene.Sky = Skies.Space(Color.Hex(0x173C5C), Color.Hex(0x5C2C84), seed: 3);
+        scene.Ambient = Ambient.Space;
         scene.Add(Light.Sun(35f, -140f, Color.Hex(0xFFF4E4), 1.1f));
         scene.Add(PlayerShips.Bulwark.ToNode().With(PlayerShips.Bulwark.Flames()));
 

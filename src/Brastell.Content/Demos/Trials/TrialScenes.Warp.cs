@@ -15,7 +15,8 @@ public static partial class TrialScenes
     /// </summary>
     private static void BuildWarp(Scene scene)
     {
-        (scene.Sky, scene.Ambient) = (Skies.Space(Color.Hex(0x102C58), Color.Hex(0x4C1C6C), seed: 9), Ambient.Space);
+        scene.Sky = Skies.Space(Color.Hex(0x102C58), Color.Hex(0x4C1C6C), seed: 9);
+        scene.Ambient = Ambient.Space;
         var top = scene.Add(LoadingScreen.Build(out var loader));
         loader.SceneMgrName = WarpDestinations;
         top.RequireChild("Main Camera").SetPose(new(0f, 9f, -30f), Quaternion.Euler(14f, 0f, 0f));
@@ -29,7 +30,9 @@ public static partial class TrialScenes
 
         var probe = top.Add(MissileModels.Javelin.ToNode("Probe").With(
             new Body { UseGravity = true, Mass = 5f }, new SphereCollider { Radius = 1f, IsTrigger = true }, MissileModels.Javelin.Flames()));
-        (probe.LocalPosition, probe.LocalEulerAngles, probe.LocalScale) = (new(0f, 26f, 0f), new(90f, 0f, 0f), new(2f));
+        probe.LocalPosition = new(0f, 26f, 0f);
+        probe.LocalEulerAngles = new(90f, 0f, 0f);
+        probe.LocalScale = new(2f);
         top.Add(ScreenCanvas("About", 10, Panel(Title(Term("DemoWarp")), Paragraph(Term("DemoWarpWatch")).Wide()).Width(400).At(Anchor.TopLeft, 16, -16)));
     }
 

@@ -34,7 +34,8 @@ public static partial class TrialScenes
 
     private static void BuildHub(Scene scene)
     {
-        (scene.Sky, scene.Ambient) = (Skies.Space(Color.Hex(0x1C3C7C), Color.Hex(0x7C2C6C)), Ambient.Space);
+        scene.Sky = Skies.Space(Color.Hex(0x1C3C7C), Color.Hex(0x7C2C6C));
+        scene.Ambient = Ambient.Space;
         scene.Add(Light.Sun(30f, -60f, Color.Hex(0xE8F0FF)));
         var eye = scene.Add(Camera.MainNode(out _));
         eye.SetPose(new(0f, 2f, -14f), Quaternion.Euler(6f, 0f, 0f));

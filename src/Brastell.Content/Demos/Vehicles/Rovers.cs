@@ -51,7 +51,8 @@ public static class Rovers
         var model = rover.Add(Hull.ToNode("Model"));
         model.LocalScale = new(Scale);
         var ring = rover.Add(Halo.ToNode("Selection").With(new TRELK_SpinObject { SpinSpeed = 40f }));
-        (ring.LocalPosition, ring.Active) = (Vector3.Up * 0.3f, false);
+        ring.LocalPosition = Vector3.Up * 0.3f;
+        ring.Active = false;
 
         Axle Pair(float z, bool steers) => new() { LeftWheel = WheelAt(rover, -Track, z), RightWheel = WheelAt(rover, Track, z), Driven = true, Steering = steers };
         var driving = new WheeledVehicleController

@@ -15,7 +15,8 @@ public static class VehicleDemo
 
         var eye = scene.Add(Camera.MainNode(out var camera).With(new CameraMovement { TerrainHalfSize = HalfSize }));
         eye.SetPose(new(0f, 62f, -58f), Quaternion.Euler(52f, 0f, 0f));
-        (camera.FieldOfView, camera.FarClip) = (50f, 1500f);
+        camera.FieldOfView = 50f;
+        camera.FarClip = 1500f;
 
         var squad = scene.Add("Squad");
         for (var i = 0; i < 6; i++)

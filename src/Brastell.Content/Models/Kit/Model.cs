@@ -22,7 +22,9 @@ public sealed class Model : IShared
 
     public Model(string name, Palette palette, Action<ModelBuilder> describe)
     {
-        (Name, Palette, this.describe) = (name, palette, describe);
+        Name = name;
+        Palette = palette;
+        this.describe = describe;
         built = new(Build);
     }
 

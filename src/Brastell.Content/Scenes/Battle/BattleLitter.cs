@@ -27,7 +27,8 @@ public static class BattleLitter
     public static Node BossSmoke()
     {
         var fire = Effects.Fire(12f).Lasting(7f);
-        (fire.LocalPosition, fire.LocalEulerAngles) = (Vector3.Forward * 10f, new(60f, 0f, 0f));
+        fire.LocalPosition = Vector3.Forward * 10f;
+        fire.LocalEulerAngles = new(60f, 0f, 0f);
         return new Node("Boss smoke").With(fire, new QV_DisappearAfterSec { secWait = 9f });
     }
 

@@ -15,7 +15,8 @@ public sealed partial class BattleScene
         skills.lightningSkill = [null, SkillShots.ChainBolt];
         skills.parentLgt = skills.Node;
 
-        (boost.cameraBoost, boost.cameraBoost2) = (display.vCam2!.Node, display.vCam3!.Node);
+        boost.cameraBoost = display.vCam2!.Node;
+        boost.cameraBoost2 = display.vCam3!.Node;
         boost.speedLineEffect = pivot.Add(SkillShots.SpeedLines());
         skills.Node.Add(boost);
 

@@ -18,7 +18,9 @@ public sealed partial class BattleScene
 
     partial void AddCameraRig()
     {
-        (stage.cameraMover, rig.boundaryT, rig.boundaryLandT) = (rig, scene.Add(boundary), scene.Add(landBoundary));
+        stage.cameraMover = rig;
+        rig.boundaryT = scene.Add(boundary);
+        rig.boundaryLandT = scene.Add(landBoundary);
         boundary.AddChild(QV_SimpleTouchPad.BoundaryName).LocalScale = new(50f, 1f, 50f);
 
         var carriage = scene.Add("Camera Rig").With(rig, cameraAngle, pivot);
@@ -26,17 +28,21 @@ public sealed partial class BattleScene
         stage.camRotPointT = rig.rotatePosT = carriage.AddChild("Swing Point", new(0f, 0f, 35f));
 
         pivot.Add(Camera.MainNode(out var camera).With(new CameraDirector { BlendSeconds = 3.4f }));
-        (camera.NearClip, camera.FarClip) = (2f, 1500f);
+        camera.NearClip = 2f;
+        camera.FarClip = 1500f;
 
         // The main mount stands back far enough to show the whole field that the ship may roam.
         var shaker = pivot.AddChild(QV_ObjectShake.CameraName).With(new QV_ObjectShake { Enabled = false });
-        (rig.cameraT, rig.cameraBT) = (shaker.AddChild("Main Mount", new(0f, 18f, -17f)), shaker.AddChild("Boost Mount"));
+        rig.cameraT = shaker.AddChild("Main Mount", new(0f, 18f, -17f));
+        rig.cameraBT = shaker.AddChild("Boost Mount");
         display.vCamMain = cameraAngle.mCam = View(rig.cameraT, "Battle View", new(5f, 45f, -47f), pitch: 40f, priority: 0);
         display.vCam2 = View(rig.cameraBT, "Boost View", new(0f, 98f, -120f), pitch: 32f, priority: 1);
         display.vCam3 = View(rig.cameraBT, "Full Boost View", new(0f, 92f, -120f), pitch: 30f, priority: 2);
 
         var chase = display.vCam1 = View(pivot, "Take-off View", default, pitch: 0f, priority: 3);
-        (chase.Follow, chase.LookAt, chase.FollowOffset) = (takeOff, takeOff, new(11f, 9f, -19f));
+        chase.Follow = takeOff;
+        chase.LookAt = takeOff;
+        chase.FollowOffset = new(11f, 9f, -19f);
         carriage.With(new QV_VirtualCamStart { VirtualCamIdle = chase.Node });
 
         static VirtualCamera View(Node mount, string name, Vector3 place, float pitch, int priority) =>

@@ -27,7 +27,8 @@ public sealed partial class BattleScene
 
         // Right above the flight pad, so that every panel covers them.
         canvas.Add(buttons).SiblingIndex = 1;
-        (display.mSkillBtn_Land, stage.boostSkillBtn) = (buttons, skills.boostDial.Node);
+        display.mSkillBtn_Land = buttons;
+        stage.boostSkillBtn = skills.boostDial.Node;
         display.SkillBtns = [.. skills.mSkillBtns.Select(dial => dial.Node)];
         AddArsenal();
     }

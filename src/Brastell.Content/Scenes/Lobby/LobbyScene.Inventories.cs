@@ -9,7 +9,8 @@ public sealed partial class LobbyScene
 
     partial void AddInventories()
     {
-        (equipment, units) = (new(scene), new(scene));
+        equipment = new(scene);
+        units = new(scene);
         AddPage(equipment.Page, order: 100);
         AddPage(units.Page, order: 110);
         equipButton.Clicked = equipment.Manager.Open;

@@ -39,7 +39,8 @@ public sealed partial class LobbyScene
 
         void Offer(PilotUpgradeScreen step, string term, string name, params Node[] price)
         {
-            (step.equipment, step.roster) = (equipment.Manager, roster);
+            step.equipment = equipment.Manager;
+            step.roster = roster;
             var button = Secondary(Term(term), Step(step, SoundsNames.Intension_Snd), null, [Spacer(), .. price]);
             step.button = pilotActions.Add(button.Named(name).Small().Padded(12, 0).Spaced(4).Wide());
         }
@@ -50,8 +51,10 @@ public sealed partial class LobbyScene
         var (viewer, panels) = (equipment.Viewer, new MaterialPanels(upgradeConfirm, upgradeResult));
         equipment.Stage.With(panels.Enhancement(viewer, out var enhancement), panels.Transcendence(viewer, out var transcendence));
         equipment.Manager.slotManager.mEquipIntension = enhancement;
-        (viewer.m_RFLVUpButton.Clicked, viewer.m_TransUpButton.Clicked) = (enhancement.Open, transcendence.Open);
-        (viewer.m_upgradeMenu1, viewer.m_upgradeSuccess) = (upgradeConfirm, upgradeResult);
+        viewer.m_RFLVUpButton.Clicked = enhancement.Open;
+        viewer.m_TransUpButton.Clicked = transcendence.Open;
+        viewer.m_upgradeMenu1 = upgradeConfirm;
+        viewer.m_upgradeSuccess = upgradeResult;
     }
 
     private void AddGachaAndRewards()
@@ -87,7 +90,8 @@ public sealed partial class LobbyScene
     /// <summary>Gives a step a node of its own, since a Yes goes to every step on a node. Returns its button's handler.</summary>
     private Action Step(UpgradeScreen step, SoundsNames success)
     {
-        (step.m_upgradeMenu1, step.m_upgradeMenu) = (upgradeConfirm, upgradeResult);
+        step.m_upgradeMenu1 = upgradeConfirm;
+        step.m_upgradeMenu = upgradeResult;
         scene.Add(step.GetType().Name).With(step).WithSound(success, onEnable: false);
         return step.SetUpgradeMenu;
     }

@@ -44,7 +44,9 @@ public sealed partial class LobbyScene
     {
         scene.Add("Main Menu").With(menu);
         scene.Add(canvas.With(menu.controls = new(), shipRoomUi, controlRoomUi, pilotRoomUi));
-        (menu.shipRoomControls, menu.controlRoomControls, menu.pilotRoomControls) = (shipRoomUi, controlRoomUi, pilotRoomUi);
+        menu.shipRoomControls = shipRoomUi;
+        menu.controlRoomControls = controlRoomUi;
+        menu.pilotRoomControls = pilotRoomUi;
         AddViews();
         AddHangar();
         AddShipPanel();

@@ -52,7 +52,8 @@ public static partial class StartupScenes
         top.Add(ScreenCanvas("Backdrop", LoadingScreen.Order - 1, TitleArt.Backdrop(TitleArt.Departure), country));
         top.Add(ScreenCanvas("Gates", GateOrder, GdprPopup(loader), TermsPanel(loader), SceneParts.NoticeBox(out loader.messageBox)));
         top.Add(MoreGamesScreen.Build(out loader.mMoreGameMgr, GateOrder + 1));
-        (loader.mMoreGameMgr.isStartShow, loader.mMoreGameMgr.mLoadStageMgr) = (true, loader);
+        loader.mMoreGameMgr.isStartShow = true;
+        loader.mMoreGameMgr.mLoadStageMgr = loader;
 
         var quit = new QV_QuitMenuPopUp { mLoadMgr = loader, mMoreGameBtn = loader.mMoreGameMgr.Close };
         loader.mMoreGameMgr.openChanged = quit.SetMoreGameMenu;

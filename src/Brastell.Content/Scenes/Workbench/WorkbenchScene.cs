@@ -62,7 +62,8 @@ public sealed partial class WorkbenchScene
     /// </summary>
     private static void ShowPurseInHeader(InventoryManager manager)
     {
-        (manager.moneyText, manager.goldText) = (manager.goldText, null);
+        manager.moneyText = manager.goldText;
+        manager.goldText = null;
         manager.moneyText!.SetNumber(manager.money);
         manager.starText!.Node.Parent!.Active = false;
         manager.starText = null;

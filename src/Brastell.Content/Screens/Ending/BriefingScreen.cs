@@ -27,7 +27,9 @@ public static class BriefingScreen
     private static Node DifficultyDialog(Briefing briefing)
     {
         var panel = briefing.difficulty;
-        (panel.Toggles, panel.Img, panel.lockObj) = (new Toggle[Ranks.Length], new Image[Ranks.Length], new Node[Ranks.Length]);
+        panel.Toggles = new Toggle[Ranks.Length];
+        panel.Img = new Image[Ranks.Length];
+        panel.lockObj = new Node[Ranks.Length];
         var dialog = Dialog(out panel.stageName, "",
             Row(Label(Term("BriefingDifficulty")).Tinted(Theme.Muted), Label(out panel.modeName).Bold().Tinted(Theme.Amber)),
             Tabs([.. Ranks.Select((_, mode) => ModeCard(panel, mode))]).Spaced(12),

@@ -26,7 +26,8 @@ public static class ResultScreen
 
     public static Node Build(QV_GameController stage, QV_GameMainKeyCTRL keys)
     {
-        (stage.victoryColor, stage.defeatColor) = (Theme.Amber, Theme.Red);
+        stage.victoryColor = Theme.Amber;
+        stage.defeatColor = Theme.Red;
         var panels = Row(Verdict(stage), Statistics(out stage.statScreen)).Spaced(16).InPortrait(row => row.AsColumn());
         var close = Primary(Term("ResultClose"), stage.RewardShow, Icons.Right).Named("Close results").Width(320).Out(out keys.closeBtn);
         var screen = Cover(TitleArt.Night.WithAlpha(0.75f)).Named("Results").Out(out Widget area);

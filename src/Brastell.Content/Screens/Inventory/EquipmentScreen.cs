@@ -97,7 +97,9 @@ public sealed class EquipmentScreen : InventoryPage
 
     private void AddDetail()
     {
-        (Viewer.m_inventoryMgr, Viewer.m_QuickSlotMgr, Viewer.m_SlotLineSel) = (Manager, Manager.quickSlotManager, markers);
+        Viewer.m_inventoryMgr = Manager;
+        Viewer.m_QuickSlotMgr = Manager.quickSlotManager;
+        Viewer.m_SlotLineSel = markers;
         var columns = Row(
             ItemColumn(out Viewer.columnS, "선택한카드", Theme.Amber),
             ItemColumn(out Viewer.columnL, "장착중", Theme.Cyan),
@@ -118,7 +120,11 @@ public sealed class EquipmentScreen : InventoryPage
         AddDetail(Manager, Viewer, "Card detail", columns, equipPart.Spaced(14).Docked(Anchor.Bottom, 52, 14).Edited<Widget>(AboveActions), actions);
         Viewer.Node.WithSound(Sounds.Confirm);
 
-        static void AboveActions(Widget part) => (part.IgnoresLayout, part.Position) = (true, new(0, 74));
+        static void AboveActions(Widget part)
+        {
+            part.IgnoresLayout = true;
+            part.Position = new(0, 74);
+        }
     }
 
     private void AddSelling(SlotManager grid)

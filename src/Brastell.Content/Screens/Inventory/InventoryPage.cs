@@ -77,8 +77,11 @@ public abstract class InventoryPage
     /// <summary>Lays a detail panel on the stage: its columns, the buttons that choose a quick slot, and a row of actions.</summary>
     protected void AddDetail(InventoryScreen screen, DetailViewer viewer, string name, Node columns, Node equipPart, Node actions)
     {
-        (viewer.standard, viewer.displayDelay, viewer.blockRaycast) = (ViewerStandard.None, 0f, true);
-        (viewer.group, viewer.m_EquipPart) = (new() { Alpha = 0f }, new() { Alpha = 0f });
+        viewer.standard = ViewerStandard.None;
+        viewer.displayDelay = 0f;
+        viewer.blockRaycast = true;
+        viewer.group = new() { Alpha = 0f };
+        viewer.m_EquipPart = new() { Alpha = 0f };
         screen.viewers.Add(viewer);
         // The close button has a strip of its own above the columns, so that it never covers the last one's caption.
         // It lies over the ship's figures, which must not show through its glass.

@@ -24,7 +24,8 @@ public sealed class UnitScreen : InventoryPage
         var lineUps = Row(
             LineUp(ShipViewer, QuickSlotHandler.ShipPanel, "함선편성", "Ship", Icons.Ship, EquipmentScreen.LineUpPlaces).Out(out Manager.quickSlot1Obj),
             LineUp(DroneViewer, QuickSlotHandler.DronePanel, "드론편성", "Dron", Icons.Drone, DronePlaces).Hidden().Out(out Manager.quickSlot2Obj));
-        (Manager.quickSlot1Manager, Manager.quickSlot2Manager) = (ShipViewer.m_QuickSlotMgr, DroneViewer.m_QuickSlotMgr);
+        Manager.quickSlot1Manager = ShipViewer.m_QuickSlotMgr;
+        Manager.quickSlot2Manager = DroneViewer.m_QuickSlotMgr;
         LayOut(Manager, "유닛", Capacity, tabs.With(tabFade.group = new(), tabFade), lineUps);
 
         var idle = Stage.Add(Panel(
@@ -86,8 +87,10 @@ public sealed class UnitScreen : InventoryPage
 
     private Node LineUp(UnitViewer viewer, string name, string term, string type, Sprite hint, int places)
     {
-        (viewer.m_inventoryMgr, viewer.m_Tab_Buttons) = (Manager, tabFade);
-        (viewer.m_QuickSlotMgr, viewer.m_SlotLineSel) = (NewGrid(Manager), new());
+        viewer.m_inventoryMgr = Manager;
+        viewer.m_Tab_Buttons = tabFade;
+        viewer.m_QuickSlotMgr = NewGrid(Manager);
+        viewer.m_SlotLineSel = new();
         return SlotGroup(viewer.m_QuickSlotMgr, viewer.m_SlotLineSel, term, type, hint, places).Named(name)
             .With(viewer.m_QuickSlotMgr, viewer.m_SlotLineSel, new QuickSlotHandler());
     }

@@ -47,7 +47,8 @@ public sealed class ControlLook : Component, IControlFeedback
             restScale = press == 0f ? Node.LocalScale : restScale;
             Node.LocalScale = restScale * Maths.Lerp(1f, PressScale, newPress);
         }
-        (hover, press) = (newHover, newPress);
+        hover = newHover;
+        press = newPress;
         Sheen?.Color = control.Interactable
             ? Maths.Lerp(Color.White.WithAlpha(HoverSheen * hover), Color.Black.WithAlpha(PressShade), press)
             : Veil;

@@ -40,14 +40,19 @@ public static class Dressing
         public Node Backed(Sprite plate, bool hittable = true)
         {
             var image = node.GetOrAdd<Image>();
-            (image.Sprite, image.Hittable) = (plate, hittable);
+            image.Sprite = plate;
+            image.Hittable = hittable;
             return node;
         }
 
         /// <summary>The colour of its own label or image.</summary>
         /// <param name="bottom">Multiplies that colour toward the bottom edge.</param>
         public Node Tinted(Color color, Color? bottom = null) =>
-            node.Edited<Graphic>(graphic => (graphic.Color, graphic.BottomTint) = (color, bottom));
+            node.Edited<Graphic>(graphic =>
+            {
+                graphic.Color = color;
+                graphic.BottomTint = bottom;
+            });
 
         /// <summary>Restyles the first label on or below it.</summary>
         public Node Styled(Func<TextStyle, TextStyle> change)

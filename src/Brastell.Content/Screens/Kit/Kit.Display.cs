@@ -23,7 +23,8 @@ public static partial class Kit
     public static Node Title(out Label label, Caption text = default)
     {
         var node = Label(out label, text).Named("Title").Large().Bold();
-        (label.BottomTint, label.Style) = (Color.Hex(0xA8E4FF), label.Style with { Tracking = 0.02f, Shadow = Color.Black.WithAlpha(0.6f) });
+        label.BottomTint = Color.Hex(0xA8E4FF);
+        label.Style = label.Style with { Tracking = 0.02f, Shadow = Color.Black.WithAlpha(0.6f) };
         return node;
     }
 

@@ -9,7 +9,9 @@ public static partial class Kit
     public static Node Scroll(Node content)
     {
         var widget = content.At(Anchor.TopLeft).Require<Widget>();
-        (widget.AnchorMax, widget.FitWidth, widget.Size) = (Anchor.TopRight, false, widget.Size with { X = -Gutter });
+        widget.AnchorMax = Anchor.TopRight;
+        widget.FitWidth = false;
+        widget.Size = widget.Size with { X = -Gutter };
         var rail = new Widget { AnchorMin = Anchor.BottomRight, AnchorMax = Anchor.TopRight, Pivot = Anchor.Right, Size = new(Gutter, 0) };
         return Scroller(new() { Content = widget }, rail, new(10, 0, 2, 0));
     }
@@ -18,7 +20,9 @@ public static partial class Kit
     public static Node ScrollSideways(Node content)
     {
         var widget = content.At(Anchor.TopLeft).Require<Widget>();
-        (widget.AnchorMin, widget.FitHeight, widget.Size) = (Anchor.BottomLeft, false, widget.Size with { Y = -Gutter });
+        widget.AnchorMin = Anchor.BottomLeft;
+        widget.FitHeight = false;
+        widget.Size = widget.Size with { Y = -Gutter };
         var rail = new Widget { AnchorMin = Anchor.BottomLeft, AnchorMax = Anchor.BottomRight, Pivot = Anchor.Bottom, Size = new(0, Gutter) };
         return Scroller(new() { Content = widget, Vertical = false, Horizontal = true }, rail, new(0, 2, 0, 10));
     }

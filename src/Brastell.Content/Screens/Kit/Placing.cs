@@ -21,8 +21,11 @@ public static class Placing
         {
             var across = Vector2.Abs(edge - Anchor.Center) * 2f;
             var along = Vector2.One - across;
-            (widget.AnchorMin, widget.AnchorMax, widget.Pivot) = (edge * across, edge * across + along, edge);
-            (widget.Size, widget.Position) = (across * thickness - along * (2f * margin), (Anchor.Center - edge) * (2f * margin));
+            widget.AnchorMin = edge * across;
+            widget.AnchorMax = edge * across + along;
+            widget.Pivot = edge;
+            widget.Size = across * thickness - along * (2f * margin);
+            widget.Position = (Anchor.Center - edge) * (2f * margin);
         });
 
         /// <summary>Takes it out of its parent's row, column or grid, and pins it to the parent instead.</summary>
@@ -34,12 +37,24 @@ public static class Placing
 
         public Node Sized(float width, float height) => node.Width(width).Height(height);
 
-        public Node Width(float width) => node.Edited<Widget>(widget => (widget.Width, widget.Grow) = (width, widget.Grow with { X = 0f }));
+        public Node Width(float width) => node.Edited<Widget>(widget =>
+        {
+            widget.Width = width;
+            widget.Grow = widget.Grow with { X = 0f };
+        });
 
-        public Node Height(float height) => node.Edited<Widget>(widget => (widget.Height, widget.Grow) = (height, widget.Grow with { Y = 0f }));
+        public Node Height(float height) => node.Edited<Widget>(widget =>
+        {
+            widget.Height = height;
+            widget.Grow = widget.Grow with { Y = 0f };
+        });
 
         /// <summary>As large as its text or its children.</summary>
-        public Node Fitted() => node.Edited<Widget>(widget => (widget.FitWidth, widget.FitHeight) = (true, true));
+        public Node Fitted() => node.Edited<Widget>(widget =>
+        {
+            widget.FitWidth = true;
+            widget.FitHeight = true;
+        });
 
         /// <summary>The least size of something that fits its content.</summary>
         public Node AtLeast(float width, float height) => node.Edited<Widget>(widget => widget.MinSize = new(width, height));

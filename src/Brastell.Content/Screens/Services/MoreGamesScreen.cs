@@ -29,7 +29,8 @@ public static class MoreGamesScreen
 
         var start = Primary(Term("MoreGamesStart"), manager.Close, Icons.Play).Named("Start");
         var more = Secondary(Term("MoreGamesAll"), manager.MoreGamesPageOpen, Icons.Plus);
-        (panel.startImgae, panel.moreImgae) = (start.ImageOf(Icons.Play), more.ImageOf(Icons.Plus));
+        panel.startImgae = start.ImageOf(Icons.Play);
+        panel.moreImgae = more.ImageOf(Icons.Plus);
         var grid = Grid(columns, SlotSide, SlotSide, [.. Enumerable.Range(0, Slots).Select(index => Slot(panel, index))]).Spaced(16);
         var window = Panel(
             Title(Term("MoreGamesTitle")),

@@ -35,7 +35,8 @@ public static class RatingScreen
             TextField(out prompt.userMessage, Term("RateYourMessage")).Named("Mail message"),
             Buttons(Primary(Term("RateSend"), prompt.SendMail, Icons.Mail)))
             .Closable(() => prompt.CloseWindow(isRated: false)).Hidden();
-        (prompt.userMail.MaxLength, prompt.userMessage.MaxLength) = (48, 60);
+        prompt.userMail.MaxLength = 48;
+        prompt.userMessage.MaxLength = 60;
 
         return ScreenCanvas("Rating prompt", SceneServices.Order + 20, prompt.ratingMarketPanel, prompt.mainPanel, prompt.feedBackPanel).With(prompt);
     }

@@ -20,7 +20,10 @@ public sealed class SceneServices
         };
         scene.Add("PlugIn").With(ScreenFit, new QV_MgrPlugIn { mCSCamSize = ScreenFit }, Ads, Account, new AnalyticsEventMgr());
         scene.Add(ScreenCanvas("Service messages", Order + 40, waiting, SceneParts.NoticeBox(out var box), SceneParts.MessageToast(out var line)));
-        (Account.messageBox, Account.msgTxtObj) = (MessageBox, MessageLine) = (box, line);
+        MessageBox = box;
+        MessageLine = line;
+        Account.messageBox = MessageBox;
+        Account.msgTxtObj = MessageLine;
     }
 
     public csCameraSize ScreenFit { get; } = new() { isPotraitMode = true };

@@ -70,14 +70,18 @@ internal sealed class MaterialPanels(QV_UpgradeMenu confirm, QV_UpgradeMenu resu
 
     private static Node Showing(Node node, SlotManager grid, Node owner, QV_ElementsSlot strip)
     {
-        (strip.slotMgr, strip.sendMessageObj, strip.defaultImg) = (grid, owner, Vacant);
+        strip.slotMgr = grid;
+        strip.sendMessageObj = owner;
+        strip.defaultImg = Vacant;
         grid.elementSlotObjs.Add(node);
         return node.With(strip);
     }
 
     private Node EquipmentPanel(EquipmentPart part, ItemEquViewer viewer, string title, string hint, string step, out Node body)
     {
-        (part.m_ItemEquipV, part.m_upgradeMenu1, part.m_upgradeMenu) = (viewer, confirm, result);
+        part.m_ItemEquipV = viewer;
+        part.m_upgradeMenu1 = confirm;
+        part.m_upgradeMenu = result;
         return Sheet(viewer.m_inventoryMgr, title, part.Close,
             body = Column().Spaced(16).Wide().Tall(),
             Paragraph(Term(hint)).Small().Tinted(Theme.Muted),
@@ -89,7 +93,9 @@ internal sealed class MaterialPanels(QV_UpgradeMenu confirm, QV_UpgradeMenu resu
 
     private Node UnitPanel(UnitUpgradePart part, UnitViewer viewer, bool hasButton)
     {
-        (part.viewer, part.m_upgradeMenu1, part.m_upgradeMenu) = (viewer, confirm, result);
+        part.viewer = viewer;
+        part.m_upgradeMenu1 = confirm;
+        part.m_upgradeMenu = result;
         var panel = Column(Row(Portrait(out part.selImage, 104), Label(out part.selLevel).Large().Bold()).Spaced(24)).Wide().Tall()
             .With(part).Hidden();
         if (part is not UnitLevelPart)

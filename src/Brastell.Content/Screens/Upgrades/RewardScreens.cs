@@ -76,7 +76,8 @@ internal static class RewardScreens
 
     private static T OnDeviceClock<T>(T rules) where T : DailyRewardsCore<T>
     {
-        (rules.isSingleton, rules.useCloudClock) = (false, false);
+        rules.isSingleton = false;
+        rules.useCloudClock = false;
         rules.cloudClockList = [new() { url = ServiceAddresses.WorldTime }];
         return rules;
     }

@@ -25,7 +25,8 @@ public static class UpgradeDialogs
     /// <summary>Makes a dialog the face of a viewer.</summary>
     internal static Node Viewing(string name, ConfirmViewer viewer, Node dialog)
     {
-        (viewer.viewer, viewer.displayDelay) = (dialog.Hidden(), 0.05f);
+        viewer.viewer = dialog.Hidden();
+        viewer.displayDelay = 0.05f;
         return Group(name, dialog).With(viewer);
     }
 

@@ -33,7 +33,8 @@ internal sealed class Mixdown
     {
         this.frames = frames;
         var dottedEighth = Signal.FramesIn(barSeconds * 3 / 16);
-        (leftEcho, rightEcho) = (new(dottedEighth), new(dottedEighth));
+        leftEcho = new(dottedEighth);
+        rightEcho = new(dottedEighth);
         foreach (var note in score)
             Place(note, Signal.FramesIn(note.Start * barSeconds), Record(note, (float)(note.Length * barSeconds)));
     }
@@ -48,7 +49,10 @@ internal sealed class Mixdown
             {
                 var output = Blend(i) * Headroom;
                 if (from + i is >= 0 and var frame)
-                    (samples[frame * 2], samples[frame * 2 + 1]) = (Mastering.Quantise(output.X), Mastering.Quantise(output.Y));
+                {
+                    samples[frame * 2] = Mastering.Quantise(output.X);
+                    samples[frame * 2 + 1] = Mastering.Quantise(output.Y);
+                }
             }
         }
         return samples;

@@ -42,7 +42,10 @@ public static class Song
             var input = frame < 0 ? Read(samples, frame + frames) : frame < frames ? Read(samples, frame) : Read(opening, frame - frames);
             var output = limiter.Next(input * gain);
             if (frame - Limiter.Latency is >= 0 and var done)
-                (samples[done * 2], samples[done * 2 + 1]) = (Mastering.Quantise(output.X), Mastering.Quantise(output.Y));
+            {
+                samples[done * 2] = Mastering.Quantise(output.X);
+                samples[done * 2 + 1] = Mastering.Quantise(output.Y);
+            }
         }
         return samples;
 

@@ -61,7 +61,8 @@ public sealed partial class Signal
                 var high = (block[i] + DenormalGuard - (tuning + damping) * bandState - lowState) * scale;
                 var band = tuning * high + bandState;
                 var low = tuning * band + lowState;
-                (bandState, lowState) = (band + tuning * high, low + tuning * band);
+                bandState = band + tuning * high;
+                lowState = low + tuning * band;
                 block[i] = low * outputs.X + band * outputs.Y + high * outputs.Z;
             }
             state = new(bandState, lowState);

@@ -26,10 +26,14 @@ public static class ArsenalTemplates
         var clones = Effects.GhostClones(EffectColors.Cyan, interval: 0.09f,
             [new(0f, 0f, 6f), new(-9f, 0f, 2f), new(9f, 0f, 2f), new(-18f, 0f, -2f), new(18f, 0f, -2f)]);
         var ghosts = clones.Require<GhostClones>();
-        (ghosts.Enabled, ghosts.WithChildren, ghosts.FlightSeconds, ghosts.Velocity) = (false, false, 1.6f, Vector3.Forward * 55f);
+        ghosts.Enabled = false;
+        ghosts.WithChildren = false;
+        ghosts.FlightSeconds = 1.6f;
+        ghosts.Velocity = Vector3.Forward * 55f;
         foreach (var (ghost, _) in ghosts.Entries)
         {
-            (ghost.Tag, ghost.Layer) = (Tags.PlayerBullet, GameLayers.PlayerBullet);
+            ghost.Tag = Tags.PlayerBullet;
+            ghost.Layer = GameLayers.PlayerBullet;
             ghost.RequireChild(QV_CloneAttackModule.GlowName).LocalScale = new(0.6f);
             ghost.With(
                 new CapsuleCollider { Radius = 3f, Height = 18f, IsTrigger = true },
@@ -53,7 +57,8 @@ public static class ArsenalTemplates
         for (var turn = 0f; turn < 360f; turn += 60f)
         {
             var plate = orbit.Add(SupportModels.Shields[^1].ToNode());
-            (plate.LocalPosition, plate.LocalEulerAngles) = (Quaternion.Euler(0f, turn, 0f) * Vector3.Forward * 6f, new(-25f, turn + 180f, 0f));
+            plate.LocalPosition = Quaternion.Euler(0f, turn, 0f) * Vector3.Forward * 6f;
+            plate.LocalEulerAngles = new(-25f, turn + 180f, 0f);
             plate.LocalScale = new(0.7f);
         }
         return new Node("Magic shield").With(new QV_MagicShiled { MagicShield_Set = wards }).With(wards);

@@ -61,7 +61,8 @@ public static class AttackDrones
         var body = model.ToNode().With(model.Flames(), Effects.LightTrail(0.7f, glow.WithAlpha(0.5f), seconds: 0.25f).With(new QV_TrailInit()));
         body.LocalScale = new(scale);
         launcher.m_System = Flash(EffectAtlas.Glow, 3f, 0.4f, glow.WithAlpha(0.25f)).Streaming(5f).Tuned(aura => aura.EmissionEnabled = false);
-        (launcher.master.Active, launcher.triggerEffect.Active) = (false, false);
+        launcher.master.Active = false;
+        launcher.triggerEffect.Active = false;
         body.With(launcher, launcher.m_System, launcher.master, launcher.triggerEffect);
         var orbit = new Node(model.Name) { Active = false }.With(body);
         return orbit.With(new AnimationPlayer { Clip = Circuit(model.Name, index, radius) });
@@ -86,11 +87,18 @@ public static class AttackDrones
         var drone = Drone(AttackDroneModels.All[index], index, radius: 6.5f, scale: 0.7f, launcher, kind.Color);
         if (kind.Swarm?.Invoke() is { } swarm)
         {
-            (swarm.controlObj, swarm.damageValue, swarm.range) = (launcher.Node, 70, 110f);
+            swarm.controlObj = launcher.Node;
+            swarm.damageValue = 70;
+            swarm.range = 110f;
             launcher.Node.AddChild("Swarm").With(swarm,
                 Flash(EffectAtlas.Star, 3.6f, 3f, kind.Color.Scaled(2f)).Streaming(1.5f, ParticleSpace.World)
                 .From(EmitterShape.Cone(40f)).Tuned(motes =>
-                    (motes.Speed, motes.Spin, motes.SizeOverLife, motes.ColorOverLife) = (40f, 400f, null, null)));
+                {
+                    motes.Speed = 40f;
+                    motes.Spin = 400f;
+                    motes.SizeOverLife = null;
+                    motes.ColorOverLife = null;
+                }));
         }
         return drone;
     }

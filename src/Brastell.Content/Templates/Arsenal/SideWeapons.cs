@@ -25,7 +25,12 @@ public static class SideWeapons
             ImpactFx = Waiting(Effects.Explosion(7f, EffectColors.Blue)),
             AirRings = Waiting(Effects.Layered("Air rings", 1f,
                 Flash(EffectAtlas.Ring, 6f, 0.4f, Steel.Scaled(1.6f)).From(EmitterShape.Cone(0f))
-                    .Tuned(rings => (rings.Bursts, rings.Speed, rings.SizeOverLife) = ([new(4)], (40f, 150f), Swell)),
+                    .Tuned(rings =>
+                    {
+                        rings.Bursts = [new(4)];
+                        rings.Speed = (40f, 150f);
+                        rings.SizeOverLife = Swell;
+                    }),
                 Sparks(1, 120f, 0.3f, 2.4f, Steel).From(EmitterShape.Cone(0f)))),
             ShotTextureScale = 40f,
             TrailFadeTime = 0.5f,
@@ -39,7 +44,12 @@ public static class SideWeapons
         var body = SideWeaponModels.MachinegunBreech.ToNode();
         var muzzle = Muzzle(body, SideWeaponModels.MachinegunBarrels);
         var tracers = Sparks(0, 1f, 0.3f, 0.55f, EffectColors.Gold).Streaming(30f).From(EmitterShape.Cone(0.6f))
-            .Tuned(tracer => (tracer.Speed, tracer.Drag, tracer.StretchSeconds) = (260f, 0f, 0.025f));
+            .Tuned(tracer =>
+            {
+                tracer.Speed = 260f;
+                tracer.Drag = 0f;
+                tracer.StretchSeconds = 0.025f;
+            });
         var shells = Sparks(0, 2.5f, 0.4f, 0.2f, EffectColors.Gold).Streaming(24f).From(EmitterShape.Cone(30f).Towards(Vector3.Back));
         return Mounted(body, new MachinegunScript
         {
@@ -106,7 +116,8 @@ public static class SideWeapons
         ParticleSystem Tube(int index)
         {
             var (tube, side) = (muzzle.Add(Effects.MuzzleFlash(2f)), index % 2 * 2f - 1f);
-            (tube.LocalPosition, tube.LocalEulerAngles) = (new(side * 0.2f, index / 2 * 0.3f - 0.15f, 0f), new(0f, side * (6f + index * 4f), 0f));
+            tube.LocalPosition = new(side * 0.2f, index / 2 * 0.3f - 0.15f, 0f);
+            tube.LocalEulerAngles = new(0f, side * (6f + index * 4f), 0f);
             return Waiting(tube);
         }
     }

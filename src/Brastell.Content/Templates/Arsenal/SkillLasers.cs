@@ -26,7 +26,8 @@ public static class SkillLasers
     public static Node Flat()
     {
         var laser = FlatBeam();
-        (laser.LocalPosition, laser.LocalEulerAngles) = (Vector3.Left * 60f, new(0f, 90f, 0f));
+        laser.LocalPosition = Vector3.Left * 60f;
+        laser.LocalEulerAngles = new(0f, 90f, 0f);
         return laser.With(new Zorv_DestroyThisTimed { destroyTime = 2f });
     }
 
@@ -42,14 +43,18 @@ public static class SkillLasers
             Flash(EffectAtlas.Blast, 8f, 0.12f, color.Scaled(1.3f)).Streaming(20f),
             Ring(46f, 0.6f, color),
             Flash(mote, 11f, 0.55f, color.Scaled(1.1f)).Streaming(9f).From(EmitterShape.Cone(0f)).Tuned(motes =>
-                (motes.Speed, motes.Spin) = (110f, 300f)),
+            {
+                motes.Speed = 110f;
+                motes.Spin = 300f;
+            }),
             Sparks(0, 26f, 0.35f, 0.7f, color).Streaming(60f).From(EmitterShape.Cone(22f, 1f)))).LocalPosition = Vector3.Forward * 4f;
         return laser;
     }
 
     private static Node Fitted(LayeredLaser beam, Color color)
     {
-        (beam.alphaGirth, beam.addGirth) = (0.3f, 0.13f);
+        beam.alphaGirth = 0.3f;
+        beam.addGirth = 0.13f;
         beam.laser_alpha = new()
         {
             SharedMaterial = EffectMaterials.BeamSheath,

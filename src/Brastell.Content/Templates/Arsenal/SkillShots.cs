@@ -44,8 +44,10 @@ public static class SkillShots
     public static Node SpeedLines()
     {
         var streaks = Sparks(0, 1f, 0.6f, 0.9f, Color.White).Streaming(130f).From(EmitterShape.Box(new(260f, 110f, 60f)));
-        (streaks.Speed, streaks.Drag, streaks.ColorOverLife, streaks.Color) =
-            ((420f, 560f), 0f, FadeInOut, EffectColors.Cyan.Hot().WithAlpha(0.55f));
+        streaks.Speed = (420f, 560f);
+        streaks.Drag = 0f;
+        streaks.ColorOverLife = FadeInOut;
+        streaks.Color = EffectColors.Cyan.Hot().WithAlpha(0.55f);
         return new Node("Speed lines") { Active = false, LocalPosition = new(0f, 40f, 130f), LocalEulerAngles = new(0f, 180f, 0f) }.With(streaks);
     }
 

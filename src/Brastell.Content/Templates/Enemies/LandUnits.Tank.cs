@@ -61,7 +61,8 @@ public static partial class LandUnits
             var angle = 180f * (end + i % PerEnd / (PerEnd - 1f));
             var outward = new Vector3(0f, Maths.Cos(angle), Maths.Sin(angle));
             var middle = outward * WheelRadius + Vector3.Forward * (end == 0 ? EndWheelOffset : -EndWheelOffset);
-            (run, last) = (run + Vector3.Distance(last, middle), middle);
+            run += Vector3.Distance(last, middle);
+            last = middle;
             positions.AddRange(middle + Vector3.Left * (TrackWidth / 2f), middle + Vector3.Right * (TrackWidth / 2f));
             normals.AddRange(outward, outward);
             uvs.AddRange(new Vector2(run, 0f), new Vector2(run, 1f));

@@ -39,7 +39,8 @@ public static partial class LandUnits
     {
         var unit = Grounded("Building", new(new(0f, 1.5f, 0f), new(6f, 3f, 6.4f)), BuildingScale);
         var dish = GroundModels.Dish.ToNode(QV_ContactForEnemy.DishName).With(new QV_EnemyTower01 { timeMove = 1.1f, amplitude = 1.2f });
-        (dish.LocalPosition, dish.LocalEulerAngles) = (new(-0.7f, 3f, 0.9f), new(0f, 90f, 0f));
+        dish.LocalPosition = new(-0.7f, 3f, 0.9f);
+        dish.LocalEulerAngles = new(0f, 90f, 0f);
         return unit.With(Scorchable(GroundModels.Refinery), dish, WreckMarker(), new QV_DmgMeshColliderCtrl(), new QV_ContactForEnemy { isLarge = true })
             .With(UnitParts.Flames(2.4f, new(-0.7f, 2.8f, 0.9f), new(1.8f, 1f, -1.8f), new(1.8f, 1f, 1.5f)));
     }
@@ -86,7 +87,8 @@ public static partial class LandUnits
         foreach (var side in (float[])[-1f, 1f])
         {
             var horn = frame.Add(GroundModels.GateHorn.ToNode());
-            (horn.LocalPosition, horn.LocalScale) = (new(4.7f * side, 0.4f, 0f), new(side, 1f, 1f));
+            horn.LocalPosition = new(4.7f * side, 0.4f, 0f);
+            horn.LocalScale = new(side, 1f, 1f);
         }
         return frame;
     }

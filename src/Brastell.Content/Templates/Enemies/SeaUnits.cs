@@ -51,7 +51,10 @@ public static class SeaUnits
         ParticleSystem Foam(float x, float z, float size)
         {
             var foam = EffectLayers.Smoke(0, 2f, new(1.5f, 1.65f, 1.7f, 0.55f)).Streaming(5f, ParticleSpace.World);
-            (foam.Size, foam.Speed, foam.Drag, foam.Gravity) = (width * size * 1.6f, halfLength * 0.8f, 0f, Vector3.Zero);
+            foam.Size = width * size * 1.6f;
+            foam.Speed = halfLength * 0.8f;
+            foam.Drag = 0f;
+            foam.Gravity = Vector3.Zero;
             return wake.AddChild("Foam", new(x * width, 0.2f, z * halfLength)).Add(foam.From(EmitterShape.Cone(4f).Towards(new(x, 0f, 1f))));
         }
     }

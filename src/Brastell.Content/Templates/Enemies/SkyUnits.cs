@@ -23,7 +23,8 @@ public static class SkyUnits
     private static Node Unit(Model model, float size, float pitch, float yaw)
     {
         var look = model.ToNode("Model").With(model.Flames());
-        (look.LocalScale, look.LocalEulerAngles) = (new(size), new(0f, yaw, 0f));
+        look.LocalScale = new(size);
+        look.LocalEulerAngles = new(0f, yaw, 0f);
         var box = model.Mesh.Bounds.Transformed(look.WorldMatrix);
         var nose = look.Forward * (model.Mesh.Bounds.Max.Z * size);
         look.LocalEulerAngles = new(pitch, yaw, 0f);

@@ -21,13 +21,20 @@ public sealed record TurretRig(Node Head, Node Guns, Node AimPan, Node AimTilt, 
 
     public T Driving<T>(T gun) where T : QV_GunTurret
     {
-        (gun.game_pan, gun.game_tilt, gun.aim_pan, gun.aim_tilt, gun.muzzlePositions) = (Head, Guns, AimPan, AimTilt, Muzzles);
+        gun.game_pan = Head;
+        gun.game_tilt = Guns;
+        gun.aim_pan = AimPan;
+        gun.aim_tilt = AimTilt;
+        gun.muzzlePositions = Muzzles;
         return gun;
     }
 
     public RocketTurret Driving(RocketTurret launcher)
     {
-        (launcher.game_pivot, launcher.game_tilt, launcher.aim_pivot, launcher.aim_tilt) = (Head, Guns, AimPan, AimTilt);
+        launcher.game_pivot = Head;
+        launcher.game_tilt = Guns;
+        launcher.aim_pivot = AimPan;
+        launcher.aim_tilt = AimTilt;
         launcher.muzzlePositions = Muzzles;
         return launcher;
     }

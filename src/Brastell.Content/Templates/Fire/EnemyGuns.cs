@@ -35,7 +35,10 @@ public static class EnemyGuns
         (platform.Rocket, platform.ShotSpawnRocket01, platform.ShotSpawnRocket02) = Pair(Rocket, x: 2.4f, splay: 0f);
         (platform.Torpedo, platform.ShotSpawnTorpedo01, platform.ShotSpawnTorpedo02) = Pair(Torpedo, x: 1.2f, splay: 26f);
         (platform.TorpedoBig, platform.ShotSpawnTorpedoBig01, platform.ShotSpawnTorpedoBig02) = Pair(HeavyTorpedo, x: 1.4f, splay: 7f);
-        (platform.fireRateBigBullets, platform.fireRateRocket, platform.fireRateTorpedo, platform.fireRateTorpedoBig) = (5.3f, 6.7f, 9.1f, 11.9f);
+        platform.fireRateBigBullets = 5.3f;
+        platform.fireRateRocket = 6.7f;
+        platform.fireRateTorpedo = 9.1f;
+        platform.fireRateTorpedoBig = 11.9f;
         return platform;
 
         (Template, Node, Node) Pair(Template shot, float x, float splay) => (shot, Muzzle(unit, -x, -splay), Muzzle(unit, x, splay));

@@ -23,9 +23,13 @@ public static class Missiles
     /// <summary>Switches on what every homing missile needs: it finds a target at launch, turns after it, and ends in time.</summary>
     public static T Guided<T>(T missile, float seconds = 7f) where T : Skarvel
     {
-        (missile.m_isActiveDestroyComp, missile.DestroyTimeMin, missile.DestroyTimeMax) = (true, seconds, seconds + 1f);
-        (missile.m_isActiveSearchComp, missile.CanInitsearch) = (true, true);
-        (missile.m_isActiveMovementComp, missile.RotType) = (true, Skarvel.RotateTypes.PerSecond);
+        missile.m_isActiveDestroyComp = true;
+        missile.DestroyTimeMin = seconds;
+        missile.DestroyTimeMax = seconds + 1f;
+        missile.m_isActiveSearchComp = true;
+        missile.CanInitsearch = true;
+        missile.m_isActiveMovementComp = true;
+        missile.RotType = Skarvel.RotateTypes.PerSecond;
         return missile;
     }
 

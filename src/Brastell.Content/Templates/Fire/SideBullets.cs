@@ -86,7 +86,8 @@ public static class SideBullets
         }
         head.Add(MissileModels.Javelin.ToNode());
         var exhaust = bullet.Add(Effects.MissileExhaust(1.1f, kind.Color));
-        (exhaust.LocalPosition, flight.particleSystemRoot) = (Vector3.Back * 1.9f, exhaust.Require<ParticleSystem>());
+        exhaust.LocalPosition = Vector3.Back * 1.9f;
+        flight.particleSystemRoot = exhaust.Require<ParticleSystem>();
         return bullet;
     }
 

@@ -32,7 +32,8 @@ public sealed class PilotCutIn : Component
             Picture(Chrome.Streak, Width, Height * 0.7f).Tinted(Theme.Cyan.WithAlpha(0.35f)),
             Icon(Icons.Laser, 84f).At(Anchor.Right, -24f),
             skills.characterT = new Node("Stand").With(figure));
-        (skills.characterPos, skills.characterAngle) = ([new(-60f, 20f, 0f), new(-44f, 12f, 0f)], [new(0f, 0f, 4f), new(0f, 0f, -4f)]);
+        skills.characterPos = [new(-60f, 20f, 0f), new(-44f, 12f, 0f)];
+        skills.characterAngle = [new(0f, 0f, 4f), new(0f, 0f, -4f)];
         return Box("Pilot cut-in", Width, Height).At(Anchor.Left, 0f, 40f)
             .InPortrait(corner => corner.At(Anchor.BottomLeft, 0f, 96f).LocalScale = new(0.75f))
             .With(banner, cutIn, skills.characterPose = new() { Controller = Banner });

@@ -88,7 +88,8 @@ public static class ShipTemplates
 
     private static Node Aft(Vector3 place, Node effect)
     {
-        (effect.LocalPosition, effect.LocalEulerAngles) = (place, new(0f, 180f, 0f));
+        effect.LocalPosition = place;
+        effect.LocalEulerAngles = new(0f, 180f, 0f);
         return effect;
     }
 }

@@ -26,12 +26,3 @@ internal sealed record Hour(float SunHeight, float SunHeading, int Sun, int Shad
         return rig.With(new Atmosphere { fog = fog, ambient = new(shade, shade.Scaled(0.5f), Maths.Lerp(shade, Color.Hex(0x90B8F0), 0.6f)) });
     }
 }
-
-/// <summary>Gives its scene the fog and ambient light that go with a light rig.</summary>
-public sealed class Atmosphere : Component
-{
-    public Fog fog;
-    public Ambient ambient;
-
-    protected override void OnEnable() => (Node.Scene!.Fog, Node.Scene.Ambient) = (fog, ambient);
-}

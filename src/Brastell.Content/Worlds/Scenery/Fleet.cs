@@ -19,7 +19,9 @@ internal static class Fleet
     {
         var fleet = scene.Add("Fleet", new(0f, Flightpath.SeaLevel, 0f));
         var berths = Enumerable.Range(0, Sides.Length).Select(i => fleet.Add(Berth(i))).ToLookup(berth => IsShip(berth.SiblingIndex));
-        (islands.mShips, islands.shiftZLenth, islands.initShift) = (fleet, Stride, Stride);
+        islands.mShips = fleet;
+        islands.shiftZLenth = Stride;
+        islands.initShift = Stride;
         islands.mShipsCont = fleet.Add(new QV_ShipsController
         {
             mSmallShips = [.. berths[false]],

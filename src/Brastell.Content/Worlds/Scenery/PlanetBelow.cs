@@ -34,7 +34,8 @@ public sealed class PlanetBelow : Renderer
     public override void Draw(DrawList list)
     {
         air ??= SharedMaterial.Instance();
-        (air.Blend, air.Order) = (Blend.Additive, ProjectedShadow.DrawOrder);
+        air.Blend = Blend.Additive;
+        air.Order = ProjectedShadow.DrawOrder;
         var farOff = Matrix4x4.CreateTranslation(list.EyePosition + list.EyeForward * Physics.Unlimited);
         list.AddMesh(Globe.Value, SharedMaterial, farOff);
         list.AddMesh(Halo.Value, air, farOff);

@@ -22,7 +22,8 @@ public sealed class AnimationPlayer : Component
     {
         if (Clip is null)
             return;
-        (IsPlaying, looping) = (true, loop ?? Clip.Loop);
+        IsPlaying = true;
+        looping = loop ?? Clip.Loop;
         (playback ??= new(Node)).Start(Clip, looping, normalizedTime: 0f, blend: 0f);
     }
 

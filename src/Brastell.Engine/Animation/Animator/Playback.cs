@@ -22,7 +22,12 @@ internal sealed class Playback(Node root)
     public void Start(AnimationClip? next, bool looping, float normalizedTime, float blend)
     {
         take++;
-        (clip, loop, NormalizedTime, blendSeconds, blendElapsed, nextEvent) = (next, looping, normalizedTime, blend, 0f, 0);
+        clip = next;
+        loop = looping;
+        NormalizedTime = normalizedTime;
+        blendSeconds = blend;
+        blendElapsed = 0f;
+        nextEvent = 0;
         bindings = next is null ? [] : BindingsOf(next);
         foreach (ref var binding in bindings.AsSpan())
             binding.From = binding.Track.Read(binding.Node);

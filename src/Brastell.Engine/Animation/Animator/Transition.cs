@@ -10,7 +10,11 @@ public sealed record Transition(string Target, params When[] Conditions)
 /// <summary>A condition of a <see cref="Transition"/>.</summary>
 public sealed class When
 {
-    private When(Func<Animator, bool> holds, string? trigger = null) => (Holds, UsedTrigger) = (holds, trigger);
+    private When(Func<Animator, bool> holds, string? trigger = null)
+    {
+        Holds = holds;
+        UsedTrigger = trigger;
+    }
 
     /// <summary>The state's clip has played through once.</summary>
     public static When Finished { get; } = Past(1f);

@@ -46,13 +46,15 @@ public static class Ribbon
                         ? (low with { Position = point.Position - sweep }, high)
                         : (low, high with { Position = point.Position + sweep });
                     quads.Add(lastLow, lastHigh, h, l);
-                    (lastLow, lastHigh) = (l, h);
+                    lastLow = l;
+                    lastHigh = h;
                 }
                 continue;
             }
             if (i > 0)
                 quads.Add(lastLow, lastHigh, high, low);
-            (lastLow, lastHigh) = (low, high);
+            lastLow = low;
+            lastHigh = high;
         }
         if (capVertices <= 0 || closed)
             return;

@@ -19,7 +19,8 @@ internal static class ColliderIndex
         Stale.Clear();
         Unanchored.Clear();
         Moved.Clear();
-        (usedLayers, lastSerial) = (0, 0);
+        usedLayers = 0;
+        lastSerial = 0;
     });
 
     /// <summary>Each spell of running gets a new serial, which orders results and tells one life of a pooled collider from the next.</summary>
@@ -104,7 +105,10 @@ internal static class ColliderIndex
     public static void Settle()
     {
         foreach (var collider in Moved)
-            (collider.HasMoved, collider.SweepStart) = (false, collider.IsSwept ? collider.Shape.Center : null);
+        {
+            collider.HasMoved = false;
+            collider.SweepStart = collider.IsSwept ? collider.Shape.Center : null;
+        }
         Moved.Clear();
     }
 

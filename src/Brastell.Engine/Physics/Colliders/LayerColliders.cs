@@ -48,7 +48,8 @@ internal sealed class LayerColliders
             return;
         }
         var last = Swept[^1];
-        (Swept[collider.SweptSlot], last.SweptSlot) = (last, collider.SweptSlot);
+        Swept[collider.SweptSlot] = last;
+        last.SweptSlot = collider.SweptSlot;
         Swept.RemoveAt(Swept.Count - 1);
         collider.SweptSlot = -1;
     }

@@ -60,7 +60,9 @@ public abstract class TriangleCollider : Collider
         {
             if (!Strikes(near, direction, length, local.Oriented(toWorld), out var strike))
                 continue;
-            (stopped, length, meeting) = (true, strike.Distance, strike.Shifted(toWorld.Translation));
+            stopped = true;
+            length = strike.Distance;
+            meeting = strike.Shifted(toWorld.Translation);
             if (length == 0f)
                 break;
         }
@@ -125,29 +127,4 @@ public abstract class TriangleCollider : Collider
         }
         return depth > 0;
     }
-}
-
-/// <summary>The true shape of a model. Against another mesh or a height field, the smaller one counts as the box that fits it.</summary>
-public sealed class MeshCollider : TriangleCollider
-{
-    /// <summary>Set it again after changing the mesh.</summary>
-    [field: Copied] public Mesh? Mesh { get; set => Change(ref field, value); }
-
-    private protected override Bounds LocalBounds => Mesh?.Bounds ?? default;
-
-    private protected override void Collect(in Corridor local, List<Triangle> found)
-    {
-        if (Mesh is not null)
-            TriangleTree.Of(Mesh).Collect(local, found);
-    }
-}
-
-/// <summary>Ground. A negative scale mirrors it.</summary>
-public sealed class HeightFieldCollider : TriangleCollider
-{
-    [field: Copied] public HeightField? Field { get; set => Change(ref field, value); }
-
-    private protected override Bounds LocalBounds => Field?.Bounds ?? default;
-
-    private protected override void Collect(in Corridor local, List<Triangle> found) => Field?.Collect(local, found);
 }

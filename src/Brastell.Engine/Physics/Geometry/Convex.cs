@@ -15,8 +15,13 @@ internal readonly struct Convex : ISupportMappable
 
     private Convex(Core core, Vector3 center, Vector3 u, Vector3 v, Vector3 w, float radius, float reach)
     {
-        (this.core, this.u, this.v, this.w) = (core, u, v, w);
-        (Center, Radius, Reach) = (center, radius, reach);
+        this.core = core;
+        this.u = u;
+        this.v = v;
+        this.w = w;
+        Center = center;
+        Radius = radius;
+        Reach = reach;
     }
 
     private enum Core

@@ -14,10 +14,14 @@ public sealed class HeightField : IShared
     public HeightField(float[,] heights, Vector3 size)
     {
         this.heights = heights;
-        (rows, columns) = (heights.GetLength(0) - 1, heights.GetLength(1) - 1);
+        rows = heights.GetLength(0) - 1;
+        columns = heights.GetLength(1) - 1;
         scale = size / new Vector3(columns, 1f, rows);
         foreach (var height in heights)
-            (lowest, highest) = (MathF.Min(lowest, height), MathF.Max(highest, height));
+        {
+            lowest = MathF.Min(lowest, height);
+            highest = MathF.Max(highest, height);
+        }
     }
 
     public Bounds Bounds => BoxOver(0, 0, columns, rows).Bounds;

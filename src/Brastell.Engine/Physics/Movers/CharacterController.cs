@@ -24,7 +24,8 @@ public sealed class CharacterController : CapsuleCollider
 
     public void Move(Vector3 motion)
     {
-        (wasGrounded, IsGrounded) = (IsGrounded, false);
+        wasGrounded = IsGrounded;
+        IsGrounded = false;
         StepOutOfSolids();
         Slide(motion with { Y = 0f }, walking: true);
         Slide(Vector3.UnitY * motion.Y, walking: false);

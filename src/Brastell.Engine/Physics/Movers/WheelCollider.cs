@@ -53,6 +53,8 @@ public sealed class WheelCollider : Component
     protected override void OnDisable()
     {
         chassis?.Wheels.Remove(this);
-        (chassis, IsGrounded, Rise) = (null, false, 0f);
+        chassis = null;
+        IsGrounded = false;
+        Rise = 0f;
     }
 }

@@ -55,7 +55,9 @@ public sealed class TerrainData(Vector3 size, int resolution = 129) : IShared
     /// <summary>Writes a block of heights from the first sample on. Each is clamped to [0, 1].</summary>
     public void SetHeights(float[,] shares)
     {
-        (heights, heightField, chunks) = (GetHeights(), null, null);
+        heights = GetHeights();
+        heightField = null;
+        chunks = null;
         for (var z = 0; z < Math.Min(shares.GetLength(0), resolution); z++)
         {
             for (var x = 0; x < Math.Min(shares.GetLength(1), resolution); x++)
@@ -65,7 +67,11 @@ public sealed class TerrainData(Vector3 size, int resolution = 129) : IShared
     }
 
     /// <summary>Sets how much of each layer shows, as [z, x, layer] on a grid of any size that spans the ground.</summary>
-    public void SetSplat(float[,,] weights) => (splat, chunks) = ((float[,,])weights.Clone(), null);
+    public void SetSplat(float[,,] weights)
+    {
+        splat = (float[,,])weights.Clone();
+        chunks = null;
+    }
 
     /// <summary>The height of a sample in world units. One beyond the edge reads as the edge.</summary>
     public float Sample(int x, int z) => heights[Maths.Clamp(z, 0, resolution - 1), Maths.Clamp(x, 0, resolution - 1)] * size.Y;

@@ -52,7 +52,9 @@ internal static class TerrainPaint
         for (var i = 0; i < colors.Length; i++)
         {
             var offset = pattern[i] - mean;
-            (sum, trend, spread) = (sum + colors[i].ToVector4(), trend + colors[i].ToVector4() * offset, spread + offset * offset);
+            sum += colors[i].ToVector4();
+            trend += colors[i].ToVector4() * offset;
+            spread += offset * offset;
             pattern[i] = Maths.InverseLerp(least, most, pattern[i]);
         }
         var slope = most > least ? trend / spread : Vector4.Zero;

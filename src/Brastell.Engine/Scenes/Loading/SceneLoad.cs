@@ -6,7 +6,12 @@ public sealed class SceneLoad : IShared
     /// <summary>Where <see cref="Progress"/> stops while the scene is built but held.</summary>
     public const float Ready = 0.9f;
 
-    internal SceneLoad(Scene scene, bool replacesAll, bool held) => (Scene, ReplacesAll, IsHeld) = (scene, replacesAll, held);
+    internal SceneLoad(Scene scene, bool replacesAll, bool held)
+    {
+        Scene = scene;
+        ReplacesAll = replacesAll;
+        IsHeld = held;
+    }
 
     public Scene Scene { get; }
 

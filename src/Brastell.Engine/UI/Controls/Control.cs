@@ -46,12 +46,9 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerCli
     /// <summary>It was pressed and then released inside.</summary>
     private protected virtual void Use() { }
 
-    private protected sealed override void RunningChanged(bool running) => (IsHovered, IsPressed) = (false, false);
-}
-
-public sealed class Button : Control
-{
-    public Action? Clicked;
-
-    private protected override void Use() => Clicked?.Invoke();
+    private protected sealed override void RunningChanged(bool running)
+    {
+        IsHovered = false;
+        IsPressed = false;
+    }
 }

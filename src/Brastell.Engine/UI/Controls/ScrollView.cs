@@ -50,7 +50,11 @@ public sealed class ScrollView : Component, IDraggable, IPointerDown, IWheelList
 
     public void OnPointerDown(PointerEvent pointer) => velocity = Vector2.Zero;
 
-    public void OnBeginDrag(PointerEvent pointer) => (dragging, velocity) = (IsRunning && pointer.IsPrimary, Vector2.Zero);
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        dragging = IsRunning && pointer.IsPrimary;
+        velocity = Vector2.Zero;
+    }
 
     public void OnDrag(PointerEvent pointer)
     {
@@ -65,7 +69,11 @@ public sealed class ScrollView : Component, IDraggable, IPointerDown, IWheelList
 
     public void OnWheel(float notches) => velocity -= (Vertical ? Vector2.UnitY : Vector2.UnitX) * (notches * WheelStep * Friction);
 
-    protected override void OnDisable() => (dragging, velocity) = (false, Vector2.Zero);
+    protected override void OnDisable()
+    {
+        dragging = false;
+        velocity = Vector2.Zero;
+    }
 
     protected override void OnLateFrame()
     {

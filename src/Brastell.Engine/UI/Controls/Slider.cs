@@ -50,6 +50,9 @@ public sealed class Slider : Control, IDraggable
         var share = Maths.InverseLerp(Min, Max, Value);
         Fill?.Fill = share;
         if (Handle is not null)
-            (Handle.AnchorMin, Handle.AnchorMax) = (Handle.AnchorMin with { X = share }, Handle.AnchorMax with { X = share });
+        {
+            Handle.AnchorMin = Handle.AnchorMin with { X = share };
+            Handle.AnchorMax = Handle.AnchorMax with { X = share };
+        }
     }
 }

@@ -51,7 +51,11 @@ public sealed class TextInput : Control
             Caret.LocalPosition = new(Label.TextEnd, 0f);
     }
 
-    private protected override void Use() => (HasFocus, replacing) = (true, true);
+    private protected override void Use()
+    {
+        HasFocus = true;
+        replacing = true;
+    }
 
     private void Edit()
     {
@@ -61,7 +65,8 @@ public sealed class TextInput : Control
         {
             if (DigitsOnly ? !char.IsAsciiDigit(character) : char.IsControl(character))
                 continue;
-            (text, replacing) = (replacing ? "" : text, false);
+            text = replacing ? "" : text;
+            replacing = false;
             if (text.Length < MaxLength)
                 text += character;
         }

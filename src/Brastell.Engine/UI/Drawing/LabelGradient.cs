@@ -83,9 +83,13 @@ public sealed class LabelGradient : Component
         if (a == b)
         {
             // The first and last vertex of a quad are the same corner: then the blend spans the graphic's extent instead.
-            (a, b) = (float.MaxValue, float.MinValue);
+            a = float.MaxValue;
+            b = float.MinValue;
             foreach (var vertex in stream)
-                (a, b) = (MathF.Min(a, Along(vertex, across)), MathF.Max(b, Along(vertex, across)));
+            {
+                a = MathF.Min(a, Along(vertex, across));
+                b = MathF.Max(b, Along(vertex, across));
+            }
         }
         for (var i = 0; i < stream.Length; i++)
         {

@@ -47,14 +47,17 @@ public sealed class Overlay : UiPainter
     /// <summary>The screen canvases and the debug overlay as they stand, from back to front, for a picture of the given size.</summary>
     public ReadOnlySpan<OverlayBatch> Describe(Vector2 pixels)
     {
-        (used, clip) = (0, Rect.Between(Vector2.Zero, pixels));
+        used = 0;
+        clip = Rect.Between(Vector2.Zero, pixels);
         var toWindow = Matrix4x4.CreateScale(new Vector3(pixels / Screen.Size, 1f));
         foreach (var canvas in Ui.ScreenCanvases)
         {
-            (Transform, Opacity) = (canvas.Node.WorldMatrix * toWindow, OpacityGroup.OpacityOf(canvas.Node.Parent));
+            Transform = canvas.Node.WorldMatrix * toWindow;
+            Opacity = OpacityGroup.OpacityOf(canvas.Node.Parent);
             PaintTree(canvas.Node);
         }
-        (Transform, Opacity) = (toWindow, 1f);
+        Transform = toWindow;
+        Opacity = 1f;
         DebugOverlay.Paint(this);
         return CollectionsMarshal.AsSpan(batches)[..used];
     }
@@ -111,7 +114,8 @@ public sealed class Overlay : UiPainter
         if (used == batches.Count)
             batches.Add(new());
         var batch = batches[used++];
-        (batch.Texture, batch.Clip) = (texture, clip);
+        batch.Texture = texture;
+        batch.Clip = clip;
         batch.Corners.Clear();
         batch.Models.Clear();
         batch.Areas.Clear();

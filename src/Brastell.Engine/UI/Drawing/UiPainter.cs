@@ -103,7 +103,9 @@ public abstract class UiPainter
 
         public void Start(UiPainter painter)
         {
-            (outer, Transform, Opacity) = (painter, painter.Transform, painter.Opacity);
+            outer = painter;
+            Transform = painter.Transform;
+            Opacity = painter.Opacity;
             Stream.Clear();
             Runs.Clear();
         }
@@ -134,7 +136,8 @@ public abstract class UiPainter
             var child = node.Children[i];
             if (!child.Active || child.Get<ICanvas>() is not null)
                 continue;
-            (Transform, Opacity) = (child.LocalMatrix * transform, opacity);
+            Transform = child.LocalMatrix * transform;
+            Opacity = opacity;
             PaintTree(child);
         }
     }

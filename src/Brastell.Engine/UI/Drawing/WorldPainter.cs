@@ -19,7 +19,11 @@ internal sealed class WorldPainter : UiPainter
     /// <summary>The painter, set to a node's space.</summary>
     public static WorldPainter For(DrawList list, Node node, bool facesCamera, bool onTop)
     {
-        (Shared.list, Shared.lastTexture, Shared.order, Shared.onTop, Shared.Opacity) = (list, null, FirstOrder, onTop, 1f);
+        Shared.list = list;
+        Shared.lastTexture = null;
+        Shared.order = FirstOrder;
+        Shared.onTop = onTop;
+        Shared.Opacity = 1f;
         Shared.Transform = facesCamera ? Facing(node.DrawMatrix, list.EyeRight, list.EyeUp) : node.DrawMatrix;
         return Shared;
     }
@@ -45,7 +49,8 @@ internal sealed class WorldPainter : UiPainter
         if (texture == lastTexture)
             return true;
         // A draw list keeps quads in order only within one material, so each change of texture moves up a layer.
-        (lastTexture, order) = (texture, Math.Min(order + 1, LastOrder));
+        lastTexture = texture;
+        order = Math.Min(order + 1, LastOrder);
         if (!Materials.Value.TryGetValue((texture, order, onTop), out var material))
         {
             material = new(Shaders.Unlit) { MainTexture = texture, Blend = Blend.Alpha, DepthTest = !onTop, Order = order };

@@ -10,13 +10,22 @@ public static class RectTransformExtensions
     public static float GetHeight(this Widget widget) => widget.Rect.Height;
 
     /// <summary>Grows or shrinks the widget about its pivot, whatever its anchors.</summary>
-    public static void SetSize(this Widget widget, Vector2 size) => (widget.Width, widget.Height) = (size.X, size.Y);
+    public static void SetSize(this Widget widget, Vector2 size)
+    {
+        widget.Width = size.X;
+        widget.Height = size.Y;
+    }
 
     public static void SetWidth(this Widget widget, float width) => widget.SetSize(new(width, widget.GetHeight()));
 
     public static void SetHeight(this Widget widget, float height) => widget.SetSize(new(widget.GetWidth(), height));
 
-    public static void SetPivotAndAnchors(this Widget widget, Vector2 anchor) => (widget.Pivot, widget.AnchorMin, widget.AnchorMax) = (anchor, anchor, anchor);
+    public static void SetPivotAndAnchors(this Widget widget, Vector2 anchor)
+    {
+        widget.Pivot = anchor;
+        widget.AnchorMin = anchor;
+        widget.AnchorMax = anchor;
+    }
 
     /// <summary>Moves the anchors onto the widget's corners, so that it keeps its share of the parent when that resizes.</summary>
     public static void AnchorToCorners(this Widget widget)
@@ -28,7 +37,8 @@ public static class RectTransformExtensions
         var (min, max) = (place + widget.Rect.Min, place + widget.Rect.Max);
         widget.AnchorMin = (min - area.Min) / area.Size;
         widget.AnchorMax = (max - area.Min) / area.Size;
-        (widget.Size, widget.Position) = (Vector2.Zero, Vector2.Zero);
+        widget.Size = Vector2.Zero;
+        widget.Position = Vector2.Zero;
     }
 
     public static void SetBottomLeftPosition(this Widget widget, Vector2 corner) => Place(widget, corner, left: true, bottom: true);

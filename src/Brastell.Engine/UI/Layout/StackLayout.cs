@@ -67,7 +67,10 @@ public sealed class StackLayout : Layout
             var (size, grow) = (sizes[i][axis], children[i].Grow[axis]);
             largest = MathF.Max(largest, size);
             if (grow > 0f)
-                (shares, largestShare) = (shares + grow, MathF.Max(largestShare, size / grow));
+            {
+                shares += grow;
+                largestShare = MathF.Max(largestShare, size / grow);
+            }
             else
                 rigid += size;
         }

@@ -17,7 +17,11 @@ public sealed class FloatingText : Component
 
     public Text3D Text => Node.Require<Text3D>();
 
-    protected override void OnEnable() => (age, Node.LocalScale) = (0f, Vector3.Zero);
+    protected override void OnEnable()
+    {
+        age = 0f;
+        Node.LocalScale = Vector3.Zero;
+    }
 
     protected override void OnFrame()
     {

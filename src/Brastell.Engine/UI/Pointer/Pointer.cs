@@ -20,7 +20,11 @@ public static class Pointer
     static Pointer() => Statics.ResetWith(() =>
     {
         HoveredNodes.Clear();
-        (hit, button, pressed, dragged, dragging) = (null, Key.None, null, null, false);
+        hit = null;
+        button = Key.None;
+        pressed = null;
+        dragged = null;
+        dragging = false;
     });
 
     /// <summary>Whether a widget takes the pointer where it is now.</summary>
@@ -72,8 +76,11 @@ public static class Pointer
 
     private static void Press(Key key)
     {
-        (button, lastPosition, dragging) = (key, Input.PointerPosition, false);
-        (pressed, dragged) = (Nearest<IPressListener>(hit?.Node), Nearest<IDraggable>(hit?.Node));
+        button = key;
+        lastPosition = Input.PointerPosition;
+        dragging = false;
+        pressed = Nearest<IPressListener>(hit?.Node);
+        dragged = Nearest<IDraggable>(hit?.Node);
         Tell<IPointerDown>(pressed, static (listener, pointer) => listener.OnPointerDown(pointer));
     }
 
@@ -103,7 +110,9 @@ public static class Pointer
             Tell<IDropTarget>(Nearest<IDropTarget>(hit?.Node), static (listener, pointer) => listener.OnDrop(pointer));
             Tell<IDraggable>(dragged, static (listener, pointer) => listener.OnEndDrag(pointer));
         }
-        (button, pressed, dragged) = (Key.None, null, null);
+        button = Key.None;
+        pressed = null;
+        dragged = null;
     }
 
     private static Node? Nearest<TListener>(Node? node)

@@ -110,9 +110,15 @@ public sealed partial class TRELK_ModularStarship
             var rearward = number % 2 == 0;
             Node section;
             if (weaponsLeft > 0 && (weaponsLeft <= count - number || dice.Chance(WeaponSectionChance)))
-                (section, weaponsLeft) = (Draw(PossibleWeaponSectionPrefabs, $"WeaponSection_{number}"), weaponsLeft - 1);
+            {
+                section = Draw(PossibleWeaponSectionPrefabs, $"WeaponSection_{number}");
+                weaponsLeft--;
+            }
             else if (weaponsLeft == 0 && rearward && !hasBridge && UseBridgeSection && dice.Chance(MidBridgeChance))
-                (section, hasBridge) = (Draw(PossibleBridgeSectionsPrefabs, $"BridgeSection_{number}"), true);
+            {
+                section = Draw(PossibleBridgeSectionsPrefabs, $"BridgeSection_{number}");
+                hasBridge = true;
+            }
             else
                 section = Draw(PossibleMidSectionsPrefabs, $"MidSection_{number}");
             _ = rearward ? row.AddBehind(section) : row.AddInFront(section);

@@ -140,7 +140,9 @@ public sealed partial class TRELK_ModularStarship : GloballyAccessed<TRELK_Modul
         FighterCount = ship.GetAllInChildren<TRELK_FighterBay>().Sum(static bay => bay.FighterSlots.Length);
         ship.Require<TRELK_StarshipController>().SectionCountMAX = SectionCountMAX;
         var engines = ship.Require<TRELK_EngineManager>();
-        (engines.TotalEnginesMAX, EngineCount, ConstructedShipSections) = (EngineCountMAX, engines.TotalEngines, row.Sections);
+        engines.TotalEnginesMAX = EngineCountMAX;
+        EngineCount = engines.TotalEngines;
+        ConstructedShipSections = row.Sections;
         return ship;
     }
 
@@ -154,7 +156,8 @@ public sealed partial class TRELK_ModularStarship : GloballyAccessed<TRELK_Modul
         helm.UpdateTurretCount();
         ship.LocalPosition = Vector3.Zero;
         CurrentlyGeneratedStarship = Scenes.Active.Add(ship);
-        (ShipGenerated, RegenerateStarship) = (true, false);
+        ShipGenerated = true;
+        RegenerateStarship = false;
         Built?.Invoke();
     }
 }

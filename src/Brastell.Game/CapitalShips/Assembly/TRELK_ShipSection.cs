@@ -33,7 +33,8 @@ public sealed class TRELK_ShipSection : Component
     public void ProcessSection()
     {
         var parts = new SectionVariation(Node);
-        (SectionConnector_Front, SectionConnector_Rear) = (parts[FrontConnectorName], parts[RearConnectorName]);
+        SectionConnector_Front = parts[FrontConnectorName];
+        SectionConnector_Rear = parts[RearConnectorName];
         RearConnection01 = parts["RearConnection01"];
         if (!IsIndividualSection)
             parts.Draw();

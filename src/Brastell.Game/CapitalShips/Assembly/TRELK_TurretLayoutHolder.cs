@@ -13,7 +13,10 @@ public sealed class TRELK_TurretLayoutHolder
     {
         var slots = section?.NumberOfTurretSlots ?? 0;
         if (section?.SectionType != sectionType || slots != TurretSlotTurretPrefabs.Length)
-            (sectionType, TurretSlotTurretPrefabs) = (section?.SectionType, new Template?[slots]);
+        {
+            sectionType = section?.SectionType;
+            TurretSlotTurretPrefabs = new Template?[slots];
+        }
     }
 
     public TRELK_TurretLayoutHolder Copy() => new() { sectionType = sectionType, TurretSlotTurretPrefabs = [.. TurretSlotTurretPrefabs] };

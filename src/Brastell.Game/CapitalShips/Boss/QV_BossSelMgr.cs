@@ -68,13 +68,18 @@ public sealed class QV_BossSelMgr : Singleton<QV_BossSelMgr>
 
     private void SetBossHullStrength(int lastBossHullStrength) => CurrBossHullStrength = lastBossHullStrength * 5;
 
-    private void SetBossBulletDamage(int lastBossBulletDamage) =>
-        (CurrBossBulletDamage, CurrBossMissileDamage) = (lastBossBulletDamage * 2, (int)(lastBossBulletDamage * 2.5f));
+    private void SetBossBulletDamage(int lastBossBulletDamage)
+    {
+        CurrBossBulletDamage = lastBossBulletDamage * 2;
+        CurrBossMissileDamage = (int)(lastBossBulletDamage * 2.5f);
+    }
 
     private void BossInit()
     {
         var boss = BossUnits[bossID].Clone();
-        (boss.Name, boss.Active, boss.LocalPosition) = (BossName, false, new(0f, -100f, 0f));
+        boss.Name = BossName;
+        boss.Active = false;
+        boss.LocalPosition = new(0f, -100f, 0f);
         boss.LocalScale *= BossScale;
         cameraMover.bossT = Boss = Node.Scene!.Add(boss);
         BossTargetPos.Position = BossTargetInitPos[bossID];

@@ -44,7 +44,10 @@ public sealed class QV_MultiMissileShipBoss : Component
                 : new Vector3(dice.Spread(1f), dice.Spread(1f), dice.Spread(1f));
             var missile = PoolFire(EnemyBulletIds.GuidedMissile, Node.Position, Quaternion.Look(direction), QV_BossSelMgr.ContactDamage);
             if (missile?.Get<Skarvel>() is { } guidance)
-                (guidance.AnglePerSecond, guidance.Angle2PerSecond) = (100f, 10f);
+            {
+                guidance.AnglePerSecond = 100f;
+                guidance.Angle2PerSecond = 10f;
+            }
         }
     }
 

@@ -85,7 +85,10 @@ public sealed class TRELK_FighterBay : Component
         var goal = open ? DoorOpenDistance : 0f;
         doorLift = Maths.Lerp(doorLift, goal, DoorMoveSpeed * Time.Delta);
         if (MathF.Abs(doorLift - goal) < DoorSnap)
-            (doorLift, BayDoorsOpen) = (goal, open);
+        {
+            doorLift = goal;
+            BayDoorsOpen = open;
+        }
         BayDoorTransform?.LocalPosition = closedDoorPosition + Vector3.Up * doorLift;
     }
 

@@ -72,7 +72,9 @@ public sealed partial class TRELK_FighterController
 
     public void LaunchFighter(Node? target, int faction, FighterBerth home)
     {
-        (mainTarget, berth, CurrentGuideState) = (target, home, FighterGuidanceStates.Launching);
+        mainTarget = target;
+        berth = home;
+        CurrentGuideState = FighterGuidanceStates.Launching;
         Node.Get<TRELK_Target>()?.SetupTargetFaction(faction);
     }
 
@@ -93,7 +95,8 @@ public sealed partial class TRELK_FighterController
         if (!launchingTimeTimer.Tick(LaunchingTimeFreq))
             return;
         Node.SetParent(null);
-        (speed, CurrentGuideState) = (FighterSpeed, FighterGuidanceStates.ApproachingTarget);
+        speed = FighterSpeed;
+        CurrentGuideState = FighterGuidanceStates.ApproachingTarget;
     }
 
     private void Pursue()
@@ -126,7 +129,8 @@ public sealed partial class TRELK_FighterController
     {
         var climb = (Dice.Game.Chance(0.5f) ? 1f : -1f) * Dice.Game.Range(20, 25);
         flyAwayPoint = target.Position - Node.Forward * (AttackDistanceMAX * 1.35f) + Vector3.Up * climb;
-        (nextShotIn, CurrentGuideState) = (0f, FighterGuidanceStates.FlyingAwayFromTarget);
+        nextShotIn = 0f;
+        CurrentGuideState = FighterGuidanceStates.FlyingAwayFromTarget;
     }
 
     private void ComeHome(FighterBerth home)
@@ -139,7 +143,10 @@ public sealed partial class TRELK_FighterController
             case FighterGuidanceStates.ReturningHomeStage01:
                 speed = MathF.Max(speed - Time.Delta, 0f);
                 if (EaseTo(home.ReturnPoint1, fighterReturn2Speed, turnRate: 0.5f) <= 0.1f)
-                    (speed, CurrentGuideState) = (0f, FighterGuidanceStates.ReturningHomeStage02);
+                {
+                    speed = 0f;
+                    CurrentGuideState = FighterGuidanceStates.ReturningHomeStage02;
+                }
                 break;
             case FighterGuidanceStates.ReturningHomeStage02 when EaseTo(home.ReturnPoint2, fighterReturn2Speed,
                 turnRate: 1f) < DockingTolerance:

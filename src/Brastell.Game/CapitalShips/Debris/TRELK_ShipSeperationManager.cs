@@ -31,7 +31,10 @@ public sealed class TRELK_ShipSeperationManager : Component
             if (marked < destructionControllers.Count)
                 destructionControllers[marked++].DestroyShipSection = true;
             foreach (var section in destructionControllers)
-                (section.CurrentDriftSpeed, section.CurrentDriftAngle) = (driftSpeed, Node.Forward);
+            {
+                section.CurrentDriftSpeed = driftSpeed;
+                section.CurrentDriftAngle = Node.Forward;
+            }
         }
         Node.Position += Node.Forward * (driftSpeed * Time.Delta);
         Node.Tumble(tumble);

@@ -135,7 +135,8 @@ public sealed partial class TRELK_AIController : Component
 
     private void Choose(Node target)
     {
-        (CurrentTarget, timeAttackingCurrentTarget) = (target, 0f);
+        CurrentTarget = target;
+        timeAttackingCurrentTarget = 0f;
         UpdateTurretTargeting();
     }
 

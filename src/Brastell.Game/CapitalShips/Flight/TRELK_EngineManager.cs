@@ -55,8 +55,12 @@ public sealed class TRELK_EngineManager : Component
             CurrentEnginePower += PerEngineThrust * Math.Clamp(piece.HullStrength / piece.StartingHullStrength, 0f, 1f);
         SpeedMAX = EnginePowerPercent * SizeClassSpeedPerEngine(ship.SizeClass) * TotalEngines;
 
-        (ship.MoveSpeedMAX, ship.RotateLeftSpeed, ship.RotateRightSpeed) = (SpeedMAX, -TurningSpeedMAX, TurningSpeedMAX);
-        (ship.BankSpeed, ship.BankAngleMIN, ship.BankAngleMAX) = (bankSpeed, bankAngleMIN, bankAngleMAX);
+        ship.MoveSpeedMAX = SpeedMAX;
+        ship.RotateLeftSpeed = -TurningSpeedMAX;
+        ship.RotateRightSpeed = TurningSpeedMAX;
+        ship.BankSpeed = bankSpeed;
+        ship.BankAngleMIN = bankAngleMIN;
+        ship.BankAngleMAX = bankAngleMAX;
     }
 
     public void ActiveSecondEngines()

@@ -23,7 +23,12 @@ public sealed partial class TRELK_StarshipController
     public void SetDamageStart(Vector3 dir, float scale)
     {
         if (damageScale <= 0f)
-            (damageDir, damageScale, prevAngle, sumTime) = (dir, scale, 0f, 0f);
+        {
+            damageDir = dir;
+            damageScale = scale;
+            prevAngle = 0f;
+            sumTime = 0f;
+        }
     }
 
     private void Shake()

@@ -4,9 +4,6 @@ public enum SectionSizeClassTypes { XSmall, Small, Medium, Large, ExtraLarge }
 
 public enum ExplosionSizeTypes { Small, Medium, Large }
 
-/// <summary>Marks a hull piece as tougher than its size.</summary>
-public sealed class TRELK_VitalPiece : Component;
-
 /// <summary>One piece of a capital ship's hull: it takes hits, and once its hull is gone it glows for a while and is finished.</summary>
 public sealed class TRELK_DamageCatcher : Component
 {
@@ -75,8 +72,8 @@ public sealed class TRELK_DamageCatcher : Component
         StartingHullStrength = HullStrength = HullStrengthMAX;
 
         var look = Array.IndexOf(section.OriginalMaterials, renderer.SharedMaterial);
-        (damage1Material, destroyedMaterial) =
-            (section.Damage1Materials.ElementAtOrDefault(look), section.DestroyedMaterials.ElementAtOrDefault(look));
+        damage1Material = section.Damage1Materials.ElementAtOrDefault(look);
+        destroyedMaterial = section.DestroyedMaterials.ElementAtOrDefault(look);
     }
 
     public void DamageFromProjectile(float damage) =>
@@ -153,7 +150,8 @@ public sealed class TRELK_DamageCatcher : Component
 
     private void Die()
     {
-        (HullStrength, Alive) = (0f, false);
+        HullStrength = 0f;
+        Alive = false;
         m_PyxShot.Live()?.Node.Active = false;
         m_MultiMissile?.StopAttack();
         Node.Get<MeshCollider>()?.Enabled = false;

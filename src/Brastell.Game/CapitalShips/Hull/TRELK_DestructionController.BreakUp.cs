@@ -49,7 +49,8 @@ public sealed partial class TRELK_DestructionController
         };
         if (stageGoesOn)
             return;
-        (nextLossAfter, lossTimer) = (0f, default); // The first loss of each stage comes at once.
+        nextLossAfter = 0f;
+        lossTimer = default; // The first loss of each stage comes at once.
         if (++CurrentDestructionState == DestructionStageTypes.TotallyDestroyed)
         {
             CurrentHullStrength = 0f;

@@ -43,7 +43,9 @@ public sealed partial class TRELK_DestructionController : Component
     /// <summary>Makes a hull piece of every part that has a box or mesh collider. The other parts are loose fittings.</summary>
     public void SetupDestructionController(Material[] intact, Material[] damaged, Material[] destroyed)
     {
-        (OriginalMaterials, Damage1Materials, DestroyedMaterials) = (intact, damaged, destroyed);
+        OriginalMaterials = intact;
+        Damage1Materials = damaged;
+        DestroyedMaterials = destroyed;
         foreach (var part in Node.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Node))
         {
             if (part.Get<BoxCollider>() is null && part.Get<MeshCollider>() is null)

@@ -90,7 +90,9 @@ public abstract class BeamWeapon : Component
         {
             if (!started && Time.Now > burnsAt)
             {
-                (started, BeamFiring, firingTimer) = (true, true, 0f);
+                started = true;
+                BeamFiring = true;
+                firingTimer = 0f;
                 SwitchOn();
             }
             LayGuideLine();

@@ -104,8 +104,13 @@ public sealed class TRELK_MissileController : Component
     /// <param name="damageIn">Replaces the missile's own damage, unless it is 0.</param>
     public void Fire(Node? targetIn, Vector3 startingPos, float volleySpread = 0.25f, float damageIn = 0f)
     {
-        (currentLifeTime, targetAquTimer, currentThrust, currentTurnRate) = (0f, 0f, 0f, 0f);
-        (rocketLaunched, pursuit, swerve) = (true, default, null);
+        currentLifeTime = 0f;
+        targetAquTimer = 0f;
+        currentThrust = 0f;
+        currentTurnRate = 0f;
+        rocketLaunched = true;
+        pursuit = default;
+        swerve = null;
         if (damageIn != 0f)
             RocketDamage = damageIn;
         myTrailRenderer?.Enabled = true;

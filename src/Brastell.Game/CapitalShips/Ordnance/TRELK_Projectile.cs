@@ -32,7 +32,10 @@ public sealed class TRELK_Projectile : Component
 
     protected override void OnEnable()
     {
-        (struck, isHit, projectileTimer, prevCamPosZ) = (null, false, 0f, Battlefield.CameraZ);
+        struck = null;
+        isHit = false;
+        projectileTimer = 0f;
+        prevCamPosZ = Battlefield.CameraZ;
         Node.DrawnWith = m_mvScale > 0f ? QV_CameraMover.instance?.Node : null;
     }
 
@@ -60,7 +63,9 @@ public sealed class TRELK_Projectile : Component
         var step = ProjectileVelocity * Time.Delta;
         if (Physics.Raycast(Node.Position, Node.Forward, out var hit, step * RaycastPrediction, layerMask))
         {
-            (struck, isHit, projectileTimer) = (hit.Node, true, 0f);
+            struck = hit.Node;
+            isHit = true;
+            projectileTimer = 0f;
             if (DelayRepool)
                 PutOutParticles();
         }

@@ -21,9 +21,15 @@ public sealed class CarrierBay : Component
         if (swinging)
             Swing();
         else if (OpenBayDoors && !BayDoorsOpen)
-            (swinging, OpenBayDoors) = (true, false);
+        {
+            swinging = true;
+            OpenBayDoors = false;
+        }
         else if (CloseBayDoors && BayDoorsOpen)
-            (swinging, CloseBayDoors) = (true, false);
+        {
+            swinging = true;
+            CloseBayDoors = false;
+        }
     }
 
     private void Swing()
@@ -33,29 +39,9 @@ public sealed class CarrierBay : Component
         BayDoorLeftTransform?.LocalEulerAngles = Vector3.UnitY * (-swung * OpeningSpeed);
         BayDoorRightTransform?.LocalEulerAngles = Vector3.UnitY * (swung * OpeningSpeed);
         if (swung == goal)
-            (swinging, BayDoorsOpen) = (false, !BayDoorsOpen);
-    }
-}
-
-/// <summary>Opens or closes every <see cref="CarrierBay"/> below it.</summary>
-public sealed class CarrierManager : Component
-{
-    private List<CarrierBay> CarrierBayScripts = [];
-
-    public bool OpenBayDoors { get; set; }
-    public bool CloseBayDoors { get; set; }
-    public bool DoorsOpen { get; private set; }
-
-    protected override void OnStart() => CarrierBayScripts = Node.GetAllInChildren<CarrierBay>();
-
-    protected override void OnFrame()
-    {
-        foreach (var bay in CarrierBayScripts)
         {
-            bay.OpenBayDoors |= OpenBayDoors;
-            bay.CloseBayDoors |= CloseBayDoors;
+            swinging = false;
+            BayDoorsOpen = !BayDoorsOpen;
         }
-        DoorsOpen = (DoorsOpen || OpenBayDoors) && !CloseBayDoors;
-        OpenBayDoors = CloseBayDoors = false;
     }
 }

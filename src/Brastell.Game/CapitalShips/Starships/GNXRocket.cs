@@ -124,7 +124,9 @@ public sealed class GNXRocket : Component
     /// <summary>Launches the rocket. The launcher and <paramref name="canFollowTarget"/> are the launcher's business, not the rocket's.</summary>
     public void Fire(Node? launcher, Node? targetIn, bool canFollowTarget, Vector3 startingPos, float volleySpread, float damageIn)
     {
-        (rocketLaunched, startingPosition, RocketDamage) = (true, startingPos, damageIn);
+        rocketLaunched = true;
+        startingPosition = startingPos;
+        RocketDamage = damageIn;
         if (GuidanceType == RocketGuidanceTypes.Balistic && targetIn is not null)
         {
             var aim = targetIn.Position + new Vector3(Dice.Game.Spread(volleySpread), 0f, Dice.Game.Spread(volleySpread));
@@ -174,18 +176,4 @@ public sealed class GNXRocket : Component
     }
 
     private static float Ramp(float current, float max, float ramp) => MathF.Min(current + Time.Delta * max / ramp, max);
-}
-
-/// <summary>Slides its node along its own forward axis. Forward and backward together cancel out.</summary>
-public sealed class GNXMoveObject : Component
-{
-    public bool MoveObjectForward;
-    public bool MoveObjectBackward;
-    public float MoveSpeed = 5f;
-
-    protected override void OnFrame()
-    {
-        var sense = (MoveObjectForward ? 1f : 0f) - (MoveObjectBackward ? 1f : 0f);
-        Node.Position += Node.Forward * (sense * MoveSpeed * Time.Delta);
-    }
 }

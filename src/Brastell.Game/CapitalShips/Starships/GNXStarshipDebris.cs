@@ -26,7 +26,9 @@ public sealed class GNXStarshipDebris : Component
     /// <summary>Sets the wreck going. A part that wears entry i of the intact materials is shed in entry i of the others.</summary>
     public void SetupMaterials(List<Node> parts, Template? sectionExplosion, Material[] intact, Material[] debris)
     {
-        (intactMaterials, debrisMaterials, explodes) = (intact, debris, sectionExplosion is not null);
+        intactMaterials = intact;
+        debrisMaterials = debris;
+        explodes = sectionExplosion is not null;
         debrisSectionList = parts.Count > 0 ? parts : null;
         SetAdrift(Dice.Game.Range(0.1f, 0.2f), slowestTumble: 0.25f);
         if (explodes)

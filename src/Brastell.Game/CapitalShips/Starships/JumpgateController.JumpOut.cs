@@ -25,8 +25,12 @@ public sealed partial class JumpgateController
     {
         if (!jumpingOutStarship)
         {
-            (jumpOutLifeTime, jumpOutDelayTimer) = (0f, 0f);
-            (jumpOutShipInPosition, jumpOutShip, jumpOutEffectSpawned, jumpingOutStarship) = (false, false, false, true);
+            jumpOutLifeTime = 0f;
+            jumpOutDelayTimer = 0f;
+            jumpOutShipInPosition = false;
+            jumpOutShip = false;
+            jumpOutEffectSpawned = false;
+            jumpingOutStarship = true;
             jumpOutStartPosDistance = MaxShipSpawnSize switch { StarshipTypes.Small => 6f, StarshipTypes.Medium => 25f, _ => 120f };
         }
         jumpOutLifeTime += Time.Delta;
@@ -62,34 +66,8 @@ public sealed partial class JumpgateController
         else
         {
             ship.Destroy();
-            (StarshipToJumpOut, jumpingOutStarship) = (null, false);
+            StarshipToJumpOut = null;
+            jumpingOutStarship = false;
         }
-    }
-}
-
-/// <summary>Brightens the lights of a gate's flash and fades them again, then removes the flash.</summary>
-public sealed class JumpgateEffectController : Component
-{
-    private const float Fading = 4f;
-
-    public float TotalLifeSpan = 10f;
-    public List<Light> Lights = [];
-    public float maxLightIntensity = 6f;
-    public float LightFadeTime = 3f;
-
-    private float lifeTime;
-    private float currentLightIntensity;
-
-    protected override void OnFrame()
-    {
-        lifeTime += Time.Delta;
-        if (lifeTime < LightFadeTime && currentLightIntensity < maxLightIntensity)
-            currentLightIntensity += Fading * Time.Delta;
-        else if (lifeTime >= LightFadeTime && currentLightIntensity > 0f)
-            currentLightIntensity = MathF.Max(currentLightIntensity - Fading * Time.Delta, 0f);
-        foreach (var light in Lights)
-            light.Intensity = currentLightIntensity;
-        if (lifeTime > TotalLifeSpan)
-            Node.Destroy();
     }
 }

@@ -57,7 +57,8 @@ public sealed partial class JumpgateController : Component
         if (!canSpawn)
             return;
         CreateJumpgateEffect();
-        (spawnDelayTimer, canSpawn) = (0f, false);
+        spawnDelayTimer = 0f;
+        canSpawn = false;
     }
 
     protected override void OnFrame()
@@ -88,7 +89,8 @@ public sealed partial class JumpgateController : Component
         {
             rotateForward = Dice.Game.Chance(0.5f);
             currentRotationSpeed = Dice.Game.Range(LocalRotationSpeedMIN, LocalRotationSpeedMAX);
-            (randomChangeTimer, randomChangeTimerFreq) = (0f, Dice.Game.Range(1f, 4.5f));
+            randomChangeTimer = 0f;
+            randomChangeTimerFreq = Dice.Game.Range(1f, 4.5f);
         }
         localRotationEulers.Z += (rotateForward ? 1f : -1f) * currentRotationSpeed * Time.Delta;
         for (var i = 0; i < LocalRotationSections.Count; i++)

@@ -30,14 +30,22 @@ public sealed class StarshipHealth : Component, IDamageMessage
         }
     }
 
-    public void SetupStarshipHealth(float healthMax) => (Health, HealthMAX, Alive) = (healthMax, healthMax, true);
+    public void SetupStarshipHealth(float healthMax)
+    {
+        Health = healthMax;
+        HealthMAX = healthMax;
+        Alive = true;
+    }
 
     /// <summary>A negative amount heals, even beyond the maximum.</summary>
     public void Damage(float damage)
     {
         Health -= damage;
         if (Health < 0f)
-            (Health, Alive) = (0f, false);
+        {
+            Health = 0f;
+            Alive = false;
+        }
     }
 
     public void TakeDamage(float damage) => Damage(damage);

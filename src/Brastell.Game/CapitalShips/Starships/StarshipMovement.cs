@@ -34,8 +34,12 @@ public sealed class StarshipMovement : Component
 
     public void SetupMovement(Node model, float changeFreq, float rotationAddSpeed, float rotationSpeed, float moveSpeed)
     {
-        (LocalRotationEulers, erraticChangeTimerFreq, FlyErratically) = (model, changeFreq, true);
-        (erraticRotationAddSpeed, erraticRotationSpeed, erraticMoveSpeed) = (rotationAddSpeed, rotationSpeed, moveSpeed);
+        LocalRotationEulers = model;
+        erraticChangeTimerFreq = changeFreq;
+        FlyErratically = true;
+        erraticRotationAddSpeed = rotationAddSpeed;
+        erraticRotationSpeed = rotationSpeed;
+        erraticMoveSpeed = moveSpeed;
     }
 
     private void Wobble(Node model)

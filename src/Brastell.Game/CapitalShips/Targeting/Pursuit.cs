@@ -12,7 +12,8 @@ internal struct Pursuit
     {
         var drift = (sight - lineOfSight).OnPlane(sight);
         var wanted = Time.Delta * sight + gain * drift + gain * Time.Delta * myAcceleration / 2f;
-        (lineOfSight, myAcceleration) = (sight, (wanted * thrust).ClampLength(maxThrust));
+        lineOfSight = sight;
+        myAcceleration = (wanted * thrust).ClampLength(maxThrust);
     }
 
     public readonly void Steer(Node pursuer, float degreesPerSecond)

@@ -12,7 +12,9 @@ internal sealed class MuzzleFlare(Node flash, float variation)
         if (look is null || muzzle is null)
             return null;
         var flash = look.Clone();
-        (flash.Active, flash.LocalPosition, flash.LocalRotation) = (false, Vector3.Zero, Quaternion.Identity);
+        flash.Active = false;
+        flash.LocalPosition = Vector3.Zero;
+        flash.LocalRotation = Quaternion.Identity;
         return new(muzzle.Add(flash), variation);
     }
 

@@ -35,7 +35,12 @@ public sealed partial class TRELK_TurretController
     private float doorAngle;
 
     /// <summary>Makes the turret reload for this long after every cycle, starting now.</summary>
-    public void RequireReloading(float seconds) => (TurretNeedsReloading, TurretReloadTime, TurretReloadTimer) = (true, seconds, default);
+    public void RequireReloading(float seconds)
+    {
+        TurretNeedsReloading = true;
+        TurretReloadTime = seconds;
+        TurretReloadTimer = default;
+    }
 
     private void PrepareGuns()
     {
@@ -91,7 +96,10 @@ public sealed partial class TRELK_TurretController
                 barrel?.FireWeapon(target);
         }
         if (++CurrentBarrel >= TurretWeapons.Count)
-            (CurrentBarrel, TurretReloaded) = (0, TurretReloaded && !TurretNeedsReloading);
+        {
+            CurrentBarrel = 0;
+            TurretReloaded = TurretReloaded && !TurretNeedsReloading;
+        }
     }
 
     private bool CheckBarrelLOSTarget(TRELK_WeaponBarrel? barrel, Node aim) => barrel is not null && Sees(barrel.Muzzle, aim) == true;

@@ -78,13 +78,20 @@ public sealed partial class TRELK_TurretController : Component
     {
         CurrentTarget = newTarget;
         if (newTarget is not null)
-            (ActiveCurrentTarget, activeTargetScript) = (newTarget, newTarget.Get<TRELK_Target>());
+        {
+            ActiveCurrentTarget = newTarget;
+            activeTargetScript = newTarget.Get<TRELK_Target>();
+        }
     }
 
     private void KeepTarget()
     {
         if (activeTargetScript is { TargetDestroyed: true } or { IsDestroyed: true })
-            (CurrentTarget, ActiveCurrentTarget, activeTargetScript) = (null, null, null);
+        {
+            CurrentTarget = null;
+            ActiveCurrentTarget = null;
+            activeTargetScript = null;
+        }
         ActiveCurrentTarget ??= CurrentTarget;
         if (ActiveCurrentTarget is null && searchTimer.Tick(timeWithoutTargetFreq))
             AssignNewTarget(TRELK_TargetManager.GlobalAccess?.GetActiveTarget(Eye, TargetRangeMAX, FactionNumber));
@@ -115,7 +122,8 @@ public sealed partial class TRELK_TurretController : Component
     {
         var position = target.Position;
         var aim = position + (position - (lastTargetPosition ?? position)) * LeadTargetAmount;
-        (lastTargetPosition, timeWithoutTarget) = (position, 0f);
+        lastTargetPosition = position;
+        timeWithoutTarget = 0f;
         Swing(Quaternion.Look(aim - Eye.Position, Node.Up), TurretRotationSpeed);
     }
 

@@ -84,7 +84,9 @@ public sealed class TRELK_WeaponBarrel : Component
     {
         if (!Reloaded)
             return;
-        (Reloaded, reloadTimer, zSpinTimer) = (false, 0f, ReloadTime);
+        Reloaded = false;
+        reloadTimer = 0f;
+        zSpinTimer = ReloadTime;
         Tilt(XRotationFired);
         activeMuzzleFlash?.Show(MuzzleFlashTime);
         BarrelFiringSFX?.Play();

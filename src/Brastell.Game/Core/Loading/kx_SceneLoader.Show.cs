@@ -40,7 +40,8 @@ public sealed partial class kx_SceneLoader
         DescriptionText?.Text = ShowDescription ? Terms.Translate(entry.Description) : "";
         if (BackgroundImage is not null && useBackgrounds && entry.Backgrounds.Count > 0)
         {
-            (BackgroundImage.Sprite, BackgroundImage.Color) = (entry.Backgrounds[0], Color.White);
+            BackgroundImage.Sprite = entry.Backgrounds[0];
+            BackgroundImage.Color = Color.White;
             if (entry.Backgrounds.Count > 1)
                 Run(BackgroundTransition(BackgroundImage, entry.Backgrounds));
         }

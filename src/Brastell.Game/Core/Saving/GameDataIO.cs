@@ -71,8 +71,13 @@ public abstract class GameRecord : IShared
     public void ResetStages()
     {
         foreach (var stage in planetsInfo.SelectMany(planet => planet.stages))
-            (stage.score, stage.starNum, stage.currMode) = ("0", StageInfo.NoStars, StageInfo.NormalModeOnly);
-        (playerResource.planetID, playerResource.stageLevel) = (0, 1);
+        {
+            stage.score = "0";
+            stage.starNum = StageInfo.NoStars;
+            stage.currMode = StageInfo.NormalModeOnly;
+        }
+        playerResource.planetID = 0;
+        playerResource.stageLevel = 1;
     }
 }
 
@@ -101,6 +106,17 @@ public sealed class PlayerResource
     public string? skills;
 
     public string? extInfo;
+
+    /// <summary>Takes the player back to the first ship and stage, with an empty purse.</summary>
+    public void StartOver()
+    {
+        playershipID = 0;
+        openStageMax = 1;
+        crystal = 0;
+        star = 0;
+        gold = 0;
+        bolt = 0;
+    }
 }
 
 [Serializable]

@@ -62,7 +62,8 @@ public sealed class FxManager() : ManagerBase("FxManagerContainer")
         node.Name = $"{entry.Name}_Fx_{number}";
         if (node.Get<ParticleSystem>() is not { } particles)
             return node.Add<PoolElement>();
-        (particles.PlayOnEnable, particles.Loop) = (true, entry.Type == FxData.Types.Manual);
+        particles.PlayOnEnable = true;
+        particles.Loop = entry.Type == FxData.Types.Manual;
         return node.Add(new PoolFx { AutomaticDisable = entry.Type == FxData.Types.Automatic });
     }
 

@@ -84,7 +84,8 @@ public sealed partial class SoundManager() : ManagerBase("SoundManagerContainer"
     {
         _instance = this;
         _audio = Node.GetOrAdd<AudioSource>();
-        (_audio.Loop, _audio.PlayOnEnable) = (true, false);
+        _audio.Loop = true;
+        _audio.PlayOnEnable = false;
         _audio.Stop();
 
         foreach (var (index, entry) in SoundDatas.Index())

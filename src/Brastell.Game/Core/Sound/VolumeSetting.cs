@@ -6,7 +6,11 @@ public sealed class VolumeSetting
     private readonly string volumeKey;
     private readonly string muteKey;
 
-    private VolumeSetting(string volumeKey, string muteKey) => (this.volumeKey, this.muteKey) = (volumeKey, muteKey);
+    private VolumeSetting(string volumeKey, string muteKey)
+    {
+        this.volumeKey = volumeKey;
+        this.muteKey = muteKey;
+    }
 
     public static VolumeSetting Music { get; } = new("musicVolume", "musicMute");
 

@@ -64,8 +64,12 @@ public sealed partial class QV_BakeTextures : Component
     {
         if (matLen == 0)
             yield break;
-        (controlMap, mainTex, normalTex, uvScale) = (new Texture[matLen], new TexData[matLen], new TexData[matLen], new uvScaleData[matLen]);
-        (xrate, yrate) = (new float[Splats], new float[Splats]);
+        controlMap = new Texture[matLen];
+        mainTex = new TexData[matLen];
+        normalTex = new TexData[matLen];
+        uvScale = new uvScaleData[matLen];
+        xrate = new float[Splats];
+        yrate = new float[Splats];
         for (var id = 0; id < matLen; id++)
         {
             Read(id);
@@ -103,7 +107,9 @@ public sealed partial class QV_BakeTextures : Component
     private void Read(int id)
     {
         var material = materials[id];
-        (mainTex[id], normalTex[id], uvScale[id]) = (new(), new(), new());
+        mainTex[id] = new();
+        normalTex[id] = new();
+        uvScale[id] = new();
         controlMap[id] = Readable(material.GetTexture(ControlProperty));
         for (var k = 0; k < Splats; k++)
         {

@@ -10,7 +10,11 @@ public sealed class MouseOrbitInfiniteRotateZoom : Component
     public bool isActivated;
     public float x, y;
 
-    protected override void OnStart() => (x, y) = (Node.EulerAngles.Y, Node.EulerAngles.X);
+    protected override void OnStart()
+    {
+        x = Node.EulerAngles.Y;
+        y = Node.EulerAngles.X;
+    }
 
     protected override void OnLateFrame()
     {
@@ -26,7 +30,8 @@ public sealed class MouseOrbitInfiniteRotateZoom : Component
             y -= Input.MouseAxes.Y * ySpeed;
             Node.RotateAround(focus.Position, Node.Up, x);
             Node.RotateAround(focus.Position, Node.Right, y);
-            (x, y) = (0f, 0f);
+            x = 0f;
+            y = 0f;
         }
         if (Input.Wheel != 0f)
             distance = Maths.Clamp(Vector3.Distance(Node.Position, focus.Position) - Input.Wheel * scrollSpeed, zoomMin, zoomMax);

@@ -19,7 +19,8 @@ public sealed class VorlithOrbit : Component
 
     protected override void OnStart()
     {
-        (rotationXAxis, rotationYAxis) = (Node.EulerAngles.X, Node.EulerAngles.Y);
+        rotationXAxis = Node.EulerAngles.X;
+        rotationYAxis = Node.EulerAngles.Y;
         if (Node.Get<Body>() is { } body)
             body.Locks |= Locks.Rotation;
     }

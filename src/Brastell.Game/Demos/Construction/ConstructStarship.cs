@@ -109,7 +109,8 @@ public sealed class ConstructStarship : Component
             myAudioSource = Node.Add(new AudioSource { Clip = clip, Volume = 0f, SpatialBlend = HumSpatialBlend, Loop = true });
             myAudioSource.Play();
         }
-        (ActiveColorScheme, ActiveTypeBeingBuilt) = (starshipColorScheme, starShipType);
+        ActiveColorScheme = starshipColorScheme;
+        ActiveTypeBeingBuilt = starShipType;
         var manager = StarshipPrefabManager.GlobalAccess;
         OriginalMaterials = manager?.GetMaterialSet(starshipColorScheme) ?? [];
         ConstructionMaterials = manager?.GetConstructionMaterials() ?? [];
@@ -127,7 +128,8 @@ public sealed class ConstructStarship : Component
             else
                 MountedEffects[hull] = [effect];
         }
-        (TimeToConstructOneStep, ConstructionTime) = (timeBuildOneStep, pieces.Count * timeBuildOneStep);
+        TimeToConstructOneStep = timeBuildOneStep;
+        ConstructionTime = pieces.Count * timeBuildOneStep;
         constructionStepTimerFreq = timeBuildOneStep * 0.25f;
 
         var centre = GetCenterPointOfStarship(pieces.ConvertAll(piece => piece.Node.Position));
@@ -168,7 +170,11 @@ public sealed class ConstructStarship : Component
         return hull;
     }
 
-    public void RegisterNanobots(List<NanobotController> availNanos) => (AvailableNanobots, hasNanoBots) = (availNanos, availNanos.Count > 0);
+    public void RegisterNanobots(List<NanobotController> availNanos)
+    {
+        AvailableNanobots = availNanos;
+        hasNanoBots = availNanos.Count > 0;
+    }
 
     /// <summary>The mean of the points, or zero for none.</summary>
     public static Vector3 GetCenterPointOfStarship(IReadOnlyList<Vector3> points) =>

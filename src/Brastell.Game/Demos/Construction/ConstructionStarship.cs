@@ -119,8 +119,11 @@ public sealed class ConstructionStarship : Component
     private void StartProject()
     {
         TestConstructBuilding = false;
-        (buildRadius, buildDistance, testBuildSize) = (GetBuildRadius(UnitToBuild), GetBuildDistance(UnitToBuild), SizeOf(UnitToBuild));
-        (buildPosition, buildRotation) = (Node.Position + Node.Forward * buildDistance, Node.Rotation);
+        buildRadius = GetBuildRadius(UnitToBuild);
+        buildDistance = GetBuildDistance(UnitToBuild);
+        testBuildSize = SizeOf(UnitToBuild);
+        buildPosition = Node.Position + Node.Forward * buildDistance;
+        buildRotation = Node.Rotation;
         testObjectToConstruct = Template(UnitToBuild, UnitColoring);
         if (testObjectToConstruct is null)
             return;
@@ -135,7 +138,9 @@ public sealed class ConstructionStarship : Component
         constructionGridTransform?.Position = buildPosition;
         for (var i = 0; i < NanoBays.Count; i++)
             NanoBays[i].SetupConstructionProject(constructScript, buildRadius, i, testBuildSize, NanoBays.Count);
-        (ConstructionStarted, constructionTimeElapsed, AllNanoBotsInPosition) = (true, 0f, false);
+        ConstructionStarted = true;
+        constructionTimeElapsed = 0f;
+        AllNanoBotsInPosition = false;
         ConstructionStep = constructScript.CurrentStep;
     }
 

@@ -49,10 +49,14 @@ public sealed class NanobotBayController : Component
 
     public void SetupNanobay(ConstructionStarship ship, Node bot, float moveSpeed)
     {
-        (nanoBotGameobject, NanoBotScript, nanobotMoveSpeed) = (bot, bot.Get<NanobotController>(), moveSpeed);
+        nanoBotGameobject = bot;
+        NanoBotScript = bot.Get<NanobotController>();
+        nanobotMoveSpeed = moveSpeed;
         if (NanobaySlotTransform is { } slot)
             bot.SetPose(slot.Position, slot.Rotation);
-        (BayActive, BayHasNanobot, BotDocked) = (true, true, true);
+        BayActive = true;
+        BayHasNanobot = true;
+        BotDocked = true;
     }
 
     public void SetupNanobayGoToPointOne(Node gotoPointTransformIn) => GotoPointOne = gotoPointTransformIn;
@@ -61,8 +65,11 @@ public sealed class NanobotBayController : Component
     public void SetupConstructionProject(ConstructStarship newProject, float constructionRadiusIn, int constructNumIn, StarshipTypes buildSizeIn, int numOfBots)
     {
         BotDocked = false;
-        (NumberOfBotsActive, currentProjectScript, currentProjectTransform) = (numOfBots, newProject, newProject.Node);
-        (constructionRadius, constructPositionNumber) = (constructionRadiusIn, constructNumIn);
+        NumberOfBotsActive = numOfBots;
+        currentProjectScript = newProject;
+        currentProjectTransform = newProject.Node;
+        constructionRadius = constructionRadiusIn;
+        constructPositionNumber = constructNumIn;
         if (ConstructPositionTransform is { } place && PlaceOffset(constructNumIn, constructionRadiusIn) is { } offset)
             place.Position = newProject.Node.Position + offset;
         if (NanoBotScript is { } bot)
@@ -151,7 +158,10 @@ public sealed class NanobotBayController : Component
             case 4 when NanobaySlotTransform.Live() is { } slot:
                 bot.SetPose(slot.Position, slot.Rotation);
                 returnDelayTimer = 0f;
-                (BotDocked, playedLaunchSFX, playedDockSFX, BotInConstructPosition) = (true, false, false, false);
+                BotDocked = true;
+                playedLaunchSFX = false;
+                playedDockSFX = false;
+                BotInConstructPosition = false;
                 break;
         }
     }

@@ -87,7 +87,9 @@ public sealed class NanobotController : Component
         {
             if (Active)
                 return false;
-            (Active, Firing, TargetTransform) = (true, true, target);
+            Active = true;
+            Firing = true;
+            TargetTransform = target;
             return true;
         }
 
@@ -130,9 +132,13 @@ public sealed class NanobotController : Component
 
         private void Rest(LineRenderer? line)
         {
-            (HasSpawnedHitEffects, HasPlayedSFX, Firing, Active) = (false, false, false, false);
+            HasSpawnedHitEffects = false;
+            HasPlayedSFX = false;
+            Firing = false;
+            Active = false;
             Hide(line);
-            (Timer, Width) = (0f, RestingWidth);
+            Timer = 0f;
+            Width = RestingWidth;
         }
 
         /// <summary>Sparks sized to what is being built. A carrier's builders throw none.</summary>

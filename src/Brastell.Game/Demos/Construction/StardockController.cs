@@ -64,7 +64,9 @@ public sealed class StardockController : Component
         // It hides at once, and when it starts it plans its build again from its own wreck settings, at their pace.
         var construction = ship.Add(new ConstructStarship { ConstructOnStart = true });
         construction.SetupConstruction(SecondsPerPiece, typeToBuild, coloringToUse);
-        (CurrentShipBeingBuilt, CurrentShipConstructScript, ShipInStarDock) = (ship, construction, true);
+        CurrentShipBeingBuilt = ship;
+        CurrentShipConstructScript = construction;
+        ShipInStarDock = true;
     }
 
     /// <summary>Scraps the ship on the slip, if there is one, and frees the dock.</summary>
@@ -73,7 +75,9 @@ public sealed class StardockController : Component
         if (CurrentShipBeingBuilt.Live() is not { } ship)
             return;
         ship.Root.Destroy();
-        (CurrentShipBeingBuilt, CurrentShipConstructScript, ShipInStarDock) = (null, null, false);
+        CurrentShipBeingBuilt = null;
+        CurrentShipConstructScript = null;
+        ShipInStarDock = false;
         if (myAudioSource is { IsPlaying: true })
             myAudioSource.Stop();
     }
@@ -95,9 +99,12 @@ public sealed class StardockController : Component
             if (DestroyBuiltStarship)
                 ship.Root.GetOrAdd<GNXWarpOutTimed>();
             var engines = ship.GetOrAdd<StarshipMovement>();
-            (engines.FlyForward, engines.Speed) = (true, LeavingSpeed);
+            engines.FlyForward = true;
+            engines.Speed = LeavingSpeed;
         }
-        (CurrentShipBeingBuilt, CurrentShipConstructScript, ShipInStarDock) = (null, null, false);
+        CurrentShipBeingBuilt = null;
+        CurrentShipConstructScript = null;
+        ShipInStarDock = false;
     }
 
     private void Rest()

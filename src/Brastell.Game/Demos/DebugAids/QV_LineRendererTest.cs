@@ -52,7 +52,8 @@ public sealed class QV_LineRendererTest : Component
 
     public void UpdateLine()
     {
-        (lineRenderer.StartWidth, lineRenderer.EndWidth) = (startWidth, endWidth);
+        lineRenderer.StartWidth = startWidth;
+        lineRenderer.EndWidth = endWidth;
         lineRenderer.Count = linePoints.Count;
         for (var i = lineCount; i < linePoints.Count; i++)
             lineRenderer.Points[i] = linePoints[i];

@@ -21,11 +21,3 @@ public sealed class TestKeyBtnInit : Component
             button.Active = shown;
     }
 }
-
-/// <summary>Two buttons that only say, in the log, that they were pressed.</summary>
-public sealed class QV_Test5 : Component
-{
-    public void TestButton1() => Log.Info("test1");
-
-    public void TestButton2() => Log.Info("test2");
-}

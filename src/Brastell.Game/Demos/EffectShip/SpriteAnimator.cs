@@ -49,7 +49,11 @@ public sealed class SpriteAnimator : Component
         if (index == prevIndex)
             return;
         if (prevIndex == -1)
-            (currentColNum, currentRowNum, repeatCount) = (startColNum, startRowNum, repeatCount + 1);
+        {
+            currentColNum = startColNum;
+            currentRowNum = startRowNum;
+            repeatCount++;
+        }
 
         sheet.TextureOffset = new(size.X * currentColNum, 1f - size.Y * (currentRowNum + 1));
         prevIndex = index;
@@ -72,42 +76,10 @@ public sealed class SpriteAnimator : Component
             }
         }
         else
-            (repeatCount, currentColNum, currentRowNum) = (repeatCount + 1, startColNum, startRowNum);
-    }
-}
-
-/// <summary>Tilts a flat sprite toward the camera about its x axis only, keeping the rest of its turn.</summary>
-public sealed class SpriteLookAt : Component
-{
-    /// <summary>Its own turn as it was made.</summary>
-    public Vector3 start;
-
-    protected override void OnCreate() => start = Node.LocalEulerAngles;
-
-    protected override void OnLateFrame()
-    {
-        if (Camera.Main is not { } camera)
-            return;
-        var facing = Quaternion.Look(-camera.Node.Forward, camera.Node.Up).EulerAngles;
-        Node.LocalEulerAngles = new(facing.X, start.Y, start.Z);
-    }
-}
-
-/// <summary>Keeps a text over a thing in the world, where the camera sees it.</summary>
-public sealed class FollowUI : Component
-{
-    public Node? target;
-    public Label? text;
-
-    protected override void OnCreate() => text ??= Node.Get<Label>();
-
-    protected override void OnLateFrame()
-    {
-        if (text is null || Camera.Main is not { } camera)
-            return;
-        var seen = target.Live() is { } followed ? camera.WorldToScreen(followed.Position) : default;
-        // Behind the camera a point projects onto the screen as well; a label there would be a lie.
-        text.Enabled = target.IsLive() && seen.Z > 0f;
-        text.Node.Position = new(seen.X, seen.Y, 0f);
+        {
+            repeatCount++;
+            currentColNum = startColNum;
+            currentRowNum = startRowNum;
+        }
     }
 }

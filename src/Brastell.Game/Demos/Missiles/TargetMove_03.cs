@@ -18,7 +18,10 @@ public sealed class TargetMove_03 : Component, IMissileEventReceiver
                 NewHeading();
         }
         else
-            (isIn, isSet) = (true, false);
+        {
+            isIn = true;
+            isSet = false;
+        }
         if (Node.Position.Y < 0f)
             NewHeading();
         Node.Translate(Vector3.Forward * speed);

@@ -59,7 +59,8 @@ public sealed class PyxDestroyArea : Component
         {
             if (box is null)
                 return;
-            (box.Center, box.Size) = (new(at.X, at.Y, 0f), new(size.X, size.Y, 40f));
+            box.Center = new(at.X, at.Y, 0f);
+            box.Size = new(size.X, size.Y, 40f);
         }
     }
 }

@@ -90,7 +90,9 @@ public sealed partial class DemoController
         if (CameraTargetTransform.Live() is not { } pivot || CameraTransform.Live() is not { } camera ||
             !Framings.TryGetValue((CurrentMode, type), out var framing))
             return;
-        (pivot.Position, pivot.EulerAngles, camera.LocalPosition) = (framing.Pivot, new(0f, framing.Yaw, 0f), framing.Camera);
+        pivot.Position = framing.Pivot;
+        pivot.EulerAngles = new(0f, framing.Yaw, 0f);
+        camera.LocalPosition = framing.Camera;
     }
 
     private void SetSpinSpeed(float speed)
@@ -153,7 +155,8 @@ public sealed partial class DemoController
         CurrentShipSelected = picked;
         var model = picked.Node;
         Log.Info($"Selected: {model.Name} Type: {picked.Type} Index: {picked.ShipIndex}");
-        (CurrentStarshipIndex, CurrentStarshipType) = (picked.ShipIndex, picked.Type);
+        CurrentStarshipIndex = picked.ShipIndex;
+        CurrentStarshipType = picked.Type;
         UpdateTextAndIcons();
         var seen = eye.WorldToScreen(model.Position);
         ShipSelectionImage?.Enabled = true;

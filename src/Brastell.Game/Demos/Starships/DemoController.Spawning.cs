@@ -53,15 +53,20 @@ public sealed partial class DemoController
     {
         if (CurrentJumpgateScript.Live() is not { } gate)
             return;
-        (gate.TestShipIndex, gate.DestroySpawnedStarship, gate.TestSpawnStarship) = (CurrentStarshipIndex, true, true);
+        gate.TestShipIndex = CurrentStarshipIndex;
+        gate.DestroySpawnedStarship = true;
+        gate.TestSpawnStarship = true;
     }
 
     public void StardockSpawn()
     {
         if (CurrentStardockScript.Live() is not { } dock)
             return;
-        (dock.TypeToBuild, dock.ShipToBuildIndex) = (CurrentStarshipType, CurrentStarshipIndex);
-        (dock.IsDemoStarDock, dock.DestroyBuiltStarship, dock.TestBuildStarship) = (true, true, true);
+        dock.TypeToBuild = CurrentStarshipType;
+        dock.ShipToBuildIndex = CurrentStarshipIndex;
+        dock.IsDemoStarDock = true;
+        dock.DestroyBuiltStarship = true;
+        dock.TestBuildStarship = true;
     }
 
     private void SpawnPremadeStarship()
@@ -72,7 +77,8 @@ public sealed partial class DemoController
         carrierScript = CurrentStarshipType == StarshipTypes.Carrier ? model.Get<CarrierManager>() : null;
         // The template's own wrecker is used if it has one: a second would wreck the ship twice over.
         CurrentDebrisScript = model.Get<GenerateDebrisOnDestroy>() ?? model.Add<GenerateDebrisOnDestroy>();
-        (CurrentDebrisScript.StarshipType, CurrentDebrisScript.StarshipColoring) = (CurrentStarshipType, (StarshipDebrisColors)CurrentColorScheme);
+        CurrentDebrisScript.StarshipType = CurrentStarshipType;
+        CurrentDebrisScript.StarshipColoring = (StarshipDebrisColors)CurrentColorScheme;
         UpdateTextAndIcons();
         UpdateCameraPosition(CurrentStarshipType);
     }
@@ -150,8 +156,13 @@ public sealed partial class DemoController
         CurrentStardockScript.Live()?.DestroyInConstructionStarship(); // What it was building goes with the dock.
         foreach (var shown in (ReadOnlySpan<Node?>)[CurrentStarship, CurrentJumpgate, CurrentStardock])
             shown.Live()?.Destroy();
-        (CurrentStarship, CurrentJumpgate, CurrentStardock, CurrentJumpgateScript, CurrentStardockScript) = (null, null, null, null, null);
-        (CurrentDebrisScript, carrierScript) = (null, null);
+        CurrentStarship = null;
+        CurrentJumpgate = null;
+        CurrentStardock = null;
+        CurrentJumpgateScript = null;
+        CurrentStardockScript = null;
+        CurrentDebrisScript = null;
+        carrierScript = null;
     }
 
     private void RemoveFleet()

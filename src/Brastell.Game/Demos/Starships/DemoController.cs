@@ -2,14 +2,6 @@ namespace Brastell.Game;
 
 public enum DemoModes { PremadeStarshipViewer, FleetViewer, MainMenu, ComponentViewer, JumpgateViewer, StardockViewer }
 
-/// <summary>Marks a fleet ship's model with the design that it is, for picking with the pointer.</summary>
-public sealed class ShipMouseSelection : Component
-{
-    public int ShipIndex;
-    public StarshipTypes Type = StarshipTypes.Small;
-    public ColorSchemeTypes Coloring;
-}
-
 /// <summary>
 /// The one controller of the starship scenes: the menu with ships flying past, and the viewers of single ships, of the whole fleet,
 /// of components, of jump gates and of stardocks. It takes its mode from the scene's name, shows and replaces what is viewed on keys
@@ -167,7 +159,8 @@ public sealed partial class DemoController : Component
             CurrentModeText?.Term = "StarshipsModeFleet";
             if (CameraTargetTransform.Live() is { } pivot && CameraTransform.Live() is { } camera)
             {
-                (pivot.Position, pivot.EulerAngles) = (new(-11f, -9.29f, 0f), new(0f, 311.6f, 0f));
+                pivot.Position = new(-11f, -9.29f, 0f);
+                pivot.EulerAngles = new(0f, 311.6f, 0f);
                 camera.LocalPosition = new(0f, 34.1f, 60f);
             }
             DirLightTransform?.EulerAngles = new(45f, 135f, 0f);
@@ -188,7 +181,8 @@ public sealed partial class DemoController : Component
 
     private void StartPremadeViewer()
     {
-        (CurrentColorScheme, CurrentStarshipType) = (ColorSchemeTypes.Red, StarshipTypes.Small);
+        CurrentColorScheme = ColorSchemeTypes.Red;
+        CurrentStarshipType = StarshipTypes.Small;
         ShowFleetControls(false);
         PremadeControlsGO?.Active = true;
         DirLightTransform?.EulerAngles = new(45f, 235f, 0f);

@@ -56,7 +56,8 @@ public sealed class MainMenuDemo : Component
         var ship = demo.SpawnMainMenuShip(null, size, Dice.Game.Range(0, size == StarshipTypes.Small ? 5 : 4), scheme);
         ship.Position = new(Dice.Game.Range(-30, 30), Dice.Game.Range(-35, 35), Dice.Game.Range(-160, -120));
         var movement = ship.Require<StarshipMovement>();
-        (movement.FlyForward, movement.Speed) = (true, Dice.Game.Range(10, 20));
+        movement.FlyForward = true;
+        movement.Speed = Dice.Game.Range(10, 20);
         // Out of sight it goes, whichever scene came first.
         ship.Require<StarshipHealth>().MainMenuShip = true;
         spawnedStarships.Add(ship);

@@ -41,7 +41,11 @@ public sealed class ApplyDamage : Component
             if (Input.Held(less))
                 Change(setting, -Nudge);
         }
-        (Dirt, Heat, Clip, Burn, HitRadius) = (Maths.Clamp01(Dirt), Maths.Clamp01(Heat), Maths.Clamp01(Clip), Maths.Clamp01(Burn), MathF.Max(HitRadius, 0f));
+        Dirt = Maths.Clamp01(Dirt);
+        Heat = Maths.Clamp01(Heat);
+        Clip = Maths.Clamp01(Clip);
+        Burn = Maths.Clamp01(Burn);
+        HitRadius = MathF.Max(HitRadius, 0f);
 
         if (Input.Pressed(Key.MouseLeft) || Input.Held(Key.MouseRight))
             Strike();

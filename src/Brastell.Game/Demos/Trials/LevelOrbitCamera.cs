@@ -87,7 +87,12 @@ public sealed class LevelOrbitCamera : Component
             myTransform.Position = Maths.Lerp(myTransform.Position, target.Position + Vector3.Up * TrackingYOffset, TrackingSpeed * dt);
     }
 
-    public void ResetViewCameraToDefaults() => (DesiredCameraTargetRotationY, DesiredCameraRotationX, DesiredCameraZoomDistance) = (45f, -45f, 16f);
+    public void ResetViewCameraToDefaults()
+    {
+        DesiredCameraTargetRotationY = 45f;
+        DesiredCameraRotationX = -45f;
+        DesiredCameraZoomDistance = 16f;
+    }
 
     public void RotateCameraCounterClockwise() => DesiredCameraTargetRotationY += ViewCameraRotationYSpeed * ButtonStep;
 

@@ -22,7 +22,11 @@ public sealed class CameraMovement : Component
     private int maxAllowedMovement;
     private Vector2 screenSize;
 
-    protected override void OnStart() => (maxAllowedMovement, screenSize) = (TerrainHalfSize, Screen.Size);
+    protected override void OnStart()
+    {
+        maxAllowedMovement = TerrainHalfSize;
+        screenSize = Screen.Size;
+    }
 
     protected override void OnFrame()
     {

@@ -108,7 +108,8 @@ public sealed class SelectUnits : Component
             isSelecting = false;
             return false;
         }
-        (isSelecting, mousePosition1) = (true, MousePosition);
+        isSelecting = true;
+        mousePosition1 = MousePosition;
         return true;
     }
 

@@ -27,7 +27,10 @@ public sealed class QV_ContactForPlayerShild : Component
     public void SetDefaulHP(int hp)
     {
         if (QV_GameController.instance?.playerT?.Get<QV_PlayerController>() is { } ship)
-            (hpValue, currentHP) = (ship.spValue, Math.Min(ship.spValue, currentHP + hp));
+        {
+            hpValue = ship.spValue;
+            currentHP = Math.Min(ship.spValue, currentHP + hp);
+        }
         else
             hpValue = currentHP = hp;
         ui_progressBar?.m_TextValue = currentHP;

@@ -45,7 +45,8 @@ public static class DropField
     public static void Release(Node pickup, int itemID, Vector3 position)
     {
         var mover = pickup.Require<QV_Mover>();
-        (mover.unitType, mover.itemID) = (QV_Mover.UnitType.Item, itemID);
+        mover.unitType = QV_Mover.UnitType.Item;
+        mover.itemID = itemID;
         pickup.SetPose(position, Quaternion.Euler(0f, 180f, 0f));
         pickup.Active = true;
     }

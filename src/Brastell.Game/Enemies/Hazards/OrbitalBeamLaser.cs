@@ -64,7 +64,8 @@ public sealed class OrbitalBeamLaser : Component
     public void BeamStop()
     {
         StopRoutines();
-        (isTracking, firstLook) = (false, false);
+        isTracking = false;
+        firstLook = false;
         SwitchBeam(false);
         LaserAudio.Stop();
         LaserStopAudio.Play();
@@ -72,7 +73,8 @@ public sealed class OrbitalBeamLaser : Component
 
     private IEnumerator<Wait> LaserChargeWait(Node? player)
     {
-        (nextFireLaser, isTracking) = (Time.Now + fireRateLaser, true);
+        nextFireLaser = Time.Now + fireRateLaser;
+        isTracking = true;
 
         // Only the first charge keeps this aim, and so falls short as a warning; later ones snap onto the ship.
         if (player is not null)
@@ -105,20 +107,5 @@ public sealed class OrbitalBeamLaser : Component
         IsFiring = LaserSparks.EmissionEnabled = LaserSmoke.EmissionEnabled = on;
         LaserEffects.Active = ScorchMark.Active = on;
         LaserChargeBeam.Active = false;
-    }
-}
-
-/// <summary>Cuts a beam off a while after it is enabled.</summary>
-public sealed class QV_BeamStop : Component
-{
-    public OrbitalBeamLaser orbitBeam = null!;
-    public float delayTime = 4f;
-
-    protected override void OnEnable() => Run(Stopping());
-
-    private IEnumerator<Wait> Stopping()
-    {
-        yield return Wait.Seconds(delayTime);
-        orbitBeam.BeamStop();
     }
 }

@@ -19,7 +19,8 @@ public sealed partial class QV_Mover
 
     private void LaunchLeader()
     {
-        (midBossDisAppear, decF) = (false, 0f);
+        midBossDisAppear = false;
+        decF = 0f;
         if (unitType == UnitType.LastBoss)
         {
             targetPos = new(50f * RandomSide(), 0f, Dice.Game.Range(50f, 100f));

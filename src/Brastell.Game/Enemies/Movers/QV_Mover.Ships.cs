@@ -28,7 +28,8 @@ public sealed partial class QV_Mover
 
     private void LaunchShip()
     {
-        (pathCount, isBossFirstTime) = (0, true);
+        pathCount = 0;
+        isBossFirstTime = true;
         switch (moveType)
         {
             case MoveType.MoveDown when Difficulty > 0:

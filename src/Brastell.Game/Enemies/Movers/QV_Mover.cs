@@ -34,7 +34,10 @@ public sealed partial class QV_Mover : DodgingMover
     protected override void OnEnable()
     {
         StopRoutines();
-        (currentSpeed, targetManeuver, banking, isMoveToPlayer) = (2f * speed, 0f, default, false);
+        currentSpeed = 2f * speed;
+        targetManeuver = 0f;
+        banking = default;
+        isMoveToPlayer = false;
         rigid.Velocity = unitType == UnitType.Item ? Vector3.Zero : -Node.Forward * currentSpeed;
         if (unitType == UnitType.Ship)
             LaunchShip();

@@ -23,7 +23,9 @@ public sealed class Missile : Component
 
     protected override void OnEnable()
     {
-        (timed, speedInc, reachedTarget) = (Time.Now, speed, false);
+        timed = Time.Now;
+        speedInc = speed;
+        reachedTarget = false;
         target = target.Live() ?? QV_GameController.instance?.playerT;
         if (target is null)
             return;

@@ -34,7 +34,11 @@ public class QV_GunTurret : Turret
     private float nextMoveTime;
     private bool hasBeenSeen;
 
-    protected override void OnCreate() => (aim_pan_start, aim_tilt_start) = (aim_pan.Rotation, aim_tilt.LocalRotation);
+    protected override void OnCreate()
+    {
+        aim_pan_start = aim_pan.Rotation;
+        aim_tilt_start = aim_tilt.LocalRotation;
+    }
 
     protected override void OnEnable() => hasBeenSeen = false;
 
@@ -68,7 +72,11 @@ public class QV_GunTurret : Turret
             muzzle.GetInChildren<ParticleSystem>()?.Play();
     }
 
-    protected void Reload() => (nextFireTime, nextMoveTime) = (Time.Now + reloadTime, Time.Now + firePauseTime);
+    protected void Reload()
+    {
+        nextFireTime = Time.Now + reloadTime;
+        nextMoveTime = Time.Now + firePauseTime;
+    }
 
     protected override void Prime(Node shot)
     {
@@ -99,38 +107,5 @@ public class QV_GunTurret : Turret
             hasBeenSeen = true;
         else if (hasBeenSeen)
             ScreenEdges.Retire(Node);
-    }
-}
-
-/// <summary>A gun turret that can also fire from all its muzzles at once.</summary>
-public sealed class GattlingTurret : QV_GunTurret
-{
-    public List<Renderer> muzzlesFires = [];
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        ShowFlashes(false);
-    }
-
-    protected override void OnFrame()
-    {
-        base.OnFrame();
-        if (!target.IsLive())
-            ShowFlashes(false);
-    }
-
-    public void FireProjectile2()
-    {
-        ShowFlashes(true);
-        Reload();
-        foreach (var muzzle in muzzlePositions)
-            FireFrom(muzzle);
-    }
-
-    private void ShowFlashes(bool shown)
-    {
-        foreach (var flash in muzzlesFires)
-            flash.Enabled = shown;
     }
 }

@@ -66,7 +66,11 @@ public abstract class VehicleController : Component
 
     protected abstract int SteeredAxleCount { get; }
 
-    protected override void OnEnable() => (lastPos, isReversing) = (Node.Position, false);
+    protected override void OnEnable()
+    {
+        lastPos = Node.Position;
+        isReversing = false;
+    }
 
     protected override void OnStart()
     {
@@ -96,7 +100,8 @@ public abstract class VehicleController : Component
     /// <summary>From −1 to 1. No throttle brakes.</summary>
     public void SetThrottle(float throttle)
     {
-        (speed, lastPos) = (Vector3.Distance(Node.Position, lastPos) / Time.Step, Node.Position);
+        speed = Vector3.Distance(Node.Position, lastPos) / Time.Step;
+        lastPos = Node.Position;
         var mayDrive = throttle > 0f || (throttle < 0f && speed < ReversingSpeed);
         SetHandbrake(!mayDrive);
         foreach (var axle in Axles)

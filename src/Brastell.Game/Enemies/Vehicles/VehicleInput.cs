@@ -52,7 +52,10 @@ public sealed class VehicleInput : Component
     protected override void OnFrame()
     {
         if (controller.IsSelected && Input.Pressed(Key.M))
-            (ManualInput, controller.destinationGiven) = (!ManualInput, false);
+        {
+            ManualInput = !ManualInput;
+            controller.destinationGiven = false;
+        }
     }
 
     // The guide is kept for the vehicle's next outing.
@@ -71,7 +74,9 @@ public sealed class VehicleInput : Component
             return;
         GetPathfinder()?.Warp(Node.Position);
         GetPathfinder()?.SetDestination(position);
-        (controller.currentDestination, controller.destinationGiven, ManualInput) = (position, true, false);
+        controller.currentDestination = position;
+        controller.destinationGiven = true;
+        ManualInput = false;
     }
 
     private IEnumerator<Wait> HandleAI()

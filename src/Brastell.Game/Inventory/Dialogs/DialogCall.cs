@@ -51,6 +51,8 @@ public sealed class DialogCall : Component
             button.Active = on;
         if (QV_SideWeaponItemSlot.NameOf(slotWeaponType) is not { } name)
             return;
-        (nameTxt.Term, text1.Term, text2.Term) = (name, AttackLine, FireRateLine);
+        nameTxt.Term = name;
+        text1.Term = AttackLine;
+        text2.Term = FireRateLine;
     }
 }

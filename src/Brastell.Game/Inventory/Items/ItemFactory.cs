@@ -63,11 +63,17 @@ public static class ItemFactory
             return null;
         var entry = new ShipInventoryShip { CurrLevel = level };
         if (row is HardwareRowData)
-            (entry.CurrGrade, entry.CurrSubGrade) = (Grade(row.BaseGrade), SubGrade(row.AwakenGrade));
+        {
+            entry.CurrGrade = Grade(row.BaseGrade);
+            entry.CurrSubGrade = SubGrade(row.AwakenGrade);
+        }
         if (row is ShipsInfoRowData hull)
         {
-            (entry.CurrHP, entry.CurrSP) = (hull.BaseHP, hull.BaseSP);
-            (entry.CurrSpeed, entry.CurrFireRate, entry.CurrItemRange) = (hull.BaseSpeed, hull.BaseFireRate, hull.BaseItemRange);
+            entry.CurrHP = hull.BaseHP;
+            entry.CurrSP = hull.BaseSP;
+            entry.CurrSpeed = hull.BaseSpeed;
+            entry.CurrFireRate = hull.BaseFireRate;
+            entry.CurrItemRange = hull.BaseItemRange;
         }
         (entry.Stat, entry.StatExt, entry.StatAttr) = row switch
         {

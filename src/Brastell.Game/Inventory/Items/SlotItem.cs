@@ -91,20 +91,43 @@ public abstract class SlotItem : IShared
 
     public static string SetStatDicToStr(OrderedDictionary<string, string> map) => StatText.Join(map);
 
-    public void SetCount(int maxCount, int count) => (MaxCount, Count) = (maxCount, count);
+    public void SetCount(int maxCount, int count)
+    {
+        MaxCount = maxCount;
+        Count = count;
+    }
 
-    public void SetPrice(int buyPrice, int sellPrice) => (BuyPrice, SellPrice) = (buyPrice, sellPrice);
+    public void SetPrice(int buyPrice, int sellPrice)
+    {
+        BuyPrice = buyPrice;
+        SellPrice = sellPrice;
+    }
 
     /// <summary>Takes what the item is from its table row, and how far it has come from a saved entry.</summary>
     public void SetProperty(ItemRowData row, InventoryEntry entry)
     {
         Row = row;
-        (Id, Name, Type, Description) = (row.ID.ToString(), row.Name, row.Type, row.Description);
-        (CurrLevel, CurrRFLevel, CurrGrade, CurrSubGrade) = (entry.CurrLevel, entry.CurrRFLevel, entry.CurrGrade, entry.CurrSubGrade);
+        Id = row.ID.ToString();
+        Name = row.Name;
+        Type = row.Type;
+        Description = row.Description;
+        CurrLevel = entry.CurrLevel;
+        CurrRFLevel = entry.CurrRFLevel;
+        CurrGrade = entry.CurrGrade;
+        CurrSubGrade = entry.CurrSubGrade;
         if (row is ShipsInfoRowData ship)
-            (Model, Scale) = (ship.Model, ship.Scale);
+        {
+            Model = ship.Model;
+            Scale = ship.Scale;
+        }
         if (entry is UnitEntry unit)
-            (CurrHP, CurrSP, CurrSpeed, CurrFireRate, CurrItemRange) = (unit.CurrHP, unit.CurrSP, unit.CurrSpeed, unit.CurrFireRate, unit.CurrItemRange);
+        {
+            CurrHP = unit.CurrHP;
+            CurrSP = unit.CurrSP;
+            CurrSpeed = unit.CurrSpeed;
+            CurrFireRate = unit.CurrFireRate;
+            CurrItemRange = unit.CurrItemRange;
+        }
         SetDic(StatDic, Stat = entry.Stat);
         SetDic(StatExtDic, StatExt = entry.StatExt);
         SetDic(StatAttrDic, StatAttr = entry.StatAttr);
@@ -114,11 +137,19 @@ public abstract class SlotItem : IShared
     public TEntry ToEntry<TEntry>() where TEntry : InventoryEntry, new()
     {
         var entry = new TEntry { Id = Number, Stat = Stat, StatExt = StatExt, StatAttr = StatAttr, Description = Description };
-        (entry.CurrLevel, entry.CurrRFLevel, entry.CurrGrade, entry.CurrSubGrade) = (CurrLevel, CurrRFLevel, CurrGrade, CurrSubGrade);
+        entry.CurrLevel = CurrLevel;
+        entry.CurrRFLevel = CurrRFLevel;
+        entry.CurrGrade = CurrGrade;
+        entry.CurrSubGrade = CurrSubGrade;
         if (entry is ShipInventoryShip ship)
         {
-            (ship.Model, ship.Scale, ship.CurrHP, ship.CurrSP) = (Model, Scale, CurrHP, CurrSP);
-            (ship.CurrSpeed, ship.CurrFireRate, ship.CurrItemRange) = (CurrSpeed, CurrFireRate, CurrItemRange);
+            ship.Model = Model;
+            ship.Scale = Scale;
+            ship.CurrHP = CurrHP;
+            ship.CurrSP = CurrSP;
+            ship.CurrSpeed = CurrSpeed;
+            ship.CurrFireRate = CurrFireRate;
+            ship.CurrItemRange = CurrItemRange;
         }
         return entry;
     }
@@ -140,8 +171,12 @@ public abstract class SlotItem : IShared
     /// <summary>Replaces a value, or adds the key at the end.</summary>
     public void SetAddStatDic(string key, int value) => StatDic[key] = value.ToString();
 
-    public void SetStatDicToStrUpdate() =>
-        (Stat, StatExt, StatAttr) = (SetStatDicToStr(StatDic), SetStatDicToStr(StatExtDic), SetStatDicToStr(StatAttrDic));
+    public void SetStatDicToStrUpdate()
+    {
+        Stat = SetStatDicToStr(StatDic);
+        StatExt = SetStatDicToStr(StatExtDic);
+        StatAttr = SetStatDicToStr(StatAttrDic);
+    }
 
     private static int Read(OrderedDictionary<string, string> map, string key) =>
         map.TryGetValue(key, out var text) && int.TryParse(text, out var value) ? value : 0;

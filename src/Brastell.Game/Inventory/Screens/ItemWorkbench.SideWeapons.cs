@@ -19,7 +19,10 @@ public sealed partial class ItemWorkbench
         chosen = entry;
         ShowSideWeapons();
         var dialog = sideWeaponDialog;
-        (dialog.installed, dialog.isLeft, dialog.slotWeaponType, dialog.starNum) = (entry.installed, entry.isLeft, entry.slotWeaponType, entry.starNum);
+        dialog.installed = entry.installed;
+        dialog.isLeft = entry.isLeft;
+        dialog.slotWeaponType = entry.slotWeaponType;
+        dialog.starNum = entry.starNum;
         dialog.newImage = entry.icon;
         dialog.Open();
     }

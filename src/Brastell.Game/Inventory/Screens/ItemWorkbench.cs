@@ -54,7 +54,8 @@ public sealed partial class ItemWorkbench : Component, IMessageLine
     {
         if ((ItemFactory.GetItem(id) ?? ItemFactory.GetPilot(id)) is not { } item)
             return null;
-        (item.CurrLevel, item.Cards) = (1, 1);
+        item.CurrLevel = 1;
+        item.Cards = 1;
         CardStats.Update(item);
         ItemFactory.Stocked(item).UseEvent += Buy;
         return item;
@@ -96,7 +97,10 @@ public sealed partial class ItemWorkbench : Component, IMessageLine
         var data = DataManager.Required;
         var record = data.GetGameData();
         foreach (var entry in record.frontWeaponTab.Concat(record.middleWeaponTab).Concat(record.specialWeaponTab).Concat(record.shieldTab))
-            (entry.CurrLevel, entry.Stat) = (Math.Max(entry.CurrLevel, 1), StatText.Set(entry.Stat, SlotItem.CardCountKey, SampleCards));
+        {
+            entry.CurrLevel = Math.Max(entry.CurrLevel, 1);
+            entry.Stat = StatText.Set(entry.Stat, SlotItem.CardCountKey, SampleCards);
+        }
         data.SaveFromGameDataIO(record);
     }
 }

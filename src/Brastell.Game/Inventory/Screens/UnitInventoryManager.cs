@@ -26,7 +26,8 @@ public sealed class UnitInventoryManager : InventoryScreen
 
     public override void TabConvert(Node tabButton)
     {
-        (quickSlot1Obj.Active, quickSlot2Obj.Active) = (tabButton.Name == TabNames.Ships, tabButton.Name == TabNames.Drones);
+        quickSlot1Obj.Active = tabButton.Name == TabNames.Ships;
+        quickSlot2Obj.Active = tabButton.Name == TabNames.Drones;
         base.TabConvert(tabButton);
     }
 

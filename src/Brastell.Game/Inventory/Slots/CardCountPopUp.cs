@@ -20,7 +20,9 @@ public sealed class CardCountPopUp : Component
 
     public void ShowInputFieldPopUp(InventorySlot slot)
     {
-        (mCurrSlot, mInputIcon.Sprite, Node.Active) = (slot, slot.Item?.Icon, true);
+        mCurrSlot = slot;
+        mInputIcon.Sprite = slot.Item?.Icon;
+        Node.Active = true;
         mCardNum.SetNumber(Stack);
         Show(IsCertain ? 0 : 1);
     }

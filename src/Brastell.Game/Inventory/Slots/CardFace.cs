@@ -34,8 +34,10 @@ public sealed class CardFace : Component
             return;
         }
         var grade = Math.Min(item.CurrGrade, GradeColor.Length - 1);
-        (slotIcon.Sprite, frame.Color) = (item.Icon, GradeColor[grade]);
-        (locked.Active, star.Active) = (item.IsLocked, item.IsTranscended);
+        slotIcon.Sprite = item.Icon;
+        frame.Color = GradeColor[grade];
+        locked.Active = item.IsLocked;
+        star.Active = item.IsTranscended;
         textItemLevel.Text = item.IsLocked ? "" : $"Lv. {item.CurrLevel}";
         textItemRFLevel.Text = item.CurrRFLevel == 0 ? "" : $"+{item.CurrRFLevel}";
         textTitle?.Term = item.Name;

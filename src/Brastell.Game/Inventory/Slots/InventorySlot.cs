@@ -55,7 +55,11 @@ public sealed partial class InventorySlot : Component
     public bool Accepts(SlotItem item) => isSelected && (allowTypes.Length == 0 || allowTypes.Contains(item.Type));
 
     /// <summary>Ticks that many cards, or with 0 unticks the slot.</summary>
-    internal void Choose(int cards) => (isCheckSel, selCardCount) = (cards > 0, cards);
+    internal void Choose(int cards)
+    {
+        isCheckSel = cards > 0;
+        selCardCount = cards;
+    }
 
     internal void Dim(bool dimmed) => group.Alpha = dimmed ? Dimmed : 1f;
 

@@ -24,14 +24,17 @@ public sealed class SelectedItemTracker : Component
 
     private void OnItemSelected(InventorySlot slot, SlotItem item)
     {
-        (lastSlot, lastSlotColor) = (slot, slot.face.slotIcon.Color);
+        lastSlot = slot;
+        lastSlotColor = slot.face.slotIcon.Color;
         slot.face.slotIcon.Color = selectedSlotColor;
-        (trackingImage.Sprite, trackingImage.Node.Active) = (item.Icon, true);
+        trackingImage.Sprite = item.Icon;
+        trackingImage.Node.Active = true;
     }
 
     private void OnEventEnded()
     {
         lastSlot?.face.slotIcon.Color = lastSlotColor;
-        (lastSlot, trackingImage.Node.Active) = (null, false);
+        lastSlot = null;
+        trackingImage.Node.Active = false;
     }
 }

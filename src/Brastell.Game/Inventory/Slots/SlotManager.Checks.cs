@@ -164,7 +164,8 @@ public sealed partial class SlotManager
 
     private void SetCheckMode(bool on, Predicate<SlotItem> offered)
     {
-        (isCheckMode, isOffered) = (on, offered);
+        isCheckMode = on;
+        isOffered = offered;
         countPopUp?.Node.Active = false;
         foreach (var slot in slotList)
             slot.isCheckExemption = slot.Item is { } item && !offered(item);

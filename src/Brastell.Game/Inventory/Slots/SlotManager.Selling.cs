@@ -18,7 +18,9 @@ public sealed partial class SlotManager
 
     public void SellModeOn()
     {
-        (upgaradeMode, selectedCheckMode, selectedItemInCheckMode) = (CheckPurpose.Sell, true, null);
+        upgaradeMode = CheckPurpose.Sell;
+        selectedCheckMode = true;
+        selectedItemInCheckMode = null;
         ClearCheckSelSlotItemList();
         CheckModeActive();
         mEquipSellBox?.Active = true;

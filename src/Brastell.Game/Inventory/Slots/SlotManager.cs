@@ -64,7 +64,8 @@ public sealed partial class SlotManager : Component
 
     public void Adopt(InventorySlot slot)
     {
-        (slot.slotManager, slot.Index) = (this, slotList.Count);
+        slot.slotManager = this;
+        slot.Index = slotList.Count;
         slotList.Add(slot);
     }
 

@@ -31,7 +31,10 @@ public sealed class InventoryTab(string tabName, int capacity) : IShared
         {
             entries[index] = value;
             if (value is not null)
-                (value.Tab, value.Index) = (this, index);
+            {
+                value.Tab = this;
+                value.Index = index;
+            }
         }
     }
 
@@ -80,7 +83,10 @@ public sealed class InventoryTab(string tabName, int capacity) : IShared
     public void Remove(SlotItem item)
     {
         if (entries.IndexOf(item) is >= 0 and var index)
-            (entries[index], itemTableCheck[index]) = (null, false);
+        {
+            entries[index] = null;
+            itemTableCheck[index] = false;
+        }
     }
 
     /// <summary>Takes cards off a stack, and the stack out of the tab with its last card.</summary>
@@ -95,7 +101,10 @@ public sealed class InventoryTab(string tabName, int capacity) : IShared
     public void RemoveAll()
     {
         for (var i = 0; i < Capacity; i++)
-            (entries[i], itemTableCheck[i]) = (null, false);
+        {
+            entries[i] = null;
+            itemTableCheck[i] = false;
+        }
     }
 
     public void Extend(int places)

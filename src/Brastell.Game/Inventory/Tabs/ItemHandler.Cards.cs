@@ -29,7 +29,8 @@ public sealed partial class ItemHandler
         if (item.Cards < 2 || item.Tab is not { IsFull: false } tab)
             return;
         var rest = GetNewItem(item);
-        (rest.Cards, item.Cards) = (item.Cards - 1, 1);
+        rest.Cards = item.Cards - 1;
+        item.Cards = 1;
         tab.Add(rest);
     }
 

@@ -47,7 +47,11 @@ public sealed partial class ItemHandler : Component
     {
         Handlers.Add(this);
         if (!movable)
-            (moveToOtherSlot, switching, merging) = (false, false, false);
+        {
+            moveToOtherSlot = false;
+            switching = false;
+            merging = false;
+        }
     }
 
     protected override void OnDestroy() => Handlers.Remove(this);

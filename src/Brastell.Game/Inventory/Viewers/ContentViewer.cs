@@ -42,7 +42,9 @@ public abstract class ContentViewer : Component
     {
         IsEnabled = false;
         displayViewer?.Stop();
-        (group.Alpha, group.Interactable, group.BlocksPointer) = (0f, false, false);
+        group.Alpha = 0f;
+        group.Interactable = false;
+        group.BlocksPointer = false;
     }
 
     /// <summary>The centre of a panel beside something, pushed back where it would leave the screen on the side that it opens to.</summary>
@@ -70,7 +72,8 @@ public abstract class ContentViewer : Component
         DrawContent(slot);
         if (standard != ViewerStandard.None)
             Place(slot);
-        (group.Interactable, group.BlocksPointer) = (true, blockRaycast);
+        group.Interactable = true;
+        group.BlocksPointer = blockRaycast;
         while (IsEnabled && group.Alpha < 1f)
         {
             group.Alpha += Time.Delta / fadeDuration;

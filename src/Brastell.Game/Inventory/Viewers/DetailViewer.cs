@@ -55,7 +55,9 @@ public abstract class DetailViewer : ContentViewer
     public virtual void Open(InventorySlot slot)
     {
         reveal?.Stop();
-        (m_EquipPart.Alpha, m_EquipPart.Interactable, m_EquipPart.BlocksPointer) = (0f, false, false);
+        m_EquipPart.Alpha = 0f;
+        m_EquipPart.Interactable = false;
+        m_EquipPart.BlocksPointer = false;
         figureHiding?.Stop();
         if (quickFlightImg is not null)
             figureHiding = Run(QuickFlightImgDisAppear(quickFlightImg));
@@ -79,7 +81,8 @@ public abstract class DetailViewer : ContentViewer
 
     public override void DrawContent(InventorySlot slot)
     {
-        (currInventorySlot, currItem) = (slot, slot.Item);
+        currInventorySlot = slot;
+        currItem = slot.Item;
         var equipped = slot.slotManager.isQuickSlot;
         slot.itemHandler.LastSelectedItem = equipped ? null : currItem;
         m_EquipOnButton.Active = currItem is { IsLocked: false } && !equipped && m_EquipPart.Alpha <= 0f;
@@ -150,6 +153,7 @@ public abstract class DetailViewer : ContentViewer
             m_EquipPart.Alpha += Time.Delta / EquipPartSeconds;
             yield return Wait.Frame;
         }
-        (m_EquipPart.Interactable, m_EquipPart.BlocksPointer) = (true, true);
+        m_EquipPart.Interactable = true;
+        m_EquipPart.BlocksPointer = true;
     }
 }

@@ -37,7 +37,11 @@ public sealed class ItemColumn : Component
         Fill(briefText, texts.Brief);
     }
 
-    private static void Fill(Label label, string? text) => (label.Text, label.Node.Active) = (text ?? "", !string.IsNullOrEmpty(text));
+    private static void Fill(Label label, string? text)
+    {
+        label.Text = text ?? "";
+        label.Node.Active = !string.IsNullOrEmpty(text);
+    }
 }
 
 public readonly record struct ItemTexts(string? Name, string? Basic, string? Extended, string? Elements, string? Brief);

@@ -40,7 +40,8 @@ public sealed partial class ItemEquViewer : DetailViewer
     {
         Array.ForEach([slot.Item, Left, Right], CardStats.Update);
         base.DrawContent(slot);
-        (installLeft.Term, installRight.Term) = (InstallTerm(Left), InstallTerm(Right));
+        installLeft.Term = InstallTerm(Left);
+        installRight.Term = InstallTerm(Right);
         installRightButton.Active = m_QuickSlotMgr.selSlotList.Count > 1;
         UpdateShow_UpgradBtns();
     }
@@ -54,7 +55,8 @@ public sealed partial class ItemEquViewer : DetailViewer
         if (item is null)
             return;
         m_LevelUpButton.Interactable = !IsAtMaxLevel(item);
-        (m_RFLVUpButton.Interactable, m_TransUpButton.Interactable) = (CanReinforce(item), CanTranscend(item));
+        m_RFLVUpButton.Interactable = CanReinforce(item);
+        m_TransUpButton.Interactable = CanTranscend(item);
         levelUpPrice.SetNumber(Hangar.GetEquipLvUpgradeGold(item));
         if (!m_UnLockButton.Node.Active)
             return;

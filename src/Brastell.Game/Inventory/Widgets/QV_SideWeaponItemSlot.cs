@@ -38,9 +38,15 @@ public sealed class QV_SideWeaponItemSlot : Component
     public void PlayerSideWeaponSlotUpdate(int leftItemId, int rightItemId)
     {
         if (itemID == leftItemId)
-            (installed, isLeft) = (true, true);
+        {
+            installed = true;
+            isLeft = true;
+        }
         if (itemID == rightItemId)
-            (installed, isLeft) = (true, false);
+        {
+            installed = true;
+            isLeft = false;
+        }
         SetText();
         SetStar();
     }

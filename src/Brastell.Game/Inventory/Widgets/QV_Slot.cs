@@ -1,11 +1,5 @@
 namespace Brastell.Game;
 
-/// <summary>Told by a drop slot that what it holds has changed.</summary>
-public interface IHasChanged
-{
-    void HasChanged();
-}
-
 /// <summary>A place in a simple drag-and-drop group that holds at most one carried widget.</summary>
 public sealed class QV_Slot : Component, IDropTarget
 {
@@ -26,18 +20,4 @@ public sealed class QV_Slot : Component, IDropTarget
             }
         }
     }
-}
-
-/// <summary>Spells out what a drag-and-drop group holds, slot by slot.</summary>
-public sealed class QV_Inventory : Component, IHasChanged
-{
-    public Node slots = null!;
-    public Label inventoryText = null!;
-
-    protected override void OnStart() => HasChanged();
-
-    public void HasChanged() => inventoryText.Text = Summary(slots.Children.Select(slot => slot.Require<QV_Slot>().item?.Name));
-
-    /// <summary>" - A - B - " for A, nothing and B.</summary>
-    public static string Summary(IEnumerable<string?> held) => " - " + string.Concat(held.OfType<string>().Select(name => name + " - "));
 }

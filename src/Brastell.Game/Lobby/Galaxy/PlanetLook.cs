@@ -69,15 +69,3 @@ public sealed record PlanetLook(Material Atmosphere, Material Surface, float Siz
         return this;
     }
 }
-
-/// <summary>A sphere and the shell of air round it.</summary>
-public sealed class PlanetBody : Component
-{
-    public MeshRenderer surface = null!, atmosphere = null!;
-
-    public void Wear(PlanetLook look)
-    {
-        (surface.SharedMaterial, atmosphere.SharedMaterial) = (look.Surface, look.Atmosphere);
-        Node.LocalScale = new(look.Size);
-    }
-}

@@ -16,7 +16,9 @@ public readonly record struct Price(int Gold = 0, int Stars = 0, int Crystals = 
     {
         var record = DataManager.Required.GetGameData();
         var purse = record.playerResource;
-        (purse.gold, purse.star, purse.crystal) = (purse.gold - Gold, purse.star - Stars, purse.crystal - Crystals);
+        purse.gold -= Gold;
+        purse.star -= Stars;
+        purse.crystal -= Crystals;
         DataManager.Required.SaveFromGameDataIO(record);
     }
 

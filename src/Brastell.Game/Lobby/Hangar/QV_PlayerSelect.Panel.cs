@@ -14,7 +14,8 @@ public sealed class UpgradeRow
         level.Text = levelText;
         gold.SetNumber(goldPrice, "N0");
         stars?.SetNumber(starPrice, "N0");
-        (offer.Active, maxMark.Active) = (!isAtMax, isAtMax);
+        offer.Active = !isAtMax;
+        maxMark.Active = isAtMax;
     }
 }
 

@@ -77,7 +77,9 @@ public sealed partial class QV_PlayerSelect : Singleton<QV_PlayerSelect>
             playerT.SetParent(playerPoolPT, keepWorldPose: false);
             playerT = playerModelsPool[playerNum];
             playerT.SetParent(playerPT, keepWorldPose: false);
-            (playerT.LocalPosition, playerT.LocalEulerAngles, playerT.Active) = (Offstage, RestingAngles, true);
+            playerT.LocalPosition = Offstage;
+            playerT.LocalEulerAngles = RestingAngles;
+            playerT.Active = true;
             m_playerGoAnim.mPlayerShip = playerT.Require<Animator>();
         }
         ShowUnLockByLevel(unlockAnim: false);
@@ -121,7 +123,9 @@ public sealed partial class QV_PlayerSelect : Singleton<QV_PlayerSelect>
     private Node BuildShip(ShipsInfoRowData row, int index)
     {
         var ship = QV_PoolMgr.RequirePrefab(row.Model).Clone();
-        (ship.Tag, ship.Layer, ship.LocalScale) = (Tags.Player, GameLayers.Players, new(index == 0 ? 3f : 2.5f, index <= 1 ? 3f : 2.5f, 3f));
+        ship.Tag = Tags.Player;
+        ship.Layer = GameLayers.Players;
+        ship.LocalScale = new(index == 0 ? 3f : 2.5f, index <= 1 ? 3f : 2.5f, 3f);
         ship.Require<QV_LockMaterialSet>().lockMaterial = mLockedMats;
         ship.Add(new Animator { Controller = animatorController });
         playerPoolPT.Add(ship).Get<Body>()?.Destroy();
@@ -160,7 +164,9 @@ public sealed partial class QV_PlayerSelect : Singleton<QV_PlayerSelect>
         var height = playerShipID switch { 0 => -1.5f, 1 => -1.2f, 2 => -1f, 3 => 0f, >= 4 and <= 11 => -0.9f, _ => -1.2f };
         var ship = playerModelsPool[playerNum];
         weapon.SetParent(ship, keepWorldPose: false);
-        (weapon.LocalPosition, weapon.LocalRotation, weapon.LocalScale) = (new(x, height, -1.5f), Quaternion.Identity, new(0.7f));
+        weapon.LocalPosition = new(x, height, -1.5f);
+        weapon.LocalRotation = Quaternion.Identity;
+        weapon.LocalScale = new(0.7f);
 
         // The heights suit some hulls better than others: where one leaves a gap, the weapon goes up to meet the wing.
         weapon.LocalPosition += Vector3.UnitY * Pylons.GapBelowWing(ship, weapon);

@@ -110,7 +110,9 @@ public sealed partial class QV_LevelSelection
     private StageMarker CreateMarker(int index, QV_LevelButton level)
     {
         var node = level.buttonTemplate.Spawn(levelButtonsParent);
-        (node.LocalPosition, node.LocalEulerAngles, node.LocalScale) = (level.position, level.eulerAngles, level.scale);
+        node.LocalPosition = level.position;
+        node.LocalEulerAngles = level.eulerAngles;
+        node.LocalScale = level.scale;
         if (!level.isLocalPosition)
             node.Position = level.position;
         if (!level.isLocalEulerAngles)
@@ -137,7 +139,9 @@ public sealed partial class QV_LevelSelection
             var (mode, place) = Math.DivRem(slot, StarsPerMode);
             var won = level.StarsIn(mode);
             var star = starsTemplates[won == QV_LevelButton.NeverPlayed ? 2 : place < won ? 1 : 0].Spawn(pivot);
-            (star.LocalPosition, star.LocalEulerAngles, star.LocalScale) = (starsLocalPositions[slot], new(15f, 90f, 90f), starsLocalScale[slot]);
+            star.LocalPosition = starsLocalPositions[slot];
+            star.LocalEulerAngles = new(15f, 90f, 90f);
+            star.LocalScale = starsLocalScale[slot];
             starClones.Add(star);
         }
         pivot.LocalEulerAngles = new(55f, 0f, 0f);

@@ -102,7 +102,10 @@ public sealed partial class QV_LevelSelection : Singleton<QV_LevelSelection>
         levels.ElementAtOrDefault(index)?.cityMarker?.Click();
         mPlanetPivot?.targetAngle = index * PivotDegreesPerStage;
         if (dragRot is not null)
-            (dragRot.Rotation, dragRot.cityID) = (RotationState.TARGET, index);
+        {
+            dragRot.Rotation = RotationState.TARGET;
+            dragRot.cityID = index;
+        }
     }
 
     private void Highlight(int index)

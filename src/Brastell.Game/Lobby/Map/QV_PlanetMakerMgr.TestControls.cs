@@ -15,9 +15,7 @@ public sealed partial class QV_PlanetMakerMgr
 
     public void ResetCurrentPlanetStar()
     {
-        var resource = Record.playerResource;
-        (resource.playershipID, resource.openStageMax) = (0, 1);
-        (resource.crystal, resource.star, resource.gold, resource.bolt) = (0, 0, 0, 0);
+        Record.playerResource.StartOver();
         ResetPlanetsStar();
         QV_MainMenuCTRL.Required.UpdtatePlayerResource();
         MessageShow("스테이지, 자원 정보가 초기화 되었습니다.");

@@ -43,9 +43,11 @@ public sealed partial class QV_PlanetMakerMgr : Singleton<QV_PlanetMakerMgr>
     {
         var index = Maths.Clamp(ProgressKeys.CurrentPlanet, 0, Record.planetsInfo.Count - 1);
         var planet = Record.planetsInfo[index];
-        (currPlanetsName, mainPlanetAttr) = (planet.planetName ?? "", Maths.Clamp(planet.attr, 0, attrSprites.Length - 1));
+        currPlanetsName = planet.planetName ?? "";
+        mainPlanetAttr = Maths.Clamp(planet.attr, 0, attrSprites.Length - 1);
         Preferences.SetString(StageKeys.SystemName, currPlanetsName);
-        (textPlanetsAttr.Term, imagePlanetAttr.Sprite) = (QV_UIMgr.AttributeNames[mainPlanetAttr], attrSprites[mainPlanetAttr]);
+        textPlanetsAttr.Term = QV_UIMgr.AttributeNames[mainPlanetAttr];
+        imagePlanetAttr.Sprite = attrSprites[mainPlanetAttr];
 
         var heights = TextSeed.Generator(currPlanetsName);
         var count = Math.Min(planet.stages.Count, objsPlanetLevel.Length);

@@ -58,7 +58,10 @@ public sealed class QV_VRMFadeAlpha : Component
     public void SetAlpha(float alpha)
     {
         foreach (var material in enemyMaterials)
-            (material.Color, material.Blend) = (material.Color.WithAlpha(Maths.Clamp01(alpha)), alpha < 1f ? Blend.Alpha : Blend.Opaque);
+        {
+            material.Color = material.Color.WithAlpha(Maths.Clamp01(alpha));
+            material.Blend = alpha < 1f ? Blend.Alpha : Blend.Opaque;
+        }
     }
 
     public void MoveMainLobby()
@@ -114,7 +117,8 @@ public sealed class QV_VRMFadeAlpha : Component
     {
         FadeOut();
         yield return Wait.Seconds(delay);
-        (parentPos.LocalPosition, parentPos.LocalEulerAngles) = (position, angles);
+        parentPos.LocalPosition = position;
+        parentPos.LocalEulerAngles = angles;
         FadeIn();
     }
 

@@ -12,7 +12,9 @@ public sealed class QV_DragHandler : Component, IDraggable
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        (itemBeingDragged, startPosition, startParent) = (Node, Node.Position, Node.Parent);
+        itemBeingDragged = Node;
+        startPosition = Node.Position;
+        startParent = Node.Parent;
         Node.Get<OpacityGroup>()?.BlocksPointer = false;
     }
 

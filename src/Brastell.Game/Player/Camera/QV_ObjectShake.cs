@@ -15,9 +15,17 @@ public sealed class QV_ObjectShake : Component
     /// <summary>What is left of the shake.</summary>
     public float shake { get; private set; }
 
-    public void Shake(float seconds) => (Enabled, shake) = (true, seconds);
+    public void Shake(float seconds)
+    {
+        Enabled = true;
+        shake = seconds;
+    }
 
-    public void Stop() => (shake, Enabled) = (0f, false);
+    public void Stop()
+    {
+        shake = 0f;
+        Enabled = false;
+    }
 
     protected override void OnEnable() => originalPos = Node.LocalPosition;
 

@@ -33,7 +33,10 @@ public abstract class HomingSwarm : Component
         if (!Battlefield.IsInBattle || Battlefield.Player is not { } ship)
             m_System.EmissionEnabled = false;
         else if (NearestPrey(ship.Forward) is { } prey)
-            (target, m_System.EmissionEnabled) = (prey, true);
+        {
+            target = prey;
+            m_System.EmissionEnabled = true;
+        }
         else
             m_System.EmissionEnabled &= Battlefield.IsAlive(target);
     }
@@ -91,9 +94,3 @@ public abstract class HomingSwarm : Component
         return Maths.Slerp(shot.Velocity, pulled, Time.Step / (homingDelay + 0.0001f) * 100f).ClampLength(AttackerSpeed * TopSpeedFactor);
     }
 }
-
-/// <summary>The swarm that a drone releases between its salvos.</summary>
-public sealed class QV_AttackerMover : HomingSwarm;
-
-/// <summary>Homing missiles in the form of particles.</summary>
-public sealed class QV_ParticleHomingMover : HomingSwarm;

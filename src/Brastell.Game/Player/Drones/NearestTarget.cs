@@ -11,6 +11,9 @@ internal struct NearestTarget()
     public void Consider(Node candidate, float squaredDistance)
     {
         if (squaredDistance < least)
-            (Node, least) = (candidate, squaredDistance);
+        {
+            Node = candidate;
+            least = squaredDistance;
+        }
     }
 }

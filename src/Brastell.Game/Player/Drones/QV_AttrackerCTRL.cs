@@ -24,8 +24,10 @@ public sealed class QV_AttrackerCTRL : Component
                 continue;
             drone.Active = true;
             var launcher = drone.GetInChildren<QV_ParticleHoming>(includeInactive: true)!;
-            (launcher.missileNum, launcher.launchType) = (missileNum, launchType);
-            (launcher.firstDelayTime, launcher.fireRateMissile) = (firstDelayTime, fireRateTime);
+            launcher.missileNum = missileNum;
+            launcher.launchType = launchType;
+            launcher.firstDelayTime = firstDelayTime;
+            launcher.fireRateMissile = fireRateTime;
         }
     }
 }

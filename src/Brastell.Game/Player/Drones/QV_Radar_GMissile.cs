@@ -12,7 +12,8 @@ public sealed class QV_Radar_GMissile : Component
 
     protected override void OnEnable()
     {
-        (target, searchFrom) = (Node.GetInParents<QV_BulletMover>()!, Time.Now + WarmUpSeconds);
+        target = Node.GetInParents<QV_BulletMover>()!;
+        searchFrom = Time.Now + WarmUpSeconds;
         target.targetT = null;
     }
 
@@ -28,6 +29,9 @@ public sealed class QV_Radar_GMissile : Component
                 nearest.Consider(collider.Node, Vector2.DistanceSquared(camera.WorldToScreen(collider.Node.Position).XY, here));
         }
         if (nearest.Node is { } found)
-            (target.targetT, searchFrom) = (found, float.PositiveInfinity);
+        {
+            target.targetT = found;
+            searchFrom = float.PositiveInfinity;
+        }
     }
 }

@@ -35,7 +35,12 @@ public sealed class QV_BulletMover : Component
 
     protected override void OnCreate() => rigid = Node.Require<Body>();
 
-    protected override void OnEnable() => (isInit, enabledInFrame, initTime) = (false, Time.FrameCount, Time.Now);
+    protected override void OnEnable()
+    {
+        isInit = false;
+        enabledInFrame = Time.FrameCount;
+        initTime = Time.Now;
+    }
 
     protected override void OnStep()
     {
@@ -56,7 +61,8 @@ public sealed class QV_BulletMover : Component
 
     private void SetOff()
     {
-        (isInit, targetT) = (true, null);
+        isInit = true;
+        targetT = null;
         if (typeOfPattern == BulletFlight.Level)
         {
             var height = (QV_PoolMgr.instance?.GetPlayerT() ?? Node).Position.Y;

@@ -72,9 +72,3 @@ public sealed class QV_ItemsByContact : Component
         }
     }
 }
-
-/// <summary>Marks the node that the pickups wait under.</summary>
-public sealed class QV_ItemMgr : Component;
-
-/// <summary>Marks a pickup.</summary>
-public sealed class QV_ItemsData : Component;

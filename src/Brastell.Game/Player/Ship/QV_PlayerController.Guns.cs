@@ -68,8 +68,10 @@ public sealed partial class QV_PlayerController
             return;
         bullet.LocalScale = new(shape.Scale);
         var (hit, mover) = (bullet.Require<QV_ContactForPlayerBullet>(), bullet.Require<QV_BulletMover>());
-        (hit.dmgScale, hit.damageAddtive) = (shape.DamageScale, damageBonus);
-        (mover.typeOfPattern, mover.speed) = (BulletFlight.Level, bulletSpeed);
+        hit.dmgScale = shape.DamageScale;
+        hit.damageAddtive = damageBonus;
+        mover.typeOfPattern = BulletFlight.Level;
+        mover.speed = bulletSpeed;
         bullet.Active = true;
     }
 }

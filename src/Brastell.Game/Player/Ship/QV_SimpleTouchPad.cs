@@ -42,7 +42,8 @@ public sealed class QV_SimpleTouchPad : Component, IPointerDown, IPointerUp, IDr
     {
         if (touched || !IsListening)
             return;
-        (touched, pointerID) = (true, pointer.PointerId);
+        touched = true;
+        pointerID = pointer.PointerId;
         originScreenTouch = accScreenTouch = Camera.Main!.WorldToScreen(playerObj!.Position).XY;
         originWorld = currentPositionWorld = OnPlane(originScreenTouch) ?? playerObj.Position;
     }
@@ -54,7 +55,10 @@ public sealed class QV_SimpleTouchPad : Component, IPointerDown, IPointerUp, IDr
         accScreenTouch += pointer.Delta;
         // Above the horizon there is no point under the touch, so the last one stands.
         if (OnPlane(originScreenTouch) is { } origin && OnPlane(accScreenTouch) is { } current)
-            (originWorld, currentPositionWorld) = (origin, current);
+        {
+            originWorld = origin;
+            currentPositionWorld = current;
+        }
     }
 
     public void OnPointerUp(PointerEvent pointer) => touched &= !Owns(pointer);
@@ -81,21 +85,5 @@ public sealed class QV_SimpleTouchPad : Component, IPointerDown, IPointerUp, IDr
     {
         var ray = Camera.Main!.ScreenToRay(screenPoint);
         return ray.HitsPlane(Vector3.Up * playerHeight, Vector3.Up, out var distance) ? ray.At(distance) : null;
-    }
-}
-
-/// <summary>An area that knows whether a finger holds it. Only the first finger counts.</summary>
-public sealed class QV_SimpleTouchAreaButton : Component, IPointerDown, IPointerUp
-{
-    private int? pointerID;
-
-    public bool CanFire() => pointerID is not null;
-
-    public void OnPointerDown(PointerEvent pointer) => pointerID ??= pointer.PointerId;
-
-    public void OnPointerUp(PointerEvent pointer)
-    {
-        if (pointerID == pointer.PointerId)
-            pointerID = null;
     }
 }

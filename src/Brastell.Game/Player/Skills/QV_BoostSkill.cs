@@ -48,7 +48,8 @@ public sealed class QV_BoostSkill : Component
     {
         var rig = QV_CameraMover.Required;
         ShowEffects(true);
-        (rig.scrollSpeed, rig.smoothScale) = (oldSpeed * speedScale, BoostSmoothing);
+        rig.scrollSpeed = oldSpeed * speedScale;
+        rig.smoothScale = BoostSmoothing;
         for (var tick = 0; tick < FirstPhaseTicks; tick++)
             yield return Roar();
 
@@ -58,7 +59,8 @@ public sealed class QV_BoostSkill : Component
 
         ShowEffects(false);
         cameraBoost2?.Active = false;
-        (rig.scrollSpeed, rig.smoothScale) = (oldSpeed, 1f);
+        rig.scrollSpeed = oldSpeed;
+        rig.smoothScale = 1f;
         coolMBlur?.Enabled = false;
     }
 

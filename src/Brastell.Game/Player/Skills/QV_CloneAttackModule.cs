@@ -56,7 +56,8 @@ public sealed class QV_CloneAttackModule : Component
             }
             yield return Wait.Seconds(PauseSeconds);
         }
-        (shoot, shootend) = (false, true);
+        shoot = false;
+        shootend = true;
     }
 
     private void ShowClones(bool shown)

@@ -26,7 +26,9 @@ public sealed class QV_LaserSkillShoot : Component
         Protect(true);
         laser.Active = true;
         var beam = laser.Require<LaserController>();
-        (beam.length, beam.width, beam.OvarAll_Size) = (BeamLength, BeamWidth, BeamSize);
+        beam.length = BeamLength;
+        beam.width = BeamWidth;
+        beam.OvarAll_Size = BeamSize;
         yield return Wait.Seconds(seconds);
         laser.Active = false;
         Protect(false);

@@ -70,7 +70,10 @@ public sealed partial class QV_PlayerSkillMgr
         characterAnim?.Play("Idle Stand");
         characterAnim?.SetTrigger($"pose{poseCount + 1}");
         if (characterT is not null && poseCount < Math.Min(characterPos.Length, characterAngle.Length))
-            (characterT.LocalPosition, characterT.LocalEulerAngles) = (characterPos[poseCount], characterAngle[poseCount]);
+        {
+            characterT.LocalPosition = characterPos[poseCount];
+            characterT.LocalEulerAngles = characterAngle[poseCount];
+        }
         poseCount = 1 - poseCount;
         SlowDown(PoseSlowTime);
     }

@@ -40,7 +40,9 @@ public sealed partial class QV_PlayerSkillMgr : Singleton<QV_PlayerSkillMgr>
 
     protected override void OnStart()
     {
-        (skill1Num, boostNum, attackUpRate) = (GetSkillCount(SkillKeys.Missiles), GetSkillCount(SkillKeys.Boosts), BuffRate(SkillKeys.Attack));
+        skill1Num = GetSkillCount(SkillKeys.Missiles);
+        boostNum = GetSkillCount(SkillKeys.Boosts);
+        attackUpRate = BuffRate(SkillKeys.Attack);
         playerShipID = ProgressKeys.CurrentShip;
         ShowCounts();
         Run(LaserSkillTimer());
@@ -156,6 +158,7 @@ public sealed partial class QV_PlayerSkillMgr : Singleton<QV_PlayerSkillMgr>
             return;
         var shot = template.Spawn(muzzle.Position, muzzle.Rotation);
         shot.SetParent(muzzle);
-        (shot.Tag, shot.Layer) = (Tags.PlayerBullet, GameLayers.PlayerBullet);
+        shot.Tag = Tags.PlayerBullet;
+        shot.Layer = GameLayers.PlayerBullet;
     }
 }

@@ -83,7 +83,8 @@ public sealed partial class GameServiceMgr
 
     private IEnumerator<Wait> Save(string json, bool quietly)
     {
-        (onSaving, isMainTime) = (true, quietly);
+        onSaving = true;
+        isMainTime = quietly;
         if (!quietly)
             ShowMessage("Try to save data.");
         yield return Wait.For(Connecting(SaveSignInSeconds, "Save Fail (Login Fail)"));

@@ -70,7 +70,8 @@ public sealed class RewardedAdsMgr : Singleton<RewardedAdsMgr>, IRewardedAdListe
     /// <summary>A player who has just died is not kept waiting for a load: this shows whatever is ready.</summary>
     public void OnBtnViewAd_GameCont_Clicked()
     {
-        (AdRewordMode, plugInLoad) = (Reward.Continue, LoadState.Unknown);
+        AdRewordMode = Reward.Continue;
+        plugInLoad = LoadState.Unknown;
         QV_MgrPlugIn.Required.ADM_showRewardedVideo();
     }
 
@@ -174,7 +175,9 @@ public sealed class RewardedAdsMgr : Singleton<RewardedAdsMgr>, IRewardedAdListe
 
     private void LoadAndShow(Reward reward)
     {
-        (AdRewordMode, plugInLoad, sdkLoad) = (reward, LoadState.Unknown, LoadState.Unknown);
+        AdRewordMode = reward;
+        plugInLoad = LoadState.Unknown;
+        sdkLoad = LoadState.Unknown;
         Run(AD_Load_Show_Start());
     }
 

@@ -89,7 +89,8 @@ public sealed class MoreGameMgr : PromotionPanel
     {
         if (IsOpen)
             return;
-        (moreGamesObj.Alpha, moreGamesObj.Node.Active) = (0f, true);
+        moreGamesObj.Alpha = 0f;
+        moreGamesObj.Node.Active = true;
         openChanged?.Invoke(true);
     }
 
@@ -100,22 +101,4 @@ public sealed class MoreGameMgr : PromotionPanel
     }
 
     private void ReleaseLoader() => mLoadStageMgr?.SetStartLoadLevel();
-}
-
-/// <summary>The portrait layout. It fills itself when it is first shown, and does not promote the game that is being played.</summary>
-public sealed class MoreGameMgrCol : PromotionPanel
-{
-    private bool isFilled;
-
-    protected override string Layout => "col";
-
-    protected override void OnEnable()
-    {
-        if (isFilled)
-            return;
-        JsonCall();
-        Run(FetchingList(filled: () => isFilled = true));
-    }
-
-    protected override IEnumerable<PromotedGame> Choose(PromotedGame[] shuffled) => shuffled.Where(game => game.Package != OwnPackage);
 }

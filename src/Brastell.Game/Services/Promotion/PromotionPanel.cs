@@ -90,7 +90,11 @@ public abstract class PromotionPanel : Component
             OnNoticeFailed();
         }
         if (PromotedGame.FromNotice(request.Text) is { } promoted)
-            yield return Wait.For(PictureCache.Fetch(promoted.Picture, name: null, attempts: 1, picture => (crossImage.Sprite, notice) = (picture, promoted)));
+            yield return Wait.For(PictureCache.Fetch(promoted.Picture, name: null, attempts: 1, picture =>
+            {
+                crossImage.Sprite = picture;
+                notice = promoted;
+            }));
     }
 
     private IEnumerator<Wait> MoreGamesOn(PromotionList list, List<PromotedGame> games)

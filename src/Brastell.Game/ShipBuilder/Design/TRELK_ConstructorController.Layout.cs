@@ -58,8 +58,12 @@ public sealed partial class TRELK_ConstructorController
     }
 
     /// <summary>Puts the selection box on a point, and has the camera look at it from an offset.</summary>
-    public void Frame(Vector3 point, Vector3 cameraOffset) =>
-        (SelectionBox_Green.Position, CameraTargetTransform.Position, CameraTransform.Position) = (point, point, point + cameraOffset);
+    public void Frame(Vector3 point, Vector3 cameraOffset)
+    {
+        SelectionBox_Green.Position = point;
+        CameraTargetTransform.Position = point;
+        CameraTransform.Position = point + cameraOffset;
+    }
 
     public void ChangeSelectionToRear() => Select(0);
 

@@ -69,7 +69,11 @@ public sealed partial class TRELK_ConstructorController
         ShowOnly(null);
         PlayerControllerScript.ActivatePlayerCamera();
         PlayerControllerScript.SetupControllerScript(Generator.CurrentlyGeneratedStarship);
-        (CurrentWave, EnemyTargetsDestroyed, IsGauntletStarted, WaveStarted, GauntletEnded) = (0, 0, false, false, false);
+        CurrentWave = 0;
+        EnemyTargetsDestroyed = 0;
+        IsGauntletStarted = false;
+        WaveStarted = false;
+        GauntletEnded = false;
         InTestingMode = provingGround.Enabled = true;
         test = Run(TestingMode == TestingModeTypes.GAUNTLET ? RunGauntlet() : RunStandardTest());
     }
@@ -82,7 +86,8 @@ public sealed partial class TRELK_ConstructorController
         PlayerControllerScript.DeactivatePlayerCamera();
         Generator.DestroyGeneratedStarship();
         ShowOnly(TestingCameraGO);
-        (ExitTestingMode, provingGround.Enabled) = (true, false);
+        ExitTestingMode = true;
+        provingGround.Enabled = false;
         Run(Rebuilding());
     }
 
@@ -129,7 +134,8 @@ public sealed partial class TRELK_ConstructorController
         {
             yield return CountDown(WaveStartFreq);
             (TestingDifficulty, var ships, var hullCut) = GauntletWave(++CurrentWave);
-            (WaveStarted, EnemyTargetsDestroyed) = (true, 0);
+            WaveStarted = true;
+            EnemyTargetsDestroyed = 0;
             SpawnedAIStarships.Clear();
             Announce(MessageTypes.General, string.Format(Terms.Translate("ShipyardWaveBegun"), CurrentWave));
 

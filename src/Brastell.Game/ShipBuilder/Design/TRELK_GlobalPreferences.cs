@@ -18,8 +18,10 @@ public sealed class TRELK_GlobalPreferences : Component
     public void LoadConstructionControllerSettings(TRELK_ConstructorController controller)
     {
         controller.UpdateEnvironment(StartingEnvironment);
-        (controller.SavedViewingEnvironment, controller.SavedTestingEnvironment) = (StartingViewingEnvironment, StartingTestingEnvironment);
-        (controller.TestingDifficulty, controller.SelectedSectionIndex) = (StartingTestingDifficulty, 1);
+        controller.SavedViewingEnvironment = StartingViewingEnvironment;
+        controller.SavedTestingEnvironment = StartingTestingEnvironment;
+        controller.TestingDifficulty = StartingTestingDifficulty;
+        controller.SelectedSectionIndex = 1;
         controller.ModularStarshipScript.ColorSchemeToUse = StartingStarshipColorScheme;
         controller.ModularStarshipScript.ActiveConstructionPrefabs = [StartingRearModulePrefab, .. StartingMidModulePrefabs, StartingForwardModulePrefab];
     }

@@ -41,8 +41,10 @@ public sealed class TRELK_SaveManager : GloballyAccessed<TRELK_SaveManager>
     {
         if (saved is null)
             return;
-        (Generator.Faction, Generator.ColorSchemeToUse) = (saved.Faction, saved.ColorScheme);
-        (Generator.ActiveConstructionPrefabs, Generator.TurretHolders) = ([.. saved.Layout], Copies(saved.TurretLayouts));
+        Generator.Faction = saved.Faction;
+        Generator.ColorSchemeToUse = saved.ColorScheme;
+        Generator.ActiveConstructionPrefabs = [.. saved.Layout];
+        Generator.TurretHolders = Copies(saved.TurretLayouts);
         ConstructionController.SelectedSectionIndex = 1;
         ConstructionController.RegenerateConstructedStarship();
     }

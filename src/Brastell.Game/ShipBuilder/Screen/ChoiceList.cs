@@ -39,27 +39,3 @@ public sealed class ChoiceList : Component
             entry.SpecialtyIconImage.Sprite = badge;
     }
 }
-
-/// <summary>One entry of a <see cref="ChoiceList"/>.</summary>
-public sealed class TRELK_UISectionButton : Component
-{
-    public Button button = null!;
-    public Image ButtonIconImage = null!;
-    public Image SpecialtyIconImage = null!;
-    public Label SectionNameText = null!;
-    public Label SectionDescText = null!;
-    public Node selectedMark = null!;
-
-    public bool IsSelectionOption
-    {
-        get => selectedMark.Active;
-        set => (selectedMark.Active, button.Enabled) = (value, !value);
-    }
-
-    public void UpdateStrings(Choice choice)
-    {
-        Node.Name = choice.Name + "Button";
-        (SectionNameText.Term, SectionDescText.Term, ButtonIconImage.Sprite) = (choice.Name, choice.Description, choice.Icon);
-        (SpecialtyIconImage.Sprite, SpecialtyIconImage.Enabled) = (choice.Badge, choice.Badge is not null);
-    }
-}

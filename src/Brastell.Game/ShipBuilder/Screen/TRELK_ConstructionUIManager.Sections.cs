@@ -81,8 +81,10 @@ public sealed partial class TRELK_ConstructionUIManager
     private void UpdateSectionPanel()
     {
         var (section, kind) = (ControllerScript.currentlySelectedSection, ControllerScript.SectionSelectedType);
-        (SectionIconDisplayImage.Sprite, SpecialtyIconImage.Sprite) = (section.SectionIcon, IconOf(section.SectionType));
-        (SelectedSectionNameText.Term, SelectedSectionDescText.Term) = (section.SectionName, section.SectionDesc);
+        SectionIconDisplayImage.Sprite = section.SectionIcon;
+        SpecialtyIconImage.Sprite = IconOf(section.SectionType);
+        SelectedSectionNameText.Term = section.SectionName;
+        SelectedSectionDescText.Term = section.SectionDesc;
         ShowSpecialty(section);
 
         SectionChangeText.Term = SelectingNewSection ? "ACCEPT" : "CHANGE";
@@ -95,8 +97,10 @@ public sealed partial class TRELK_ConstructionUIManager
         SectionOptionsTabGO.Active = SectionOptionsShown &= kind == SectionSelectedTypes.Front;
         AddRemoveTorpedosText.Term = Generator.AddTorpedos ? "REMOVE FORWARD TORPEDOS" : "ADD FORWARD TORPEDOS";
 
-        (SelectionChangeLeft.Active, SelectionChangeRight.Active) = (kind != SectionSelectedTypes.Rear, kind != SectionSelectedTypes.Front);
-        (AddSectionBehindButton.Interactable, AddSectionInFrontButton.Interactable) = (ControllerScript.CanAddBehind, ControllerScript.CanAddInFront);
+        SelectionChangeLeft.Active = kind != SectionSelectedTypes.Rear;
+        SelectionChangeRight.Active = kind != SectionSelectedTypes.Front;
+        AddSectionBehindButton.Interactable = ControllerScript.CanAddBehind;
+        AddSectionInFrontButton.Interactable = ControllerScript.CanAddInFront;
         RemoveSectionButton.Interactable = kind == SectionSelectedTypes.Mid;
 
         FactionDisplayText.SetNumber(Generator.Faction);
@@ -114,7 +118,8 @@ public sealed partial class TRELK_ConstructionUIManager
             ShipSectionTypes.Weapons => ("Turrets:", section.Node.Require<TRELK_WeaponSection>().NumberOfTurretSlots),
             _ => ("", 0),
         };
-        (SpecialtyIconBackGO.Active, SpecialtyTypeText.Text) = (title != "", title == "" ? "" : Terms.Translate(title));
+        SpecialtyIconBackGO.Active = title != "";
+        SpecialtyTypeText.Text = title == "" ? "" : Terms.Translate(title);
         SpecialtyTypeCountText.SetNumber(count);
     }
 
@@ -125,7 +130,8 @@ public sealed partial class TRELK_ConstructionUIManager
         {
             var kind = place == 0 ? SectionSelectedTypes.Rear : place == count - 1 ? SectionSelectedTypes.Front : SectionSelectedTypes.Mid;
             var image = StoredSectionImages[place];
-            (image.Node.Active, image.Sprite) = (place < count, SectionSprites[(int)kind]);
+            image.Node.Active = place < count;
+            image.Sprite = SectionSprites[(int)kind];
             image.Color = place == ControllerScript.SelectedSectionIndex ? SelectedSectionColor : SectionColor;
         }
     }

@@ -49,8 +49,10 @@ public sealed partial class TRELK_ConstructionUIManager
         EndingTestingModeText.Node.Active = test.ExitTestingMode;
         EndingTestingModeText.SetNumber(test.Countdown, "00.0", Terms.Translate("Ending Testing Mode: "));
 
-        (TestingModeText.Term, TestingModeDisplayImage.Sprite) = ("ShipyardTest" + test.TestingMode, TestingModeSprites[(int)test.TestingMode]);
-        (AIDifficultyText.Term, AIDifficultyText.Color) = ("ShipyardDifficulty" + test.TestingDifficulty, DifficultyColoring[(int)test.TestingDifficulty]);
+        TestingModeText.Term = "ShipyardTest" + test.TestingMode;
+        TestingModeDisplayImage.Sprite = TestingModeSprites[(int)test.TestingMode];
+        AIDifficultyText.Term = "ShipyardDifficulty" + test.TestingDifficulty;
+        AIDifficultyText.Color = DifficultyColoring[(int)test.TestingDifficulty];
         // Once the ship is lost, the waves' counters and countdowns mean nothing.
         GauntletDisplayGO.Active = IsFlying && test is { TestingMode: TestingModeTypes.GAUNTLET, GauntletEnded: false };
         if (GauntletDisplayGO.Active)

@@ -114,7 +114,8 @@ public sealed partial class TRELK_ConstructionUIManager
             Install(Generator.PossibleUpTurretPrefabs[0]);
 
         var info = CurrentlySelectedTurretPrefab?.Root.Get<TRELK_TurretInfo>();
-        (TurretInfoTab.Active, TurretAddTab.Active) = (info is not null, info is null);
+        TurretInfoTab.Active = info is not null;
+        TurretAddTab.Active = info is null;
         TurretNameText.Term = info?.TurretName ?? "Empty Turret Slot";
         TurretIconDisplaySprite.Sprite = info?.TurretIconSprite ?? NoIconAvailableSprite;
         ChangeTurretText.Term = ChangingTurretType ? "ACCEPT" : "CHANGE";

@@ -25,14 +25,20 @@ public sealed class TRELK_TutorialUIInterface : Component
 
     public void NextTutorial() => ShowTutorial(Cycle.Step(ActiveTutorial, +1));
 
-    public void HideTutorialWindow() => (TutorialWindowGO.Active, PrefabTutorialButtonText.Term) = (false, "SHOW TUTORIALS");
+    public void HideTutorialWindow()
+    {
+        TutorialWindowGO.Active = false;
+        PrefabTutorialButtonText.Term = "SHOW TUTORIALS";
+    }
 
     private void ShowTutorial(TutorialTypes tutorial)
     {
         ActiveTutorial = tutorial;
         var isPrefab = tutorial == TutorialTypes.PrefabCreationTutorial;
-        (TutorialWindowGO.Active, PrefabTutorialButtonText.Term) = (true, "HIDE TUTORIALS");
-        (PrefabTutorialScrollGO.Active, ModuleTutorialScrollGO.Active) = (isPrefab, !isPrefab);
+        TutorialWindowGO.Active = true;
+        PrefabTutorialButtonText.Term = "HIDE TUTORIALS";
+        PrefabTutorialScrollGO.Active = isPrefab;
+        ModuleTutorialScrollGO.Active = !isPrefab;
         TutorialNameText.Term = isPrefab ? "SAVE PREFAB TUTORIAL" : "MODULE CREATION TUTORIAL";
     }
 }

@@ -29,7 +29,10 @@ public sealed class TRELK_MessageManager : Component
             var text = MessageTextList[line];
             text.Enabled = Active && line < ActiveMessageList.Count;
             if (text.Enabled)
-                (text.Text, text.Color) = (ActiveMessageList[line].Message, colors[(int)ActiveMessageList[line].MessageType]);
+            {
+                text.Text = ActiveMessageList[line].Message;
+                text.Color = colors[(int)ActiveMessageList[line].MessageType];
+            }
         }
     }
 

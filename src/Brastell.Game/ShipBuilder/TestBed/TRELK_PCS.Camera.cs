@@ -42,7 +42,10 @@ public sealed partial class TRELK_PCS
         if (Input.Pressed(Key.MouseRight))
             mouseRotationStartPos = Input.PointerPosition.X;
         if (Input.Held(Key.MouseRight))
-            (OrbitCameraFollow, MouseRotationSpeed) = (false, mouseRotationStartPos - Input.PointerPosition.X);
+        {
+            OrbitCameraFollow = false;
+            MouseRotationSpeed = mouseRotationStartPos - Input.PointerPosition.X;
+        }
         else if (Input.Released(Key.R))
             OrbitCameraFollow = !OrbitCameraFollow;
     }

@@ -60,7 +60,8 @@ public sealed partial class TRELK_PCS : GloballyAccessed<TRELK_PCS>
         starshipController = Starship?.Require<TRELK_StarshipController>();
         if (Helm is not { } helm)
             return;
-        (helm.BankSpeed, StarshipFaction) = (BankSpeed, helm.Faction);
+        helm.BankSpeed = BankSpeed;
+        StarshipFaction = helm.Faction;
         helm.AssignStarshipGuide(Node.Create("PCStarship_Guide"));
         helm.Node.GetAllInChildren<TRELK_TurretController>().ForEach(turret => turret.IndependentTurret = true);
         CameraOrbitTransform.SetPose(helm.Node.Position, helm.Node.Rotation);

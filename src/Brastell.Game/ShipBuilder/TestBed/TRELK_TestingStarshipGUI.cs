@@ -53,7 +53,8 @@ public sealed class TRELK_TestingStarshipGUI : Component
 
     private void SetupStarshipGUI(TRELK_StarshipController helm)
     {
-        (starshipController, SpeedBar.Value) = (helm, 0f);
+        starshipController = helm;
+        SpeedBar.Value = 0f;
         hull.Bind(helm.Node);
         MainEnginePowerBar.SetupHealthBar(helm.EngineManagerScript, static engines => (engines.CurrentEnginePower, engines.EnginePowerTotal));
         EnginesGUIParentTransform.DestroyChildren();

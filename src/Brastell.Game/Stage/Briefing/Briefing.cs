@@ -14,7 +14,11 @@ public sealed class Briefing : Component
 
     public void Open() => difficulty.Node.Active = true;
 
-    public void ChooseBuffs() => (difficulty.Node.Active, buffs.Node.Active) = (false, true);
+    public void ChooseBuffs()
+    {
+        difficulty.Node.Active = false;
+        buffs.Node.Active = true;
+    }
 
     /// <summary>Keeps what was bought.</summary>
     public void Launch()
@@ -29,7 +33,8 @@ public sealed class Briefing : Component
         if (buffs.Node.Active)
         {
             buffs.ResetAll();
-            (buffs.Node.Active, difficulty.Node.Active) = (false, true);
+            buffs.Node.Active = false;
+            difficulty.Node.Active = true;
         }
         else if (difficulty.Node.Active)
         {

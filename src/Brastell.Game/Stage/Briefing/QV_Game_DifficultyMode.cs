@@ -39,7 +39,8 @@ public sealed class QV_Game_DifficultyMode : Component
         modeName.Term = StageProgress.NameOf(id);
         for (var mode = 0; mode < Toggles.Length; mode++)
         {
-            (Toggles[mode].IsOn, Toggles[mode].Interactable) = (mode == id, mode <= max);
+            Toggles[mode].IsOn = mode == id;
+            Toggles[mode].Interactable = mode <= max;
             Img[mode].Color = mode == id ? Color.White : offColor;
             lockObj[mode].Active = mode > max;
         }

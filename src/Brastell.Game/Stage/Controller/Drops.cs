@@ -26,7 +26,8 @@ public readonly record struct Drops(int Stage, float PowerUpShare, Dice Dice)
         }
         else if (type is UnitType.Ship or UnitType.Elite or UnitType.MidBoss)
         {
-            (gold, stars) = (0, type switch { UnitType.Ship => 1, UnitType.Elite => Stage, _ => Stage * 2 });
+            gold = 0;
+            stars = type switch { UnitType.Ship => 1, UnitType.Elite => Stage, _ => Stage * 2 };
             if (Stage >= FirstRichStage)
                 stars = stars * 3 / 2;
             if (type != UnitType.Ship && Dice.Chance(ChanceOfOnePowerUp))

@@ -79,7 +79,8 @@ public sealed partial class QV_GameController
         ui_stageName?.SetNumber(_contStageLevel, prefix: Terms.Translate("Stage "));
         ui_stageMode?.Term = StageProgress.NameOf(stageDifficultyMode);
         bossHbar?.Active = false;
-        (fadeCanvas.Active, fadePanelT.Alpha) = (true, 1f);
+        fadeCanvas.Active = true;
+        fadePanelT.Alpha = 1f;
     }
 
     private void AnnounceWave()

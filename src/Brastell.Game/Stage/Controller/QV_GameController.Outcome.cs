@@ -12,7 +12,9 @@ public sealed partial class QV_GameController
     {
         if (playerT is null || gameOver)
             return;
-        (gameOver, isVictory, restart) = (false, true, true);
+        gameOver = false;
+        isVictory = true;
+        restart = true;
         ShowOutcome("Stage Clear !", "Victory !!");
     }
 

@@ -44,7 +44,8 @@ public sealed partial class QV_GameController
             return null;
         var size = Dice.Game.Range(size1, size2);
         var puffs = cloud.RequireChild("Particle System").Require<ParticleSystem>();
-        (puffs.Size, puffs.Color.A) = (size * 2.2f, alpha);
+        puffs.Size = size * 2.2f;
+        puffs.Color.A = alpha;
         cloud.Require<QV_Mover>().speed = (size - 1f) * speedScale;
         var place = new Vector3(Dice.Game.Spread(spawnValues.X + 1f), (size - 14f) * 0.1f - 4f, size * speedScale + 15f);
         cloud.SetPose(place + spawnValues with { X = 0f }, Quaternion.Identity);
@@ -121,9 +122,14 @@ public sealed partial class QV_GameController
         }
 
         var (mover, enemy) = (unit.Require<QV_Mover>(), unit.Require<QV_ContactForEnemy>());
-        (mover.tilt, mover.dodge, mover.smoothing) = (6f, 7f, 20f);
-        (mover.unitType, mover.moveType, mover.speed) = (entry.moveUnitType, entry.moveType, entry.moveSpeed);
-        (mover.curvePathN, mover.isPathLR) = (entry.pathN, entry.isPathLR);
+        mover.tilt = 6f;
+        mover.dodge = 7f;
+        mover.smoothing = 20f;
+        mover.unitType = entry.moveUnitType;
+        mover.moveType = entry.moveType;
+        mover.speed = entry.moveSpeed;
+        mover.curvePathN = entry.pathN;
+        mover.isPathLR = entry.isPathLR;
         if (entry.moveUnitType is QV_Mover.UnitType.MidBoss or QV_Mover.UnitType.LastBoss)
             mover.bossTime = entry.bossTime;
         unit.Require<PyxShotCtrl>().Enabled = !isStopBullet;

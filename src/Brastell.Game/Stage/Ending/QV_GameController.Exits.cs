@@ -35,7 +35,8 @@ public sealed partial class QV_GameController
     private void Brief(bool isNextStage, Action launch)
     {
         briefing.difficulty.SetNextStage(isNextStage);
-        (briefing.launch, briefing.cancelled) = (launch, () => rewardPanels.Alpha = 1f);
+        briefing.launch = launch;
+        briefing.cancelled = () => rewardPanels.Alpha = 1f;
         rewardPanels.Alpha = 0f;
         briefing.Open();
     }

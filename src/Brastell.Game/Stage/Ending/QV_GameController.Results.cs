@@ -76,8 +76,12 @@ public sealed partial class QV_GameController
         (ui_resultText.Term, ui_resultText.Color) = isVictory ? ("Stage Clear !", victoryColor) : ("Stage Fail", defeatColor);
         ui_completeValue.SetNumber(StageRating.Percent(score, scoreMax), suffix: "%");
         scoreStarAnimT.ea = StarsWon;
-        (Fx_Totals.score, Fx_Bounus.score, Fx_Stars.score, Fx_Golds.score) = (score, FxI_bonusScore, FxI_collectedStars, FxI_collectedGold);
-        (Fx_Enemys.score, Fx_EnemysTotal.score) = (FxI_destroyedEnemy, StageRating.EnemyTotal(FxI_destroyedEnemys, FxI_EnemysTotal));
+        Fx_Totals.score = score;
+        Fx_Bounus.score = FxI_bonusScore;
+        Fx_Stars.score = FxI_collectedStars;
+        Fx_Golds.score = FxI_collectedGold;
+        Fx_Enemys.score = FxI_destroyedEnemy;
+        Fx_EnemysTotal.score = StageRating.EnemyTotal(FxI_destroyedEnemys, FxI_EnemysTotal);
         stageComplete.Active = statScreen.Node.Active = true;
         statScreen.Show();
         HoldCloseUntilCounted();

@@ -84,7 +84,11 @@ public sealed class QV_GameMainKeyCTRL : Singleton<QV_GameMainKeyCTRL>
         Time.Scale = 1f;
     }
 
-    public void SetOptioMenu(bool isOn) => (optionsMenu.Active, quitMenu.Active) = (isOn, !isOn);
+    public void SetOptioMenu(bool isOn)
+    {
+        optionsMenu.Active = isOn;
+        quitMenu.Active = !isOn;
+    }
 
     public void LobbyLoad()
     {

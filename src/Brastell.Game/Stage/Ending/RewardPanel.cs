@@ -31,7 +31,8 @@ public sealed class RewardPanel : Component
     {
         rewardCrystal?.Text = Worded(freeCrystals);
         rewardCrystal10x.Text = Worded(videoCrystals);
-        (mCenter1Btn.Active, mCenter2Btn.Active) = (true, false);
+        mCenter1Btn.Active = true;
+        mCenter2Btn.Active = false;
         Node.Active = IsUndecided = m1xRewardBtn.Interactable = m10xRewardBtn.Interactable = true;
         rewardAnim.SetTrigger(ShowTrigger);
     }
@@ -46,5 +47,9 @@ public sealed class RewardPanel : Component
 
     private static string Worded(int crystals) => crystals + Terms.Translate(crystals > 1 ? " Crystals" : " Crystal");
 
-    private void CenterBtnsOnGo() => (mCenter1Btn.Active, mCenter2Btn.Active) = (false, true);
+    private void CenterBtnsOnGo()
+    {
+        mCenter1Btn.Active = false;
+        mCenter2Btn.Active = true;
+    }
 }

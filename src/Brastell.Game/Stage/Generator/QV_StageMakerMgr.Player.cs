@@ -74,7 +74,8 @@ public sealed partial class QV_StageMakerMgr
     public int GetShipBasicGunDamage()
     {
         var (index, guns) = (ProgressKeys.CurrentShip, QV_PlayerDmgMgr.Required);
-        (guns.basicProjectileBaseID, guns.basicProjectileID) = (index, index);
+        guns.basicProjectileBaseID = index;
+        guns.basicProjectileID = index;
         return GetBasicProjectileDamage(index + 1);
     }
 

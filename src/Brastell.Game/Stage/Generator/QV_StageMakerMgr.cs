@@ -45,7 +45,8 @@ public sealed partial class QV_StageMakerMgr : Singleton<QV_StageMakerMgr>
     public void MakeStage(int planet, int stage, string systemName)
     {
         Preferences.SetString(StageKeys.SystemName, systemName);
-        (stageName, _contStageLevel) = (StageFile.NameOf(stage), ProgressKeys.Continuous(planet, stage) - 1);
+        stageName = StageFile.NameOf(stage);
+        _contStageLevel = ProgressKeys.Continuous(planet, stage) - 1;
         InitParameterSet(LevelOf(planet, stage));
         MakeStage();
         Preferences.SetString(StageKeys.TerrainSeed, systemName + stage);

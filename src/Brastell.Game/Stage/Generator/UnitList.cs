@@ -13,7 +13,8 @@ public sealed class UnitList
     public UnitList(string json)
     {
         var document = JsonNode.Parse(json);
-        (sky, land) = (Section("skyUnits"), Section("landUnits"));
+        sky = Section("skyUnits");
+        land = Section("landUnits");
 
         Entry[] Section(string name) => document?[name]?["prefabs"] is JsonArray entries
             ? [.. entries.Select(entry => Entry.Parse((string?)entry ?? ""))]

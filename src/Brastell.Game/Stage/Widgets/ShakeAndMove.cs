@@ -18,7 +18,11 @@ public sealed class ShakeAndMove : Component
     private bool isShaking;
     private float begunAt;
 
-    protected override void OnStart() => (startPosition, startScale) = (Node.LocalPosition, Node.LocalScale);
+    protected override void OnStart()
+    {
+        startPosition = Node.LocalPosition;
+        startScale = Node.LocalScale;
+    }
 
     protected override void OnLateFrame()
     {
@@ -33,9 +37,17 @@ public sealed class ShakeAndMove : Component
             isMoving = isShaking = false;
     }
 
-    public void ShakeAnim() => (isShaking, begunAt) = (true, Time.Now);
+    public void ShakeAnim()
+    {
+        isShaking = true;
+        begunAt = Time.Now;
+    }
 
-    public void MoveAnim() => (isMoving, begunAt) = (true, Time.Now);
+    public void MoveAnim()
+    {
+        isMoving = true;
+        begunAt = Time.Now;
+    }
 
     public void ShakeAndMoveAnim()
     {

@@ -30,11 +30,13 @@ public abstract class EquipmentPart : UpgradeScreen, IMaterialUser
 
     protected override void OnEnable()
     {
-        (CurrItem, org_tabItem) = (m_ItemEquipV.currItem!, Equipment.curr_tabItem);
+        CurrItem = m_ItemEquipV.currItem!;
+        org_tabItem = Equipment.curr_tabItem;
         Equipment.Reloaded += Close;
         Grid.ClearCheckSelSlotItemList();
         OfferMaterial();
-        (Grid.selectedCheckMode, Grid.selectedItemInCheckMode) = (true, CurrItem);
+        Grid.selectedCheckMode = true;
+        Grid.selectedItemInCheckMode = CurrItem;
         SetInfoShow();
         CalculateSucessPorb();
     }

@@ -14,7 +14,8 @@ public sealed class QV_EquipIntensionPart : EquipmentPart, IReinforcementPanel
 
     protected override void OfferMaterial()
     {
-        (Grid.upgaradeMode, Grid.itemHandler.LastSelectedItem) = (CheckPurpose.Reinforce, CurrItem);
+        Grid.upgaradeMode = CheckPurpose.Reinforce;
+        Grid.itemHandler.LastSelectedItem = CurrItem;
         Grid.CheckModeActiveExceptSelItem();
     }
 

@@ -31,7 +31,8 @@ public sealed class QV_EquipTranscendencePart : EquipmentPart
     protected override void SetInfoShow()
     {
         base.SetInfoShow();
-        (selEquipLevel.Text, selEquipGrade.Text) = (QV_ElementsSlot.LevelText(CurrItem), LevelText(CurrItem, 0));
+        selEquipLevel.Text = QV_ElementsSlot.LevelText(CurrItem);
+        selEquipGrade.Text = LevelText(CurrItem, 0);
         goldText.SetNumber(Hangar.GetEquipTransUpgradeGold(CurrItem), "N0");
     }
 
@@ -48,7 +49,9 @@ public sealed class QV_EquipTranscendencePart : EquipmentPart
     protected override bool SetUpgradeMenuFinal(SlotItem item)
     {
         Grid.RemoveItemsOfCheckSelSlotItemList();
-        (item.CurrLevel, item.CurrRFLevel, item.CurrGrade) = (1, 0, item.CurrGrade + 1);
+        item.CurrLevel = 1;
+        item.CurrRFLevel = 0;
+        item.CurrGrade++;
         CardStats.Update(item);
         Delay(ClosingDelay, Close);
         return true;

@@ -18,14 +18,23 @@ public sealed class QV_Card_Anim : Component
         Node.Require<Animator>().SetTrigger(CloseTrigger);
     }
 
-    public void OnCardBackOn() => (mCardBack.Active, mEffect.Active) = (true, false);
+    public void OnCardBackOn()
+    {
+        mCardBack.Active = true;
+        mEffect.Active = false;
+    }
 
-    public void OnCardBackOff() => (mCardBack.Active, mEffect.Active) = (false, true);
+    public void OnCardBackOff()
+    {
+        mCardBack.Active = false;
+        mEffect.Active = true;
+    }
 
     /// <summary>The effect shines in the grade's colour too.</summary>
     public void SetGrade(string grade, Color color)
     {
-        (mGrade.Term, mGrade.Color) = (grade, color);
+        mGrade.Term = grade;
+        mGrade.Color = color;
         foreach (var light in mEffect.GetAllInChildren<Image>(includeInactive: true))
             light.Color = color.WithAlpha(light.Color.A);
     }
@@ -36,6 +45,3 @@ public sealed class QV_Card_Anim : Component
 
     public void SetIconImg(Sprite? sprite) => mIcon.Sprite = sprite ?? mIcon.Sprite;
 }
-
-/// <summary>The question before a draw: a title, and the price in <see cref="ConfirmViewer.lvText1In"/>.</summary>
-public sealed class QV_GachaProgressMenu : ConfirmViewer;

@@ -59,7 +59,8 @@ public sealed partial class QV_Player_Gacha_UnLock
     {
         ShowButtons(false);
         ClearStage();
-        (mCard_1.Node.Active, isAllopenGo) = (isSingle, false);
+        mCard_1.Node.Active = isSingle;
+        isAllopenGo = false;
         Array.Clear(mIsOpen);
         Array.ForEach(mCard_11, card => card.Close());
         yield return Wait.Seconds(0.1f);
@@ -77,7 +78,8 @@ public sealed partial class QV_Player_Gacha_UnLock
         TurnOver(mCard_1);
         yield return Wait.Seconds(0.5f);
 
-        (mLootCube.Active, mLootCard.Active) = (true, false);
+        mLootCube.Active = true;
+        mLootCard.Active = false;
         ShowButtons(true);
     }
 
@@ -93,13 +95,15 @@ public sealed partial class QV_Player_Gacha_UnLock
             yield return Wait.Frame;
         }
         yield return Wait.Seconds(1f);
-        (mLootCard11.Active, mOkBtn.Active) = (false, true);
+        mLootCard11.Active = false;
+        mOkBtn.Active = true;
     }
 
     private IEnumerator<Wait> OfferingOk()
     {
         yield return Wait.Seconds(1.1f);
-        (mGacha2Btn.Active, mOkBtn.Active) = (false, true);
+        mGacha2Btn.Active = false;
+        mOkBtn.Active = true;
     }
 
     private void TurnOver(int id)

@@ -91,7 +91,8 @@ public sealed partial class QV_Player_Gacha_UnLock : Component, IUpgradeStep
             mCrystalBuyMenu.Open();
             return;
         }
-        (m_GachaMenu.lvText1In, m_GachaMenu.titleIn) = ($"{price}", Terms.Translate(question));
+        m_GachaMenu.lvText1In = $"{price}";
+        m_GachaMenu.titleIn = Terms.Translate(question);
         m_GachaMenu.ViewerEnable();
     }
 

@@ -84,7 +84,10 @@ public abstract class ConfirmViewer : Component
     protected static void Show(Label? label, string? text)
     {
         if (label is not null)
-            (label.Text, label.Node.Active) = (text ?? "", !string.IsNullOrEmpty(text));
+        {
+            label.Text = text ?? "";
+            label.Node.Active = !string.IsNullOrEmpty(text);
+        }
     }
 
     private void SetOpen(bool open)

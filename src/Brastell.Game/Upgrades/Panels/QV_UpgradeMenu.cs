@@ -26,10 +26,21 @@ public sealed class QV_UpgradeMenu : ConfirmViewer
     public string? basicStat2In { get; set; }
 
     /// <summary>Sets every input but the three columns.</summary>
-    public void SetHeading(string titleTerm, Sprite? picture, string before, string after, string rate = "") =>
-        (titleIn, imageCardIn, lvText1In, lvText2In, sucessRateIn) = (Terms.Translate(titleTerm), picture, before, after, rate);
+    public void SetHeading(string titleTerm, Sprite? picture, string before, string after, string rate = "")
+    {
+        titleIn = Terms.Translate(titleTerm);
+        imageCardIn = picture;
+        lvText1In = before;
+        lvText2In = after;
+        sucessRateIn = rate;
+    }
 
-    public void SetColumns(string names, string before, string after) => (basicStatNameIn, basicStat1In, basicStat2In) = (names, before, after);
+    public void SetColumns(string names, string before, string after)
+    {
+        basicStatNameIn = names;
+        basicStat1In = before;
+        basicStat2In = after;
+    }
 
     /// <summary>Fills the columns with a line for each figure: numbers right-aligned in six places, gains in four, each line ended by a break.</summary>
     /// <param name="withGains">A preview shows the gain after each figure; a result sets the figures off by a blank instead.</param>

@@ -15,7 +15,12 @@ public sealed class CloudClock
 /// <summary>Asks the web for the time, once in a run, on behalf of every kind of reward.</summary>
 public static class CloudClockBuilder
 {
-    static CloudClockBuilder() => Statics.ResetWith(() => (currentState, errorMessage, cloudClockDate) = (State.NotInitialized, "", default));
+    static CloudClockBuilder() => Statics.ResetWith(() =>
+    {
+        currentState = State.NotInitialized;
+        errorMessage = "";
+        cloudClockDate = default;
+    });
 
     public enum State { NotInitialized, Initializing, Initialized, FailedToInitialize }
 
@@ -28,7 +33,8 @@ public static class CloudClockBuilder
     /// <summary>Tries the clocks in order. An answer that is empty or cannot be read counts as a failed request.</summary>
     public static IEnumerator<Wait> InitializeCloudClock(List<CloudClock> clocks, int maxRetries)
     {
-        (currentState, errorMessage) = (State.Initializing, "There is no clock to ask.");
+        currentState = State.Initializing;
+        errorMessage = "There is no clock to ask.";
         foreach (var clock in clocks)
         {
             for (var connectionRetries = 1; connectionRetries <= maxRetries; connectionRetries++)

@@ -20,7 +20,10 @@ public sealed class DailyRewardUI : Component
 
     public void Initialize(int number, Reward prize, RewardCardInfo itemInfo)
     {
-        (day, reward, mItemInfo, imageReward.Sprite) = (number, prize, itemInfo, prize.sprite);
+        day = number;
+        reward = prize;
+        mItemInfo = itemInfo;
+        imageReward.Sprite = prize.sprite;
         textDay.Text = string.Format(Terms.Translate("DailyDay"), day);
         textReward.Text = prize.reward <= 0 ? prize.unit : showRewardName ? $"{prize.reward} {prize.unit}" : $"{prize.reward}";
     }
@@ -28,33 +31,9 @@ public sealed class DailyRewardUI : Component
     public void Refresh(DailyRewardState state)
     {
         imageRewardBackground.Color = state == DailyRewardState.UNCLAIMED_UNAVAILABLE ? colorUnclaimed : colorClaim;
-        (checkImg.Active, glow.Active) = (state == DailyRewardState.CLAIMED, state == DailyRewardState.UNCLAIMED_AVAILABLE);
+        checkImg.Active = state == DailyRewardState.CLAIMED;
+        glow.Active = state == DailyRewardState.UNCLAIMED_AVAILABLE;
     }
 
     public void OnButtonReward() => mItemInfo.Show(reward);
-}
-
-/// <summary>The panel that says what a day's card is.</summary>
-public sealed class RewardCardInfo : Component
-{
-    public Label nameTxt = null!, basicStat = null!, extStat = null!;
-    public Image iconImg = null!;
-
-    public void Show(Reward reward)
-    {
-        Node.Active = reward.CardId is not null;
-        if (reward.CardId is not { } id)
-            return;
-        var card = ItemFactory.GetItem(id)!;
-        nameTxt.Text = $"Lv.1  {Terms.Translate(card.Name)}\n{Terms.Translate("등급")}: {Terms.Translate(card.Row.BaseGrade)}";
-        (basicStat.Text, extStat.Text, iconImg.Sprite) = (StatLines(card, card.Stat), StatLines(card, card.StatExt), reward.sprite);
-    }
-
-    public void Close() => Node.Active = false;
-
-    private static string StatLines(SlotItem card, string? stats) => string.Join('\n',
-        from key in StatText.Parse(stats).Keys
-        let term = StatNames.OfCards.GetValueOrDefault(key)
-        where term is not null && key != SlotItem.CardCountKey
-        select $"{Terms.Translate(term)} +{StatText.Get(stats, key) + CardStats.GetDamageFromItemID(card, key)}");
 }

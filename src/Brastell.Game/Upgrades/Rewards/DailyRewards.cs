@@ -68,7 +68,8 @@ public sealed class DailyRewards : DailyRewardsCore<DailyRewards>
     {
         foreach (var name in (string[])[LAST_REWARD, LAST_REWARD_TIME, DEBUG_TIME])
             Preferences.Delete(Key(name));
-        (debugTime, lastRewardTime) = (TimeSpan.Zero, DateTime.MinValue);
+        debugTime = TimeSpan.Zero;
+        lastRewardTime = DateTime.MinValue;
     }
 
     protected override void Recheck() => CheckRewards();

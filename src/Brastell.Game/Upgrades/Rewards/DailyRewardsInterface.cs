@@ -49,7 +49,12 @@ public sealed class DailyRewardsInterface : Component
 
     private static QV_PlayerSelect Hangar => QV_PlayerSelect.Required;
 
-    protected override void OnCreate() => (dailyRewards, canvas.Active, panelDebug.Active) = (Node.Require<DailyRewards>(), false, isDebug);
+    protected override void OnCreate()
+    {
+        dailyRewards = Node.Require<DailyRewards>();
+        canvas.Active = false;
+        panelDebug.Active = isDebug;
+    }
 
     protected override void OnEnable()
     {
@@ -101,7 +106,11 @@ public sealed class DailyRewardsInterface : Component
         UpdateUI();
     }
 
-    public void CloseReward() => (panelReward.Active, canvas.Active) = (false, dailyRewards.keepOpen);
+    public void CloseReward()
+    {
+        panelReward.Active = false;
+        canvas.Active = dailyRewards.keepOpen;
+    }
 
     public void UpdateUI()
     {
@@ -112,7 +121,8 @@ public sealed class DailyRewardsInterface : Component
                 : tile.day <= dailyRewards.lastReward ? DailyRewardState.CLAIMED : DailyRewardState.UNCLAIMED_UNAVAILABLE);
         }
         buttonClaim.Active = badge.Active = readyToClaim = dailyRewards.availableReward > 0;
-        (buttonClose.Active, shownSeconds) = (!readyToClaim, -1);
+        buttonClose.Active = !readyToClaim;
+        shownSeconds = -1;
         if (readyToClaim)
             textTimeDue.Text = Terms.Translate("보상얻음메시지");
     }
@@ -124,8 +134,11 @@ public sealed class DailyRewardsInterface : Component
         TakeGift(preRegistrationReward, GiftCrystals);
     }
 
-    public void ConnectionCrystalRewardProcess() =>
-        (connectionReward.Active, textConnectionReward.Text) = (true, Won(ConnectionCrystals, Reward.Crystals));
+    public void ConnectionCrystalRewardProcess()
+    {
+        connectionReward.Active = true;
+        textConnectionReward.Text = Won(ConnectionCrystals, Reward.Crystals);
+    }
 
     public void OnCrystalRewardProcessBtn()
     {
@@ -157,7 +170,10 @@ public sealed class DailyRewardsInterface : Component
         if (error)
             return;
         if (Preferences.GetInt(GiftTakenKey) == 0)
-            (preRegistrationReward.Active, textPreRegistrationReward.Text) = (true, Won(GiftCrystals, Reward.Crystals));
+        {
+            preRegistrationReward.Active = true;
+            textPreRegistrationReward.Text = Won(GiftCrystals, Reward.Crystals);
+        }
         else if (!OfferConnectionGift())
             OnInit();
     }
@@ -218,11 +234,14 @@ public sealed class DailyRewardsInterface : Component
                 Hangar.ProcessDailyCrystals(amount);
                 break;
             case { CardId: { } id }:
-                (amount, term) = (Math.Min(amount, MostCards), DataManager.Required.shipEquipItemDctn[id].Name);
+                amount = Math.Min(amount, MostCards);
+                term = DataManager.Required.shipEquipItemDctn[id].Name;
                 for (var card = 0; card < amount; card++)
                     mGachaUnLock.UpdateGameDataForCardNum(id);
                 break;
         }
-        (panelReward.Active, imageReward.Sprite, textReward.Text) = (true, prize.sprite, Won(amount, term));
+        panelReward.Active = true;
+        imageReward.Sprite = prize.sprite;
+        textReward.Text = Won(amount, term);
     }
 }

@@ -25,13 +25,3 @@ public abstract class RewardIntegration<T> : Component where T : DailyRewardsCor
         Preferences.Flush();
     }
 }
-
-public sealed class IntegrationDailyRewards : RewardIntegration<DailyRewards>
-{
-    protected override Reward Claimed(DailyRewards rewards, int which) => rewards.GetReward(which);
-}
-
-public sealed class IntegrationTimedRewards : RewardIntegration<TimedRewards>
-{
-    protected override Reward Claimed(TimedRewards rewards, int which) => rewards.GetReward(which);
-}

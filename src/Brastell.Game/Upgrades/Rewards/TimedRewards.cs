@@ -54,7 +54,8 @@ public sealed class TimedRewards : DailyRewardsCore<TimedRewards>
 
     private void StartPeriod(DateTime start)
     {
-        (timer, canClaim) = (start + Period - now, false);
+        timer = start + Period - now;
+        canClaim = false;
         StoreTime(TIMED_REWARDS_TIME, start);
     }
 

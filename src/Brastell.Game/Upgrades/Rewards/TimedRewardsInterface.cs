@@ -16,7 +16,9 @@ public sealed class TimedRewardsInterface : Component
     protected override void OnCreate()
     {
         timedRewards = Node.Require<TimedRewards>();
-        (canvas.Active, panelDebug.Active, buttonClaim.Interactable) = (false, isDebug, false);
+        canvas.Active = false;
+        panelDebug.Active = isDebug;
+        buttonClaim.Interactable = false;
     }
 
     protected override void OnEnable()
@@ -44,7 +46,10 @@ public sealed class TimedRewardsInterface : Component
         timedRewards.TickTime();
         var seconds = (long)timedRewards.timer.TotalSeconds;
         if (timedRewards.timer > TimeSpan.Zero && seconds != shownSeconds)
-            (shownSeconds, textInfo.Text) = (seconds, timedRewards.GetFormattedTime());
+        {
+            shownSeconds = seconds;
+            textInfo.Text = timedRewards.GetFormattedTime();
+        }
     }
 
     public void OnClaimButton()
@@ -56,33 +61,29 @@ public sealed class TimedRewardsInterface : Component
             panelAvailableRewards.Active = true;
     }
 
-    public void CloseChoice() => (panelAvailableRewards.Active, buttonClaim.Interactable) = (false, true);
+    public void CloseChoice()
+    {
+        panelAvailableRewards.Active = false;
+        buttonClaim.Interactable = true;
+    }
 
     public void CloseReward() => panelReward.Active = false;
 
     private void OnInitialize(bool error, string message) => canvas.Active = !error;
 
-    private void OnCanClaim() => (buttonClaim.Interactable, textInfo.Text) = (true, "Reward Ready!");
+    private void OnCanClaim()
+    {
+        buttonClaim.Interactable = true;
+        textInfo.Text = "Reward Ready!";
+    }
 
     private void Claim(int index)
     {
         timedRewards.ClaimReward(index);
         var reward = timedRewards.GetReward(index);
-        (panelAvailableRewards.Active, panelReward.Active, imageRewardMessage.Sprite) = (false, true, reward.sprite);
+        panelAvailableRewards.Active = false;
+        panelReward.Active = true;
+        imageRewardMessage.Sprite = reward.sprite;
         textReward.Text = reward.reward > 0 ? $"You got {reward.reward} {reward.unit}!" : $"You got {reward.unit}!";
-    }
-}
-
-/// <summary>One of the rewards to choose from.</summary>
-public sealed class TimedRewardUI : Component
-{
-    public Label textReward = null!, textUnit = null!;
-    public Image imageReward = null!;
-    public Button button = null!;
-
-    public void Initialize(Reward reward, Action chosen)
-    {
-        (textUnit.Text, imageReward.Sprite, button.Clicked) = (reward.unit, reward.sprite, chosen);
-        textReward.Text = reward.reward > 0 ? reward.reward.ToString() : "";
     }
 }

@@ -17,7 +17,10 @@ public sealed class ArcGunController : Singleton<ArcGunController>
         if (Time.Now < gun.rechargedAt)
             return;
         for (var i = 0; i < gun.launcher.Rays.Count; i++)
-            (gun.launcher.Rays[i].arc.playBackward, gun.launcher.Rays[i].arc.freeze) = (true, false);
+        {
+            gun.launcher.Rays[i].arc.playBackward = true;
+            gun.launcher.Rays[i].arc.freeze = false;
+        }
     }
 
     public void ArcGunShoot()

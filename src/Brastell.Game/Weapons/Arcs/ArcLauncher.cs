@@ -97,7 +97,8 @@ public abstract class ArcLauncher : Component
         var arc = (Velquor_PoolManager.Instance?.GetFreeEntity(arcPrefab) ?? arcPrefab.Spawn()).Require<Velquor_Arc>();
         arc.Node.SetParent(globalSpaceTransform);
         arc.currentCameraTranform = currentCameraTransform ?? arc.currentCameraTranform;
-        (arc.shapeTransforms, arc.ownsShapeTransforms) = ([first, end], true);
+        arc.shapeTransforms = [first, end];
+        arc.ownsShapeTransforms = true;
         rays.Add(new(arc, arc.shapeTransforms));
     }
 
@@ -182,7 +183,9 @@ public abstract class ArcLauncher : Component
                 return;
             if (mirrors.sendMessageToReflectors)
                 hit.BodyNode.Send<IVelquorTarget, VelquorHitInfo>(new(this, ray, hit), static (target, info) => target.VelquorReflection(info));
-            (from, direction, left) = (hit.Point + hit.Normal * mirrors.thickness, Vector3.Reflect(direction, hit.Normal), left - hit.Distance);
+            from = hit.Point + hit.Normal * mirrors.thickness;
+            direction = Vector3.Reflect(direction, hit.Normal);
+            left -= hit.Distance;
         }
         positions.Add(from + direction * left);
     }

@@ -22,7 +22,11 @@ internal sealed class ArcSpine(Velquor_Arc arc, LineRendererInfo info)
             size.minNumberOfSegments + (int)(arc.ShapeLength / (size.segmentLength * arc.sizeMultiplier)),
                 arc.Shape.Count - (arc.closedShape ? 0 : 1));
         if (joints.Length <= Segments)
-            (joints, shifts, tilts) = (new Vector3[Segments + 1], new Vector3[Segments + 1], new Quaternion[2 * Segments + 2]);
+        {
+            joints = new Vector3[Segments + 1];
+            shifts = new Vector3[Segments + 1];
+            tilts = new Quaternion[2 * Segments + 2];
+        }
         Array.Fill(tilts, Quaternion.Identity);
         foreach (var noise in info.spatialNoise)
             Jitter(noise, afresh: true);

@@ -14,7 +14,10 @@ internal sealed partial class ArcStrand
         foreach (var emitter in emitters)
         {
             if (emitter.Live()?.Node.Get<Velquor_EmitterDestructor>() is { } destructor)
-                (destructor.onlyDisable, destructor.Enabled) = (onlyDisable, true);
+            {
+                destructor.onlyDisable = onlyDisable;
+                destructor.Enabled = true;
+            }
         }
     }
 
@@ -55,7 +58,8 @@ internal sealed partial class ArcStrand
     {
         var node = options.particlePrefab.Spawn(arc.Node.Position, arc.Node.Rotation, options.emitAfterRayDeath ? null : arc.Node);
         var emitter = node.Require<ParticleSystem>();
-        (node.Name, emitter.EmissionEnabled) = ($"EmitterObject {arc.Node.Name} {strandIndex},{index}", false);
+        node.Name = $"EmitterObject {arc.Node.Name} {strandIndex},{index}";
+        emitter.EmissionEnabled = false;
         if (options.emitAfterRayDeath)
             node.Add(new Velquor_EmitterDestructor { partSystem = emitter, Enabled = false });
         return emitter;
@@ -87,7 +91,8 @@ internal sealed partial class ArcStrand
         if (flare is null || options is null || (arc.currentCameraTranform ?? Camera.Main?.Node) is not { } eye)
             return;
         var mask = info.flaresOptions is { useNoiseMask: true, noiseMaskPowerCurve: var power } ? power.Evaluate(Maths.Repeat(texturePlace, 1f)) : 1f;
-        (flare.Node.Position, flare.Color) = (place, color);
+        flare.Node.Position = place;
+        flare.Color = color;
         flare.Brightness = mask * strength * options.BrightnessAt(Vector3.Distance(eye.Position, place));
     }
 

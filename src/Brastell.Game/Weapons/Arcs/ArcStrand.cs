@@ -23,7 +23,10 @@ internal sealed partial class ArcStrand
 
     public ArcStrand(Velquor_Arc arc, LineRendererInfo info, int strandIndex)
     {
-        (this.arc, this.info, this.strandIndex, spine) = (arc, info, strandIndex, new(arc, info));
+        this.arc = arc;
+        this.info = info;
+        this.strandIndex = strandIndex;
+        spine = new(arc, info);
         var node = arc.Node.Add(new Node("ArcLineRenderer") { Layer = arc.linerendererLayer });
         var widths = info.sizeOptions is { shapeType: ShapeTypes.start_curve_as_shape, startWidthCurve: var curve } ? curve : null;
         line = node.Add(new LineRenderer

@@ -162,7 +162,8 @@ public sealed class Velquor_Arc : Component
 
     private void ReachStart()
     {
-        (playBackward, elapsedTime) = (false, 0f);
+        playBackward = false;
+        elapsedTime = 0f;
         if (playbackType is not (ArcsPlaybackType.pingpong_once or ArcsPlaybackType.pingpong_clamp_once))
             return;
         Report();

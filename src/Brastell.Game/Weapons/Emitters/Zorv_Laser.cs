@@ -118,12 +118,16 @@ public sealed class Zorv_Laser : Component
             if (myLineWidths.Length == myLines.Length)
                 line.SetWidth(myLineWidths[i]);
             if (uvCorrection)
-                (line.OwnMaterial.TextureScale, line.OwnMaterial.TextureOffset) = (new(dist * uvCorrectionLength, 1f), new(timeWentX, 0f));
+            {
+                line.OwnMaterial.TextureScale = new(dist * uvCorrectionLength, 1f);
+                line.OwnMaterial.TextureOffset = new(timeWentX, 0f);
+            }
         }
 
         if (useEffectAlongLine && effectAlongLine is { } effect)
         {
-            (effect.Shape, effect.Rate) = (EmitterShape.Box(new(1f, 1f, dist)), particleDensityPerUnit * dist);
+            effect.Shape = EmitterShape.Box(new(1f, 1f, dist));
+            effect.Rate = particleDensityPerUnit * dist;
             effect.Node.LocalPosition = Vector3.Forward * (dist / 2f);
         }
     }

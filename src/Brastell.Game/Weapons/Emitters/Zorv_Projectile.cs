@@ -26,7 +26,8 @@ public sealed class Zorv_Projectile : Component
 
     protected override void OnEnable()
     {
-        (rb, parkAt) = (Node.Require<Body>(), null);
+        rb = Node.Require<Body>();
+        parkAt = null;
         var level = Node.Forward with { Y = 0f };
         Node.Rotation = Quaternion.Look(level);
         rb.AddForce(Node.Forward * (startSpeed * Gain), ForceMode.Impulse);

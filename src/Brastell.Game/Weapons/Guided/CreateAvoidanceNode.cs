@@ -32,7 +32,8 @@ public sealed class CreateAvoidanceNode : SkarvelBase
         if (!Physics.Linecast(Node.Position, target.Position, out var hit, LayerMasks.Sight) || hit.Node.IsWithin(target))
         {
             Clear();
-            (m_isCreate, parent.FollowTarget) = (false, target);
+            m_isCreate = false;
+            parent.FollowTarget = target;
             return;
         }
         m_isCreate = !m_isCreate;
@@ -88,7 +89,10 @@ public sealed class CreateAvoidanceNode : SkarvelBase
         {
             var distance = Vector3.Distance(node.Position, to);
             if (distance <= least && node != seeing && (seeing is null || IsClear(node.Position, seeing.Position)))
-                (nearest, least) = (node, distance);
+            {
+                nearest = node;
+                least = distance;
+            }
         }
         return nearest;
     }

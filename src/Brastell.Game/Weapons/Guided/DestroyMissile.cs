@@ -29,7 +29,8 @@ public sealed class DestroyMissile : SkarvelBase
     {
         if (parent.IsFall && body is not null)
             (body.UseGravity, body.Drag, body.Locks) = inFlight;
-        (m_aliveTime, parent.IsFall) = (0f, false);
+        m_aliveTime = 0f;
+        parent.IsFall = false;
     }
 
     /// <summary>Ends the flight, which hands the missile back to its pool.</summary>
@@ -45,7 +46,9 @@ public sealed class DestroyMissile : SkarvelBase
         if (!parent.IsFall && body is not null)
         {
             inFlight = (body.UseGravity, body.Drag, body.Locks);
-            (body.UseGravity, body.Drag, body.Locks) = (true, parent.Drag, Locks.None);
+            body.UseGravity = true;
+            body.Drag = parent.Drag;
+            body.Locks = Locks.None;
         }
         if (parent.MoveVector == Vector3.Zero)
             parent.MoveVector = Node.Forward;

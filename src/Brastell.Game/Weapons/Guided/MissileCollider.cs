@@ -9,7 +9,8 @@ public sealed class MissileCollider : SkarvelBase
     protected override void OnStart()
     {
         box = Node.Require<BoxCollider>();
-        (box.Enabled, box.IsTrigger) = (false, true);
+        box.Enabled = false;
+        box.IsTrigger = true;
     }
 
     protected override void OnFrame()

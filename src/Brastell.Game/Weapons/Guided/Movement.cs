@@ -23,8 +23,12 @@ public sealed class Movement : SkarvelBase
 
     protected override void OnEnable()
     {
-        (AnglePerSec, prevCamPosZ, isUnderWay) = (parent.AnglePerSecond, Battlefield.CameraZ, false);
-        (parent.BeforePosition, parent.AfterPosition, parent.MoveVector) = (Node.Position, Node.Position, Vector3.Zero);
+        AnglePerSec = parent.AnglePerSecond;
+        prevCamPosZ = Battlefield.CameraZ;
+        isUnderWay = false;
+        parent.BeforePosition = Node.Position;
+        parent.AfterPosition = Node.Position;
+        parent.MoveVector = Vector3.Zero;
         isEnemy = Node.Tag.Contains(Tags.EnemyBullet);
         if (isEnemy && QV_GameController.instance is { } stage)
             m_mvScale = stage.bossMvScale;
@@ -32,8 +36,11 @@ public sealed class Movement : SkarvelBase
             body?.Locks = Locks.Position;
     }
 
-    protected override void OnStart() =>
-        (m_speed, m_power) = (Dice.Game.Range(parent.MinSpeed, parent.MaxSpeed), Dice.Game.Range(parent.MinPower, parent.MaxPower));
+    protected override void OnStart()
+    {
+        m_speed = Dice.Game.Range(parent.MinSpeed, parent.MaxSpeed);
+        m_power = Dice.Game.Range(parent.MinPower, parent.MaxPower);
+    }
 
     protected override void OnStep()
     {
@@ -53,7 +60,8 @@ public sealed class Movement : SkarvelBase
             Node.Position += TravelDirection * m_speed + Vector3.Forward * ((cameraZ - prevCamPosZ) * m_mvScale);
         prevCamPosZ = cameraZ;
 
-        (parent.AfterPosition, parent.MoveVector) = (Node.Position, Node.Position - parent.BeforePosition);
+        parent.AfterPosition = Node.Position;
+        parent.MoveVector = Node.Position - parent.BeforePosition;
         if (Battlefield.IsOffScreen(Node.Position))
             Node.Active = false;
     }

@@ -18,7 +18,8 @@ public sealed class Offset : SkarvelBase
     {
         if (parent.FollowTarget is not null)
             parent.RandomOffset = new(Along(parent.RandomOffsetX), Along(parent.RandomOffsetY), Along(parent.RandomOffsetZ));
-        (m_timeCount, interval) = (0f, Dice.Game.Range(parent.RandomOffsetIntervalMin, parent.RandomOffsetIntervalMax));
+        m_timeCount = 0f;
+        interval = Dice.Game.Range(parent.RandomOffsetIntervalMin, parent.RandomOffsetIntervalMax);
     }
 
     private float Along(Curve weight) => Dice.Game.Spread(weight.Evaluate(1f) * parent.RandomAmplitude);

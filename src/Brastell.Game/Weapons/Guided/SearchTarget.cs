@@ -7,7 +7,8 @@ public sealed class SearchTarget : SkarvelBase
 
     protected override void OnEnable()
     {
-        (parent.FollowTarget, m_activeInterval) = (null, 0f);
+        parent.FollowTarget = null;
+        m_activeInterval = 0f;
         if (parent.CanInitsearch)
             Search();
     }
@@ -45,7 +46,10 @@ public sealed class SearchTarget : SkarvelBase
         foreach (var candidate in candidates.Items)
         {
             if (Vector3.DistanceSquared(candidate.Position, Node.Position) is var distance && distance < least)
-                (nearest, least) = (candidate, distance);
+            {
+                nearest = candidate;
+                least = distance;
+            }
         }
         parent.FollowTarget = parent.MainFollowTarget = nearest;
     }

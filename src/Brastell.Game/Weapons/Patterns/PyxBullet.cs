@@ -36,7 +36,9 @@ public sealed class PyxBullet : Component
 
     protected override void OnDisable()
     {
-        (parentShot, shooting, ReleaseTime) = (null, false, null);
+        parentShot = null;
+        shooting = false;
+        ReleaseTime = null;
         Node.SetPose(Vector3.Zero, Quaternion.Identity);
     }
 
@@ -45,10 +47,19 @@ public sealed class PyxBullet : Component
     {
         if (shooting)
             return;
-        (parentShot, shooting, launch, m_axisMove) = (shot, true, how, shot.Plane);
-        (m_speed, m_angle, m_accelSpeed, m_accelTurn) = (how.Speed, how.Angle, shot.m_accelerationSpeed, shot.m_accelerationTurn);
+        parentShot = shot;
+        shooting = true;
+        launch = how;
+        m_axisMove = shot.Plane;
+        m_speed = how.Speed;
+        m_angle = how.Angle;
+        m_accelSpeed = shot.m_accelerationSpeed;
+        m_accelTurn = shot.m_accelerationTurn;
         (m_pauseTime, m_resumeTime) = shot.m_usePauseAndResume && shot.m_pauseTime >= 0f ? (shot.m_pauseTime, shot.m_resumeTime) : (0f, 0f);
-        (m_selfTimeCount, m_selfFrameCnt, m_mvScale, prevCamPosZ) = (0f, 0f, shot.mvScale, Battlefield.CameraZ);
+        m_selfTimeCount = 0f;
+        m_selfFrameCnt = 0f;
+        m_mvScale = shot.mvScale;
+        prevCamPosZ = Battlefield.CameraZ;
 
         Head(Mirrored(how.Angle, m_axisMove));
         if (Node.Get<Body>() is { } body)
@@ -103,7 +114,8 @@ public sealed class PyxBullet : Component
     /// <summary>A level bullet flies along its forward axis, an upright one along its up axis.</summary>
     private void Head(float newBearing)
     {
-        (bearing, direction) = (newBearing, GetDirection(newBearing, m_axisMove));
+        bearing = newBearing;
+        direction = GetDirection(newBearing, m_axisMove);
         if (m_axisMove == AXIS.X_AND_Z)
             Node.SetEulerAnglesY(90f - bearing);
         else

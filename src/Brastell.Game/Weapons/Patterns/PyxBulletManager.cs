@@ -18,7 +18,8 @@ public sealed class PyxBulletManager : PyxService<PyxBulletManager>
             slot = m_bulletList.Count;
             m_bulletList.Add(null);
         }
-        (m_bulletList[slot], bullet.Slot) = (bullet, slot);
+        m_bulletList[slot] = bullet;
+        bullet.Slot = slot;
     }
 
     public void RemoveBullet(PyxBullet bullet)
@@ -28,7 +29,8 @@ public sealed class PyxBulletManager : PyxService<PyxBulletManager>
             Log.Warning("This bullet is not found in m_bulletList.");
             return;
         }
-        (m_bulletList[slot], bullet.Slot) = (null, null);
+        m_bulletList[slot] = null;
+        bullet.Slot = null;
         emptySlots.Push(slot);
     }
 

@@ -26,7 +26,8 @@ public sealed class PyxObjectPool : PyxService<PyxObjectPool>
     public PyxBullet GetBullet(Template template, Vector3 position, Quaternion rotation, bool forceInstantiate = false)
     {
         var bullet = (forceInstantiate ? null : FindParked(BulletsOf(template))) ?? Make(template);
-        (bullet.Node.LocalPosition, bullet.Node.LocalRotation) = (position, rotation);
+        bullet.Node.LocalPosition = position;
+        bullet.Node.LocalRotation = rotation;
         bullet.Node.Active = true;
         PyxBulletManager.instance.AddBullet(bullet);
         return bullet;

@@ -58,7 +58,8 @@ public sealed class PyxShotCtrl : Component
     /// <summary>Renews the limits, and starts the list unless it is running.</summary>
     public void StartShotRoutine()
     {
-        (sTime, m_shootCount) = (Time.Now, 0);
+        sTime = Time.Now;
+        m_shootCount = 0;
         if (!shooting && CanRun)
             Run(Shooting());
     }

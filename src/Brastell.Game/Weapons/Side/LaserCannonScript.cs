@@ -73,7 +73,8 @@ public sealed class LaserCannonScript : SideWeapon
         var to = from + heading * BeamMaxlength;
         if (HitScan.First(Node.Position, heading, BeamMaxlength, LayerMasks.Enemys, out var hit))
         {
-            (to, Beam.Enabled) = (HitScan.ImpactOf(hit), true);
+            to = HitScan.ImpactOf(hit);
+            Beam.Enabled = true;
             LaserImpact.Node.Position = to;
             KeepPlaying(LaserImpact);
             HitScan.Hurt(hit.BodyNode, "Laser Cannon");

@@ -38,7 +38,10 @@ public sealed class MissileScript : Component
     protected override void OnEnable()
     {
         Trailrenderer.Clear();
-        (targetT, TargetPos, launchedAt, parkAt) = (null, FarAhead, Time.Now, null);
+        targetT = null;
+        TargetPos = FarAhead;
+        launchedAt = Time.Now;
+        parkAt = null;
     }
 
     protected override void OnFrame()

@@ -39,8 +39,11 @@ public abstract class SideWeapon : Component
 /// <summary>What the railgun's trail and the laser cannon's beam have in common.</summary>
 internal static class ShotLines
 {
-    public static void Scroll(this LineRenderer line, float speed, float tileLength) =>
-        (line.Uv, line.TileLength) = (line.Uv with { X = Maths.Repeat(-Time.Now * speed, 1f) }, tileLength);
+    public static void Scroll(this LineRenderer line, float speed, float tileLength)
+    {
+        line.Uv = line.Uv with { X = Maths.Repeat(-Time.Now * speed, 1f) };
+        line.TileLength = tileLength;
+    }
 
     public static void PlayAt(this ParticleSystem effect, Vector3 place)
     {

@@ -44,7 +44,8 @@ public sealed class QV_ShadowCTRL : Component
         };
         shadowP = Node.AddChild("shadowP", offset);
         var shadow = shadowP.Add(new ProjectedShadow { Size = shadowSize, Opacity = Opacity, CutOffDistance = CutOffDistance });
-        (shadow.Uv, shadow.Turn) = (shape, zflip ? 120f : 300f);
+        shadow.Uv = shape;
+        shadow.Turn = zflip ? 120f : 300f;
         if (shadowMat is not null)
             shadow.SharedMaterial = shadowMat;
         OnFrame();

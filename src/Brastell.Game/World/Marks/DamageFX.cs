@@ -50,7 +50,8 @@ public sealed class DamageFX : Component
 
     private void AddPoint(Vector3 point, float hitRadius, float dirt, float burn, float heat, float clip)
     {
-        (_points[_counter], _data[_counter]) = (new(point, 1f - hitRadius), new(dirt, heat, burn, clip));
+        _points[_counter] = new(point, 1f - hitRadius);
+        _data[_counter] = new(dirt, heat, burn, clip);
         if (_dataDirty)
             return;
         _dataDirty = true;
@@ -80,7 +81,8 @@ public sealed class DamageFX : Component
         foreach (ref var mark in _data.AsSpan())
         {
             wasHot |= mark.Y > 0f || mark.Z > 0f;
-            (mark.Y, mark.Z) = (MathF.Max(mark.Y - amount, 0f), MathF.Max(mark.Z - amount, 0f));
+            mark.Y = MathF.Max(mark.Y - amount, 0f);
+            mark.Z = MathF.Max(mark.Z - amount, 0f);
         }
         return wasHot;
     }

@@ -1,26 +1,5 @@
 namespace Brastell.Game;
 
-/// <summary>Has its model outlined by every camera that carries a <see cref="QV_OutlineEffect"/>.</summary>
-public sealed class QV_Outline : Component
-{
-    /// <summary>Which line colour: 0, 1, or anything else for the third.</summary>
-    public int color;
-
-    /// <summary>Cuts into the outlines of others, and has none itself.</summary>
-    public bool eraseRenderer;
-
-    /// <summary>It is outlined only by cameras that see this layer.</summary>
-    public int originalLayer;
-
-    public MeshRenderer Renderer { get; private set; } = null!;
-
-    protected override void OnCreate() => Renderer = Node.Require<MeshRenderer>();
-
-    protected override void OnEnable() => Scenes.FindComponents<QV_OutlineEffect>().ForEach(effect => effect.AddOutline(this));
-
-    protected override void OnDisable() => Scenes.FindComponents<QV_OutlineEffect>().ForEach(effect => effect.RemoveOutline(this));
-}
-
 /// <summary>
 /// Draws lines round the models that ask for it. A hidden camera paints their shapes in red, green or blue, and a pass over the
 /// finished picture looks for the edges.
@@ -108,9 +87,11 @@ public sealed class QV_OutlineEffect : ImageEffect
 
     private void UpdateOutlineCameraFromSource()
     {
-        (outlineCamera.FieldOfView, outlineCamera.NearClip, outlineCamera.FarClip) =
-            (sourceCamera.FieldOfView, sourceCamera.NearClip, sourceCamera.FarClip);
-        (outlineCamera.Orthographic, outlineCamera.OrthographicSize) = (sourceCamera.Orthographic, sourceCamera.OrthographicSize);
+        outlineCamera.FieldOfView = sourceCamera.FieldOfView;
+        outlineCamera.NearClip = sourceCamera.NearClip;
+        outlineCamera.FarClip = sourceCamera.FarClip;
+        outlineCamera.Orthographic = sourceCamera.Orthographic;
+        outlineCamera.OrthographicSize = sourceCamera.OrthographicSize;
     }
 
     private static Material CreateMaterial(Color colour) => new("OutlineShape") { Color = colour };
@@ -133,20 +114,5 @@ public sealed class QV_OutlineEffect : ImageEffect
                 list.AddMesh(mesh, material, outline.Node.WorldMatrix);
             }
         }
-    }
-}
-
-/// <summary>Pulses the first line colour of the outline effect beside it, a second each way.</summary>
-public sealed class OutlineAnimation : Component
-{
-    /// <summary>The colour is coming up.</summary>
-    public bool pingPong;
-
-    protected override void OnFrame()
-    {
-        var effect = Node.Require<QV_OutlineEffect>();
-        var alpha = effect.lineColor0.A + (pingPong ? Time.Delta : -Time.Delta);
-        pingPong = pingPong ? alpha < 1f : alpha <= 0f;
-        effect.lineColor0 = effect.lineColor0.WithAlpha(Maths.Clamp01(alpha));
     }
 }

@@ -33,7 +33,7 @@ public sealed class ConstructionTests : EngineTest
         var far = ship.AddChild("Far", new(0f, 0f, 10f)).With(new MeshRenderer { SharedMaterial = Foreign });
         var build = ship.Add(new ConstructStarship { AutoStartConstruction = true });
         build.SetupConstruction(0.4f, StarshipTypes.Medium, ColorSchemeTypes.Gray);
-        Assert.All(ship.GetAllInChildren<MeshRenderer>(), piece => Assert.False(piece.Enabled));
+        Assert.All(ship.GetAllInChildren<MeshRenderer>(), piece => Assert.False(piece.Enabled, "A piece shows before its pass has come."));
         Assert.Equal([near, ship, far], build.SortedRendererTransformList); // About the centre at z = 4.
         Assert.Equal(1.2f, build.ConstructionTime, 0.001f);
 
@@ -44,8 +44,8 @@ public sealed class ConstructionTests : EngineTest
             if (far.Require<MeshRenderer>().Enabled)
                 looks.Add(ship.Require<MeshRenderer>().SharedMaterial.Shader + "/" + far.Require<MeshRenderer>().SharedMaterial.Shader);
         }
-        Assert.True(build.ConstructionComplete);
-        Assert.False(build.Enabled);
+        Assert.True(build.ConstructionComplete, "The construction did not complete.");
+        Assert.False(build.Enabled, "The builder still runs after the construction completed.");
         Assert.Equal(5, build.CurrentStep);
         Assert.Equal(["Stage 3/Foreign", "Stage 4/Foreign", "Stage 5/Foreign", "Paint 1/Foreign"], looks.Distinct());
     }
@@ -62,7 +62,7 @@ public sealed class ConstructionTests : EngineTest
         var flame = nozzle.AddChild("Flame", new(0f, 0f, 1f)).Add(new ParticleSystem { Loop = true });
         var build = ship.Add(new ConstructStarship { AutoStartConstruction = true });
         build.SetupConstruction(0.4f, StarshipTypes.Medium, ColorSchemeTypes.Gray);
-        Assert.False(flame.Enabled);
+        Assert.False(flame.Enabled, "The engine flame shows before its hull is back.");
         Assert.DoesNotContain(flame, build.SortedRendererList);
 
         var nozzleBack = false;
@@ -72,8 +72,8 @@ public sealed class ConstructionTests : EngineTest
             nozzleBack |= nozzle.Require<MeshRenderer>().Enabled;
             Assert.Equal(hull.Require<MeshRenderer>().Enabled, flame.Enabled);
         }
-        Assert.True(nozzleBack);
-        Assert.True(flame.Enabled);
+        Assert.True(nozzleBack, "The hull that carries the nozzle did not come back.");
+        Assert.True(flame.Enabled, "The engine flame stays out after its hull is back.");
     }
 
     [Fact]
@@ -86,29 +86,29 @@ public sealed class ConstructionTests : EngineTest
         Frames(2);
         var first = dock.CurrentShipBeingBuilt!;
         Assert.Equal("Skiff_CONSTRUCTING", first.Name);
-        Assert.True(dock.TestBuildStarship);
-        Assert.False(first.Require<MeshRenderer>().Enabled);
+        Assert.True(dock.TestBuildStarship, "The busy dock did not keep the order.");
+        Assert.False(first.Require<MeshRenderer>().Enabled, "The ship shows before it is built.");
 
         Within(10f, () => dock.CurrentShipBeingBuilt != first);
         Assert.NotNull(first.Get<GNXWarpOutTimed>());
-        Assert.True(first.Require<StarshipMovement>().FlyForward);
+        Assert.True(first.Require<StarshipMovement>().FlyForward, "The finished ship does not fly out under its own power.");
         Assert.Equal(3.5f, first.Require<StarshipMovement>().Speed);
-        Assert.True(first.Require<MeshRenderer>().Enabled);
+        Assert.True(first.Require<MeshRenderer>().Enabled, "The finished ship does not show.");
         Frames();
-        Assert.False(dock.TestBuildStarship);
+        Assert.False(dock.TestBuildStarship, "The dock still holds the order after the ship left.");
         Assert.NotSame(first, dock.CurrentShipBeingBuilt);
 
         dock.DestroyInConstructionStarship();
         Frames();
-        Assert.False(dock.ShipInStarDock);
+        Assert.False(dock.ShipInStarDock, "The dock counts the ship as inside after it left.");
         Assert.Equal(1, Scenes.Active.Roots.Count(root => root.Name.StartsWith("Skiff", StringComparison.Ordinal)));
 
         dock.BuildStarship(StarshipTypes.Small, ColorSchemeTypes.Gray, 0);
         var unfinished = dock.CurrentShipBeingBuilt!;
         dock.Node.Destroy(); // A dock that goes scraps what it was building.
         Frames();
-        Assert.True(unfinished.IsDestroyed);
-        Assert.True(first.IsLive());
+        Assert.True(unfinished.IsDestroyed, "The unfinished ship was not destroyed.");
+        Assert.True(first.IsLive(), "The ship that left was destroyed too.");
     }
 
     [Fact]
@@ -116,11 +116,11 @@ public sealed class ConstructionTests : EngineTest
     {
         var bot = Node.Create("Bot").Add(new NanobotController());
         var piece = Node.Create("Piece");
-        Assert.True(bot.FireBeam01(piece));
-        Assert.False(bot.FireBeam01(piece));
-        Assert.True(bot.FireBeam02(piece));
+        Assert.True(bot.FireBeam01(piece), "A free bot did not fire its first beam.");
+        Assert.False(bot.FireBeam01(piece), "A busy bot fired its first beam again.");
+        Assert.True(bot.FireBeam02(piece), "A bot did not fire its second beam.");
         Seconds(1.1f);
-        Assert.False(bot.NanoBeam01Active);
+        Assert.False(bot.NanoBeam01Active, "The first beam still burns after its time.");
 
         var bay = Node.Create("Bay").Add(new NanobotBayController());
         bay.SetupNanobay(null!, bot.Node, 1f);
@@ -137,15 +137,16 @@ public sealed class ConstructionTests : EngineTest
     {
         Table();
         var tender = Tender(bays: 2);
-        (tender.UnitToBuild, tender.TestConstructBuilding) = (BuildableUnitTypes.MediumStarbase, true);
+        tender.UnitToBuild = BuildableUnitTypes.MediumStarbase;
+        tender.TestConstructBuilding = true;
         Frames(2);
         var project = tender.constructScript!;
         Assert.Equal("ConstructionTestObject", project.Node.Name);
         AssertNear(new(0f, 0f, 40f), project.Node.Position);
-        Assert.False(project.ConstructionStarted); // Not until every bot is in its place.
+        Assert.False(project.ConstructionStarted, "The second order started before the first was done."); // Not until every bot is in its place.
 
         Within(30f, () => project.ConstructionStarted);
-        Assert.True(tender.AllNanoBotsInPosition);
+        Assert.True(tender.AllNanoBotsInPosition, "The bots did not all reach their places.");
         tender.UnitToBuild = BuildableUnitTypes.LargeJumpgate;
         tender.TestConstructBuilding = true;
         Frames();
@@ -153,7 +154,7 @@ public sealed class ConstructionTests : EngineTest
 
         Within(30f, () => project.ConstructionComplete);
         Within(5f, () => tender.constructScript != project);
-        Assert.False(project.IsLive()); // The next unit goes where it stood.
+        Assert.False(project.IsLive(), "The second order's unit was not cleared away."); // The next unit goes where it stood.
         Assert.Equal(StarshipTypes.Large, tender.testBuildSize);
         AssertNear(new(0f, 0f, 60f), tender.constructScript!.Node.Position);
     }
@@ -163,10 +164,11 @@ public sealed class ConstructionTests : EngineTest
     {
         Table();
         var tender = Tender(bays: 1);
-        (tender.UnitToBuild, tender.TestConstructBuilding) = (BuildableUnitTypes.SmallStardock, true);
+        tender.UnitToBuild = BuildableUnitTypes.SmallStardock;
+        tender.TestConstructBuilding = true;
         Frames(2);
         var bay = tender.NanoBays[0];
-        Assert.False(bay.BotDocked);
+        Assert.False(bay.BotDocked, "The bot counts as docked before it came home.");
         Within(60f, () => tender.constructScript!.ConstructionComplete);
         Frames(2);
         Assert.Equal(1, bay.ReturnStage);
@@ -183,7 +185,8 @@ public sealed class ConstructionTests : EngineTest
         Frames();
         Assert.Equal("Turret", viewer.CurrentDisplayedComponent!.Name);
         viewer.PreviousComponent();
-        Assert.Equal(("Bridge", 2), (viewer.CurrentDisplayedComponent.Name, viewer.CurrentComponentIndex));
+        Assert.Equal("Bridge", viewer.CurrentDisplayedComponent.Name);
+        Assert.Equal(2, viewer.CurrentComponentIndex);
         AssertNear(new(0f, 8f, 16f), eye.LocalPosition); // Twice and four times the bridge's reach along z.
         viewer.NextComponent();
         Frames();
@@ -210,7 +213,7 @@ public sealed class ConstructionTests : EngineTest
     {
         for (var frame = 0; frame < seconds * 60f && !done(); frame++)
             Frames();
-        Assert.True(done());
+        Assert.True(done(), "The awaited condition never came about.");
     }
 
     private static Node Ship(string name, Material paint) => new Node(name)

@@ -28,8 +28,8 @@ public sealed class InteractionTests : IDisposable
             game.Click(Camera.Main.WorldToScreen(shield.Node.Position).XY);
             game.WaitUntil(() => Scenes.FindComponents<GNXRocket>().Count == 0, 10f);
         }
-        Assert.False(shield.Active);
-        Assert.All(shield.Node.GetAllInChildren<Renderer>(), bubble => Assert.False(bubble.Enabled));
+        Assert.False(shield.Active, "The shield still stands after the launchers fired.");
+        Assert.All(shield.Node.GetAllInChildren<Renderer>(), bubble => Assert.False(bubble.Enabled, "The shield's bubble still shows after it fell."));
         Assert.Equal(60f, cruiser.Health);
     }
 
@@ -42,9 +42,9 @@ public sealed class InteractionTests : IDisposable
         game.Tap(Key.B);
         game.Tap(Key.D);
         game.Frames();
-        Assert.True(keys.DestructionScript!.DebrisModelGenerated);
+        Assert.True(keys.DestructionScript!.DebrisModelGenerated, "The battleship did not break into debris.");
         Assert.Equal(2, Scenes.Active.Roots.Count(root => root.Name == "JumpgateSpawnEffect")); // The middle gate is busy.
-        Assert.True(keys.StardockScript!.ShipInStarDock);
+        Assert.True(keys.StardockScript!.ShipInStarDock, "The dock holds no ship after its test key.");
         Assert.EndsWith("_CONSTRUCTING", keys.StardockScript.CurrentShipBeingBuilt!.Name);
         Assert.All((JumpgateController[])[keys.JumpgateScript!, keys.JumpgateTwoScript!, keys.JumpgateThreeScript!],
             gate => Assert.InRange(gate.TestShipIndex, 0, 3));
@@ -56,7 +56,7 @@ public sealed class InteractionTests : IDisposable
         game.Frames();
         var gate = Scenes.FindComponent<InteractionScript>()!.JumpgateTwoScript!;
         var frigate = gate.StarshipToJumpOut!;
-        Assert.True(gate.IsSendingOut);
+        Assert.True(gate.IsSendingOut, "The middle gate is not sending the frigate out.");
         game.Tap(Key.J);
         game.WaitUntil(() => !frigate.IsLive(), 40f);
         Assert.Single(Scenes.Active.Roots, root => root.Name == "JumpOutSpawnEffect");

@@ -22,11 +22,13 @@ internal sealed class Rasteriser
     /// <param name="frame">What the picture must hold, in view space.</param>
     public Rasteriser(int pixels, Bounds frame)
     {
-        (this.pixels, side) = (pixels, pixels * Samples);
+        this.pixels = pixels;
+        side = pixels * Samples;
         toSamples = Matrix4x4.CreateTranslation(-frame.Center)
             * Matrix4x4.CreateScale(side * Fill / MathF.Max(frame.Size.X, frame.Size.Y))
             * Matrix4x4.CreateTranslation(side / 2f, side / 2f, 0f);
-        (depths, colors) = (new float[side * side], new Rgba[side * side]);
+        depths = new float[side * side];
+        colors = new Rgba[side * side];
         Array.Fill(depths, float.MaxValue);
     }
 

@@ -12,7 +12,9 @@ public sealed partial class BattleScene
     private void AddEnding()
     {
         stage.mAds = new SceneServices(scene).Ads;
-        (stage.keys, stage.touchZoneT, keys.FadeCanvas) = (keys, canvas, stage.fadeCanvas);
+        stage.keys = keys;
+        stage.touchZoneT = canvas;
+        keys.FadeCanvas = stage.fadeCanvas;
         controller.Add(keys);
         cornerButtons.With(IconButton(Icons.Pause, keys.PauseGame).Named("Pause"));
         scene.Add(RatingScreen.Build(out stage.rateGame));

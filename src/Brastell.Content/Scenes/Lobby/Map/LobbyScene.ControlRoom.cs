@@ -22,8 +22,11 @@ public sealed partial class LobbyScene
     partial void AddControlRoom()
     {
         var launcher = new QV_CallAfterSelectLevel();
-        (stageMap.mPlayerGo, stageMap.callMethodAfterSelectLevel.method) = (goAnim, launcher.CallAfterSelectLevelExample);
-        (planetPage.levelSel, planetPage.m_PlanetGen, planetPage.attrSprites) = (stageMap, galaxy, PlanetSigns.All);
+        stageMap.mPlayerGo = goAnim;
+        stageMap.callMethodAfterSelectLevel.method = launcher.CallAfterSelectLevelExample;
+        planetPage.levelSel = stageMap;
+        planetPage.m_PlanetGen = galaxy;
+        planetPage.attrSprites = PlanetSigns.All;
         stageMap.mHolo = stageMap.mHoloPT = StageMap().Hidden();
 
         scene.Add(new Node("Control room") { LocalPosition = ControlRoomPlace }.With(
@@ -61,7 +64,8 @@ public sealed partial class LobbyScene
     private Node StageMap()
     {
         var (marker, stages) = (StageMarkers.Marker(), ProgressKeys.StagesPerPlanet);
-        (planetPage.objsPlanetLevel, planetPage.numberImgs) = ([.. Enumerable.Repeat(marker, stages)], StageMarkers.Dials);
+        planetPage.objsPlanetLevel = [.. Enumerable.Repeat(marker, stages)];
+        planetPage.numberImgs = StageMarkers.Dials;
         planetPage.objsMarks =
             [.. Enumerable.Repeat(StageMarkers.Mark(StageMarkers.Fighter), stages - 1), StageMarkers.Mark(StageMarkers.CapitalShip)];
         stageMap.lineTemplate = StageMarkers.Line(Theme.Cyan.Scaled(1.5f), 0.4f);
@@ -94,7 +98,8 @@ public sealed partial class LobbyScene
         stageMap.dragRot = new() { cityAngles = [.. CityLatitudes.Select((_, stage) => stage * CitySpacing)] };
         var rings = RoomModels.GlobeRings.ToNode().With(stageMap.mPlanetPivot = new());
         var ship = PlayerShips.Kestrel.ToNode();
-        (ship.LocalPosition, ship.LocalScale) = (new(2.9f, 0f, 0f), new(0.08f));
+        ship.LocalPosition = new(2.9f, 0f, 0f);
+        ship.LocalScale = new(0.08f);
         ship.LocalEulerAngles = new(0f, 180f, 20f);
         scout.speed = 14f;
 

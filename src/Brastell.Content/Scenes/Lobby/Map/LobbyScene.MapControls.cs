@@ -53,14 +53,16 @@ public sealed partial class LobbyScene
 
     private Node GalaxyPage()
     {
-        (galaxy._templates, galaxy._cloudMap) = (PlanetKinds.All, PlanetKinds.Clouds);
+        galaxy._templates = PlanetKinds.All;
+        galaxy._cloudMap = PlanetKinds.Clouds;
         galaxy._planetTemplate = new(() =>
         {
             var planet = PlanetKinds.Body(out _);
             var view = new ModelView { Model = planet, Pitch = 12f, Spin = 9f, Zoom = 1.3f };
             return Slot(SlotWidth, SlotHeight, out _, Box("View", 144, 144).With(planet, view));
         });
-        (galaxy.slotSizeX, galaxy.slotSizeY) = (SlotWidth, SlotHeight);
+        galaxy.slotSizeX = SlotWidth;
+        galaxy.slotSizeY = SlotHeight;
         var row = ScrollSideways(Box("Planets").Out(out galaxy.m_ScrollPannel)).Sized(1144, SlotHeight + 36f)
             .InPortrait(view => view.Width(600));
         var meter = Note(out var figures).With(galaxy._fps = new FpsMeter { _text = figures }).Hidden(!App.TestKeys);

@@ -63,8 +63,10 @@ public sealed partial class LobbyScene
             [.. Pilots.All.Select(pilot => pilot.ToNode(suits).With(new Animator { Controller = PilotMoves.Of(pilot) }).Hidden())];
         pilotStand.magicCircle = [.. Pilots.All.Take(3).Select(pilot => Raised(Effects.RunePortal(4.4f, pilot.Colour), 0.05f).Hidden())];
         pilotStand.emberEffect = Effects.PowerUpAura(2.2f, EffectColors.Blue.Scaled(0.5f)).Hidden();
-        (pilotStand.pos1, pilotStand.angle1) = (new(-12.6f, HangarFloorY + 1.35f, -4.5f), new(0f, 150f, 0f));
-        (pilotStand.pos2, pilotStand.angle2) = (PilotRoomPlace + new Vector3(0f, 0.3f, 0f), new(0f, 190f, 0f));
+        pilotStand.pos1 = new(-12.6f, HangarFloorY + 1.35f, -4.5f);
+        pilotStand.angle1 = new(0f, 150f, 0f);
+        pilotStand.pos2 = PilotRoomPlace + new Vector3(0f, 0.3f, 0f);
+        pilotStand.angle2 = new(0f, 190f, 0f);
         roster._pilotShow = pilotStand;
 
         return pilotStand.parentPos = new Node("Pilot stand") { LocalPosition = pilotStand.pos1, LocalEulerAngles = pilotStand.angle1 }.With(
@@ -110,14 +112,19 @@ public sealed partial class LobbyScene
                 pilotStand.ShowPilot(QV_VRMFadeAlpha.Equipped); // Until the player picks someone, whoever is equipped waits in the hangar.
             card.Active = data.pilotInfoDctn.TryGetValue(id, out var row);
             if (row is not null)
-                (name.Term, story.Term, level.Text) = (row.Name, row.Description, PilotRanks(id));
+            {
+                name.Term = row.Name;
+                story.Term = row.Description;
+                level.Text = PilotRanks(id);
+            }
         };
         return card;
     }
 
     private Node PilotRow()
     {
-        (roster.slotSizeX, roster.slotSizeY) = (PilotSlotWidth, PilotSlotHeight);
+        roster.slotSizeX = PilotSlotWidth;
+        roster.slotSizeY = PilotSlotHeight;
         roster._planetTemplate = new(() =>
         {
             var node = Slot(PilotSlotWidth, PilotSlotHeight, out var slot, Icon(out var portrait, null, 100).Named("Pilot"));

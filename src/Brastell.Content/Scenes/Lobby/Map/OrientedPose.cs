@@ -15,6 +15,7 @@ public sealed class OrientedPose : Component
             return;
         isTall = Screen.IsPortrait;
         var pose = Screen.IsPortrait ? tall : wide;
-        (Node.LocalPosition, Node.LocalScale) = (pose.Position, new(pose.Scale));
+        Node.LocalPosition = pose.Position;
+        Node.LocalScale = new(pose.Scale);
     }
 }

@@ -55,7 +55,8 @@ public sealed partial class LobbyScene
         steam.objs = [OnDeck(Effects.Shockwave(44f, EffectColors.Cyan), 0f, 0f, height: HangarFloorY + 2.4f).Hidden()];
         goAnim.launching += () =>
         {
-            (tilt.Enabled, tilt.Node.LocalRotation) = (false, Quaternion.Identity);
+            tilt.Enabled = false;
+            tilt.Node.LocalRotation = Quaternion.Identity;
             portal.PortalToggle();
             steam.ActiveObjs(1.25f);
             Audio.Play(Sounds.Door);
@@ -72,7 +73,11 @@ public sealed partial class LobbyScene
     private Node Turning(Node table)
     {
         var (spin, aim) = (new QV_DragoRotate { speedX = 3f }, new QV_ElasticAngleMove { smooth = 0.22f, Enabled = false });
-        goAnim.launching += () => (spin.Enabled, aim.Enabled) = (false, true);
+        goAnim.launching += () =>
+        {
+            spin.Enabled = false;
+            aim.Enabled = true;
+        };
         table.LocalEulerAngles = new(0f, 212f, 0f);
         return table.With(spin, aim);
     }
@@ -107,7 +112,9 @@ public sealed partial class LobbyScene
 
     private static Node OnDeck(Node thing, float x, float z, float yaw = 0f, float height = 0f, float scale = 1f)
     {
-        (thing.LocalPosition, thing.LocalEulerAngles, thing.LocalScale) = (new(x, height, z), new(0f, yaw, 0f), new(scale));
+        thing.LocalPosition = new(x, height, z);
+        thing.LocalEulerAngles = new(0f, yaw, 0f);
+        thing.LocalScale = new(scale);
         return thing;
     }
 

@@ -47,11 +47,17 @@ public abstract class CarouselElement : Component, IDraggable, IPointerClick
 
     public virtual void OnPointerClick(PointerEvent pointer) => carousel?.Clicked(this);
 
-    public virtual void Initialise(CharacterCarousel owner, int place) => (carousel, index) = (owner, place);
+    public virtual void Initialise(CharacterCarousel owner, int place)
+    {
+        carousel = owner;
+        index = place;
+    }
 
     public void PlayIntro(float delay, float length)
     {
-        (animationDelay, currentAnimation, animationOffset) = (delay, length, length);
+        animationDelay = delay;
+        currentAnimation = length;
+        animationOffset = length;
         if (flipped)
             Flip();
     }

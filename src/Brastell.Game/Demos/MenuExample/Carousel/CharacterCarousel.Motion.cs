@@ -45,7 +45,10 @@ public sealed partial class CharacterCarousel
         currentPosition = Maths.Lerp(startingSnap, targetSnap, currentSnapTime);
         if (currentSnapTime <= 1f)
             return;
-        (currentPosition, snapped, lastDelta, startingDelta) = (targetSnap, true, 0f, 0f);
+        currentPosition = targetSnap;
+        snapped = true;
+        lastDelta = 0f;
+        startingDelta = 0f;
     }
 
     private void ReadKeys()

@@ -62,7 +62,8 @@ public sealed partial class CharacterCarousel : Component
         for (var i = 0; i < screensToSpawn; i++)
         {
             var node = Node.Add(elementTemplate.Clone());
-            (node.Name, node.LocalScale) = ("Element " + i, Vector3.One);
+            node.Name = "Element " + i;
+            node.LocalScale = Vector3.One;
             var element = node.Require<CarouselElement>();
             element.Initialise(this, i);
             elementList.Add(element);
@@ -91,12 +92,19 @@ public sealed partial class CharacterCarousel : Component
     {
         jumpIndex = offsetBetweenElements * index + 1f;
         targetJumpingRatio = MathF.Abs(currentPosition - jumpIndex) / offsetBetweenElements;
-        (jumpingRatio, currentJumpingAccelerationTime) = (0f, 0f);
+        jumpingRatio = 0f;
+        currentJumpingAccelerationTime = 0f;
     }
 
     public void BeginDrag()
     {
-        (lastDelta, startingDelta, dragStep, currentTime, jumpIndex, ignoreClicks, snapped) = (0f, 0f, 0f, 0f, -1f, true, true);
+        lastDelta = 0f;
+        startingDelta = 0f;
+        dragStep = 0f;
+        currentTime = 0f;
+        jumpIndex = -1f;
+        ignoreClicks = true;
+        snapped = true;
     }
 
     public void Drag(float pixels, float elementWidth)
@@ -107,7 +115,9 @@ public sealed partial class CharacterCarousel : Component
 
     public void EndDrag()
     {
-        (lastDelta, startingDelta, currentTime) = (dragStep, dragStep, 0f);
+        lastDelta = dragStep;
+        startingDelta = dragStep;
+        currentTime = 0f;
         ignoreClicks = false;
         StartSnap();
     }
@@ -127,6 +137,9 @@ public sealed partial class CharacterCarousel : Component
 
     private void StartSnap()
     {
-        (startingSnap, targetSnap, currentSnapTime, snapped) = (currentPosition, SnapTarget(currentPosition, offsetBetweenElements), 0f, false);
+        startingSnap = currentPosition;
+        targetSnap = SnapTarget(currentPosition, offsetBetweenElements);
+        currentSnapTime = 0f;
+        snapped = false;
     }
 }

@@ -24,7 +24,10 @@ public sealed class ExampleElement : CarouselElement
         nameText.Text = Terms.Translate("Ship ") + (place + 1);
         if (place < pictures.Length)
             picture.Model = pictures[place].Clone();
-        (power, armour, speed, capacity) = (Roll(), Roll(), Roll(), Roll());
+        power = Roll();
+        armour = Roll();
+        speed = Roll();
+        capacity = Roll();
 
         static int Roll() => Dice.Game.Range(0, 100);
     }

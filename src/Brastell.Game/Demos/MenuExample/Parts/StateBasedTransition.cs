@@ -27,16 +27,22 @@ public sealed class StateBasedTransition : Component
         switch (state)
         {
             case State.Opening:
-                (move.Start, move.End, move.InSeconds) = (here, openingPosition, OpenCloseSeconds);
+                move.Start = here;
+                move.End = openingPosition;
+                move.InSeconds = OpenCloseSeconds;
                 transition.PlayIn();
                 break;
             case State.Minimising:
-                (move.Start, move.End) = (here, minimisingPosition);
+                move.Start = here;
+                move.End = minimisingPosition;
                 transition.PlayIn();
                 break;
             case State.Closing:
                 // Played out, from where it is now back to its closing place.
-                (move.End, move.Start, move.InSeconds, move.OutSeconds) = (here, closingPosition, OpenCloseSeconds, OpenCloseSeconds);
+                move.End = here;
+                move.Start = closingPosition;
+                move.InSeconds = OpenCloseSeconds;
+                move.OutSeconds = OpenCloseSeconds;
                 transition.PlayOut();
                 break;
         }

@@ -44,7 +44,8 @@ public sealed class CreditsScreen : MenuScreen<CreditsScreen>
             Close();
             return;
         }
-        (nameText.Text, titleText.Text) = (names[current], current < titles.Length ? titles[current] : "");
+        nameText.Text = names[current];
+        titleText.Text = current < titles.Length ? titles[current] : "";
         creditTransition.PlayIn();
     }
 }

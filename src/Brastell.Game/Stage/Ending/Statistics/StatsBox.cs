@@ -23,11 +23,3 @@ public sealed class StatsBox : Component
 
     public void RefreshStatsDisplay(float seconds) => statData.ForEach(row => row.valueLabel.PlayStepper(seconds));
 }
-
-public sealed class StatDisplay : Component
-{
-    public Label nameLabel = null!;
-    public TextStepper valueLabel = null!;
-
-    public void InitStatDisplay(GenericStatData stat) => (nameLabel.Text, valueLabel.finalValue, valueLabel.valueFormat) = stat;
-}

@@ -41,6 +41,7 @@ public class PyxPaintShot : PyxPatternShot
     private void LoadPaintData(string text)
     {
         rows = [.. text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries).Where(row => row[0] != '#').Reverse()];
-        (loadedText, widest) = (text, rows.Select(row => row.Length).DefaultIfEmpty().Max());
+        loadedText = text;
+        widest = rows.Select(row => row.Length).DefaultIfEmpty().Max();
     }
 }

@@ -1,0 +1,3 @@
+namespace Brastell.Game;
+
+public sealed class TRELK_MissileSection : LauncherSection;

@@ -1,0 +1,3 @@
+namespace Brastell.Game;
+
+public sealed record TabProperty(string tabName, int capacity) : IShared;

@@ -1,0 +1,4 @@
+namespace Brastell.Game;
+
+/// <summary>Marks the node that the pickups wait under.</summary>
+public sealed class QV_ItemMgr : Component;

@@ -1,0 +1,3 @@
+namespace Brastell.Game;
+
+public sealed class QV_DroneEvolutionPart : UnitEvolutionPart;
