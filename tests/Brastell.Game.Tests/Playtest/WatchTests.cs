@@ -36,7 +36,8 @@ public sealed class WatchTests
             };
             monkey.Play(seconds: 3600);
             Assert.True(missed.Count == 0, $"Missed {string.Join(", ", missed)} of {string.Join(", ", planted)}");
-            Assert.Equal(planted.Count, monkey.SoftLocks + monkey.UnaskedQuits.Count);
+            var reported = monkey.SoftLockStates.Concat(monkey.UnaskedQuits).ToList();
+            Assert.True(planted.Count == reported.Count, $"Planted {planted.Count}, reported: {string.Join(" / ", reported)}");
         }
         Assert.True(planted.Count >= 12, $"Only {planted.Count} planted");
     }

@@ -12,8 +12,11 @@ public enum CareerPoint
     /// <summary>Half the planets cleared, some of them in the harder modes, and an inventory full of cards and units.</summary>
     MidWay,
 
-    /// <summary>Every stage open, every mode of them too, a rich purse, and the developer aids.</summary>
+    /// <summary>Every stage won and open, in one to three modes, and a rich purse.</summary>
     Veteran,
+
+    /// <summary>A veteran's save, played with the developer aids, which alone show the timed reward and the units' upgrades.</summary>
+    Developer,
 }
 
 /// <summary>
@@ -22,7 +25,8 @@ public enum CareerPoint
 /// </summary>
 public static class Career
 {
-    private static int StageCount => DataManager.Required.GetGameData().planetsInfo.Sum(planet => planet.stages.Count);
+    /// <summary>The stages that a player can reach; the records hold more.</summary>
+    private static int StageCount => QV_GameController.LastStage;
 
     /// <summary>Reaches the lobby, writes the save of that point, and starts the game again on it.</summary>
     public static void Begin(GameDriver game, CareerPoint point, Random dice)
@@ -30,7 +34,7 @@ public static class Career
         if (point == CareerPoint.Fresh || !WayHome.TryGoHome(game))
             return;
         game.EditRecord(record => Write(record, point, dice));
-        game.Restart(game.Options with { TestKeys = point == CareerPoint.Veteran });
+        game.Restart(game.Options with { TestKeys = point == CareerPoint.Developer });
     }
 
     private static void Write(GameDataIO record, CareerPoint point, Random dice)
@@ -39,10 +43,10 @@ public static class Career
         {
             CareerPoint.FirstPlanet => ProgressKeys.StagesPerPlanet,
             CareerPoint.MidWay => StageCount / 2,
-            _ => StageCount - 1,
+            _ => StageCount,
         };
-        Clear(record, cleared, point == CareerPoint.Veteran ? 3 : point == CareerPoint.MidWay ? 2 : 1, dice);
-        FairLoadout.Equip(record, cleared + 1);
+        Clear(record, cleared, point switch { CareerPoint.FirstPlanet => 1, CareerPoint.MidWay => 2, _ => 3 }, dice);
+        FairLoadout.Equip(record, Math.Min(cleared + 1, StageCount));
         var purse = record.playerResource;
         (purse.gold, purse.star, purse.crystal) = point switch
         {
@@ -52,7 +56,7 @@ public static class Career
         };
         if (point != CareerPoint.FirstPlanet)
             FillInventory(record, dice, stacks: point == CareerPoint.MidWay ? 14 : 24);
-        ProgressKeys.MoveTo(cleared + 1);
+        ProgressKeys.MoveTo(Math.Min(cleared + 1, StageCount));
         (purse.planetID, purse.stageLevel) = (ProgressKeys.CurrentPlanet, ProgressKeys.CurrentStage);
     }
 
@@ -71,10 +75,10 @@ public static class Career
             progress.Mode = 0;
             progress.RecordScore(dice.Next(2_000, 40_000));
         }
-        record.playerResource.openStageMax = cleared + 1;
+        record.playerResource.openStageMax = Math.Min(cleared + 1, StageCount);
     }
 
-    /// <summary>Stacks of every kind of card in each tab, every drone owned (ships are left to be bought), and a pilot or two to spare.</summary>
+    /// <summary>Stacks of every kind of card in each tab, a pair of grown twins, every drone owned (ships are left to be bought), and a pilot or two to spare.</summary>
     private static void FillInventory(GameDataIO record, Random dice, int stacks)
     {
         var rows = DataManager.Required.m_ShipEquiItemDataTable.elements;
@@ -84,6 +88,9 @@ public static class Career
             var kind = rows.FindAll(row => row.ID / 1000 - 1 == family);
             for (var stack = 0; stack < stacks && kind.Count > 0; stack++)
                 tab.Add(MainRoad.Stack(kind[dice.Next(kind.Count)].ID, cards: dice.Next(1, 6), level: dice.Next(1, 8)));
+            // Two cards at their top level, of one kind: the one can be transcended with the other.
+            var twin = kind[dice.Next(kind.Count)].ID;
+            tab.InsertRange(0, [MainRoad.GrownCard(twin), MainRoad.GrownCard(twin)]);
         }
         foreach (var unit in record.DronTab.Where(unit => unit.Id > 0 && unit.CurrLevel <= 0))
             unit.CurrLevel = 1;

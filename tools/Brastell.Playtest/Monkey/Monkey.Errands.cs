@@ -80,13 +80,16 @@ public sealed partial class Monkey
         }
         if (!TapSlot(slots, 12))
             return;
-        var step = CardSteps[dice.Next(CardSteps.Length)];
-        if (!TryPress(step))
+        // The detail shows only the steps that the card allows: a player picks one of those.
+        if (CardSteps.OrderBy(_ => dice.Next()).FirstOrDefault(GameDriver.CanPress) is not { } step || !TryPress(step))
             return;
         if (step is "Reinforce card" or "Transcend card")
         {
-            TapSlot(slots, 12);
-            if (TryPress(step == "Reinforce card" ? "Confirm enhancement" : "Confirm transcendence"))
+            // A player tries a card or two as the material, until the step will take one.
+            var confirm = step == "Reinforce card" ? "Confirm enhancement" : "Confirm transcendence";
+            for (var tries = 0; tries < 4 && !GameDriver.CanPress(confirm); tries++)
+                TapSlot(slots, dice.Next(2) == 0 ? 4 : 12);
+            if (TryPress(confirm))
                 Answer();
         }
         else if (step is "Level up card" or "Unlock card")

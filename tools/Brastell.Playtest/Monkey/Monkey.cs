@@ -10,7 +10,7 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
     /// <summary>Game seconds between two walks home, besides those that chance and the watch bring.</summary>
     private const double HomeEvery = 180;
 
-    /// <summary>Game seconds within which a quit answers a player's asking for it.</summary>
+    /// <summary>Game seconds, before the action in which the game closed, within which a player may have asked it to.</summary>
     private const double QuitDelay = 5;
 
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1920, 1080), (960, 540), (720, 1280), (1080, 1920), (540, 960)];
@@ -24,6 +24,7 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
     private double nextWalkHome = HomeEvery;
     private double quitAskedAt = double.MinValue;
     private double playUntil;
+    private double actionStartedAt;
 
     public Ledger Ledger { get; } = new();
 
@@ -47,7 +48,7 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
     /// <summary>Plays until so many seconds of game time have passed, and ends at the lobby if it can.</summary>
     public void Play(double seconds)
     {
-        Career = career ?? (CareerPoint)dice.Next(Enum.GetValues<CareerPoint>().Length);
+        Career = career ?? (CareerPoint)(seed % Enum.GetValues<CareerPoint>().Length); // Seeds in a row begin at every point.
         Playtest.Career.Begin(game, Career, dice);
         watch.Seen();
         Ledger.Check();
@@ -64,6 +65,7 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
     private void Act()
     {
         var roll = dice.Next(1000);
+        actionStartedAt = game.GameSeconds;
         Remember($"{game.GameSeconds:F0}s roll {roll} in {Scenes.Active.Name}");
         if (roll < 280)
             Tap(AnyPoint());
@@ -127,7 +129,7 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
     private void Remember(string action)
     {
         recent.Enqueue(action);
-        if (recent.Count > 8)
+        if (recent.Count > 12)
             recent.Dequeue();
     }
 
@@ -170,6 +172,8 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
     private void Fly()
     {
         var at = AnyPoint();
+        if (!Touch(at))
+            return;
         game.MoveTo(at);
         game.Hold(Key.MouseLeft);
         for (var frame = dice.Next(30, 150); frame > 0; frame--)
@@ -192,8 +196,11 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
     /// <summary>Presses what goes by this node name, term or text as soon as a player could, within a few seconds.</summary>
     private bool TryPress(string name, float patience = 3f)
     {
+        if (App.QuitRequested)
+            return false; // The game is closing: nothing more is pressed until it is started again.
         if (!game.TryWaitUntil(() => GameDriver.CanPress(name), patience) || GameDriver.FindPressable(name) is not { } node)
             return false;
+        Observe(); // What the button stands on counts as seen, though the press takes it away.
         if (!Tap(node))
             return false;
         game.Seconds(0.5f);
@@ -209,18 +216,27 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
         return true;
     }
 
-    /// <summary>A tap, with a note of what took it: the reach puts paid steps down to it, and the watch asked quits.</summary>
     private void Tap(Vector2 point)
     {
-        if (Ui.HitAt(point)?.Node is { } hit && hit.GetInParents<IPressListener>() is Component listener)
-        {
-            if (IsOffLimits(listener.Node))
-                return;
-            Reach.Pressed(listener.Node.Name, game.GameSeconds);
-            if (AsksToQuit(listener.Node))
-                quitAskedAt = game.GameSeconds;
-        }
-        game.Click(point);
+        if (Touch(point))
+            game.Click(point);
+    }
+
+    /// <summary>
+    /// Notes what a finger coming down here would press: the reach puts paid steps down to it, and the watch asked quits.
+    /// </summary>
+    /// <returns>False for what the monkey leaves alone.</returns>
+    private bool Touch(Vector2 point)
+    {
+        if (Ui.HitAt(point)?.Node is not { } hit || hit.GetInParents<IPressListener>() is not Component listener)
+            return true;
+        if (IsOffLimits(listener.Node))
+            return false;
+        Remember(listener.Node.Name);
+        Reach.Pressed(listener.Node.Name, game.GameSeconds);
+        if (AsksToQuit(listener.Node))
+            quitAskedAt = game.GameSeconds;
+        return true;
     }
 
     /// <summary>
@@ -236,7 +252,11 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
             Drag(start, end);
     }
 
-    private void Drag(Vector2 from, Vector2 to) => game.Drag(from, to);
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        if (Touch(from))
+            game.Drag(from, to);
+    }
 
     /// <summary>The quit question's yes, the pause menu's quit, and the yes to withdrawing the privacy consent close the game.</summary>
     private static bool AsksToQuit(Node pressed) =>
@@ -248,6 +268,7 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
         // Until loading begins, the back key quits the game.
         if (key == Key.Escape && WayHome.IsStartingUp)
             quitAskedAt = game.GameSeconds;
+        Remember(key.ToString());
         game.Tap(key);
     }
 
@@ -279,17 +300,17 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
     /// <summary>Starts the game again, as a player does on a whim; but first finds out about a way home not seen lately.</summary>
     private void Restart(bool crash)
     {
-        if (watch.IsChecking)
+        if (!watch.SawItOpen)
             WalkHome();
         game.Restart(crash: crash);
         watch.Seen();
     }
 
     /// <summary>The game has closed: a player starts it again, and a quit never asked for is a fault.</summary>
-    private void Reopen()
+    private void Reopen(string where = "")
     {
-        if (game.GameSeconds - quitAskedAt > QuitDelay)
-            unaskedQuits.Add(Story);
+        if (quitAskedAt < actionStartedAt - QuitDelay)
+            unaskedQuits.Add(where + Story);
         quitAskedAt = double.MinValue;
         game.Restart();
         watch.Seen();
@@ -301,8 +322,7 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
         switch (WayHome.Go(game))
         {
             case WayHome.Walk.Quit:
-                unaskedQuits.Add($"on the way home: {Story}");
-                game.Restart();
+                Reopen("on the way home: ");
                 break;
             case WayHome.Walk.Locked:
                 softLockStates.Add(Story);

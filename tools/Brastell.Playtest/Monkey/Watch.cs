@@ -3,16 +3,13 @@ namespace Brastell.Playtest;
 /// <summary>
 /// Keeps an eye, in game time, on whether the way home is still open. Signs that it is: the lobby within reach, a battle in flight
 /// with its pause button in reach, the game moving on to other scenes, or a running game that answered the last action and shows a
-/// way out. When no sign has come for <see cref="Suspicion"/>, the player walks home to find out; a restart or a quit while a
-/// check is open would wipe the evidence, so a restart waits for the walk, and a quit then is itself a fault.
+/// way out. When no sign has come for <see cref="Suspicion"/>, the player walks home to find out. A restart would wipe the
+/// evidence, so one that comes when the last look saw no sign waits for the walk.
 /// </summary>
 public sealed class Watch(GameDriver game)
 {
     /// <summary>Game seconds without a sign before the player walks home to see.</summary>
     public const double Suspicion = 20;
-
-    /// <summary>Game seconds: a sign younger than this stands for now.</summary>
-    private const double Fresh = 2;
 
     private double lastSign = game.GameSeconds;
     private float lastBattleClock = -1f;
@@ -24,19 +21,20 @@ public sealed class Watch(GameDriver game)
     /// <summary>Whether it is time to walk home and see.</summary>
     public bool IsDue => Unseen > Suspicion;
 
-    /// <summary>Whether a check is open: no sign has come lately.</summary>
-    public bool IsChecking => Unseen > Fresh;
+    /// <summary>Whether the last look saw a sign. Without one, a check is open, and a restart would wipe its evidence.</summary>
+    public bool SawItOpen { get; private set; } = true;
 
     /// <summary>Takes a look after an action.</summary>
     public void Look(Sight sight)
     {
-        if (IsOpen(sight))
+        SawItOpen = IsOpen(sight);
+        if (SawItOpen)
             Seen();
         lastSight = sight;
     }
 
     /// <summary>The lobby was reached, or the game began again: the way home is open.</summary>
-    public void Seen() => lastSign = game.GameSeconds;
+    public void Seen() => (lastSign, SawItOpen) = (game.GameSeconds, true);
 
     private bool IsOpen(Sight sight)
     {
