@@ -16,7 +16,7 @@ public sealed partial class Monkey
             return;
         Action[] errands =
         [
-            ShipRoom, UpgradeShip, Equipment, Equipment, Sell, Units, Pilots, Gacha, DailyRewards, TimedRewards, Account, Cloud, Shop,
+            ShipRoom, UpgradeShip, Equipment, Equipment, Equipment, Sell, Units, Pilots, Gacha, DailyRewards, TimedRewards, Account, Cloud, Shop,
         ];
         errands[dice.Next(errands.Length)]();
     }
@@ -72,13 +72,27 @@ public sealed partial class Monkey
         TryPress(EquipmentTabs[dice.Next(EquipmentTabs.Length)]);
         if (Scenes.FindComponent<InventoryManager>() is not { } screen)
             return;
-        var slots = screen.slotManager.slotList;
-        if (dice.Next(4) == 0 && slots.Count > 0 && screen.quickSlotManager.slotList is { Count: > 0 } loadout)
+        for (var visits = dice.Next(1, 4); visits > 0; visits--)
         {
-            Drag(slots[dice.Next(Math.Min(slots.Count, 12))].Node, loadout[dice.Next(loadout.Count)].Node);
-            return;
+            if (dice.Next(4) == 0)
+                Equip(screen);
+            else
+                WorkOnCard(screen.slotManager.slotList);
+            TapKey(Key.Escape);
         }
-        if (!TapSlot(slots, 12))
+    }
+
+    /// <summary>Drags a card onto a slot of the loadout.</summary>
+    private void Equip(InventoryManager screen)
+    {
+        if (screen.slotManager.slotList is { Count: > 0 } slots && screen.quickSlotManager.slotList is { Count: > 0 } loadout)
+            Drag(slots[dice.Next(Math.Min(slots.Count, 12))].Node, loadout[dice.Next(loadout.Count)].Node);
+    }
+
+    /// <summary>Opens a card's detail and takes one of the steps that it offers.</summary>
+    private void WorkOnCard(IReadOnlyList<InventorySlot> slots)
+    {
+        if (!TapSlot(slots, dice.Next(2) == 0 ? 4 : 12)) // The top of the list, mostly, where the best cards are.
             return;
         // The detail shows only the steps that the card allows: a player picks one of those.
         if (CardSteps.OrderBy(_ => dice.Next()).FirstOrDefault(GameDriver.CanPress) is not { } step || !TryPress(step))

@@ -67,33 +67,33 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
         var roll = dice.Next(1000);
         actionStartedAt = game.GameSeconds;
         Remember($"{game.GameSeconds:F0}s roll {roll} in {Scenes.Active.Name}");
-        if (roll < 280)
+        if (roll < 230)
             Tap(AnyPoint());
-        else if (roll < 500)
+        else if (roll < 450)
             PressSomething();
-        else if (roll < 535)
+        else if (roll < 485)
             Hammer();
-        else if (roll < 585)
+        else if (roll < 535)
             Drag(AnyPoint(), AnyPoint());
-        else if (roll < 620)
+        else if (roll < 570)
             CarrySomething();
-        else if (roll < 655)
+        else if (roll < 605)
             Fly();
-        else if (roll < 680)
+        else if (roll < 630)
             Battle();
-        else if (roll < 755)
+        else if (roll < 705)
             PressKey();
-        else if (roll < 815)
+        else if (roll < 765)
             game.Seconds((float)(0.5 + dice.NextDouble() * 4.5));
-        else if (roll < 835)
+        else if (roll < 785)
             game.Scroll(dice.Next(-3, 4));
-        else if (roll < 850)
+        else if (roll < 800)
             game.Resize(Sizes[dice.Next(Sizes.Length)].Width, Sizes[dice.Next(Sizes.Length)].Height);
-        else if (roll < 865)
+        else if (roll < 815)
             game.Minimise();
-        else if (roll < 885)
+        else if (roll < 835)
             Unsettle();
-        else if (roll < 893)
+        else if (roll < 843)
             Restart(crash: dice.Next(2) == 0);
         else if (roll < 965)
             RunErrand();
