@@ -16,7 +16,7 @@ public sealed partial class Monkey
             return;
         Action[] errands =
         [
-            ShipRoom, UpgradeShip, Equipment, Equipment, Equipment, Sell, Units, Pilots, Gacha, DailyRewards, TimedRewards, Account, Cloud, Shop,
+            ShipRoom, UpgradeShip, Equipment, Equipment, Equipment, Sell, Units, Units, Pilots, Gacha, DailyRewards, TimedRewards, Account, Cloud, Shop,
         ];
         errands[dice.Next(errands.Length)]();
     }
@@ -134,7 +134,7 @@ public sealed partial class Monkey
         TryPress(UnitTabs[dice.Next(UnitTabs.Length)]);
         if (Scenes.FindComponent<UnitInventoryManager>() is not { } screen || !TapSlot(screen.slotManager.slotList, 8))
             return;
-        switch (dice.Next(4))
+        switch (dice.Next(5))
         {
             case 0:
                 TryPress("Line up");

@@ -83,7 +83,7 @@ public sealed partial class Monkey
             var before = QV_GameController.instance;
             if (!TryPress("Launch") || !game.TryWaitUntil(() => QV_GameController.instance is { playerT: not null } stage && stage != before, 30f))
                 return;
-            if (!FlyToTheEnd(QV_GameController.Required, dice.Next(3) == 0 ? WholeFlight : dice.Next(15, 90)))
+            if (!FlyToTheEnd(QV_GameController.Required, dice.Next(3) == 0 ? WholeFlight : dice.Next(15, 90), careless: dice.Next(4) == 0))
                 return;
             var exit = Exits[dice.Next(Exits.Length)];
             if (!TryPress(exit, 3f) || exit is "To lobby" or "To stage map" || !TryPress("Choose buffs"))
@@ -91,9 +91,12 @@ public sealed partial class Monkey
         }
     }
 
-    /// <summary>Flies with the pilot, takes a branch of the continue offer, and goes through the results to their exits.</summary>
+    /// <summary>
+    /// Flies with the pilot, or as a careless player who is soon shot down, takes a branch of the continue offer, and goes
+    /// through the results to their exits.
+    /// </summary>
     /// <returns>Whether the exits were reached.</returns>
-    private bool FlyToTheEnd(QV_GameController stage, float seconds)
+    private bool FlyToTheEnd(QV_GameController stage, float seconds, bool careless = false)
     {
         var pilot = new Pilot();
         seconds = (float)Math.Clamp(playUntil - game.GameSeconds, 1, seconds); // The run ends on time, whatever the stage.
@@ -107,7 +110,10 @@ public sealed partial class Monkey
                     break;
                 continue;
             }
-            pilot.Act();
+            if (careless)
+                Fly(); // A finger that wanders, and does not dodge.
+            else
+                pilot.Act();
             game.Frames();
             if (Time.RealNow >= nextLook)
             {

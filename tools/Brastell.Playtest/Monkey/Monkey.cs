@@ -95,7 +95,7 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
             Unsettle();
         else if (roll < 843)
             Restart(crash: dice.Next(2) == 0);
-        else if (roll < 965)
+        else if (roll < 973)
             RunErrand();
         else if (roll < 985)
             Sortie();
