@@ -4,6 +4,7 @@ public sealed class MonkeyTests
 {
     private static GameDataIO Record => DataManager.Required.GetGameData();
 
+    /// <summary>From the save of a player half-way through, with a full inventory: the later planets and the lobby's screens.</summary>
     [Fact]
     public void AFewMinutesOfRandomPlayLeaveTheGameWhole()
     {
@@ -11,14 +12,16 @@ public sealed class MonkeyTests
         var monkey = (Monkey?)null;
         using (var game = new GameDriver(new() { Seed = 4 }, findings))
         {
-            monkey = new Monkey(game, seed: 4);
+            monkey = new Monkey(game, seed: 4, CareerPoint.MidWay);
             monkey.Play(seconds: 240);
         }
-        var ledger = monkey.Ledger;
-        Assert.True(monkey.Actions > 100, $"Only {monkey.Actions} actions");
+        var (ledger, reach) = (monkey.Ledger, monkey.Reach);
+        Assert.True(monkey.Actions > 40, $"Only {monkey.Actions} actions");
         Assert.Contains(SceneNames.Battle, findings.Scenes);
+        Assert.Contains(reach.StagesFlown, stage => int.Parse(stage.Split(' ')[0]) > ProgressKeys.StagesPerPlanet);
+        Assert.True(reach.ScreensOpened.Count > 8, $"Only {string.Join(", ", reach.ScreensOpened)} opened");
         Assert.True(ledger.SavesAudited > 2, $"Only {ledger.SavesAudited} saves audited");
-        Assert.Equal((0, 0, 0, 0), (findings.Exceptions, monkey.SoftLocks, ledger.LostItems, ledger.NegativeBalances));
+        Assert.Equal((0, 0, 0, 0, 0), (findings.Exceptions, monkey.SoftLocks, monkey.UnaskedQuits.Count, ledger.LostItems, ledger.NegativeBalances));
     }
 
     [Fact]

@@ -1,23 +1,37 @@
 namespace Brastell.Playtest;
 
 /// <summary>
-/// Plays at random: taps, presses whatever button is in sight, drags, keys, turns and minimises the window, lets the
-/// phone's services fail, and kills or restarts the game. Every so often it walks home to see that it still can.
+/// Plays at random: taps, presses whatever button is in sight, drags, keys, turns and minimises the window, lets the phone's
+/// services fail, and kills or restarts the game. It begins from a save of its own choosing, heads for any open stage and for the
+/// lobby's screens on purpose now and then, and keeps watch on the way home all along.
 /// </summary>
-public sealed class Monkey(GameDriver game, int seed)
+public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? career = null)
 {
-    /// <summary>Game seconds between two walks home, besides those that chance brings.</summary>
+    /// <summary>Game seconds between two walks home, besides those that chance and the watch bring.</summary>
     private const double HomeEvery = 180;
+
+    /// <summary>Game seconds, before the action in which the game closed, within which a player may have asked it to.</summary>
+    private const double QuitDelay = 5;
 
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1920, 1080), (960, 540), (720, 1280), (1080, 1920), (540, 960)];
     private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key > Key.MouseMiddle)];
 
     private readonly Random dice = new(seed);
     private readonly List<string> softLockStates = [];
+    private readonly List<string> unaskedQuits = [];
     private readonly Queue<string> recent = [];
+    private readonly Watch watch = new(game);
     private double nextWalkHome = HomeEvery;
+    private double quitAskedAt = double.MinValue;
+    private double playUntil;
+    private double actionStartedAt;
 
     public Ledger Ledger { get; } = new();
+
+    public Reach Reach { get; } = new();
+
+    /// <summary>Where the career began, once <see cref="Play"/> has chosen it.</summary>
+    public CareerPoint Career { get; private set; }
 
     public int Actions { get; private set; }
 
@@ -25,19 +39,25 @@ public sealed class Monkey(GameDriver game, int seed)
 
     public IReadOnlyList<string> SoftLockStates => softLockStates;
 
+    /// <summary>The times that the game closed without the player asking, with what was on screen.</summary>
+    public IReadOnlyList<string> UnaskedQuits => unaskedQuits;
+
+    /// <summary>Called after every action, before the watch acts on what it saw.</summary>
+    public event Action? Acted;
+
     /// <summary>Plays until so many seconds of game time have passed, and ends at the lobby if it can.</summary>
     public void Play(double seconds)
     {
+        Career = career ?? (CareerPoint)(seed % Enum.GetValues<CareerPoint>().Length); // Seeds in a row begin at every point.
+        Playtest.Career.Begin(game, Career, dice);
+        watch.Seen();
         Ledger.Check();
+        playUntil = seconds;
         while (game.GameSeconds < seconds)
         {
             Act();
             Actions++;
-            if (App.QuitRequested)
-                game.Restart();
-            Ledger.Check();
-            if (game.GameSeconds >= nextWalkHome)
-                WalkHome();
+            AfterAction();
         }
         WalkHome();
     }
@@ -45,48 +65,75 @@ public sealed class Monkey(GameDriver game, int seed)
     private void Act()
     {
         var roll = dice.Next(1000);
+        actionStartedAt = game.GameSeconds;
         Remember($"{game.GameSeconds:F0}s roll {roll} in {Scenes.Active.Name}");
-        if (roll < 300)
-            game.Click(AnyPoint());
-        else if (roll < 540)
+        if (roll < 230)
+            Tap(AnyPoint());
+        else if (roll < 450)
             PressSomething();
-        else if (roll < 580)
+        else if (roll < 485)
             Hammer();
-        else if (roll < 640)
-            game.Drag(AnyPoint(), AnyPoint());
-        else if (roll < 680)
+        else if (roll < 535)
+            Drag(AnyPoint(), AnyPoint());
+        else if (roll < 570)
             CarrySomething();
-        else if (roll < 720)
+        else if (roll < 605)
             Fly();
-        else if (roll < 750)
+        else if (roll < 630)
             Battle();
-        else if (roll < 830)
+        else if (roll < 705)
             PressKey();
-        else if (roll < 900)
+        else if (roll < 765)
             game.Seconds((float)(0.5 + dice.NextDouble() * 4.5));
-        else if (roll < 925)
+        else if (roll < 785)
             game.Scroll(dice.Next(-3, 4));
-        else if (roll < 945)
+        else if (roll < 800)
             game.Resize(Sizes[dice.Next(Sizes.Length)].Width, Sizes[dice.Next(Sizes.Length)].Height);
-        else if (roll < 965)
+        else if (roll < 815)
             game.Minimise();
-        else if (roll < 985)
+        else if (roll < 835)
             Unsettle();
-        else if (roll < 993)
-            game.Restart(crash: dice.Next(2) == 0);
-        else if (roll < 997)
-            HeadForBattle();
+        else if (roll < 843)
+            Restart(crash: dice.Next(2) == 0);
+        else if (roll < 973)
+            RunErrand();
+        else if (roll < 985)
+            Sortie();
         else
             WalkHome();
     }
 
-    /// <summary>Keeps the last few actions, to say what led to a soft lock.</summary>
+    private void AfterAction()
+    {
+        if (App.QuitRequested)
+            Reopen();
+        Observe();
+        Acted?.Invoke();
+        if (App.QuitRequested)
+            Reopen();
+        Observe();
+        if (watch.IsDue || game.GameSeconds >= nextWalkHome)
+            WalkHome();
+    }
+
+    /// <summary>The books, the reach and the watch take a look.</summary>
+    private void Observe()
+    {
+        Ledger.Check();
+        var sight = Sight.Now();
+        Reach.Look(sight, game.GameSeconds);
+        watch.Look(sight);
+    }
+
+    /// <summary>Keeps the last few actions, to say what led to a fault.</summary>
     private void Remember(string action)
     {
         recent.Enqueue(action);
-        if (recent.Count > 8)
+        if (recent.Count > 12)
             recent.Dequeue();
     }
+
+    private string Story => $"{WayHome.Describe()}; after {string.Join(", ", recent)}";
 
     private Vector2 AnyPoint() => new((float)dice.NextDouble() * Screen.Size.X, (float)dice.NextDouble() * Screen.Size.Y);
 
@@ -97,7 +144,7 @@ public sealed class Monkey(GameDriver game, int seed)
         if (points.Count == 0)
             game.Frames();
         else
-            game.Click(points[dice.Next(points.Count)]);
+            Tap(points[dice.Next(points.Count)]);
     }
 
     /// <summary>Presses one button again and again as fast as a finger can, as an impatient player does with a slow one.</summary>
@@ -107,7 +154,7 @@ public sealed class Monkey(GameDriver game, int seed)
             return;
         var point = points[dice.Next(points.Count)];
         for (var taps = dice.Next(2, 6); taps > 0; taps--)
-            game.Click(point);
+            Tap(point);
     }
 
     /// <summary>Drags one thing in sight onto another: a card onto a slot, a slot onto a button.</summary>
@@ -115,7 +162,7 @@ public sealed class Monkey(GameDriver game, int seed)
     {
         if (ControlPoints() is not { Count: > 1 } points)
             return;
-        game.Drag(points[dice.Next(points.Count)], points[dice.Next(points.Count)]);
+        Drag(points[dice.Next(points.Count)], points[dice.Next(points.Count)]);
     }
 
     private static List<Vector2> ControlPoints() =>
@@ -125,6 +172,8 @@ public sealed class Monkey(GameDriver game, int seed)
     private void Fly()
     {
         var at = AnyPoint();
+        if (!Touch(at))
+            return;
         game.MoveTo(at);
         game.Hold(Key.MouseLeft);
         for (var frame = dice.Next(30, 150); frame > 0; frame--)
@@ -135,46 +184,103 @@ public sealed class Monkey(GameDriver game, int seed)
         game.Release(Key.MouseLeft);
     }
 
-    /// <summary>Goes from the lobby over the stage map into a battle, as far as the game lets it.</summary>
-    private void HeadForBattle()
-    {
-        // A locked ship cannot fly: a player would turn back to one they own.
-        for (var turns = 0; turns < 12 && WayHome.AtLobby && !GameDriver.CanPress("Missions") && TryPress("Previous ship"); turns++)
-            game.Seconds(0.5f);
-        foreach (var button in (string[])["Missions", "Go", "Choose buffs", "Launch"])
-        {
-            if (!TryPress(button))
-                return;
-        }
-    }
-
-    /// <summary>Flies for a while as a player who means it, if a battle is on.</summary>
+    /// <summary>Flies for a while as a player who means it, if a battle is on; else goes to find one.</summary>
     private void Battle()
     {
-        if (QV_GameController.instance is { playerT: not null })
-            game.Fly(new Pilot(), dice.Next(10, 60));
+        if (QV_GameController.instance is { playerT: not null } stage && Scenes.Named(SceneNames.Battle) is not null)
+            FlyToTheEnd(stage, dice.Next(10, 60));
         else
-            HeadForBattle();
+            Sortie();
     }
 
-    private bool TryPress(string name)
+    /// <summary>Presses what goes by this node name, term or text as soon as a player could, within a few seconds.</summary>
+    private bool TryPress(string name, float patience = 3f)
     {
-        if (!game.TryWaitUntil(() => GameDriver.CanPress(name), 3f) || GameDriver.FindPressable(name) is not { } node || GameDriver.PressPoint(node) is not { } point)
+        if (App.QuitRequested)
+            return false; // The game is closing: nothing more is pressed until it is started again.
+        if (!game.TryWaitUntil(() => GameDriver.CanPress(name), patience) || GameDriver.FindPressable(name) is not { } node)
             return false;
-        game.Click(point);
+        Observe(); // What the button stands on counts as seen, though the press takes it away.
+        if (!Tap(node))
+            return false;
         game.Seconds(0.5f);
+        Observe();
         return true;
+    }
+
+    private bool Tap(Node node)
+    {
+        if (GameDriver.PressPoint(node) is not { } point)
+            return false;
+        Tap(point);
+        return true;
+    }
+
+    private void Tap(Vector2 point)
+    {
+        if (Touch(point))
+            game.Click(point);
+    }
+
+    /// <summary>
+    /// Notes what a finger coming down here would press: the reach puts paid steps down to it, and the watch asked quits.
+    /// </summary>
+    /// <returns>False for what the monkey leaves alone.</returns>
+    private bool Touch(Vector2 point)
+    {
+        if (Ui.HitAt(point)?.Node is not { } hit || hit.GetInParents<IPressListener>() is not Component listener)
+            return true;
+        if (IsOffLimits(listener.Node))
+            return false;
+        Remember(listener.Node.Name);
+        Reach.Pressed(listener.Node.Name, game.GameSeconds);
+        if (AsksToQuit(listener.Node))
+            quitAskedAt = game.GameSeconds;
+        return true;
+    }
+
+    /// <summary>
+    /// The developer aids' reset of the progress takes back what the books must never see go: the monkey leaves it alone, as a
+    /// player would never see it.
+    /// </summary>
+    private static bool IsOffLimits(Node control) =>
+        control.Get<Label>()?.Text == "Reset progress" || control.Children.Any(child => child.Get<Label>()?.Text == "Reset progress");
+
+    private void Drag(Node from, Node to)
+    {
+        if (GameDriver.PressPoint(from) is { } start && GameDriver.PressPoint(to) is { } end)
+            Drag(start, end);
+    }
+
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        if (Touch(from))
+            game.Drag(from, to);
+    }
+
+    /// <summary>The quit question's yes, the pause menu's quit, and the yes to withdrawing the privacy consent close the game.</summary>
+    private static bool AsksToQuit(Node pressed) =>
+        pressed.Name is "Quit" or "Quit game"
+        || (Scenes.FindComponent<QV_GDPR_PopUP_CTRL>()?.GDPRNoticeObj.Node is { } withdrawal && pressed.IsWithin(withdrawal));
+
+    private void TapKey(Key key)
+    {
+        // Until loading begins, the back key quits the game.
+        if (key == Key.Escape && WayHome.IsStartingUp)
+            quitAskedAt = game.GameSeconds;
+        Remember(key.ToString());
+        game.Tap(key);
     }
 
     private void PressKey()
     {
         var roll = dice.Next(10);
         if (roll < 5)
-            game.Tap(Key.Escape);
+            TapKey(Key.Escape);
         else if (roll < 6)
             game.Type(dice.Next(2) == 0 ? "player@example.com" : "비행사 7");
         else
-            game.Tap(Keys[dice.Next(Keys.Length)]);
+            TapKey(Keys[dice.Next(Keys.Length)]);
     }
 
     /// <summary>Takes the network away or gives it back, or lets one service fail or answer rubbish.</summary>
@@ -191,12 +297,38 @@ public sealed class Monkey(GameDriver game, int seed)
         device.Faults[services[dice.Next(services.Length)]] = faults[dice.Next(faults.Length)];
     }
 
+    /// <summary>Starts the game again, as a player does on a whim; but first finds out about a way home not seen lately.</summary>
+    private void Restart(bool crash)
+    {
+        if (!watch.SawItOpen)
+            WalkHome();
+        game.Restart(crash: crash);
+        watch.Seen();
+    }
+
+    /// <summary>The game has closed: a player starts it again, and a quit never asked for is a fault.</summary>
+    private void Reopen(string where = "")
+    {
+        if (quitAskedAt < actionStartedAt - QuitDelay)
+            unaskedQuits.Add(where + Story);
+        quitAskedAt = double.MinValue;
+        game.Restart();
+        watch.Seen();
+    }
+
     private void WalkHome()
     {
         nextWalkHome = game.GameSeconds + HomeEvery;
-        if (WayHome.TryGoHome(game))
-            return;
-        softLockStates.Add($"{WayHome.Describe()}; after {string.Join(", ", recent)}");
-        game.Restart(crash: true); // What a player does with a game that will not let them out.
+        switch (WayHome.Go(game))
+        {
+            case WayHome.Walk.Quit:
+                Reopen("on the way home: ");
+                break;
+            case WayHome.Walk.Locked:
+                softLockStates.Add(Story);
+                game.Restart(crash: true); // What a player does with a game that will not let them out.
+                break;
+        }
+        watch.Seen();
     }
 }

@@ -4,12 +4,31 @@ using System.Diagnostics;
 namespace Brastell.Playtest;
 
 /// <param name="Scenes">Where chance took the player.</param>
-/// <param name="Faults">The first few exceptions, soft locks and book-keeping faults, in words.</param>
+/// <param name="Faults">The first few exceptions, soft locks, quits and book-keeping faults, in words.</param>
 internal sealed record MonkeyReport(
-    int Actions, int Exceptions, int SoftLocks, int LostItems, int NegativeBalances, int SavesAudited, IReadOnlyCollection<string> Scenes, double GameMinutes, double WallSeconds,
+    int Actions, int Exceptions, int SoftLocks, int UnaskedQuits, int LostItems, int NegativeBalances, int SavesAudited, IReadOnlyCollection<string> Scenes, double GameMinutes, double WallSeconds,
     IReadOnlyList<string> Faults) : Report
 {
-    public override bool IsClean() => Exceptions == 0 && SoftLocks == 0 && LostItems == 0 && NegativeBalances == 0;
+    /// <summary>Where the career began.</summary>
+    public string Career { get; init; } = "";
+
+    public IReadOnlyCollection<string> ScreensOpened { get; init; } = [];
+
+    /// <summary>The lobby's screens that were never opened.</summary>
+    public IReadOnlyCollection<string> ScreensMissed { get; init; } = [];
+
+    public IReadOnlyCollection<string> StagesFlown { get; init; } = [];
+
+    public IReadOnlyCollection<int> PlanetsFlown { get; init; } = [];
+
+    public IReadOnlyCollection<int> WorldsFlown { get; init; } = [];
+
+    public IReadOnlyCollection<string> BossesMet { get; init; } = [];
+
+    /// <summary>The saves that took a step, by kind.</summary>
+    public IReadOnlyDictionary<string, int> Steps { get; init; } = new Dictionary<string, int>();
+
+    public override bool IsClean() => Exceptions == 0 && SoftLocks == 0 && UnaskedQuits == 0 && LostItems == 0 && NegativeBalances == 0;
 }
 
 internal sealed class MonkeyCommand : PlaytestCommand
@@ -36,12 +55,24 @@ internal sealed class MonkeyCommand : PlaytestCommand
         var played = game.GameSeconds;
         game.Dispose();
         var ledger = monkey.Ledger;
+        var reach = monkey.Reach;
         return new MonkeyReport(
-            monkey.Actions, game.Exceptions.Count, monkey.SoftLocks, ledger.LostItems, ledger.NegativeBalances, ledger.SavesAudited, findings.Scenes,
+            monkey.Actions, game.Exceptions.Count, monkey.SoftLocks, monkey.UnaskedQuits.Count, ledger.LostItems, ledger.NegativeBalances, ledger.SavesAudited, findings.Scenes,
             Math.Round(played / 60, 1), Math.Round(clock.Elapsed.TotalSeconds, 1),
             [
                 .. stopped is null ? [] : (string[])[stopped], .. game.Exceptions.Distinct().Take(5),
-                .. monkey.SoftLockStates.Take(5).Select(state => "soft lock: " + state), .. ledger.Faults.Take(10),
-            ]);
+                .. monkey.SoftLockStates.Take(5).Select(state => "soft lock: " + state),
+                .. monkey.UnaskedQuits.Take(5).Select(state => "quit unasked: " + state), .. ledger.Faults.Take(10),
+            ])
+        {
+            Career = monkey.Career.ToString(),
+            ScreensOpened = reach.ScreensOpened,
+            ScreensMissed = [.. Reach.AllScreens.Except(reach.ScreensOpened)],
+            StagesFlown = reach.StagesFlown,
+            PlanetsFlown = reach.PlanetsFlown,
+            WorldsFlown = reach.WorldsFlown,
+            BossesMet = reach.BossesMet,
+            Steps = reach.Steps,
+        };
     }
 }

@@ -29,16 +29,28 @@ public static class WayHome
     public static bool TryGoHome(GameDriver game)
     {
         var end = game.GameSeconds + Patience;
+        Walk walk;
+        while ((walk = Go(game, end - game.GameSeconds)) == Walk.Quit)
+            game.Restart();
+        return walk == Walk.Home;
+    }
+
+    /// <summary>Tries to reach the lobby, and stops if the game quits on the way: the player never asked it to.</summary>
+    public static Walk Go(GameDriver game) => Go(game, Patience);
+
+    /// <summary>Whether one of the ways out is in sight.</summary>
+    public static bool ShowsAWayOut(Sight sight) => Exits.Any(sight.CanPress);
+
+    private static Walk Go(GameDriver game, double patience)
+    {
+        var end = game.GameSeconds + patience;
         var escapes = 0;
         while (game.GameSeconds < end)
         {
             if (AtLobby)
-                return true;
+                return Walk.Home;
             if (App.QuitRequested)
-            {
-                game.Restart();
-                continue;
-            }
+                return Walk.Quit;
             if (RequiredConsents.Select(GameDriver.FindPressable).FirstOrDefault(node => node?.Get<Toggle>() is { IsOn: false }) is { } consent
                 && GameDriver.PressPoint(consent) is { } box)
             {
@@ -61,11 +73,14 @@ public static class WayHome
             }
             game.Seconds(0.5f);
         }
-        return AtLobby;
+        return AtLobby ? Walk.Home : App.QuitRequested ? Walk.Quit : Walk.Locked;
     }
 
+    /// <summary>How a walk home ended.</summary>
+    public enum Walk { Home, Locked, Quit }
+
     /// <summary>Until loading begins the back key quits the game, so a player on the way in only waits or answers.</summary>
-    private static bool IsStartingUp => Scenes.Named(SceneNames.Logo) is not null || Scenes.Named(SceneNames.StartUp) is not null;
+    public static bool IsStartingUp => Scenes.Named(SceneNames.Logo) is not null || Scenes.Named(SceneNames.StartUp) is not null;
 
     /// <summary>What stood in the way, for the report.</summary>
     public static string Describe()

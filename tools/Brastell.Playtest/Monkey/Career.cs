@@ -1,0 +1,105 @@
+namespace Brastell.Playtest;
+
+/// <summary>How far a player has come when the monkey takes over.</summary>
+public enum CareerPoint
+{
+    /// <summary>A first start.</summary>
+    Fresh,
+
+    /// <summary>The first planet cleared, and what that paid for.</summary>
+    FirstPlanet,
+
+    /// <summary>Half the planets cleared, some of them in the harder modes, and an inventory full of cards and units.</summary>
+    MidWay,
+
+    /// <summary>Every stage won and open, in one to three modes, and a rich purse.</summary>
+    Veteran,
+
+    /// <summary>A veteran's save, played with the developer aids, which alone show the timed reward and the units' upgrades.</summary>
+    Developer,
+}
+
+/// <summary>
+/// Makes the saved game of a player at a point of a career, by the fair economy: the stages cleared, the stars won, and the ship
+/// and cards that the money of those victories buys. The game is then started again, so that it reads the save as a player's own.
+/// </summary>
+public static class Career
+{
+    /// <summary>The stages that a player can reach; the records hold more.</summary>
+    private static int StageCount => QV_GameController.LastStage;
+
+    /// <summary>Reaches the lobby, writes the save of that point, and starts the game again on it.</summary>
+    public static void Begin(GameDriver game, CareerPoint point, Random dice)
+    {
+        if (point == CareerPoint.Fresh || !WayHome.TryGoHome(game))
+            return;
+        game.EditRecord(record => Write(record, point, dice));
+        game.Restart(game.Options with { TestKeys = point == CareerPoint.Developer });
+    }
+
+    private static void Write(GameDataIO record, CareerPoint point, Random dice)
+    {
+        var cleared = point switch
+        {
+            CareerPoint.FirstPlanet => ProgressKeys.StagesPerPlanet,
+            CareerPoint.MidWay => StageCount / 2,
+            _ => StageCount,
+        };
+        Clear(record, cleared, point switch { CareerPoint.FirstPlanet => 1, CareerPoint.MidWay => 2, _ => 3 }, dice);
+        FairLoadout.Equip(record, Math.Min(cleared + 1, StageCount));
+        var purse = record.playerResource;
+        (purse.gold, purse.star, purse.crystal) = point switch
+        {
+            CareerPoint.FirstPlanet => (4_000, 900, 300),
+            CareerPoint.MidWay => (60_000, 9_000, 2_500),
+            _ => (250_000, 40_000, 12_000),
+        };
+        if (point != CareerPoint.FirstPlanet)
+            FillInventory(record, dice, stacks: point == CareerPoint.MidWay ? 14 : 24);
+        ProgressKeys.MoveTo(Math.Min(cleared + 1, StageCount));
+        (purse.planetID, purse.stageLevel) = (ProgressKeys.CurrentPlanet, ProgressKeys.CurrentStage);
+    }
+
+    /// <summary>Wins the first stages, each in one to <paramref name="modes"/> modes, with one to three stars.</summary>
+    private static void Clear(GameDataIO record, int cleared, int modes, Random dice)
+    {
+        var stages = record.planetsInfo.SelectMany(planet => planet.stages).Take(cleared);
+        foreach (var stage in stages)
+        {
+            var progress = new StageProgress(stage);
+            for (var mode = 0; mode < dice.Next(1, modes + 1); mode++)
+            {
+                progress.Mode = mode;
+                progress.RecordVictory(dice.Next(1, 4));
+            }
+            progress.Mode = 0;
+            progress.RecordScore(dice.Next(2_000, 40_000));
+        }
+        record.playerResource.openStageMax = Math.Min(cleared + 1, StageCount);
+    }
+
+    /// <summary>Stacks of every kind of card in each tab, a pair of grown twins, every drone owned (ships are left to be bought), and a pilot or two to spare.</summary>
+    private static void FillInventory(GameDataIO record, Random dice, int stacks)
+    {
+        var rows = DataManager.Required.m_ShipEquiItemDataTable.elements;
+        var tabs = (List<ShipInventoryItem>[])[record.frontWeaponTab, record.middleWeaponTab, record.specialWeaponTab, record.shieldTab];
+        foreach (var (family, tab) in tabs.Index())
+        {
+            var kind = rows.FindAll(row => row.ID / 1000 - 1 == family);
+            for (var stack = 0; stack < stacks && kind.Count > 0; stack++)
+                tab.Add(MainRoad.Stack(kind[dice.Next(kind.Count)].ID, cards: dice.Next(1, 6), level: dice.Next(1, 8)));
+            // Two cards at their top level, of one kind: the one can be transcended with the other.
+            var twin = kind[dice.Next(kind.Count)].ID;
+            tab.InsertRange(0, [MainRoad.GrownCard(twin), MainRoad.GrownCard(twin)]);
+        }
+        foreach (var unit in record.DronTab.Where(unit => unit.Id > 0 && unit.CurrLevel <= 0))
+            unit.CurrLevel = 1;
+        var pilots = DataManager.Required.pilotInfoDctn.Keys.ToList();
+        for (var spare = 0; spare < 3 && pilots.Count > 0; spare++)
+        {
+            var pilot = ItemFactory.GetPilot(pilots[dice.Next(pilots.Count)])!;
+            pilot.Cards = 1;
+            record.pilotTab.Add(pilot.ToEntry<ShipInventoryPilot>());
+        }
+    }
+}

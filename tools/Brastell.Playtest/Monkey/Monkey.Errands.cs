@@ -1,0 +1,276 @@
+namespace Brastell.Playtest;
+
+// The lobby's screens, worked on purpose: every shop, upgrade, card step, reward, the units, pilots, account and cloud.
+public sealed partial class Monkey
+{
+    private static readonly string[] ShipSteps = ["ShipLevel", "ShipReinforce", "ShipLaser", "ShipMissile"];
+    private static readonly string[] UnitPanels = ["UnitLevel", "UnitReinforce", "UnitEvolve", "TranscendTitle", "UnitAwaken", "UnitChip"];
+    private static readonly string[] CardSteps = ["Equip card", "Level up card", "Unlock card", "Unequip", "Reinforce card", "Transcend card"];
+    private static readonly string[] EquipmentTabs = [.. TabNames.Equipment, TabNames.Pilot];
+    private static readonly string[] UnitTabs = [TabNames.Ships, TabNames.Drones, TabNames.OtherItems];
+
+    /// <summary>Heads for one of the lobby's screens and works it a little, as a player who means to.</summary>
+    private void RunErrand()
+    {
+        if (!SetOut())
+            return;
+        Action[] errands =
+        [
+            ShipRoom, UpgradeShip, Equipment, Equipment, Equipment, Sell, Units, Units, Pilots, Gacha, DailyRewards, TimedRewards, Account, Cloud, Shop,
+        ];
+        errands[dice.Next(errands.Length)]();
+    }
+
+    private void ShipRoom()
+    {
+        switch (dice.Next(5))
+        {
+            case 0:
+                TryPress("Ship details");
+                break;
+            case 1:
+                TryPress(dice.Next(2) == 0 ? "Next ship" : "Previous ship");
+                if (TryPress("Unlock ship"))
+                    Answer();
+                break;
+            case 2:
+                TryPress("More crystals");
+                if (TryPress("Watch video"))
+                    TryPress("Finish video", 20f);
+                break;
+            case 3:
+                TapKey(Key.Escape);
+                TryPress(dice.Next(4) == 0 ? "Quit" : "Stay");
+                return;
+            default:
+                TryPress("Settings");
+                TryPress("FastFrames");
+                break;
+        }
+        TapKey(Key.Escape);
+    }
+
+    private void UpgradeShip()
+    {
+        if (TryPress(ShipSteps[dice.Next(ShipSteps.Length)]))
+            Answer();
+    }
+
+    private void Shop()
+    {
+        if (!TryPress("Shop"))
+            return;
+        if (TryPress($"Buy gold {dice.Next(4)}"))
+            Answer();
+        TapKey(Key.Escape);
+    }
+
+    private void Equipment()
+    {
+        if (!TryPress("Equipment"))
+            return;
+        TryPress(EquipmentTabs[dice.Next(EquipmentTabs.Length)]);
+        if (Scenes.FindComponent<InventoryManager>() is not { } screen)
+            return;
+        for (var visits = dice.Next(1, 4); visits > 0; visits--)
+        {
+            if (dice.Next(4) == 0)
+                Equip(screen);
+            else
+                WorkOnCard(screen.slotManager.slotList);
+            TapKey(Key.Escape);
+        }
+    }
+
+    /// <summary>Drags a card onto a slot of the loadout.</summary>
+    private void Equip(InventoryManager screen)
+    {
+        if (screen.slotManager.slotList is { Count: > 0 } slots && screen.quickSlotManager.slotList is { Count: > 0 } loadout)
+            Drag(slots[dice.Next(Math.Min(slots.Count, 12))].Node, loadout[dice.Next(loadout.Count)].Node);
+    }
+
+    /// <summary>Opens a card's detail and takes one of the steps that it offers.</summary>
+    private void WorkOnCard(IReadOnlyList<InventorySlot> slots)
+    {
+        if (!TapSlot(slots, dice.Next(2) == 0 ? 4 : 12)) // The top of the list, mostly, where the best cards are.
+            return;
+        // The detail shows only the steps that the card allows: a player picks one of those.
+        if (CardSteps.OrderBy(_ => dice.Next()).FirstOrDefault(GameDriver.CanPress) is not { } step || !TryPress(step))
+            return;
+        if (step is "Reinforce card" or "Transcend card")
+        {
+            // A player tries a card or two as the material, until the step will take one.
+            var confirm = step == "Reinforce card" ? "Confirm enhancement" : "Confirm transcendence";
+            for (var tries = 0; tries < 4 && !GameDriver.CanPress(confirm); tries++)
+                TapSlot(slots, dice.Next(2) == 0 ? 4 : 12);
+            if (TryPress(confirm))
+                Answer();
+        }
+        else if (step is "Level up card" or "Unlock card")
+        {
+            Answer();
+        }
+    }
+
+    private void Sell()
+    {
+        if (!TryPress("Equipment") || !TryPress(TabNames.Equipment[dice.Next(TabNames.Equipment.Count)]) || !TryPress("Sell mode"))
+            return;
+        var slots = Scenes.FindComponent<InventoryManager>()?.slotManager.slotList ?? [];
+        for (var picks = dice.Next(1, 4); picks > 0; picks--)
+        {
+            TapSlot(slots, 12);
+            if (TryPress(dice.Next(2) == 0 ? "All cards" : "More cards", 1f))
+                TryPress(dice.Next(5) == 0 ? "Cancel count" : "Confirm count");
+        }
+        TryPress(dice.Next(6) == 0 ? "Cancel sale" : "Sell cards");
+        TryPress("Back");
+    }
+
+    private void Units()
+    {
+        if (!TryPress("Open units"))
+            return;
+        TryPress(UnitTabs[dice.Next(UnitTabs.Length)]);
+        if (Scenes.FindComponent<UnitInventoryManager>() is not { } screen || !TapSlot(screen.slotManager.slotList, 8))
+            return;
+        switch (dice.Next(5))
+        {
+            case 0:
+                TryPress("Line up");
+                break;
+            case 1:
+                TryPress("Take free place");
+                break;
+            case 2:
+                if (TryPress("Ship detail info"))
+                    TryPress("Close unit info");
+                break;
+            default:
+                if (TryPress("Unit upgrades") && TryPress(UnitPanels[dice.Next(UnitPanels.Length)]) && TryPress("Upgrade unit"))
+                    Answer();
+                TryPress("Close");
+                break;
+        }
+        TryPress("Close detail");
+    }
+
+    private void Pilots()
+    {
+        if (!TryPress("Pilots"))
+            return;
+        game.TryWaitUntil(() => GameDriver.CanPress("Pilot level"), 5f);
+        PressSlot(dice.Next(5));
+        if (TryPress(dice.Next(2) == 0 ? "Pilot level" : "Pilot reinforcement"))
+            Answer();
+    }
+
+    private void Gacha()
+    {
+        if (!TryPress("Gacha") || !TryPress(dice.Next(3) == 0 ? "Draw eleven" : "Draw one"))
+            return;
+        if (!TryPress(dice.Next(6) == 0 ? "Gacha No" : "Gacha Yes"))
+            return;
+        game.Seconds(3.5f);
+        TryPress(dice.Next(2) == 0 ? "Open all" : $"Card {dice.Next(1, 12)}", 2f);
+        game.Seconds(2f);
+        TryPress("Gacha OK");
+        TryPress("Leave gacha");
+    }
+
+    private void DailyRewards()
+    {
+        if (dice.Next(3) == 0)
+            ComeBackLater(TimeSpan.FromDays(1));
+        foreach (var button in (string[])["Claim gift", "Claim connection gift", "Claim daily", "Daily OK"])
+            TryPress(button, 1f);
+        if (!TryPress("Daily"))
+            return;
+        if (Scenes.FindComponents<DailyRewardUI>() is { Count: > 0 } days)
+            Tap(days[dice.Next(days.Count)].Node);
+        TryPress("Close", 1f);
+        TryPress("Close daily");
+    }
+
+    /// <summary>The timed reward's tile is among the developer aids.</summary>
+    private void TimedRewards()
+    {
+        if (dice.Next(3) == 0)
+            ComeBackLater(TimeSpan.FromHours(1.1));
+        if (TryPress("Free reinforcement", 1f))
+            Answer();
+        if (!TryPress("Timed", 1f))
+            return;
+        if (TryPress("Claim timed"))
+        {
+            TryPress("Timed choice");
+            TryPress("Timed OK");
+        }
+        TryPress("Close");
+    }
+
+    private void Account()
+    {
+        if (!TryPress("Settings") || !TryPress("Account"))
+            return;
+        string[] visits = ["Achievements", "Leaderboard", "AccountAlerts", "AccountSupport", "Privacy", "Push switch", "Night switch", "로그인"];
+        TryPress(visits[dice.Next(visits.Length)]);
+        TryPress("Close system screen", 1f);
+        TapKey(Key.Escape);
+    }
+
+    private void Cloud()
+    {
+        if (!TryPress("Settings") || !TryPress("Account"))
+            return;
+        if (dice.Next(3) == 0)
+            TryPress("로그인");
+        TryPress(dice.Next(2) == 0 ? "CloudSave" : "CloudLoad");
+        game.Seconds(2f);
+        TryPress(dice.Next(3) == 0 ? "No" : "Yes", 3f);
+        game.Seconds(1f);
+        TapKey(Key.Escape);
+    }
+
+    /// <summary>A player with something in mind goes back to the ship room first.</summary>
+    private bool SetOut()
+    {
+        if (!WayHome.AtLobby)
+            WalkHome();
+        return WayHome.AtLobby;
+    }
+
+    /// <summary>Presses a planet's or a pilot's slot, from 0, in whichever row is showing.</summary>
+    private bool PressSlot(int index)
+    {
+        if (Scenes.Find($"slot_0_{index}")?.Child("Button") is not { } button || !Tap(button))
+            return false;
+        game.Seconds(0.5f);
+        Observe();
+        return true;
+    }
+
+    /// <summary>Says yes to an upgrade's question, mostly, and closes its result.</summary>
+    private void Answer()
+    {
+        if (TryPress(dice.Next(6) == 0 ? "Upgrade No" : "Upgrade Yes"))
+            TryPress("Upgrade OK", 3f);
+    }
+
+    /// <summary>Puts the game away for a while, as overnight, and comes back to it.</summary>
+    private void ComeBackLater(TimeSpan away)
+    {
+        game.Clock.Skip(away);
+        game.Minimise();
+        game.Seconds(1f);
+    }
+
+    private bool TapSlot(IReadOnlyList<InventorySlot> slots, int within)
+    {
+        if (slots.Count == 0)
+            return false;
+        Tap(slots[dice.Next(Math.Min(slots.Count, within))].Node);
+        game.Seconds(0.3f);
+        return true;
+    }
+}
