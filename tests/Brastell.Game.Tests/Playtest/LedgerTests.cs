@@ -32,7 +32,7 @@ public sealed class LedgerTests
     {
         using var game = RichLobby();
         var ledger = Watching(game);
-        Save(game, plant);
+        Save(game, ledger, plant);
         Assert.False(ledger.IsClean, $"The books missed {fault}");
         Assert.NotEmpty(ledger.Faults);
     }
@@ -53,7 +53,7 @@ public sealed class LedgerTests
     {
         using var game = RichLobby();
         var ledger = Watching(game);
-        Save(game, take);
+        Save(game, ledger, take);
         Assert.True(ledger.IsClean, $"{step}: {string.Join(" | ", ledger.Faults)}");
         Assert.True(ledger.SavesAudited >= 2);
     }
@@ -112,10 +112,10 @@ public sealed class LedgerTests
         try
         {
             var ledger = Watching(game);
-            Save(game, record => record.playerResource.openStageMax = 9);
+            Save(game, ledger, record => record.playerResource.openStageMax = 9);
             Assert.True(ledger.IsClean, string.Join(" | ", ledger.Faults)); // Back to the copy's progress.
 
-            Save(game, record => { record.playerResource.openStageMax = 2; record.playerResource.gold += 5; });
+            Save(game, ledger, record => { record.playerResource.openStageMax = 2; record.playerResource.gold += 5; });
             Assert.Equal(1, ledger.ProgressLost);
         }
         finally
@@ -150,11 +150,14 @@ public sealed class LedgerTests
         return ledger;
     }
 
-    private static void Save(GameDriver game, Action<GameDataIO> change)
+    /// <summary>Saves a change, and has the ledger look at the file as well, with a time stamp that the disk may not give it within a frame.</summary>
+    private static void Save(GameDriver game, Ledger ledger, Action<GameDataIO> change)
     {
         change(Record);
         DataManager.Required.SaveFromGameDataIO(Record);
         game.Frames();
+        File.SetLastWriteTimeUtc(SaveFile.Path, DateTime.UtcNow.AddMinutes(ledger.SavesAudited + 1));
+        ledger.Check();
     }
 
     private static int SaleGold(ShipInventoryItem card) => Prices.EquipSale(card.CurrGrade, card.CurrLevel, card.CurrRFLevel);
