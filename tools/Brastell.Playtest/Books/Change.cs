@@ -69,7 +69,9 @@ public sealed class Change
     public bool IsEmpty => Purse.IsZero && NoCards && NoUnits && Buffs.Count == 0 && NoProgress;
 
     /// <summary>Something was taken: a currency fell, or a card, a pilot, a unit or a ship left, or a bought buff went.</summary>
-    public bool TakesAnything => !Purse.HasNoLoss || CardsLost.Count > 0 || UnitsLost.Count > 0 || ShipsGone.Count > 0 || Buffs.Values.Any(buff => buff.After < buff.Before);
+    public bool TakesAnything =>
+        !Purse.HasNoLoss || FewerOfAKind(CardsLost, CardsGained) || FewerOfAKind(UnitsLost, UnitsGained) || ShipsGone.Count > 0
+        || Buffs.Values.Any(buff => buff.After < buff.Before);
 
     public int ItemsLost => CardsLost.Values.Sum() + UnitsLost.Values.Sum() + ShipsGone.Count;
 
@@ -88,6 +90,10 @@ public sealed class Change
         parts.AddRange(ProgressLost.Select(lost => $"progress {lost}"));
         return string.Join("; ", parts);
     }
+
+    /// <summary>Whether some kind of card or unit is fewer, whatever its levels: a level changed is not a card taken.</summary>
+    private static bool FewerOfAKind(Dictionary<Holding, int> lost, Dictionary<Holding, int> gained) =>
+        lost.GroupBy(pair => pair.Key.Id).Any(kind => kind.Sum(pair => pair.Value) > gained.Where(pair => pair.Key.Id == kind.Key).Sum(pair => pair.Value));
 
     private static (Dictionary<Holding, int> Lost, Dictionary<Holding, int> Gained) Split(Dictionary<Holding, int> before, Dictionary<Holding, int> after)
     {

@@ -25,27 +25,40 @@ internal sealed class KillsCommand : PlaytestCommand
     private readonly Option<string> child = new("--child") { HelpName = "DIR", Description = "Be the game that is killed, saving in this folder", Hidden = true };
     private readonly Option<bool> inSteps = new("--in-steps") { Description = "Kill it inside the game's own saving steps, taken through the screens" };
 
+    private readonly Option<string[]> only = new("--only")
+    {
+        HelpName = "STEP",
+        Description = "With --in-steps: take only these steps (spaces in a name as _)",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
     public KillsCommand() : base("kills", "Kill the real game process while it saves, and check what survives")
     {
         Add(count);
         Add(child);
         Add(inSteps);
+        Add(only);
     }
 
     protected override Report Run(PlaytestOptions options, ParseResult given)
     {
-        var steps = given.GetValue(inSteps);
+        var (steps, chosen) = (given.GetValue(inSteps), given.GetValue(only) ?? []);
         if (given.GetValue(child) is { } folder)
         {
             if (steps)
-                StepKills.TakeStepsUntilKilled(options with { DataFolder = folder, Scene = SceneNames.Lobby });
+                StepKills.TakeStepsUntilKilled(options with { DataFolder = folder, Scene = SceneNames.Lobby }, [.. chosen.Select(name => name.Replace('_', ' '))]);
             else
                 SaveUntilKilled(options with { DataFolder = folder });
             return new KillsReport(0, 0, 0, 0, 0, 0, ["the game outlived its saves"]);
         }
-        return steps
-            ? StepKills.KillRepeatedly(options, given.GetValue(count), (folder, options, _, lines) => StartGame(folder, options, lines, "--in-steps"))
-            : KillRepeatedly(options, given.GetValue(count));
+        return steps ? KillInSteps(options, given.GetValue(count), chosen) : KillRepeatedly(options, given.GetValue(count));
+    }
+
+    /// <summary>Kills the game inside its own saving steps, all of them or those named.</summary>
+    internal static StepKillsReport KillInSteps(PlaytestOptions options, int kills, IReadOnlyList<string> only)
+    {
+        string[] named = only.Count > 0 ? ["--only", .. only.Select(name => name.Replace(' ', '_'))] : [];
+        return StepKills.KillRepeatedly(options, kills, (folder, options, lines) => StartGame(folder, options, lines, ["--in-steps", .. named]));
     }
 
     /// <summary>The game that is killed: into the lobby, then one save after another, each reported once it is done.</summary>

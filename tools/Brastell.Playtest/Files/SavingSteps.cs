@@ -12,6 +12,12 @@ internal static class SavingSteps
         "card level", "card family opened", "enhancement", "transcendence", "sale of several stacks", "draw of one", "draw of eleven", "results",
     ];
 
+    /// <summary>
+    /// A step as a careless screen would take it: paid in one save and given in the next. Never taken at random; it is asked for by
+    /// name, to show that the kills and the books find such a step.
+    /// </summary>
+    public const string PaidApart = "level paid apart";
+
     private const int GrownCard = 1011;
 
     /// <summary>Gives the player enough of everything for every step, from outside, as a reward would.</summary>
@@ -53,6 +59,7 @@ internal static class SavingSteps
             case "draw of one": return Draw(game, "Draw one", begin);
             case "draw of eleven": return Draw(game, "Draw eleven", begin);
             case "results": return Results(game, begin);
+            case PaidApart: return PayApart(game, begin);
             default: throw new ArgumentException($"No step is called {name}.", nameof(name));
         }
     }
@@ -160,6 +167,18 @@ internal static class SavingSteps
         game.Frames(2);
         begin();
         game.AwaitResults();
+        return true;
+    }
+
+    private static bool PayApart(GameDriver game, Action begin)
+    {
+        var (data, card) = (DataManager.Required, DataManager.Required.GetGameData().frontWeaponTab[0]);
+        begin();
+        Prices.EquipLevel(card.CurrGrade, card.CurrLevel).Charge();
+        game.Frames();
+        card.CurrLevel++;
+        data.SaveFromGameDataIO(data.GetGameData());
+        game.Frames();
         return true;
     }
 

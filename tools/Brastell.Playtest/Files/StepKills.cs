@@ -35,8 +35,10 @@ internal static class StepKills
     public const string BeforeFile = "before-step.dat";
 
     /// <summary>The game that is killed: into the lobby, stocked, then one step after another, each announced as it begins.</summary>
-    public static void TakeStepsUntilKilled(PlaytestOptions options)
+    /// <param name="only">The steps to take, at random; all of <see cref="SavingSteps.Names"/> if empty.</param>
+    public static void TakeStepsUntilKilled(PlaytestOptions options, IReadOnlyList<string> only)
     {
+        var names = only.Count > 0 ? only : SavingSteps.Names;
         using var game = new GameDriver(options, new() { IsReported = true });
         game.EnterLobby();
         var (record, damaged) = (DataManager.Required.GetGameData(), Directory.GetFiles(game.DataFolder, "*.damaged*").Length);
@@ -47,7 +49,7 @@ internal static class StepKills
         ledger.Check();
         for (; ; )
         {
-            var name = SavingSteps.Names[dice.Next(SavingSteps.Names.Length)];
+            var name = names[dice.Next(names.Count)];
             try
             {
                 if (SavingSteps.Take(game, name, () => Begin(game, name)))
@@ -92,7 +94,8 @@ internal static class StepKills
         Console.WriteLine($"{BeginLine} {name.Replace(' ', '_')}");
     }
 
-    public static StepKillsReport KillRepeatedly(PlaytestOptions options, int kills, Func<string, PlaytestOptions, int, BlockingCollection<string>, Process> start)
+    /// <param name="start">Starts the game that is killed, in this folder, with these options, writing its lines into the collection.</param>
+    public static StepKillsReport KillRepeatedly(PlaytestOptions options, int kills, Func<string, PlaytestOptions, BlockingCollection<string>, Process> start)
     {
         var clock = Stopwatch.StartNew();
         using var tables = new GameDriver(options with { DataFolder = null, Scene = SceneNames.Lobby }); // The books price steps by the game's tables.
@@ -105,7 +108,7 @@ internal static class StepKills
         for (var kill = 1; kill <= kills; kill++)
         {
             var lines = new BlockingCollection<string>();
-            using var game = start(folder, options with { Seed = options.Seed * 1000 + kill }, kill, lines);
+            using var game = start(folder, options with { Seed = options.Seed * 1000 + kill }, lines);
             if (!TryReadLine(lines, ReadyLine, TimeSpan.FromSeconds(60), out var ready, out _))
             {
                 Note($"kill {kill}: the game did not start");
