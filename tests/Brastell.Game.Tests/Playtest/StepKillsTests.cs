@@ -6,7 +6,7 @@ public sealed class StepKillsTests
     [Fact]
     public void AKillInsideASavingStepLeavesItWholeOrNotTaken()
     {
-        var report = KillsCommand.KillInSteps(new() { Seed = 7 }, kills: 8, ["ship level", "ship bought", "pilot level", "enhancement", "transcendence", "draw of eleven", "results"]);
+        var report = KillsCommand.KillInSteps(new() { Seed = 7 }, kills: 8, ["ship level", "ship bought", "pilot level", "enhancement", "transcendence", "draw of eleven", "results", "victory results"]);
         Assert.True(report.IsClean(), string.Join(" | ", report.Faults));
         Assert.True(report.StepsBegun >= 8, $"Only {report.StepsBegun} steps begun");
         Assert.Equal((0, 0), (report.Damaged, report.Stumbles));

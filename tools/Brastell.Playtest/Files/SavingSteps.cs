@@ -9,7 +9,8 @@ internal static class SavingSteps
     public static readonly string[] Names =
     [
         "ship level", "ship reinforcement", "laser level", "missile level", "ship bought", "pilot level", "pilot reinforcement",
-        "card level", "card family opened", "enhancement", "transcendence", "sale of several stacks", "draw of one", "draw of eleven", "results",
+        "card level", "card family opened", "enhancement", "transcendence", "sale of several stacks", "draw of one", "draw of eleven",
+        "buff bought", "continue", "results", "victory results",
     ];
 
     /// <summary>
@@ -19,6 +20,12 @@ internal static class SavingSteps
     public const string PaidApart = "level paid apart";
 
     private const int GrownCard = 1011;
+
+    /// <summary>From the outcome to the results: the banner, and the ship's departure or the wait after it was lost.</summary>
+    private const float VictorySeconds = 4f + 6f, DefeatSeconds = 4f + 1f;
+
+    /// <summary>How long before the results the mark is given: a few frames.</summary>
+    private const float ResultsLead = 0.1f;
 
     /// <summary>Gives the player enough of everything for every step, from outside, as a reward would.</summary>
     public static void Stock(GameDriver game) => game.EditRecord(record =>
@@ -58,7 +65,10 @@ internal static class SavingSteps
             case "sale of several stacks": return Sell(game, begin);
             case "draw of one": return Draw(game, "Draw one", begin);
             case "draw of eleven": return Draw(game, "Draw eleven", begin);
+            case "buff bought": return BuyBuff(game, begin);
+            case "continue": return Continue(game, begin);
             case "results": return Results(game, begin);
+            case "victory results": return VictoryResults(game, begin);
             case PaidApart: return PayApart(game, begin);
             default: throw new ArgumentException($"No step is called {name}.", nameof(name));
         }
@@ -158,16 +168,63 @@ internal static class SavingSteps
         return true;
     }
 
+    /// <summary>On the briefing's way into a stage, which goes no further.</summary>
+    private static bool BuyBuff(GameDriver game, Action begin)
+    {
+        if (!TryPress(game, "Missions") || !TryPress(game, "Go") || !TryPress(game, "Choose buffs") || !game.TryWaitUntil(() => GameDriver.CanPress("Buy BuffAttack"), 2f))
+            return false;
+        begin();
+        game.Press("Buy BuffAttack");
+        game.Frames(2);
+        return true;
+    }
+
+    /// <summary>Shot down in the first stage, and flown on for crystals.</summary>
+    private static bool Continue(GameDriver game, Action begin)
+    {
+        LaunchFirstStage(game);
+        game.Fly(new Pilot(), 3f);
+        QV_GameController.Required.ShootDown();
+        if (!game.TryWaitUntil(() => GameDriver.CanPress("Continue for crystals"), 3f))
+            return false;
+        begin();
+        game.Press("Continue for crystals");
+        game.Frames(2);
+        return true;
+    }
+
     /// <summary>Flies the first stage for a while, is shot down, gives up and waits for the results to be written.</summary>
     private static bool Results(GameDriver game, Action begin)
     {
-        game.LaunchStage(1);
+        LaunchFirstStage(game);
         game.Fly(new Pilot(), 6f);
         QV_GameController.Required.ShootDown();
-        game.Frames(2);
+        game.Press("Give up");
+        ResultsAfter(game, DefeatSeconds, begin);
+        return true;
+    }
+
+    /// <summary>The first stage, its fight cut short by a score that wins it, up to the results.</summary>
+    private static bool VictoryResults(GameDriver game, Action begin)
+    {
+        var stage = LaunchFirstStage(game);
+        game.Fly(new Pilot(), 4f);
+        stage.AddScore(stage.scoreMax * 3 / 4 - stage.score, 0, isSpecialBoss: false);
+        stage.SetStageComplete();
+        ResultsAfter(game, VictorySeconds, begin);
+        return true;
+    }
+
+    /// <summary>In the hardest mode open, since the launch sets the stage's highest open mode to the one flown.</summary>
+    private static QV_GameController LaunchFirstStage(GameDriver game) =>
+        game.LaunchStage(1, mode: StatText.Get(DataManager.Required.GetGameData().planetsInfo[0].stages[0].currMode, "MAX"));
+
+    /// <summary>Waits until the results are about to be written, so that a kill soon after the mark may fall before or after them.</summary>
+    private static void ResultsAfter(GameDriver game, float seconds, Action begin)
+    {
+        game.Seconds(seconds - ResultsLead);
         begin();
         game.AwaitResults();
-        return true;
     }
 
     private static bool PayApart(GameDriver game, Action begin)

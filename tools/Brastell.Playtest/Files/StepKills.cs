@@ -74,10 +74,10 @@ internal static class StepKills
         game.Frames(2);
         if (GameDriver.CanPress("Upgrade OK")) // What is said of a step at its maximum.
             game.Press("Upgrade OK");
-        if (game.TryWaitUntil(() => GameDriver.CanPress("Back to hangar"), 1f)) // The pilot room is part of the lobby, but covers the hangar's buttons.
-            game.Press("Back to hangar");
         if (!WayHome.TryGoHome(game))
             throw new PlaytestException($"No way home: {WayHome.Describe()}");
+        if (game.TryWaitUntil(() => GameDriver.CanPress("Back to hangar"), 1f)) // The pilot and control rooms are the lobby's, but hide the hangar's buttons.
+            game.Press("Back to hangar");
 
         // A locked ship offers no equipment: turn back to one that is owned.
         for (var turns = 0; turns < 12 && !game.TryWaitUntil(() => GameDriver.CanPress("Equipment"), 0.5f) && GameDriver.CanPress("Previous ship"); turns++)
