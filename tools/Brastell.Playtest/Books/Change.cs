@@ -73,7 +73,8 @@ public sealed class Change
         !Purse.HasNoLoss || FewerOfAKind(CardsLost, CardsGained) || FewerOfAKind(UnitsLost, UnitsGained) || ShipsGone.Count > 0
         || Buffs.Values.Any(buff => buff.After < buff.Before);
 
-    public int ItemsLost => CardsLost.Values.Sum() + UnitsLost.Values.Sum() + ShipsGone.Count;
+    /// <summary>Cards, pilots and units fewer of their kind, whatever their levels, and ships gone.</summary>
+    public int ItemsLost => Fewer(CardsLost, CardsGained) + Fewer(UnitsLost, UnitsGained) + ShipsGone.Count;
 
     public override string ToString()
     {
@@ -92,8 +93,10 @@ public sealed class Change
     }
 
     /// <summary>Whether some kind of card or unit is fewer, whatever its levels: a level changed is not a card taken.</summary>
-    private static bool FewerOfAKind(Dictionary<Holding, int> lost, Dictionary<Holding, int> gained) =>
-        lost.GroupBy(pair => pair.Key.Id).Any(kind => kind.Sum(pair => pair.Value) > gained.Where(pair => pair.Key.Id == kind.Key).Sum(pair => pair.Value));
+    private static bool FewerOfAKind(Dictionary<Holding, int> lost, Dictionary<Holding, int> gained) => Fewer(lost, gained) > 0;
+
+    private static int Fewer(Dictionary<Holding, int> lost, Dictionary<Holding, int> gained) =>
+        lost.GroupBy(pair => pair.Key.Id).Sum(kind => Math.Max(kind.Sum(pair => pair.Value) - gained.Where(pair => pair.Key.Id == kind.Key).Sum(pair => pair.Value), 0));
 
     private static (Dictionary<Holding, int> Lost, Dictionary<Holding, int> Gained) Split(Dictionary<Holding, int> before, Dictionary<Holding, int> after)
     {

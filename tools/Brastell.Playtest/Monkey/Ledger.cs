@@ -66,6 +66,10 @@ public sealed class Ledger
             (last, lastWrite) = (null, written);
             return;
         }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            return; // Read it at the next look: the books judge what the game wrote, not what the disk did.
+        }
         lastWrite = written;
         SavesAudited++;
         var now = Books.Of(record);
