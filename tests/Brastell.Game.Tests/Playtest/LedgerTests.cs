@@ -102,6 +102,24 @@ public sealed class LedgerTests
         Assert.True(ledger.IsClean, string.Join(" | ", ledger.Faults));
     }
 
+    /// <summary>A bought buff lasts until a stage is flown with it, and may then go with nothing saved for the flight.</summary>
+    [Fact]
+    public void BuffsMayBeUsedUpOnlyByAFlight()
+    {
+        using var game = RichLobby();
+        var ledger = Watching(game);
+        game.LaunchStage(1);
+        ledger.Check();
+        Scenes.Load(SceneNames.Lobby);
+        game.EnterLobby();
+        Save(game, ledger, record => record.playerResource.skills = "");
+        Assert.True(ledger.IsClean, string.Join(" | ", ledger.Faults));
+
+        Save(game, ledger, record => record.playerResource.skills = "AttackUp=10");
+        Save(game, ledger, record => record.playerResource.skills = "");
+        Assert.Equal(2, ledger.Unexplained); // Given for nothing, then lost without a flight.
+    }
+
     [Fact]
     public void ACopyFromTheCloudMayReplaceTheBooksOnlyWithWhatItHolds()
     {

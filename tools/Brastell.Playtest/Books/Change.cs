@@ -3,8 +3,10 @@ namespace Brastell.Playtest;
 /// <summary>What went from one saved game to the next, item by item.</summary>
 public sealed class Change
 {
-    public Change(Books before, Books after)
+    /// <param name="flown">A battle has begun since the buffs were last bought: they may be used up without any result saved.</param>
+    public Change(Books before, Books after, bool flown = false)
     {
+        Flown = flown;
         (Before, After, Purse) = (before, after, after.Purse - before.Purse);
         (CardsLost, CardsGained) = Split(before.Cards, after.Cards);
         (UnitsLost, UnitsGained) = Split(before.Units, after.Units);
@@ -31,6 +33,8 @@ public sealed class Change
         }
         ScoresChanged = before.Scores.Any(pair => after.Scores.GetValueOrDefault(pair.Key) != pair.Value);
     }
+
+    public bool Flown { get; }
 
     public Books Before { get; }
 

@@ -30,6 +30,7 @@ public static class Steps
         new("a buff bought or refunded", BuffTraded),
         new("a continue", Continue),
         new("a stage's results", Results),
+        new("buffs used up by a flight", BuffsFlown),
         new("a reward", Reward),
         new("bolts spent or refilled", Bolts),
         new("a copy brought back from the cloud", FromCloud, MayUndoProgress: true),
@@ -124,6 +125,11 @@ public static class Steps
         change is { NoCards: true, NoUnits: true, ProgressLost.Count: 0, Purse: { Gold: >= 0, Stars: >= 0, Crystals: 0, Bolts: 0 } }
         && change.Buffs.All(pair => pair.Value.After == PlainBuff(pair.Key))
         && (change.ProgressMade || change.ScoresChanged || change.Purse.Gold > 0 || change.Purse.Stars > 0);
+
+    /// <summary>A bought buff lasts until a stage is flown with it: after that, it may go with nothing else.</summary>
+    private static bool BuffsFlown(Change change) =>
+        change is { Flown: true, NoCards: true, NoUnits: true, NoProgress: true, Purse.IsZero: true, Buffs.Count: > 0 }
+        && change.Buffs.All(pair => pair.Value.After == PlainBuff(pair.Key));
 
     /// <summary>Currencies given, and at most one card of the table as a gift: the daily rewards, gifts, videos and purchases.</summary>
     private static bool Reward(Change change) =>

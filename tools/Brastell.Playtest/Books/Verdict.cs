@@ -8,9 +8,10 @@ public sealed record Verdict(Change Change, Step? Step, bool Unexplained, bool P
 {
     public bool IsSound => !Unexplained && !ProgressLost;
 
-    public static Verdict On(Books before, Books after)
+    /// <param name="flown">A battle has begun since the buffs were last bought.</param>
+    public static Verdict On(Books before, Books after, bool flown = false)
     {
-        var change = new Change(before, after);
+        var change = new Change(before, after, flown);
         if (change.IsEmpty)
             return new(change, null, false, false, false);
         var step = Steps.Explaining(change);

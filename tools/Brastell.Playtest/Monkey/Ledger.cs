@@ -12,6 +12,9 @@ public sealed class Ledger
     private DateTime lastWrite;
     private DataManager? watched;
 
+    /// <summary>A battle has begun since a buff was last bought, so the buffs may have been used up.</summary>
+    private bool flown;
+
     /// <summary>Cards, pilots, units and ships that went without a step to account for them.</summary>
     public int LostItems { get; private set; }
 
@@ -34,6 +37,7 @@ public sealed class Ledger
     /// <summary>Looks at the save if it has changed since the last look. Call it after every action.</summary>
     public void Check()
     {
+        NoteFlight();
         if (DataManager.instance is { } manager && manager != watched)
         {
             watched = manager;
@@ -52,6 +56,7 @@ public sealed class Ledger
 
     private void Audit()
     {
+        NoteFlight();
         if (!File.Exists(SaveFile.Path))
             return;
         var written = File.GetLastWriteTimeUtc(SaveFile.Path);
@@ -79,9 +84,15 @@ public sealed class Ledger
             Note($"below zero: {string.Join(", ", now.Negatives)}");
         }
         if (last is { } before)
-            Judge(Verdict.On(before, now));
+        {
+            var verdict = Verdict.On(before, now, flown);
+            Judge(verdict);
+            flown &= !verdict.Change.Buffs.Values.Any(buff => buff.After > buff.Before);
+        }
         last = now;
     }
+
+    private void NoteFlight() => flown |= Scenes.Named(SceneNames.Battle) is not null;
 
     private void Judge(Verdict verdict)
     {
