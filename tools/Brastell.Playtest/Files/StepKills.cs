@@ -10,10 +10,10 @@ namespace Brastell.Playtest;
 /// <param name="PaidNotGiven">Kills after which something had been taken with nothing, or not all, given for it.</param>
 /// <param name="Unexplained">Kills after which the save held some other change that no step explains.</param>
 /// <param name="FoundAtSaves">Different faults that the books found at the saves within steps, where a kill at the wrong moment would keep them.</param>
-/// <param name="Stumbles">Times the tool lost its way among the screens and started the game again.</param>
+/// <param name="Stumbles">Times the tool lost its way among the screens and started the game again; the first few are told.</param>
 internal sealed record StepKillsReport(
     int Kills, int StepsBegun, int StepsDone, IReadOnlyDictionary<string, int> KilledInside, int Whole, int NotTaken, int PaidNotGiven, int Unexplained,
-    int FoundAtSaves, int Damaged, int Stumbles, double WallSeconds, IReadOnlyList<string> Faults) : Report
+    int FoundAtSaves, int Damaged, int Stumbles, double WallSeconds, IReadOnlyList<string> Faults, IReadOnlyList<string> FirstStumbles) : Report
 {
     public override bool IsClean() => PaidNotGiven == 0 && Unexplained == 0 && FoundAtSaves == 0 && Damaged == 0 && Faults.Count == 0;
 }
@@ -33,6 +33,7 @@ internal static class StepKills
     /// <summary>A fault that the books found at one of the saves within a step, kill or no kill.</summary>
     public const string BooksLine = "books";
     public const string BeforeFile = "before-step.dat";
+    public const string AfterFile = "after-step.dat";
 
     /// <summary>The game that is killed: into the lobby, stocked, then one step after another, each announced as it begins.</summary>
     /// <param name="only">The steps to take, at random; all of <see cref="SavingSteps.Names"/> if empty.</param>
@@ -53,7 +54,7 @@ internal static class StepKills
             try
             {
                 if (SavingSteps.Take(game, name, () => Begin(game, name)))
-                    Console.WriteLine($"{DoneLine} {name.Replace(' ', '_')}");
+                    End(game, name);
                 ledger.Check();
                 for (; told < ledger.Faults.Count; told++)
                     Console.WriteLine($"{BooksLine} {name.Replace(' ', '_')} {ledger.Faults[told]}");
@@ -85,13 +86,27 @@ internal static class StepKills
         game.WaitUntil(() => GameDriver.CanPress("Equipment"), 3f);
     }
 
-    /// <summary>Keeps the save as it stands before the step, in one move, and says which step begins.</summary>
+    /// <summary>Keeps the save as it stands before the step, and says which step begins.</summary>
     private static void Begin(GameDriver game, string name)
     {
-        var keep = Path.Join(game.DataFolder, BeforeFile);
+        File.Delete(Path.Join(game.DataFolder, AfterFile));
+        Keep(game, BeforeFile);
+        Console.WriteLine($"{BeginLine} {name.Replace(' ', '_')}");
+    }
+
+    /// <summary>Keeps the save as the step left it, so that what the way home saves after it is judged apart.</summary>
+    private static void End(GameDriver game, string name)
+    {
+        Keep(game, AfterFile);
+        Console.WriteLine($"{DoneLine} {name.Replace(' ', '_')}");
+    }
+
+    /// <summary>A copy of the save, put in place in one move.</summary>
+    private static void Keep(GameDriver game, string copy)
+    {
+        var keep = Path.Join(game.DataFolder, copy);
         File.Copy(SaveFile.Path, keep + ".new", overwrite: true);
         File.Move(keep + ".new", keep, overwrite: true);
-        Console.WriteLine($"{BeginLine} {name.Replace(' ', '_')}");
     }
 
     /// <param name="start">Starts the game that is killed, in this folder, with these options, writing its lines into the collection.</param>
@@ -144,7 +159,7 @@ internal static class StepKills
                 else if (words is [BooksLine, var step, ..] && found.Add($"{step.Replace('_', ' ')}: {string.Join(' ', words[2..])}"))
                     Note($"kill {kill}: at a save within {step.Replace('_', ' ')}, the books found: {string.Join(' ', words[2..])}");
                 else if (words is [StumbledLine, var lost, ..])
-                    stumbles.Add(lost.Replace('_', ' '));
+                    stumbles.Add($"{lost.Replace('_', ' ')}: {string.Join(' ', words[2..])[..Math.Min(300, string.Join(' ', words[2..]).Length)]}");
             }
             if (lastBegun != "" && !finished)
                 inside[lastBegun] = inside.GetValueOrDefault(lastBegun) + 1;
@@ -156,7 +171,14 @@ internal static class StepKills
                 var beforePath = Path.Join(folder, BeforeFile);
                 if (!File.Exists(beforePath))
                     continue;
-                var verdict = Verdict.On(Books.Of(SaveFile.Read(beforePath)), after);
+                var afterPath = Path.Join(folder, AfterFile);
+                var ended = File.Exists(afterPath) ? Books.Of(SaveFile.Read(afterPath)) : null;
+                var verdict = Verdict.On(Books.Of(SaveFile.Read(beforePath)), ended ?? after);
+                if (ended is not null && Verdict.On(ended, after) is { IsSound: false } later)
+                {
+                    (paidNotGiven, unexplained) = later.PaidNotGiven ? (paidNotGiven + 1, unexplained) : (paidNotGiven, unexplained + 1);
+                    Note($"kill {kill} on the way home from {lastBegun}: {(later.PaidNotGiven ? "paid and not given" : "unexplained")}: {later.Change}");
+                }
                 if (verdict.Change.IsEmpty)
                     notTaken++;
                 else if (verdict.IsSound)
@@ -176,7 +198,7 @@ internal static class StepKills
         }
         Directory.Delete(folder, recursive: true);
         return new(
-            kills, begun, done, inside, whole, notTaken, paidNotGiven, unexplained, found.Count, damaged, stumbles.Count, Math.Round(clock.Elapsed.TotalSeconds, 1), faults);
+            kills, begun, done, inside, whole, notTaken, paidNotGiven, unexplained, found.Count, damaged, stumbles.Count, Math.Round(clock.Elapsed.TotalSeconds, 1), faults, [.. stumbles.Take(5)]);
 
         void Note(string fault)
         {

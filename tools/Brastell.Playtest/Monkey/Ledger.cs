@@ -38,11 +38,11 @@ public sealed class Ledger
     public void Check()
     {
         NoteFlight();
-        if (DataManager.instance is { } manager && manager != watched)
-        {
-            watched = manager;
-            manager.Saved += Audit; // Every save, so that steps taken within one action are judged one by one.
-        }
+        Watch();
+
+        // Each scene has a data manager of its own: look out for the next one as soon as its scene is in.
+        Scenes.SceneLoaded -= WatchScene;
+        Scenes.SceneLoaded += WatchScene;
         if (!File.Exists(SaveFile.Path))
         {
             if (last is { } gone && gone.CardTotal > 0)
@@ -91,6 +91,17 @@ public sealed class Ledger
         }
         last = now;
     }
+
+    /// <summary>Audits every save of the current data manager, so that steps taken within one action are judged one by one.</summary>
+    private void Watch()
+    {
+        if (DataManager.instance is not { } manager || manager == watched)
+            return;
+        watched = manager;
+        manager.Saved += Audit;
+    }
+
+    private void WatchScene(Scene scene) => Watch();
 
     private void NoteFlight() => flown |= Scenes.Named(SceneNames.Battle) is not null;
 
