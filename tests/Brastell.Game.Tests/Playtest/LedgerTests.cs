@@ -15,7 +15,7 @@ public sealed class LedgerTests
         { "an open stage lowered", record => record.playerResource.openStageMax = 1 },
         { "a stage's stars taken", record => record.planetsInfo[0].stages[0].starNum = StageInfo.NoStars },
         { "crystals taken away", record => record.playerResource.crystal = 0 },
-        { "a ship vanishing", record => record.ShipTeamTab.RemoveAt(record.ShipTeamTab.Count - 1) },
+        { "an owned ship vanishing", record => record.ShipTeamTab.RemoveAt(record.ShipTeamTab.Count - 1) },
         { "a pilot vanishing", record => record.pilotTab.RemoveAll(pilot => pilot.Id > 0) },
         { "a drone vanishing", record => record.DronTab.RemoveAll(drone => drone.Id > 0) },
         { "a sale paid one gold short", record => Sell(record, shortBy: 1) },
@@ -142,7 +142,10 @@ public sealed class LedgerTests
         }
     }
 
-    /// <summary>A player with money, buffs bought, a stage won, a drone, and stacks of three and eight cards before those of the upgrades tour.</summary>
+    /// <summary>
+    /// A player with money, buffs bought, a stage won, a drone, the last ship, and stacks of three and eight cards before those of the
+    /// upgrades tour.
+    /// </summary>
     private static GameDriver RichLobby(bool withStacks = true)
     {
         var game = new GameDriver(new() { Scene = SceneNames.Lobby });
@@ -156,6 +159,7 @@ public sealed class LedgerTests
                 record.frontWeaponTab.InsertRange(0, [MainRoad.Stack(1001, cards: 3), MainRoad.Stack(1002, cards: 8)]);
             record.planetsInfo[0].stages[0].starNum = "L1=3;L2=-1;L3=-1";
             record.DronTab[0].CurrLevel = 1;
+            record.ShipTeamTab[^1].CurrLevel = 1;
         });
         return game;
     }
