@@ -37,10 +37,11 @@ public sealed class MonkeyTests
         Save();
         Assert.Equal((3, 0), (ledger.LostItems, ledger.NegativeBalances));
 
-        Record.frontWeaponTab.Add(MainRoad.Stack(1002, cards: 2));
+        var sold = MainRoad.Stack(1002, cards: 2);
+        Record.frontWeaponTab.Add(sold);
         Save();
         Record.frontWeaponTab.RemoveAt(Record.frontWeaponTab.Count - 1);
-        Record.playerResource.gold += 300; // Sold.
+        Record.playerResource.gold += 2 * Prices.EquipSale(sold.CurrGrade, sold.CurrLevel, sold.CurrRFLevel); // Sold.
         Save();
         Assert.Equal(3, ledger.LostItems);
 

@@ -23,21 +23,42 @@ internal sealed class KillsCommand : PlaytestCommand
 
     private readonly Option<int> count = new("--count") { Description = "How many times to kill the game", DefaultValueFactory = _ => 200 };
     private readonly Option<string> child = new("--child") { HelpName = "DIR", Description = "Be the game that is killed, saving in this folder", Hidden = true };
+    private readonly Option<bool> inSteps = new("--in-steps") { Description = "Kill it inside the game's own saving steps, taken through the screens" };
+
+    private readonly Option<string[]> only = new("--only")
+    {
+        HelpName = "STEP",
+        Description = "With --in-steps: take only these steps (spaces in a name as _)",
+        AllowMultipleArgumentsPerToken = true,
+    };
 
     public KillsCommand() : base("kills", "Kill the real game process while it saves, and check what survives")
     {
         Add(count);
         Add(child);
+        Add(inSteps);
+        Add(only);
     }
 
     protected override Report Run(PlaytestOptions options, ParseResult given)
     {
+        var (steps, chosen) = (given.GetValue(inSteps), given.GetValue(only) ?? []);
         if (given.GetValue(child) is { } folder)
         {
-            SaveUntilKilled(options with { DataFolder = folder });
+            if (steps)
+                StepKills.TakeStepsUntilKilled(options with { DataFolder = folder, Scene = SceneNames.Lobby }, [.. chosen.Select(name => name.Replace('_', ' '))]);
+            else
+                SaveUntilKilled(options with { DataFolder = folder });
             return new KillsReport(0, 0, 0, 0, 0, 0, ["the game outlived its saves"]);
         }
-        return KillRepeatedly(options, given.GetValue(count));
+        return steps ? KillInSteps(options, given.GetValue(count), chosen) : KillRepeatedly(options, given.GetValue(count));
+    }
+
+    /// <summary>Kills the game inside its own saving steps, all of them or those named.</summary>
+    internal static StepKillsReport KillInSteps(PlaytestOptions options, int kills, IReadOnlyList<string> only)
+    {
+        string[] named = only.Count > 0 ? ["--only", .. only.Select(name => name.Replace(' ', '_'))] : [];
+        return StepKills.KillRepeatedly(options, kills, (folder, options, lines) => StartGame(folder, options, lines, ["--in-steps", .. named]));
     }
 
     /// <summary>The game that is killed: into the lobby, then one save after another, each reported once it is done.</summary>
@@ -129,14 +150,14 @@ internal sealed class KillsCommand : PlaytestCommand
         }
     }
 
-    private static Process StartGame(string folder, PlaytestOptions options, BlockingCollection<string> lines)
+    private static Process StartGame(string folder, PlaytestOptions options, BlockingCollection<string> lines, params string[] more)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (var argument in (string[])[typeof(KillsCommand).Assembly.Location, "kills", "--child", folder, "--seed", $"{options.Seed}"])
+        foreach (var argument in (string[])[typeof(KillsCommand).Assembly.Location, "kills", "--child", folder, "--seed", $"{options.Seed}", .. more])
             start.ArgumentList.Add(argument);
         var game = Process.Start(start)!;
         game.OutputDataReceived += (_, line) =>

@@ -1,25 +1,35 @@
 namespace Brastell.Playtest;
 
 /// <summary>
-/// Audits the saved game as it changes on disk. Cards and pilots may leave only with gold moving, which a sale, an
-/// enhancement or a transcendence always does; progress never goes back; no currency and no stack falls below zero.
-/// A copy brought back from the cloud is the player's choice, and starts the books afresh.
+/// Audits the saved game at every save and whenever it changes on disk. Each change of a currency, card, stack, pilot, ship, drone,
+/// other item or bought buff must be one step of the screens, at that step's price and with its effect; progress never goes back,
+/// but for a copy brought back from the cloud, which must then hold exactly what the cloud copy holds; nothing is below zero.
 /// </summary>
 public sealed class Ledger
 {
     private readonly List<string> faults = [];
-    private Snapshot? last;
+    private Books? last;
     private DateTime lastWrite;
     private DataManager? watched;
-    private bool replaced;
 
-    /// <summary>Cards and pilots that went without a sale or a spend to account for them.</summary>
+    /// <summary>A battle has begun since a buff was last bought, so the buffs may have been used up.</summary>
+    private bool flown;
+
+    /// <summary>Cards, pilots, units and ships that went without a step to account for them.</summary>
     public int LostItems { get; private set; }
 
     /// <summary>Saved states that held a currency or a stack below zero.</summary>
     public int NegativeBalances { get; private set; }
 
+    /// <summary>Changes that no step of the screens explains, at its price and with its effect.</summary>
+    public int Unexplained { get; private set; }
+
+    /// <summary>Saves in which open stages, stars, victories or modes went back.</summary>
+    public int ProgressLost { get; private set; }
+
     public int SavesAudited { get; private set; }
+
+    public bool IsClean => LostItems == 0 && NegativeBalances == 0 && Unexplained == 0 && ProgressLost == 0;
 
     /// <summary>What went wrong, in words, the first few times.</summary>
     public IReadOnlyList<string> Faults => faults;
@@ -27,12 +37,12 @@ public sealed class Ledger
     /// <summary>Looks at the save if it has changed since the last look. Call it after every action.</summary>
     public void Check()
     {
-        if (DataManager.instance is { } manager && manager != watched)
-        {
-            watched = manager;
-            manager.RecordReplaced += () => replaced = true;
-        }
+        NoteFlight();
+        Watch();
 
+        // Each scene has a data manager of its own: look out for the next one as soon as its scene is in.
+        Scenes.SceneLoaded -= WatchScene;
+        Scenes.SceneLoaded += WatchScene;
         if (!File.Exists(SaveFile.Path))
         {
             if (last is { } gone && gone.CardTotal > 0)
@@ -40,10 +50,16 @@ public sealed class Ledger
             (last, lastWrite) = (null, default);
             return;
         }
-        var written = File.GetLastWriteTimeUtc(SaveFile.Path);
-        if (written == lastWrite && last is not null)
-            return;
+        if (File.GetLastWriteTimeUtc(SaveFile.Path) != lastWrite || last is null)
+            Audit();
+    }
 
+    private void Audit()
+    {
+        NoteFlight();
+        if (!File.Exists(SaveFile.Path))
+            return;
+        var written = File.GetLastWriteTimeUtc(SaveFile.Path);
         GameDataIO record;
         try
         {
@@ -55,30 +71,52 @@ public sealed class Ledger
             (last, lastWrite) = (null, written);
             return;
         }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            return; // Read it at the next look: the books judge what the game wrote, not what the disk did.
+        }
         lastWrite = written;
         SavesAudited++;
-        var now = Snapshot.Of(record);
-        if (now.Negatives is { Length: > 0 } negatives)
+        var now = Books.Of(record);
+        if (now.Negatives.Count > 0)
         {
             NegativeBalances++;
-            Note($"below zero: {negatives}");
+            Note($"below zero: {string.Join(", ", now.Negatives)}");
         }
-        if (last is { } before && !replaced)
-            Compare(before, now);
-        (last, replaced) = (now, false);
+        if (last is { } before)
+        {
+            var verdict = Verdict.On(before, now, flown);
+            Judge(verdict);
+            flown &= !verdict.Change.Buffs.Values.Any(buff => buff.After > buff.Before);
+        }
+        last = now;
     }
 
-    private void Compare(Snapshot before, Snapshot now)
+    /// <summary>Audits every save of the current data manager, so that steps taken within one action are judged one by one.</summary>
+    private void Watch()
     {
-        var goldMoved = before.Gold != now.Gold;
-        var progressLost = now.OpenStageMax < before.OpenStageMax || now.Stars < before.Stars;
-        if (progressLost)
-            Note($"progress went back: stage {before.OpenStageMax} to {now.OpenStageMax}, stars {before.Stars} to {now.Stars}");
-        foreach (var (id, count) in before.Cards)
+        if (DataManager.instance is not { } manager || manager == watched)
+            return;
+        watched = manager;
+        manager.Saved += Audit;
+    }
+
+    private void WatchScene(Scene scene) => Watch();
+
+    private void NoteFlight() => flown |= Scenes.Named(SceneNames.Battle) is not null;
+
+    private void Judge(Verdict verdict)
+    {
+        if (verdict.Unexplained)
         {
-            var missing = count - now.Cards.GetValueOrDefault(id);
-            if (missing > 0 && (progressLost || !goldMoved))
-                Lose(missing, $"{missing} of card {id} went with gold at {now.Gold}");
+            Unexplained++;
+            LostItems += verdict.Change.ItemsLost;
+            Note($"{(verdict.PaidNotGiven ? "taken" : "changed")} with no step to explain it: {verdict.Change}");
+        }
+        if (verdict.ProgressLost)
+        {
+            ProgressLost++;
+            Note($"progress went back: {string.Join(", ", verdict.Change.ProgressLost.Take(5))}");
         }
     }
 
@@ -92,39 +130,5 @@ public sealed class Ledger
     {
         if (faults.Count < 20)
             faults.Add(fault);
-    }
-
-    private static readonly string[] StarKeys = ["L1", "L2", "L3"];
-
-    private sealed record Snapshot(Dictionary<int, int> Cards, int Gold, int OpenStageMax, int Stars, string Negatives)
-    {
-        public int CardTotal => Cards.Values.Sum();
-
-        public static Snapshot Of(GameDataIO record)
-        {
-            var cards = new Dictionary<int, int>();
-            var negatives = new List<string>();
-            IEnumerable<InventoryEntry> owned =
-            [
-                .. record.frontWeaponTab, .. record.middleWeaponTab, .. record.specialWeaponTab, .. record.shieldTab,
-                .. record.pilotTab, .. record.quickSlotTab.Count > 0 ? record.EquippedItems : [],
-            ];
-            foreach (var entry in owned.Where(entry => entry.Id > 0))
-            {
-                var count = ItemHandler.GetCardNumFromStat(entry.Stat);
-                if (count < 0)
-                    negatives.Add($"card {entry.Id} ×{count}");
-                cards[entry.Id] = cards.GetValueOrDefault(entry.Id) + Math.Max(count, 1);
-            }
-            var purse = record.playerResource;
-            foreach (var (name, amount) in (ReadOnlySpan<(string, int)>)[("crystal", purse.crystal), ("star", purse.star), ("gold", purse.gold), ("bolt", purse.bolt)])
-            {
-                if (amount < 0)
-                    negatives.Add($"{name} {amount}");
-            }
-            var stars = record.planetsInfo.SelectMany(planet => planet.stages)
-                .Sum(stage => StarKeys.Sum(key => Math.Max(StatText.Get(stage.starNum, key, -1), 0)));
-            return new(cards, purse.gold, purse.openStageMax, stars, string.Join(", ", negatives));
-        }
     }
 }

@@ -6,7 +6,7 @@ namespace Brastell.Playtest;
 /// <param name="Scenes">Where chance took the player.</param>
 /// <param name="Faults">The first few exceptions, soft locks, quits and book-keeping faults, in words.</param>
 internal sealed record MonkeyReport(
-    int Actions, int Exceptions, int SoftLocks, int UnaskedQuits, int LostItems, int NegativeBalances, int SavesAudited, IReadOnlyCollection<string> Scenes, double GameMinutes, double WallSeconds,
+    int Actions, int Exceptions, int SoftLocks, int UnaskedQuits, int LostItems, int NegativeBalances, int Unexplained, int ProgressLost, int SavesAudited, IReadOnlyCollection<string> Scenes, double GameMinutes, double WallSeconds,
     IReadOnlyList<string> Faults) : Report
 {
     /// <summary>Where the career began.</summary>
@@ -28,7 +28,8 @@ internal sealed record MonkeyReport(
     /// <summary>The saves that took a step, by kind.</summary>
     public IReadOnlyDictionary<string, int> Steps { get; init; } = new Dictionary<string, int>();
 
-    public override bool IsClean() => Exceptions == 0 && SoftLocks == 0 && UnaskedQuits == 0 && LostItems == 0 && NegativeBalances == 0;
+    public override bool IsClean() => Exceptions == 0 && SoftLocks == 0 && UnaskedQuits == 0 && LostItems == 0 && NegativeBalances == 0
+        && Unexplained == 0 && ProgressLost == 0;
 }
 
 internal sealed class MonkeyCommand : PlaytestCommand
@@ -57,7 +58,7 @@ internal sealed class MonkeyCommand : PlaytestCommand
         var ledger = monkey.Ledger;
         var reach = monkey.Reach;
         return new MonkeyReport(
-            monkey.Actions, game.Exceptions.Count, monkey.SoftLocks, monkey.UnaskedQuits.Count, ledger.LostItems, ledger.NegativeBalances, ledger.SavesAudited, findings.Scenes,
+            monkey.Actions, game.Exceptions.Count, monkey.SoftLocks, monkey.UnaskedQuits.Count, ledger.LostItems, ledger.NegativeBalances, ledger.Unexplained, ledger.ProgressLost, ledger.SavesAudited, findings.Scenes,
             Math.Round(played / 60, 1), Math.Round(clock.Elapsed.TotalSeconds, 1),
             [
                 .. stopped is null ? [] : (string[])[stopped], .. game.Exceptions.Distinct().Take(5),

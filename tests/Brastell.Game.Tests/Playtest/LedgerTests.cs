@@ -1,0 +1,193 @@
+namespace Brastell.Game.Tests;
+
+public sealed class LedgerTests
+{
+    private static GameDataIO Record => DataManager.Required.GetGameData();
+
+    private static ShipInventoryItem Front(int index) => Record.frontWeaponTab[index];
+
+    /// <summary>Faults planted in a save, each of which the books must report; and one sound step beside each, which they must not.</summary>
+    public static TheoryData<string, Action<GameDataIO>> Faults => new()
+    {
+        { "a card removed while gold moves", record => { record.frontWeaponTab.RemoveAt(1); record.playerResource.gold += 1; } },
+        { "eight cards gone for one gold", record => { record.frontWeaponTab[1].Stat = StatText.Set(record.frontWeaponTab[1].Stat, SlotItem.CardCountKey, 0); record.playerResource.gold += 1; } },
+        { "a stack emptied", record => record.frontWeaponTab[0].Stat = StatText.Set(record.frontWeaponTab[0].Stat, SlotItem.CardCountKey, 0) },
+        { "an open stage lowered", record => record.playerResource.openStageMax = 1 },
+        { "a stage's stars taken", record => record.planetsInfo[0].stages[0].starNum = StageInfo.NoStars },
+        { "crystals taken away", record => record.playerResource.crystal = 0 },
+        { "an owned ship vanishing", record => record.ShipTeamTab.RemoveAt(record.ShipTeamTab.Count - 1) },
+        { "a pilot vanishing", record => record.pilotTab.RemoveAll(pilot => pilot.Id > 0) },
+        { "a drone vanishing", record => record.DronTab.RemoveAll(drone => drone.Id > 0) },
+        { "a sale paid one gold short", record => Sell(record, shortBy: 1) },
+        { "a sale of two stacks paid for one", record => { var gold = SaleGold(record.frontWeaponTab[0]); record.frontWeaponTab.RemoveRange(0, 2); record.playerResource.gold += gold; } },
+        { "a card's level paid but not raised", record => record.playerResource.gold -= Prices.EquipLevel(record.frontWeaponTab[0].CurrGrade, record.frontWeaponTab[0].CurrLevel).Gold },
+        { "a ship's level raised for nothing", record => record.ShipTeamTab[0].CurrLevel++ },
+        { "a bought buff lost", record => record.playerResource.skills = "" },
+        { "a draw paid with a card short", record => { GachaRules.Grant(record, DataManager.Required.shipEquipItemDctn[1001]); record.playerResource.crystal -= Prices.ElevenCards.Crystals; } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void EveryPlantedFaultIsReported(string fault, Action<GameDataIO> plant)
+    {
+        using var game = RichLobby();
+        var ledger = Watching(game);
+        Save(game, ledger, plant);
+        Assert.False(ledger.IsClean, $"The books missed {fault}");
+        Assert.NotEmpty(ledger.Faults);
+    }
+
+    public static TheoryData<string, Action<GameDataIO>> SoundSteps => new()
+    {
+        { "a sale of two stacks", record => { var gold = SaleGold(record.frontWeaponTab[0]) * 3 + SaleGold(record.frontWeaponTab[1]) * 8; record.frontWeaponTab.RemoveRange(0, 2); record.playerResource.gold += gold; } },
+        { "a card's level", record => { var card = record.frontWeaponTab[0]; record.playerResource.gold -= Prices.EquipLevel(card.CurrGrade, card.CurrLevel).Gold; card.CurrLevel++; } },
+        { "a ship's level", record => { record.playerResource.gold -= Prices.ShipLevel(PriceBasis.Of(record, 0)).Gold; record.ShipTeamTab[0].CurrLevel++; } },
+        { "cards moved between stacks", record => { record.frontWeaponTab.Add(MainRoad.Stack(1001, cards: 1)); record.frontWeaponTab[0].Stat = StatText.Set(record.frontWeaponTab[0].Stat, SlotItem.CardCountKey, 2); } },
+        { "a stage's results", record => { record.playerResource.gold += 500; record.playerResource.openStageMax++; record.playerResource.skills = "AttackUp=0"; } },
+        { "a daily reward", record => record.playerResource.crystal += 57 },
+    };
+
+    [Theory]
+    [MemberData(nameof(SoundSteps))]
+    public void SoundStepsPass(string step, Action<GameDataIO> take)
+    {
+        using var game = RichLobby();
+        var ledger = Watching(game);
+        Save(game, ledger, take);
+        Assert.True(ledger.IsClean, $"{step}: {string.Join(" | ", ledger.Faults)}");
+        Assert.True(ledger.SavesAudited >= 2);
+    }
+
+    /// <summary>The screens' own steps, pressed as a player would, all balance.</summary>
+    [Fact]
+    public void TheScreensOwnStepsBalance()
+    {
+        using var game = RichLobby(withStacks: false);
+        var ledger = Watching(game);
+        game.Upgrade("ShipLevel");
+        game.Upgrade("ShipReinforce");
+        game.Upgrade("ShipLaser");
+        game.Upgrade("ShipMissile");
+        game.Press("Next ship");
+        game.Upgrade("Unlock ship");
+        game.Press("Previous ship");
+
+        var slots = game.OpenEquipment().slotManager.slotList;
+        game.TapSlot(slots[2]);
+        game.Press("Reinforce card");
+        game.TapSlot(slots[3]);
+        game.Upgrade("Confirm enhancement");
+        game.Tap(Key.Escape);
+        game.Frames(4);
+        game.TapSlot(slots[0]);
+        game.Press("Transcend card");
+        game.TapSlot(slots[1]);
+        game.Upgrade("Confirm transcendence");
+        Scenes.FindComponent<InventoryManager>()!.Close();
+
+        game.Press("Gacha");
+        game.Press("Draw eleven");
+        game.Press("Gacha Yes");
+        game.Press("Open all");
+        game.Seconds(2f);
+        game.Press("Gacha OK");
+        game.Press("Leave gacha");
+
+        game.Press("Pilots");
+        game.WaitUntil(() => GameDriver.CanPress("Pilot level"));
+        game.Upgrade("Pilot level");
+        game.Upgrade("Pilot reinforcement");
+
+        Assert.True(ledger.SavesAudited > 10, $"Only {ledger.SavesAudited} saves audited");
+        Assert.True(ledger.IsClean, string.Join(" | ", ledger.Faults));
+    }
+
+    /// <summary>A bought buff lasts until a stage is flown with it, and may then go with nothing saved for the flight.</summary>
+    [Fact]
+    public void BuffsMayBeUsedUpOnlyByAFlight()
+    {
+        using var game = RichLobby();
+        var ledger = Watching(game);
+        game.LaunchStage(1);
+        ledger.Check();
+        Scenes.Load(SceneNames.Lobby);
+        game.EnterLobby();
+        Save(game, ledger, record => record.playerResource.skills = "");
+        Assert.True(ledger.IsClean, string.Join(" | ", ledger.Faults));
+
+        Save(game, ledger, record => record.playerResource.skills = "AttackUp=10");
+        Save(game, ledger, record => record.playerResource.skills = "");
+        Assert.Equal(2, ledger.Unexplained); // Given for nothing, then lost without a flight.
+    }
+
+    [Fact]
+    public void ACopyFromTheCloudMayReplaceTheBooksOnlyWithWhatItHolds()
+    {
+        using var game = RichLobby();
+        var copy = Books.Of(RecordJson.ReadSavedGame(RecordJson.Write(Record))!);
+        var cloud = Steps.CloudCopies;
+        Steps.CloudCopies = () => [copy];
+        try
+        {
+            var ledger = Watching(game);
+            Save(game, ledger, record => record.playerResource.openStageMax = 9);
+            Assert.True(ledger.IsClean, string.Join(" | ", ledger.Faults)); // Back to the copy's progress.
+
+            Save(game, ledger, record => { record.playerResource.openStageMax = 2; record.playerResource.gold += 5; });
+            Assert.Equal(1, ledger.ProgressLost);
+        }
+        finally
+        {
+            Steps.CloudCopies = cloud;
+        }
+    }
+
+    /// <summary>
+    /// A player with money, buffs bought, a stage won, a drone, the last ship, and stacks of three and eight cards before those of the
+    /// upgrades tour.
+    /// </summary>
+    private static GameDriver RichLobby(bool withStacks = true)
+    {
+        var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        game.EditRecord(record =>
+        {
+            var purse = record.playerResource;
+            (purse.gold, purse.star, purse.crystal, purse.openStageMax, purse.skills) = (90_000, 9_000, 3_000, 8, "AttackUp=20;HpUp=10");
+            record.frontWeaponTab = [MainRoad.GrownCard(1011), MainRoad.GrownCard(1011), MainRoad.Stack(1008, 1), MainRoad.Stack(1003, 1)];
+            if (withStacks)
+                record.frontWeaponTab.InsertRange(0, [MainRoad.Stack(1001, cards: 3), MainRoad.Stack(1002, cards: 8)]);
+            record.planetsInfo[0].stages[0].starNum = "L1=3;L2=-1;L3=-1";
+            record.DronTab[0].CurrLevel = 1;
+            record.ShipTeamTab[^1].CurrLevel = 1;
+        });
+        return game;
+    }
+
+    private static Ledger Watching(GameDriver game)
+    {
+        var ledger = new Ledger();
+        ledger.Check();
+        game.Frames();
+        return ledger;
+    }
+
+    /// <summary>Saves a change, and has the ledger look at the file as well, with a time stamp that the disk may not give it within a frame.</summary>
+    private static void Save(GameDriver game, Ledger ledger, Action<GameDataIO> change)
+    {
+        change(Record);
+        DataManager.Required.SaveFromGameDataIO(Record);
+        game.Frames();
+        File.SetLastWriteTimeUtc(SaveFile.Path, DateTime.UtcNow.AddMinutes(ledger.SavesAudited + 1));
+        ledger.Check();
+    }
+
+    private static int SaleGold(ShipInventoryItem card) => Prices.EquipSale(card.CurrGrade, card.CurrLevel, card.CurrRFLevel);
+
+    private static void Sell(GameDataIO record, int shortBy)
+    {
+        var gold = SaleGold(record.frontWeaponTab[0]) * 3;
+        record.frontWeaponTab.RemoveAt(0);
+        record.playerResource.gold += gold - shortBy;
+    }
+}

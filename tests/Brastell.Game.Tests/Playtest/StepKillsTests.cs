@@ -1,0 +1,24 @@
+namespace Brastell.Game.Tests;
+
+public sealed class StepKillsTests
+{
+    /// <summary>Steps whose price and effect reach the disk in one save; a kill anywhere in them must leave them whole or not taken.</summary>
+    [Fact]
+    public void AKillInsideASavingStepLeavesItWholeOrNotTaken()
+    {
+        var report = KillsCommand.KillInSteps(new() { Seed = 7 }, kills: 8, ["ship level", "ship bought", "pilot level", "enhancement", "transcendence", "draw of eleven", "results", "victory results"]);
+        Assert.True(report.IsClean(), string.Join(" | ", report.Faults));
+        Assert.True(report.StepsBegun >= 8, $"Only {report.StepsBegun} steps begun");
+        Assert.Equal((0, 0), (report.Damaged, report.Stumbles));
+    }
+
+    /// <summary>A step that pays in one save and gives in the next: the books find the payment alone on disk.</summary>
+    [Fact]
+    public void AStepPaidApartFromWhatItGivesIsFound()
+    {
+        var report = KillsCommand.KillInSteps(new() { Seed = 2 }, kills: 3, [SavingSteps.PaidApart]);
+        Assert.False(report.IsClean());
+        Assert.True(report.FoundAtSaves > 0, string.Join(" | ", report.Faults));
+        Assert.Contains(report.Faults, fault => fault.Contains("gold -", StringComparison.Ordinal));
+    }
+}

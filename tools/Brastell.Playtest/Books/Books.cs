@@ -1,0 +1,134 @@
+namespace Brastell.Playtest;
+
+/// <summary>A card, a pilot, a drone or an other item as the books count it: stacks of the same kind add up.</summary>
+public readonly record struct Holding(int Id, int Level, int Reinforcement, int Grade)
+{
+    public override string ToString() => $"{Id} Lv.{Level} +{Reinforcement} grade {Grade}";
+}
+
+/// <summary>A gain is positive.</summary>
+public readonly record struct Purse(int Gold, int Stars, int Crystals, int Bolts)
+{
+    public static Purse operator -(Purse after, Purse before) =>
+        new(after.Gold - before.Gold, after.Stars - before.Stars, after.Crystals - before.Crystals, after.Bolts - before.Bolts);
+
+    public static Purse Paying(Price price) => new(-price.Gold, -price.Stars, -price.Crystals, 0);
+
+    public bool IsZero => this == default;
+
+    public bool HasNoLoss => Gold >= 0 && Stars >= 0 && Crystals >= 0 && Bolts >= 0;
+
+    public override string ToString() => $"gold {Gold:+#;-#;0}, stars {Stars:+#;-#;0}, crystals {Crystals:+#;-#;0}, bolts {Bolts:+#;-#;0}";
+}
+
+/// <summary>What the books note of a ship. A locked ship has level 0.</summary>
+public readonly record struct ShipState(int Level, int Reinforcement, int Grade, int Cards, int Laser, int Missile);
+
+/// <summary>
+/// Everything of value in one saved game: the purse, the cards and pilots (in their tabs and in the loadout), the drones and other
+/// items, the ships, the buffs bought for the next flight, and the progress made.
+/// </summary>
+public sealed class Books
+{
+    private static readonly string[] StarKeys = ["L1", "L2", "L3"];
+    private static readonly string[] VictoryKeys = ["V1", "V2", "V3"];
+
+    private Books(GameDataIO record) => Record = record;
+
+    /// <summary>What the books were read from: the game's own rules price a step from it.</summary>
+    public GameDataIO Record { get; }
+
+    public Purse Purse { get; private init; }
+
+    public Dictionary<Holding, int> Cards { get; } = [];
+
+    public Dictionary<Holding, int> Units { get; } = [];
+
+    public Dictionary<int, ShipState> Ships { get; } = [];
+
+    /// <summary>By buff key, at least the buff's plain value.</summary>
+    public Dictionary<string, int> Buffs { get; } = [];
+
+    /// <summary>What may only grow: the open stages, and each stage's stars, victories and highest mode.</summary>
+    public Dictionary<string, int> Progress { get; } = [];
+
+    /// <summary>The last score of each stage, which every result writes.</summary>
+    public Dictionary<string, string> Scores { get; } = [];
+
+    /// <summary>Whatever is below zero, in words; empty if nothing is.</summary>
+    public List<string> Negatives { get; } = [];
+
+    public int CardTotal => Cards.Values.Sum();
+
+    public static Books Of(GameDataIO record)
+    {
+        var purse = record.playerResource;
+        var books = new Books(record) { Purse = new(purse.gold, purse.star, purse.crystal, purse.bolt) };
+        foreach (var (name, amount) in (ReadOnlySpan<(string, int)>)[("crystal", purse.crystal), ("star", purse.star), ("gold", purse.gold), ("bolt", purse.bolt)])
+        {
+            if (amount < 0)
+                books.Negatives.Add($"{name} {amount}");
+        }
+        IEnumerable<InventoryEntry> cards =
+        [
+            .. record.frontWeaponTab, .. record.middleWeaponTab, .. record.specialWeaponTab, .. record.shieldTab,
+            .. record.pilotTab, .. record.quickSlotTab.Count > 0 ? record.EquippedItems : [],
+        ];
+        books.Count(books.Cards, cards, "card");
+        books.Count(books.Units, [.. record.DronTab, .. record.quickSlotDronTab, .. record.ElseItemTab], "unit");
+        foreach (var ship in record.ShipTeamTab.Where(ship => ship.Id > 0))
+        {
+            books.Ships.TryAdd(ship.Id, new(
+                ship.CurrLevel, ship.CurrRFLevel, ship.CurrGrade, ItemHandler.GetCardNumFromStat(ship.Stat),
+                StatText.Get(ship.Stat, "LSRLV"), StatText.Get(ship.Stat, "MMSLV")));
+        }
+        foreach (var buff in (Buff[])[Buff.Attack, Buff.Health, Buff.Missiles, Buff.Boosts, Buff.Speed])
+            books.Buffs[buff.Key] = Math.Max(StatText.Get(purse.skills, buff.Key), buff.Plain);
+        books.NoteProgress(record);
+        return books;
+    }
+
+    /// <summary>The count of an entry: its cards if it says, else one if it is unlocked.</summary>
+    public static int CountOf(InventoryEntry entry) =>
+        StatText.Has(entry.Stat, SlotItem.CardCountKey) ? ItemHandler.GetCardNumFromStat(entry.Stat) : entry.CurrLevel > 0 ? 1 : 0;
+
+    /// <summary>Whether two books hold the same things: what a copy brought back from the cloud must be.</summary>
+    public bool HoldsTheSameAs(Books other) =>
+        Purse == other.Purse && Same(Cards, other.Cards) && Same(Units, other.Units) && Same(Ships, other.Ships) && Same(Buffs, other.Buffs)
+        && Same(Progress, other.Progress);
+
+    private static bool Same<TKey, TValue>(Dictionary<TKey, TValue> one, Dictionary<TKey, TValue> other) where TKey : notnull =>
+        one.Count == other.Count && one.All(pair => other.TryGetValue(pair.Key, out var value) && Equals(value, pair.Value));
+
+    private void Count(Dictionary<Holding, int> into, IEnumerable<InventoryEntry> entries, string what)
+    {
+        foreach (var entry in entries.Where(entry => entry.Id > 0))
+        {
+            var count = CountOf(entry);
+            if (count < 0)
+                Negatives.Add($"{what} {entry.Id} ×{count}");
+            if (count <= 0)
+                continue;
+            var holding = new Holding(entry.Id, entry.CurrLevel, entry.CurrRFLevel, entry.CurrGrade);
+            into[holding] = into.GetValueOrDefault(holding) + count;
+        }
+    }
+
+    private void NoteProgress(GameDataIO record)
+    {
+        Progress["open stages"] = record.playerResource.openStageMax;
+        foreach (var (planet, world) in record.planetsInfo.Index())
+        {
+            foreach (var (index, stage) in world.stages.Index())
+            {
+                var name = $"stage {planet * ProgressKeys.StagesPerPlanet + index + 1}";
+                foreach (var key in StarKeys)
+                    Progress[$"{name} {key}"] = Math.Max(StatText.Get(stage.starNum, key, -1), -1);
+                foreach (var key in VictoryKeys)
+                    Progress[$"{name} {key}"] = StatText.Get(stage.currMode, key);
+                Progress[$"{name} MAX"] = StatText.Get(stage.currMode, "MAX");
+                Scores[name] = stage.score ?? "";
+            }
+        }
+    }
+}

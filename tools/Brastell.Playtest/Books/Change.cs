@@ -1,0 +1,118 @@
+namespace Brastell.Playtest;
+
+/// <summary>What went from one saved game to the next, item by item.</summary>
+public sealed class Change
+{
+    /// <param name="flown">A battle has begun since the buffs were last bought: they may be used up without any result saved.</param>
+    public Change(Books before, Books after, bool flown = false)
+    {
+        Flown = flown;
+        (Before, After, Purse) = (before, after, after.Purse - before.Purse);
+        (CardsLost, CardsGained) = Split(before.Cards, after.Cards);
+        (UnitsLost, UnitsGained) = Split(before.Units, after.Units);
+        foreach (var id in before.Ships.Keys.Union(after.Ships.Keys))
+        {
+            var (was, now) = (before.Ships.GetValueOrDefault(id), after.Ships.GetValueOrDefault(id));
+            if (!after.Ships.ContainsKey(id))
+                ShipsGone.Add(id);
+            else if (was != now)
+                Ships[id] = (was, now);
+        }
+        foreach (var (key, value) in after.Buffs)
+        {
+            if (before.Buffs.GetValueOrDefault(key) != value)
+                Buffs[key] = (before.Buffs.GetValueOrDefault(key), value);
+        }
+        foreach (var (key, was) in before.Progress)
+        {
+            var now = after.Progress.GetValueOrDefault(key, int.MinValue);
+            if (now < was)
+                ProgressLost.Add($"{key} {was} to {(now == int.MinValue ? "none" : now)}");
+            else if (now > was)
+                ProgressMade = true;
+        }
+        ScoresChanged = before.Scores.Any(pair => after.Scores.GetValueOrDefault(pair.Key) != pair.Value);
+    }
+
+    public bool Flown { get; }
+
+    public Books Before { get; }
+
+    public Books After { get; }
+
+    public Purse Purse { get; }
+
+    public Dictionary<Holding, int> CardsLost { get; }
+
+    public Dictionary<Holding, int> CardsGained { get; }
+
+    public Dictionary<Holding, int> UnitsLost { get; }
+
+    public Dictionary<Holding, int> UnitsGained { get; }
+
+    /// <summary>By ship id, what changed.</summary>
+    public Dictionary<int, (ShipState Before, ShipState After)> Ships { get; } = [];
+
+    public List<int> ShipsGone { get; } = [];
+
+    public Dictionary<string, (int Before, int After)> Buffs { get; } = [];
+
+    public List<string> ProgressLost { get; } = [];
+
+    public bool ProgressMade { get; }
+
+    public bool ScoresChanged { get; }
+
+    public bool NoCards => CardsLost.Count == 0 && CardsGained.Count == 0;
+
+    public bool NoUnits => UnitsLost.Count == 0 && UnitsGained.Count == 0 && Ships.Count == 0 && ShipsGone.Count == 0;
+
+    public bool NoProgress => ProgressLost.Count == 0 && !ProgressMade;
+
+    /// <summary>Nothing of value moved. The choices of ship, stage and mode are not counted.</summary>
+    public bool IsEmpty => Purse.IsZero && NoCards && NoUnits && Buffs.Count == 0 && NoProgress;
+
+    /// <summary>Something was taken: a currency fell, or a card, a pilot, a unit or a ship left, or a bought buff went.</summary>
+    public bool TakesAnything =>
+        !Purse.HasNoLoss || FewerOfAKind(CardsLost, CardsGained) || FewerOfAKind(UnitsLost, UnitsGained) || ShipsGone.Count > 0
+        || Buffs.Values.Any(buff => buff.After < buff.Before);
+
+    /// <summary>Cards, pilots and units fewer of their kind, whatever their levels, and ships gone.</summary>
+    public int ItemsLost => Fewer(CardsLost, CardsGained) + Fewer(UnitsLost, UnitsGained) + ShipsGone.Count;
+
+    public override string ToString()
+    {
+        var parts = new List<string>();
+        if (!Purse.IsZero)
+            parts.Add(Purse.ToString());
+        parts.AddRange(CardsLost.Select(pair => $"lost {pair.Value} of {pair.Key}"));
+        parts.AddRange(CardsGained.Select(pair => $"gained {pair.Value} of {pair.Key}"));
+        parts.AddRange(UnitsLost.Select(pair => $"lost unit {pair.Key} ×{pair.Value}"));
+        parts.AddRange(UnitsGained.Select(pair => $"gained unit {pair.Key} ×{pair.Value}"));
+        parts.AddRange(Ships.Select(pair => $"ship {pair.Key} {pair.Value.Before} to {pair.Value.After}"));
+        parts.AddRange(ShipsGone.Select(id => $"ship {id} gone"));
+        parts.AddRange(Buffs.Select(pair => $"buff {pair.Key} {pair.Value.Before} to {pair.Value.After}"));
+        parts.AddRange(ProgressLost.Select(lost => $"progress {lost}"));
+        return string.Join("; ", parts);
+    }
+
+    /// <summary>Whether some kind of card or unit is fewer, whatever its levels: a level changed is not a card taken.</summary>
+    private static bool FewerOfAKind(Dictionary<Holding, int> lost, Dictionary<Holding, int> gained) => Fewer(lost, gained) > 0;
+
+    private static int Fewer(Dictionary<Holding, int> lost, Dictionary<Holding, int> gained) =>
+        lost.GroupBy(pair => pair.Key.Id).Sum(kind => Math.Max(kind.Sum(pair => pair.Value) - gained.Where(pair => pair.Key.Id == kind.Key).Sum(pair => pair.Value), 0));
+
+    private static (Dictionary<Holding, int> Lost, Dictionary<Holding, int> Gained) Split(Dictionary<Holding, int> before, Dictionary<Holding, int> after)
+    {
+        var (lost, gained) = (new Dictionary<Holding, int>(), new Dictionary<Holding, int>());
+        foreach (var key in before.Keys.Union(after.Keys))
+        {
+            var difference = after.GetValueOrDefault(key) - before.GetValueOrDefault(key);
+            if (difference < 0)
+                lost[key] = -difference;
+            else if (difference > 0)
+                gained[key] = difference;
+        }
+        return (lost, gained);
+    }
+}

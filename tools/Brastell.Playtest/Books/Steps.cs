@@ -1,0 +1,187 @@
+using System.Reflection;
+
+namespace Brastell.Playtest;
+
+/// <summary>A step that a screen takes, and whether a change between two saves is exactly that step, price and all.</summary>
+public sealed record Step(string Name, Func<Change, bool> Explains, bool MayUndoProgress = false);
+
+/// <summary>
+/// Every step the screens take that changes something of value, priced by the game's own rules as things stood before it.
+/// A change that none of them explains is a fault in the books.
+/// </summary>
+public static class Steps
+{
+    public static readonly IReadOnlyList<Step> All =
+    [
+        new("a ship's level", ShipStep(ship => ship with { Level = ship.Level + 1 }, basis => Purse.Paying(Prices.ShipLevel(basis)))),
+        new("a ship's reinforcement", ShipStep(ship => ship with { Reinforcement = ship.Reinforcement + 1 }, basis => Purse.Paying(Prices.Reinforcement(basis)))),
+        new("a ship bought", ShipStep(ship => ship is { Level: 0 } ? ship with { Level = 1, Cards = ship.Cards + 1 } : null, basis => Purse.Paying(Prices.ShipUnlock(basis)))),
+        new("a laser level", ShipStep(ship => ship with { Laser = Math.Max(ship.Laser, 1) + 1 }, basis => Purse.Paying(Prices.Laser(basis)))),
+        new("a missile level", ShipStep(ship => ship with { Missile = Math.Max(ship.Missile, 1) + 1 }, basis => Purse.Paying(Prices.Missile(basis)))),
+        new("a pilot's level", PilotStep(card => card with { Level = card.Level + 1 }, basis => Purse.Paying(Prices.PilotLevel(basis)))),
+        new("a pilot's reinforcement", PilotStep(card => card with { Reinforcement = card.Reinforcement + 1 }, basis => Purse.Paying(Prices.Reinforcement(basis)))),
+        new("a card's level", CardLevel),
+        new("a card family opened", CardUnlock),
+        new("an enhancement", Enhancement),
+        new("a transcendence", Transcendence),
+        new("a sale", Sale),
+        new("a gacha draw", Draw),
+        new("gold bought with crystals", GoldBought),
+        new("a buff bought or refunded", BuffTraded),
+        new("a continue", Continue),
+        new("a stage's results", Results),
+        new("buffs used up by a flight", BuffsFlown),
+        new("a reward", Reward),
+        new("bolts spent or refilled", Bolts),
+        new("a copy brought back from the cloud", FromCloud, MayUndoProgress: true),
+    ];
+
+    /// <summary>The first step that explains the change, or null if none does.</summary>
+    public static Step? Explaining(Change change) => All.FirstOrDefault(step => step.Explains(change));
+
+    /// <summary>The cloud copies that a load may bring back, read afresh each time. Empty outside a game.</summary>
+    public static Func<IEnumerable<Books>> CloudCopies { get; set; } = ReadCloudCopies;
+
+    private static Func<Change, bool> ShipStep(Func<ShipState, ShipState?> effect, Func<PriceBasis, Purse> price) => change =>
+        change is { NoCards: true, Buffs.Count: 0, NoProgress: true, UnitsLost.Count: 0, UnitsGained.Count: 0, ShipsGone.Count: 0, Ships.Count: 1 }
+        && change.Ships.Single() is var (id, (before, after))
+        && effect(before) == after
+        && change.Purse == price(PriceBasis.Of(change.Before.Record, id - SavedFleet.FirstShipId));
+
+    /// <summary>A pilot's step is priced by the ship in the hangar, which may be any ship the player has.</summary>
+    private static Func<Change, bool> PilotStep(Func<Holding, Holding> effect, Func<PriceBasis, Purse> price) => change =>
+        OnlyCards(change) && OneHoldingBecomes(change, effect) is { } pilot && IsPilot(pilot.Id)
+        && OwnedShips(change.Before).Any(basis => change.Purse == price(basis));
+
+    private static bool CardLevel(Change change) =>
+        OnlyCards(change) && OneHoldingBecomes(change, card => card with { Level = card.Level + 1 }) is { } card && !IsPilot(card.Id)
+        && change.Purse == Purse.Paying(Prices.EquipLevel(card.Grade, card.Level));
+
+    private static bool CardUnlock(Change change) =>
+        OnlyCards(change) && change.CardsLost.Count == 0 && Single(change.CardsGained) is ({ Level: 1 } card, 1)
+        && change.Purse == Purse.Paying(Prices.EquipUnlock(card.Id));
+
+    /// <summary>The material goes whether or not the roll succeeds; on success the card is one reinforcement higher.</summary>
+    private static bool Enhancement(Change change)
+    {
+        if (!OnlyCards(change) || change.CardsLost.Count == 0)
+            return false;
+        if (change.CardsGained.Count == 0)
+            return change.After.Cards.Keys.Any(card => change.Purse == Purse.Paying(Prices.EquipReinforcement(card.Grade, card.Reinforcement)));
+        if (Single(change.CardsGained) is not var (raised, count) || raised.Reinforcement == 0)
+            return false;
+        var card = raised with { Reinforcement = raised.Reinforcement - 1 };
+        return change.CardsLost.GetValueOrDefault(card) >= count && change.CardsLost.Values.Sum() > count
+            && change.Purse == Purse.Paying(Prices.EquipReinforcement(card.Grade, card.Reinforcement));
+    }
+
+    /// <summary>A card absorbs a twin of its grade and starts again at the first level, one grade higher.</summary>
+    private static bool Transcendence(Change change)
+    {
+        if (!OnlyCards(change) || Single(change.CardsGained) is not var (raised, count) || raised is not { Level: 1, Reinforcement: 0, Grade: > 0 })
+            return false;
+        return change.CardsLost.Keys.Any(card =>
+            card.Id == raised.Id && card.Grade == raised.Grade - 1 && change.CardsLost[card] >= count
+            && change.CardsLost.Where(pair => pair.Key.Id == raised.Id && pair.Key.Grade == card.Grade).Sum(pair => pair.Value) > count
+            && change.Purse == Purse.Paying(Prices.EquipTranscendence(card.Grade, card.Reinforcement)));
+    }
+
+    /// <summary>Cards sold, at the price of each card as it stood.</summary>
+    private static bool Sale(Change change) =>
+        OnlyCards(change) && change is { CardsGained.Count: 0, CardsLost.Count: > 0 }
+        && change.Purse == new Purse(change.CardsLost.Sum(pair => pair.Value * Prices.EquipSale(pair.Key.Grade, pair.Key.Level, pair.Key.Reinforcement)), 0, 0, 0);
+
+    private static bool Draw(Change change) =>
+        OnlyCards(change) && change.CardsLost.Count == 0 && AreFreshFromTheTable(change.CardsGained)
+        && change.CardsGained.Values.Sum() switch
+        {
+            1 => change.Purse == Purse.Paying(Prices.OneCard),
+            QV_Player_Gacha_UnLock.BigDraw => change.Purse == Purse.Paying(Prices.ElevenCards),
+            _ => false,
+        };
+
+    private static bool GoldBought(Change change) =>
+        IsOnlyPurse(change) && GoldExchange.shopGold.Any(row => change.Purse == new Purse(row.Gold, 0, -row.Crystals, 0));
+
+    /// <summary>One buff bought or given back at the price for some ship. The free buffs change at no cost.</summary>
+    private static bool BuffTraded(Change change)
+    {
+        if (change is not { NoCards: true, NoUnits: true, NoProgress: true, Buffs.Count: > 0 } || change.Purse with { Gold = 0 } != default)
+            return false;
+        var paid = change.Buffs.Where(pair => PaidBuff(pair.Key) is not null).ToList();
+        if (paid.Count == 0)
+            return change.Purse.Gold == 0;
+        if (paid is not [var (key, (before, after))] || PaidBuff(key) is not { } buff || (after - before) % buff.Step != 0)
+            return false;
+        var steps = (after - before) / buff.Step;
+        return change.Before.Record.ShipTeamTab.Index().Any(pair => change.Purse.Gold == -steps * (pair.Item.CurrGrade + 1) * (pair.Index + 1) * buff.BasePrice);
+    }
+
+    private static bool Continue(Change change) =>
+        IsOnlyPurse(change) && ContinuePrices.Any(crystals => change.Purse == new Purse(0, 0, -crystals, 0));
+
+    /// <summary>What was picked up is paid, the stage is scored, and the buffs that flew are used up.</summary>
+    private static bool Results(Change change) =>
+        change is { NoCards: true, NoUnits: true, ProgressLost.Count: 0, Purse: { Gold: >= 0, Stars: >= 0, Crystals: 0, Bolts: 0 } }
+        && change.Buffs.All(pair => pair.Value.After == PlainBuff(pair.Key))
+        && (change.ProgressMade || change.ScoresChanged || change.Purse.Gold > 0 || change.Purse.Stars > 0);
+
+    /// <summary>A bought buff lasts until a stage is flown with it: after that, it may go with nothing else.</summary>
+    private static bool BuffsFlown(Change change) =>
+        change is { Flown: true, NoCards: true, NoUnits: true, NoProgress: true, Purse.IsZero: true, Buffs.Count: > 0 }
+        && change.Buffs.All(pair => pair.Value.After == PlainBuff(pair.Key));
+
+    /// <summary>Currencies given, and at most one card of the table as a gift: the daily rewards, gifts, videos and purchases.</summary>
+    private static bool Reward(Change change) =>
+        change is { NoUnits: true, NoProgress: true, Buffs.Count: 0, CardsLost.Count: 0 } && change.Purse.HasNoLoss && change.Purse.Bolts == 0
+        && change.CardsGained.Values.Sum() <= 1 && AreFreshFromTheTable(change.CardsGained);
+
+    private static bool Bolts(Change change) =>
+        IsOnlyPurse(change) && change.Purse with { Bolts = 0 } == default && change.Purse.Bolts >= -1;
+
+    private static bool FromCloud(Change change) => CloudCopies().Any(copy => copy.HoldsTheSameAs(change.After));
+
+    private static bool OnlyCards(Change change) => change is { NoUnits: true, NoProgress: true, Buffs.Count: 0 };
+
+    private static bool IsOnlyPurse(Change change) => change is { NoCards: true, NoUnits: true, NoProgress: true, Buffs.Count: 0 };
+
+    /// <summary>The holding, as it was, of the one stack that became <paramref name="effect"/> of itself, whole.</summary>
+    private static Holding? OneHoldingBecomes(Change change, Func<Holding, Holding> effect) =>
+        Single(change.CardsLost) is var (card, count) && Single(change.CardsGained) is var (raised, raisedCount) && count == raisedCount && effect(card) == raised
+            ? card
+            : null;
+
+    private static (Holding Holding, int Count)? Single(Dictionary<Holding, int> holdings) =>
+        holdings.Count == 1 ? (holdings.First().Key, holdings.First().Value) : null;
+
+    /// <summary>As a draw or a gift gives them: at the first level, of the grade the table gives.</summary>
+    private static bool AreFreshFromTheTable(Dictionary<Holding, int> cards) =>
+        cards.Keys.All(card => card is { Level: 1, Reinforcement: 0 }
+            && DataManager.Required.shipEquipItemDctn.TryGetValue(card.Id, out var row) && GachaRules.GradeOf(row) == card.Grade);
+
+    private static IEnumerable<PriceBasis> OwnedShips(Books books) =>
+        books.Record.ShipTeamTab.Index().Where(pair => pair.Item.CurrLevel > 0).Select(pair => PriceBasis.Of(books.Record, pair.Index));
+
+    private static bool IsPilot(int id) => DataManager.Required.pilotInfoDctn.ContainsKey(id);
+
+    private static Buff? PaidBuff(string key) => ((Buff[])[Buff.Attack, Buff.Health, Buff.Missiles]).FirstOrDefault(buff => buff.Key == key);
+
+    private static int PlainBuff(string key) => ((Buff[])[Buff.Attack, Buff.Health, Buff.Missiles, Buff.Boosts, Buff.Speed]).First(buff => buff.Key == key).Plain;
+
+    /// <summary>The crystals that each continue of a stage costs, as the stage's own table gives them.</summary>
+    private static readonly int[] ContinuePrices =
+        typeof(QV_GameController).GetField("gameContCrystalTable", BindingFlags.NonPublic | BindingFlags.Static)?.GetValue(null) as int[]
+        ?? throw new InvalidOperationException("The stage has no table of continue prices.");
+
+    private static IEnumerable<Books> ReadCloudCopies()
+    {
+        var drive = App.DataPath(Path.Join("device", "drive"));
+        if (!Directory.Exists(drive))
+            yield break;
+        foreach (var file in Directory.GetFiles(drive))
+        {
+            if (CloudCopy.DeCompression(File.ReadAllText(file)) is { } json && RecordJson.ReadSavedGame(json) is { } record)
+                yield return Books.Of(record);
+        }
+    }
+}

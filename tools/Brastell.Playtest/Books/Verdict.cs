@@ -1,0 +1,21 @@
+namespace Brastell.Playtest;
+
+/// <summary>What the books make of one change between two saves.</summary>
+/// <param name="Step">The step that explains it; null if it is no change at all, or if nothing explains it.</param>
+/// <param name="Unexplained">No step, at its price and with its effect, accounts for the change.</param>
+/// <param name="PaidNotGiven">Unexplained, and something was taken: what a player would call a lost payment.</param>
+public sealed record Verdict(Change Change, Step? Step, bool Unexplained, bool PaidNotGiven, bool ProgressLost)
+{
+    public bool IsSound => !Unexplained && !ProgressLost;
+
+    /// <param name="flown">A battle has begun since the buffs were last bought.</param>
+    public static Verdict On(Books before, Books after, bool flown = false)
+    {
+        var change = new Change(before, after, flown);
+        if (change.IsEmpty)
+            return new(change, null, false, false, false);
+        var step = Steps.Explaining(change);
+        var progressLost = change.ProgressLost.Count > 0 && step is not { MayUndoProgress: true };
+        return new(change, step, step is null, step is null && change.TakesAnything, progressLost);
+    }
+}
