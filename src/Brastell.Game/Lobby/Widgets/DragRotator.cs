@@ -1,13 +1,5 @@
 namespace Brastell.Game;
 
-public enum RotationState
-{
-    AUTO,
-    MANUAL,
-    STOP,
-    TARGET,
-}
-
 /// <summary>Turns a model with the finger, and lets it coast once released. Speeds are in degrees a frame.</summary>
 public abstract class DragRotator : Component
 {
