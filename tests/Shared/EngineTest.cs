@@ -22,7 +22,7 @@ public abstract class EngineTest : IDisposable
         Runtime.End();
         Directory.Delete(DataFolder, recursive: true);
         GC.SuppressFinalize(this);
-        Assert.True(LoggedExceptions.Count == 0, string.Join("\n", LoggedExceptions.Take(3)));
+        Assert.True(LoggedExceptions.Count == 0, "Exceptions were logged:\n" + string.Join("\n", LoggedExceptions.Take(3)));
         Assert.True(unwired.Count == 0, "Left empty: " + string.Join("\n", unwired.Take(5)));
     }
 

@@ -6,13 +6,6 @@ using Brastell.Desktop;
 
 namespace Brastell.Playtest;
 
-/// <summary>What a command found. It is printed as JSON.</summary>
-public abstract record Report
-{
-    /// <summary>Whether the process should exit with 0.</summary>
-    public abstract bool IsClean();
-}
-
 /// <summary>A command of the tool, with the options that all of them share.</summary>
 internal abstract class PlaytestCommand : Command
 {

@@ -19,7 +19,11 @@ public sealed class OverlayPainter : IDisposable
     private readonly RenderTarget easel = new(Gl.Rgba8, hasDepth: true);
     private Surface window;
 
-    internal OverlayPainter(Gpu gpu) => (this.gpu, queue) = (gpu, new(gpu));
+    internal OverlayPainter(Gpu gpu)
+    {
+        this.gpu = gpu;
+        queue = new(gpu);
+    }
 
     public void Dispose() => easel.Dispose();
 
@@ -29,7 +33,8 @@ public sealed class OverlayPainter : IDisposable
     /// <summary>Draws quads of four vertices each in one call.</summary>
     public void Quads(Texture texture, ReadOnlySpan<QuadVertex> vertices, Blend blend = Blend.Alpha, Rect? clip = null)
     {
-        (flat.MainTexture, flat.Blend) = (texture, blend);
+        flat.MainTexture = texture;
+        flat.Blend = blend;
         Surface.Clip(clip);
         gpu.DrawQuads(vertices, flat);
     }

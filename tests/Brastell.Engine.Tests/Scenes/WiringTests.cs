@@ -14,7 +14,9 @@ public sealed class WiringTests : EngineTest
 
         // What may stay empty says so in its type (Glass), and a value made on first read (Scale) is not asked for.
         // Nor are a node that is not active and a destroyed component.
-        (forgotten.needle, forgotten.label, forgotten.Dial) = (wired.needle, "", wired.Dial);
+        forgotten.needle = wired.needle;
+        forgotten.label = "";
+        forgotten.Dial = wired.Dial;
         Assert.Empty(Wiring.Faults());
         forgotten.needle = null!;
         forgotten.Node.Active = false;

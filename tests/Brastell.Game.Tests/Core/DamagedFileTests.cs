@@ -93,7 +93,7 @@ public sealed class DamagedFileTests
 
         QV_StageMakerMgr.Required.PlayerLevelAdjustToJson();
         var unit = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!["playerUnit"]!;
-        Assert.True(unit["abilities"]!["HP"]!.GetValue<int>() > 0);
+        Assert.True(unit["abilities"]!["HP"]!.GetValue<int>() > 0, "The fresh player file gives the ship no HP.");
     }
 
     [Fact]

@@ -11,10 +11,10 @@ public sealed class StartupTests
         game.Press("Agree", patience: 10f);
         game.Press("Terms of service");
         game.Seconds(5f);
-        Assert.False(Preferences.Has(Consent.ProvisionAgreeKey));
+        Assert.False(Preferences.Has(Consent.ProvisionAgreeKey), "The gate opened with only the terms of service agreed.");
 
         game.Press("Privacy policy");
-        Assert.True(game.TryWaitUntil(() => GameDriver.Shows("2030년 03월 14일"), 1f));
+        Assert.True(game.TryWaitUntil(() => GameDriver.Shows("2030년 03월 14일"), 1f), "The consent notice did not show the day it was given.");
         game.Press("확인");
         game.WaitForScene(SceneNames.Lobby);
         Assert.Equal(0, Preferences.GetInt(Consent.NightPushKey, -1));
@@ -31,7 +31,9 @@ public sealed class StartupTests
         game.Press("Privacy policy");
         game.Seconds(1f);
         var gift = Assert.Single(LocalDevice.Current.Notifications.Scheduled);
-        Assert.Equal((1, TimeSpan.FromDays(1), "Brastell"), (gift.Id, gift.Interval, gift.Title));
+        Assert.Equal(1, gift.Id);
+        Assert.Equal(TimeSpan.FromDays(1), gift.Interval);
+        Assert.Equal("Brastell", gift.Title);
     }
 
     [Theory]

@@ -38,7 +38,10 @@ public abstract class EnemyTest : IDisposable
         var id = Array.FindIndex(Pools.objEnemySkyUnit, unit => (int)Health(unit).unitType == (int)type);
         var clone = Pools.enemySkyUnitPool[id][^1];
         var mover = clone.Require<QV_Mover>();
-        (mover.unitType, mover.moveType, mover.speed, mover.smoothing) = (type, QV_Mover.MoveType.MoveDown, 3f, 20f);
+        mover.unitType = type;
+        mover.moveType = QV_Mover.MoveType.MoveDown;
+        mover.speed = 3f;
+        mover.smoothing = 20f;
         steer?.Invoke(mover);
         clone.SetPose(position, Quaternion.Identity);
         clone.Active = true;
@@ -48,7 +51,7 @@ public abstract class EnemyTest : IDisposable
     /// <summary>Stands a land unit on the ground. It is the last of its pool, which the stage itself will not get to.</summary>
     protected Node Install(LandKind kind, float ahead, float aside = 0f)
     {
-        Assert.True(Physics.Raycast(Ahead(ahead, aside), Vector3.Down, out var ground, mask: LayerMasks.Ground));
+        Assert.True(Physics.Raycast(Ahead(ahead, aside), Vector3.Down, out var ground, mask: LayerMasks.Ground), "There is no ground under the place for the land unit.");
         var unit = Pools.enemyLandUnitPool[(int)kind][^1];
         unit.SetPose(ground.Point + Vector3.Up, Quaternion.Identity);
         unit.Get<Turret>()?.target = Ship.Node;

@@ -45,7 +45,7 @@ public sealed class LandUnitTests : EnemyTest
         var (barrel, way) = (turret.Require<QV_GunTurret>().game_tilt, Ship.Node.Position - turret.Position);
         Assert.InRange(Vector3.Angle(barrel.Forward, way), 0f, 15f);
         Game.WaitUntil(() => !turret.Active);
-        Assert.True(turret.Position.Z < Ahead(30f).Z);
+        Assert.True(turret.Position.Z < Ahead(30f).Z, "The turret was parked before the ship had passed it.");
     }
 
     [Fact]
@@ -74,7 +74,9 @@ public sealed class LandUnitTests : EnemyTest
             }
         }
         // Two rockets a second apart, then the pause, counted from the last frame of the burst.
-        Assert.Equal((2, 1f, 3f), (turret.rocketTotalNum, turret.reloadTime, turret.reloadTimeBig));
+        Assert.Equal(2, turret.rocketTotalNum);
+        Assert.Equal(1f, turret.reloadTime);
+        Assert.Equal(3f, turret.reloadTimeBig);
         Assert.Equal(4, launches.Count);
         var gaps = launches.Zip(launches.Skip(1), (a, b) => b - a).ToList();
         Assert.All((float[])[gaps[0], gaps[2]], gap => Assert.InRange(gap, 0.99f, 1.02f));
@@ -91,11 +93,14 @@ public sealed class LandUnitTests : EnemyTest
         Health(tank).HpDown(Overkill);
         var grave = tank.Position;
         Game.Seconds(1f);
-        Assert.Equal((grave, true, false), (tank.Position, tank.RequireChild(QV_ContactForEnemy.FlamesName).Active, tank.Require<RocketTurret>().Enabled));
+        Assert.Equal(grave, tank.Position);
+        Assert.True(tank.RequireChild(QV_ContactForEnemy.FlamesName).Active, "The dead tank does not burn.");
+        Assert.False(tank.Require<RocketTurret>().Enabled, "The dead tank still fires rockets.");
         Game.WaitUntil(() => !tank.Active);
 
         Assert.Same(guide, Install(LandKind.Tank, ahead: 260f).Require<VehicleInput>().GetPathfinder());
-        Assert.Equal((false, true), (tank.RequireChild(QV_ContactForEnemy.FlamesName).Active, tank.Require<RocketTurret>().Enabled));
+        Assert.False(tank.RequireChild(QV_ContactForEnemy.FlamesName).Active, "The reused tank still burns.");
+        Assert.True(tank.Require<RocketTurret>().Enabled, "The reused tank fires no rockets.");
         AssertDrives();
 
         void AssertDrives()
@@ -103,7 +108,7 @@ public sealed class LandUnitTests : EnemyTest
             var start = tank.Position;
             Game.Seconds(5f);
             Assert.InRange(Vector2.Distance(start.XZ, tank.Position.XZ), 10f, 70f);
-            Assert.True(tank.Up.Y > 0.8f);
+            Assert.True(tank.Up.Y > 0.8f, "The tank does not stand upright on the ground.");
         }
     }
 
@@ -116,11 +121,12 @@ public sealed class LandUnitTests : EnemyTest
         Health(gate).HpDown(Overkill);
         Game.WaitUntil(() => CountActive(Pools.explosionPool, ExplosionIds.StarshipWreck) > 2, 2f);
         Game.WaitUntil(() => Stage.currWave == 2, 4f);
-        Assert.True(Shown() < shown);
+        Assert.True(Shown() < shown, "The dead gate did not lose any of its parts.");
 
         Game.WaitUntil(() => !gate.Active);
         Install(LandKind.Gate, ahead: 120f);
-        Assert.Equal((shown, true), (Shown(), gate.Require<BoxCollider>().Enabled));
+        Assert.Equal(shown, Shown());
+        Assert.True(gate.Require<BoxCollider>().Enabled, "The reused gate cannot be hit.");
 
         int Shown() => gate.GetAllInChildren<MeshRenderer>().Count(part => part.IsRunning);
     }
@@ -133,11 +139,12 @@ public sealed class LandUnitTests : EnemyTest
         var boat = SeaUnits.Boat().Spawn(berth, Quaternion.Identity);
         Game.WaitUntil(() => Health(boat).currentHP == 0, 6f);
         Game.Seconds(4f);
-        Assert.True(boat.Position.Y < berth.Y - 6f);
-        Assert.False(boat.RequireChild(QV_ContactForEnemy.ArmamentName).Active);
+        Assert.True(boat.Position.Y < berth.Y - 6f, "The shot boat did not sink.");
+        Assert.False(boat.RequireChild(QV_ContactForEnemy.ArmamentName).Active, "The sunk boat still carries its guns.");
 
         boat.Active = false;
         boat.Active = true;
-        Assert.Equal((berth, true), (boat.Position, boat.RequireChild(QV_ContactForEnemy.ArmamentName).Active));
+        Assert.Equal(berth, boat.Position);
+        Assert.True(boat.RequireChild(QV_ContactForEnemy.ArmamentName).Active, "The reused boat has no guns.");
     }
 }

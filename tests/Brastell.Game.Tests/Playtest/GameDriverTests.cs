@@ -23,7 +23,8 @@ public sealed class GameDriverTests
             canvas.Add(new Node("Cover").With(new Widget(), new Image { Hittable = true }));
 
         var failure = Record.Exception(() => game.Press("Target", patience: 0.1f));
-        Assert.Equal((pressable ? 1 : 0, pressable), (clicks, failure is null));
+        Assert.Equal(pressable ? 1 : 0, clicks);
+        Assert.Equal(pressable, failure is null);
     }
 
     [Fact]

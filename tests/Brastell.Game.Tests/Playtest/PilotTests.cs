@@ -32,7 +32,8 @@ public sealed class PilotTests
         game.Seconds(4f);
         var drawn = Node.Create("Drawn shot").With(BulletLooks.Enemy(EnemyShot.MagentaOrb, 3f));
         var hidden = Node.Create("Hidden shot").With(new SphereCollider { Radius = 2f, IsTrigger = true });
-        (drawn.Layer, hidden.Layer) = (GameLayers.EnemyBullet, GameLayers.EnemyBullet);
+        drawn.Layer = GameLayers.EnemyBullet;
+        hidden.Layer = GameLayers.EnemyBullet;
         var (eyes, radar, history) = (new Eyes(reactionSeconds: 0.15f), new Radar(), new List<(float Time, Vector2 FromView)>());
         var (lookedAt, lookedFrom) = (0f, Vector2.Zero);
         for (var frame = 0; frame < 60; frame++)
@@ -44,7 +45,8 @@ public sealed class PilotTests
             history.Add((Time.RealNow, drawn.Position.XZ - Camera.Main.Node.Position.XZ));
             if (frame % 3 == 0)
             {
-                (lookedAt, lookedFrom) = (Time.RealNow, Camera.Main.Node.Position.XZ);
+                lookedAt = Time.RealNow;
+                lookedFrom = Camera.Main.Node.Position.XZ;
                 eyes.Look(ship);
                 radar.Look(ship);
             }
@@ -78,7 +80,8 @@ public sealed class PilotTests
                 fastest = MathF.Max(fastest, Vector2.Distance(before.Finger, now.Finger) / Time.RealDelta);
                 travelled += Vector2.Distance(before.Ship, now.Ship);
             }
-            (before, wasHeld) = (now, Input.Held(Key.MouseLeft));
+            before = now;
+            wasHeld = Input.Held(Key.MouseLeft);
         }
         var (camera, sensitivity) = (Camera.Main!, ship.Require<QV_PlayerController>().sensitivity);
         var pixelsPerUnit = Vector2.Distance(camera.WorldToScreen(ship.Position).XY, camera.WorldToScreen(ship.Position + Vector3.UnitX).XY);
@@ -87,7 +90,8 @@ public sealed class PilotTests
 
         stage.ShootDown();
         var flight = new Sortie(game, stage, pilot) { TakesContinues = true }.Fly();
-        Assert.Equal((Outcome.Victory, 1), (flight.Outcome, flight.Continues));
+        Assert.Equal(Outcome.Victory, flight.Outcome);
+        Assert.Equal(1, flight.Continues);
     }
 
     /// <summary>The cards that the fair loadout draws by a stage are a run's own: the same seed draws the same, another seed others.</summary>

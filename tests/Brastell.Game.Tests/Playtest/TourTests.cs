@@ -23,6 +23,6 @@ public sealed class TourTests
             leg.Walk(game);
 
         Assert.True(findings.MissingTerms.Count == 0, "Missing terms: " + string.Join(", ", findings.MissingTerms));
-        Assert.True(findings.LayoutFaults.Count == 0, string.Join("\n", findings.LayoutFaults));
+        Assert.True(findings.LayoutFaults.Count == 0, "Layout faults:\n" + string.Join("\n", findings.LayoutFaults));
     }
 }

@@ -9,22 +9,25 @@ public sealed class BattleTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Units_are_dressed_from_the_stage_file()
+    public void UnitsAreDressedFromTheStageFile()
     {
         game.LaunchStage(1);
         var pools = QV_PoolMgr.Required;
         var boss = pools.enemySkyUnitPool[pools.enemySkyUnitPool.Count - 1][0];
         var gun = boss.Require<PyxShotCtrl>();
 
-        Assert.Equal((13898, 13898, 73), (boss.Require<QV_ContactForEnemy>().hpValue, pools.lastBossHullStrength, pools.lastBossBulletDamage));
+        Assert.Equal(13898, boss.Require<QV_ContactForEnemy>().hpValue);
+        Assert.Equal(13898, pools.lastBossHullStrength);
+        Assert.Equal(73, pools.lastBossBulletDamage);
         Assert.Equal([4f, 3f, 4f], gun.m_shotList.Select(shot => shot.m_afterDelay));
         Assert.All(gun.m_shotList, shot => Assert.True(shot.m_shotObj!.Node.IsWithin(boss), "A clone must fire its own guns."));
-        Assert.Equal((22.8f, 10), (gun.m_shotList[0].m_shotObj!.m_bulletSpeed, gun.m_shotList[0].m_shotObj!.m_bulletNum));
+        Assert.Equal(22.8f, gun.m_shotList[0].m_shotObj!.m_bulletSpeed);
+        Assert.Equal(10, gun.m_shotList[0].m_shotObj!.m_bulletNum);
         Assert.Equal([590, 295, 295, 176, 295, 295], pools.objEnemyLandUnit.Select(unit => unit.Require<QV_ContactForEnemy>().hpValue));
     }
 
     [Fact]
-    public void An_exhausted_pool_gives_nothing_until_a_clone_comes_back()
+    public void AnExhaustedPoolGivesNothingUntilACloneComesBack()
     {
         game.LaunchStage(1);
         var effects = QV_PoolMgr.Required.effectPool;
@@ -35,13 +38,13 @@ public sealed class BattleTests : IDisposable
         shown[3]!.Active = false;
         Assert.Equal("effect_2_3", effects.Take(EffectIds.UnitExplosion)?.Name);
         game.Seconds(3f);
-        Assert.All(shown, effect => Assert.False(effect!.Active));
+        Assert.All(shown, effect => Assert.False(effect!.Active, "An effect is still shown long after it was played."));
     }
 
     [Theory]
     [InlineData(1, true)]
     [InlineData(36, false)]
-    public void Clouds_stream_past_a_take_off_over_ground_and_are_gone_before_the_fight(int stageNumber, bool hasClouds)
+    public void CloudsStreamPastATakeOffOverGroundAndAreGoneBeforeTheFight(int stageNumber, bool hasClouds)
     {
         var stage = game.LaunchStage(stageNumber);
         var clouds = QV_PoolMgr.Required.envPool[0].ToArray();
@@ -55,29 +58,30 @@ public sealed class BattleTests : IDisposable
     }
 
     [Fact]
-    public void A_passed_wave_gives_way_to_the_next_but_the_last_runs_out_in_defeat()
+    public void APassedWaveGivesWayToTheNextButTheLastRunsOutInDefeat()
     {
         var stage = game.LaunchStage(1);
         game.WaitUntil(() => stage.currWave == 1);
-        stage.cameraMover.Enabled = stage.isLandUnitGen = false;
+        stage.isLandUnitGen = false;
+        stage.cameraMover.Enabled = false;
         stage.playerT!.Active = false;
         for (var wave = 2; wave <= 4; wave++)
         {
             stage.PassWave();
             game.WaitUntil(() => stage.currWave == wave, 2.2f);
-            Assert.True(GameDriver.Shows($"Wave-{wave}"));
+            Assert.True(GameDriver.Shows($"Wave-{wave}"), "The next wave was not announced.");
         }
 
         stage.PassWave();
         Time.Scale = 10f;
         var begun = Time.Now;
         game.WaitUntil(() => stage.restart, 100f);
-        Assert.True(stage.gameOver);
+        Assert.True(stage.gameOver, "The last wave ran out without a defeat.");
         Assert.InRange(Time.Now - begun, 740f, 900f);
     }
 
     [Fact]
-    public void The_hangars_figures_and_the_bolts_are_recorded_in_the_player_file()
+    public void TheHangarsFiguresAndTheBoltsAreRecordedInThePlayerFile()
     {
         Scenes.Load(SceneNames.Lobby);
         game.Frames(2);

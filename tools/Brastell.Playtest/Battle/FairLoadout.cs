@@ -36,7 +36,11 @@ public sealed class FairLoadout
     private int ship;
     private int crystalsForCards = DailyRewardsInterface.GiftCrystals;
 
-    private FairLoadout(GameDataIO record, int seed = 1) => (this.record, luck) = (record, new(seed));
+    private FairLoadout(GameDataIO record, int seed = 1)
+    {
+        this.record = record;
+        luck = new(seed);
+    }
 
     private PriceBasis Basis => PriceBasis.Of(record, ship);
     private IEnumerable<ShipInventoryItem> Cards => record.EquippedItems.Take((int)LoadoutSlot.Pilot).Where(card => card.Id > 0);
@@ -79,7 +83,10 @@ public sealed class FairLoadout
     private void GrowCards()
     {
         foreach (var card in Cards)
-            (card.Stat, card.StatExt) = (Grown(card, Row(card).ItemStat), Grown(card, Row(card).ItemStatExt));
+        {
+            card.Stat = Grown(card, Row(card).ItemStat);
+            card.StatExt = Grown(card, Row(card).ItemStatExt);
+        }
     }
 
     /// <summary>The gift and a third of the other crystals go on cards, and the rest is saved for ships.</summary>
@@ -168,7 +175,9 @@ public sealed class FairLoadout
     {
         if (price.Shortfall(purse) is not null)
             return false;
-        (purse.gold, purse.star, purse.crystal) = (purse.gold - price.Gold, purse.star - price.Stars, purse.crystal - price.Crystals);
+        purse.gold -= price.Gold;
+        purse.star -= price.Stars;
+        purse.crystal -= price.Crystals;
         return true;
     }
 }

@@ -77,7 +77,9 @@ public sealed class PersonPilot : IPilot
         if (finger == Finger.Up)
             return;
         Input.Feed.Release(Key.MouseLeft);
-        (finger, liftedAt, aim) = (Finger.Up, Time.RealNow, null);
+        finger = Finger.Up;
+        liftedAt = Time.RealNow;
+        aim = null;
     }
 
     private void Decide(Node ship)
@@ -127,7 +129,9 @@ public sealed class PersonPilot : IPilot
             return;
         var shipOnScreen = Camera.Main!.WorldToScreen(new(eyes.ShipPlace.X, ship.Position.Y, eyes.ShipPlace.Y)).XY;
         var spot = Ui.HitAt(shipOnScreen)?.Node.Name == QV_SimpleTouchPad.NodeName ? shipOnScreen : SpareSpot * Screen.Size;
-        (pressedAt, shipSeenAt, finger) = (spot + Spread(), shipOnScreen, Finger.Steering);
+        pressedAt = spot + Spread();
+        shipSeenAt = shipOnScreen;
+        finger = Finger.Steering;
         Input.Feed.Pointer = Vector2.Clamp(pressedAt, Vector2.Zero, Screen.Size);
         Input.Feed.Press(Key.MouseLeft);
     }
@@ -146,7 +150,8 @@ public sealed class PersonPilot : IPilot
 
     private void Tap(SkillDial dial)
     {
-        (wanted, nextSkillAt) = (null, Time.Now + 4f);
+        wanted = null;
+        nextSkillAt = Time.Now + 4f;
         if (GameDriver.PressPoint(dial.Node) is not { } point)
             return;
         Input.Feed.Pointer = point + Spread();

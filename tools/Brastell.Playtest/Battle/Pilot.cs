@@ -69,7 +69,8 @@ public sealed class Pilot : IPilot
 
     private void PressAt(Vector2 point, Finger purpose)
     {
-        (Input.Feed.Pointer, finger) = (point, purpose);
+        Input.Feed.Pointer = point;
+        finger = purpose;
         Input.Feed.Press(Key.MouseLeft);
     }
 
@@ -95,7 +96,8 @@ public sealed class Pilot : IPilot
 
     private void Tap(SkillDial dial)
     {
-        (wanted, nextSkillAt) = (null, Time.Now + 4f);
+        wanted = null;
+        nextSkillAt = Time.Now + 4f;
         if (GameDriver.PressPoint(dial.Node) is not { } point)
             return;
         PressAt(point, Finger.Tapping);

@@ -1,14 +1,5 @@
 namespace Brastell.Playtest;
 
-/// <summary>Something on the screen, as a player would judge it.</summary>
-/// <param name="Place">On the flight plane, in x and z. For a thing below that plane, the point that covers it on the screen.</param>
-/// <param name="Velocity">How that place moves, compared with the scrolling view.</param>
-/// <param name="IsLevel">Whether it is at the ship's height, and so can hit it.</param>
-internal readonly record struct Blip(Node Node, Vector2 Place, Vector2 Velocity, float Radius, bool IsLevel);
-
-/// <summary>A beam's line, from its warning on: it hurts what comes within its radius.</summary>
-internal readonly record struct Beam(Vector3 From, Vector3 Along, float Radius, bool IsBurning);
-
 /// <summary>Watches what is on the screen, and tells its speed from one look to the next.</summary>
 internal sealed class Radar : ISight
 {
@@ -46,7 +37,9 @@ internal sealed class Radar : ISight
         if (stepTime <= lookedAt)
             return;
         var (seconds, scroll) = (stepTime - lookedAt, Battlefield.CameraZ - scrolledTo);
-        (lookedAt, scrolledTo, before, now) = (stepTime, Battlefield.CameraZ, now, before);
+        lookedAt = stepTime;
+        scrolledTo = Battlefield.CameraZ;
+        (before, now) = (now, before);
         now.Clear();
         Sweep(shots, ThreatRange, LayerMasks.EnemyBullet);
         Sweep(enemies, TargetRange, LayerMasks.Enemys);

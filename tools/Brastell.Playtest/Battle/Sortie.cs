@@ -2,8 +2,6 @@ using System.Diagnostics;
 
 namespace Brastell.Playtest;
 
-public enum Outcome { Victory, Defeat, Stuck }
-
 /// <param name="Stars">The stage's rating, from 0 to 3.</param>
 /// <param name="BytesPerFrame">The mean allocation of a frame from take-off to the outcome, without the pilot's own.</param>
 public sealed record SortieResult(Outcome Outcome, int Stars, int Score, double GameSeconds, double WallSeconds, double BytesPerFrame)
@@ -117,7 +115,10 @@ public sealed class Sortie(GameDriver game, QV_GameController stage, IPilot? fly
     {
         var now = (Wave: stage.currWave, IsBoss: phase.IsBoss || stage.isBossTimeCamera || IsLastBossOut());
         if (now != phase)
-            (phase, shotAt) = (now, Time.Now + (now.IsBoss ? SecondsToShot / 2f : SecondsToShot));
+        {
+            phase = now;
+            shotAt = Time.Now + (now.IsBoss ? SecondsToShot / 2f : SecondsToShot);
+        }
         if (Time.Now < shotAt)
             return;
         shotAt = float.MaxValue;

@@ -80,7 +80,11 @@ internal sealed class Tactics(ISight radar)
             var danger = Danger(radar.Shots, from, step) + Danger(radar.Enemies, from, step) + BeamDanger(from, step, height);
             var cost = danger.Hits * HitCost + danger.Grazes * GrazeCost + outside * GrazeCost * 10f + Vector2.Distance(to, goal);
             if (cost < leastCost)
-                (best, leastCost, itsDanger) = (to, cost, danger);
+            {
+                best = to;
+                leastCost = cost;
+                itsDanger = danger;
+            }
         }
     }
 
@@ -165,7 +169,11 @@ internal sealed class Tactics(ISight radar)
             var side = Vector2.Dot(place - home, right);
             score -= MathF.Abs(side - own) * 0.8f + MathF.Max(MathF.Abs(side) - reach, 0f) * 6f - (node == previous ? 15f : 0f);
             if (score > bestScore)
-                (aim, bestScore, target) = (place, score, node);
+            {
+                aim = place;
+                bestScore = score;
+                target = node;
+            }
         }
     }
 }

@@ -30,7 +30,10 @@ internal sealed class Wounds
         {
             var distance = Vector2.Distance(collider.Bounds.Center.XZ, ship.Node.Position.XZ);
             if (distance < bestDistance)
-                (closest, bestDistance) = (NameOf(collider.Node), distance);
+            {
+                closest = NameOf(collider.Node);
+                bestDistance = distance;
+            }
         }
         nearest = closest;
     }

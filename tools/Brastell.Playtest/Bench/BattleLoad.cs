@@ -24,7 +24,8 @@ internal class BattleLoad : BenchLoad
             FairLoadout.Equip(record, Stage);
             FairLoadout.EquipCards(record, CostliestCards);
         });
-        (pilot, ship) = (new(), stage.playerT!.Require<QV_PlayerController>());
+        pilot = new();
+        ship = stage.playerT!.Require<QV_PlayerController>();
 
         for (var lastWaveFrames = 0; lastWaveFrames < BuildUpSeconds * App.FrameRate;)
         {

@@ -17,7 +17,8 @@ internal sealed class BossLoad : BenchLoad
     public override int Prepare(GameDriver game)
     {
         var stage = game.LaunchStage(LastStage, VeryHard, record => FairLoadout.Equip(record, LastStage));
-        (pilot, ship) = (new(), stage.playerT!.Require<QV_PlayerController>());
+        pilot = new();
+        ship = stage.playerT!.Require<QV_PlayerController>();
         while (!stage.isBossTimeCamera)
         {
             BeforeFrame();

@@ -33,7 +33,8 @@ internal sealed class SwarmLoad : BenchLoad
         {
             var target = scene.Add(EnemyShips.Small[i % EnemyShips.Small.Count].ToNode());
             target.With(new Body(), new SphereCollider { Radius = 1.5f, IsTrigger = true }, new Circling());
-            (target.Layer, target.Position) = (GameLayers.Enemys, new(Dice.Game.Spread(Reach), 0f, Dice.Game.Range(0f, Reach)));
+            target.Layer = GameLayers.Enemys;
+            target.Position = new(Dice.Game.Spread(Reach), 0f, Dice.Game.Range(0f, Reach));
         }
 
         var bullet = new Node("Bullet") { Layer = GameLayers.PlayerBullet, Active = false }

@@ -17,7 +17,9 @@ public sealed partial class GameDriver
         var record = DataManager.Required.GetGameData();
         var (world, progress) = (record.planetsInfo[planet], record.playerResource);
         prepare?.Invoke(record);
-        (progress.planetID, progress.stageLevel, progress.openStageMax) = (planet, index + 1, Math.Max(progress.openStageMax, number));
+        progress.planetID = planet;
+        progress.stageLevel = index + 1;
+        progress.openStageMax = Math.Max(progress.openStageMax, number);
         world.stages[index].currMode = StatText.Set(StatText.Set(world.stages[index].currMode, "CURR", mode), "MAX", mode);
         ProgressKeys.Store(progress);
         DataManager.Required.SaveFromGameDataIO(record);

@@ -20,7 +20,8 @@ public static partial class MainRoad
     public static ShipInventoryItem Stack(int id, int cards, int level = 1)
     {
         var item = ItemFactory.GetItem(id)!;
-        (item.Cards, item.CurrLevel) = (cards, level);
+        item.Cards = cards;
+        item.CurrLevel = level;
         return item.ToEntry<ShipInventoryItem>();
     }
 

@@ -34,7 +34,8 @@ public static partial class MainRoad
     public static ShipInventoryItem GrownCard(int id)
     {
         var card = Stack(id, cards: 1);
-        (card.CurrLevel, card.CurrRFLevel) = (StatRules.GetMaxLevel(card.CurrGrade), DataManager.Required.shipEquipItemDctn[id].RFMaxLevel);
+        card.CurrLevel = StatRules.GetMaxLevel(card.CurrGrade);
+        card.CurrRFLevel = DataManager.Required.shipEquipItemDctn[id].RFMaxLevel;
         return card;
     }
 }

@@ -37,6 +37,3 @@ public sealed record PlaytestOptions
         Scene = Scene,
     };
 }
-
-/// <summary>The game did not let a player do what the playtest set out to do.</summary>
-public sealed class PlaytestException(string message) : Exception(message);

@@ -3,20 +3,6 @@ using Brastell.Content;
 
 namespace Brastell.Playtest;
 
-/// <summary>The four kinds of file that the game reads back.</summary>
-public enum FileKind
-{
-    Save,
-    Cloud,
-    Stage,
-    Preferences,
-}
-
-/// <summary>What one kind of damaged file did to the game.</summary>
-/// <param name="Faults">Crashes, hangs and good data overwritten, in words, the first few times.</param>
-/// <param name="Played">Loaded files that were then played: the lobby for a save or a cloud copy, a few seconds of the battle for a stage.</param>
-public sealed record FileFigures(int Rounds, int Loaded, int Refused, int Played, int Failures, double SlowestMs, IReadOnlyList<string> Faults);
-
 /// <summary>
 /// Feeds the game damaged copies of good files, one at a time, each in a fresh start. A file must load, or be refused
 /// with a message to the player or the log; nothing may crash or hang, and no good file may be overwritten.
@@ -78,7 +64,9 @@ public sealed class FileTrials : IDisposable
             var clock = Stopwatch.StartNew();
             string? fault;
             bool wasLoaded;
-            (playsIfLoaded, wasPlayed, hang) = (loaded % playEvery == 0, false, null);
+            playsIfLoaded = loaded % playEvery == 0;
+            wasPlayed = false;
+            hang = null;
             starts.Clear();
             exceptions.Clear();
             try
@@ -87,7 +75,9 @@ public sealed class FileTrials : IDisposable
             }
             catch (Exception crash) when (crash is not PlaytestException)
             {
-                (fault, wasLoaded) = ($"crashed: {crash.GetType().Name}: {crash.Message}", false); // Counted as a failure below.
+                // Counted as a failure below.
+                fault = $"crashed: {crash.GetType().Name}: {crash.Message}";
+                wasLoaded = false;
             }
             exceptions.AddRange(starts.SelectMany(start => start.Game.Exceptions));
             var ms = clock.Elapsed.TotalMilliseconds;

@@ -27,7 +27,8 @@ internal sealed class HangarLeg : TourLeg
         game.Press("Next ship");
         game.Seconds(2f);
         var equipped = DataManager.Required.GetGameData().EquippedItems;
-        (equipped[(int)LoadoutSlot.MiddleLeft].Id, equipped[(int)LoadoutSlot.MiddleRight].Id) = (2002, 2004);
+        equipped[(int)LoadoutSlot.MiddleLeft].Id = 2002;
+        equipped[(int)LoadoutSlot.MiddleRight].Id = 2004;
         QV_PlayerSelect.Required.SetFlightInfo(QV_PlayerSelect.Required.playerShipID, isWeapon: true);
 
         // The counters along the top count over from the locked ship's figures; the picture waits for them to settle.

@@ -10,7 +10,8 @@ internal sealed class InventoryLeg : TourLeg
         game.EnterLobby();
         var record = DataManager.Required.GetGameData();
         record.frontWeaponTab.AddRange(Enumerable.Range(1005, 8).Select(id => MainRoad.Stack(id, cards: 1 + id % 3 * 2, level: 1 + id % 4)));
-        (record.playerResource.gold, record.playerResource.star) = (25_000, 40);
+        record.playerResource.gold = 25_000;
+        record.playerResource.star = 40;
         record.DronTab.ForEach(drone => drone.CurrLevel = drone.Id <= 12002 ? 1 : 0);
         DataManager.Required.SaveFromGameDataIO(record);
 

@@ -1,5 +1,3 @@
-using Brastell.Content;
-
 namespace Brastell.Playtest;
 
 /// <summary>The stage map of a new player and of a seasoned one, the galaxy, the pilots' room, and the launch.</summary>
@@ -18,7 +16,9 @@ internal sealed class MapLeg : TourLeg
         game.Press("확인");
 
         var stages = DataManager.Required.GetGameData().planetsInfo[2].stages;
-        (stages[0].starNum, stages[1].starNum, stages[2].starNum) = ("L1=3;L2=3;L3=1", "L1=3;L2=2;L3=-1", "L1=1;L2=-1;L3=-1");
+        stages[0].starNum = "L1=3;L2=3;L3=1";
+        stages[1].starNum = "L1=3;L2=2;L3=-1";
+        stages[2].starNum = "L1=1;L2=-1;L3=-1";
         QV_PlanetMakerMgr.Required.StageAllOpen();
         game.Press("Galaxy");
         game.Seconds(0.4f);
@@ -54,17 +54,5 @@ internal sealed class MapLeg : TourLeg
             game.Press(button);
         game.Seconds(1.5f);
         game.Shot("launch");
-    }
-}
-
-internal sealed class PlanetsLeg : TourLeg
-{
-    public override PlaytestOptions Configure(PlaytestOptions options) => options with { Scene = PlanetSamples.Name };
-
-    public override void Walk(GameDriver game)
-    {
-        game.Press("Generate");
-        game.Seconds(0.5f);
-        game.Shot("planet-samples");
     }
 }

@@ -78,38 +78,3 @@ internal sealed class TrialsLeg : TourLeg
         game.Shot("trials-free-camera");
     }
 }
-
-/// <summary>The sound yard: a strike on each fixture, and each of the weathers switched on.</summary>
-internal sealed class SoundLeg : TourLeg
-{
-    public override PlaytestOptions Configure(PlaytestOptions options) => options with { Scene = SoundYard.Name };
-
-    public override void Walk(GameDriver game)
-    {
-        game.Seconds(0.5f);
-        var demo = Scenes.FindComponent<SoundDemoCode>()!;
-        foreach (var node in demo.switches.Select(loop => loop.Node).Concat(demo.targets.Select(target => target.Node)))
-        {
-            game.Click(Camera.Main!.WorldToScreen(node.Position + Vector3.Up * 2.5f).XY);
-            game.Frames(8);
-        }
-        game.Seconds(0.4f);
-        game.Shot("sound-yard");
-    }
-}
-
-/// <summary>The texture baker, to its last file.</summary>
-internal sealed class BakerLeg : TourLeg
-{
-    public override PlaytestOptions Configure(PlaytestOptions options) => options with { Scene = BakerScene.Name };
-
-    public override void Walk(GameDriver game)
-    {
-        game.Seconds(3f);
-        var baker = Scenes.FindComponent<QV_BakeTextures>()!;
-        game.Shot("baker-working");
-        game.WaitUntil(() => baker.Written.Count == 2 * baker.materials.Length, 120f, "every picture to be written");
-        game.Frames(2);
-        game.Shot("baker-done");
-    }
-}

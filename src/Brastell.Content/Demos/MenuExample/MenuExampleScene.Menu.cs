@@ -90,7 +90,8 @@ public sealed partial class MenuExampleScene
         var root = Group("Shutter bars", Bar(Anchor.Top), Bar(Anchor.Bottom));
         shutters.shutters = [.. root.Children.Select(bar => bar.Require<Widget>())];
         shutters.mainTransition = Transition(root, new FadePart { Start = 0.6f, End = 1f, InSeconds = 0.35f, OutSeconds = 0.35f, Ease = Ease.OutCubic });
-        (shutters.mainTransition.HidesWhenOut, shutters.mainTransition.Disappeared) = (false, shutters.FinishedClosing);
+        shutters.mainTransition.HidesWhenOut = false;
+        shutters.mainTransition.Disappeared = shutters.FinishedClosing;
         return root.With(shutters);
 
         static Node Bar(Vector2 edge) => Picture(Chrome.Solid).Named(edge == Anchor.Top ? "Upper bar" : "Lower bar")

@@ -84,26 +84,34 @@ public static partial class EnemyPatterns
 
     private static T Fanned<T>(this T shot, int ways, float between, float pause) where T : PyxTimedFanShot
     {
-        (shot.m_wayNum, shot.m_betweenAngle, shot.m_nextLineDelay) = (ways, between, pause);
+        shot.m_wayNum = ways;
+        shot.m_betweenAngle = between;
+        shot.m_nextLineDelay = pause;
         return shot;
     }
 
     private static T Scattered<T>(this T shot, float width) where T : PyxScatterShot
     {
-        (shot.m_randomRangeSize, shot.m_randomSpeedMin, shot.m_randomSpeedMax) = (width, SlowestScatter, FastestScatter);
-        (shot.m_randomDelayMin, shot.m_randomDelayMax) = (0.05f, 0.14f);
+        shot.m_randomRangeSize = width;
+        shot.m_randomSpeedMin = SlowestScatter;
+        shot.m_randomSpeedMax = FastestScatter;
+        shot.m_randomDelayMin = 0.05f;
+        shot.m_randomDelayMax = 0.14f;
         return shot;
     }
 
     private static PyxSinWaveBulletNwayShot Weaving(this PyxSinWaveBulletNwayShot shot)
     {
-        (shot.m_waveRangeSize, shot.m_waveSpeed) = (70f, 7f);
+        shot.m_waveRangeSize = 70f;
+        shot.m_waveSpeed = 7f;
         return shot;
     }
 
     private static PyxPaintShot Painting(this PyxPaintShot shot, string picture)
     {
-        (shot.m_paintDataText, shot.m_betweenAngle, shot.m_nextLineDelay) = (picture, 3.2f, 0.16f);
+        shot.m_paintDataText = picture;
+        shot.m_betweenAngle = 3.2f;
+        shot.m_nextLineDelay = 0.16f;
         return shot;
     }
 
@@ -117,7 +125,9 @@ public static partial class EnemyPatterns
     /// <summary>The bullets hang still between two ages.</summary>
     private static PyxBaseShot Hesitating(this PyxBaseShot shot, float from, float until)
     {
-        (shot.m_usePauseAndResume, shot.m_pauseTime, shot.m_resumeTime) = (true, from, until);
+        shot.m_usePauseAndResume = true;
+        shot.m_pauseTime = from;
+        shot.m_resumeTime = until;
         return shot;
     }
 }

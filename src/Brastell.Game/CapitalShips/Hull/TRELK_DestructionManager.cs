@@ -96,7 +96,8 @@ public sealed class TRELK_DestructionManager : Component
 
     private void AddUpSections()
     {
-        (StartingHullStrength, CurrentHullStrength) = (0f, 0f);
+        StartingHullStrength = 0f;
+        CurrentHullStrength = 0f;
         foreach (var section in DestructionControllerArray)
         {
             if (!section.IsLive())

@@ -79,7 +79,9 @@ public sealed partial class QV_ContactForEnemy : Component
         if (unitType == UnitType.Turret)
             Node.Get<Body>()?.IsKinematic = false;
         ClearRemains();
-        (currentHP, isHpHalf, isHpQuad) = (hpValue, false, false);
+        currentHP = hpValue;
+        isHpHalf = false;
+        isHpQuad = false;
     }
 
     protected override void OnStart()
@@ -161,7 +163,8 @@ public sealed partial class QV_ContactForEnemy : Component
                 plume.LocalPosition = new(Dice.Game.Spread(0.8f), Dice.Game.Spread(0.3f), Dice.Game.Range(-1.7f, -0.5f));
 
                 // Bosses are all of a size, but scaled up from very different models.
-                (plume.Rotation, plume.LocalScale) = (Quaternion.Euler(-90f, 0f, 0f), Vector3.One / Node.WorldScale);
+                plume.Rotation = Quaternion.Euler(-90f, 0f, 0f);
+                plume.LocalScale = Vector3.One / Node.WorldScale;
                 plume.Active = true;
             }
             for (var turn = 0; turn < TurnsPerPlume; turn++)

@@ -101,7 +101,10 @@ public sealed class QV_CameraMover : Singleton<QV_CameraMover>
     private void Init()
     {
         stage = QV_GameController.Required;
-        (isRotStop, accAngle, smooth_dZ, restPoses) = (false, 0f, 0f, null);
+        isRotStop = false;
+        accAngle = 0f;
+        smooth_dZ = 0f;
+        restPoses = null;
         var factor = SpeedScale(stage.stageDifficultyMode, QV_PlayerSkillMgr.Required.GetSkillCount(SkillKeys.FlightSpeed)) / 100f;
         scrollSpeedStart = scrollSpeed *= factor;
         scrollSpeedEnd *= factor;
@@ -190,7 +193,8 @@ public sealed class QV_CameraMover : Singleton<QV_CameraMover>
         accAngle += degrees;
         foreach (var (mount, position, rotation) in restPoses!)
         {
-            (mount.LocalPosition, mount.LocalRotation) = (position, rotation);
+            mount.LocalPosition = position;
+            mount.LocalRotation = rotation;
             mount.RotateAround(centre.Position, Vector3.Up, accAngle);
         }
     }

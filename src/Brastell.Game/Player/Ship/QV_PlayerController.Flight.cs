@@ -97,7 +97,8 @@ public sealed partial class QV_PlayerController
     {
         rBody.Velocity = Vector3.Zero;
         Node.Position = Node.Position with { Y = 0f };
-        (isStartAction, isTouchActive) = (false, true);
+        isStartAction = false;
+        isTouchActive = true;
         gameController.CameraMoverEnable();
         touchPad.PadAct(true);
     }
@@ -127,7 +128,8 @@ public sealed partial class QV_PlayerController
 
         KeepInField();
         Bank(pull, isBraking);
-        (prevCamraPivotZ, prevCamVelocity) = (pivotCam.Position.Z, cameraSpeed);
+        prevCamraPivotZ = pivotCam.Position.Z;
+        prevCamVelocity = cameraSpeed;
         StartPosObj.Position = Node.Position;
     }
 
@@ -216,7 +218,9 @@ public sealed partial class QV_PlayerController
             return;
         }
         rBody.Velocity = (Node.Up - 0.1f * Node.Forward) * (0.4f * speed);
-        (angleX, angleZ, startActionCount) = (angleX / 2f, angleZ / 2f, 0);
+        angleX /= 2f;
+        angleZ /= 2f;
+        startActionCount = 0;
         TakeAttitude();
     }
 

@@ -42,11 +42,17 @@ public sealed partial class QV_PlayerController : Component
     protected override void OnCreate() => AdjustTouchSensitivity();
 
     /// <summary>Hands the player the ship's steering and its guns, or takes them away.</summary>
-    public void SetControls(bool steering, bool firing) => (isTouchActive, isFireActive) = (steering, firing);
+    public void SetControls(bool steering, bool firing)
+    {
+        isTouchActive = steering;
+        isFireActive = firing;
+    }
 
     protected override void OnStart()
     {
-        (gameController, pools, rBody) = (QV_GameController.Required, QV_PoolMgr.Required, Node.Require<Body>());
+        gameController = QV_GameController.Required;
+        pools = QV_PoolMgr.Required;
+        rBody = Node.Require<Body>();
         gameController.SetBattleState(false);
         PrepareFlight();
         PrepareHealth();

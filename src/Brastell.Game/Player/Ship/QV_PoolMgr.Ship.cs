@@ -29,7 +29,8 @@ public sealed partial class QV_PoolMgr
     {
         if (!LoadsStage)
             return;
-        (record, playerShipID) = (DataManager.Required.GetGameData(), ProgressKeys.CurrentShip);
+        record = DataManager.Required.GetGameData();
+        playerShipID = ProgressKeys.CurrentShip;
         SetPlayerFromGameData();
         QV_PlayerSkillMgr.Required.playerT = playerT;
         GetPlayerDamageAndSpeed();
@@ -54,7 +55,8 @@ public sealed partial class QV_PoolMgr
     private static Node Fit(Template part, Node parent, string name, Vector3 place = default)
     {
         var node = part.Clone();
-        (node.Name, node.LocalPosition) = (name, place);
+        node.Name = name;
+        node.LocalPosition = place;
         return parent.Add(node);
     }
 
@@ -65,11 +67,14 @@ public sealed partial class QV_PoolMgr
     {
         var entry = gameData.ShipTeamTab[playerShipID];
         var ship = playerT = RequirePrefab(entry.Model ?? "").Spawn(new(0f, 0f, -22f), Quaternion.Identity, playerPT);
-        (ship.Tag, ship.Layer, ship.LocalScale) = (Tags.Player, GameLayers.Players, ParseScale(entry.Scale) * BattleScale);
+        ship.Tag = Tags.Player;
+        ship.Layer = GameLayers.Players;
+        ship.LocalScale = ParseScale(entry.Scale) * BattleScale;
 
         // Only the cockpit can be hit, so that the ship can thread a pattern.
         var cockpit = ship.Require<SphereCollider>();
-        (cockpit.Center, cockpit.Radius) = (new(0f, 0f, 0.8f), 0.4f);
+        cockpit.Center = new(0f, 0f, 0.8f);
+        cockpit.Radius = 0.4f;
 
         // This makes it a target for capital ships.
         ship.With(new TRELK_Target { FactionNumber = PlayerFaction }, new TRELK_StarshipController { Faction = PlayerFaction });
@@ -117,8 +122,11 @@ public sealed partial class QV_PoolMgr
         });
         if (Patterns.SetPyxShotFromWeaponType(muzzle, unitType: 2, weaponAttr: 1, weaponType: 3, speed) is not { } shot)
             return;
-        (shot.m_bulletPrefab, shot.m_bulletSpeed, shot.m_bulletNum) = (RequirePrefab(bullet), speed, bullets);
-        (shot.m_damage, shot.isAngleAdj) = (200, true);
+        shot.m_bulletPrefab = RequirePrefab(bullet);
+        shot.m_bulletSpeed = speed;
+        shot.m_bulletNum = bullets;
+        shot.m_damage = 200;
+        shot.isAngleAdj = true;
         gun.m_shotList.Add(new() { m_shotObj = shot, m_afterDelay = 0.1f });
     }
 

@@ -44,7 +44,10 @@ public sealed partial class QV_GameController
 
             var unit = Pools.objEnemySkyUnit[entry.unitType].Require<QV_ContactForEnemy>();
             if (entry.isLastBoss)
-                (bossScoreVal, bossBonusVal) = (unit.scoreValue, unit.bonusValue);
+            {
+                bossScoreVal = unit.scoreValue;
+                bossBonusVal = unit.bonusValue;
+            }
             scoreMax += entry.isLastBoss && isBossSpecial ? CapitalShipScore : entry.unitNum * (unit.scoreValue + unit.bonusValue);
         }
     }

@@ -73,7 +73,8 @@ public sealed partial class QV_GameController : Singleton<QV_GameController>, IS
     public void StageReplayStart()
     {
         HideRewardPanels();
-        (stageComplete.Active, touchZoneT.Active) = (false, true);
+        stageComplete.Active = false;
+        touchZoneT.Active = true;
         cameraMover.StageReplayInit();
         Init();
         var repeaters = Node.Child("RepeatTerrain");

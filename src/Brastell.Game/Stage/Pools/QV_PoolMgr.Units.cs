@@ -97,7 +97,9 @@ public sealed partial class QV_PoolMgr
         if (unit.isLastBoss)
             muzzle.LocalPosition = new(0f, 0f, -5f);
 
-        (gun.m_axisMove, gun.m_shootTime, gun.m_startOnAwakeDelay) = (PyxUtil.AXIS.X_AND_Z, 0f, unit.isLastBoss ? BossOpeningPause : 0f);
+        gun.m_axisMove = PyxUtil.AXIS.X_AND_Z;
+        gun.m_shootTime = 0f;
+        gun.m_startOnAwakeDelay = unit.isLastBoss ? BossOpeningPause : 0f;
         foreach (var (pattern, weapon) in UnitText.Weapons(weapons, parameters))
         {
             var speed = weapon.GetParamFloat("SP", 5f);
@@ -124,7 +126,10 @@ public sealed partial class QV_PoolMgr
         var launcher = template.Spawn(muzzle.Position, muzzle.Rotation, muzzle);
         launcher.LocalScale /= muzzle.WorldScale;
         if (launcher.Get<Zorv_ContinuousPrefabGeneratorEnemy>() is { } emitter)
-            (emitter.mPyxShot, emitter.mDamage) = (gun, 150 * ProgressKeys.CurrentContinuousStage + 100);
+        {
+            emitter.mPyxShot = gun;
+            emitter.mDamage = 150 * ProgressKeys.CurrentContinuousStage + 100;
+        }
     }
 
     private static void LoadLandUnitAbilities(Node unit, UnitText abilities)
@@ -148,9 +153,16 @@ public sealed partial class QV_PoolMgr
     {
         var (damage, speed) = (weapon.GetParamInt("DM", 15), weapon.GetParamFloat("SP", 5f));
         if (kind is LandKind.GunTurret or LandKind.GatlingTurret && unit.Get<QV_GunTurret>() is { } gun)
-            (gun.damage, gun.bulletSpeed, gun.confireNum) = (damage, 4.5f * speed, weapon.GetParamInt("BN", 1));
+        {
+            gun.damage = damage;
+            gun.bulletSpeed = 4.5f * speed;
+            gun.confireNum = weapon.GetParamInt("BN", 1);
+        }
         else if (kind == LandKind.RocketTurret && unit.Get<RocketTurret>() is { } rockets)
-            (rockets.damage, rockets.mSpeed) = (damage, speed);
+        {
+            rockets.damage = damage;
+            rockets.mSpeed = speed;
+        }
     }
 
     private static void LoadSharedAbilities(QV_ContactForEnemy contact, UnitText abilities, int explosion)
@@ -167,7 +179,9 @@ public sealed partial class QV_PoolMgr
     private static Node Attach(string prefab, Node parent, string name, Vector3 position, Vector3 angles = default)
     {
         var part = RequirePrefab(prefab).Spawn(parent);
-        (part.Name, part.LocalPosition, part.LocalEulerAngles) = (name, position, angles);
+        part.Name = name;
+        part.LocalPosition = position;
+        part.LocalEulerAngles = angles;
         return part;
     }
 }

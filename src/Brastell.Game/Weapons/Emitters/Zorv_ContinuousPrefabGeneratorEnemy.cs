@@ -40,7 +40,11 @@ public sealed class Zorv_ContinuousPrefabGeneratorEnemy : Zorv_Emitter
 
     public bool IsAttackable() => Node.Position.Z - (Battlefield.Player?.Position.Z ?? 0f) > LeastRange;
 
-    public void ShootStart(int id) => (stream, mID) = (default, id);
+    public void ShootStart(int id)
+    {
+        stream = default;
+        mID = id;
+    }
 
     private IEnumerator<Wait> StartPyxShotPattern0()
     {

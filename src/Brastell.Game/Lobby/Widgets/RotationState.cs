@@ -1,0 +1,9 @@
+namespace Brastell.Game;
+
+public enum RotationState
+{
+    AUTO,
+    MANUAL,
+    STOP,
+    TARGET,
+}

@@ -1,0 +1,3 @@
+namespace Brastell.Playtest;
+
+public enum Outcome { Victory, Defeat, Stuck }
