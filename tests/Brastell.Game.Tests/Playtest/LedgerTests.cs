@@ -55,7 +55,7 @@ public sealed class LedgerTests
         var ledger = Watching(game);
         Save(game, ledger, take);
         Assert.True(ledger.IsClean, $"{step}: {string.Join(" | ", ledger.Faults)}");
-        Assert.True(ledger.SavesAudited >= 2);
+        Assert.True(ledger.SavesAudited >= 2, $"{step}: only {ledger.SavesAudited} saves audited");
     }
 
     /// <summary>The screens' own steps, pressed as a player would, all balance.</summary>
@@ -153,7 +153,11 @@ public sealed class LedgerTests
         game.EditRecord(record =>
         {
             var purse = record.playerResource;
-            (purse.gold, purse.star, purse.crystal, purse.openStageMax, purse.skills) = (90_000, 9_000, 3_000, 8, "AttackUp=20;HpUp=10");
+            purse.gold = 90_000;
+            purse.star = 9_000;
+            purse.crystal = 3_000;
+            purse.openStageMax = 8;
+            purse.skills = "AttackUp=20;HpUp=10";
             record.frontWeaponTab = [MainRoad.GrownCard(1011), MainRoad.GrownCard(1011), MainRoad.Stack(1008, 1), MainRoad.Stack(1003, 1)];
             if (withStacks)
                 record.frontWeaponTab.InsertRange(0, [MainRoad.Stack(1001, cards: 3), MainRoad.Stack(1002, cards: 8)]);

@@ -21,7 +21,11 @@ public sealed class MonkeyTests
         Assert.Contains(reach.StagesFlown, stage => int.Parse(stage.Split(' ')[0]) > ProgressKeys.StagesPerPlanet);
         Assert.True(reach.ScreensOpened.Count > 8, $"Only {string.Join(", ", reach.ScreensOpened)} opened");
         Assert.True(ledger.SavesAudited > 2, $"Only {ledger.SavesAudited} saves audited");
-        Assert.Equal((0, 0, 0, 0, 0), (findings.Exceptions, monkey.SoftLocks, monkey.UnaskedQuits.Count, ledger.LostItems, ledger.NegativeBalances));
+        Assert.Equal(0, findings.Exceptions);
+        Assert.Equal(0, monkey.SoftLocks);
+        Assert.Empty(monkey.UnaskedQuits);
+        Assert.Equal(0, ledger.LostItems);
+        Assert.Equal(0, ledger.NegativeBalances);
     }
 
     [Fact]
@@ -35,7 +39,8 @@ public sealed class MonkeyTests
 
         Record.frontWeaponTab.RemoveAt(Record.frontWeaponTab.Count - 1); // Given away for nothing.
         Save();
-        Assert.Equal((3, 0), (ledger.LostItems, ledger.NegativeBalances));
+        Assert.Equal(3, ledger.LostItems);
+        Assert.Equal(0, ledger.NegativeBalances);
 
         var sold = MainRoad.Stack(1002, cards: 2);
         Record.frontWeaponTab.Add(sold);
@@ -74,10 +79,10 @@ public sealed class MonkeyTests
     {
         using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
         game.EnterLobby();
-        Assert.True(WayHome.TryGoHome(game));
+        Assert.True(WayHome.TryGoHome(game), WayHome.Describe());
 
         Node.Create("Wall").With(new Canvas { Order = int.MaxValue }).Add(new Node("Cover").With(
             new Widget { Size = new(5000f) }, new Image { Hittable = true }));
-        Assert.False(WayHome.TryGoHome(game));
+        Assert.False(WayHome.TryGoHome(game), "The way home went through a wall that covers the whole screen.");
     }
 }

@@ -9,7 +9,8 @@ public sealed class StepKillsTests
         var report = KillsCommand.KillInSteps(new() { Seed = 7 }, kills: 8, ["ship level", "ship bought", "pilot level", "enhancement", "transcendence", "draw of eleven", "results", "victory results"]);
         Assert.True(report.IsClean(), string.Join(" | ", report.Faults));
         Assert.True(report.StepsBegun >= 8, $"Only {report.StepsBegun} steps begun");
-        Assert.Equal((0, 0), (report.Damaged, report.Stumbles));
+        Assert.Equal(0, report.Damaged);
+        Assert.Equal(0, report.Stumbles);
     }
 
     /// <summary>A step that pays in one save and gives in the next: the books find the payment alone on disk.</summary>
@@ -17,7 +18,7 @@ public sealed class StepKillsTests
     public void AStepPaidApartFromWhatItGivesIsFound()
     {
         var report = KillsCommand.KillInSteps(new() { Seed = 2 }, kills: 3, [SavingSteps.PaidApart]);
-        Assert.False(report.IsClean());
+        Assert.False(report.IsClean(), "The books did not find the payment that reached the disk alone.");
         Assert.True(report.FoundAtSaves > 0, string.Join(" | ", report.Faults));
         Assert.Contains(report.Faults, fault => fault.Contains("gold -", StringComparison.Ordinal));
     }

@@ -1,29 +1,5 @@
 namespace Brastell.Playtest;
 
-/// <summary>A card, a pilot, a drone or an other item as the books count it: stacks of the same kind add up.</summary>
-public readonly record struct Holding(int Id, int Level, int Reinforcement, int Grade)
-{
-    public override string ToString() => $"{Id} Lv.{Level} +{Reinforcement} grade {Grade}";
-}
-
-/// <summary>A gain is positive.</summary>
-public readonly record struct Purse(int Gold, int Stars, int Crystals, int Bolts)
-{
-    public static Purse operator -(Purse after, Purse before) =>
-        new(after.Gold - before.Gold, after.Stars - before.Stars, after.Crystals - before.Crystals, after.Bolts - before.Bolts);
-
-    public static Purse Paying(Price price) => new(-price.Gold, -price.Stars, -price.Crystals, 0);
-
-    public bool IsZero => this == default;
-
-    public bool HasNoLoss => Gold >= 0 && Stars >= 0 && Crystals >= 0 && Bolts >= 0;
-
-    public override string ToString() => $"gold {Gold:+#;-#;0}, stars {Stars:+#;-#;0}, crystals {Crystals:+#;-#;0}, bolts {Bolts:+#;-#;0}";
-}
-
-/// <summary>What the books note of a ship. A locked ship has level 0.</summary>
-public readonly record struct ShipState(int Level, int Reinforcement, int Grade, int Cards, int Laser, int Missile);
-
 /// <summary>
 /// Everything of value in one saved game: the purse, the cards and pilots (in their tabs and in the loadout), the drones and other
 /// items, the ships, the buffs bought for the next flight, and the progress made.

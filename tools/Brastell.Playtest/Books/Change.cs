@@ -7,7 +7,9 @@ public sealed class Change
     public Change(Books before, Books after, bool flown = false)
     {
         Flown = flown;
-        (Before, After, Purse) = (before, after, after.Purse - before.Purse);
+        Before = before;
+        After = after;
+        Purse = after.Purse - before.Purse;
         (CardsLost, CardsGained) = Split(before.Cards, after.Cards);
         (UnitsLost, UnitsGained) = Split(before.Units, after.Units);
         foreach (var id in before.Ships.Keys.Union(after.Ships.Keys))

@@ -2,9 +2,6 @@ using System.Reflection;
 
 namespace Brastell.Playtest;
 
-/// <summary>A step that a screen takes, and whether a change between two saves is exactly that step, price and all.</summary>
-public sealed record Step(string Name, Func<Change, bool> Explains, bool MayUndoProgress = false);
-
 /// <summary>
 /// Every step the screens take that changes something of value, priced by the game's own rules as things stood before it.
 /// A change that none of them explains is a fault in the books.

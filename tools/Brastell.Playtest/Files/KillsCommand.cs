@@ -114,7 +114,10 @@ internal sealed class KillsCommand : PlaytestCommand
             while (lines.TryTake(out var line))
             {
                 if (line.Split(' ') is [SavedLine, var gold])
-                    (last, reported) = (int.Parse(gold, CultureInfo.InvariantCulture), reported + 1);
+                {
+                    last = int.Parse(gold, CultureInfo.InvariantCulture);
+                    reported++;
+                }
             }
 
             var path = Path.Join(folder, "gameDataIO.dat");

@@ -34,7 +34,10 @@ internal static class SavingSteps
     public static void Stock(GameDriver game) => game.EditRecord(record =>
     {
         var purse = record.playerResource;
-        (purse.gold, purse.star, purse.crystal, purse.openStageMax) = (900_000, 90_000, 30_000, 49);
+        purse.gold = 900_000;
+        purse.star = 90_000;
+        purse.crystal = 30_000;
+        purse.openStageMax = 49;
         record.frontWeaponTab =
         [
             MainRoad.GrownCard(GrownCard), MainRoad.GrownCard(GrownCard), MainRoad.Stack(1008, 1), MainRoad.Stack(1003, 1),
@@ -42,11 +45,19 @@ internal static class SavingSteps
             MainRoad.Stack(1007, 2), MainRoad.Stack(1009, 2),
         ];
         var ship = record.ShipTeamTab[purse.playershipID];
-        (ship.CurrLevel, ship.CurrRFLevel, ship.Stat) = (1, 0, StatText.Set(StatText.Set(ship.Stat, "LSRLV", 1), "MMSLV", 1));
+        ship.CurrLevel = 1;
+        ship.CurrRFLevel = 0;
+        ship.Stat = StatText.Set(StatText.Set(ship.Stat, "LSRLV", 1), "MMSLV", 1);
         foreach (var pilot in record.pilotTab.Concat<InventoryEntry>(record.EquippedItems.Skip((int)LoadoutSlot.Pilot).Take(1)).Where(pilot => pilot.Id > 0))
-            (pilot.CurrLevel, pilot.CurrRFLevel) = (1, 0);
+        {
+            pilot.CurrLevel = 1;
+            pilot.CurrRFLevel = 0;
+        }
         foreach (var card in record.shieldTab)
-            (card.CurrLevel, card.Stat) = (0, StatText.Set(card.Stat, SlotItem.CardCountKey, 0));
+        {
+            card.CurrLevel = 0;
+            card.Stat = StatText.Set(card.Stat, SlotItem.CardCountKey, 0);
+        }
     });
 
     /// <summary>Takes the named step, from the lobby. False if the game did not offer it, as at a maximum.</summary>

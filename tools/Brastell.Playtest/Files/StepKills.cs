@@ -4,20 +4,6 @@ using System.Globalization;
 
 namespace Brastell.Playtest;
 
-/// <param name="KilledInside">Kills that fell between the start of a step and its end, by step.</param>
-/// <param name="Whole">Kills after which the save held the step that was under way, whole.</param>
-/// <param name="NotTaken">Kills after which the save held nothing of it.</param>
-/// <param name="PaidNotGiven">Kills after which something had been taken with nothing, or not all, given for it.</param>
-/// <param name="Unexplained">Kills after which the save held some other change that no step explains.</param>
-/// <param name="FoundAtSaves">Different faults that the books found at the saves within steps, where a kill at the wrong moment would keep them.</param>
-/// <param name="Stumbles">Times the tool lost its way among the screens and started the game again; the first few are told.</param>
-internal sealed record StepKillsReport(
-    int Kills, int StepsBegun, int StepsDone, IReadOnlyDictionary<string, int> KilledInside, int Whole, int NotTaken, int PaidNotGiven, int Unexplained,
-    int FoundAtSaves, int Damaged, int Stumbles, double WallSeconds, IReadOnlyList<string> Faults, IReadOnlyList<string> FirstStumbles) : Report
-{
-    public override bool IsClean() => PaidNotGiven == 0 && Unexplained == 0 && FoundAtSaves == 0 && Damaged == 0 && Faults.Count == 0;
-}
-
 /// <summary>
 /// Kills the real game, in a process of its own, inside its own saving steps: results, paid upgrades, enhancement, transcendence,
 /// a sale of several stacks and gacha draws, each taken through the screens. After each kill, the save must hold the step that was
@@ -153,9 +139,16 @@ internal static class StepKills
             foreach (var words in seen.Select(line => line.Split(' ')))
             {
                 if (words is [BeginLine, var name])
-                    (lastBegun, finished, begun) = (name.Replace('_', ' '), false, begun + 1);
+                {
+                    lastBegun = name.Replace('_', ' ');
+                    finished = false;
+                    begun++;
+                }
                 else if (words is [DoneLine, _])
-                    (finished, done) = (true, done + 1);
+                {
+                    finished = true;
+                    done++;
+                }
                 else if (words is [BooksLine, var step, ..] && found.Add($"{step.Replace('_', ' ')}: {string.Join(' ', words[2..])}"))
                     Note($"kill {kill}: at a save within {step.Replace('_', ' ')}, the books found: {string.Join(' ', words[2..])}");
                 else if (words is [StumbledLine, var lost, ..])

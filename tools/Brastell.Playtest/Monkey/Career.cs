@@ -1,24 +1,5 @@
 namespace Brastell.Playtest;
 
-/// <summary>How far a player has come when the monkey takes over.</summary>
-public enum CareerPoint
-{
-    /// <summary>A first start.</summary>
-    Fresh,
-
-    /// <summary>The first planet cleared, and what that paid for.</summary>
-    FirstPlanet,
-
-    /// <summary>Half the planets cleared, some of them in the harder modes, and an inventory full of cards and units.</summary>
-    MidWay,
-
-    /// <summary>Every stage won and open, in one to three modes, and a rich purse.</summary>
-    Veteran,
-
-    /// <summary>A veteran's save, played with the developer aids, which alone show the timed reward and the units' upgrades.</summary>
-    Developer,
-}
-
 /// <summary>
 /// Makes the saved game of a player at a point of a career, by the fair economy: the stages cleared, the stars won, and the ship
 /// and cards that the money of those victories buys. The game is then started again, so that it reads the save as a player's own.
@@ -57,7 +38,8 @@ public static class Career
         if (point != CareerPoint.FirstPlanet)
             FillInventory(record, dice, stacks: point == CareerPoint.MidWay ? 14 : 24);
         ProgressKeys.MoveTo(Math.Min(cleared + 1, StageCount));
-        (purse.planetID, purse.stageLevel) = (ProgressKeys.CurrentPlanet, ProgressKeys.CurrentStage);
+        purse.planetID = ProgressKeys.CurrentPlanet;
+        purse.stageLevel = ProgressKeys.CurrentStage;
     }
 
     /// <summary>Wins the first stages, each in one to <paramref name="modes"/> modes, with one to three stars.</summary>

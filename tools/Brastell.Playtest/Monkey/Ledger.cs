@@ -47,7 +47,8 @@ public sealed class Ledger
         {
             if (last is { } gone && gone.CardTotal > 0)
                 Lose(gone.CardTotal, "the saved game has vanished");
-            (last, lastWrite) = (null, default);
+            last = null;
+            lastWrite = default;
             return;
         }
         if (File.GetLastWriteTimeUtc(SaveFile.Path) != lastWrite || last is null)
@@ -68,7 +69,8 @@ public sealed class Ledger
         catch (InvalidDataException damage)
         {
             Lose(last?.CardTotal ?? 0, $"the saved game cannot be read: {damage.Message}");
-            (last, lastWrite) = (null, written);
+            last = null;
+            lastWrite = written;
             return;
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))

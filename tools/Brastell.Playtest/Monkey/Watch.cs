@@ -34,7 +34,11 @@ public sealed class Watch(GameDriver game)
     }
 
     /// <summary>The lobby was reached, or the game began again: the way home is open.</summary>
-    public void Seen() => (lastSign, SawItOpen) = (game.GameSeconds, true);
+    public void Seen()
+    {
+        lastSign = game.GameSeconds;
+        SawItOpen = true;
+    }
 
     private bool IsOpen(Sight sight)
     {
