@@ -60,6 +60,13 @@ public static class Career
         record.playerResource.openStageMax = Math.Min(cleared + 1, StageCount);
     }
 
+    /// <summary>A card above its grade's top level is one that no player can own, and the game brings it down when it reads it.</summary>
+    private static ShipInventoryItem WithinGrade(ShipInventoryItem card)
+    {
+        card.CurrLevel = Math.Min(card.CurrLevel, StatRules.GetMaxLevel(card.CurrGrade));
+        return card;
+    }
+
     /// <summary>Stacks of every kind of card in each tab, a pair of grown twins, every drone owned (ships are left to be bought), and a pilot or two to spare.</summary>
     private static void FillInventory(GameDataIO record, Random dice, int stacks)
     {
@@ -69,7 +76,7 @@ public static class Career
         {
             var kind = rows.FindAll(row => row.ID / 1000 - 1 == family);
             for (var stack = 0; stack < stacks && kind.Count > 0; stack++)
-                tab.Add(MainRoad.Stack(kind[dice.Next(kind.Count)].ID, cards: dice.Next(1, 6), level: dice.Next(1, 8)));
+                tab.Add(WithinGrade(MainRoad.Stack(kind[dice.Next(kind.Count)].ID, cards: dice.Next(1, 6), level: dice.Next(1, 8))));
             // Two cards at their top level, of one kind: the one can be transcended with the other.
             var twin = kind[dice.Next(kind.Count)].ID;
             tab.InsertRange(0, [MainRoad.GrownCard(twin), MainRoad.GrownCard(twin)]);
