@@ -47,7 +47,7 @@ public sealed class DamagedFileTests
     [InlineData("enemySkyUnit", "abilitiesParam", "DAMAGE", "-5")]
     [InlineData("enemySkyUnit", "abilitiesParam", "SPEED", "NaN")]
     [InlineData("enemySkyUnit", "weaponsParam", "DM", "0")]
-    [InlineData("enemySkyUnit", "weaponsParam", "SP", "0")]
+    [InlineData("enemySkyUnit", "weaponsParam", "SP", "fast")]
     [InlineData("enemySkyUnit", "weaponsParam", "BN", "many")]
     [InlineData("skyUnitGen", "unitsNum", null, "0")]
     [InlineData("skyUnitGen", "moveSpeed", null, "0")]
@@ -71,6 +71,25 @@ public sealed class DamagedFileTests
         Assert.Contains("impossible", refusal.Message);
         StageFile.LoadCurrent();
         StageFile.Parse(File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void ALastBossWhoseBulletsTheStrongestPlayersLevelHasSlowedPastAStandstillIsStillAStage()
+    {
+        Assert.True(new DifficultyLevel(126, 2).GetBulletSpeed(UnitKind.LastBoss) < 0f, "The last boss's bullets no longer slow with the level.");
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        ProgressKeys.MoveTo(9);
+        QV_StageMakerMgr.Required.MakeStage(1, 2, "Vostrand");
+        var path = App.DataPath(StageFile.NameOf(2) + ".json");
+        var json = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!;
+        var spawns = json["skyUnitGen"]!;
+        var bossSpawn = spawns["isLastBoss"]!.AsArray().Select(flag => flag!.GetValue<int>()).ToList().IndexOf(1);
+        var boss = spawns["poolType"]![bossSpawn]!.GetValue<int>();
+        var weapons = json["enemySkyUnit"]!["weaponsParam"]!.AsArray();
+        weapons[boss] = WithValue(weapons[boss]!.GetValue<string>(), "SP", "-0.6000004");
+
+        StageFile.Parse(json.ToJsonString());
     }
 
     /// <summary>Sets a key in every group of a text such as "AT=1/DM=125/SP=8;AT=2/DM=125/SP=8".</summary>

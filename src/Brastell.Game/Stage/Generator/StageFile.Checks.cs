@@ -81,10 +81,13 @@ public sealed partial class StageFile
         return text.IsMissingOrWhole("HP", IsPoints) && text.IsMissingOrWhole("DAMAGE", IsPoints) && text.IsMissingOrNumber("SPEED", _ => true);
     }
 
-    /// <summary>A volley of no bullets is allowed: the easier modes give the weakest units one.</summary>
+    /// <summary>
+    /// A volley of no bullets is allowed: the easier modes give the weakest units one. So is a bullet speed below zero: the last
+    /// boss's bullets slow as the stage's level rises, and for the strongest players its level takes them past a standstill.
+    /// </summary>
     private static bool AreSoundWeapons((string List, string Parameters) weapons) =>
         UnitText.Weapons(weapons.List, weapons.Parameters).All(weapon => weapon.Parameters.IsMissingOrWhole("DM", IsPoints)
-            && weapon.Parameters.IsMissingOrNumber("SP", speed => speed is > 0f and <= MostSeconds)
+            && weapon.Parameters.IsMissingOrNumber("SP", speed => MathF.Abs(speed) <= MostSeconds)
             && weapon.Parameters.IsMissingOrWhole("BN", count => count is >= 0 and <= MostUnits));
 
     private static bool IsPoints(int value) => value is > 0 and <= MostPoints;
