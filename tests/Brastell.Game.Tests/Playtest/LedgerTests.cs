@@ -23,6 +23,12 @@ public sealed class LedgerTests
         { "a card's level paid but not raised", record => record.playerResource.gold -= Prices.EquipLevel(record.frontWeaponTab[0].CurrGrade, record.frontWeaponTab[0].CurrLevel).Gold },
         { "a ship's level raised for nothing", record => record.ShipTeamTab[0].CurrLevel++ },
         { "a bought buff lost", record => record.playerResource.skills = "" },
+        { "a bought buff given up with no refund", record => record.playerResource.skills = "AttackUp=0;HpUp=10;HpUpPaid=100" },
+        { "a buff bought for less than its price", record => { record.playerResource.skills = "AttackUp=30;AttackUpPaid=300;HpUp=10;HpUpPaid=100"; record.playerResource.gold -= 50; } },
+        { "a buff's gold held but not taken", record => { record.playerResource.skills = "AttackUp=30;AttackUpPaid=300;HpUp=10;HpUpPaid=100"; } },
+        { "a pilot's card level paid but not raised", record => record.playerResource.gold -= Prices.EquipLevel(record.pilotTab[0].CurrGrade, record.pilotTab[0].CurrLevel).Gold },
+        { "a free reinforcement outside the developer aids", record => record.ShipTeamTab[0].CurrRFLevel++ },
+        { "every stage opened outside the developer aids", OpenEveryStage },
         { "a draw paid with a card short", record => { GachaRules.Grant(record, DataManager.Required.shipEquipItemDctn[1001]); record.playerResource.crystal -= Prices.ElevenCards.Crystals; } },
     };
 
@@ -45,6 +51,10 @@ public sealed class LedgerTests
         { "cards moved between stacks", record => { record.frontWeaponTab.Add(MainRoad.Stack(1001, cards: 1)); record.frontWeaponTab[0].Stat = StatText.Set(record.frontWeaponTab[0].Stat, SlotItem.CardCountKey, 2); } },
         { "a stage's results", record => { record.playerResource.gold += 500; record.playerResource.openStageMax++; record.playerResource.skills = "AttackUp=0"; } },
         { "a daily reward", record => record.playerResource.crystal += 57 },
+        { "a buff bought", record => { record.playerResource.skills = "AttackUp=30;AttackUpPaid=300;HpUp=10;HpUpPaid=100"; record.playerResource.gold -= 100; } },
+        { "a buff refunded", record => { record.playerResource.skills = "AttackUp=0;HpUp=10;HpUpPaid=100"; record.playerResource.gold += 200; } },
+        { "the briefing giving back every buff", record => { record.playerResource.skills = ""; record.playerResource.gold += 300; } },
+        { "a pilot's card level", record => { var pilot = record.pilotTab[0]; record.playerResource.gold -= Prices.EquipLevel(pilot.CurrGrade, pilot.CurrLevel).Gold; pilot.CurrLevel++; } },
     };
 
     [Theory]
@@ -102,7 +112,10 @@ public sealed class LedgerTests
         Assert.True(ledger.IsClean, string.Join(" | ", ledger.Faults));
     }
 
-    /// <summary>A bought buff lasts until a stage is flown with it, and may then go with nothing saved for the flight.</summary>
+    /// <summary>
+    /// A bought buff lasts until a stage is flown with it, and may then go with nothing saved for the flight; before that its gold
+    /// comes back with it.
+    /// </summary>
     [Fact]
     public void BuffsMayBeUsedUpOnlyByAFlight()
     {
@@ -115,9 +128,23 @@ public sealed class LedgerTests
         Save(game, ledger, record => record.playerResource.skills = "");
         Assert.True(ledger.IsClean, string.Join(" | ", ledger.Faults));
 
-        Save(game, ledger, record => record.playerResource.skills = "AttackUp=10");
+        Save(game, ledger, record => record.playerResource.skills = "AttackUp=10;AttackUpPaid=100");
         Save(game, ledger, record => record.playerResource.skills = "");
         Assert.Equal(2, ledger.Unexplained); // Given for nothing, then lost without a flight.
+    }
+
+    /// <summary>The developer's free reinforcement and short cut to every stage balance while the developer aids are on.</summary>
+    [Fact]
+    public void TheDeveloperAidsStepsBalanceWhileTheAidsAreOn()
+    {
+        using var game = RichLobby(withAids: true);
+        var ledger = Watching(game);
+        Save(game, ledger, record => record.ShipTeamTab[0].CurrRFLevel++);
+        Save(game, ledger, OpenEveryStage);
+        Assert.True(ledger.IsClean, string.Join(" | ", ledger.Faults));
+
+        Save(game, ledger, record => { OpenEveryStage(record); record.planetsInfo[0].stages[0].starNum = StageInfo.NoStars; });
+        Assert.Equal(1, ledger.ProgressLost); // The short cut leaves the stars alone.
     }
 
     [Fact]
@@ -146,9 +173,9 @@ public sealed class LedgerTests
     /// A player with money, buffs bought, a stage won, a drone, the last ship, and stacks of three and eight cards before those of the
     /// upgrades tour.
     /// </summary>
-    private static GameDriver RichLobby(bool withStacks = true)
+    private static GameDriver RichLobby(bool withStacks = true, bool withAids = false)
     {
-        var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        var game = new GameDriver(new() { Scene = SceneNames.Lobby, TestKeys = withAids });
         game.EnterLobby();
         game.EditRecord(record =>
         {
@@ -157,11 +184,12 @@ public sealed class LedgerTests
             purse.star = 9_000;
             purse.crystal = 3_000;
             purse.openStageMax = 8;
-            purse.skills = "AttackUp=20;HpUp=10";
+            purse.skills = "AttackUp=20;AttackUpPaid=200;HpUp=10;HpUpPaid=100";
             record.frontWeaponTab = [MainRoad.GrownCard(1011), MainRoad.GrownCard(1011), MainRoad.Stack(1008, 1), MainRoad.Stack(1003, 1)];
             if (withStacks)
                 record.frontWeaponTab.InsertRange(0, [MainRoad.Stack(1001, cards: 3), MainRoad.Stack(1002, cards: 8)]);
             record.planetsInfo[0].stages[0].starNum = "L1=3;L2=-1;L3=-1";
+            record.planetsInfo[0].stages[0].currMode = "CURR=0;MAX=1;V1=1";
             record.DronTab[0].CurrLevel = 1;
             record.ShipTeamTab[^1].CurrLevel = 1;
         });
@@ -184,6 +212,14 @@ public sealed class LedgerTests
         game.Frames();
         File.SetLastWriteTimeUtc(SaveFile.Path, DateTime.UtcNow.AddMinutes(ledger.SavesAudited + 1));
         ledger.Check();
+    }
+
+    /// <summary>As the developer's short cut does it.</summary>
+    private static void OpenEveryStage(GameDataIO record)
+    {
+        record.playerResource.openStageMax = QV_PlanetMakerMgr.LastStage;
+        foreach (var stage in record.planetsInfo.SelectMany(planet => planet.stages))
+            stage.currMode = StageInfo.EveryModeOpen;
     }
 
     private static int SaleGold(ShipInventoryItem card) => Prices.EquipSale(card.CurrGrade, card.CurrLevel, card.CurrRFLevel);

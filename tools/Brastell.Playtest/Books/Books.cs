@@ -25,6 +25,9 @@ public sealed class Books
     /// <summary>By buff key, at least the buff's plain value.</summary>
     public Dictionary<string, int> Buffs { get; } = [];
 
+    /// <summary>By paid buff key, the gold still held for it: given back if the buff goes before a stage is flown with it.</summary>
+    public Dictionary<string, int> Unflown { get; } = [];
+
     /// <summary>What may only grow: the open stages, and each stage's stars, victories and highest mode.</summary>
     public Dictionary<string, int> Progress { get; } = [];
 
@@ -58,8 +61,10 @@ public sealed class Books
                 ship.CurrLevel, ship.CurrRFLevel, ship.CurrGrade, ItemHandler.GetCardNumFromStat(ship.Stat),
                 StatText.Get(ship.Stat, "LSRLV"), StatText.Get(ship.Stat, "MMSLV")));
         }
-        foreach (var buff in (Buff[])[Buff.Attack, Buff.Health, Buff.Missiles, Buff.Boosts, Buff.Speed])
-            books.Buffs[buff.Key] = Math.Max(StatText.Get(purse.skills, buff.Key), buff.Plain);
+        foreach (var buff in Buff.All)
+            books.Buffs[buff.Key] = buff.ValueIn(purse);
+        foreach (var buff in Buff.Paid)
+            books.Unflown[buff.Key] = buff.UnflownIn(purse);
         books.NoteProgress(record);
         return books;
     }
@@ -71,7 +76,7 @@ public sealed class Books
     /// <summary>Whether two books hold the same things: what a copy brought back from the cloud must be.</summary>
     public bool HoldsTheSameAs(Books other) =>
         Purse == other.Purse && Same(Cards, other.Cards) && Same(Units, other.Units) && Same(Ships, other.Ships) && Same(Buffs, other.Buffs)
-        && Same(Progress, other.Progress);
+        && Same(Unflown, other.Unflown) && Same(Progress, other.Progress);
 
     private static bool Same<TKey, TValue>(Dictionary<TKey, TValue> one, Dictionary<TKey, TValue> other) where TKey : notnull =>
         one.Count == other.Count && one.All(pair => other.TryGetValue(pair.Key, out var value) && Equals(value, pair.Value));

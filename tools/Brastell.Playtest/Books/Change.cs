@@ -3,10 +3,8 @@ namespace Brastell.Playtest;
 /// <summary>What went from one saved game to the next, item by item.</summary>
 public sealed class Change
 {
-    /// <param name="flown">A battle has begun since the buffs were last bought: they may be used up without any result saved.</param>
-    public Change(Books before, Books after, bool flown = false)
+    public Change(Books before, Books after)
     {
-        Flown = flown;
         Before = before;
         After = after;
         Purse = after.Purse - before.Purse;
@@ -20,11 +18,8 @@ public sealed class Change
             else if (was != now)
                 Ships[id] = (was, now);
         }
-        foreach (var (key, value) in after.Buffs)
-        {
-            if (before.Buffs.GetValueOrDefault(key) != value)
-                Buffs[key] = (before.Buffs.GetValueOrDefault(key), value);
-        }
+        Buffs = Differences(before.Buffs, after.Buffs);
+        Unflown = Differences(before.Unflown, after.Unflown);
         foreach (var (key, was) in before.Progress)
         {
             var now = after.Progress.GetValueOrDefault(key, int.MinValue);
@@ -35,8 +30,6 @@ public sealed class Change
         }
         ScoresChanged = before.Scores.Any(pair => after.Scores.GetValueOrDefault(pair.Key) != pair.Value);
     }
-
-    public bool Flown { get; }
 
     public Books Before { get; }
 
@@ -57,7 +50,11 @@ public sealed class Change
 
     public List<int> ShipsGone { get; } = [];
 
-    public Dictionary<string, (int Before, int After)> Buffs { get; } = [];
+    /// <summary>By buff key, the values that changed.</summary>
+    public Dictionary<string, (int Before, int After)> Buffs { get; }
+
+    /// <summary>By paid buff key, the gold held for it that changed.</summary>
+    public Dictionary<string, (int Before, int After)> Unflown { get; }
 
     public List<string> ProgressLost { get; } = [];
 
@@ -71,13 +68,17 @@ public sealed class Change
 
     public bool NoProgress => ProgressLost.Count == 0 && !ProgressMade;
 
-    /// <summary>Nothing of value moved. The choices of ship, stage and mode are not counted.</summary>
-    public bool IsEmpty => Purse.IsZero && NoCards && NoUnits && Buffs.Count == 0 && NoProgress;
+    public bool NoBuffs => Buffs.Count == 0 && Unflown.Count == 0;
 
-    /// <summary>Something was taken: a currency fell, or a card, a pilot, a unit or a ship left, or a bought buff went.</summary>
+    /// <summary>Nothing of value moved. The choices of ship, stage and mode are not counted.</summary>
+    public bool IsEmpty => Purse.IsZero && NoCards && NoUnits && NoBuffs && NoProgress;
+
+    /// <summary>
+    /// Something was taken: a currency fell, or a card, a pilot, a unit or a ship left, or a bought buff or the gold held for it went.
+    /// </summary>
     public bool TakesAnything =>
         !Purse.HasNoLoss || FewerOfAKind(CardsLost, CardsGained) || FewerOfAKind(UnitsLost, UnitsGained) || ShipsGone.Count > 0
-        || Buffs.Values.Any(buff => buff.After < buff.Before);
+        || Buffs.Values.Any(buff => buff.After < buff.Before) || Unflown.Values.Any(gold => gold.After < gold.Before);
 
     /// <summary>Cards, pilots and units fewer of their kind, whatever their levels, and ships gone.</summary>
     public int ItemsLost => Fewer(CardsLost, CardsGained) + Fewer(UnitsLost, UnitsGained) + ShipsGone.Count;
@@ -94,9 +95,14 @@ public sealed class Change
         parts.AddRange(Ships.Select(pair => $"ship {pair.Key} {pair.Value.Before} to {pair.Value.After}"));
         parts.AddRange(ShipsGone.Select(id => $"ship {id} gone"));
         parts.AddRange(Buffs.Select(pair => $"buff {pair.Key} {pair.Value.Before} to {pair.Value.After}"));
+        parts.AddRange(Unflown.Select(pair => $"gold held for {pair.Key} {pair.Value.Before} to {pair.Value.After}"));
         parts.AddRange(ProgressLost.Select(lost => $"progress {lost}"));
         return string.Join("; ", parts);
     }
+
+    private static Dictionary<string, (int Before, int After)> Differences(Dictionary<string, int> before, Dictionary<string, int> after) =>
+        after.Where(pair => before.GetValueOrDefault(pair.Key) != pair.Value)
+            .ToDictionary(pair => pair.Key, pair => (before.GetValueOrDefault(pair.Key), pair.Value));
 
     /// <summary>Whether some kind of card or unit is fewer, whatever its levels: a level changed is not a card taken.</summary>
     private static bool FewerOfAKind(Dictionary<Holding, int> lost, Dictionary<Holding, int> gained) => Fewer(lost, gained) > 0;

@@ -25,12 +25,15 @@ public static class Steps
         new("a gacha draw", Draw),
         new("gold bought with crystals", GoldBought),
         new("a buff bought or refunded", BuffTraded),
+        new("bought buffs taken off with", TakenOff),
+        new("buffs gone, and the gold of those never flown with given back", BuffsCleared),
         new("a continue", Continue),
         new("a stage's results", Results),
-        new("buffs used up by a flight", BuffsFlown),
         new("a reward", Reward),
         new("bolts spent or refilled", Bolts),
         new("a copy brought back from the cloud", FromCloud, MayUndoProgress: true),
+        new("a developer's free reinforcement", change => App.TestKeys && FreeReinforcement(change)),
+        new("every stage opened by a developer", change => App.TestKeys && EveryStageOpened(change), MayUndoProgress: true),
     ];
 
     /// <summary>The first step that explains the change, or null if none does.</summary>
@@ -40,7 +43,7 @@ public static class Steps
     public static Func<IEnumerable<Books>> CloudCopies { get; set; } = ReadCloudCopies;
 
     private static Func<Change, bool> ShipStep(Func<ShipState, ShipState?> effect, Func<PriceBasis, Purse> price) => change =>
-        change is { NoCards: true, Buffs.Count: 0, NoProgress: true, UnitsLost.Count: 0, UnitsGained.Count: 0, ShipsGone.Count: 0, Ships.Count: 1 }
+        change is { NoCards: true, NoBuffs: true, NoProgress: true, UnitsLost.Count: 0, UnitsGained.Count: 0, ShipsGone.Count: 0, Ships.Count: 1 }
         && change.Ships.Single() is var (id, (before, after))
         && effect(before) == after
         && change.Purse == price(PriceBasis.Of(change.Before.Record, id - SavedFleet.FirstShipId));
@@ -50,8 +53,9 @@ public static class Steps
         OnlyCards(change) && OneHoldingBecomes(change, effect) is { } pilot && IsPilot(pilot.Id)
         && OwnedShips(change.Before).Any(basis => change.Purse == price(basis));
 
+    /// <summary>The equipment's detail viewer offers a level for every card it shows, the pilots' tab included, at a card's price.</summary>
     private static bool CardLevel(Change change) =>
-        OnlyCards(change) && OneHoldingBecomes(change, card => card with { Level = card.Level + 1 }) is { } card && !IsPilot(card.Id)
+        OnlyCards(change) && OneHoldingBecomes(change, card => card with { Level = card.Level + 1 }) is { } card
         && change.Purse == Purse.Paying(Prices.EquipLevel(card.Grade, card.Level));
 
     private static bool CardUnlock(Change change) =>
@@ -100,19 +104,39 @@ public static class Steps
     private static bool GoldBought(Change change) =>
         IsOnlyPurse(change) && GoldExchange.shopGold.Any(row => change.Purse == new Purse(row.Gold, 0, -row.Crystals, 0));
 
-    /// <summary>One buff bought or given back at the price for some ship. The free buffs change at no cost.</summary>
+    /// <summary>
+    /// One paid buff bought at the price for some ship, its gold held beside it, or given back for the gold held; the free buffs
+    /// change at no cost.
+    /// </summary>
     private static bool BuffTraded(Change change)
     {
         if (change is not { NoCards: true, NoUnits: true, NoProgress: true, Buffs.Count: > 0 } || change.Purse with { Gold = 0 } != default)
             return false;
         var paid = change.Buffs.Where(pair => PaidBuff(pair.Key) is not null).ToList();
         if (paid.Count == 0)
-            return change.Purse.Gold == 0;
-        if (paid is not [var (key, (before, after))] || PaidBuff(key) is not { } buff || (after - before) % buff.Step != 0)
+            return change.Purse.Gold == 0 && change.Unflown.Count == 0;
+        if (paid is not [var (key, (before, after))] || PaidBuff(key) is not { } buff || change.Unflown.Keys.Any(held => held != key))
             return false;
+        var (heldBefore, heldAfter) = (change.Before.Unflown[key], change.After.Unflown[key]);
+        if (after == buff.Plain && heldAfter == 0)
+            return change.Purse.Gold == heldBefore;
         var steps = (after - before) / buff.Step;
-        return change.Before.Record.ShipTeamTab.Index().Any(pair => change.Purse.Gold == -steps * (pair.Item.CurrGrade + 1) * (pair.Index + 1) * buff.BasePrice);
+        return steps > 0 && (after - before) % buff.Step == 0 && heldAfter - heldBefore == -change.Purse.Gold
+            && change.Before.Record.ShipTeamTab.Index().Any(pair => change.Purse.Gold == -steps * (pair.Item.CurrGrade + 1) * (pair.Index + 1) * buff.BasePrice);
     }
+
+    /// <summary>At take-off the bought buffs are spent on the flight: the gold held for them is no longer given back.</summary>
+    private static bool TakenOff(Change change) =>
+        change is { NoCards: true, NoUnits: true, NoProgress: true, Buffs.Count: 0, Unflown.Count: > 0, Purse.IsZero: true }
+        && change.After.Unflown.Values.All(gold => gold == 0);
+
+    /// <summary>
+    /// The results and the briefing take every buff away; the briefing first gives back the gold held for any never flown with.
+    /// </summary>
+    private static bool BuffsCleared(Change change) =>
+        change is { NoCards: true, NoUnits: true, NoProgress: true, Buffs.Count: > 0 } && change.Purse with { Gold = 0 } == default
+        && change.Buffs.All(pair => pair.Value.After == PlainBuff(pair.Key)) && change.After.Unflown.Values.All(gold => gold == 0)
+        && change.Purse.Gold == change.Before.Unflown.Values.Sum();
 
     private static bool Continue(Change change) =>
         IsOnlyPurse(change) && ContinuePrices.Any(crystals => change.Purse == new Purse(0, 0, -crystals, 0));
@@ -120,17 +144,12 @@ public static class Steps
     /// <summary>What was picked up is paid, the stage is scored, and the buffs that flew are used up.</summary>
     private static bool Results(Change change) =>
         change is { NoCards: true, NoUnits: true, ProgressLost.Count: 0, Purse: { Gold: >= 0, Stars: >= 0, Crystals: 0, Bolts: 0 } }
-        && change.Buffs.All(pair => pair.Value.After == PlainBuff(pair.Key))
+        && change.Buffs.All(pair => pair.Value.After == PlainBuff(pair.Key)) && change.Unflown.Values.All(gold => gold.After == 0)
         && (change.ProgressMade || change.ScoresChanged || change.Purse.Gold > 0 || change.Purse.Stars > 0);
-
-    /// <summary>A bought buff lasts until a stage is flown with it: after that, it may go with nothing else.</summary>
-    private static bool BuffsFlown(Change change) =>
-        change is { Flown: true, NoCards: true, NoUnits: true, NoProgress: true, Purse.IsZero: true, Buffs.Count: > 0 }
-        && change.Buffs.All(pair => pair.Value.After == PlainBuff(pair.Key));
 
     /// <summary>Currencies given, and at most one card of the table as a gift: the daily rewards, gifts, videos and purchases.</summary>
     private static bool Reward(Change change) =>
-        change is { NoUnits: true, NoProgress: true, Buffs.Count: 0, CardsLost.Count: 0 } && change.Purse.HasNoLoss && change.Purse.Bolts == 0
+        change is { NoUnits: true, NoProgress: true, NoBuffs: true, CardsLost.Count: 0 } && change.Purse.HasNoLoss && change.Purse.Bolts == 0
         && change.CardsGained.Values.Sum() <= 1 && AreFreshFromTheTable(change.CardsGained);
 
     private static bool Bolts(Change change) =>
@@ -138,9 +157,27 @@ public static class Steps
 
     private static bool FromCloud(Change change) => CloudCopies().Any(copy => copy.HoldsTheSameAs(change.After));
 
-    private static bool OnlyCards(Change change) => change is { NoUnits: true, NoProgress: true, Buffs.Count: 0 };
+    /// <summary>The developer's reinforcement of the ship in the hangar: free and without a maximum.</summary>
+    private static bool FreeReinforcement(Change change) =>
+        change is { NoCards: true, NoBuffs: true, NoProgress: true, UnitsLost.Count: 0, UnitsGained.Count: 0, ShipsGone.Count: 0, Ships.Count: 1, Purse.IsZero: true }
+        && change.Ships.Single() is var (_, (before, after))
+        && after == before with { Reinforcement = before.Reinforcement + 1 };
 
-    private static bool IsOnlyPurse(Change change) => change is { NoCards: true, NoUnits: true, NoProgress: true, Buffs.Count: 0 };
+    /// <summary>
+    /// The developer's short cut opens every stage and writes every stage's modes afresh: its victories are forgotten and its
+    /// highest mode is the hard one.
+    /// </summary>
+    private static bool EveryStageOpened(Change change) =>
+        change is { NoCards: true, NoUnits: true, NoBuffs: true, Purse.IsZero: true }
+        && change.After.Record.playerResource.openStageMax == QV_PlanetMakerMgr.LastStage
+        && change.After.Record.planetsInfo.SelectMany(planet => planet.stages).All(stage => stage.currMode == StageInfo.EveryModeOpen)
+        && change.After.Progress.Where(pair => !IsModeOf(pair.Key)).All(pair => pair.Value >= change.Before.Progress.GetValueOrDefault(pair.Key));
+
+    private static bool IsModeOf(string progress) => progress.EndsWith(" V1") || progress.EndsWith(" V2") || progress.EndsWith(" V3") || progress.EndsWith(" MAX");
+
+    private static bool OnlyCards(Change change) => change is { NoUnits: true, NoProgress: true, NoBuffs: true };
+
+    private static bool IsOnlyPurse(Change change) => change is { NoCards: true, NoUnits: true, NoProgress: true, NoBuffs: true };
 
     /// <summary>The holding, as it was, of the one stack that became <paramref name="effect"/> of itself, whole.</summary>
     private static Holding? OneHoldingBecomes(Change change, Func<Holding, Holding> effect) =>
@@ -161,9 +198,9 @@ public static class Steps
 
     private static bool IsPilot(int id) => DataManager.Required.pilotInfoDctn.ContainsKey(id);
 
-    private static Buff? PaidBuff(string key) => ((Buff[])[Buff.Attack, Buff.Health, Buff.Missiles]).FirstOrDefault(buff => buff.Key == key);
+    private static Buff? PaidBuff(string key) => Buff.Paid.FirstOrDefault(buff => buff.Key == key);
 
-    private static int PlainBuff(string key) => ((Buff[])[Buff.Attack, Buff.Health, Buff.Missiles, Buff.Boosts, Buff.Speed]).First(buff => buff.Key == key).Plain;
+    private static int PlainBuff(string key) => Buff.All.First(buff => buff.Key == key).Plain;
 
     /// <summary>The crystals that each continue of a stage costs, as the stage's own table gives them.</summary>
     private static readonly int[] ContinuePrices =

@@ -8,10 +8,9 @@ public sealed record Verdict(Change Change, Step? Step, bool Unexplained, bool P
 {
     public bool IsSound => !Unexplained && !ProgressLost;
 
-    /// <param name="flown">A battle has begun since the buffs were last bought.</param>
-    public static Verdict On(Books before, Books after, bool flown = false)
+    public static Verdict On(Books before, Books after)
     {
-        var change = new Change(before, after, flown);
+        var change = new Change(before, after);
         if (change.IsEmpty)
             return new(change, null, false, false, false);
         var step = Steps.Explaining(change);

@@ -20,13 +20,15 @@ public sealed partial class GameDriver
         progress.planetID = planet;
         progress.stageLevel = index + 1;
         progress.openStageMax = Math.Max(progress.openStageMax, number);
-        world.stages[index].currMode = StatText.Set(StatText.Set(world.stages[index].currMode, "CURR", mode), "MAX", mode);
+        var modes = world.stages[index].currMode;
+        world.stages[index].currMode = StatText.Set(StatText.Set(modes, "CURR", mode), "MAX", Math.Max(mode, StatText.Get(modes, "MAX")));
         ProgressKeys.Store(progress);
         DataManager.Required.SaveFromGameDataIO(record);
 
         Preferences.SetInt(StageKeys.Difficulty, mode);
         Preferences.SetInt(StageKeys.PlanetAttribute, world.attr);
         QV_StageMakerMgr.Required.MakeStage(planet, index + 1, world.planetName ?? "");
+        Buff.TakeOff();
 
         Scenes.Load(SceneNames.LoadStage);
         WaitUntil(() => QV_GameController.instance?.playerT is not null);

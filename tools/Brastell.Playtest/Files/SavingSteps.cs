@@ -27,9 +27,6 @@ internal static class SavingSteps
     /// <summary>How long before the results the mark is given: a few frames.</summary>
     private const float ResultsLead = 0.1f;
 
-    /// <summary>Whether the step flies a stage, which uses up the buffs bought for it.</summary>
-    public static bool Flies(string name) => name is "continue" or "results" or "victory results";
-
     /// <summary>Gives the player enough of everything for every step, from outside, as a reward would.</summary>
     public static void Stock(GameDriver game) => game.EditRecord(record =>
     {

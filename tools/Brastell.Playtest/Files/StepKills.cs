@@ -166,7 +166,7 @@ internal static class StepKills
                     continue;
                 var afterPath = Path.Join(folder, AfterFile);
                 var ended = File.Exists(afterPath) ? Books.Of(SaveFile.Read(afterPath)) : null;
-                var verdict = Verdict.On(Books.Of(SaveFile.Read(beforePath)), ended ?? after, flown: SavingSteps.Flies(lastBegun));
+                var verdict = Verdict.On(Books.Of(SaveFile.Read(beforePath)), ended ?? after);
                 if (ended is not null && Verdict.On(ended, after) is { IsSound: false } later)
                 {
                     (paidNotGiven, unexplained) = later.PaidNotGiven ? (paidNotGiven + 1, unexplained) : (paidNotGiven, unexplained + 1);

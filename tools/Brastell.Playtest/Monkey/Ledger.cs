@@ -12,9 +12,6 @@ public sealed class Ledger
     private DateTime lastWrite;
     private DataManager? watched;
 
-    /// <summary>A battle has begun since a buff was last bought, so the buffs may have been used up.</summary>
-    private bool flown;
-
     /// <summary>Cards, pilots, units and ships that went without a step to account for them.</summary>
     public int LostItems { get; private set; }
 
@@ -37,7 +34,6 @@ public sealed class Ledger
     /// <summary>Looks at the save if it has changed since the last look. Call it after every action.</summary>
     public void Check()
     {
-        NoteFlight();
         Watch();
 
         // Each scene has a data manager of its own: look out for the next one as soon as its scene is in.
@@ -57,7 +53,6 @@ public sealed class Ledger
 
     private void Audit()
     {
-        NoteFlight();
         if (!File.Exists(SaveFile.Path))
             return;
         var written = File.GetLastWriteTimeUtc(SaveFile.Path);
@@ -87,9 +82,7 @@ public sealed class Ledger
         }
         if (last is { } before)
         {
-            var verdict = Verdict.On(before, now, flown);
-            Judge(verdict);
-            flown &= !verdict.Change.Buffs.Values.Any(buff => buff.After > buff.Before);
+            Judge(Verdict.On(before, now));
         }
         last = now;
     }
@@ -104,8 +97,6 @@ public sealed class Ledger
     }
 
     private void WatchScene(Scene scene) => Watch();
-
-    private void NoteFlight() => flown |= Scenes.Named(SceneNames.Battle) is not null;
 
     private void Judge(Verdict verdict)
     {

@@ -132,6 +132,9 @@ public sealed class PlanetsInfo
 public sealed class StageInfo
 {
     public const string NormalModeOnly = "CURR=0;MAX=0";
+
+    /// <summary>What the developer's short cut writes for every stage: all modes open, no victory.</summary>
+    public const string EveryModeOpen = "CURR=0;MAX=2";
     public const string NoStars = "L1=-1;L2=-1;L3=-1";
 
     /// <summary>A stat text: the mode last chosen (CURR), the highest open one (MAX) and the victories (V1 to V3).</summary>

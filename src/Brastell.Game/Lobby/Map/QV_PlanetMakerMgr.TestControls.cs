@@ -3,7 +3,7 @@ namespace Brastell.Game;
 // A developer's short cuts through the campaign. They change the live record, so what is saved is what is shown.
 public sealed partial class QV_PlanetMakerMgr
 {
-    private const int LastStage = 49;
+    public const int LastStage = 49;
 
     public MessageLine? messageText;
 
@@ -25,7 +25,7 @@ public sealed partial class QV_PlanetMakerMgr
     {
         Record.playerResource.openStageMax = LastStage;
         foreach (var stage in Record.planetsInfo.SelectMany(planet => planet.stages))
-            stage.currMode = "CURR=0;MAX=2";
+            stage.currMode = StageInfo.EveryModeOpen;
         ProgressKeys.Store(Record.playerResource);
         DataManager.Required.SaveFromGameDataIO(Record);
         OnUpdateAllPlanets();

@@ -14,30 +14,38 @@ public sealed record Buff(string Key, int Plain, int Step, int BasePrice = 0, st
     public static readonly Buff Speed = new(SkillKeys.FlightSpeed, 100, 50);
 
     /// <summary>In the order of their analytics numbers.</summary>
-    private static readonly Buff[] Paid = [Attack, Health, Missiles];
+    public static readonly IReadOnlyList<Buff> Paid = [Attack, Health, Missiles];
+
+    public static readonly IReadOnlyList<Buff> All = [.. Paid, Boosts, Speed];
 
     /// <summary>In the live record. Whoever sets it saves.</summary>
     public int Value
     {
-        get => Math.Max(StatText.Get(Owned.skills, Key), Plain);
+        get => ValueIn(Owned);
         set => Owned.skills = StatText.Set(Owned.skills, Key, value);
     }
 
     /// <summary>The gold paid for the steps held, kept beside them until a stage is flown with them. Whoever sets it saves.</summary>
     public int Unflown
     {
-        get => Math.Max(StatText.Get(Owned.skills, UnflownKey), 0);
+        get => UnflownIn(Owned);
         set => Owned.skills = value != 0 ? StatText.Set(Owned.skills, UnflownKey, value) : Without(Owned.skills, UnflownKey);
     }
 
     private string UnflownKey => Key + "Paid";
+
+    /// <summary>The buff as a purse holds it, saved or live: never below its plain value.</summary>
+    public int ValueIn(PlayerResource purse) => Math.Max(StatText.Get(purse.skills, Key), Plain);
+
+    /// <summary>The gold a purse still holds for this buff's steps; a save from before such gold was kept holds none.</summary>
+    public int UnflownIn(PlayerResource purse) => Math.Max(StatText.Get(purse.skills, UnflownKey), 0);
 
     private static PlayerResource Owned => DataManager.Required.GetGameData().playerResource;
 
     /// <summary>Takes every buff away, without a refund.</summary>
     public static void ResetAll()
     {
-        foreach (var buff in (Buff[])[.. Paid, Boosts, Speed])
+        foreach (var buff in All)
         {
             buff.Value = buff.Plain;
             buff.Unflown = 0;
