@@ -8,6 +8,7 @@ namespace Brastell.Playtest;
 public sealed class Ledger
 {
     private readonly List<string> faults = [];
+    private readonly SortedDictionary<string, int> steps = new(StringComparer.Ordinal);
     private Books? last;
     private DateTime lastWrite;
     private DataManager? watched;
@@ -25,6 +26,9 @@ public sealed class Ledger
     public int ProgressLost { get; private set; }
 
     public int SavesAudited { get; private set; }
+
+    /// <summary>The saves that the books explained, by the step that explains each.</summary>
+    public IReadOnlyDictionary<string, int> Steps => steps;
 
     public bool IsClean => LostItems == 0 && NegativeBalances == 0 && Unexplained == 0 && ProgressLost == 0;
 
@@ -100,6 +104,8 @@ public sealed class Ledger
 
     private void Judge(Verdict verdict)
     {
+        if (verdict.Step is { } step)
+            steps[step.Name] = steps.GetValueOrDefault(step.Name) + 1;
         if (verdict.Unexplained)
         {
             Unexplained++;

@@ -121,7 +121,7 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
     {
         Ledger.Check();
         var sight = Sight.Now();
-        Reach.Look(sight, game.GameSeconds);
+        Reach.Look(sight);
         watch.Look(sight);
     }
 
@@ -223,7 +223,7 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
     }
 
     /// <summary>
-    /// Notes what a finger coming down here would press: the reach puts paid steps down to it, and the watch asked quits.
+    /// Notes what a finger coming down here would press, so that the watch knows the quits that were asked for.
     /// </summary>
     /// <returns>False for what the monkey leaves alone.</returns>
     private bool Touch(Vector2 point)
@@ -233,7 +233,6 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
         if (IsOffLimits(listener.Node))
             return false;
         Remember(listener.Node.Name);
-        Reach.Pressed(listener.Node.Name, game.GameSeconds);
         if (AsksToQuit(listener.Node))
             quitAskedAt = game.GameSeconds;
         return true;

@@ -25,7 +25,7 @@ internal sealed record MonkeyReport(
 
     public IReadOnlyCollection<string> BossesMet { get; init; } = [];
 
-    /// <summary>The saves that took a step, by kind.</summary>
+    /// <summary>The saves that took a step of the screens, by the step that the books found in each.</summary>
     public IReadOnlyDictionary<string, int> Steps { get; init; } = new Dictionary<string, int>();
 
     public override bool IsClean() => Exceptions == 0 && SoftLocks == 0 && UnaskedQuits == 0 && LostItems == 0 && NegativeBalances == 0
@@ -73,7 +73,7 @@ internal sealed class MonkeyCommand : PlaytestCommand
             PlanetsFlown = reach.PlanetsFlown,
             WorldsFlown = reach.WorldsFlown,
             BossesMet = reach.BossesMet,
-            Steps = reach.Steps,
+            Steps = ledger.Steps,
         };
     }
 }

@@ -1,8 +1,8 @@
 namespace Brastell.Playtest;
 
 /// <summary>
-/// Where random play has been: the screens opened, the stages and modes flown, the bosses met, and the paid steps that the saved
-/// game shows were taken, each put down to the button that began it.
+/// Where random play has been: the screens opened, the stages and modes flown, and the bosses met. The steps taken are the
+/// ledger's to count, as it explains each save.
 /// </summary>
 public sealed class Reach
 {
@@ -23,50 +23,12 @@ public sealed class Reach
         ("results", ["Close results"]), ("reward", ["Take reward", "Reward for a video"]), ("stage exits", ["To lobby", "Retry", "Next stage"]),
     ];
 
-    /// <summary>The buttons that begin a paid step, and the kind of step.</summary>
-    private static readonly Dictionary<string, string> Openers = new()
-    {
-        ["ShipLevel"] = "ship level",
-        ["ShipReinforce"] = "ship reinforcement",
-        ["ShipLaser"] = "laser",
-        ["ShipMissile"] = "missiles",
-        ["Unlock ship"] = "ship unlock",
-        ["Level up card"] = "card level",
-        ["Unlock card"] = "card unlock",
-        ["Reinforce card"] = "enhancement",
-        ["Confirm enhancement"] = "enhancement",
-        ["Transcend card"] = "transcendence",
-        ["Confirm transcendence"] = "transcendence",
-        ["Draw one"] = "gacha",
-        ["Draw eleven"] = "gacha",
-        ["Pilot level"] = "pilot level",
-        ["Pilot reinforcement"] = "pilot reinforcement",
-        ["Upgrade unit"] = "unit upgrade",
-        ["Buy BuffAttack"] = "buff",
-        ["Buy BuffHealth"] = "buff",
-        ["Buy BuffMissiles"] = "buff",
-        ["Continue for crystals"] = "continue",
-        ["Sell cards"] = "sale",
-        ["Launch"] = "launch",
-        ["Buy gold 0"] = "gold bought",
-        ["Buy gold 1"] = "gold bought",
-        ["Buy gold 2"] = "gold bought",
-        ["Buy gold 3"] = "gold bought",
-    };
-
-    /// <summary>Game seconds: a step is put down to a button pressed at most this long before its save.</summary>
-    private const double StepMemory = 30;
-
     private readonly SortedSet<string> screens = new(StringComparer.Ordinal);
     private readonly SortedSet<string> flown = new(StringComparer.Ordinal);
     private readonly SortedSet<int> planets = [];
     private readonly SortedSet<int> worlds = [];
     private readonly SortedSet<string> bosses = new(StringComparer.Ordinal);
-    private readonly SortedDictionary<string, int> steps = new(StringComparer.Ordinal);
-    private readonly List<(string Name, double At)> pressed = [];
     private QV_GameController? battle;
-    private DateTime lastWrite;
-    private (int Gold, int Stars, int Crystals, int Bolts, int Cards)? purse;
 
     public IReadOnlyCollection<string> ScreensOpened => screens;
 
@@ -80,22 +42,10 @@ public sealed class Reach
 
     public IReadOnlyCollection<string> BossesMet => bosses;
 
-    /// <summary>The saves that took a step, by kind. "results" are the stage ends that paid out.</summary>
-    public IReadOnlyDictionary<string, int> Steps => steps;
-
     public static IEnumerable<string> AllScreens => Screens.Select(screen => screen.Screen);
 
-    /// <summary>Notes a press, by the name of what took it.</summary>
-    public void Pressed(string? name, double at)
-    {
-        if (name is null || !Openers.ContainsKey(name))
-            return;
-        pressed.Add((name, at));
-        pressed.RemoveAll(press => press.At < at - StepMemory);
-    }
-
-    /// <summary>Looks at what is in reach, at the battle if one is on, and at the save if it has changed.</summary>
-    public void Look(Sight sight, double now)
+    /// <summary>Looks at what is in reach, and at the battle if one is on.</summary>
+    public void Look(Sight sight)
     {
         foreach (var (screen, marks) in Screens)
         {
@@ -103,7 +53,6 @@ public sealed class Reach
                 screens.Add(screen);
         }
         LookAtBattle();
-        LookAtSave(now);
     }
 
     private static bool IsInSight(Sight sight, string mark) =>
@@ -127,48 +76,4 @@ public sealed class Reach
         else if (stage.isBossTimeCamera)
             bosses.Add($"boss of stage {number}");
     }
-
-    private void LookAtSave(double now)
-    {
-        if (!File.Exists(SaveFile.Path) || File.GetLastWriteTimeUtc(SaveFile.Path) is var written && written == lastWrite)
-            return;
-        lastWrite = written;
-        GameDataIO record;
-        try
-        {
-            record = SaveFile.Read(SaveFile.Path);
-        }
-        catch (InvalidDataException)
-        {
-            return; // The ledger speaks of that.
-        }
-        var money = record.playerResource;
-        var cards = new[] { record.frontWeaponTab, record.middleWeaponTab, record.specialWeaponTab, record.shieldTab }
-            .Sum(tab => tab.Where(entry => entry.Id > 0).Sum(entry => Math.Max(ItemHandler.GetCardNumFromStat(entry.Stat), 1)));
-        var after = (money.gold, money.star, money.crystal, money.bolt, cards);
-        if (purse is { } before)
-            Count(before, after, now);
-        purse = after;
-    }
-
-    private void Count((int Gold, int Stars, int Crystals, int Bolts, int Cards) before, (int Gold, int Stars, int Crystals, int Bolts, int Cards) after, double now)
-    {
-        var spent = after.Gold < before.Gold || after.Stars < before.Stars || after.Crystals < before.Crystals || after.Bolts < before.Bolts;
-        var sold = after.Cards < before.Cards && after.Gold > before.Gold;
-        var recent = pressed.LastOrDefault(press => press.At >= now - StepMemory).Name;
-        if (sold)
-            Add("sale");
-        else if (spent)
-            Add(recent is null ? $"other spending of {Spent(before, after)}" : Openers[recent]);
-        else if (Scenes.Named(SceneNames.Battle) is not null && (after.Gold > before.Gold || after.Stars > before.Stars))
-            Add("results");
-        if (sold || spent)
-            pressed.Clear();
-    }
-
-    private static string Spent((int Gold, int Stars, int Crystals, int Bolts, int Cards) before, (int Gold, int Stars, int Crystals, int Bolts, int Cards) after) =>
-        string.Join(" and ", new[] { ("gold", after.Gold < before.Gold), ("stars", after.Stars < before.Stars), ("crystals", after.Crystals < before.Crystals), ("bolts", after.Bolts < before.Bolts) }
-            .Where(fall => fall.Item2).Select(fall => fall.Item1));
-
-    private void Add(string kind) => steps[kind] = steps.GetValueOrDefault(kind) + 1;
 }
