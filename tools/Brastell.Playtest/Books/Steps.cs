@@ -130,9 +130,7 @@ public static class Steps
         change is { NoCards: true, NoUnits: true, NoProgress: true, Buffs.Count: 0, Unflown.Count: > 0, Purse.IsZero: true }
         && change.After.Unflown.Values.All(gold => gold == 0);
 
-    /// <summary>
-    /// The results and the briefing take every buff away; the briefing first gives back the gold held for any never flown with.
-    /// </summary>
+    /// <summary>The briefing, as it opens, takes every buff away and gives back the gold held for those never flown with.</summary>
     private static bool BuffsCleared(Change change) =>
         change is { NoCards: true, NoUnits: true, NoProgress: true, Buffs.Count: > 0 } && change.Purse with { Gold = 0 } == default
         && change.Buffs.All(pair => pair.Value.After == PlainBuff(pair.Key)) && change.After.Unflown.Values.All(gold => gold == 0)
