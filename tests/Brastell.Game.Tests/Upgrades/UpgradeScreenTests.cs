@@ -128,6 +128,30 @@ public sealed class UpgradeScreenTests : IDisposable
         Assert.Equal(3, StatText.Get(Record.ShipTeamTab[0].Stat, "LSRLV"));
     }
 
+    /// <summary>
+    /// The ship leaves the mount half a second after its arrow is pressed: a step asked about in between is asked about again for the
+    /// ship that has come, and is then taken for the price that the hangar shows.
+    /// </summary>
+    [Fact]
+    public void AQuestionAboutAShipThatHasLeftIsAskedAgain()
+    {
+        game.EditRecord(record => (record.ShipTeamTab[1].CurrLevel, record.ShipTeamTab[1].CurrGrade) = (2, 1));
+        game.Press("Next ship");
+        game.Press("ShipLaser");
+        Assert.Equal(0, QV_PlayerSelect.Required.playerShipID);
+        game.WaitUntil(() => QV_PlayerSelect.Required.playerShipID == 1);
+        game.Press("Upgrade Yes");
+        Assert.Equal((0, 0, 0), Spent);
+
+        var hangar = QV_PlayerSelect.Required;
+        var shown = (hangar.GetLvUpLaserGold(), hangar.GetLvUpLaserStar());
+        game.Press("Upgrade Yes");
+        game.Press("Upgrade OK");
+        Assert.Equal((200, 80), shown);
+        Assert.Equal((200, 80, 0), Spent);
+        Assert.Equal([0, 2], Record.ShipTeamTab.Take(2).Select(ship => StatText.Get(ship.Stat, "LSRLV")));
+    }
+
     [Fact]
     public void YesChecksThePriceAgainAndTheMaximumCostsNothing()
     {
