@@ -72,6 +72,86 @@ public sealed class UpgradeScreenTests : IDisposable
         static int Number(Label label) => int.Parse(label.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
     }
 
+    /// <summary>
+    /// Every save writes the preferences first. Killed before the record, it leaves the ship just chosen in them and the one before in
+    /// the save; the next start must still price every step by the ship that it changes, even once the record's place is written back
+    /// into the preferences, as a reward from outside or the stage map's controls do. The second ship, at level 2 and grade 2, costs
+    /// more than the first on every rule.
+    /// </summary>
+    [Theory]
+    [InlineData("ShipLevel", 800, 0, 0)]
+    [InlineData("ShipReinforce", 400, 0, 0)]
+    [InlineData("ShipLaser", 200, 80, 0)]
+    [InlineData("ShipMissile", 120, 120, 0)]
+    [InlineData("Unlock ship", 0, 1800, 600)]
+    [InlineData("Pilot level", 400, 8, 0)]
+    [InlineData("Pilot reinforcement", 400, 0, 0)]
+    public void AShipChosenJustBeforeAKillPaysItsOwnPrices(string step, int gold, int stars, int crystals)
+    {
+        game.EditRecord(record =>
+        {
+            var second = record.ShipTeamTab[1];
+            (second.CurrLevel, second.CurrGrade) = (step == "Unlock ship" ? 0 : 2, 1);
+            Purse.openStageMax = 8;
+        });
+        ChooseTheSecondShip();
+        Preferences.Flush();
+        Crash();
+        game.EditRecord(_ => { });
+        if (step.StartsWith("Pilot", StringComparison.Ordinal))
+        {
+            game.Press("Pilots");
+            game.WaitUntil(() => GameDriver.CanPress(step));
+        }
+        var firstShip = RecordJson.Write(Record.ShipTeamTab[0]);
+
+        game.Upgrade(step);
+        Assert.Equal((gold, stars, crystals), Spent);
+        Assert.Equal(firstShip, RecordJson.Write(Record.ShipTeamTab[0]));
+        Assert.Equal((1, 1), (ProgressKeys.CurrentShip, Record.playerResource.playershipID));
+    }
+
+    /// <summary>The stage map's reset puts the first ship back in the hangar, and with it goes what the hangar's steps cost.</summary>
+    [Fact]
+    public void AfterAResetOfProgressTheStepsArePricedByTheShipTheyRaise()
+    {
+        game.EditRecord(record => (record.ShipTeamTab[1].CurrLevel, record.ShipTeamTab[1].CurrGrade) = (2, 1));
+        ChooseTheSecondShip();
+        QV_PlanetMakerMgr.Required.ResetCurrentPlanetStar();
+        var hangar = QV_PlayerSelect.Required;
+        hangar.ProcessDailyGolds(Plenty);
+        hangar.ProcessDailyStars(Plenty);
+
+        game.Upgrade("ShipLaser");
+        game.Upgrade("ShipLaser");
+        Assert.Equal((50 + 100, 20 + 40), (Spent.Gold, Spent.Stars));
+        Assert.Equal(3, StatText.Get(Record.ShipTeamTab[0].Stat, "LSRLV"));
+    }
+
+    /// <summary>
+    /// The ship leaves the mount half a second after its arrow is pressed: a step asked about in between is asked about again for the
+    /// ship that has come, and is then taken for the price that the hangar shows.
+    /// </summary>
+    [Fact]
+    public void AQuestionAboutAShipThatHasLeftIsAskedAgain()
+    {
+        game.EditRecord(record => (record.ShipTeamTab[1].CurrLevel, record.ShipTeamTab[1].CurrGrade) = (2, 1));
+        game.Press("Next ship");
+        game.Press("ShipLaser");
+        Assert.Equal(0, QV_PlayerSelect.Required.playerShipID);
+        game.WaitUntil(() => QV_PlayerSelect.Required.playerShipID == 1);
+        game.Press("Upgrade Yes");
+        Assert.Equal((0, 0, 0), Spent);
+
+        var hangar = QV_PlayerSelect.Required;
+        var shown = (hangar.GetLvUpLaserGold(), hangar.GetLvUpLaserStar());
+        game.Press("Upgrade Yes");
+        game.Press("Upgrade OK");
+        Assert.Equal((200, 80), shown);
+        Assert.Equal((200, 80, 0), Spent);
+        Assert.Equal([0, 2], Record.ShipTeamTab.Take(2).Select(ship => StatText.Get(ship.Stat, "LSRLV")));
+    }
+
     [Fact]
     public void YesChecksThePriceAgainAndTheMaximumCostsNothing()
     {
@@ -258,6 +338,12 @@ public sealed class UpgradeScreenTests : IDisposable
         Assert.All(saves, save => Assert.True(save == before || save == after, $"A save held {save.Item1} spent and the step half done."));
 
         static string Holdings() => RecordJson.Write((Record.ShipTeamTab, Record.quickSlotTab, Record.pilotTab, Record.frontWeaponTab));
+    }
+
+    private void ChooseTheSecondShip()
+    {
+        game.Press("Next ship");
+        game.WaitUntil(() => QV_PlayerSelect.Required.playerShipID == 1);
     }
 
     private void Crash()

@@ -4,7 +4,10 @@ namespace Brastell.Game;
 // Ship prices come from the last refresh of the panel, so a screen may raise a level first and still be charged what was checked.
 public sealed partial class QV_PlayerSelect
 {
-    public PriceBasis Basis { get; private set; }
+    private PriceBasis? basis;
+
+    /// <summary>What the ship prices are figured from: the ship in the hangar as the panel last saw it, or as it is now if that is another ship.</summary>
+    public PriceBasis Basis => basis is { } cached && cached.Ship == playerShipID ? cached : TakeBasis();
 
     public int GetLvUpgradeGold() => Prices.ShipLevel(Basis).Gold;
     public int GetLvUpgradeStar() => Prices.ShipLevelStars(Basis);
@@ -91,6 +94,8 @@ public sealed partial class QV_PlayerSelect
 
     /// <summary>A ship's own stat.</summary>
     public int GetStatLevel(int shipId, string key) => StatText.Get(Record.ShipTeamTab[shipId].Stat, key);
+
+    private PriceBasis TakeBasis() => (basis = PriceBasis.Of(Record, playerShipID)).Value;
 
     private static Price LevelPrice(SlotItem item) => Prices.EquipLevel(item.CurrGrade, item.CurrLevel);
 

@@ -43,7 +43,7 @@ public sealed partial class QV_PlayerSelect
     /// <summary>0 hides the ship's buttons.</summary>
     public int roomState { get; private set; }
 
-    private static bool IsLocked => Record.ShipTeamTab[ProgressKeys.CurrentShip].CurrLevel <= 0;
+    private bool IsLocked => Record.ShipTeamTab[playerShipID].CurrLevel <= 0;
 
     public int GetPlayer_BaseDefence() => _base_defence;
 
@@ -65,9 +65,9 @@ public sealed partial class QV_PlayerSelect
             flightInfo.Text = "";
             return;
         }
-        var ship = ProgressKeys.CurrentShip;
+        var ship = playerShipID;
         var row = RowOf(ship);
-        Basis = PriceBasis.Of(Record, ship);
+        TakeBasis();
         _base_defence = row.BaseDefence + GetStatValue(ship, "PHYDF");
 
         flightName.Text = ShipLabels.ElementAtOrDefault(ship) is { } label ? $"{ship + 1}) {Terms.Translate(label)}" : $"{ship + 1}) ";

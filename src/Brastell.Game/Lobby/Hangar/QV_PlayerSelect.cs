@@ -31,7 +31,12 @@ public sealed partial class QV_PlayerSelect : Singleton<QV_PlayerSelect>
     private readonly List<Node?> leftWeaponsPool = [], rightWeaponsPool = [];
     private Node playerT = null!;
 
-    public int playerShipID { get; set; }
+    /// <summary>
+    /// The ship in the hangar, by its number from 0. It is the preference that the stages fly, so that the hangar, its prices
+    /// and the stages can never be about different ships; the record keeps a copy for the cloud.
+    /// </summary>
+    public int playerShipID => ProgressKeys.CurrentShip;
+
     public int playerIDMax => playerModelsPool.Count;
     public int playerSideWeaponL_itemID { get; private set; }
     public int playerSideWeaponR_itemID { get; private set; }
@@ -40,7 +45,7 @@ public sealed partial class QV_PlayerSelect : Singleton<QV_PlayerSelect>
 
     protected override void OnCreate()
     {
-        playerShipID = ProgressKeys.CurrentShip;
+        KeepRecordOnShip();
         foreach (var row in DataManager.Required.m_ShipsInfoDataTable.PlayerShips())
             playerModelsPool.Add(playerT = BuildShip(row, playerIDMax));
         for (var number = 1; number <= SideWeaponKinds; number++)
@@ -145,14 +150,19 @@ public sealed partial class QV_PlayerSelect : Singleton<QV_PlayerSelect>
 
     private void Select(int ship)
     {
-        Record.playerResource.playershipID = playerShipID = ship;
         Preferences.SetInt(ProgressKeys.Ship, ship);
+        KeepRecordOnShip();
         PlayerShipFirstShow();
     }
 
+    /// <summary>
+    /// Not saved here. Every save writes the preferences first, so a save that did not get written after them holds the ship chosen
+    /// before: left so, the next writing of the record's place into the preferences would change the ship behind the hangar's back.
+    /// </summary>
+    private void KeepRecordOnShip() => Record.playerResource.playershipID = playerShipID;
+
     private void ShowLoadedGame()
     {
-        playerShipID = ProgressKeys.CurrentShip;
         SetFlightInfo(playerShipID, isWeapon: false);
         m_playerGoAnim.OnButtonLoadFirstShip();
     }

@@ -19,6 +19,9 @@ public abstract class UpgradeScreen : Component, IUpgradeStep
 
     protected static QV_PlayerSelect Hangar => QV_PlayerSelect.Required;
 
+    /// <summary>The item of the last question, by its number: the Yes answers it and no other.</summary>
+    private int? asked;
+
     /// <summary>What would be upgraded; null if there is nothing to upgrade, or nothing to do it with.</summary>
     protected abstract SlotItem? Item { get; }
 
@@ -30,6 +33,7 @@ public abstract class UpgradeScreen : Component, IUpgradeStep
     {
         if (Approved() is not { } item)
             return;
+        asked = item.Number;
         m_upgradeMenu1.SetHeading(Wording.Question, Picture(item), LevelText(item, 0), LevelText(item, 1), Remark);
         Preview(m_upgradeMenu1, Changes(item));
         m_upgradeMenu1.SetRtnMessageObj(Node);
@@ -40,6 +44,14 @@ public abstract class UpgradeScreen : Component, IUpgradeStep
     {
         if (Approved() is not { } item)
             return;
+
+        // The item can change under an open question, as when the hangar's ship leaves the mount after its arrow was pressed.
+        if (item.Number != asked)
+        {
+            SetUpgradeMenu();
+            return;
+        }
+        asked = null;
         var (before, after, changes) = (LevelText(item, 0), LevelText(item, 1), Changes(item));
         var pay = Bill(item);
         var succeeded = SetUpgradeMenuFinal(item);
