@@ -66,18 +66,19 @@ public sealed class ControlCoverTests
 
     /// <summary>Every control that is shown, enabled and at least partly inside the window.</summary>
     /// <remarks>
-    /// The developer aids lie under the game's own screens on purpose, and a control hidden behind a plain colour of its canvas,
-    /// as a page's that a panel slid over, is out of sight.
+    /// The developer aids lie under the game's own screens on purpose. A control behind a plain colour drawn over it, as a
+    /// unit's details are behind the sheet of its upgrades, is out of sight.
     /// </remarks>
     private static IEnumerable<Node> PressableControls()
     {
+        var aids = Scenes.Require("Debug aids");
         var plain = Scenes.FindComponents<Image>().Where(IsPlainColour).ToList();
         foreach (var widget in Scenes.FindComponents<Widget>())
         {
             var node = widget.Node;
             if (node.Get<IPressListener>() is not { } listener || listener is Control { IsInteractable: false } || !node.ActiveInScene
                 || OpacityGroup.OpacityOf(node) < 0.5f || Ui.VisibleRect(widget) is not { Width: > 0f, Height: > 0f } seen
-                || node.IsWithin(Scenes.Require("Debug aids")) || plain.Exists(image => Hides(image, node, seen)))
+                || node.IsWithin(aids) || plain.Exists(image => Hides(image, node, seen)))
             {
                 continue;
             }
