@@ -12,13 +12,14 @@ internal interface ICanvas
 }
 
 /// <summary>
-/// Shows the widgets below it over the whole screen. It is laid out with 720 on its short side whatever the logical size,
-/// and is scaled so that the world position of a widget's node is its place in logical screen pixels.
+/// Shows the widgets below it over the whole screen. It is laid out with 720 on its short side and at least 1280 on its long
+/// one whatever the logical size, and is scaled so that the world position of a widget's node is its place in logical screen pixels.
 /// </summary>
 [RunOrder(Ui.RunOrder - 1)]
 public sealed class Canvas : Component, ICanvas
 {
     private const float ShortSide = 720f;
+    private const float LongSide = 1280f;
 
     /// <summary>A higher order is drawn in front; among equals, the one enabled later.</summary>
     [field: Copied]
@@ -33,8 +34,18 @@ public sealed class Canvas : Component, ICanvas
         }
     }
 
-    /// <summary>The size that screen canvases are laid out at.</summary>
-    public static Vector2 LayoutSize => Screen.WindowSize * (ShortSide / MathF.Min(Screen.WindowSize.X, Screen.WindowSize.Y));
+    /// <summary>
+    /// The size that screen canvases are laid out at. A window nearer to square than 16:9 gets a longer short side, so that a
+    /// screen laid out for 1280 × 720, or for 720 × 1280, always has its whole width, or height, and nothing runs into anything.
+    /// </summary>
+    public static Vector2 LayoutSize
+    {
+        get
+        {
+            var window = Screen.WindowSize;
+            return window * MathF.Max(ShortSide / MathF.Min(window.X, window.Y), LongSide / MathF.Max(window.X, window.Y));
+        }
+    }
 
     /// <summary>The widgets of this canvas that take the pointer at a point, from front to back.</summary>
     public List<Widget> HitsAt(Vector2 screenPoint, List<Widget>? into = null)

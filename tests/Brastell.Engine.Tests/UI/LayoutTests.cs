@@ -17,6 +17,20 @@ public sealed class LayoutTests : UiTest
         Assert.Equal(100f, corner.Width);
     }
 
+    [Theory]
+    [InlineData(1920, 1080, 1280, 720)]
+    [InlineData(1920, 540, 2560, 720)]
+    [InlineData(1024, 768, 1280, 960)]
+    [InlineData(720, 720, 1280, 1280)]
+    [InlineData(720, 900, 1024, 1280)]
+    [InlineData(540, 1920, 720, 2560)]
+    public void ACanvasKeepsTheWholeOfSixteenByNineInAWindowNearerToSquare(int width, int height, float laidOutWidth, float laidOutHeight)
+    {
+        Screen.SetWindowSize(width, height);
+        Assert.Equal(laidOutWidth, Canvas.LayoutSize.X, 0.01f);
+        Assert.Equal(laidOutHeight, Canvas.LayoutSize.Y, 0.01f);
+    }
+
     [Fact]
     public void AWidgetAndItsNodeMoveTogether()
     {

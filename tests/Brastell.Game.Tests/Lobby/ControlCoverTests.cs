@@ -1,0 +1,152 @@
+namespace Brastell.Game.Tests;
+
+/// <summary>
+/// Nothing of a lobby screen lies over a control of that screen where a player would press it, at the window sizes that players
+/// use, with and without the developer aids.
+/// </summary>
+public sealed class ControlCoverTests
+{
+    /// <summary>Landscape and portrait, from the widest to the tallest that the monkey resizes to, the 16:9 ones and the near-square ones between.</summary>
+    private static readonly (int Width, int Height)[] Sizes =
+    [
+        (1280, 720), (1920, 1080), (1920, 540), (1024, 768), (800, 720), (720, 720), (720, 900), (720, 1280), (720, 1920), (540, 1920),
+    ];
+
+    /// <summary>Points sampled across a control, beside its centre.</summary>
+    private const int Columns = 9, Rows = 5;
+
+    public static TheoryData<bool, string> Games() => new() { { true, "ko" }, { false, "en" } };
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void NothingLiesOverTheMiddleOfAControlOnAnyLobbyScreen(bool testKeys, string language)
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby, TestKeys = testKeys, Language = language });
+        game.EnterLobby();
+        var covers = new List<string>();
+        try
+        {
+            foreach (var (width, height) in Sizes)
+            {
+                game.Resize(width, height);
+                LobbyScreens.Walk(game, screen => covers.AddRange(CoveredControls().Select(cover => $"{width}x{height} {screen}: {cover}")));
+            }
+        }
+        catch (PlaytestException stuck)
+        {
+            // A cover can keep the walk from a way back: the covers found until then say why.
+            covers.Add($"The walk got stuck: {stuck.Message}");
+        }
+        Assert.True(covers.Count == 0, "Controls that a press cannot reach:\n" + string.Join("\n", covers));
+    }
+
+    /// <summary>The controls in sight whose middle, or whole visible area, takes no press because something of their screen lies over it.</summary>
+    private static IEnumerable<string> CoveredControls()
+    {
+        foreach (var control in PressableControls())
+        {
+            var seen = Ui.VisibleRect(control.Widget!);
+            var middleCovered = TryFindCover(control, seen.Center, out var by) && by is not null;
+            var (shown, covered) = (0, 0);
+            for (var column = 0; column < Columns; column++)
+            {
+                for (var row = 0; row < Rows; row++)
+                {
+                    if (!TryFindCover(control, seen.Min + seen.Size * new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows), out var cover))
+                        continue;
+                    shown++;
+                    if (cover is not null)
+                        (covered, by) = (covered + 1, by ?? cover);
+                }
+            }
+            if (middleCovered || (shown > 0 && covered == shown))
+                yield return $"{control} lies under {by}, over {covered * 100 / shown}% of it";
+        }
+    }
+
+    /// <summary>Every control that is shown, enabled and at least partly inside the window.</summary>
+    /// <remarks>
+    /// The developer aids lie under the game's own screens on purpose. A control behind a plain colour drawn over it, as a
+    /// unit's details are behind the sheet of its upgrades, is out of sight.
+    /// </remarks>
+    private static IEnumerable<Node> PressableControls()
+    {
+        var aids = Scenes.Require("Debug aids");
+        var plain = Scenes.FindComponents<Image>().Where(IsPlainColour).ToList();
+        foreach (var widget in Scenes.FindComponents<Widget>())
+        {
+            var node = widget.Node;
+            if (node.Get<IPressListener>() is not { } listener || listener is Control { IsInteractable: false } || !node.ActiveInScene
+                || OpacityGroup.OpacityOf(node) < 0.5f || Ui.VisibleRect(widget) is not { Width: > 0f, Height: > 0f } seen
+                || node.IsWithin(aids) || plain.Exists(image => Hides(image, node, seen)))
+            {
+                continue;
+            }
+            yield return node;
+        }
+    }
+
+    private static bool IsPlainColour(Image image) =>
+        image.IsRunning && (image.Sprite is null || image.Sprite == Chrome.Solid) && image.Color.A * OpacityGroup.OpacityOf(image.Node) > 0.95f;
+
+    private static bool Hides(Image image, Node control, Rect seen) =>
+        !control.IsWithin(image.Node) && CanvasOf(image.Node) == CanvasOf(control) && IsDrawnAfter(image.Node, control)
+        && Ui.VisibleRect(image.Widget) is var cover && cover.Contains(seen.Min) && cover.Contains(seen.Max);
+
+    private static Node? CanvasOf(Node node) => node.Get<Canvas>() is not null || node.Parent is null ? node : CanvasOf(node.Parent);
+
+    /// <summary>Whether a node is drawn in front of another that is not within it.</summary>
+    private static bool IsDrawnAfter(Node node, Node other)
+    {
+        if (other.IsWithin(node))
+            return false;
+        if (node.IsWithin(other))
+            return true;
+        var (mine, theirs) = (Lineage(node), Lineage(other));
+        var shared = 0;
+        while (mine[shared] == theirs[shared])
+            shared++;
+        var siblings = mine[shared - 1].Children;
+        return IndexIn(siblings, mine[shared]) > IndexIn(siblings, theirs[shared]);
+
+        static int IndexIn(IReadOnlyList<Node> siblings, Node node)
+        {
+            for (var i = 0; i < siblings.Count; i++)
+            {
+                if (siblings[i] == node)
+                    return i;
+            }
+            return -1;
+        }
+
+        static List<Node> Lineage(Node node)
+        {
+            var line = new List<Node>();
+            for (var step = node; step is not null; step = step.Parent)
+                line.Insert(0, step);
+            return line;
+        }
+    }
+
+    /// <summary>
+    /// Finds what a press at a point of a control goes to instead of it: nothing, if the control takes it. False where the control
+    /// shows nothing, or lies under another screen (a dialog, a page) that hides the whole window.
+    /// </summary>
+    private static bool TryFindCover(Node control, Vector2 point, out Node? cover)
+    {
+        cover = null;
+        var hits = Ui.HitsAt(point);
+        var own = hits.FindIndex(hit => hit.Node.IsWithin(control));
+        if (own < 0)
+            return false;
+        for (var i = 0; i < own; i++)
+        {
+            if (FillsTheWindow(hits[i]))
+                return false;
+        }
+        cover = own == 0 ? null : hits[0].Node;
+        return true;
+    }
+
+    private static bool FillsTheWindow(Widget widget) => Ui.VisibleRect(widget).Size is var size && size.X >= Screen.Size.X - 1f && size.Y >= Screen.Size.Y - 1f;
+}
