@@ -113,6 +113,19 @@ public sealed class PilotTests
         }
     }
 
+    /// <summary>Grown as a player grows them, each card that the fair loadout equips is still the one card that a player would own.</summary>
+    [Fact]
+    public void TheFairLoadoutsCardsAreOneCardEach()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        var record = RecordJson.Read<GameDataIO>(RecordJson.Write(DataManager.Required.GetGameData()));
+        FairLoadout.Equip(record, 30);
+        var cards = record.EquippedItems.Take((int)LoadoutSlot.Pilot).Where(card => card.Id > 0).ToList();
+        Assert.NotEmpty(cards);
+        Assert.All(cards, card => Assert.Equal(1, ItemHandler.GetCardNumFromStat(card.Stat)));
+    }
+
     /// <summary>
     /// A short run of each pilot with the fair loadout: the all-seeing one wins outright, a person with a reaction time wins with the continues
     /// that it takes. <c>scripts/playtest campaign</c> flies all the stages.

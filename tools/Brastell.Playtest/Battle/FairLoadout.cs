@@ -80,11 +80,12 @@ public sealed class FairLoadout
     private static string Grown(ShipInventoryItem card, string stats) => StatText.Parse(stats).Keys.Aggregate(stats, (text, key) =>
         StatText.Set(text, key, StatRules.GetStatValue(Row(card), key, card.CurrLevel, card.CurrRFLevel, card.CurrGrade, stats)));
 
+    /// <summary>The table's stats hold no cards, so each card keeps its own count.</summary>
     private void GrowCards()
     {
         foreach (var card in Cards)
         {
-            card.Stat = Grown(card, Row(card).ItemStat);
+            card.Stat = ItemHandler.AddCardNumStat(Grown(card, Row(card).ItemStat), ItemHandler.GetCardNumFromStat(card.Stat), isSet: true);
             card.StatExt = Grown(card, Row(card).ItemStatExt);
         }
     }
