@@ -90,10 +90,8 @@ public sealed class ControlCoverTests
         image.IsRunning && (image.Sprite is null || image.Sprite == Chrome.Solid) && image.Color.A * OpacityGroup.OpacityOf(image.Node) > 0.95f;
 
     private static bool Hides(Image image, Node control, Rect seen) =>
-        !control.IsWithin(image.Node) && CanvasOf(image.Node) == CanvasOf(control) && IsDrawnAfter(image.Node, control)
+        !control.IsWithin(image.Node) && image.Node.GetInParents<Canvas>() == control.GetInParents<Canvas>() && IsDrawnAfter(image.Node, control)
         && Ui.VisibleRect(image.Widget) is var cover && cover.Contains(seen.Min) && cover.Contains(seen.Max);
-
-    private static Node? CanvasOf(Node node) => node.Get<Canvas>() is not null || node.Parent is null ? node : CanvasOf(node.Parent);
 
     /// <summary>Whether a node is drawn in front of another that is not within it.</summary>
     private static bool IsDrawnAfter(Node node, Node other)
@@ -106,18 +104,7 @@ public sealed class ControlCoverTests
         var shared = 0;
         while (mine[shared] == theirs[shared])
             shared++;
-        var siblings = mine[shared - 1].Children;
-        return IndexIn(siblings, mine[shared]) > IndexIn(siblings, theirs[shared]);
-
-        static int IndexIn(IReadOnlyList<Node> siblings, Node node)
-        {
-            for (var i = 0; i < siblings.Count; i++)
-            {
-                if (siblings[i] == node)
-                    return i;
-            }
-            return -1;
-        }
+        return mine[shared].SiblingIndex > theirs[shared].SiblingIndex;
 
         static List<Node> Lineage(Node node)
         {

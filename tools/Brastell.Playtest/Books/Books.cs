@@ -8,6 +8,7 @@ public sealed class Books
 {
     private static readonly string[] StarKeys = ["L1", "L2", "L3"];
     private static readonly string[] VictoryKeys = ["V1", "V2", "V3"];
+    private const string HighestModeKey = "MAX";
 
     private Books(GameDataIO record) => Record = record;
 
@@ -69,6 +70,9 @@ public sealed class Books
         return books;
     }
 
+    /// <summary>Whether a key of <see cref="Progress"/> is a stage's victory in a mode or its highest open mode, which its modes text holds.</summary>
+    public static bool IsModeProgress(string key) => key.Split(' ')[^1] is var last && (last == HighestModeKey || VictoryKeys.Contains(last));
+
     /// <summary>The count of an entry: its cards if it says, else one if it is unlocked.</summary>
     public static int CountOf(InventoryEntry entry) =>
         StatText.Has(entry.Stat, SlotItem.CardCountKey) ? ItemHandler.GetCardNumFromStat(entry.Stat) : entry.CurrLevel > 0 ? 1 : 0;
@@ -107,7 +111,7 @@ public sealed class Books
                     Progress[$"{name} {key}"] = Math.Max(StatText.Get(stage.starNum, key, -1), -1);
                 foreach (var key in VictoryKeys)
                     Progress[$"{name} {key}"] = StatText.Get(stage.currMode, key);
-                Progress[$"{name} MAX"] = StatText.Get(stage.currMode, "MAX");
+                Progress[$"{name} {HighestModeKey}"] = StatText.Get(stage.currMode, HighestModeKey);
                 Scores[name] = stage.score ?? "";
             }
         }

@@ -169,9 +169,7 @@ public static class Steps
         change is { NoCards: true, NoUnits: true, NoBuffs: true, Purse.IsZero: true }
         && change.After.Record.playerResource.openStageMax == QV_PlanetMakerMgr.LastStage
         && change.After.Record.planetsInfo.SelectMany(planet => planet.stages).All(stage => stage.currMode == StageInfo.EveryModeOpen)
-        && change.After.Progress.Where(pair => !IsModeOf(pair.Key)).All(pair => pair.Value >= change.Before.Progress.GetValueOrDefault(pair.Key));
-
-    private static bool IsModeOf(string progress) => progress.EndsWith(" V1") || progress.EndsWith(" V2") || progress.EndsWith(" V3") || progress.EndsWith(" MAX");
+        && change.After.Progress.Where(pair => !Books.IsModeProgress(pair.Key)).All(pair => pair.Value >= change.Before.Progress.GetValueOrDefault(pair.Key));
 
     private static bool OnlyCards(Change change) => change is { NoUnits: true, NoProgress: true, NoBuffs: true };
 
