@@ -42,6 +42,23 @@ public abstract class EngineTest : IDisposable
 
     protected static void Seconds(float seconds) => Frames(Maths.RoundToInt(seconds * 60f));
 
+    /// <summary>
+    /// The bytes that the thread allocated in the leanest of a few runs of a warmed-up pass. The runtime itself allocates
+    /// now and then (while it recompiles a method that has grown hot, say), so one run can show bytes that the game never
+    /// asked for; a pass that allocates on its own account does so in every run.
+    /// </summary>
+    protected static long LeastAllocatedBy(Action pass, int runs = 3)
+    {
+        var least = long.MaxValue;
+        for (var run = 0; run < runs && least > 0; run++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            pass();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        return least;
+    }
+
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} but found {actual}.");
 

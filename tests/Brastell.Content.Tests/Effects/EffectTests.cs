@@ -17,9 +17,8 @@ public sealed class EffectTests : EngineTest
 
         for (var warmUp = 0; warmUp < 3; warmUp++)
             PlayAll(pool, list);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var batches = PlayAll(pool, list);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var batches = 0;
+        var allocated = LeastAllocatedBy(() => batches = PlayAll(pool, list));
 
         Assert.Equal(4, batches);
         Assert.Equal(0L, allocated);

@@ -156,9 +156,7 @@ public sealed class ContactTests : PhysicsTest
 
         Play();
         Play();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, LeastAllocatedBy(Play));
         Assert.All(bullets, bullet => Assert.True(bullet.Require<Parker>().Hits > 0, "The pooled bullets hit nothing."));
     }
 

@@ -69,9 +69,7 @@ public sealed class TextTests : UiTest
         label.Widget.FitWidth = true;
         var overlay = new Overlay();
         Count();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Count();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, LeastAllocatedBy(Count));
 
         void Count()
         {
