@@ -43,9 +43,9 @@ public abstract class EngineTest : IDisposable
     protected static void Seconds(float seconds) => Frames(Maths.RoundToInt(seconds * 60f));
 
     /// <summary>
-    /// The bytes that the thread allocated in the leanest of a few runs of a warmed-up pass. The runtime itself allocates
-    /// now and then (while it recompiles a method that has grown hot, say), so one run can show bytes that the game never
-    /// asked for; a pass that allocates on its own account does so in every run.
+    /// The bytes that the thread allocated in the leanest of a few runs of a warmed-up pass. On a busy machine a single run
+    /// now and then shows a few kilobytes that no line of the pass asks for; a pass that allocates on its own account does
+    /// so in every run.
     /// </summary>
     protected static long LeastAllocatedBy(Action pass, int runs = 3)
     {
