@@ -179,6 +179,24 @@ public sealed class HangarTests : IDisposable
         Assert.Same(firstShip, Assert.Single(Hangar.playerPT.Children));
     }
 
+    /// <summary>The stage map's reset of the progress takes the player back to the first ship: the mount shows it with the panel.</summary>
+    [Fact]
+    public void AResetOfProgressBringsTheFirstShipToTheMount()
+    {
+        var firstShip = Hangar.GetPlayerT();
+        game.EditRecord(record => (record.ShipTeamTab[1].CurrLevel, record.ShipTeamTab[1].CurrGrade) = (2, 1));
+        ChooseTheSecondShip();
+        Assert.NotSame(firstShip, Hangar.GetPlayerT());
+
+        QV_PlanetMakerMgr.Required.ResetCurrentPlanetStar();
+        game.Seconds(2f);
+        Assert.Same(firstShip, Assert.Single(Hangar.playerPT.Children));
+        Assert.Equal("Hovering", firstShip.Require<Animator>().State);
+        Assert.Equal("1) Star Fighter", Hangar.flightName.Text);
+        Assert.Equal("Lv.1", Hangar.levelText.Text);
+        Assert.Equal(100, Hangar.GetLvUpgradeGold());
+    }
+
     private void ChooseTheSecondShip()
     {
         game.Press("Next ship");
