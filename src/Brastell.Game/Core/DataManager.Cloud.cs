@@ -7,7 +7,10 @@ public sealed partial class DataManager
     /// <summary>Asks the player whether the cloud's copy may replace their game. Its Yes calls <see cref="SetAgreeLoad"/>.</summary>
     public Node? m_LoadQAMenu;
 
-    /// <summary>Raised when a copy from the cloud has replaced the record. Whatever shows or holds part of it must read it again.</summary>
+    /// <summary>
+    /// Raised when a copy from the cloud has replaced the record, or something outside the screens has moved the player's place in it,
+    /// as the stage map's reset does. Whatever shows or holds part of it must read it again: the hangar puts its ship on the mount anew.
+    /// </summary>
     public event Action? RecordReplaced;
 
     private static GameServiceMgr m_GSMgr => GameServiceMgr.Required;
@@ -48,9 +51,12 @@ public sealed partial class DataManager
         ProgressKeys.Store(record.playerResource);
         SaveFromGameDataIO(record);
         Move(m_GameDataIO, gameData);
-        RecordReplaced?.Invoke();
+        AnnounceReplaced();
         return true;
     }
+
+    /// <summary>Has everything that shows the record read it again, once the record has been saved as it now stands.</summary>
+    public void AnnounceReplaced() => RecordReplaced?.Invoke();
 
     private static bool CanLoadFromCloud()
     {

@@ -136,6 +136,48 @@ public sealed class DamagedFileTests
         Assert.Equal("Locked", QV_PlayerSelect.Required.levelText.Text);
     }
 
+    /// <summary>
+    /// A preference file from before the check was kept is taken as it stands, and a player can write any number into it. The ship
+    /// must name one of the game's ships; one that names none is the first, the preference's default: it is on the mount, in the panel
+    /// and the record, and it is the ship that flies.
+    /// </summary>
+    [Theory]
+    [InlineData(99)]
+    [InlineData(-1)]
+    [InlineData(12)]
+    public void AShipPreferenceThatNamesNoShipIsTheFirstShip(int ship)
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.StartUp, Offline = true });
+        game.EnterLobby();
+        game.Seconds(1f);
+        var firstShip = QV_PlayerSelect.Required.GetPlayerT().Name;
+        Preferences.Flush();
+        var path = Path.Join(game.DataFolder, "preferences.json");
+        var json = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        json["Integers"]![ProgressKeys.Ship] = ship;
+        json.Remove("Check");
+        File.WriteAllText(path, json.ToJsonString());
+        File.WriteAllText(path + ".spare", json.ToJsonString());
+
+        game.Restart(crash: true);
+        game.EnterLobby();
+        game.Seconds(2f);
+        var hangar = QV_PlayerSelect.Required;
+        Assert.Equal(firstShip, Assert.Single(hangar.playerPT.Children).Name);
+        Assert.Equal("1) Star Fighter", hangar.flightName.Text);
+        Assert.Equal((0, 0), (hangar.playerShipID, DataManager.Required.GetGameData().playerResource.playershipID));
+        game.Press("Next ship");
+        game.WaitUntil(() => hangar.playerShipID == 1);
+
+        game.Press("Previous ship");
+        game.WaitUntil(() => hangar.playerShipID == 0);
+        game.Seconds(1f);
+        game.OpenStageMap();
+        game.LaunchFromMap();
+        Assert.Equal(0, QV_PoolMgr.Required.playerShipID);
+        game.Fly(new Pilot(), seconds: 3f);
+    }
+
     /// <summary>A seeded sample; <c>scripts/playtest files --rounds 10000</c> tries many more.</summary>
     [Fact]
     public void DamagedFilesOfEveryKindLoadOrAreRefusedAndCostNoGoodFile()

@@ -81,14 +81,18 @@ public sealed class SaveFileTests : EngineTest
         }
     }
 
-    [Fact]
-    public void APlaceOutsideTheGameIsBroughtBackAndAllElseKept()
+    /// <summary>A ship that is none of the game's is the first, the default of the preference that the record's place is copied into.</summary>
+    [Theory]
+    [InlineData(-3)]
+    [InlineData(12)]
+    [InlineData(99)]
+    public void APlaceOutsideTheGameIsBroughtBackAndAllElseKept(int ship)
     {
         var record = StartGame().GetGameData();
         var purse = record.playerResource;
         purse.planetID = 40;
         purse.stageLevel = 99;
-        purse.playershipID = -3;
+        purse.playershipID = ship;
         purse.openStageMax = 0;
         purse.gold = 1234;
         var (card, drone) = (record.frontWeaponTab[0], record.DronTab[0]);

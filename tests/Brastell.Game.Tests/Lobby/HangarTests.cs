@@ -162,6 +162,48 @@ public sealed class HangarTests : IDisposable
         Assert.False(Menu.FadePanelArea.Active, "The black fade did not lift after coming back to the window.");
     }
 
+    /// <summary>A copy whose ship is none of the game's brings the first ship, the default, and not the last one in the list.</summary>
+    [Theory]
+    [InlineData(99)]
+    [InlineData(-1)]
+    public void ALoadedGameWhoseShipIsNoneOfTheGamesBringsTheFirstShip(int ship)
+    {
+        var firstShip = Hangar.GetPlayerT();
+        ChooseTheSecondShip();
+        var copy = RecordJson.ReadSavedGame(RecordJson.Write(Record))!;
+        copy.playerResource.playershipID = ship;
+        GameServiceMgr.Required.GDR_OnDataLoad(CloudCopy.Compression(RecordJson.Write(copy)));
+        game.Seconds(2f);
+        Assert.Equal((0, 0), (ProgressKeys.CurrentShip, Record.playerResource.playershipID));
+        Assert.Equal("1) Star Fighter", Hangar.flightName.Text);
+        Assert.Same(firstShip, Assert.Single(Hangar.playerPT.Children));
+    }
+
+    /// <summary>The stage map's reset of the progress takes the player back to the first ship: the mount shows it with the panel.</summary>
+    [Fact]
+    public void AResetOfProgressBringsTheFirstShipToTheMount()
+    {
+        var firstShip = Hangar.GetPlayerT();
+        game.EditRecord(record => (record.ShipTeamTab[1].CurrLevel, record.ShipTeamTab[1].CurrGrade) = (2, 1));
+        ChooseTheSecondShip();
+        Assert.NotSame(firstShip, Hangar.GetPlayerT());
+
+        QV_PlanetMakerMgr.Required.ResetCurrentPlanetStar();
+        game.Seconds(2f);
+        Assert.Same(firstShip, Assert.Single(Hangar.playerPT.Children));
+        Assert.Equal("Hovering", firstShip.Require<Animator>().State);
+        Assert.Equal("1) Star Fighter", Hangar.flightName.Text);
+        Assert.Equal("Lv.1", Hangar.levelText.Text);
+        Assert.Equal(100, Hangar.GetLvUpgradeGold());
+    }
+
+    private void ChooseTheSecondShip()
+    {
+        game.Press("Next ship");
+        game.WaitUntil(() => Hangar.playerShipID == 1);
+        game.Seconds(1.5f);
+    }
+
     [Fact]
     public void ALoadedGameBringsItsOwnShipAndPurse()
     {

@@ -152,6 +152,74 @@ public sealed class UpgradeScreenTests : IDisposable
         Assert.Equal([0, 2], Record.ShipTeamTab.Take(2).Select(ship => StatText.Get(ship.Stat, "LSRLV")));
     }
 
+    /// <summary>
+    /// A pilot's price follows the ship in the hangar. A copy from the cloud that lands while a pilot's question is open can bring
+    /// another ship, or the pilot at another level: the Yes then asks again, and only the next Yes takes the step, at the price shown.
+    /// </summary>
+    [Theory]
+    [InlineData("Pilot level", "ship", 400, 8, 2)]
+    [InlineData("Pilot level", "pilot", 100, 2, 4)]
+    [InlineData("Pilot reinforcement", "ship", 400, 0, 1)]
+    public void APilotQuestionIsAskedAgainWhenACopyFromTheCloudChangesWhatItShowed(string step, string change, int gold, int stars, int after)
+    {
+        game.Press("Pilots");
+        game.WaitUntil(() => GameDriver.CanPress(step));
+        var pilot = Preferences.GetInt(QV_PilotGeneratorUi.pilotPKey);
+        var copy = RecordJson.ReadSavedGame(RecordJson.Write(Record))!;
+        if (change == "ship")
+        {
+            copy.playerResource.playershipID = 1;
+            (copy.ShipTeamTab[1].CurrLevel, copy.ShipTeamTab[1].CurrGrade) = (2, 1);
+        }
+        else
+        {
+            foreach (var entry in copy.quickSlotTab[0].list.Concat<InventoryEntry>(copy.pilotTab).Where(entry => entry.Id == pilot))
+                entry.CurrLevel = 3;
+        }
+        var screen = Scenes.FindComponents<PilotUpgradeScreen>().Single(screen => screen.button.Name == step);
+        Assert.Equal(step == "Pilot level" ? (100, 2) : (200, 0), Shown(screen));
+
+        game.Press(step);
+        GameServiceMgr.Required.GDR_OnDataLoad(CloudCopy.Compression(RecordJson.Write(copy)));
+        game.Press(Terms.Translate("확인"));
+        game.Press("Upgrade Yes");
+        Assert.Equal((0, 0, 0), Spent);
+
+        Assert.Equal((gold, stars), Shown(screen));
+        game.Press("Upgrade Yes");
+        game.Press("Upgrade OK");
+        Assert.Equal((gold, stars, 0), Spent);
+        var raised = Record.quickSlotTab[0].list.Concat<InventoryEntry>(Record.pilotTab).First(entry => entry.Id == pilot);
+        Assert.Equal(after, step == "Pilot level" ? raised.CurrLevel : raised.CurrRFLevel);
+
+        static (int, int) Shown(PilotUpgradeScreen screen) =>
+            (Number(screen.goldText), screen.starText is { } stars ? Number(stars) : 0);
+
+        static int Number(Label label) => int.Parse(label.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>A copy from the cloud that raises the ship's grade under an open question raises its price: the Yes asks again.</summary>
+    [Fact]
+    public void AShipQuestionIsAskedAgainWhenACopyFromTheCloudChangesItsPrice()
+    {
+        var copy = RecordJson.ReadSavedGame(RecordJson.Write(Record))!;
+        copy.ShipTeamTab[0].CurrGrade = 1;
+        var row = QV_PlayerSelect.Required.reinforcementRow;
+        Assert.Equal("200", row.gold.Text);
+
+        game.Press("ShipReinforce");
+        GameServiceMgr.Required.GDR_OnDataLoad(CloudCopy.Compression(RecordJson.Write(copy)));
+        game.Press(Terms.Translate("확인"));
+        game.Press("Upgrade Yes");
+        Assert.Equal((0, 0, 0), Spent);
+
+        Assert.Equal("400", row.gold.Text);
+        game.Press("Upgrade Yes");
+        game.Press("Upgrade OK");
+        Assert.Equal((400, 0, 0), Spent);
+        Assert.Equal(1, Record.ShipTeamTab[0].CurrRFLevel);
+    }
+
     [Fact]
     public void YesChecksThePriceAgainAndTheMaximumCostsNothing()
     {

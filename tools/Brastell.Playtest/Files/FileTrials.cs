@@ -195,11 +195,20 @@ public sealed class FileTrials : IDisposable
     private string? TryPreferences(Random dice, out bool loaded)
     {
         var text = System.Text.Encoding.UTF8.GetString(preferences);
-        var which = dice.Next(4);
-        if (which != 1)
-            File.WriteAllText(PreferencesPath, Mutation.Json(text, dice));
-        if (which != 0)
-            File.WriteAllText(PreferencesPath + ".spare", Mutation.Json(text, dice));
+        var which = dice.Next(5);
+        if (which == 4)
+        {
+            var old = Mutation.Unchecked(text, ProgressKeys.Ship, dice);
+            File.WriteAllText(PreferencesPath, old);
+            File.WriteAllText(PreferencesPath + ".spare", old);
+        }
+        else
+        {
+            if (which != 1)
+                File.WriteAllText(PreferencesPath, Mutation.Json(text, dice));
+            if (which != 0)
+                File.WriteAllText(PreferencesPath + ".spare", Mutation.Json(text, dice));
+        }
         var (saveBefore, goldBefore) = (File.ReadAllBytes(SavePath), SaveFile.Read(SavePath).playerResource.gold);
         using var start = Start();
         loaded = !Preferences.WereLost;

@@ -6,6 +6,8 @@ namespace Brastell.Playtest;
 /// <summary>Damages a good file as a failing disk, a cut copy or a curious player would.</summary>
 public static partial class Mutation
 {
+    private static readonly int[] Integers = [-1, -2147483648, 2147483647, 12, 50, 99, 7, 8];
+
     private static readonly string[] Numbers = ["-1", "0", "-2147483648", "2147483647", "99999999999", "1e39", "-1e39", "0.5", "NaN", "\"7\"", "null"];
 
     /// <summary>A few bytes changed, or the file cut, grown, emptied or doubled in part.</summary>
@@ -43,6 +45,18 @@ public static partial class Mutation
         for (var changes = dice.Next(1, 4); changes > 0; changes--)
             text = ChangeOne(text, dice);
         return text;
+    }
+
+    /// <summary>
+    /// Preferences as a file from before their check was kept, which the game takes as it stands, with an integer given a number
+    /// that a hand or an old version could have written there.
+    /// </summary>
+    public static string Unchecked(string preferences, string key, Random dice)
+    {
+        var json = System.Text.Json.Nodes.JsonNode.Parse(preferences)!.AsObject();
+        json.Remove("Check");
+        json["Integers"]![key] = Integers[dice.Next(Integers.Length)];
+        return json.ToJsonString();
     }
 
     private static string ChangeOne(string text, Random dice)

@@ -43,7 +43,7 @@ public abstract class GameRecord : IShared
         var purse = playerResource;
         purse.planetID = Math.Clamp(purse.planetID, 0, Math.Max(planetsInfo.Count - 1, 0));
         purse.stageLevel = Math.Clamp(purse.stageLevel, 1, Math.Max(planetsInfo.ElementAtOrDefault(purse.planetID)?.stages.Count ?? 1, 1));
-        purse.playershipID = Math.Clamp(purse.playershipID, 0, Math.Max(Math.Min(ShipTeamTab.Count, ships.Count) - 1, 0));
+        purse.playershipID = Brastell.Game.ProgressKeys.ShipOrFirst(purse.playershipID);
         purse.openStageMax = Math.Clamp(purse.openStageMax, 1, Math.Max(planetsInfo.Sum(planet => planet.stages.Count), 1));
 
         // Grades and reinforcement index the game's tables.

@@ -13,11 +13,15 @@ public sealed partial class QV_PlanetMakerMgr
         OnUpdateAllPlanets();
     }
 
+    /// <summary>
+    /// Takes the player back to the first ship, stage and an empty purse. The record's place changes behind every screen, so all of
+    /// them read it again as after a load from the cloud: the map, the purse, and the hangar, which brings the first ship to its mount.
+    /// </summary>
     public void ResetCurrentPlanetStar()
     {
         Record.playerResource.StartOver();
-        ResetPlanetsStar();
-        QV_MainMenuCTRL.Required.UpdtatePlayerResource();
+        QV_LoadStageMgr.ResetPlanetsStar();
+        DataManager.Required.AnnounceReplaced();
         MessageShow("스테이지, 자원 정보가 초기화 되었습니다.");
     }
 

@@ -34,6 +34,9 @@ public abstract class PilotUpgradeScreen : UpgradeScreen
 
     protected override InventoryScreen Holder => equipment;
 
+    /// <summary>The pilot and the price, which the ship sets: a question asked beside one ship is asked again beside another that costs otherwise.</summary>
+    protected override object Question(SlotItem item) => (base.Question(item), Cost);
+
     protected override void Save()
     {
         equipment.Commit();

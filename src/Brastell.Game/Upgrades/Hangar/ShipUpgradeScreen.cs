@@ -29,5 +29,8 @@ public abstract class ShipUpgradeScreen : UpgradeScreen
 
     protected override InventoryScreen Holder => units;
 
+    /// <summary>The ship, and what the hangar prices it by, which a copy from the cloud can change under an open question.</summary>
+    protected override object Question(SlotItem item) => (base.Question(item), Hangar.Basis);
+
     protected override void Save() => units.Commit();
 }

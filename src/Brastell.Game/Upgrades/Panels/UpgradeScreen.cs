@@ -19,8 +19,8 @@ public abstract class UpgradeScreen : Component, IUpgradeStep
 
     protected static QV_PlayerSelect Hangar => QV_PlayerSelect.Required;
 
-    /// <summary>The item of the last question, by its number: the Yes answers it and no other.</summary>
-    private int? asked;
+    /// <summary>What the last question was about (<see cref="Question"/>): the Yes answers it and no other.</summary>
+    private object? asked;
 
     /// <summary>What would be upgraded; null if there is nothing to upgrade, or nothing to do it with.</summary>
     protected abstract SlotItem? Item { get; }
@@ -33,7 +33,7 @@ public abstract class UpgradeScreen : Component, IUpgradeStep
     {
         if (Approved() is not { } item)
             return;
-        asked = item.Number;
+        asked = Question(item);
         m_upgradeMenu1.SetHeading(Wording.Question, Picture(item), LevelText(item, 0), LevelText(item, 1), Remark);
         Preview(m_upgradeMenu1, Changes(item));
         m_upgradeMenu1.SetRtnMessageObj(Node);
@@ -45,8 +45,9 @@ public abstract class UpgradeScreen : Component, IUpgradeStep
         if (Approved() is not { } item)
             return;
 
-        // The item can change under an open question, as when the hangar's ship leaves the mount after its arrow was pressed.
-        if (item.Number != asked)
+        // The item can change under an open question, as when the hangar's ship leaves the mount after its arrow was pressed,
+        // and so can a price that follows something else, as a pilot's follows the ship.
+        if (!Equals(Question(item), asked))
         {
             SetUpgradeMenu();
             return;
@@ -97,6 +98,9 @@ public abstract class UpgradeScreen : Component, IUpgradeStep
     protected abstract void Save();
 
     protected virtual Sprite? Picture(SlotItem item) => item.Icon;
+
+    /// <summary>What a question is about: its item, by number and as it stood, and whatever else its price depends on.</summary>
+    protected virtual object Question(SlotItem item) => (item.Number, LevelText(item, 0));
 
     protected virtual void Preview(QV_UpgradeMenu panel, IReadOnlyList<StatChange> changes) => panel.ShowChanges(changes, withGains: true);
 
