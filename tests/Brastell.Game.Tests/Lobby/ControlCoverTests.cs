@@ -15,13 +15,14 @@ public sealed class ControlCoverTests
     /// <summary>Points sampled across a control, beside its centre.</summary>
     private const int Columns = 9, Rows = 5;
 
-    public static TheoryData<bool, string> Games() => new() { { true, "ko" }, { false, "en" } };
+    /// <summary>A player in Korea with the developer aids, and one in Germany, who is asked about privacy, without them.</summary>
+    public static TheoryData<bool, string, string> Games() => new() { { true, "ko", "KR" }, { false, "en", "DE" } };
 
     [Theory]
     [MemberData(nameof(Games))]
-    public void NothingLiesOverTheMiddleOfAControlOnAnyLobbyScreen(bool testKeys, string language)
+    public void NothingLiesOverTheMiddleOfAControlOnAnyLobbyScreen(bool testKeys, string language, string country)
     {
-        using var game = new GameDriver(new() { Scene = SceneNames.Lobby, TestKeys = testKeys, Language = language });
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby, TestKeys = testKeys, Language = language, Country = country });
         game.EnterLobby();
         var covers = new List<string>();
         try
@@ -91,7 +92,7 @@ public sealed class ControlCoverTests
 
     private static bool Hides(Image image, Node control, Rect seen) =>
         !control.IsWithin(image.Node) && image.Node.GetInParents<Canvas>() == control.GetInParents<Canvas>() && IsDrawnAfter(image.Node, control)
-        && Ui.VisibleRect(image.Widget) is var cover && cover.Contains(seen.Min) && cover.Contains(seen.Max);
+        && Ui.VisibleRect(image.Widget) is var cover && Vector2.Min(cover.Min, seen.Min) == cover.Min && Vector2.Max(cover.Max, seen.Max) == cover.Max;
 
     /// <summary>Whether a node is drawn in front of another that is not within it.</summary>
     private static bool IsDrawnAfter(Node node, Node other)
