@@ -41,6 +41,28 @@ public sealed class ControlCoverTests
         Assert.True(covers.Count == 0, "Controls that a press cannot reach:\n" + string.Join("\n", covers));
     }
 
+    /// <summary>Where a full-window touch area, laid by mistake over a screen's own controls, is planted: in a page, and in a dialog.</summary>
+    public static TheoryData<string, string> Plantings() => new() { { "Equipment", "Sell mode" }, { "Settings", "Account" } };
+
+    [Theory]
+    [MemberData(nameof(Plantings))]
+    public void ATouchAreaOverTheControlsOfItsOwnScreenIsFound(string opener, string control)
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        game.Press(opener);
+        game.Seconds(0.3f);
+        // The page or dialog is the nearest backdrop around the control that fills the window.
+        var screen = GameDriver.FindPressable(control)!;
+        while (screen.Get<Image>() is not { Hittable: true } || !FillsTheWindow(screen.Widget!))
+            screen = screen.Parent!;
+        Assert.Empty(CoveredControls());
+
+        screen.Add(Kit.Cover(Color.Clear).Named("Stray touch area"));
+        Assert.False(GameDriver.CanPress(control), "The touch area lets the press through.");
+        Assert.Contains(CoveredControls(), cover => cover.Contains($"/{control} lies under ", StringComparison.Ordinal) && cover.EndsWith("Stray touch area, over 100% of it", StringComparison.Ordinal));
+    }
+
     /// <summary>The controls in sight whose middle, or whole visible area, takes no press because something of their screen lies over it.</summary>
     private static IEnumerable<string> CoveredControls()
     {
@@ -129,11 +151,36 @@ public sealed class ControlCoverTests
             return false;
         for (var i = 0; i < own; i++)
         {
-            if (FillsTheWindow(hits[i]))
+            if (FillsTheWindow(hits[i]) && IsAnotherScreen(hits[i].Node, control))
                 return false;
         }
         cover = own == 0 ? null : hits[0].Node;
         return true;
+    }
+
+    /// <summary>
+    /// Whether a widget that fills the window, in front of a control, is the backdrop of another screen: a page or dialog that shows
+    /// something of its own, as against a bare touch area laid over the control's own screen.
+    /// </summary>
+    /// <remarks>
+    /// Its screen is the branch that holds it below the nearest node that holds both, or its canvas if they share none: a dialog
+    /// in a page, the page on a canvas, a canvas of its own. A screen shows something of its own when something in that branch
+    /// that is not clear, beside the coverings that fill the window, is drawn: while it fades in, too.
+    /// </remarks>
+    private static bool IsAnotherScreen(Node backdrop, Node control)
+    {
+        var branch = backdrop;
+        while (branch.Parent is { } parent && !control.IsWithin(parent))
+            branch = parent;
+        foreach (var graphic in branch.GetAllInChildren<Graphic>())
+        {
+            if (graphic.IsRunning && graphic.Color.A > 0.05f && Ui.VisibleRect(graphic.Widget) is { Width: > 0f, Height: > 0f }
+                && !FillsTheWindow(graphic.Widget) && (graphic is not Label label || label.Text.Length > 0))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static bool FillsTheWindow(Widget widget) => Ui.VisibleRect(widget).Size is var size && size.X >= Screen.Size.X - 1f && size.Y >= Screen.Size.Y - 1f;
