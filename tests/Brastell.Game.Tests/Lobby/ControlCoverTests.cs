@@ -41,12 +41,15 @@ public sealed class ControlCoverTests
         Assert.True(covers.Count == 0, "Controls that a press cannot reach:\n" + string.Join("\n", covers));
     }
 
-    /// <summary>Where a full-window touch area, laid by mistake over a screen's own controls, is planted: in a page, and in a dialog.</summary>
-    public static TheoryData<string, string> Plantings() => new() { { "Equipment", "Sell mode" }, { "Settings", "Account" } };
+    /// <summary>
+    /// Where a clear full-window touch area, laid by mistake over a screen's own controls, is planted: in a page, in a dialog, and in
+    /// a page with a line of its own, as a hint to tap anywhere would have.
+    /// </summary>
+    public static TheoryData<string, string, bool> Plantings() => new() { { "Equipment", "Sell mode", false }, { "Settings", "Account", false }, { "Equipment", "Sort", true } };
 
     [Theory]
     [MemberData(nameof(Plantings))]
-    public void ATouchAreaOverTheControlsOfItsOwnScreenIsFound(string opener, string control)
+    public void ATouchAreaOverTheControlsOfItsOwnScreenIsFound(string opener, string control, bool withText)
     {
         using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
         game.EnterLobby();
@@ -58,7 +61,9 @@ public sealed class ControlCoverTests
             screen = screen.Parent!;
         Assert.Empty(CoveredControls());
 
-        screen.Add(Kit.Cover(Color.Clear).Named("Stray touch area"));
+        var area = screen.Add(Kit.Cover(Color.Clear).Named("Stray touch area"));
+        if (withText)
+            area.Add(Kit.Note("Tap anywhere"));
         Assert.False(GameDriver.CanPress(control), "The touch area lets the press through.");
         Assert.Contains(CoveredControls(), cover => cover.Contains($"/{control} lies under ", StringComparison.Ordinal) && cover.EndsWith("Stray touch area, over 100% of it", StringComparison.Ordinal));
     }
@@ -159,16 +164,19 @@ public sealed class ControlCoverTests
     }
 
     /// <summary>
-    /// Whether a widget that fills the window, in front of a control, is the backdrop of another screen: a page or dialog that shows
-    /// something of its own, as against a bare touch area laid over the control's own screen.
+    /// Whether a widget that fills the window, in front of a control, is the backdrop of another screen: a page or dialog that dims
+    /// or hides what lies behind it and shows something of its own, as against a clear touch area laid over the control's own screen.
     /// </summary>
     /// <remarks>
     /// Its screen is the branch that holds it below the nearest node that holds both, or its canvas if they share none: a dialog
     /// in a page, the page on a canvas, a canvas of its own. A screen shows something of its own when something in that branch
-    /// that is not clear, beside the coverings that fill the window, is drawn: while it fades in, too.
+    /// that is not clear, beside the coverings that fill the window, is drawn. Both are judged by colour, not by the opacity of
+    /// the moment, so that a dialog still fading in counts.
     /// </remarks>
     private static bool IsAnotherScreen(Node backdrop, Node control)
     {
+        if (!backdrop.GetAll<Graphic>().Exists(graphic => graphic is { Enabled: true, Hittable: true, Color.A: > 0.05f }))
+            return false;
         var branch = backdrop;
         while (branch.Parent is { } parent && !control.IsWithin(parent))
             branch = parent;
