@@ -15,13 +15,14 @@ public sealed class ControlCoverTests
     /// <summary>Points sampled across a control, beside its centre.</summary>
     private const int Columns = 9, Rows = 5;
 
-    public static TheoryData<bool, string> Games() => new() { { true, "ko" }, { false, "en" } };
+    /// <summary>A player in Korea with the developer aids, and one in Germany, who is asked about privacy, without them.</summary>
+    public static TheoryData<bool, string, string> Games() => new() { { true, "ko", "KR" }, { false, "en", "DE" } };
 
     [Theory]
     [MemberData(nameof(Games))]
-    public void NothingLiesOverTheMiddleOfAControlOnAnyLobbyScreen(bool testKeys, string language)
+    public void NothingLiesOverTheMiddleOfAControlOnAnyLobbyScreen(bool testKeys, string language, string country)
     {
-        using var game = new GameDriver(new() { Scene = SceneNames.Lobby, TestKeys = testKeys, Language = language });
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby, TestKeys = testKeys, Language = language, Country = country });
         game.EnterLobby();
         var covers = new List<string>();
         try
@@ -38,6 +39,33 @@ public sealed class ControlCoverTests
             covers.Add($"The walk got stuck: {stuck.Message}");
         }
         Assert.True(covers.Count == 0, "Controls that a press cannot reach:\n" + string.Join("\n", covers));
+    }
+
+    /// <summary>
+    /// Where a clear full-window touch area, laid by mistake over a screen's own controls, is planted: in a page, in a dialog, and in
+    /// a page with a line of its own, as a hint to tap anywhere would have.
+    /// </summary>
+    public static TheoryData<string, string, bool> Plantings() => new() { { "Equipment", "Sell mode", false }, { "Settings", "Account", false }, { "Equipment", "Sort", true } };
+
+    [Theory]
+    [MemberData(nameof(Plantings))]
+    public void ATouchAreaOverTheControlsOfItsOwnScreenIsFound(string opener, string control, bool withText)
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        game.Press(opener);
+        game.Seconds(0.3f);
+        // The page or dialog is the nearest backdrop around the control that fills the window.
+        var screen = GameDriver.FindPressable(control)!;
+        while (screen.Get<Image>() is not { Hittable: true } || !FillsTheWindow(screen.Widget!))
+            screen = screen.Parent!;
+        Assert.Empty(CoveredControls());
+
+        var area = screen.Add(Kit.Cover(Color.Clear).Named("Stray touch area"));
+        if (withText)
+            area.Add(Kit.Note("Tap anywhere"));
+        Assert.False(GameDriver.CanPress(control), "The touch area lets the press through.");
+        Assert.Contains(CoveredControls(), cover => cover.Contains($"/{control} lies under ", StringComparison.Ordinal) && cover.EndsWith("Stray touch area, over 100% of it", StringComparison.Ordinal));
     }
 
     /// <summary>The controls in sight whose middle, or whole visible area, takes no press because something of their screen lies over it.</summary>
@@ -91,7 +119,7 @@ public sealed class ControlCoverTests
 
     private static bool Hides(Image image, Node control, Rect seen) =>
         !control.IsWithin(image.Node) && image.Node.GetInParents<Canvas>() == control.GetInParents<Canvas>() && IsDrawnAfter(image.Node, control)
-        && Ui.VisibleRect(image.Widget) is var cover && cover.Contains(seen.Min) && cover.Contains(seen.Max);
+        && Ui.VisibleRect(image.Widget) is var cover && Vector2.Min(cover.Min, seen.Min) == cover.Min && Vector2.Max(cover.Max, seen.Max) == cover.Max;
 
     /// <summary>Whether a node is drawn in front of another that is not within it.</summary>
     private static bool IsDrawnAfter(Node node, Node other)
@@ -128,11 +156,39 @@ public sealed class ControlCoverTests
             return false;
         for (var i = 0; i < own; i++)
         {
-            if (FillsTheWindow(hits[i]))
+            if (FillsTheWindow(hits[i]) && IsAnotherScreen(hits[i].Node, control))
                 return false;
         }
         cover = own == 0 ? null : hits[0].Node;
         return true;
+    }
+
+    /// <summary>
+    /// Whether a widget that fills the window, in front of a control, is the backdrop of another screen: a page or dialog that dims
+    /// or hides what lies behind it and shows something of its own, as against a clear touch area laid over the control's own screen.
+    /// </summary>
+    /// <remarks>
+    /// Its screen is the branch that holds it below the nearest node that holds both, or its canvas if they share none: a dialog
+    /// in a page, the page on a canvas, a canvas of its own. A screen shows something of its own when something in that branch
+    /// that is not clear, beside the coverings that fill the window, is drawn. Both are judged by colour, not by the opacity of
+    /// the moment, so that a dialog still fading in counts.
+    /// </remarks>
+    private static bool IsAnotherScreen(Node backdrop, Node control)
+    {
+        if (!backdrop.GetAll<Graphic>().Exists(graphic => graphic is { Enabled: true, Hittable: true, Color.A: > 0.05f }))
+            return false;
+        var branch = backdrop;
+        while (branch.Parent is { } parent && !control.IsWithin(parent))
+            branch = parent;
+        foreach (var graphic in branch.GetAllInChildren<Graphic>())
+        {
+            if (graphic.IsRunning && graphic.Color.A > 0.05f && Ui.VisibleRect(graphic.Widget) is { Width: > 0f, Height: > 0f }
+                && !FillsTheWindow(graphic.Widget) && (graphic is not Label label || label.Text.Length > 0))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static bool FillsTheWindow(Widget widget) => Ui.VisibleRect(widget).Size is var size && size.X >= Screen.Size.X - 1f && size.Y >= Screen.Size.Y - 1f;
