@@ -296,11 +296,15 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
         device.Faults[services[dice.Next(services.Length)]] = faults[dice.Next(faults.Length)];
     }
 
-    /// <summary>Starts the game again, as a player does on a whim; but first finds out about a way home not seen lately.</summary>
+    /// <summary>
+    /// Starts the game again, as a player does on a whim; but first finds out about a way home not seen lately, and lets a launch
+    /// whose take-off the books have seen reach its stage, which says that the take-off was a launch's.
+    /// </summary>
     private void Restart(bool crash)
     {
         if (!watch.SawItOpen)
             WalkHome();
+        game.TryWaitUntil(() => !Ledger.AwaitsLaunch, 5f);
         game.Restart(crash: crash);
         watch.Seen();
     }
