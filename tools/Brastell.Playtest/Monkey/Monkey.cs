@@ -35,6 +35,9 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
 
     public int Actions { get; private set; }
 
+    /// <summary>Slots that an errand meant to tap and that stayed hidden, covered or off screen.</summary>
+    public int SlotTapsMissed { get; private set; }
+
     public int SoftLocks => softLockStates.Count;
 
     public IReadOnlyList<string> SoftLockStates => softLockStates;
