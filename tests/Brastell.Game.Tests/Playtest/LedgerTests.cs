@@ -149,6 +149,29 @@ public sealed class LedgerTests
         Assert.Equal(2, ledger.Unexplained); // Given for nothing, then lost without a flight.
     }
 
+    /// <summary>
+    /// The gold held for bought buffs cleared in the lobby is no take-off, though the player launches a stage soon after: the
+    /// briefing comes first.
+    /// </summary>
+    [Fact]
+    public void AClearingIsATakeOffOnlyIfTheStageLoadsNext()
+    {
+        using var game = RichLobby();
+        var ledger = Watching(game);
+        Save(game, ledger, record => record.playerResource.skills = "AttackUp=20;HpUp=10");
+        Assert.True(ledger.AwaitsLaunch, string.Join(" | ", ledger.Faults));
+
+        game.OpenStageMap();
+        game.Press("Go");
+        game.Press("Choose buffs");
+        game.Press("Launch");
+        game.WaitUntil(() => QV_GameController.instance?.playerT is not null);
+        ledger.Check();
+        Assert.Equal(1, ledger.Unexplained);
+        Assert.Contains(ledger.Faults, fault => fault.Contains("gold held for AttackUp 200 to 0", StringComparison.Ordinal));
+        Assert.Equal(0, ledger.Steps.GetValueOrDefault("bought buffs taken off with"));
+    }
+
     /// <summary>The developer's free reinforcement and short cut to every stage balance while the developer aids are on.</summary>
     [Fact]
     public void TheDeveloperAidsStepsBalanceWhileTheAidsAreOn()

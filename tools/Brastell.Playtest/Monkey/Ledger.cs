@@ -4,8 +4,8 @@ namespace Brastell.Playtest;
 /// Audits the saved game at every save and whenever it changes on disk. Each change of a currency, card, stack, pilot, ship, drone,
 /// other item or bought buff must be one step of the screens, at that step's price and with its effect; progress never goes back,
 /// but for a copy brought back from the cloud, which must then hold exactly what the cloud copy holds; nothing is below zero.
-/// A save that only a stage's launch explains (the take-off, which spends the bought buffs) is judged once the next scene loads:
-/// it holds only if that is a stage's loader.
+/// A save that only a stage's launch explains (the take-off, which spends the bought buffs) is judged by what comes next: it
+/// holds only if the next scene to load is a stage's loader, with no other change saved before it.
 /// </summary>
 public sealed class Ledger
 {
@@ -97,9 +97,10 @@ public sealed class Ledger
         if (last is { } before)
         {
             var verdict = Verdict.On(before, now);
+            if (!verdict.Change.IsEmpty)
+                Settle(launched: false); // A launch saves nothing more between its take-off and its stage's loader.
             if (verdict.Unexplained && Verdict.On(before, now, launched: true) is { IsSound: true } launch)
             {
-                Settle(launched: false); // Two of them with no scene between: the first launched nothing.
                 awaited = new(verdict, launch, Scenes.Active);
             }
             else
