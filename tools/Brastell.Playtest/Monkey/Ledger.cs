@@ -35,7 +35,7 @@ public sealed class Ledger
     /// <summary>The saves that the books explained, by the step that explains each.</summary>
     public IReadOnlyDictionary<string, int> Steps => steps;
 
-    /// <summary>A save that only a launch would explain has been seen, and no scene has loaded since to say whether one came.</summary>
+    /// <summary>A save that only a launch would explain has been seen, and nothing has come since to say whether one came.</summary>
     public bool AwaitsLaunch => awaited is not null;
 
     public bool IsClean => LostItems == 0 && NegativeBalances == 0 && Unexplained == 0 && ProgressLost == 0 && !AwaitsLaunch;
