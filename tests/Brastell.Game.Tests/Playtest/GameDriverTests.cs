@@ -27,6 +27,22 @@ public sealed class GameDriverTests
         Assert.Equal(pressable, failure is null);
     }
 
+    /// <summary>A slot is tapped as a button is pressed: once a player could, and a tap that cannot land fails.</summary>
+    [Fact]
+    public void ASlotIsTappedOnceItTakesAPress()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        game.Press("Equipment"); // And at once, before the grid has settled.
+        var slots = Scenes.FindComponent<InventoryManager>()!.slotManager.slotList;
+        game.TapSlot(slots[0]);
+        Assert.True(GameDriver.CanPress("Close detail"), "The tap on the first card did not open its detail.");
+
+        game.Press("Close detail");
+        var failure = Record.Exception(() => game.TapSlot(slots[^1])); // Scrolled out of the grid's view.
+        Assert.IsType<PlaytestException>(failure);
+    }
+
     [Fact]
     public void ALoggedExceptionFailsTheRun()
     {

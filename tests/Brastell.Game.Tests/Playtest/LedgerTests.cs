@@ -26,6 +26,7 @@ public sealed class LedgerTests
         { "a bought buff given up with no refund", record => record.playerResource.skills = "AttackUp=0;HpUp=10;HpUpPaid=100" },
         { "a buff bought for less than its price", record => { record.playerResource.skills = "AttackUp=30;AttackUpPaid=300;HpUp=10;HpUpPaid=100"; record.playerResource.gold -= 50; } },
         { "a buff's gold held but not taken", record => { record.playerResource.skills = "AttackUp=30;AttackUpPaid=300;HpUp=10;HpUpPaid=100"; } },
+        { "a buff's gold held cleared outside a launch", record => record.playerResource.skills = "AttackUp=20;HpUp=10" },
         { "a pilot's card level paid but not raised", record => record.playerResource.gold -= Prices.EquipLevel(record.pilotTab[0].CurrGrade, record.pilotTab[0].CurrLevel).Gold },
         { "a free reinforcement outside the developer aids", record => record.ShipTeamTab[0].CurrRFLevel++ },
         { "every stage opened outside the developer aids", OpenEveryStage },
@@ -39,6 +40,8 @@ public sealed class LedgerTests
         using var game = RichLobby();
         var ledger = Watching(game);
         Save(game, ledger, plant);
+        if (ledger.AwaitsLaunch)
+            GoOnInTheLobby(game, ledger); // What only a launch explains is judged by the scene that loads next.
         Assert.False(ledger.IsClean, $"The books missed {fault}");
         Assert.NotEmpty(ledger.Faults);
     }
@@ -114,7 +117,7 @@ public sealed class LedgerTests
 
     /// <summary>
     /// A bought buff lasts until a stage is flown with it, and may then go with nothing saved for the flight; before that its gold
-    /// comes back with it.
+    /// comes back with it. The gold held for it goes at a launch, from the stage map or from the battle's own briefing.
     /// </summary>
     [Fact]
     public void BuffsMayBeUsedUpOnlyByAFlight()
@@ -123,6 +126,19 @@ public sealed class LedgerTests
         var ledger = Watching(game);
         game.LaunchStage(1);
         ledger.Check();
+        Assert.True(ledger.IsClean, string.Join(" | ", ledger.Faults));
+        Assert.Equal(1, ledger.Steps.GetValueOrDefault("bought buffs taken off with"));
+
+        var battle = QV_GameController.Required;
+        battle.BriefRetry();
+        game.Press("Choose buffs");
+        game.Press("Buy BuffAttack");
+        game.Press("Launch");
+        game.WaitUntil(() => QV_GameController.instance is { playerT: not null } again && again != battle);
+        ledger.Check();
+        Assert.True(ledger.IsClean, string.Join(" | ", ledger.Faults));
+        Assert.Equal(2, ledger.Steps.GetValueOrDefault("bought buffs taken off with"));
+
         Scenes.Load(SceneNames.Lobby);
         game.EnterLobby();
         Save(game, ledger, record => record.playerResource.skills = "");
@@ -131,6 +147,29 @@ public sealed class LedgerTests
         Save(game, ledger, record => record.playerResource.skills = "AttackUp=10;AttackUpPaid=100");
         Save(game, ledger, record => record.playerResource.skills = "");
         Assert.Equal(2, ledger.Unexplained); // Given for nothing, then lost without a flight.
+    }
+
+    /// <summary>
+    /// The gold held for bought buffs cleared in the lobby is no take-off, though the player launches a stage soon after: the
+    /// briefing comes first.
+    /// </summary>
+    [Fact]
+    public void AClearingIsATakeOffOnlyIfTheStageLoadsNext()
+    {
+        using var game = RichLobby();
+        var ledger = Watching(game);
+        Save(game, ledger, record => record.playerResource.skills = "AttackUp=20;HpUp=10");
+        Assert.True(ledger.AwaitsLaunch, string.Join(" | ", ledger.Faults));
+
+        game.OpenStageMap();
+        game.Press("Go");
+        game.Press("Choose buffs");
+        game.Press("Launch");
+        game.WaitUntil(() => QV_GameController.instance?.playerT is not null);
+        ledger.Check();
+        Assert.Equal(1, ledger.Unexplained);
+        Assert.Contains(ledger.Faults, fault => fault.Contains("gold held for AttackUp 200 to 0", StringComparison.Ordinal));
+        Assert.Equal(0, ledger.Steps.GetValueOrDefault("bought buffs taken off with"));
     }
 
     /// <summary>The developer's free reinforcement and short cut to every stage balance while the developer aids are on.</summary>
@@ -194,6 +233,14 @@ public sealed class LedgerTests
             record.ShipTeamTab[^1].CurrLevel = 1;
         });
         return game;
+    }
+
+    /// <summary>The lobby loads afresh, as when the player leaves one of its screens for the next.</summary>
+    private static void GoOnInTheLobby(GameDriver game, Ledger ledger)
+    {
+        Scenes.Load(SceneNames.Lobby);
+        game.EnterLobby();
+        ledger.Check();
     }
 
     private static Ledger Watching(GameDriver game)

@@ -2,13 +2,16 @@ namespace Brastell.Game.Tests;
 
 public sealed class StepKillsTests
 {
-    /// <summary>Steps whose price and effect reach the disk in one save; a kill anywhere in them must leave them whole or not taken.</summary>
+    /// <summary>
+    /// Steps whose price and effect reach the disk in one save; a kill anywhere in them must leave them whole or not taken. A kill
+    /// after a launch's take-off, before its battle, finds the take-off whole.
+    /// </summary>
     [Fact]
     public void AKillInsideASavingStepLeavesItWholeOrNotTaken()
     {
-        var report = KillsCommand.KillInSteps(new() { Seed = 7 }, kills: 8, ["ship level", "ship bought", "pilot level", "enhancement", "transcendence", "draw of eleven", "results", "victory results"]);
+        var report = KillsCommand.KillInSteps(new() { Seed = 7 }, kills: 9, ["ship level", "ship bought", "pilot level", "enhancement", "transcendence", "draw of eleven", "take off", "results", "victory results"]);
         Assert.True(report.IsClean(), string.Join(" | ", report.Faults));
-        Assert.True(report.StepsBegun >= 8, $"Only {report.StepsBegun} steps begun");
+        Assert.True(report.StepsBegun >= 9, $"Only {report.StepsBegun} steps begun");
         Assert.Equal(0, report.Damaged);
         Assert.Equal(0, report.Stumbles);
     }

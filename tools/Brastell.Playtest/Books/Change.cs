@@ -3,10 +3,12 @@ namespace Brastell.Playtest;
 /// <summary>What went from one saved game to the next, item by item.</summary>
 public sealed class Change
 {
-    public Change(Books before, Books after)
+    /// <param name="launched">A stage's launch followed the later save: the next scene to load was a stage's loader.</param>
+    public Change(Books before, Books after, bool launched = false)
     {
         Before = before;
         After = after;
+        Launched = launched;
         Purse = after.Purse - before.Purse;
         (CardsLost, CardsGained) = Split(before.Cards, after.Cards);
         (UnitsLost, UnitsGained) = Split(before.Units, after.Units);
@@ -34,6 +36,9 @@ public sealed class Change
     public Books Before { get; }
 
     public Books After { get; }
+
+    /// <summary>Whether a stage's launch came of the later save, as whoever watched the game saw it.</summary>
+    public bool Launched { get; }
 
     public Purse Purse { get; }
 

@@ -125,9 +125,13 @@ public static class Steps
             && change.Before.Record.ShipTeamTab.Index().Any(pair => change.Purse.Gold == -steps * (pair.Item.CurrGrade + 1) * (pair.Index + 1) * buff.BasePrice);
     }
 
-    /// <summary>At take-off the bought buffs are spent on the flight: the gold held for them is no longer given back.</summary>
+    /// <summary>
+    /// At take-off the bought buffs are spent on the flight: the gold held for them is no longer given back. Only a launch does it,
+    /// so the clearing counts only when a stage's loading came of that save; a launch from the stage map may spend a bolt with it.
+    /// </summary>
     private static bool TakenOff(Change change) =>
-        change is { NoCards: true, NoUnits: true, NoProgress: true, Buffs.Count: 0, Unflown.Count: > 0, Purse.IsZero: true }
+        change is { Launched: true, NoCards: true, NoUnits: true, NoProgress: true, Buffs.Count: 0, Unflown.Count: > 0 }
+        && change.Purse with { Bolts = 0 } == default && change.Purse.Bolts is 0 or -1
         && change.After.Unflown.Values.All(gold => gold == 0);
 
     /// <summary>The briefing, as it opens, takes every buff away and gives back the gold held for those never flown with.</summary>

@@ -8,9 +8,10 @@ public sealed record Verdict(Change Change, Step? Step, bool Unexplained, bool P
 {
     public bool IsSound => !Unexplained && !ProgressLost;
 
-    public static Verdict On(Books before, Books after)
+    /// <param name="launched">A stage's launch followed the later save; only then may the gold held for bought buffs go.</param>
+    public static Verdict On(Books before, Books after, bool launched = false)
     {
-        var change = new Change(before, after);
+        var change = new Change(before, after, launched);
         if (change.IsEmpty)
             return new(change, null, false, false, false);
         var step = Steps.Explaining(change);

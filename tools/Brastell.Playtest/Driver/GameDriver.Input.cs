@@ -108,11 +108,15 @@ public sealed partial class GameDriver
         .FirstOrDefault(node => PressPoint(node) is not null);
 
     /// <summary>Waits for a widget to be within reach and to have stopped sliding about.</summary>
-    private Vector2 SteadyPressPoint(Node node, float patience)
+    private Vector2 SteadyPressPoint(Node node, float patience) =>
+        TrySteadyPressPoint(node, patience)
+        ?? throw Failure($"Waited {patience} s in vain for {node} to be pressable: it is hidden, covered, disabled or off screen");
+
+    /// <summary>Where a widget can be pressed, once it is within reach and has stopped sliding about; null if it never is.</summary>
+    public Vector2? TrySteadyPressPoint(Node node, float patience)
     {
         Vector2? before = null, now = null;
-        WaitUntil(IsSteady, patience, $"{node} to be pressable: it is hidden, covered, disabled or off screen");
-        return now!.Value;
+        return TryWaitUntil(IsSteady, patience) ? now : null;
 
         bool IsSteady()
         {

@@ -6,15 +6,14 @@ public static partial class MainRoad
 
     public static UnitInventoryManager OpenUnits(this GameDriver game) => game.OpenInventory<UnitInventoryManager>("Open units");
 
-    /// <summary>Taps a slot, and lets whatever that opens fade in.</summary>
+    /// <summary>Taps a slot as soon as a player could, and lets whatever that opens fade in. Fails if it stays out of reach.</summary>
     public static void TapSlot(this GameDriver game, InventorySlot slot)
     {
-        game.Click(slot.Node.Widget!.ScreenRect.Center);
+        game.Press(slot.Node);
         game.Seconds(0.3f);
     }
 
-    public static void DragSlot(this GameDriver game, InventorySlot from, InventorySlot to) =>
-        game.Drag(from.Node.Widget!.ScreenRect.Center, to.Node.Widget!.ScreenRect.Center);
+    public static void DragSlot(this GameDriver game, InventorySlot from, InventorySlot to) => game.Drag(from.Node, to.Node);
 
     /// <summary>A saved stack of unlocked cards.</summary>
     public static ShipInventoryItem Stack(int id, int cards, int level = 1)

@@ -2,7 +2,8 @@ namespace Brastell.Playtest;
 
 /// <summary>
 /// The game's own saving steps, each taken through the screens as a player takes it. <see cref="Take"/> calls the given mark just
-/// before the press that starts the step's saving, so that whoever watches knows what the save held before it.
+/// before the press that starts the step's saving, so that whoever watches knows what the save held before it, and the given
+/// launch just before it launches a stage, so that whoever watches knows that the take-off which follows is a launch's.
 /// </summary>
 internal static class SavingSteps
 {
@@ -10,7 +11,7 @@ internal static class SavingSteps
     [
         "ship level", "ship reinforcement", "laser level", "missile level", "ship bought", "pilot level", "pilot reinforcement",
         "card level", "card family opened", "enhancement", "transcendence", "sale of several stacks", "draw of one", "draw of eleven",
-        "buff bought", "continue", "results", "victory results",
+        "buff bought", "take off", "continue", "results", "victory results",
     ];
 
     /// <summary>
@@ -58,7 +59,7 @@ internal static class SavingSteps
     });
 
     /// <summary>Takes the named step, from the lobby. False if the game did not offer it, as at a maximum.</summary>
-    public static bool Take(GameDriver game, string name, Action begin)
+    public static bool Take(GameDriver game, string name, Action begin, Action launch)
     {
         switch (name)
         {
@@ -77,9 +78,10 @@ internal static class SavingSteps
             case "draw of one": return Draw(game, "Draw one", begin);
             case "draw of eleven": return Draw(game, "Draw eleven", begin);
             case "buff bought": return BuyBuff(game, begin);
-            case "continue": return Continue(game, begin);
-            case "results": return Results(game, begin);
-            case "victory results": return VictoryResults(game, begin);
+            case "take off": return TakeOff(game, begin, launch);
+            case "continue": return Continue(game, launch, begin);
+            case "results": return Results(game, launch, begin);
+            case "victory results": return VictoryResults(game, launch, begin);
             case PaidApart: return PayApart(game, begin);
             default: throw new ArgumentException($"No step is called {name}.", nameof(name));
         }
@@ -190,10 +192,23 @@ internal static class SavingSteps
         return true;
     }
 
-    /// <summary>Shot down in the first stage, and flown on for crystals.</summary>
-    private static bool Continue(GameDriver game, Action begin)
+    /// <summary>A buff bought in the briefing, and the stage launched with it from the stage map: the take-off spends it.</summary>
+    private static bool TakeOff(GameDriver game, Action begin, Action launch)
     {
-        LaunchFirstStage(game);
+        if (!TryPress(game, "Missions") || !TryPress(game, "Go") || !TryPress(game, "Choose buffs") || !TryPress(game, "Buy BuffAttack")
+            || !game.TryWaitUntil(() => GameDriver.CanPress("Launch"), 2f))
+            return false;
+        begin();
+        launch();
+        game.Press("Launch");
+        game.WaitUntil(() => QV_GameController.instance?.playerT is not null);
+        return true;
+    }
+
+    /// <summary>Shot down in the first stage, and flown on for crystals.</summary>
+    private static bool Continue(GameDriver game, Action launch, Action begin)
+    {
+        LaunchFirstStage(game, launch);
         game.Fly(new Pilot(), 3f);
         QV_GameController.Required.ShootDown();
         if (!game.TryWaitUntil(() => GameDriver.CanPress("Continue for crystals"), 3f))
@@ -205,9 +220,9 @@ internal static class SavingSteps
     }
 
     /// <summary>Flies the first stage for a while, is shot down, gives up and waits for the results to be written.</summary>
-    private static bool Results(GameDriver game, Action begin)
+    private static bool Results(GameDriver game, Action launch, Action begin)
     {
-        LaunchFirstStage(game);
+        LaunchFirstStage(game, launch);
         game.Fly(new Pilot(), 6f);
         QV_GameController.Required.ShootDown();
         game.Press("Give up");
@@ -216,9 +231,9 @@ internal static class SavingSteps
     }
 
     /// <summary>The first stage, its fight cut short by a score that wins it, up to the results.</summary>
-    private static bool VictoryResults(GameDriver game, Action begin)
+    private static bool VictoryResults(GameDriver game, Action launch, Action begin)
     {
-        var stage = LaunchFirstStage(game);
+        var stage = LaunchFirstStage(game, launch);
         game.Fly(new Pilot(), 4f);
         stage.AddScore(stage.scoreMax * 3 / 4 - stage.score, 0, isSpecialBoss: false);
         stage.SetStageComplete();
@@ -227,8 +242,11 @@ internal static class SavingSteps
     }
 
     /// <summary>In the hardest mode open, since the launch sets the stage's highest open mode to the one flown.</summary>
-    private static QV_GameController LaunchFirstStage(GameDriver game) =>
-        game.LaunchStage(1, mode: StatText.Get(DataManager.Required.GetGameData().planetsInfo[0].stages[0].currMode, "MAX"));
+    private static QV_GameController LaunchFirstStage(GameDriver game, Action launch)
+    {
+        launch();
+        return game.LaunchStage(1, mode: StatText.Get(DataManager.Required.GetGameData().planetsInfo[0].stages[0].currMode, "MAX"));
+    }
 
     /// <summary>Waits until the results are about to be written, so that a kill soon after the mark may fall before or after them.</summary>
     private static void ResultsAfter(GameDriver game, float seconds, Action begin)

@@ -16,6 +16,9 @@ internal static class StepKills
     public const string DoneLine = "done";
     public const string StumbledLine = "stumbled";
 
+    /// <summary>The game is about to launch a stage: a take-off after it is that launch's, which spends the bought buffs.</summary>
+    public const string LaunchLine = "launch";
+
     /// <summary>A fault that the books found at one of the saves within a step, kill or no kill.</summary>
     public const string BooksLine = "books";
     public const string BeforeFile = "before-step.dat";
@@ -39,7 +42,7 @@ internal static class StepKills
             var name = names[dice.Next(names.Count)];
             try
             {
-                if (SavingSteps.Take(game, name, () => Begin(game, name)))
+                if (SavingSteps.Take(game, name, () => Begin(game, name), () => Console.WriteLine(LaunchLine)))
                     End(game, name);
                 ledger.Check();
                 for (; told < ledger.Faults.Count; told++)
@@ -135,19 +138,24 @@ internal static class StepKills
             while (lines.TryTake(out var line))
                 seen.Add(line);
 
-            var (lastBegun, finished) = ("", false);
+            // A launch begun after a copy was kept is what may spend the gold held for bought buffs, in what was saved since.
+            var (lastBegun, finished, launchedInStep, launchedAfter) = ("", false, false, false);
             foreach (var words in seen.Select(line => line.Split(' ')))
             {
                 if (words is [BeginLine, var name])
                 {
                     lastBegun = name.Replace('_', ' ');
-                    finished = false;
+                    (finished, launchedInStep, launchedAfter) = (false, false, false);
                     begun++;
                 }
                 else if (words is [DoneLine, _])
                 {
-                    finished = true;
+                    (finished, launchedAfter) = (true, false);
                     done++;
+                }
+                else if (words is [LaunchLine])
+                {
+                    (launchedInStep, launchedAfter) = finished ? (launchedInStep, true) : (true, launchedAfter);
                 }
                 else if (words is [BooksLine, var step, ..] && found.Add($"{step.Replace('_', ' ')}: {string.Join(' ', words[2..])}"))
                     Note($"kill {kill}: at a save within {step.Replace('_', ' ')}, the books found: {string.Join(' ', words[2..])}");
@@ -166,8 +174,8 @@ internal static class StepKills
                     continue;
                 var afterPath = Path.Join(folder, AfterFile);
                 var ended = File.Exists(afterPath) ? Books.Of(SaveFile.Read(afterPath)) : null;
-                var verdict = Verdict.On(Books.Of(SaveFile.Read(beforePath)), ended ?? after);
-                if (ended is not null && Verdict.On(ended, after) is { IsSound: false } later)
+                var verdict = Verdict.On(Books.Of(SaveFile.Read(beforePath)), ended ?? after, launchedInStep);
+                if (ended is not null && Verdict.On(ended, after, launchedAfter) is { IsSound: false } later)
                 {
                     (paidNotGiven, unexplained) = later.PaidNotGiven ? (paidNotGiven + 1, unexplained) : (paidNotGiven, unexplained + 1);
                     Note($"kill {kill} on the way home from {lastBegun}: {(later.PaidNotGiven ? "paid and not given" : "unexplained")}: {later.Change}");

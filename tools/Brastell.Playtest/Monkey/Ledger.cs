@@ -4,14 +4,19 @@ namespace Brastell.Playtest;
 /// Audits the saved game at every save and whenever it changes on disk. Each change of a currency, card, stack, pilot, ship, drone,
 /// other item or bought buff must be one step of the screens, at that step's price and with its effect; progress never goes back,
 /// but for a copy brought back from the cloud, which must then hold exactly what the cloud copy holds; nothing is below zero.
+/// A save that only a stage's launch explains (the take-off, which spends the bought buffs) is judged by what comes next: it
+/// holds only if the next scene to load is a stage's loader, with no other change saved before it.
 /// </summary>
 public sealed class Ledger
 {
+    private static readonly string[] StageLoaders = [SceneNames.LoadStage, SceneNames.RetryOrNext];
+
     private readonly List<string> faults = [];
     private readonly SortedDictionary<string, int> steps = new(StringComparer.Ordinal);
     private Books? last;
     private DateTime lastWrite;
     private DataManager? watched;
+    private AwaitedLaunch? awaited;
 
     /// <summary>Cards, pilots, units and ships that went without a step to account for them.</summary>
     public int LostItems { get; private set; }
@@ -30,7 +35,10 @@ public sealed class Ledger
     /// <summary>The saves that the books explained, by the step that explains each.</summary>
     public IReadOnlyDictionary<string, int> Steps => steps;
 
-    public bool IsClean => LostItems == 0 && NegativeBalances == 0 && Unexplained == 0 && ProgressLost == 0;
+    /// <summary>A save that only a launch would explain has been seen, and nothing has come since to say whether one came.</summary>
+    public bool AwaitsLaunch => awaited is not null;
+
+    public bool IsClean => LostItems == 0 && NegativeBalances == 0 && Unexplained == 0 && ProgressLost == 0 && !AwaitsLaunch;
 
     /// <summary>What went wrong, in words, the first few times.</summary>
     public IReadOnlyList<string> Faults => faults;
@@ -39,6 +47,8 @@ public sealed class Ledger
     public void Check()
     {
         Watch();
+        if (awaited is { } launch && !Scenes.Loaded.Contains(launch.Scene))
+            Settle(launched: false); // The game started again, or moved on unseen, before any stage loaded.
 
         // Each scene has a data manager of its own: look out for the next one as soon as its scene is in.
         Scenes.SceneLoaded -= WatchScene;
@@ -86,7 +96,17 @@ public sealed class Ledger
         }
         if (last is { } before)
         {
-            Judge(Verdict.On(before, now));
+            var verdict = Verdict.On(before, now);
+            if (!verdict.Change.IsEmpty)
+                Settle(launched: false); // A launch saves nothing more between its take-off and its stage's loader.
+            if (verdict.Unexplained && Verdict.On(before, now, launched: true) is { IsSound: true } launch)
+            {
+                awaited = new(verdict, launch, Scenes.Active);
+            }
+            else
+            {
+                Judge(verdict);
+            }
         }
         last = now;
     }
@@ -100,9 +120,24 @@ public sealed class Ledger
         manager.Saved += Audit;
     }
 
-    private void WatchScene(Scene scene) => Watch();
+    private void WatchScene(Scene scene)
+    {
+        Watch();
+        if (awaited is not null && StageLoaders.Contains(scene.Name))
+            Settle(launched: true);
+        else if (scene == Scenes.Active)
+            Settle(launched: false); // A scene of its own has replaced the one the save was made in, and it is no stage's loader.
+    }
 
-    private void Judge(Verdict verdict)
+    private void Settle(bool launched)
+    {
+        if (awaited is not { } launch)
+            return;
+        awaited = null;
+        Judge(launched ? launch.Launched : launch.Alone, launched ? "" : " (and no stage's launch came of it)");
+    }
+
+    private void Judge(Verdict verdict, string why = "")
     {
         if (verdict.Step is { } step)
             steps[step.Name] = steps.GetValueOrDefault(step.Name) + 1;
@@ -110,7 +145,7 @@ public sealed class Ledger
         {
             Unexplained++;
             LostItems += verdict.Change.ItemsLost;
-            Note($"{(verdict.PaidNotGiven ? "taken" : "changed")} with no step to explain it: {verdict.Change}");
+            Note($"{(verdict.PaidNotGiven ? "taken" : "changed")} with no step to explain it: {verdict.Change}{why}");
         }
         if (verdict.ProgressLost)
         {
@@ -130,4 +165,7 @@ public sealed class Ledger
         if (faults.Count < 20)
             faults.Add(fault);
     }
+
+    /// <summary>What the books make of a save with a launch after it and without, and the scene that it was made in.</summary>
+    private sealed record AwaitedLaunch(Verdict Alone, Verdict Launched, Scene Scene);
 }

@@ -265,11 +265,17 @@ public sealed partial class Monkey
         game.Seconds(1f);
     }
 
+    /// <summary>Taps one of the first slots as soon as a player could; one that stays out of reach is counted, and not tapped.</summary>
     private bool TapSlot(IReadOnlyList<InventorySlot> slots, int within)
     {
         if (slots.Count == 0)
             return false;
-        Tap(slots[dice.Next(Math.Min(slots.Count, within))].Node);
+        if (game.TrySteadyPressPoint(slots[dice.Next(Math.Min(slots.Count, within))].Node, 3f) is not { } point)
+        {
+            SlotTapsMissed++;
+            return false;
+        }
+        Tap(point);
         game.Seconds(0.3f);
         return true;
     }

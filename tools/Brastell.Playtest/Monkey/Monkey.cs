@@ -35,6 +35,9 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
 
     public int Actions { get; private set; }
 
+    /// <summary>Slots that an errand meant to tap and that stayed hidden, covered or off screen.</summary>
+    public int SlotTapsMissed { get; private set; }
+
     public int SoftLocks => softLockStates.Count;
 
     public IReadOnlyList<string> SoftLockStates => softLockStates;
@@ -296,11 +299,15 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
         device.Faults[services[dice.Next(services.Length)]] = faults[dice.Next(faults.Length)];
     }
 
-    /// <summary>Starts the game again, as a player does on a whim; but first finds out about a way home not seen lately.</summary>
+    /// <summary>
+    /// Starts the game again, as a player does on a whim; but first finds out about a way home not seen lately, and lets a launch
+    /// whose take-off the books have seen reach its stage, which says that the take-off was a launch's.
+    /// </summary>
     private void Restart(bool crash)
     {
         if (!watch.SawItOpen)
             WalkHome();
+        game.TryWaitUntil(() => !Ledger.AwaitsLaunch, 5f);
         game.Restart(crash: crash);
         watch.Seen();
     }

@@ -25,6 +25,9 @@ internal sealed record MonkeyReport(
 
     public IReadOnlyCollection<string> BossesMet { get; init; } = [];
 
+    /// <summary>Slots that an errand meant to tap and that stayed out of reach, so that it went no further.</summary>
+    public int SlotTapsMissed { get; init; }
+
     /// <summary>The saves that took a step of the screens, by the step that the books found in each.</summary>
     public IReadOnlyDictionary<string, int> Steps { get; init; } = new Dictionary<string, int>();
 
@@ -74,6 +77,7 @@ internal sealed class MonkeyCommand : PlaytestCommand
             WorldsFlown = reach.WorldsFlown,
             BossesMet = reach.BossesMet,
             Steps = ledger.Steps,
+            SlotTapsMissed = monkey.SlotTapsMissed,
         };
     }
 }
