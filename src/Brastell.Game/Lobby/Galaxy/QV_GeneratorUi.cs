@@ -30,14 +30,12 @@ public sealed class QV_GeneratorUi : SlotRow
 
     public int currPlanetID { get; private set; }
 
-    private static int OpenStageMax => Preferences.GetInt(ProgressKeys.OpenStageMax, 1);
-
-    public static int LastOpenPlanet => (OpenStageMax - 1) / ProgressKeys.StagesPerPlanet;
+    public static int LastOpenPlanet => (ProgressKeys.HighestOpenStage - 1) / ProgressKeys.StagesPerPlanet;
 
     protected override void OnCreate()
     {
         currPlanetID = ProgressKeys.CurrentPlanet;
-        if (currPlanetID < 0 || currPlanetID >= slotCountX)
+        if (currPlanetID >= slotCountX)
             Preferences.SetInt(ProgressKeys.Planet, currPlanetID = 0);
     }
 
@@ -56,7 +54,7 @@ public sealed class QV_GeneratorUi : SlotRow
             var progress = DataManager.Required.GetGameData().playerResource;
             progress.planetID = currPlanetID = id;
             Preferences.SetInt(ProgressKeys.Planet, id);
-            if (OpenStageMax < ProgressKeys.CurrentContinuousStage)
+            if (ProgressKeys.HighestOpenStage < ProgressKeys.CurrentContinuousStage)
                 Preferences.SetInt(ProgressKeys.Stage, progress.stageLevel = 1);
         }
         QV_PlanetMakerMgr.Required.OnUpdatePlanets();
