@@ -174,9 +174,13 @@ public sealed class DamagedFileTests
 
     /// <summary>
     /// The place, too, must name one of the game's planets and stages. One that names none is read as its default, the first planet
-    /// or the first stage, and the highest open stage is the record's: the lobby, the map, the briefing and the battle all agree.
+    /// or the first stage, and the highest open stage is the record's. A locked planet or a closed stage is a place, but not one
+    /// to fly: it gives way as when a planet is chosen, to the first planet, or to the planet's first stage. The lobby, the map,
+    /// the briefing and the battle all agree.
     /// </summary>
     [Theory]
+    [InlineData(ProgressKeys.Stage, 5, 1, 1)]
+    [InlineData(ProgressKeys.Planet, 3, 0, 2)]
     [InlineData(ProgressKeys.Stage, 0, 1, 1)]
     [InlineData(ProgressKeys.Stage, -1, 1, 1)]
     [InlineData(ProgressKeys.Stage, 8, 1, 1)]
@@ -186,7 +190,7 @@ public sealed class DamagedFileTests
     [InlineData(ProgressKeys.Planet, int.MaxValue, 0, 2)]
     [InlineData(ProgressKeys.OpenStageMax, int.MinValue, 1, 2)]
     [InlineData(ProgressKeys.OpenStageMax, -8, 1, 2)]
-    public void APlacePreferenceThatNamesNoPlaceIsItsDefault(string key, int damaged, int planet, int stage)
+    public void APlacePreferenceThatNamesNoOpenPlaceGivesWayToTheFirst(string key, int damaged, int planet, int stage)
     {
         using var game = new GameDriver(new() { Scene = SceneNames.StartUp, Offline = true });
         game.EnterLobby();
