@@ -1,8 +1,15 @@
 namespace Brastell.Game;
 
-/// <summary>The preferences that say where the player stands. They mirror the record, and the stage scenes read them.</summary>
+/// <summary>
+/// The preferences that say where the player stands. They mirror the record, and the stage scenes read them. Each must name a place
+/// of the game; one that names none, as a damaged or hand-edited file or an outside record can hold, is read as its default, the
+/// place of a new player, so that no screen has to guard against it.
+/// </summary>
 public static class ProgressKeys
 {
+    /// <summary>The game's planets, as the default record holds them, each with <see cref="StagesPerPlanet"/> stages.</summary>
+    public const int Planets = 12;
+
     public const int StagesPerPlanet = 7;
 
     public const string Planet = "GalaxyPlanetID";
@@ -15,16 +22,19 @@ public static class ProgressKeys
     static ProgressKeys() => Statics.ResetWith(() => shipCount = null);
 
     /// <summary>From 0.</summary>
-    public static int CurrentPlanet => Preferences.GetInt(Planet);
+    public static int CurrentPlanet => PlanetOrFirst(Preferences.GetInt(Planet));
 
     /// <summary>Within the planet, from 1.</summary>
-    public static int CurrentStage => Preferences.GetInt(Stage, 1);
+    public static int CurrentStage => StageOrFirst(Preferences.GetInt(Stage, 1));
+
+    /// <summary>The ship that is flown, by its number from 0.</summary>
+    public static int CurrentShip => ShipOrFirst(Preferences.GetInt(Ship));
 
     /// <summary>
-    /// The ship that is flown, by its number from 0. The preference must name one of the game's ships; one that names none, as a
-    /// damaged or hand-edited file or an outside record can hold, is taken as its default, the first ship.
+    /// The highest stage that the player may fly, counted across planets, from 1. A stage beyond it is still a place of the game,
+    /// one that the stage map refuses to make current.
     /// </summary>
-    public static int CurrentShip => ShipOrFirst(Preferences.GetInt(Ship));
+    public static int HighestOpenStage => OpenOrFirst(Preferences.GetInt(OpenStageMax, 1));
 
     /// <summary>The ships that a player can own and fly. Every record is given them all as it is read.</summary>
     public static int ShipCount => shipCount ??= ShipsInfoDataTable.Load().PlayerShips().Count;
@@ -44,6 +54,13 @@ public static class ProgressKeys
 
     /// <summary>A ship's number if it names one of the game's ships, else the first ship's.</summary>
     public static int ShipOrFirst(int ship) => ship >= 0 && ship < ShipCount ? ship : 0;
+
+    public static int PlanetOrFirst(int planet) => planet is >= 0 and < Planets ? planet : 0;
+
+    public static int StageOrFirst(int stage) => stage is >= 1 and <= StagesPerPlanet ? stage : 1;
+
+    /// <summary>Only the first stage is open to a highest open stage that names none of the game's.</summary>
+    public static int OpenOrFirst(int stage) => stage is >= 1 and <= Planets * StagesPerPlanet ? stage : 1;
 
     /// <summary>Brings the preferences into line with a record.</summary>
     public static void Store(PlayerResource resource)

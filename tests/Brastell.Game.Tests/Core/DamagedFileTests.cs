@@ -151,13 +151,7 @@ public sealed class DamagedFileTests
         game.EnterLobby();
         game.Seconds(1f);
         var firstShip = QV_PlayerSelect.Required.GetPlayerT().Name;
-        Preferences.Flush();
-        var path = Path.Join(game.DataFolder, "preferences.json");
-        var json = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!.AsObject();
-        json["Integers"]![ProgressKeys.Ship] = ship;
-        json.Remove("Check");
-        File.WriteAllText(path, json.ToJsonString());
-        File.WriteAllText(path + ".spare", json.ToJsonString());
+        WriteOldPreferences(game, ProgressKeys.Ship, ship);
 
         game.Restart(crash: true);
         game.EnterLobby();
@@ -176,6 +170,59 @@ public sealed class DamagedFileTests
         game.LaunchFromMap();
         Assert.Equal(0, QV_PoolMgr.Required.playerShipID);
         game.Fly(new Pilot(), seconds: 3f);
+    }
+
+    /// <summary>
+    /// The place, too, must name one of the game's planets and stages. One that names none is read as its default, the first planet
+    /// or the first stage, and the highest open stage is the record's. A locked planet or a closed stage is a place, but not one
+    /// to fly: it gives way as when a planet is chosen, to the first planet, or to the planet's first stage. The lobby, the map,
+    /// the briefing and the battle all agree.
+    /// </summary>
+    [Theory]
+    [InlineData(ProgressKeys.Stage, 5, 1, 1)]
+    [InlineData(ProgressKeys.Planet, 3, 0, 2)]
+    [InlineData(ProgressKeys.Stage, 0, 1, 1)]
+    [InlineData(ProgressKeys.Stage, -1, 1, 1)]
+    [InlineData(ProgressKeys.Stage, 8, 1, 1)]
+    [InlineData(ProgressKeys.Stage, int.MinValue, 1, 1)]
+    [InlineData(ProgressKeys.Planet, -1, 0, 2)]
+    [InlineData(ProgressKeys.Planet, 12, 0, 2)]
+    [InlineData(ProgressKeys.Planet, int.MaxValue, 0, 2)]
+    [InlineData(ProgressKeys.OpenStageMax, int.MinValue, 1, 2)]
+    [InlineData(ProgressKeys.OpenStageMax, -8, 1, 2)]
+    public void APlacePreferenceThatNamesNoOpenPlaceGivesWayToTheFirst(string key, int damaged, int planet, int stage)
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.StartUp, Offline = true });
+        game.EnterLobby();
+        game.EditRecord(record => (record.playerResource.planetID, record.playerResource.stageLevel, record.playerResource.openStageMax) = (1, 2, 9));
+        WriteOldPreferences(game, key, damaged);
+
+        game.Restart(crash: true);
+        game.EnterLobby();
+        game.Seconds(2f);
+        game.OpenStageMap();
+        var page = QV_PlanetMakerMgr.Required;
+        Assert.Equal(DataManager.Required.GetGameData().planetsInfo[planet].planetName, page.currPlanetsName);
+        Assert.Equal((planet, stage), (ProgressKeys.CurrentPlanet, ProgressKeys.CurrentStage));
+        Assert.Equal(stage - 1, page.currlvlID);
+        Assert.Equal(9, Preferences.GetInt(ProgressKeys.OpenStageMax));
+        game.Seconds(2f);
+
+        var battle = game.LaunchFromMap();
+        Assert.Equal((planet, stage), (battle._currPlanetID, battle._stageLevel));
+        game.Fly(new Pilot(), seconds: 3f);
+    }
+
+    /// <summary>As a file from before the check was kept, which is taken as it stands, holding <paramref name="value"/>.</summary>
+    private static void WriteOldPreferences(GameDriver game, string key, int value)
+    {
+        Preferences.Flush();
+        var path = Path.Join(game.DataFolder, "preferences.json");
+        var json = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        json["Integers"]![key] = value;
+        json.Remove("Check");
+        File.WriteAllText(path, json.ToJsonString());
+        File.WriteAllText(path + ".spare", json.ToJsonString());
     }
 
     /// <summary>A seeded sample; <c>scripts/playtest files --rounds 10000</c> tries many more.</summary>

@@ -31,6 +31,7 @@ public sealed class SaveFileTests : EngineTest
     {
         var first = StartGame();
         Assert.Equal(1, Preferences.GetInt(ProgressKeys.OpenStageMax));
+        Assert.Equal(ProgressKeys.Planets, first.GetGameData().planetsInfo.Count);
         Assert.All(first.GetGameData().planetsInfo, planet => Assert.Equal(7, planet.stages.Count(stage => stage.starNum == StageInfo.NoStars)));
         first.GetGameData().playerResource.gold = 120;
         first.SaveFromGameDataIO(first.GetGameData());

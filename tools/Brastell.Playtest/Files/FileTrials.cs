@@ -47,6 +47,9 @@ public sealed class FileTrials : IDisposable
 
     private const string PreferencesName = "preferences.json";
 
+    /// <summary>Where the player stands: what an old preferences file may hold numbers for that name no place of the game.</summary>
+    private static readonly string[] PlaceKeys = [ProgressKeys.Planet, ProgressKeys.Stage, ProgressKeys.Ship, ProgressKeys.OpenStageMax];
+
     private string SavePath => Path.Join(folder, "gameDataIO.dat");
 
     private string PreferencesPath => Path.Join(folder, PreferencesName);
@@ -196,9 +199,10 @@ public sealed class FileTrials : IDisposable
     {
         var text = System.Text.Encoding.UTF8.GetString(preferences);
         var which = dice.Next(5);
-        if (which == 4)
+        var isOld = which == 4;
+        if (isOld)
         {
-            var old = Mutation.Unchecked(text, ProgressKeys.Ship, dice);
+            var old = Mutation.Unchecked(text, PlaceKeys, dice);
             File.WriteAllText(PreferencesPath, old);
             File.WriteAllText(PreferencesPath + ".spare", old);
         }
@@ -218,12 +222,13 @@ public sealed class FileTrials : IDisposable
             return "damaged preferences cost the saved game";
         if (start.Told.Count > 0)
             return "the player was told " + string.Join(", ", start.Told);
-        return Play(start, always: true) ?? (File.Exists(SavePath) && SaveFile.Read(SavePath).playerResource.gold == goldBefore
+        return Play(start, always: true, flies: isOld) ?? (File.Exists(SavePath) && SaveFile.Read(SavePath).playerResource.gold == goldBefore
             ? null : $"the save was lost after the start ({saveBefore.Length} bytes before)");
     }
 
     /// <summary>Plays the lobby for a few seconds, if this one is to be played.</summary>
-    private string? Play(PlayerStart start, bool always)
+    /// <param name="flies">Goes on over the stage map, the briefing and the launch into a few seconds of the battle.</param>
+    private string? Play(PlayerStart start, bool always, bool flies = false)
     {
         if (!always && !playsIfLoaded)
             return null;
@@ -231,12 +236,24 @@ public sealed class FileTrials : IDisposable
         try
         {
             start.PlayLobby(3f);
+            if (start.Game.Exceptions.Count == 0 && flies)
+            {
+                // A locked ship cannot fly: a player turns back to one they own.
+                for (var turns = 0; turns < ProgressKeys.ShipCount && !GameDriver.CanPress("Missions"); turns++)
+                {
+                    start.Game.Press("Previous ship");
+                    start.Game.Seconds(0.5f);
+                }
+                start.Game.OpenStageMap();
+                start.Game.LaunchFromMap();
+                start.Game.Fly(new Pilot(), seconds: 2f);
+            }
         }
         catch (PlaytestException stuck)
         {
             return "it loaded, but could not be played: " + stuck.Message;
         }
-        return start.Game.Exceptions is [var thrown, ..] ? "it threw in the lobby: " + thrown : null;
+        return start.Game.Exceptions is [var thrown, ..] ? (flies ? "it threw on the way into a battle: " : "it threw in the lobby: ") + thrown : null;
     }
 
     /// <summary>Starts the game on the folder as a player does, up to the lobby; null if it never gets there, and why.</summary>

@@ -6,7 +6,7 @@ namespace Brastell.Playtest;
 /// <summary>Damages a good file as a failing disk, a cut copy or a curious player would.</summary>
 public static partial class Mutation
 {
-    private static readonly int[] Integers = [-1, -2147483648, 2147483647, 12, 50, 99, 7, 8];
+    private static readonly int[] Integers = [-1, 0, -2147483648, 2147483647, 12, 50, 99, 7, 8];
 
     private static readonly string[] Numbers = ["-1", "0", "-2147483648", "2147483647", "99999999999", "1e39", "-1e39", "0.5", "NaN", "\"7\"", "null"];
 
@@ -48,14 +48,19 @@ public static partial class Mutation
     }
 
     /// <summary>
-    /// Preferences as a file from before their check was kept, which the game takes as it stands, with an integer given a number
-    /// that a hand or an old version could have written there.
+    /// Preferences as a file from before their check was kept, which the game takes as it stands, with one or more of these integers
+    /// given a number that a hand or an old version could have written there.
     /// </summary>
-    public static string Unchecked(string preferences, string key, Random dice)
+    public static string Unchecked(string preferences, IReadOnlyList<string> keys, Random dice)
     {
         var json = System.Text.Json.Nodes.JsonNode.Parse(preferences)!.AsObject();
         json.Remove("Check");
-        json["Integers"]![key] = Integers[dice.Next(Integers.Length)];
+        var chosen = dice.Next(1, 1 << keys.Count);
+        for (var i = 0; i < keys.Count; i++)
+        {
+            if ((chosen >> i & 1) == 1)
+                json["Integers"]![keys[i]] = Integers[dice.Next(Integers.Length)];
+        }
         return json.ToJsonString();
     }
 

@@ -30,15 +30,20 @@ public sealed class QV_GeneratorUi : SlotRow
 
     public int currPlanetID { get; private set; }
 
-    private static int OpenStageMax => Preferences.GetInt(ProgressKeys.OpenStageMax, 1);
+    public static int LastOpenPlanet => (ProgressKeys.HighestOpenStage - 1) / ProgressKeys.StagesPerPlanet;
 
-    public static int LastOpenPlanet => (OpenStageMax - 1) / ProgressKeys.StagesPerPlanet;
-
+    /// <summary>
+    /// The stored place must be one that the player may fly. A locked planet or a closed stage, as a hand-edited file can hold, gives
+    /// way as when a planet is chosen: to the first planet, and to the planet's first stage.
+    /// </summary>
     protected override void OnCreate()
     {
+        var progress = DataManager.Required.GetGameData().playerResource;
         currPlanetID = ProgressKeys.CurrentPlanet;
-        if (currPlanetID < 0 || currPlanetID >= slotCountX)
-            Preferences.SetInt(ProgressKeys.Planet, currPlanetID = 0);
+        if (currPlanetID >= slotCountX || currPlanetID > LastOpenPlanet)
+            Preferences.SetInt(ProgressKeys.Planet, progress.planetID = currPlanetID = 0);
+        if (ProgressKeys.HighestOpenStage < ProgressKeys.CurrentContinuousStage)
+            Preferences.SetInt(ProgressKeys.Stage, progress.stageLevel = 1);
     }
 
     protected override void OnStart()
@@ -56,7 +61,7 @@ public sealed class QV_GeneratorUi : SlotRow
             var progress = DataManager.Required.GetGameData().playerResource;
             progress.planetID = currPlanetID = id;
             Preferences.SetInt(ProgressKeys.Planet, id);
-            if (OpenStageMax < ProgressKeys.CurrentContinuousStage)
+            if (ProgressKeys.HighestOpenStage < ProgressKeys.CurrentContinuousStage)
                 Preferences.SetInt(ProgressKeys.Stage, progress.stageLevel = 1);
         }
         QV_PlanetMakerMgr.Required.OnUpdatePlanets();

@@ -20,7 +20,7 @@ public sealed partial class QV_PlayerSelect
 
     public int GetUnLockCrystal() => Prices.ShipUnlock(Basis).Crystals;
     public int GetUnLockStar() => Prices.ShipUnlock(Basis).Stars;
-    public bool CanUnLockStageLevel() => Prices.UnlockStage(Basis.Ship) < Preferences.GetInt(ProgressKeys.OpenStageMax, 1);
+    public bool CanUnLockStageLevel() => Prices.UnlockStage(Basis.Ship) < ProgressKeys.HighestOpenStage;
     public bool CanUnLock() => CanUnLockStageLevel() ? CanPay(Prices.ShipUnlock(Basis)) : Refuse(UnlockCondition());
     public void ProcessUnLock() => Pay(Prices.ShipUnlock(Basis));
 

@@ -83,7 +83,7 @@ public sealed partial class QV_LevelSelection : Singleton<QV_LevelSelection>
         MessageBoxShow(Terms.Translate(ClosedStageTerm));
     }
 
-    private static bool IsOpen(QV_LevelButton level) => level.stageContNum <= Preferences.GetInt(ProgressKeys.OpenStageMax, 1);
+    private static bool IsOpen(QV_LevelButton level) => level.stageContNum <= ProgressKeys.HighestOpenStage;
 
     private void MakeCurrent(int index)
     {

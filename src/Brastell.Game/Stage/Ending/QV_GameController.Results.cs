@@ -116,7 +116,7 @@ public sealed partial class QV_GameController
         if (_contStageLevel >= LastStage && _stageLevel == ProgressKeys.StagesPerPlanet)
             return;
         ProgressKeys.MoveTo(_contStageLevel + 1);
-        if (_contStageLevel + 1 > Preferences.GetInt(ProgressKeys.OpenStageMax, 1))
+        if (_contStageLevel + 1 > ProgressKeys.HighestOpenStage)
             Preferences.SetInt(ProgressKeys.OpenStageMax, Owned.openStageMax = _contStageLevel + 1);
     }
 

@@ -37,7 +37,7 @@ public sealed partial class QV_GameController : IStageEnding
         if (!stageComplete.Active)
             return;
         stageComplete.Active = false;
-        if (Preferences.GetInt(ProgressKeys.OpenStageMax, 1) <= StagesBeforeRating || !rateGame.Init(CountVisit()))
+        if (ProgressKeys.HighestOpenStage <= StagesBeforeRating || !rateGame.Init(CountVisit()))
             RewardShowDirect();
     }
 
