@@ -53,4 +53,30 @@ public sealed class UnitScreenTests
         var accuracy = StatText.Get(record.DronTab[0].StatExt, "HIT__");
         Assert.Equal($"{Terms.Translate("명증")}+{accuracy}", column.extStatText.Text);
     }
+
+    /// <summary>A sort under the upgrade area moves the ships beneath the detail panel, which must not then line up another ship.</summary>
+    [Fact]
+    public void TheShipPanelLinesUpOnlyTheShipThatItShows()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby, TestKeys = true });
+        game.EnterLobby();
+        var record = DataManager.Required.GetGameData();
+        record.ShipTeamTab[^1].CurrLevel = 1; // A ship of a higher grade, which a sort puts first.
+        DataManager.Required.SaveFromGameDataIO(record);
+        var screen = game.OpenUnits();
+        var (slots, shown) = (screen.slotManager.slotList, screen.slotManager.slotList[0].Item!);
+        game.TapSlot(slots[0]);
+        game.Press("Unit upgrades");
+        game.Press("UnitReinforce");
+        game.Press("Sort");
+        game.Press("Close");
+        var stranger = slots[0].Item!;
+        Assert.NotSame(shown, stranger);
+
+        game.Press("Line up");
+        game.Seconds(0.4f);
+        game.Press("Take free place");
+        var lined = screen.viewers.SelectMany(viewer => viewer.m_QuickSlotMgr.slotList).Select(slot => slot.Item?.Number).ToList();
+        Assert.False(lined.Contains(stranger.Number), $"The panel showed {Terms.Translate(shown.Name)} and lined up {Terms.Translate(stranger.Name)}.");
+    }
 }

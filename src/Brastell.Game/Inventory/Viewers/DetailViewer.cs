@@ -105,6 +105,8 @@ public abstract class DetailViewer : ContentViewer
     /// <summary>Takes the item out of its quick slot, if there is room for it.</summary>
     public void ButtonDownEquipOff()
     {
+        if (currInventorySlot is { } shown && !HoldsWhatIsShown(shown))
+            return;
         if (currInventorySlot is { Item: { } item } slot && PutAway(item))
             slot.slotManager.Commit();
         else
@@ -113,6 +115,19 @@ public abstract class DetailViewer : ContentViewer
     }
 
     protected abstract bool PutAway(SlotItem item);
+
+    /// <summary>
+    /// Whether the slot still holds the item that the panel shows, as a button that moves it must check when it acts. A card sheet
+    /// leaves the panel open beneath it while the grid is sorted or shows another tab; if the slot now holds something else, the
+    /// panel is drawn again for that, and nothing is moved.
+    /// </summary>
+    protected bool HoldsWhatIsShown(InventorySlot slot)
+    {
+        if (slot.Item == currItem)
+            return true;
+        DrawContent(slot);
+        return false;
+    }
 
     protected abstract ItemTexts Describe(SlotItem item);
 

@@ -99,7 +99,7 @@ public sealed partial class ItemEquViewer : IUpgradeStep
         var (slot, place) = (currInventorySlot, m_QuickSlotMgr.selSlotList.ElementAtOrDefault(side));
         yield return Wait.For(Tween.Play(1f, 0f, SwapFadeSeconds, Fade));
         // The panel may have been closed, or opened for another card, during the fade.
-        if (IsEnabled && slot is not null && slot == currInventorySlot && place is { isSelected: true })
+        if (IsEnabled && slot is not null && slot == currInventorySlot && HoldsWhatIsShown(slot) && place is { isSelected: true })
             Exchange(slot, place);
         yield return Wait.For(Tween.Play(0f, 1f, SwapFadeSeconds, Fade));
 

@@ -39,6 +39,8 @@ public abstract class UnitViewer : DetailViewer
     /// <summary>Puts the unit into the first free place of its line-up.</summary>
     public void EquipInstall()
     {
+        if (currInventorySlot is { } shown && !HoldsWhatIsShown(shown))
+            return;
         if (currInventorySlot is { Item: { IsLocked: false } unit } slot && m_QuickSlotMgr.selSlotList.Find(place => place.Item is null) is { } free)
         {
             slot.itemHandler.Move(unit, free);
