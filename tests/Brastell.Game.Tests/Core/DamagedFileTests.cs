@@ -293,6 +293,29 @@ public sealed class DamagedFileTests
         static void Cut<T>(List<T> list, int keep) => list.RemoveRange(keep, list.Count - keep);
     }
 
+    /// <summary>
+    /// The stage that a result retries is written as every battle starts. A start straight into the retry loader, as a developer
+    /// can make, reads whatever the preferences hold: one that names none of the game's stages is the first.
+    /// </summary>
+    [Theory]
+    [InlineData(999)]
+    [InlineData(60)]
+    [InlineData(-5)]
+    public void AStageToRetryThatNamesNoStageIsTheFirst(int damaged)
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.StartUp, Offline = true });
+        game.EnterLobby();
+        Preferences.SetInt(StageKeys.RetryOrNext, 0);
+        WriteOldPreferences(game, StageKeys.RetryContinuousStage, damaged);
+
+        game.Restart(new() { Scene = SceneNames.RetryOrNext, Offline = true }, crash: true);
+        game.WaitUntil(() => QV_GameController.instance?.playerT is not null);
+        var battle = QV_GameController.Required;
+        Assert.Equal((0, 1, 1), (battle._currPlanetID, battle._stageLevel, battle._contStageLevel));
+        Assert.Equal((0, 1), (Preferences.GetInt(ProgressKeys.Planet), Preferences.GetInt(ProgressKeys.Stage)));
+        game.Fly(new Pilot(), seconds: 2f);
+    }
+
     /// <summary>As a file from before the check was kept, which is taken as it stands, holding <paramref name="value"/>.</summary>
     private static void WriteOldPreferences(GameDriver game, string key, int value)
     {
