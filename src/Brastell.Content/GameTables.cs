@@ -11,6 +11,7 @@ public static class GameTables
         Register<ProjectilesInfoDataTable, ProjectilesInfoRowData>(ProjectilesInfoDataTable.ResourceName);
         Register<ElseItemDataTable, ElseItemRowData>(ElseItemDataTable.ResourceName);
         Resources.Register(GameDataObject.ResourceName, DefaultRecord);
+        Resources.Register(GameDataObject.AuthoredName, DefaultRecord);
     }
 
     /// <summary>A fresh copy of what a new player starts with.</summary>

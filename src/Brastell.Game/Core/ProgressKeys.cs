@@ -12,6 +12,12 @@ public static class ProgressKeys
 
     public const int StagesPerPlanet = 7;
 
+    /// <summary>
+    /// The game's last stage, counted across planets. The planets after the seventh are in the record and in the galaxy's row, but
+    /// there is nothing to fly on them, so no stage past this one is ever open.
+    /// </summary>
+    public const int LastStage = 49;
+
     public const string Planet = "GalaxyPlanetID";
     public const string Stage = "stageLevel";
     public const string Ship = "playerShipID";
@@ -32,9 +38,9 @@ public static class ProgressKeys
 
     /// <summary>
     /// The highest stage that the player may fly, counted across planets, from 1. A stage beyond it is still a place of the game,
-    /// one that the stage map refuses to make current.
+    /// one that the stage map refuses to make current. Only the first stage is open to one that names none of the game's.
     /// </summary>
-    public static int HighestOpenStage => OpenOrFirst(Preferences.GetInt(OpenStageMax, 1));
+    public static int HighestOpenStage => ContinuousOrFirst(Preferences.GetInt(OpenStageMax, 1));
 
     /// <summary>The ships that a player can own and fly. Every record is given them all as it is read.</summary>
     public static int ShipCount => shipCount ??= ShipsInfoDataTable.Load().PlayerShips().Count;
@@ -59,8 +65,8 @@ public static class ProgressKeys
 
     public static int StageOrFirst(int stage) => stage is >= 1 and <= StagesPerPlanet ? stage : 1;
 
-    /// <summary>Only the first stage is open to a highest open stage that names none of the game's.</summary>
-    public static int OpenOrFirst(int stage) => stage is >= 1 and <= Planets * StagesPerPlanet ? stage : 1;
+    /// <summary>A stage counted across planets if it names one of the game's, else the first.</summary>
+    public static int ContinuousOrFirst(int stage) => stage is >= 1 and <= LastStage ? stage : 1;
 
     /// <summary>Brings the preferences into line with a record.</summary>
     public static void Store(PlayerResource resource)

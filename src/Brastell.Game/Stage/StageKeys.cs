@@ -20,6 +20,9 @@ public static class StageKeys
     /// <inheritdoc cref="RetryStage"/>
     public const string RetryContinuousStage = "reStart_contStageLv";
 
+    /// <summary>Across planets. Every battle writes it as it starts; one that names none of the game's stages is the first.</summary>
+    public static int StageToRetry => ProgressKeys.ContinuousOrFirst(Preferences.GetInt(RetryContinuousStage, 1));
+
     /// <summary>The mode that the stage to retry was generated in.</summary>
     public const string PlayedDifficulty = "reStart_Mode";
 

@@ -190,6 +190,7 @@ public sealed class DamagedFileTests
     [InlineData(ProgressKeys.Planet, int.MaxValue, 0, 2)]
     [InlineData(ProgressKeys.OpenStageMax, int.MinValue, 1, 2)]
     [InlineData(ProgressKeys.OpenStageMax, -8, 1, 2)]
+    [InlineData(ProgressKeys.OpenStageMax, 84, 1, 2)]
     public void APlacePreferenceThatNamesNoOpenPlaceGivesWayToTheFirst(string key, int damaged, int planet, int stage)
     {
         using var game = new GameDriver(new() { Scene = SceneNames.StartUp, Offline = true });
@@ -211,6 +212,108 @@ public sealed class DamagedFileTests
         var battle = game.LaunchFromMap();
         Assert.Equal((planet, stage), (battle._currPlanetID, battle._stageLevel));
         game.Fly(new Pilot(), seconds: 3f);
+    }
+
+    /// <summary>
+    /// The record holds twelve planets, but the game's stages end with the seventh planet's last. A save or a cloud copy that opens
+    /// more, as only a damaged or hand-edited one can, opens no further: the planets after the seventh stay locked, and a place
+    /// on one gives way to the first planet.
+    /// </summary>
+    [Theory]
+    [InlineData(60, 7, 5)]
+    [InlineData(84, 8, 3)]
+    [InlineData(50, 9, 1)]
+    public void ARecordThatOpensStagesPastTheLastOpensNoPlanetWithoutStages(int open, int planet, int stage)
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.StartUp, Offline = true });
+        game.EnterLobby();
+        game.EditRecord(record => (record.playerResource.planetID, record.playerResource.stageLevel, record.playerResource.openStageMax) = (planet, stage, open));
+
+        game.Restart(crash: true);
+        game.EnterLobby();
+        game.Seconds(2f);
+        Assert.Equal((ProgressKeys.LastStage, ProgressKeys.LastStage), (ProgressKeys.HighestOpenStage, DataManager.Required.GetGameData().playerResource.openStageMax));
+        Assert.Equal(6, QV_GeneratorUi.LastOpenPlanet);
+        Assert.Equal((0, stage), (ProgressKeys.CurrentPlanet, ProgressKeys.CurrentStage));
+        game.OpenStageMap();
+
+        var battle = game.LaunchFromMap();
+        Assert.Equal((0, stage, stage), (battle._currPlanetID, battle._stageLevel, battle._contStageLevel));
+        game.Fly(new Pilot(), seconds: 3f);
+    }
+
+    /// <summary>
+    /// A save from outside may hold fewer planets, or fewer stages on a planet, than the game. It gets the rest, never played, so
+    /// that the map, the briefing and the battle all find the place that the preferences name; stages that it did not hold are
+    /// not opened by it.
+    /// </summary>
+    [Theory]
+    [InlineData("the first planet with three stages", 9, 0, 5, 9, 0, 5)]
+    [InlineData("one planet of ten stages", 10, 1, 3, 10, 1, 3)]
+    [InlineData("two planets, the second with three stages", 14, 1, 6, 10, 1, 1)]
+    public void ASaveWithFewerPlanetsOrStagesIsPlayedWhereThePreferencesSay(
+        string shape, int open, int planet, int stage, int openAfter, int planetAfter, int stageAfter)
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.StartUp, Offline = true });
+        game.EnterLobby();
+        game.EditRecord(record =>
+        {
+            (record.playerResource.planetID, record.playerResource.stageLevel, record.playerResource.openStageMax) = (planet, stage, open);
+            var planets = record.planetsInfo;
+            switch (shape)
+            {
+                case "the first planet with three stages":
+                    Cut(planets[0].stages, 3);
+                    break;
+                case "one planet of ten stages":
+                    Cut(planets, 1);
+                    planets[0].stages.AddRange([new(), new(), new()]);
+                    break;
+                default:
+                    Cut(planets, 2);
+                    Cut(planets[1].stages, 3);
+                    break;
+            }
+        });
+
+        game.Restart(crash: true);
+        game.EnterLobby();
+        game.Seconds(2f);
+        Assert.Equal(openAfter, ProgressKeys.HighestOpenStage);
+        Assert.Equal((planetAfter, stageAfter), (ProgressKeys.CurrentPlanet, ProgressKeys.CurrentStage));
+        game.OpenStageMap();
+        var page = QV_PlanetMakerMgr.Required;
+        Assert.Equal(Enumerable.Range(planetAfter * ProgressKeys.StagesPerPlanet + 1, ProgressKeys.StagesPerPlanet), page.levelSel.levels.Select(level => level.stageContNum));
+        Assert.Equal(stageAfter - 1, page.currlvlID);
+
+        var battle = game.LaunchFromMap();
+        Assert.Equal((planetAfter, stageAfter), (battle._currPlanetID, battle._stageLevel));
+        game.Fly(new Pilot(), seconds: 3f);
+
+        static void Cut<T>(List<T> list, int keep) => list.RemoveRange(keep, list.Count - keep);
+    }
+
+    /// <summary>
+    /// The stage that a result retries is written as every battle starts. A start straight into the retry loader, as a developer
+    /// can make, reads whatever the preferences hold: one that names none of the game's stages is the first.
+    /// </summary>
+    [Theory]
+    [InlineData(999)]
+    [InlineData(60)]
+    [InlineData(-5)]
+    public void AStageToRetryThatNamesNoStageIsTheFirst(int damaged)
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.StartUp, Offline = true });
+        game.EnterLobby();
+        Preferences.SetInt(StageKeys.RetryOrNext, 0);
+        WriteOldPreferences(game, StageKeys.RetryContinuousStage, damaged);
+
+        game.Restart(new() { Scene = SceneNames.RetryOrNext, Offline = true }, crash: true);
+        game.WaitUntil(() => QV_GameController.instance?.playerT is not null);
+        var battle = QV_GameController.Required;
+        Assert.Equal((0, 1, 1), (battle._currPlanetID, battle._stageLevel, battle._contStageLevel));
+        Assert.Equal((0, 1), (Preferences.GetInt(ProgressKeys.Planet), Preferences.GetInt(ProgressKeys.Stage)));
+        game.Fly(new Pilot(), seconds: 2f);
     }
 
     /// <summary>As a file from before the check was kept, which is taken as it stands, holding <paramref name="value"/>.</summary>

@@ -137,6 +137,32 @@ public sealed class SaveFileTests : EngineTest
         }
     }
 
+    /// <summary>The game's stages end on the seventh planet; a save opens none past them, nor any that it does not hold.</summary>
+    [Theory]
+    [InlineData(12, 5, 84, 49)]
+    [InlineData(12, 6, 50, 49)]
+    [InlineData(3, 2, 84, 16)]
+    public void AShortPlanetListIsFilledWithStagesNeverPlayedAndOpensNoStagePastTheLast(int planets, int firstPlanetStages, int open, int openRead)
+    {
+        var record = StartGame().GetGameData();
+        var attributes = record.planetsInfo.Select(planet => planet.attr).ToList();
+        record.planetsInfo[0].stages[1].score = "4321";
+        record.planetsInfo.RemoveRange(planets, record.planetsInfo.Count - planets);
+        record.planetsInfo[0].stages.RemoveRange(firstPlanetStages, 7 - firstPlanetStages);
+        record.playerResource.openStageMax = open;
+        SaveFile.Write(SaveFile.Path, record);
+
+        foreach (var read in (GameDataIO[])[SaveFile.Read(SaveFile.Path), RecordJson.ReadSavedGame(RecordJson.Write(record))!])
+        {
+            Assert.Equal(openRead, read.playerResource.openStageMax);
+            Assert.Equal(attributes, read.planetsInfo.Select(planet => planet.attr));
+            Assert.All(read.planetsInfo, planet => Assert.Equal(ProgressKeys.StagesPerPlanet, planet.stages.Count));
+            Assert.Equal("4321", read.planetsInfo[0].stages[1].score);
+            var filled = read.planetsInfo[0].stages[^1];
+            Assert.Equal((StageInfo.NormalModeOnly, StageInfo.NoStars, "0"), (filled.currMode, filled.starNum, filled.score));
+        }
+    }
+
     [Fact]
     public void ASaveDeletedDuringPlayIsWrittenBackByTheNextScene()
     {

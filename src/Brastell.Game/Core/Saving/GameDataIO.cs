@@ -34,17 +34,21 @@ public abstract class GameRecord : IShared
 
     /// <summary>
     /// Brings the player's place, and the grades and reinforcement of what they own, back into the game where a damaged file
-    /// has put them outside, keeping all else. A file that lacks some of the game's ships gets them, locked.
+    /// has put them outside, keeping all else. A file that lacks some of the game's ships gets them, locked, and one that lacks
+    /// some of its planets or stages gets them, never played. No stage past the game's last is open, nor one that the file did
+    /// not hold.
     /// </summary>
     public void KeepPlaceInBounds()
     {
         var ships = Brastell.Game.ShipsInfoDataTable.Load().PlayerShips();
         KeepEveryShip(ships);
+        var held = planetsInfo.Sum(planet => planet.stages.Count);
+        KeepEveryStage();
         var purse = playerResource;
-        purse.planetID = Math.Clamp(purse.planetID, 0, Math.Max(planetsInfo.Count - 1, 0));
-        purse.stageLevel = Math.Clamp(purse.stageLevel, 1, Math.Max(planetsInfo.ElementAtOrDefault(purse.planetID)?.stages.Count ?? 1, 1));
+        purse.planetID = Math.Clamp(purse.planetID, 0, planetsInfo.Count - 1);
+        purse.stageLevel = Math.Clamp(purse.stageLevel, 1, Brastell.Game.ProgressKeys.StagesPerPlanet);
         purse.playershipID = Brastell.Game.ProgressKeys.ShipOrFirst(purse.playershipID);
-        purse.openStageMax = Math.Clamp(purse.openStageMax, 1, Math.Max(planetsInfo.Sum(planet => planet.stages.Count), 1));
+        purse.openStageMax = Math.Clamp(purse.openStageMax, 1, Math.Clamp(held, 1, Brastell.Game.ProgressKeys.LastStage));
 
         // Grades and reinforcement index the game's tables.
         foreach (var entry in Entries())
@@ -59,6 +63,23 @@ public abstract class GameRecord : IShared
     {
         for (var number = ShipTeamTab.Count; number < ships.Count; number++)
             ShipTeamTab.Add(ShipInventoryShip.Locked(ships[number]));
+    }
+
+    /// <summary>
+    /// The whole game finds a stage by its planet and its number within it, seven to a planet, from the briefing to the results.
+    /// A planet that the file lacks takes its attribute from the record a new player starts with; the names are given at every start.
+    /// </summary>
+    private void KeepEveryStage()
+    {
+        var authored = Brastell.Engine.Resources.Find<Brastell.Game.GameDataObject>(Brastell.Game.GameDataObject.AuthoredName);
+        var defaults = authored?.planetsInfo ?? [];
+        for (var index = planetsInfo.Count; index < Brastell.Game.ProgressKeys.Planets; index++)
+            planetsInfo.Add(new() { attr = defaults.ElementAtOrDefault(index)?.attr ?? 0 });
+        foreach (var planet in planetsInfo)
+        {
+            while (planet.stages.Count < Brastell.Game.ProgressKeys.StagesPerPlanet)
+                planet.stages.Add(StageInfo.NeverPlayed());
+        }
     }
 
     private IEnumerable<InventoryEntry> Entries() =>
@@ -146,6 +167,8 @@ public sealed class StageInfo
     public string? starNum;
 
     public string? score;
+
+    public static StageInfo NeverPlayed() => new() { currMode = NormalModeOnly, starNum = NoStars, score = "0" };
 }
 
 /// <summary>A ship's look. Only the hangar touches it, to note the chosen model.</summary>

@@ -5,5 +5,8 @@ public sealed class GameDataObject : GameRecord
 {
     public const string ResourceName = "GameDataIO";
 
+    /// <summary>A second copy, as it was authored: unlike the default record, nothing ever points it at the live lists.</summary>
+    public const string AuthoredName = "GameDataIO as authored";
+
     public string? version;
 }

@@ -3,7 +3,7 @@ namespace Brastell.Game;
 // A developer's short cuts through the campaign. They change the live record, so what is saved is what is shown.
 public sealed partial class QV_PlanetMakerMgr
 {
-    public const int LastStage = 49;
+    public const int LastStage = ProgressKeys.LastStage;
 
     public MessageLine? messageText;
 

@@ -21,7 +21,7 @@ public sealed class QV_Game_DifficultyMode : Component
 
     protected override void OnEnable()
     {
-        contStage = isInGame && !isNextStage ? Preferences.GetInt(StageKeys.RetryContinuousStage, 1) : ProgressKeys.CurrentContinuousStage;
+        contStage = isInGame && !isNextStage ? StageKeys.StageToRetry : ProgressKeys.CurrentContinuousStage;
         var progress = StageProgress.Of(contStage);
         SetMode(Math.Min(progress.Mode, progress.HighestOpenMode));
     }

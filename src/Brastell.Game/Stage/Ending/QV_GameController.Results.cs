@@ -4,7 +4,7 @@ namespace Brastell.Game;
 public sealed partial class QV_GameController
 {
     /// <summary>Across planets. It opens no further stage.</summary>
-    public const int LastStage = 49;
+    public const int LastStage = ProgressKeys.LastStage;
 
     private const float BannerSeconds = 4f;
     private const float DepartureSeconds = 6f;

@@ -29,7 +29,7 @@ public sealed class QV_LoadRetryOrNextStage : Component
     private IEnumerator<Wait> Loading()
     {
         var isRetry = Preferences.GetInt(StageKeys.RetryOrNext) == 0;
-        var number = isRetry ? Preferences.GetInt(StageKeys.RetryContinuousStage, 1) : Preferences.GetInt(StageKeys.FinishedStage, 1) + 1;
+        var number = isRetry ? StageKeys.StageToRetry : ProgressKeys.ContinuousOrFirst(Preferences.GetInt(StageKeys.FinishedStage, 1) + 1);
         var mode = Preferences.GetInt(StageKeys.Difficulty);
         stageText?.Text = Terms.Translate("Stage ") + number;
         Prepare(number, keepsFile: isRetry && Preferences.GetInt(StageKeys.PlayedDifficulty, -1) == mode);
