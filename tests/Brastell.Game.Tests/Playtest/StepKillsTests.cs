@@ -16,6 +16,15 @@ public sealed class StepKillsTests
         Assert.Equal(0, report.Stumbles);
     }
 
+    /// <summary>A game killed while it saves as fast as it can loses at most the save in flight, and starts where the save left off.</summary>
+    [Fact]
+    public void AKillWhileSavingLosesAtMostTheSaveInFlight()
+    {
+        var report = KillsCommand.KillRepeatedly(new() { Seed = 5 }, kills: 3);
+        Assert.True(report.IsClean(), string.Join(" | ", report.Faults));
+        Assert.True(report.SavesReported > 0, "The game reported no save before it was killed.");
+    }
+
     /// <summary>A step that pays in one save and gives in the next: the books find the payment alone on disk.</summary>
     [Fact]
     public void AStepPaidApartFromWhatItGivesIsFound()

@@ -80,9 +80,10 @@ internal sealed class KillsCommand : PlaytestCommand
         }
     }
 
-    private static KillsReport KillRepeatedly(PlaytestOptions options, int kills)
+    internal static KillsReport KillRepeatedly(PlaytestOptions options, int kills)
     {
         var clock = Stopwatch.StartNew();
+        using var tables = new GameDriver(options with { DataFolder = null, Scene = SceneNames.Lobby }); // A save is read against the game's tables.
         var folder = Directory.CreateTempSubdirectory("brastell-kills-").FullName;
         var (dice, faults) = (new Random(options.Seed), new List<string>());
         var (reported, lost, damaged, inFlight) = (0, 0, 0, 0);
