@@ -321,11 +321,9 @@ public sealed class DamagedFileTests
     {
         Preferences.Flush();
         var path = Path.Join(game.DataFolder, "preferences.json");
-        var json = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!.AsObject();
-        json["Integers"]![key] = value;
-        json.Remove("Check");
-        File.WriteAllText(path, json.ToJsonString());
-        File.WriteAllText(path + ".spare", json.ToJsonString());
+        var old = Mutation.Unchecked(File.ReadAllText(path), new Dictionary<string, int> { [key] = value });
+        File.WriteAllText(path, old);
+        File.WriteAllText(path + ".spare", old);
     }
 
     /// <summary>A seeded sample; <c>scripts/playtest files --rounds 10000</c> tries many more.</summary>

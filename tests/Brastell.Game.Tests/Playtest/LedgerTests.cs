@@ -264,7 +264,7 @@ public sealed class LedgerTests
     /// <summary>As the developer's short cut does it.</summary>
     private static void OpenEveryStage(GameDataIO record)
     {
-        record.playerResource.openStageMax = QV_PlanetMakerMgr.LastStage;
+        record.playerResource.openStageMax = ProgressKeys.LastStage;
         foreach (var stage in record.planetsInfo.SelectMany(planet => planet.stages))
             stage.currMode = StageInfo.EveryModeOpen;
     }

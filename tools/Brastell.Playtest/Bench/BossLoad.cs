@@ -3,7 +3,6 @@ namespace Brastell.Playtest;
 /// <summary>The last capital ship on the hardest mode, from its arrival through its break-up.</summary>
 internal sealed class BossLoad : BenchLoad
 {
-    private const int LastStage = 49;
     private const int VeryHard = 2;
 
     /// <summary>If the pilot has not won by then, the ship is given its death blow, so that the break-up is always measured.</summary>
@@ -16,7 +15,7 @@ internal sealed class BossLoad : BenchLoad
 
     public override int Prepare(GameDriver game)
     {
-        var stage = game.LaunchStage(LastStage, VeryHard, record => FairLoadout.Equip(record, LastStage));
+        var stage = game.LaunchStage(ProgressKeys.LastStage, VeryHard, record => FairLoadout.Equip(record, ProgressKeys.LastStage));
         pilot = new();
         ship = stage.playerT!.Require<QV_PlayerController>();
         while (!stage.isBossTimeCamera)

@@ -171,7 +171,7 @@ public static class Steps
     /// </summary>
     private static bool EveryStageOpened(Change change) =>
         change is { NoCards: true, NoUnits: true, NoBuffs: true, Purse.IsZero: true }
-        && change.After.Record.playerResource.openStageMax == QV_PlanetMakerMgr.LastStage
+        && change.After.Record.playerResource.openStageMax == ProgressKeys.LastStage
         && change.After.Record.planetsInfo.SelectMany(planet => planet.stages).All(stage => stage.currMode == StageInfo.EveryModeOpen)
         && change.After.Progress.Where(pair => !Books.IsModeProgress(pair.Key)).All(pair => pair.Value >= change.Before.Progress.GetValueOrDefault(pair.Key));
 

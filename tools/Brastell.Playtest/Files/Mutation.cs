@@ -53,14 +53,22 @@ public static partial class Mutation
     /// </summary>
     public static string Unchecked(string preferences, IReadOnlyList<string> keys, Random dice)
     {
-        var json = System.Text.Json.Nodes.JsonNode.Parse(preferences)!.AsObject();
-        json.Remove("Check");
-        var chosen = dice.Next(1, 1 << keys.Count);
+        var (chosen, integers) = (dice.Next(1, 1 << keys.Count), new Dictionary<string, int>());
         for (var i = 0; i < keys.Count; i++)
         {
             if ((chosen >> i & 1) == 1)
-                json["Integers"]![keys[i]] = Integers[dice.Next(Integers.Length)];
+                integers[keys[i]] = Integers[dice.Next(Integers.Length)];
         }
+        return Unchecked(preferences, integers);
+    }
+
+    /// <summary>Preferences as a file from before their check was kept, with the given integers written into it.</summary>
+    public static string Unchecked(string preferences, IReadOnlyDictionary<string, int> integers)
+    {
+        var json = System.Text.Json.Nodes.JsonNode.Parse(preferences)!.AsObject();
+        json.Remove("Check");
+        foreach (var (key, value) in integers)
+            json["Integers"]![key] = value;
         return json.ToJsonString();
     }
 

@@ -7,7 +7,7 @@ namespace Brastell.Playtest;
 public static class Career
 {
     /// <summary>The stages that a player can reach; the records hold more.</summary>
-    private static int StageCount => QV_GameController.LastStage;
+    private static int StageCount => ProgressKeys.LastStage;
 
     /// <summary>Reaches the lobby, writes the save of that point, and starts the game again on it.</summary>
     public static void Begin(GameDriver game, CareerPoint point, Random dice)

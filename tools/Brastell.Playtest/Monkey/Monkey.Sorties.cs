@@ -25,7 +25,7 @@ public sealed partial class Monkey
         if (!TryPress("Missions") || !game.TryWaitUntil(() => GameDriver.CanPress("Go"), 10f))
             return;
         var record = DataManager.Required.GetGameData();
-        var open = Math.Clamp(record.playerResource.openStageMax, 1, QV_GameController.LastStage);
+        var open = Math.Clamp(record.playerResource.openStageMax, 1, ProgressKeys.LastStage);
         var stage = dice.Next(3) == 0 ? open : dice.Next(1, open + 1);
         var (planet, index) = Math.DivRem(stage - 1, ProgressKeys.StagesPerPlanet);
         if (!TurnToPlanet(planet) || !TapStage(index))

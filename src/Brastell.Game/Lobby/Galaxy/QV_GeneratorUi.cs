@@ -42,8 +42,7 @@ public sealed class QV_GeneratorUi : SlotRow
         currPlanetID = ProgressKeys.CurrentPlanet;
         if (currPlanetID >= slotCountX || currPlanetID > LastOpenPlanet)
             Preferences.SetInt(ProgressKeys.Planet, progress.planetID = currPlanetID = 0);
-        if (ProgressKeys.HighestOpenStage < ProgressKeys.CurrentContinuousStage)
-            Preferences.SetInt(ProgressKeys.Stage, progress.stageLevel = 1);
+        LeaveAClosedStage(progress);
     }
 
     protected override void OnStart()
@@ -61,11 +60,17 @@ public sealed class QV_GeneratorUi : SlotRow
             var progress = DataManager.Required.GetGameData().playerResource;
             progress.planetID = currPlanetID = id;
             Preferences.SetInt(ProgressKeys.Planet, id);
-            if (ProgressKeys.HighestOpenStage < ProgressKeys.CurrentContinuousStage)
-                Preferences.SetInt(ProgressKeys.Stage, progress.stageLevel = 1);
+            LeaveAClosedStage(progress);
         }
         QV_PlanetMakerMgr.Required.OnUpdatePlanets();
         ShowCurrent();
+    }
+
+    /// <summary>A stage of the planet that is not open yet gives way to the planet's first.</summary>
+    private static void LeaveAClosedStage(PlayerResource progress)
+    {
+        if (ProgressKeys.HighestOpenStage < ProgressKeys.CurrentContinuousStage)
+            Preferences.SetInt(ProgressKeys.Stage, progress.stageLevel = 1);
     }
 
     private void GeneratePlanets()

@@ -3,8 +3,6 @@ namespace Brastell.Game;
 // A developer's short cuts through the campaign. They change the live record, so what is saved is what is shown.
 public sealed partial class QV_PlanetMakerMgr
 {
-    public const int LastStage = ProgressKeys.LastStage;
-
     public MessageLine? messageText;
 
     public void ResetPlanetsStar()
@@ -27,7 +25,7 @@ public sealed partial class QV_PlanetMakerMgr
 
     public void StageAllOpen()
     {
-        Record.playerResource.openStageMax = LastStage;
+        Record.playerResource.openStageMax = ProgressKeys.LastStage;
         foreach (var stage in Record.planetsInfo.SelectMany(planet => planet.stages))
             stage.currMode = StageInfo.EveryModeOpen;
         ProgressKeys.Store(Record.playerResource);

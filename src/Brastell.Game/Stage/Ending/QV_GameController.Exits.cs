@@ -26,7 +26,7 @@ public sealed partial class QV_GameController
 
     public void BriefNextStage()
     {
-        if (_contStageLevel >= LastStage)
+        if (_contStageLevel >= ProgressKeys.LastStage)
             MessageBoxShow(Terms.Translate("스테이지Max도달메시지"));
         else
             Brief(isNextStage: true, NextStageStartGame);

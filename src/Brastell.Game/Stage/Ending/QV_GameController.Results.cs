@@ -3,9 +3,6 @@ namespace Brastell.Game;
 // The results of a stage, won or lost, and what they leave in the record.
 public sealed partial class QV_GameController
 {
-    /// <summary>Across planets. It opens no further stage.</summary>
-    public const int LastStage = ProgressKeys.LastStage;
-
     private const float BannerSeconds = 4f;
     private const float DepartureSeconds = 6f;
 
@@ -113,7 +110,7 @@ public sealed partial class QV_GameController
 
     private void OpenNextStage()
     {
-        if (_contStageLevel >= LastStage && _stageLevel == ProgressKeys.StagesPerPlanet)
+        if (_contStageLevel >= ProgressKeys.LastStage && _stageLevel == ProgressKeys.StagesPerPlanet)
             return;
         ProgressKeys.MoveTo(_contStageLevel + 1);
         if (_contStageLevel + 1 > ProgressKeys.HighestOpenStage)
