@@ -16,7 +16,7 @@ public sealed partial class LocalDevice
 
     public void saveFile(string content) => Answer("GDR_OnSaveResult", Works(Service.Drive) && openFile is not null && TryWrite(openFile, content));
 
-    public void queryByName(string fileName) => Answer("GDR_OnQueryResult", Open(fileName) && File.Exists(openFile));
+    public void queryByName(string fileName) => Answer("GDR_OnQueryResult", Open(fileName) && SafeFile.Exists(openFile));
 
     public void readFile()
     {

@@ -108,7 +108,7 @@ public sealed partial class LocalDevice(LaunchOptions options) : IDevice, INativ
     {
         try
         {
-            return File.Exists(path) ? File.ReadAllText(path) : null;
+            return SafeFile.Exists(path) ? SafeFile.ReadAllText(path) : null;
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {

@@ -59,7 +59,7 @@ public sealed class GameWindow : IDisposable
         return picture;
     }
 
-    public void SaveScreenshot(string path) => File.WriteAllBytes(path, Png.Encode(Capture()));
+    public void SaveScreenshot(string path) => SafeFile.Write(path, Png.Encode(Capture()));
 
     /// <summary>Draws and shows a frame, and returns the milliseconds until the graphics card had finished with it.</summary>
     public double TimeDraw()

@@ -11,7 +11,7 @@ public static class Runtime
     public static void Begin(string dataFolder, int seed)
     {
         Statics.ResetAll();
-        App.DataFolder = Directory.CreateDirectory(dataFolder).FullName;
+        App.DataFolder = SafeFile.CreateFolder(dataFolder);
         Dice.Game.Seed(seed);
         Log.Open(App.DataPath("brastell.log"));
         Preferences.Open(App.DataPath("preferences.json"));

@@ -52,7 +52,7 @@ public static class Log
         }
     }
 
-    internal static void Open(string path) => file = new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0));
+    internal static void Open(string path) => file = new(SafeFile.OpenLog(path));
 
     internal static void Close()
     {

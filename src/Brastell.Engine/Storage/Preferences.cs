@@ -79,7 +79,7 @@ public static class Preferences
     internal static void Open(string path)
     {
         filePath = path;
-        var existed = File.Exists(path) || File.Exists(SparePath(path));
+        var existed = SafeFile.Exists(path) || SafeFile.Exists(SparePath(path));
         var loaded = Read(path) ?? Read(SparePath(path));
         store = loaded ?? Store.Empty();
         WereLost = existed && loaded is null;
@@ -90,11 +90,11 @@ public static class Preferences
 
     private static Store? Read(string path)
     {
-        if (!File.Exists(path))
+        if (!SafeFile.Exists(path))
             return null;
         try
         {
-            var read = JsonSerializer.Deserialize<Store>(File.ReadAllBytes(path), Format) ?? throw new JsonException("The file holds nothing.");
+            var read = JsonSerializer.Deserialize<Store>(SafeFile.ReadAllBytes(path), Format) ?? throw new JsonException("The file holds nothing.");
             // A file from before the check was kept is taken as it stands.
             return read.Check is null || read.Check == read.Sum() ? read with { Check = null } : throw new JsonException("It does not match its check.");
         }

@@ -139,7 +139,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     {
         try
         {
-            if (!isThrowaway && File.Exists(dataPath))
+            if (!isThrowaway && SafeFile.Exists(dataPath))
                 return SaveFile.Read(dataPath);
         }
         catch (Exception failure) when (failure is InvalidDataException || SafeFile.IsDiskFailure(failure))

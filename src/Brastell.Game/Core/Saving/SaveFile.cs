@@ -14,9 +14,9 @@ public static class SaveFile
     /// <exception cref="InvalidDataException">The file is cut, corrupted or holds no playable game.</exception>
     public static GameDataIO Read(string path)
     {
-        if (new FileInfo(path).Length > MaxBytes)
+        if (SafeFile.Length(path) > MaxBytes)
             throw new InvalidDataException("It is too large to be a saved game.");
-        var record = NrbfReader.Read(File.ReadAllBytes(path));
+        var record = NrbfReader.Read(SafeFile.ReadAllBytes(path));
         RecordShape.Vet(record);
         if (!record.IsPlayable())
             throw new InvalidDataException("It has no planets, ships or loadout.");

@@ -12,14 +12,14 @@ public static class DataVersion
     public static void Check()
     {
         // Preferences that were there but could not be read say nothing about the save's age, so they cost no progress.
-        if (Preferences.WereLost && !Preferences.Has(LVer) && File.Exists(SaveFile.Path))
+        if (Preferences.WereLost && !Preferences.Has(LVer) && SafeFile.Exists(SaveFile.Path))
             MarkCurrent();
         if (Preferences.GetInt(LVer) >= CurrLVer)
             return;
 
         try
         {
-            File.Delete(SaveFile.Path);
+            SafeFile.Delete(SaveFile.Path);
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {

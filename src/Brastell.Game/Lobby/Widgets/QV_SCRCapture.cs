@@ -15,7 +15,7 @@ public sealed class QV_SCRCapture : Component
         TryBakeMinimap = false;
         var (target, path) = (new RenderTexture((int)Screen.Width, (int)Screen.Height), App.DataPath("test.png"));
         IGraphics.Current.Render(camera, target);
-        File.WriteAllBytes(path, Png.Encode(IGraphics.Current.ReadBack(target)));
+        SafeFile.Write(path, Png.Encode(IGraphics.Current.ReadBack(target)));
         Log.Info($"Took screenshot to: {path}");
         Log.Info($"Width: {target.Width}, Height: {target.Height}");
     }

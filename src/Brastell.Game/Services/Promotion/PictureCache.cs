@@ -9,7 +9,7 @@ public static class PictureCache
     public static IEnumerator<Wait> Fetch(string? address, string? name, int attempts, Action<Sprite> show)
     {
         var path = name is not null && SafeFile.IsPlainName(name) ? App.DataPath(Path.Join("cache", name + ".png")) : null;
-        var picture = File.Exists(path) ? Cached(path) : null;
+        var picture = SafeFile.Exists(path) ? Cached(path) : null;
         for (var attempt = 0; picture is null && attempt < attempts; attempt++)
         {
             var request = Platform.Fetch(address + ".png");
@@ -25,7 +25,7 @@ public static class PictureCache
     /// <summary>A kept file that is no picture is dropped, so that it is downloaded again rather than tried at every start.</summary>
     private static Texture? Cached(string path)
     {
-        var picture = Guarded(() => Png.Decode(File.ReadAllBytes(path)));
+        var picture = Guarded(() => Png.Decode(SafeFile.ReadAllBytes(path)));
         if (picture is null)
             Guarded(() => Forget(path));
         return picture;
@@ -33,7 +33,7 @@ public static class PictureCache
 
     private static Texture? Forget(string path)
     {
-        File.Delete(path);
+        SafeFile.Delete(path);
         return null;
     }
 

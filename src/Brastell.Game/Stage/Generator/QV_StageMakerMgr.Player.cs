@@ -122,11 +122,11 @@ public sealed partial class QV_StageMakerMgr
     /// <summary>The player file as it stands; null if there is none, or if it is damaged, when the authored one takes its place.</summary>
     private static JsonObject? ReadPlayerFile(string path)
     {
-        if (!File.Exists(path))
+        if (!SafeFile.Exists(path))
             return null;
         try
         {
-            if (JsonNode.Parse(File.ReadAllText(path)) is JsonObject file && file["playerUnit"] is JsonObject unit && unit["abilities"] is JsonObject)
+            if (JsonNode.Parse(SafeFile.ReadAllText(path)) is JsonObject file && file["playerUnit"] is JsonObject unit && unit["abilities"] is JsonObject)
                 return file;
             Log.Warning("The player file lacks its unit, and is made afresh.");
         }

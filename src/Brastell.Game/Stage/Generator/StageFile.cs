@@ -45,7 +45,7 @@ public sealed partial class StageFile
     {
         try
         {
-            var file = Parse(File.ReadAllText(PathOf(name)));
+            var file = Parse(SafeFile.ReadAllText(PathOf(name)));
             file.VetTemplates();
             return file;
         }
