@@ -73,7 +73,7 @@ public sealed class Ledger
         GameDataIO record;
         try
         {
-            record = SaveFile.Read(SaveFile.Path);
+            record = ReadPastFaults();
         }
         catch (InvalidDataException damage)
         {
@@ -109,6 +109,21 @@ public sealed class Ledger
             }
         }
         last = now;
+    }
+
+    /// <summary>The books read what the game wrote: a disk made to fail on purpose fails the game's own reads, not theirs.</summary>
+    private static GameDataIO ReadPastFaults()
+    {
+        var faults = SafeFile.Faults;
+        SafeFile.Faults = null;
+        try
+        {
+            return SaveFile.Read(SaveFile.Path);
+        }
+        finally
+        {
+            SafeFile.Faults = faults;
+        }
     }
 
     /// <summary>Audits every save of the current data manager, so that steps taken within one action are judged one by one.</summary>

@@ -1,0 +1,108 @@
+namespace Brastell.Playtest;
+
+/// <summary>How the disk lets the game down in one run of the write trial.</summary>
+public enum WriteSweep
+{
+    /// <summary>Nothing fails: the run that counts the writes.</summary>
+    None,
+
+    /// <summary>The Nth write fails, once.</summary>
+    Once,
+
+    /// <summary>The Nth write and every one after it fail: a disk that fills.</summary>
+    Fill,
+
+    /// <summary>One file fails from its kth write on: a file that another program holds.</summary>
+    File,
+
+    /// <summary>The Nth read of a file that the game wrote fails, once.</summary>
+    Read,
+}
+
+/// <param name="Number">The write or read, counted from 1; for a file, its own kth write.</param>
+/// <param name="File">The file that fails from its kth write, by its name in the data folder.</param>
+public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = null)
+{
+    public static readonly WriteFault None = new(WriteSweep.None, 0);
+
+    public override string ToString() => Sweep switch
+    {
+        WriteSweep.None => "no fault",
+        WriteSweep.Once => $"write {Number} fails once",
+        WriteSweep.Fill => $"writes from {Number} on fail",
+        WriteSweep.File => $"{File} fails from its write {Number} on",
+        _ => $"read {Number} fails",
+    };
+}
+
+/// <summary>One operation that reached the disk, or was made to fail before it did.</summary>
+/// <param name="Number">Among the writes (every operation that changes the disk) or among the reads.</param>
+public sealed record DiskTouch(int Number, FileOperation Operation, string File, string Step);
+
+/// <summary>
+/// Counts every operation of the game on the disk, and fails those that the fault names, as the disk would: a write or a delete
+/// that changes the disk is a write; reading back a file is a read. The step under way is noted with each, for the report.
+/// </summary>
+public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
+{
+    private readonly Dictionary<string, int> writesOf = [];
+    private readonly List<DiskTouch> failed = [];
+
+    public WriteFault Fault { get; } = fault;
+
+    /// <summary>The step of the career under way.</summary>
+    public string Step { get; set; } = "";
+
+    /// <summary>While false, nothing is counted and nothing fails: what the trial does itself, or after the fault has gone.</summary>
+    public bool IsOn { get; set; } = true;
+
+    public int Writes { get; private set; }
+
+    public int Reads { get; private set; }
+
+    /// <summary>Of each file, by its name in the data folder, how many writes it had.</summary>
+    public IReadOnlyDictionary<string, int> WritesOf => writesOf;
+
+    public IReadOnlyList<DiskTouch> Failed => failed;
+
+    public void Before(FileOperation operation, string path)
+    {
+        if (!IsOn)
+            return;
+        var file = NameOf(path);
+        if (operation == FileOperation.Read)
+        {
+            Reads++;
+            if (Fault is { Sweep: WriteSweep.Read } && Reads == Fault.Number)
+                Fail(new(Reads, operation, file, Step), "Input/output error");
+            return;
+        }
+        Writes++;
+        var ofFile = writesOf[file] = writesOf.GetValueOrDefault(file) + 1;
+        switch (Fault.Sweep)
+        {
+            case WriteSweep.Once when Writes == Fault.Number:
+                Fail(new(Writes, operation, file, Step), "Input/output error");
+                break;
+            case WriteSweep.Fill when Writes >= Fault.Number:
+                Fail(new(Writes, operation, file, Step), "No space left on device");
+                break;
+            case WriteSweep.File when file == Fault.File && ofFile >= Fault.Number:
+                Fail(new(Writes, operation, file, Step), "The file is held by another program");
+                break;
+        }
+    }
+
+    /// <summary>Stage files are named by their stage, and the log and drafts by what they serve: each counts as a file of its own.</summary>
+    private string NameOf(string path)
+    {
+        var relative = Path.GetRelativePath(folder, path);
+        return relative.StartsWith("..", StringComparison.Ordinal) ? Path.GetFileName(path) : relative.Replace('\\', '/');
+    }
+
+    private void Fail(DiskTouch touch, string why)
+    {
+        failed.Add(touch);
+        throw new IOException(why);
+    }
+}
