@@ -36,15 +36,17 @@ public sealed class WriteCareer : IDisposable
     private readonly int seed;
     private readonly List<WriteFinding> findings = [];
     private readonly List<string> cutShort = [];
-    private readonly List<(int Index, Books Books)> pending = [];
+    private readonly List<(int Index, Books Books, bool Reached)> pending = [];
     private readonly Dictionary<string, int> rewardSaves = [];
     private readonly List<string> toldInStep = [];
     private GameDriver game = null!;
     private Ledger? ledger;
     private DataManager? watched;
     private string step = "";
-    private int saves, lastClaimIndex;
-    private Books? lastClaim;
+    private int saves, lastKeptIndex, failedSaveWrites, booksTold;
+
+    /// <summary>What the last save that reached the disk held.</summary>
+    private Books? lastKept;
     private bool consentWithdrawn, consentAsked, toldOfAFailedSave;
 
     private WriteCareer(WriteFault fault, int seed)
@@ -92,7 +94,7 @@ public sealed class WriteCareer : IDisposable
     {
         try
         {
-            game = new GameDriver(new() { DataFolder = folder, Country = "FR", Seed = seed }, new() { IsReported = true }) { Habit = Habit };
+            game = NewGame();
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
@@ -107,9 +109,10 @@ public sealed class WriteCareer : IDisposable
         }
         Step(Restart);
         JudgeTheDisk();
-        foreach (var exception in game.Exceptions.Take(3))
-            Find($"exception: {exception.Split('\n')[0]}");
+        Exceptions();
     }
+
+    private GameDriver NewGame() => new(new() { DataFolder = folder, Country = "FR", Seed = seed }, new() { IsReported = true }) { Habit = Habit };
 
     /// <returns>False if the career cannot go on: the game would not start.</returns>
     private bool TakeLeg(string[] leg)
@@ -356,14 +359,36 @@ public sealed class WriteCareer : IDisposable
     {
         try
         {
+            // What the failed saves tried to write went with the game: the books judge from the disk again.
+            if (ledger is not null && File.Exists(SaveFile.Path))
+                ledger.Expect(OnDisk());
             game.Restart(crash: true);
             return true;
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
             Find($"the game did not start: {failure.GetType().Name}: {failure.Message}");
+
+            // A launch that threw half way leaves nothing to start again from: a new game on the same folder, as a new process would be.
+            Exceptions();
+            try
+            {
+                game.Dispose();
+            }
+            catch (PlaytestException)
+            {
+                // Noted already.
+            }
+            game = null!;
             return false;
         }
+    }
+
+    /// <summary>Notes the first exceptions that the game logged.</summary>
+    private void Exceptions()
+    {
+        foreach (var exception in game?.Exceptions.Take(3) ?? [])
+            Find($"exception: {exception.Split('\n')[0]}");
     }
 
     /// <summary>The fault gone, the game started again on what it left on disk, which must hold what the game last said it saved.</summary>
@@ -371,8 +396,11 @@ public sealed class WriteCareer : IDisposable
     {
         disk.IsOn = false;
         Settle();
+        var (kept, keptIndex) = (lastKept, lastKeptIndex);
         watched = null;
-        if (!TryRestart())
+        if (game is null)
+            game = NewGame();
+        else if (!TryRestart())
             return;
         if (!Start(out consentAsked))
         {
@@ -384,24 +412,24 @@ public sealed class WriteCareer : IDisposable
             Find("the privacy consent was withdrawn, yet the next start did not ask for it");
         if (!File.Exists(SaveFile.Path))
         {
-            if (lastClaim is not null)
+            if (kept is not null)
                 Find("the saved game is gone");
             return;
         }
-        var onDisk = Books.Of(SaveFile.Read(SaveFile.Path));
-        if (lastClaim is { } claim)
+        var onDisk = OnDisk();
+        if (kept is not null)
         {
-            var verdict = Verdict.On(claim, onDisk);
+            var verdict = Verdict.On(kept, onDisk);
             if (verdict.ProgressLost || (verdict.Unexplained && verdict.Change.TakesAnything))
-                Find($"the disk holds less than the game last said it had saved: {verdict.Change}");
+                Find($"the start holds less than the last save that reached the disk: {verdict.Change}");
             else if (verdict.Unexplained)
-                Find($"the disk holds what the game never said it had saved: {verdict.Change}");
+                Find($"the start holds what no save wrote: {verdict.Change}");
         }
         // One at a time, in the order that they come: the welcome gift covers the day's reward until it is taken.
         foreach (var (reward, button) in (ReadOnlySpan<(string, string)>)[("welcome gift", "Claim gift"), ("daily reward", "Claim daily")])
         {
             var offered = game.TryWaitUntil(() => GameDriver.CanPress(button), 2f);
-            var paidOnDisk = rewardSaves.TryGetValue(reward, out var paidAt) && lastClaimIndex >= paidAt;
+            var paidOnDisk = rewardSaves.TryGetValue(reward, out var paidAt) && keptIndex >= paidAt;
             if (offered && paidOnDisk)
                 Find($"the {reward} is offered again, though its payment was saved");
             else if (!offered && rewardSaves.ContainsKey(reward) && !paidOnDisk)
@@ -431,13 +459,14 @@ public sealed class WriteCareer : IDisposable
     private void Habit()
     {
         var notices = Scenes.FindComponents<Notice>();
-        if (pending.Count > 0)
-        {
-            Settle(notices.Any(notice => notice.IsOpen && notice.text.Text == SaveFailed)
-                || Ui.VisibleLabels().Exists(label => label.Text == SaveFailed));
-        }
+        Settle();
         WatchScenes();
-        ledger?.Check();
+        if (ledger is not null)
+        {
+            ledger.Check();
+            for (; booksTold < ledger.Faults.Count; booksTold++)
+                Find($"books: {ledger.Faults[booksTold]}");
+        }
         foreach (var notice in notices)
         {
             if (!notice.IsOpen)
@@ -450,20 +479,38 @@ public sealed class WriteCareer : IDisposable
         }
     }
 
-    /// <summary>Saves that no message said had failed are what the game claims to have kept.</summary>
-    private void Settle(bool toldFailed = false)
+    /// <summary>
+    /// After the frame of a save: one that reached the disk is what the disk must hold; one that did not must have been told of on
+    /// the screen, and the books judge the next save from what it tried to write, which the game still holds.
+    /// </summary>
+    private void Settle()
     {
-        foreach (var (index, books) in pending)
+        if (pending.Count == 0)
+            return;
+        var told = Scenes.FindComponents<Notice>().Any(notice => notice.IsOpen && notice.text.Text == SaveFailed)
+            || Ui.VisibleLabels().Exists(label => label.Text == SaveFailed);
+        foreach (var (index, books, reached) in pending)
         {
-            if (toldFailed)
+            if (reached)
             {
-                toldOfAFailedSave = true;
+                (lastKept, lastKeptIndex) = (books, index);
                 continue;
             }
-            lastClaim = books;
-            lastClaimIndex = index;
+            toldOfAFailedSave |= told;
+            if (!told)
+                Find($"a save in {Scenes.Active?.Name} did not reach the disk, and nothing said so");
+            ledger?.Expect(books);
         }
         pending.Clear();
+    }
+
+    /// <summary>Whether the write of the save just made reached the disk.</summary>
+    private bool SaveReached()
+    {
+        var failed = disk.Failed.Count(touch => touch.File == Path.GetFileName(SaveFile.Path));
+        var reached = failed == failedSaveWrites;
+        failedSaveWrites = failed;
+        return reached;
     }
 
     /// <summary>Each scene has a data manager of its own: the one that comes in must hold all that the last one held.</summary>
@@ -478,7 +525,23 @@ public sealed class WriteCareer : IDisposable
                 Find($"the scene {Scenes.Active?.Name} holds less than the one before it held: {verdict.Change}");
         }
         watched = manager;
-        manager.Saved += () => pending.Add((++saves, Snapshot(manager.GetGameData())));
+        SaveReached();
+        manager.Saved += () => pending.Add((++saves, Snapshot(manager.GetGameData()), SaveReached()));
+    }
+
+    /// <summary>The save as it stands on disk, read past the faults.</summary>
+    private Books OnDisk()
+    {
+        var on = disk.IsOn;
+        disk.IsOn = false;
+        try
+        {
+            return Books.Of(SaveFile.Read(SaveFile.Path));
+        }
+        finally
+        {
+            disk.IsOn = on;
+        }
     }
 
     private static Books Snapshot(GameDataIO record) => Books.Of(RecordJson.Read<GameDataIO>(RecordJson.Write(record)));

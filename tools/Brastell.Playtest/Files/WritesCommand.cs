@@ -120,7 +120,7 @@ internal sealed partial class WritesCommand : PlaytestCommand
 
     private static string Format(WriteFault fault) => $"{fault.Sweep}:{fault.Number}{(fault.File is { } file ? ":" + file : "")}";
 
-    private static WriteFault Parse(string text)
+    internal static WriteFault Parse(string text)
     {
         var parts = text.Split(':', 3);
         return new(Enum.Parse<WriteSweep>(parts[0], ignoreCase: true), int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture), parts.Length > 2 ? parts[2] : null);

@@ -18,6 +18,9 @@ public sealed class Ledger
     private DataManager? watched;
     private AwaitedLaunch? awaited;
 
+    /// <summary>The last books are what a failed save tried to write: only a change on disk is judged against them.</summary>
+    private bool expecting;
+
     /// <summary>Cards, pilots, units and ships that went without a step to account for them.</summary>
     public int LostItems { get; private set; }
 
@@ -65,11 +68,24 @@ public sealed class Ledger
             Audit();
     }
 
+    /// <summary>
+    /// A save that failed to reach the disk, with the game told of it: the record it tried to write is what the game holds, and
+    /// the next save that reaches the disk is judged from it.
+    /// </summary>
+    public void Expect(Books tried)
+    {
+        last = tried;
+        expecting = true;
+    }
+
     private void Audit()
     {
         if (!File.Exists(SaveFile.Path))
             return;
         var written = File.GetLastWriteTimeUtc(SaveFile.Path);
+        if (expecting && written == lastWrite)
+            return;
+        expecting = false;
         GameDataIO record;
         try
         {
