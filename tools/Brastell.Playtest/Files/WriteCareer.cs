@@ -9,7 +9,12 @@ public sealed record WriteFinding(string Fault, int Write, string Operation, str
 
 public sealed record WriteRunReport(
     WriteFault Fault, int Writes, int Reads, IReadOnlyDictionary<string, int> WritesOf, int WritesFailed, IReadOnlyList<string> StepsCutShort,
-    IReadOnlyList<WriteFinding> Faults, double GameSeconds, double WallSeconds);
+    IReadOnlyList<WriteFinding> Faults, double GameSeconds, double WallSeconds)
+{
+    /// <summary>Of the run with no fault: every write and read, in order, with its step.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public IReadOnlyList<DiskTouch> Touches { get; init; } = [];
+}
 
 /// <summary>
 /// One run of the write trial: a short career played through the screens while the disk fails as <see cref="WriteFault"/> says, then
@@ -52,7 +57,7 @@ public sealed class WriteCareer : IDisposable
     private WriteCareer(WriteFault fault, int seed)
     {
         folder = Directory.CreateTempSubdirectory("brastell-writes-").FullName;
-        disk = new(fault, folder);
+        disk = new(fault, folder) { Notes = fault.Sweep == WriteSweep.None };
         this.seed = seed;
     }
 
@@ -74,7 +79,10 @@ public sealed class WriteCareer : IDisposable
         }
         var disk = career.disk;
         return new(fault, disk.Writes, disk.Reads, new SortedDictionary<string, int>(disk.WritesOf.ToDictionary(), StringComparer.Ordinal),
-            disk.Failed.Count, career.cutShort, career.findings, Math.Round(career.game?.GameSeconds ?? 0, 1), Math.Round(clock.Elapsed.TotalSeconds, 2));
+            disk.Failed.Count, career.cutShort, career.findings, Math.Round(career.game?.GameSeconds ?? 0, 1), Math.Round(clock.Elapsed.TotalSeconds, 2))
+        {
+            Touches = disk.Touches,
+        };
     }
 
     public void Dispose()

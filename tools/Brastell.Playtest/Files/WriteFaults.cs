@@ -20,7 +20,8 @@ public enum WriteSweep
 }
 
 /// <param name="Number">The write or read, counted from 1; for a file, its own kth write.</param>
-/// <param name="File">The file that fails from its kth write, by its name in the data folder.</param>
+/// <param name="File">The file that fails from its kth write, by its name in the data folder; a name that ends in * is every file
+/// whose name begins so, as the preferences and their spare, which a folder held by another program would fail together.</param>
 public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = null)
 {
     public static readonly WriteFault None = new(WriteSweep.None, 0);
@@ -47,6 +48,8 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
 {
     private readonly Dictionary<string, int> writesOf = [];
     private readonly List<DiskTouch> failed = [];
+    private readonly List<DiskTouch> touches = [];
+    private int writesOfGroup;
 
     public WriteFault Fault { get; } = fault;
 
@@ -65,11 +68,18 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
 
     public IReadOnlyList<DiskTouch> Failed => failed;
 
+    /// <summary>Every operation, in order, when <see cref="Notes"/> is set: the run with no fault, from which the others are aimed.</summary>
+    public IReadOnlyList<DiskTouch> Touches => touches;
+
+    public bool Notes { get; init; }
+
     public void Before(FileOperation operation, string path)
     {
         if (!IsOn)
             return;
         var file = NameOf(path);
+        if (Notes)
+            touches.Add(new(operation == FileOperation.Read ? Reads + 1 : Writes + 1, operation, file, Step));
         if (operation == FileOperation.Read)
         {
             Reads++;
@@ -79,6 +89,8 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
         }
         Writes++;
         var ofFile = writesOf[file] = writesOf.GetValueOrDefault(file) + 1;
+        if (Fault.File is { } held && held.EndsWith('*') && file.StartsWith(held[..^1], StringComparison.Ordinal))
+            ofFile = ++writesOfGroup;
         switch (Fault.Sweep)
         {
             case WriteSweep.Once when Writes == Fault.Number:
@@ -87,11 +99,14 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
             case WriteSweep.Fill when Writes >= Fault.Number:
                 Fail(new(Writes, operation, file, Step), "No space left on device");
                 break;
-            case WriteSweep.File when file == Fault.File && ofFile >= Fault.Number:
+            case WriteSweep.File when Holds(file) && ofFile >= Fault.Number:
                 Fail(new(Writes, operation, file, Step), "The file is held by another program");
                 break;
         }
     }
+
+    private bool Holds(string file) =>
+        Fault.File is { } held && (held.EndsWith('*') ? file.StartsWith(held[..^1], StringComparison.Ordinal) : file == held);
 
     /// <summary>Stage files are named by their stage, and the log and drafts by what they serve: each counts as a file of its own.</summary>
     private string NameOf(string path)

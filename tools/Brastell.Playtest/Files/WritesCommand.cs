@@ -90,10 +90,18 @@ internal sealed partial class WritesCommand : PlaytestCommand
     private static IEnumerable<WriteFault> FaultsOf(WriteSweep sweep, WriteRunReport clean) => sweep switch
     {
         WriteSweep.Once or WriteSweep.Fill => Enumerable.Range(1, clean.Writes).Select(number => new WriteFault(sweep, number)),
-        WriteSweep.File => clean.WritesOf.SelectMany(file => Enumerable.Range(1, file.Value).Select(k => new WriteFault(sweep, k, file.Key))),
+        WriteSweep.File => clean.WritesOf.SelectMany(file => Enumerable.Range(1, file.Value).Select(k => new WriteFault(sweep, k, file.Key)))
+            .Concat(Copies(clean).SelectMany(group => Enumerable.Range(1, group.Writes).Select(k => new WriteFault(sweep, k, group.Name)))),
         WriteSweep.Read => Enumerable.Range(1, clean.Reads).Select(number => new WriteFault(sweep, number)),
         _ => [],
     };
+
+    /// <summary>Files kept in several copies, as the preferences and their spare: held together, as by a folder that another program holds.</summary>
+    private static IEnumerable<(string Name, int Writes)> Copies(WriteRunReport clean) =>
+        from file in clean.WritesOf.Keys
+        let copies = clean.WritesOf.Where(other => other.Key != file && other.Key.StartsWith(file + ".", StringComparison.Ordinal)).ToList()
+        where copies.Count > 0
+        select ($"{file}*", clean.WritesOf[file] + copies.Sum(copy => copy.Value));
 
     /// <summary>A batch of runs in a process of its own: one game runs in a process at a time.</summary>
     private static WriteRunReport[] PlayApart(WriteFault[] faults, PlaytestOptions options)
