@@ -54,6 +54,9 @@ public sealed class WriteCareer : IDisposable
     private Books? lastKept;
     private bool consentWithdrawn, consentAsked, toldOfAFailedSave;
 
+    /// <summary>Whether the last save settled reached the disk: after the stock, whether it did.</summary>
+    private bool stockReached = true;
+
     private WriteCareer(WriteFault fault, int seed)
     {
         folder = Directory.CreateTempSubdirectory("brastell-writes-").FullName;
@@ -235,10 +238,13 @@ public sealed class WriteCareer : IDisposable
         return claimed;
     }
 
-    /// <summary>Enough of everything for every step, given from outside while the disk is left alone, and the books opened on it.</summary>
+    /// <summary>
+    /// Enough of everything for every step, given from outside, and the books opened on it. Its writes are not counted, and fail
+    /// only if the fault already stands (a disk that is full, a file that is held), so that they hide nothing of it.
+    /// </summary>
     private void Stock()
     {
-        disk.IsOn = false;
+        disk.Counts = false;
         try
         {
             SavingSteps.Stock(game);
@@ -246,10 +252,12 @@ public sealed class WriteCareer : IDisposable
         }
         finally
         {
-            disk.IsOn = true;
+            disk.Counts = true;
         }
         ledger = new();
         ledger.Check();
+        if (!stockReached)
+            ledger.Expect(Snapshot(DataManager.Required.GetGameData()));
     }
 
     private bool Win()
@@ -499,6 +507,7 @@ public sealed class WriteCareer : IDisposable
             || Ui.VisibleLabels().Exists(label => label.Text == SaveFailed);
         foreach (var (index, books, reached) in pending)
         {
+            stockReached = reached;
             if (reached)
             {
                 (lastKept, lastKeptIndex) = (books, index);

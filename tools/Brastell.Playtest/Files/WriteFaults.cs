@@ -56,6 +56,12 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     /// <summary>The step of the career under way.</summary>
     public string Step { get; set; } = "";
 
+    /// <summary>
+    /// While false, writes are not counted and fail only where the fault already stands: the disk full, or the file held. The
+    /// trial's own writes into the game (its stock of everything) pass so.
+    /// </summary>
+    public bool Counts { get; set; } = true;
+
     /// <summary>While false, nothing is counted and nothing fails: what the trial does itself, or after the fault has gone.</summary>
     public bool IsOn { get; set; } = true;
 
@@ -78,6 +84,12 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
         if (!IsOn)
             return;
         var file = NameOf(path);
+        if (!Counts)
+        {
+            if (operation != FileOperation.Read && Stands(file))
+                Fail(new(Writes, operation, file, Step), Fault.Sweep == WriteSweep.Fill ? "No space left on device" : "The file is held by another program");
+            return;
+        }
         if (Notes)
             touches.Add(new(operation == FileOperation.Read ? Reads + 1 : Writes + 1, operation, file, Step));
         if (operation == FileOperation.Read)
@@ -104,6 +116,14 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
                 break;
         }
     }
+
+    /// <summary>Whether the next write of the file would fail: a disk already full, or a file already held.</summary>
+    private bool Stands(string file) => Fault.Sweep switch
+    {
+        WriteSweep.Fill => Writes + 1 >= Fault.Number,
+        WriteSweep.File when Holds(file) => (Fault.File!.EndsWith('*') ? writesOfGroup : writesOf.GetValueOrDefault(file)) + 1 >= Fault.Number,
+        _ => false,
+    };
 
     private bool Holds(string file) =>
         Fault.File is { } held && (held.EndsWith('*') ? file.StartsWith(held[..^1], StringComparison.Ordinal) : file == held);
