@@ -41,7 +41,7 @@ public sealed class WriteCareer : IDisposable
     private readonly int seed;
     private readonly List<WriteFinding> findings = [];
     private readonly List<string> cutShort = [];
-    private readonly List<(int Index, Books Books, bool Reached)> pending = [];
+    private readonly List<(int Index, Books Books, bool Reached, bool Told)> pending = [];
     private readonly Dictionary<string, int> rewardSaves = [];
     private readonly List<string> toldInStep = [];
     private GameDriver game = null!;
@@ -503,10 +503,10 @@ public sealed class WriteCareer : IDisposable
     {
         if (pending.Count == 0)
             return;
-        var told = Scenes.FindComponents<Notice>().Any(notice => notice.IsOpen && notice.text.Text == SaveFailed)
-            || Ui.VisibleLabels().Exists(label => label.Text == SaveFailed);
-        foreach (var (index, books, reached) in pending)
+        var toldSince = TellsOfAFailedSave() || Ui.VisibleLabels().Exists(label => label.Text == SaveFailed);
+        foreach (var (index, books, reached, toldAtOnce) in pending)
         {
+            var told = toldAtOnce || toldSince;
             stockReached = reached;
             if (reached)
             {
@@ -520,6 +520,12 @@ public sealed class WriteCareer : IDisposable
         }
         pending.Clear();
     }
+
+    /// <summary>
+    /// Whether the notice says that the game could not be saved: at a save, since the game shows it before it says it saved, and a
+    /// notice already open says it of the save that fails beneath it too.
+    /// </summary>
+    private static bool TellsOfAFailedSave() => Scenes.FindComponents<Notice>().Any(notice => notice.IsOpen && notice.text.Text == SaveFailed);
 
     /// <summary>Whether the write of the save just made reached the disk.</summary>
     private bool SaveReached()
@@ -543,7 +549,7 @@ public sealed class WriteCareer : IDisposable
         }
         watched = manager;
         SaveReached();
-        manager.Saved += () => pending.Add((++saves, Snapshot(manager.GetGameData()), SaveReached()));
+        manager.Saved += () => pending.Add((++saves, Snapshot(manager.GetGameData()), SaveReached(), TellsOfAFailedSave()));
     }
 
     /// <summary>The save as it stands on disk, read past the faults.</summary>
