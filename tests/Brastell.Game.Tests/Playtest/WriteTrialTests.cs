@@ -22,17 +22,20 @@ public sealed class WriteTrialTests
     /// Faults of each sweep, aimed at the steps that a careless game gets wrong: each must cost the player nothing that the game did
     /// not say it could not keep, and strand no one.
     /// </summary>
-    /// <param name="step">Aims at the first write (or, for a read, read) of <paramref name="file"/> in this step; null takes the number as it is.</param>
+    /// <param name="step">
+    /// Aims at a write (or, for a read, a read) of <paramref name="file"/> in this step: the first, or with a number of -1 the last.
+    /// Null takes the number as it is (for a read, checked against the file).
+    /// </param>
     /// <param name="file">The file; for a fault aimed at a step, null is any file.</param>
     public static TheoryData<string, WriteSweep, string?, string?, int> Faults => new()
     {
         { "the next stage's file held by another program", WriteSweep.File, null, "stage2.json", 1 },
         { "the preferences and their spare held from the first start", WriteSweep.File, null, "preferences.json*", 1 },
         { "the save held from the first start", WriteSweep.File, null, "gameDataIO.dat", 1 },
-        { "the results' save failing once after gold was picked up", WriteSweep.Once, "defeat with gold picked up", "gameDataIO.dat", 0 },
-        { "the disk full from the cloud's save and load", WriteSweep.Fill, "cloud save and load", null, 0 },
+        { "the disk full from the results of a defeat with gold picked up", WriteSweep.Fill, "defeat with gold picked up", "gameDataIO.dat", 0 },
+        { "the save failing once at the cloud's load", WriteSweep.Once, "cloud save and load", "gameDataIO.dat", 0 },
         { "the disk full as the consent is withdrawn", WriteSweep.Fill, "consent withdrawal", null, 0 },
-        { "the stage file unreadable at a launch", WriteSweep.Read, "launch with a buff", "stage1.json", 0 },
+        { "the stage file unreadable as the battle reads it", WriteSweep.Read, null, "stage1.json", 12 },
         { "the log that cannot be opened at the first start", WriteSweep.Once, null, null, 1 },
     };
 
@@ -40,16 +43,21 @@ public sealed class WriteTrialTests
     [MemberData(nameof(Faults))]
     public void AFailingDiskStrandsNoOneAndLosesNothing(string what, WriteSweep sweep, string? step, string? file, int number)
     {
-        var fault = step is null ? new WriteFault(sweep, number, file) : new WriteFault(sweep, FirstIn(step, file, sweep == WriteSweep.Read));
+        var fault = step is null ? new WriteFault(sweep, number, file) : new WriteFault(sweep, NumberIn(step, file, sweep == WriteSweep.Read, last: number < 0));
+        if (step is null && sweep == WriteSweep.Read)
+        {
+            var read = Clean.Value.Touches.Where(touch => touch.Operation == FileOperation.Read).ElementAtOrDefault(number - 1);
+            Assert.True(read?.File == file, $"{what}: read {number} is of {read?.File ?? "nothing"}, not {file}.");
+        }
         var run = WriteCareer.Play(fault);
         Assert.True(run.WritesFailed > 0, $"{what} ({fault}): the disk never failed.");
         Assert.True(run.Faults.Count == 0, $"{what} ({fault}): {string.Join(" | ", run.Faults.Select(found => $"{found.SeenIn}: {found.What}"))}");
     }
 
-    private static int FirstIn(string step, string? file, bool read)
+    private static int NumberIn(string step, string? file, bool read, bool last)
     {
-        var touch = Clean.Value.Touches.FirstOrDefault(touch =>
-            touch.Step == step && (file is null || touch.File == file) && (touch.Operation == FileOperation.Read) == read);
+        var touches = Clean.Value.Touches.Where(touch => touch.Step == step && (file is null || touch.File == file) && (touch.Operation == FileOperation.Read) == read);
+        var touch = last ? touches.LastOrDefault() : touches.FirstOrDefault();
         Assert.True(touch is not null, $"The career {(read ? "read" : "wrote")} {file ?? "nothing"} in the step {step}.");
         return touch.Number;
     }

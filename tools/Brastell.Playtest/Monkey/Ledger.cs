@@ -58,7 +58,8 @@ public sealed class Ledger
         Scenes.SceneLoaded += WatchScene;
         if (!File.Exists(SaveFile.Path))
         {
-            if (last is { } gone && gone.CardTotal > 0)
+            // A save that never reached the disk has not vanished from it.
+            if (last is { } gone && gone.CardTotal > 0 && !expecting)
                 Lose(gone.CardTotal, "the saved game has vanished");
             last = null;
             lastWrite = default;
