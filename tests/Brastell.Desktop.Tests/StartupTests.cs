@@ -119,6 +119,27 @@ public sealed class StartupTests : IDisposable
         Assert.Contains(answer, output);
     }
 
+    /// <summary>A newcomer waits through the first build: the script says what it is doing before it does it.</summary>
+    [Fact]
+    public async Task ThePlayScriptSaysThatItBuildsAndThatItStarts()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Join(root.FullName, "scripts", "play")))
+            root = root.Parent ?? throw new InvalidOperationException("The scripts are not above the tests.");
+        var start = new ProcessStartInfo("bash", [Path.Join(root.FullName, "scripts", "play"), "--help"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var play = Process.Start(start)!;
+        var output = play.StandardOutput.ReadToEndAsync();
+        var said = await play.StandardError.ReadToEndAsync();
+        await play.WaitForExitAsync();
+        Assert.Equal(0, play.ExitCode);
+        Assert.Matches(@"Building Brastell[^\n]*\nStarting Brastell[^\n]*\n$", said);
+        Assert.Contains("--data", await output);
+    }
+
     private static void Frames(int count)
     {
         for (var frame = 0; frame < count; frame++)
