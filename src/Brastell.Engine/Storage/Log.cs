@@ -115,9 +115,9 @@ public static class Log
             {
                 file.WriteLine($"warning: the disk refused the log: {skipped} line(s) are missing here, and any that were waiting to be written");
                 file.Flush();
+                skipped = 0;
             }
             use(file, state);
-            skipped = 0;
         }
         catch (IOException failure)
         {
