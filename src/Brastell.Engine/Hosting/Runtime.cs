@@ -12,12 +12,14 @@ public static class Runtime
     /// <summary>Forgets any earlier game without a word to it, as the end of a process would, and readies a new one.</summary>
     /// <param name="dataFolder">Where files are kept; it is created if need be.</param>
     /// <exception cref="DataFolderInUseException">Another process's game uses the folder, which is left as it was.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder cannot be written.</exception>
     public static void Begin(string dataFolder, int seed)
     {
         BeginWithoutData(seed);
         App.DataFolder = SafeFile.CreateFolder(dataFolder);
         // Before anything in the folder is opened: a second copy must not so much as empty the first one's log.
         hold = SafeFile.Hold(App.DataFolder);
+        SafeFile.CheckWritable(App.DataFolder);
         Log.Open(App.DataPath("brastell.log"));
         SafeFile.ClearDrafts(App.DataFolder);
         Preferences.Open(App.DataPath("preferences.json"));

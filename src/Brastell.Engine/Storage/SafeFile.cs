@@ -148,6 +148,25 @@ public static class SafeFile
     }
 
     /// <summary>
+    /// Writes and removes a draft in <paramref name="folder"/>, so that a folder that refuses new files, as a read-only or locked one
+    /// does, is found at the start and not at the first save. A full disk is no reason to refuse a start: it may have room again soon.
+    /// </summary>
+    /// <exception cref="UnauthorizedAccessException">The folder refuses new files.</exception>
+    public static void CheckWritable(string folder)
+    {
+        var probe = Path.Join(folder, HoldFileName);
+        try
+        {
+            WriteDraft(probe, []);
+            Discard(probe + DraftSuffix);
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"The data folder has no room for a new file: {failure.Message}");
+        }
+    }
+
+    /// <summary>
     /// Removes the drafts that a game killed while writing left in <paramref name="folder"/> and the folders in it. Only the game that
     /// holds the folder may: another game's drafts are its writes under way. A draft that cannot be removed is logged and left.
     /// </summary>

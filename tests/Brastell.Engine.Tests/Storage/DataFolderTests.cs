@@ -28,6 +28,17 @@ public sealed class DataFolderTests : EngineTest
         }
     }
 
+    /// <summary>A folder made read-only after the game had written in it still opens its old files: only a new file shows the refusal.</summary>
+    [Fact]
+    public void AFolderThatRefusesNewFilesStopsTheStartAndAFullDiskDoesNot()
+    {
+        using (SafeFile.FailWith(new RefusedWrites(new UnauthorizedAccessException("Access to the path is denied."))))
+            Assert.Throws<UnauthorizedAccessException>(Restart);
+        using (SafeFile.FailWith(new RefusedWrites(new IOException("No space left on device"))))
+            Restart();
+        Assert.Equal([], Directory.GetFiles(DataFolder, "*" + SafeFile.DraftSuffix));
+    }
+
     /// <summary>Files and folders that merely end like a draft, deeper than the game writes or as folders, are not the game's drafts.</summary>
     [Fact]
     public void TheDraftsThatAKilledRunLeftAreClearedAtTheStart()
@@ -74,6 +85,15 @@ public sealed class DataFolderTests : EngineTest
         Assert.Contains("after the disk had room again", log);
         Assert.Contains("101 line(s) are missing here", log);
         Assert.DoesNotContain("lost line", log);
+    }
+
+    private sealed class RefusedWrites(Exception refusal) : IFileFaults
+    {
+        public void Before(FileOperation operation, string path)
+        {
+            if (operation == FileOperation.Write)
+                throw refusal;
+        }
     }
 
     private sealed class FullDisk : IFileFaults
