@@ -133,6 +133,8 @@ public static class SafeFile
     /// is the system's lock on an open file, which it lets go of with the process, so a killed game leaves nothing in the way.
     /// </summary>
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
+    /// <exception cref="IOException">The folder cannot be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder cannot be written.</exception>
     public static IDisposable Hold(string folder)
     {
         var path = Path.Join(folder, HoldFileName);
