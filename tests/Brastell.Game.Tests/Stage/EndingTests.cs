@@ -74,6 +74,40 @@ public sealed class EndingTests : IDisposable
         Assert.NotEqual(normal, File.ReadAllText(path));
     }
 
+    [Theory]
+    [InlineData("Next stage", null, "stage2.json")]
+    [InlineData("Retry", "Hard", "stage1.json")]
+    public void ALaunchFromTheResultsThatCannotWriteItsStageSpendsNothingAndOpensTheLobbyWithTheNotice(string button, string? mode, string file)
+    {
+        game.EnterLobby();
+        game.LaunchStage(1, prepare: _ => Owned.gold = 1000).SetStageComplete();
+        game.TakeReward();
+        game.Press(button);
+        if (mode is not null)
+            game.Press(mode);
+        game.Press("Choose buffs");
+        var gold = Owned.gold;
+        game.Press("Buy BuffAttack");
+        Assert.True(Owned.gold < gold, "The bought buff cost no gold.");
+
+        using (var disk = new RefusedWrites(file))
+        {
+            game.Press("Launch");
+            game.WaitUntil(() => GameDriver.Shows(StageLaunch.FailedTerm), seconds: 15f);
+            Assert.True(disk.Refused > 0, "The launch never tried to write its stage.");
+        }
+        game.Press("확인");
+        Assert.Null(Scenes.Named(SceneNames.Battle));
+
+        game.OpenStageMap();
+        game.Press("Go");
+        game.Press("Choose buffs");
+        Assert.Equal(gold, Owned.gold);
+        Assert.Equal(gold, DataManager.Required.Load()!.playerResource.gold);
+        game.Press("Launch");
+        game.WaitUntil(() => QV_GameController.instance?.playerT is not null);
+    }
+
     [Fact]
     public void BuffsAreRefundedOnTheWayBackAndLastOneStage()
     {
