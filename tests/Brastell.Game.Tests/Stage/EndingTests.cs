@@ -108,6 +108,27 @@ public sealed class EndingTests : IDisposable
         game.WaitUntil(() => QV_GameController.instance?.playerT is not null);
     }
 
+    /// <summary>A retry in the same mode keeps its stage file. Damaged, it is made again, and the battle flies that one stage whole.</summary>
+    [Fact]
+    public void ARetryOnADamagedStageThatCannotBeWrittenAgainFliesTheRemadeStageWhole()
+    {
+        game.LaunchStage(1).SetStageComplete();
+        game.TakeReward();
+        File.WriteAllText(App.DataPath("stage1.json"), "{\"enemySkyUnit\":");
+
+        using var disk = new RefusedWrites("stage1.json");
+        game.Press("Retry");
+        var stage = game.FlyAgain();
+        Assert.True(disk.Refused > 0, "The damaged stage was never made again.");
+        var remade = StageFile.LoadCurrent();
+        var (sky, land) = (remade.skyUnitGen.unitsNum.Sum(), remade.landUnitGen.landUnitType.Count);
+        Assert.True(sky > 0 && land > 0, "The remade stage has no units.");
+        Assert.Equal(remade.enemySkyUnit.unitNum, QV_PoolMgr.Required.objEnemySkyUnit.Length);
+        Assert.Equal(land, stage.landEnemyInfo.Count);
+        Assert.Equal(sky + land, stage.FxI_EnemysTotal.Sum());
+        Assert.Same(remade, StageFile.LoadCurrent());
+    }
+
     [Fact]
     public void BuffsAreRefundedOnTheWayBackAndLastOneStage()
     {
