@@ -58,7 +58,8 @@ public sealed partial class QV_GameController
     {
         Preferences.SetInt("stageSelOk", 1);
         Preferences.SetInt(StageKeys.RetryOrNext, isNextStage ? 1 : 0);
-        HideRewardPanels(); // The loader takes off with the buffs once it has written the stage.
+        HideRewardPanels();
+        Buff.ReportChosen(); // The loader spends them once it has written the stage.
         Leave(SceneNames.RetryOrNext, seconds: 1f);
     }
 
