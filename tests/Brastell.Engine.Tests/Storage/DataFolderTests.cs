@@ -32,9 +32,9 @@ public sealed class DataFolderTests : EngineTest
     [Fact]
     public void AFolderThatRefusesNewFilesStopsTheStartAndAFullDiskDoesNot()
     {
-        using (SafeFile.FailWith(new RefusedWrites(new UnauthorizedAccessException("Access to the path is denied."))))
+        using (SafeFile.FailWith(new RefusingDisk(new UnauthorizedAccessException("Access to the path is denied."))))
             Assert.Throws<UnauthorizedAccessException>(Restart);
-        using (SafeFile.FailWith(new RefusedWrites(new IOException("No space left on device"))))
+        using (SafeFile.FailWith(new RefusingDisk(new IOException("No space left on device"))))
             Restart();
         Assert.Equal([], Directory.GetFiles(DataFolder, "*" + SafeFile.DraftSuffix));
     }
@@ -71,7 +71,7 @@ public sealed class DataFolderTests : EngineTest
             disk.IsFull = true;
             for (var line = 0; line < 100; line++)
                 Log.Warning($"lost line {line}");
-            Assert.Equal(1, disk.RefusedWrites);
+            Assert.Equal(1, disk.RefusingDisk);
 
             disk.IsFull = false;
             now += 500;
@@ -87,7 +87,7 @@ public sealed class DataFolderTests : EngineTest
         Assert.DoesNotContain("lost line", log);
     }
 
-    private sealed class RefusedWrites(Exception refusal) : IFileFaults
+    private sealed class RefusingDisk(Exception refusal) : IFileFaults
     {
         public void Before(FileOperation operation, string path)
         {
@@ -100,13 +100,13 @@ public sealed class DataFolderTests : EngineTest
     {
         public bool IsFull { get; set; }
 
-        public int RefusedWrites { get; private set; }
+        public int RefusingDisk { get; private set; }
 
         public void Before(FileOperation operation, string path)
         {
             if (!IsFull || operation != FileOperation.Log)
                 return;
-            RefusedWrites++;
+            RefusingDisk++;
             throw new IOException("No space left on device");
         }
     }
