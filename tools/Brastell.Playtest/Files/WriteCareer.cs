@@ -543,7 +543,9 @@ public sealed class WriteCareer : IDisposable
             return;
         if (watched is { } before)
         {
-            var verdict = Verdict.On(Snapshot(before.GetGameData()), Snapshot(manager.GetGameData()));
+            // A stage's loader may take off: the gold held for the bought buffs goes with the launch.
+            var launched = Scenes.Loaded.Any(scene => scene.Name is SceneNames.LoadStage or SceneNames.RetryOrNext);
+            var verdict = Verdict.On(Snapshot(before.GetGameData()), Snapshot(manager.GetGameData()), launched);
             if (verdict.ProgressLost || (verdict.Unexplained && verdict.Change.TakesAnything))
                 Find($"the scene {Scenes.Active?.Name} holds less than the one before it held: {verdict.Change}");
         }
