@@ -103,24 +103,34 @@ public sealed class WriteCareer : IDisposable
 
     private void Run()
     {
-        try
+        // A player whose first start was refused starts again; a fault that stands refuses that too.
+        Step("first start");
+        if (TryNewGame() || TryNewGame())
         {
-            game = NewGame();
-        }
-        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
-        {
-            Step("first start");
-            Find($"the game did not start: {failure.GetType().Name}: {failure.Message}");
-            return;
-        }
-        foreach (var leg in Legs)
-        {
-            if (!TakeLeg(leg))
-                break;
+            foreach (var leg in Legs)
+            {
+                if (!TakeLeg(leg))
+                    break;
+            }
         }
         Step(Restart);
         JudgeTheDisk();
         Exceptions();
+    }
+
+    private bool TryNewGame()
+    {
+        try
+        {
+            game = NewGame();
+            return true;
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            Refused(failure);
+            game = null!;
+            return false;
+        }
     }
 
     private GameDriver NewGame() => new(new() { DataFolder = folder, Country = "FR", Seed = seed }, new() { IsReported = true }) { Habit = Habit };
@@ -383,7 +393,7 @@ public sealed class WriteCareer : IDisposable
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
-            Find($"the game did not start: {failure.GetType().Name}: {failure.Message}");
+            Refused(failure);
 
             // A launch that threw half way leaves nothing to start again from: a new game on the same folder, as a new process would be.
             Exceptions();
@@ -399,6 +409,12 @@ public sealed class WriteCareer : IDisposable
             return false;
         }
     }
+
+    /// <summary>
+    /// A start that the disk stops throws to the program, which says why in a window of its own: no fault, but a start that did not
+    /// come, noted with the steps cut short.
+    /// </summary>
+    private void Refused(Exception failure) => cutShort.Add($"{step}: the start was refused: {failure.GetType().Name}: {failure.Message}");
 
     /// <summary>Notes the first exceptions that the game logged.</summary>
     private void Exceptions()
