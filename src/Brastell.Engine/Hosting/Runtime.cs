@@ -14,6 +14,7 @@ public static class Runtime
         App.DataFolder = SafeFile.CreateFolder(dataFolder);
         Dice.Game.Seed(seed);
         Log.Open(App.DataPath("brastell.log"));
+        SafeFile.OpenJournal(App.DataFolder);
         Preferences.Open(App.DataPath("preferences.json"));
     }
 

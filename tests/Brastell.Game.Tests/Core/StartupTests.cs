@@ -60,6 +60,24 @@ public sealed class StartupTests
         Assert.Equal(goldAfterwards, DataManager.Required.GetGameData().playerResource.gold);
     }
 
+    /// <summary>The version goes to the disk with the save, so a save that landed is never taken for an old one.</summary>
+    [Fact]
+    public void ASaveKeptWhileThePreferencesCouldNotBeWrittenOutlivesTheNextStarts()
+    {
+        using var lockedPreferences = SafeFile.FailWith(FailingDisk.Writing("preferences"));
+        using var game = new GameDriver(new() { Scene = SceneNames.StartUp, Offline = true });
+        game.WaitForScene(SceneNames.Lobby);
+        game.EditRecord(record => record.playerResource.gold = 12_345);
+
+        game.Restart(crash: true);
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal(12_345, DataManager.Required.GetGameData().playerResource.gold);
+        lockedPreferences.Dispose();
+        game.Restart(crash: true);
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal(12_345, DataManager.Required.GetGameData().playerResource.gold);
+    }
+
     [Fact]
     public void AGameSavedByAStartStraightIntoTheLobbyIsNotTakenForAnOldOne()
     {

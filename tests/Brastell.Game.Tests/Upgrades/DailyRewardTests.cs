@@ -30,6 +30,42 @@ public sealed class DailyRewardTests
         Assert.Contains(record.middleWeaponTab, card => card.Id == 2001 && StatText.Get(card.Stat, SlotItem.CardCountKey) == 3);
     }
 
+    /// <summary>A claim is kept in the preferences and its payment in the save: whichever of them the disk refuses, the two go together.</summary>
+    [Theory]
+    [InlineData("preferences")]
+    [InlineData("gameDataIO")]
+    [InlineData("")]
+    public void AGiftIsNeitherPaidTwiceNorTakenUnpaidWhenOneOfItsFilesCannotBeWritten(string lockedFile)
+    {
+        using var locked = SafeFile.FailWith(FailingDisk.Writing(lockedFile));
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        TakeGiftsPastNotices(game);
+        game.Restart(crash: true);
+        locked.Dispose();
+        TakeGiftsPastNotices(game);
+        game.Restart(crash: true);
+        TakeGiftsPastNotices(game);
+
+        var purse = DataManager.Required.GetGameData().playerResource;
+        Assert.Equal((500, 1000), (purse.crystal, purse.gold));
+        Assert.Equal(1, Preferences.GetInt(DailyRewardsInterface.GiftTakenKey));
+    }
+
+    /// <summary>Takes whatever the lobby offers, closing the notices of saves that failed on the way.</summary>
+    private static void TakeGiftsPastNotices(GameDriver game)
+    {
+        game.WaitForScene(SceneNames.Lobby);
+        for (var look = 0; look < 6; look++)
+        {
+            game.Seconds(0.5f);
+            foreach (var button in (string[])["OK", "Claim gift", "Claim daily", "Daily OK"])
+            {
+                if (GameDriver.CanPress(button))
+                    game.Press(button);
+            }
+        }
+    }
+
     [Fact]
     public void TheConnectionGiftComesOnceInEachOfItsHours()
     {
