@@ -41,6 +41,7 @@ public sealed class StartupTests
     [InlineData("older", 0)]
     [InlineData("missing", 0)]
     [InlineData("unreadable", 77)]
+    [InlineData("refused", 77)]
     public void OnlyAnOlderOrMissingDataVersionWipesTheSave(string version, int goldAfterwards)
     {
         using var game = new GameDriver(new() { Scene = SceneNames.StartUp, Offline = true });
@@ -54,6 +55,8 @@ public sealed class StartupTests
         Preferences.Flush();
         foreach (var file in version == "unreadable" ? Directory.GetFiles(game.DataFolder, "preferences*") : [])
             File.WriteAllText(file, "rubbish");
+        using var refused = SafeFile.FailWith(new FailingDisk((operation, path) =>
+            version == "refused" && operation == FileOperation.Read && Path.GetFileName(path).StartsWith("preferences", StringComparison.Ordinal)));
 
         game.Restart(crash: true);
         game.WaitForScene(SceneNames.Lobby);

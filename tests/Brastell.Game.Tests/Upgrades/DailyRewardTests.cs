@@ -51,6 +51,31 @@ public sealed class DailyRewardTests
         Assert.Equal(1, Preferences.GetInt(DailyRewardsInterface.GiftTakenKey));
     }
 
+    /// <summary>The fourth day's three cards come in the save that notes the claim: a crash after it loses none of them.</summary>
+    [Fact]
+    public void ADayOfSeveralCardsIsClaimedAndPaidInOneSave()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        foreach (var day in (int[])[2, 3])
+        {
+            Assert.Equal(day, AfterHours(game, 24));
+            game.Press("Daily");
+            game.TakeGifts();
+        }
+        Assert.Equal(4, AfterHours(game, 24));
+        var saves = 0;
+        using (SafeFile.FailWith(new FailingDisk((operation, path) => operation == FileOperation.Move && path.EndsWith("gameDataIO.dat", StringComparison.Ordinal) && ++saves > 1)))
+        {
+            game.Press("Daily");
+            TakeGiftsPastNotices(game);
+            game.Restart(crash: true);
+        }
+        game.EnterLobby();
+        Assert.Equal(4, Preferences.GetInt(DailyRewards.LAST_REWARD));
+        Assert.Contains(DataManager.Required.GetGameData().middleWeaponTab, card => card.Id == 2001 && StatText.Get(card.Stat, SlotItem.CardCountKey) == 3);
+    }
+
     /// <summary>Takes whatever the lobby offers, closing the notices of saves that failed on the way.</summary>
     private static void TakeGiftsPastNotices(GameDriver game)
     {
