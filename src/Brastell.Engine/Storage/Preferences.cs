@@ -84,17 +84,19 @@ public static class Preferences
     public static void FlushWith(params IReadOnlyList<FileChange> files)
     {
         var writes = new List<FileChange>();
+        if (Alongside?.Invoke() is { } owed)
+            writes.Add(owed);
+        writes.AddRange(files);
         var next = store;
         if (changed && filePath is not null)
         {
             next = store with { Copy = (store.Copy ?? 0) + 1 };
             var json = JsonSerializer.SerializeToUtf8Bytes(next with { Check = next.Sum() }, Format);
-            writes.Add(new(SparePath(filePath), json));
-            writes.Add(new(filePath, json));
+            if (writes.Count == 0)
+                WriteCopies(filePath, json);
+            else
+                writes.InsertRange(0, [new(SparePath(filePath), json), new(filePath, json)]);
         }
-        if (Alongside?.Invoke() is { } owed)
-            writes.Add(owed);
-        writes.AddRange(files);
         SafeFile.WriteTogether(writes);
         store = next;
         changed = false;
@@ -120,6 +122,25 @@ public static class Preferences
         var loaded = main is null || (spare is not null && (spare.Copy ?? 0) > (main.Copy ?? 0)) ? spare : main;
         store = loaded ?? Store.Empty();
         WereLost = existed && loaded is null;
+        // A copy that is missing or behind is brought up to date by the next flush.
+        changed = loaded is not null && (main is null || spare is null || main.Copy != spare.Copy);
+    }
+
+    /// <summary>
+    /// The preferences alone need no journal: the newer of two whole copies is read, so once the spare has landed the change is on the
+    /// disk, and the main copy catches up at the next flush.
+    /// </summary>
+    private static void WriteCopies(string path, byte[] json)
+    {
+        SafeFile.Write(SparePath(path), json);
+        try
+        {
+            SafeFile.Write(path, json);
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            Log.Warning($"The preferences were kept in their spare copy alone: {failure.Message}");
+        }
     }
 
     /// <summary>The game takes missing preferences for a first run, so a second copy guards against damage to the first.</summary>

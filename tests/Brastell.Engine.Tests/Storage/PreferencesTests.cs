@@ -100,9 +100,9 @@ public sealed class PreferencesTests : EngineTest
         Assert.NotEqual(before, File.ReadAllText(FilePath));
     }
 
-    /// <summary>The two copies go to the disk as one: once the first has landed, the second is owed, and the next start puts it in place.</summary>
+    /// <summary>Once the spare has landed the change is on the disk: the next start reads it, and its next flush brings the main copy up to date.</summary>
     [Fact]
-    public void ACopyThatCouldNotBeWrittenIsPutInPlaceAtTheNextStart()
+    public void AMainCopyThatCouldNotBeWrittenIsCaughtUpAfterTheNextStart()
     {
         Preferences.SetInt("stage", 3);
         Preferences.Flush();
@@ -118,7 +118,7 @@ public sealed class PreferencesTests : EngineTest
 
         Restart();
         Assert.Equal(4, Preferences.GetInt("stage"));
-        Assert.NotEqual(before, File.ReadAllText(FilePath));
-        Assert.Empty(Directory.GetFiles(DataFolder, "*.journal"));
+        Assert.True(Preferences.Flush(), "The copy that was behind could not be brought up to date.");
+        Assert.Equal(File.ReadAllText(FilePath + ".spare"), File.ReadAllText(FilePath));
     }
 }
