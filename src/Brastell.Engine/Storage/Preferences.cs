@@ -6,8 +6,8 @@ namespace Brastell.Engine;
 
 /// <summary>
 /// Small facts that outlive the process. A key holds one value of one type; read as another type it gives the fallback.
-/// Changes are buffered until <see cref="Flush"/>, which the engine calls at scene changes, on minimising and at exit. Both copies
-/// of the file go to the disk as one, and with them whatever <see cref="FlushWith"/> is given and <see cref="Alongside"/> holds.
+/// Changes are buffered until <see cref="Flush"/>, which the engine calls at scene changes, on minimising and at exit. They go to the
+/// disk as one with whatever <see cref="FlushWith"/> is given and <see cref="Alongside"/> holds.
 /// </summary>
 public static class Preferences
 {
