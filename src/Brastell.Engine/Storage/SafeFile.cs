@@ -88,6 +88,23 @@ public static class SafeFile
     }
 
     /// <summary>
+    /// Puts in place what a journal in <paramref name="folder"/> holds, as the next start there would, for a look into a folder that
+    /// no running game uses (the game there was killed). The journal of this run stays as it was.
+    /// </summary>
+    public static void SettleJournalIn(string folder)
+    {
+        var (ownPath, own) = (journalPath, waiting);
+        try
+        {
+            OpenJournal(folder);
+        }
+        finally
+        {
+            (journalPath, waiting) = (ownPath, own);
+        }
+    }
+
+    /// <summary>
     /// Writes several files as one, within the journal's folder: if this throws, none of them changed; once it returns, all of them
     /// have. The journal that holds them all lands first; a file that the disk then refuses is read from it until a later write, or
     /// the next start, puts it in place. A file of the set whose content is null is removed. With no files, it only tries again to put
