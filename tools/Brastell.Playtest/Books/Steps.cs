@@ -24,7 +24,8 @@ public static class Steps
         new("a sale", Sale),
         new("a gacha draw", Draw),
         new("gold bought with crystals", GoldBought),
-        new("a buff bought or refunded", BuffTraded),
+        new("a buff bought", change => BuffTraded(change) is Trade.Bought),
+        new("a buff given back", change => BuffTraded(change) is Trade.GivenBack),
         new("bought buffs taken off with", TakenOff),
         new("buffs gone, and the gold of those never flown with given back", BuffsCleared),
         new("a continue", Continue),
@@ -104,25 +105,35 @@ public static class Steps
     private static bool GoldBought(Change change) =>
         IsOnlyPurse(change) && GoldExchange.shopGold.Any(row => change.Purse == new Purse(row.Gold, 0, -row.Crystals, 0));
 
+    /// <summary>What the buffs' shop did, by the books.</summary>
+    private enum Trade
+    {
+        None,
+        Bought,
+        GivenBack,
+    }
+
     /// <summary>
     /// One paid buff bought at the price for some ship, its gold held beside it, or given back for the gold held; the free buffs
-    /// change at no cost.
+    /// change at no cost, and count as bought.
     /// </summary>
-    private static bool BuffTraded(Change change)
+    private static Trade BuffTraded(Change change)
     {
         if (change is not { NoCards: true, NoUnits: true, NoProgress: true, Buffs.Count: > 0 } || change.Purse with { Gold = 0 } != default)
-            return false;
+            return Trade.None;
         var paid = change.Buffs.Where(pair => PaidBuff(pair.Key) is not null).ToList();
         if (paid.Count == 0)
-            return change.Purse.Gold == 0 && change.Unflown.Count == 0;
+            return change.Purse.Gold == 0 && change.Unflown.Count == 0 ? Trade.Bought : Trade.None;
         if (paid is not [var (key, (before, after))] || PaidBuff(key) is not { } buff || change.Unflown.Keys.Any(held => held != key))
-            return false;
+            return Trade.None;
         var (heldBefore, heldAfter) = (change.Before.Unflown[key], change.After.Unflown[key]);
         if (after == buff.Plain && heldAfter == 0)
-            return change.Purse.Gold == heldBefore;
+            return change.Purse.Gold == heldBefore ? Trade.GivenBack : Trade.None;
         var steps = (after - before) / buff.Step;
         return steps > 0 && (after - before) % buff.Step == 0 && heldAfter - heldBefore == -change.Purse.Gold
-            && change.Before.Record.ShipTeamTab.Index().Any(pair => change.Purse.Gold == -steps * (pair.Item.CurrGrade + 1) * (pair.Index + 1) * buff.BasePrice);
+            && change.Before.Record.ShipTeamTab.Index().Any(pair => change.Purse.Gold == -steps * (pair.Item.CurrGrade + 1) * (pair.Index + 1) * buff.BasePrice)
+            ? Trade.Bought
+            : Trade.None;
     }
 
     /// <summary>

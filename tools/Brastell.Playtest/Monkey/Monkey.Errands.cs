@@ -16,7 +16,8 @@ public sealed partial class Monkey
             return;
         Action[] errands =
         [
-            ShipRoom, UpgradeShip, Equipment, Equipment, Equipment, Sell, Units, Units, Pilots, Gacha, DailyRewards, TimedRewards, Account, Cloud, Shop,
+            ShipRoom, UpgradeShip, UpgradeShip, BuyShip, Equipment, Equipment, Equipment, GrowCard, GrowCard, Sell, Units, Units, Pilots, Gacha,
+            DailyRewards, TimedRewards, Account, Cloud, Shop,
         ];
         errands[dice.Next(errands.Length)]();
     }
@@ -50,10 +51,55 @@ public sealed partial class Monkey
         TapKey(Key.Escape);
     }
 
+    /// <summary>Upgrades the ship in the hangar, or now and then one of the others, turned to first.</summary>
     private void UpgradeShip()
     {
-        if (TryPress(ShipSteps[dice.Next(ShipSteps.Length)]))
+        for (var turns = dice.Next(3) == 0 ? dice.Next(1, 4) : 0; turns > 0; turns--)
+            TryPress("Previous ship");
+        for (var steps = dice.Next(1, 4); steps > 0; steps--)
+        {
+            if (TryPress(ShipSteps[dice.Next(ShipSteps.Length)]))
+                Answer();
+        }
+    }
+
+    /// <summary>Looks along the hangar for a ship for sale, buys it, and gives the new ship a level or two.</summary>
+    private void BuyShip()
+    {
+        var way = dice.Next(2) == 0 ? "Next ship" : "Previous ship";
+        for (var turns = 0; turns < 8 && !GameDriver.CanPress("Unlock ship"); turns++)
+        {
+            if (!TryPress(way, 1f))
+                break;
+        }
+        if (!TryPress("Unlock ship"))
+            return;
+        Answer();
+        for (var levels = dice.Next(1, 4); levels > 0 && TryPress("ShipLevel"); levels--)
             Answer();
+    }
+
+    /// <summary>
+    /// Grows one of the best cards, at the top of a tab: an enhancement with a card below it as the material, or a card at its top
+    /// level transcended with its twin.
+    /// </summary>
+    private void GrowCard()
+    {
+        if (!TryPress("Equipment"))
+            return;
+        TryPress(TabNames.Equipment[dice.Next(TabNames.Equipment.Count)]);
+        if (Scenes.FindComponent<InventoryManager>()?.slotManager.slotList is not { } slots || !TapSlot(slots, 2))
+            return;
+        var (step, confirm) = GameDriver.CanPress("Transcend card") && dice.Next(4) != 0
+            ? ("Transcend card", "Confirm transcendence")
+            : ("Reinforce card", "Confirm enhancement");
+        if (!TryPress(step))
+            return;
+        for (var tries = 0; tries < 4 && !GameDriver.CanPress(confirm); tries++)
+            TapSlot(slots, step == "Transcend card" ? 2 : 12);
+        if (TryPress(confirm))
+            Answer();
+        TapKey(Key.Escape);
     }
 
     private void Shop()
