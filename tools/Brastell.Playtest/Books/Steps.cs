@@ -37,8 +37,9 @@ public static class Steps
         new("every stage opened by a developer", change => App.TestKeys && EveryStageOpened(change), MayUndoProgress: true),
     ];
 
-    /// <summary>The first step that explains the change, or null if none does.</summary>
-    public static Step? Explaining(Change change) => All.FirstOrDefault(step => step.Explains(change));
+    /// <summary>The first step that explains the change, or null if none does. A results save is explained by the results alone.</summary>
+    public static Step? Explaining(Change change) =>
+        change.Outcome is null ? All.FirstOrDefault(step => step.Explains(change)) : All.FirstOrDefault(step => step.Explains == Results && step.Explains(change));
 
     /// <summary>The cloud copies that a load may bring back, read afresh each time. Empty outside a game.</summary>
     public static Func<IEnumerable<Books>> CloudCopies { get; set; } = ReadCloudCopies;
@@ -154,9 +155,12 @@ public static class Steps
     private static bool Continue(Change change) =>
         IsOnlyPurse(change) && ContinuePrices.Any(crystals => change.Purse == new Purse(0, 0, -crystals, 0));
 
-    /// <summary>What was picked up is paid, the stage is scored, and the buffs that flew are used up.</summary>
+    /// <summary>
+    /// What was picked up is paid, the stage is scored, and the buffs that flew are used up; in the results save, all of that with
+    /// what the stage's outcome leaves.
+    /// </summary>
     private static bool Results(Change change) =>
-        change is { NoCards: true, NoUnits: true, ProgressLost.Count: 0, Purse: { Gold: >= 0, Stars: >= 0, Crystals: 0, Bolts: 0 } }
+        change.Outcome?.IsHeldBy(change) != false && change is { NoCards: true, NoUnits: true, ProgressLost.Count: 0, Purse: { Gold: >= 0, Stars: >= 0, Crystals: 0, Bolts: 0 } }
         && change.Buffs.All(pair => pair.Value.After == PlainBuff(pair.Key)) && change.Unflown.Values.All(gold => gold.After == 0)
         && (change.ProgressMade || change.ScoresChanged || change.Purse.Gold > 0 || change.Purse.Stars > 0);
 

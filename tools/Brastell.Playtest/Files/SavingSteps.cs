@@ -20,6 +20,12 @@ internal static class SavingSteps
     /// </summary>
     public const string PaidApart = "level paid apart";
 
+    /// <summary>
+    /// A victory's results as a careless stage would write them: what was picked up in one save, the victory in the next. Asked
+    /// for by name, to show that a kill between the two, and the books, find it.
+    /// </summary>
+    public const string ResultsApart = "results saved apart";
+
     private const int GrownCard = 1011;
 
     /// <summary>From the outcome to the results: the banner, and the ship's departure or the wait after it was lost.</summary>
@@ -83,6 +89,13 @@ internal static class SavingSteps
             case "results": return Results(game, launch, begin);
             case "victory results": return VictoryResults(game, launch, begin);
             case PaidApart: return PayApart(game, begin);
+            case ResultsApart: return VictoryResults(game, launch, () =>
+            {
+                begin();
+                var data = DataManager.Required;
+                data.GetGameData().playerResource.gold += 100; // The pickings, saved before the stage's own results.
+                data.SaveFromGameDataIO(data.GetGameData());
+            });
             default: throw new ArgumentException($"No step is called {name}.", nameof(name));
         }
     }

@@ -80,23 +80,30 @@ public sealed partial class Monkey
     }
 
     /// <summary>
-    /// Grows one of the best cards, at the top of a tab: an enhancement with a card below it as the material, or a card at its top
-    /// level transcended with its twin.
+    /// Grows a card: one at its top level, as its card shows, transcended with a twin of its kind and grade; else one of the best,
+    /// enhanced with a card below it as the material.
     /// </summary>
     private void GrowCard()
     {
         if (!TryPress("Equipment"))
             return;
         TryPress(TabNames.Equipment[dice.Next(TabNames.Equipment.Count)]);
-        if (Scenes.FindComponent<InventoryManager>()?.slotManager.slotList is not { } slots || !TapSlot(slots, 2))
+        if (Scenes.FindComponent<InventoryManager>()?.slotManager.slotList is not { Count: > 1 } slots)
             return;
-        var (step, confirm) = GameDriver.CanPress("Transcend card") && dice.Next(4) != 0
-            ? ("Transcend card", "Confirm transcendence")
-            : ("Reinforce card", "Confirm enhancement");
+        var grown = slots.Where(slot => slot.Item is { } card && card.CurrLevel >= StatRules.GetMaxLevel(card.CurrGrade)
+            && slots.Any(twin => twin != slot && twin.Item is { } other && other.Id == card.Id && other.CurrGrade == card.CurrGrade)).ToList();
+        var transcends = grown.Count > 0 && dice.Next(4) != 0;
+        var card = transcends ? grown[dice.Next(grown.Count)] : slots[dice.Next(Math.Min(slots.Count, 4))];
+        if (!TapSlot([card], 1))
+            return;
+        var (step, confirm) = transcends ? ("Transcend card", "Confirm transcendence") : ("Reinforce card", "Confirm enhancement");
         if (!TryPress(step))
             return;
-        for (var tries = 0; tries < 4 && !GameDriver.CanPress(confirm); tries++)
-            TapSlot(slots, step == "Transcend card" ? 2 : 12);
+        var materials = transcends
+            ? [.. slots.Where(twin => twin != card && twin.Item is { } other && other.Id == card.Item!.Id && other.CurrGrade == card.Item.CurrGrade)]
+            : slots.Where(slot => slot != card).ToList();
+        for (var tries = 0; tries < 4 && materials.Count > 0 && !GameDriver.CanPress(confirm); tries++)
+            TapSlot(materials, 12);
         if (TryPress(confirm))
             Answer();
         TapKey(Key.Escape);

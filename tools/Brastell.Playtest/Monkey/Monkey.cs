@@ -28,6 +28,12 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
 
     public Ledger Ledger { get; } = new();
 
+    /// <summary>The disk the game plays on, which fails now and then.</summary>
+    public FailingDisk Disk { get; } = new(new(seed * 7 + 1), () => game.GameSeconds);
+
+    /// <summary>Whether the disk fails now and then. The monkey's own tests may leave it sound.</summary>
+    public bool DiskFails { get; init; } = true;
+
     public Reach Reach { get; } = new();
 
     /// <summary>Where the career began, once <see cref="Play"/> has chosen it.</summary>
@@ -55,14 +61,26 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
         Playtest.Career.Begin(game, Career, dice);
         watch.Seen();
         Ledger.Check();
+        game.Restarted += Ledger.Restarted;
         playUntil = seconds;
-        while (game.GameSeconds < seconds)
+        using (SafeFile.FailWith(Disk))
         {
-            Act();
-            Actions++;
-            AfterAction();
+            while (game.GameSeconds < seconds)
+            {
+                Act();
+                Actions++;
+                AfterAction();
+            }
+            WalkHome();
         }
+
+        // The disk heals, and the game is started again on it: it must hold what the game last said it had saved.
+        Disk.Heal();
+        game.Restart();
+        watch.Seen();
+        Ledger.Check();
         WalkHome();
+        Ledger.Check();
     }
 
     private void Act()
@@ -70,8 +88,10 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
         var roll = dice.Next(1000);
         actionStartedAt = game.GameSeconds;
         Remember($"{game.GameSeconds:F0}s roll {roll} in {Scenes.Active.Name}");
-        if (roll < 230)
+        if (roll < 210)
             Tap(AnyPoint());
+        else if (roll < 230)
+            BreakDisk();
         else if (roll < 450)
             PressSomething();
         else if (roll < 485)
@@ -299,6 +319,14 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
         device.Faults[services[dice.Next(services.Length)]] = faults[dice.Next(faults.Length)];
     }
 
+    /// <summary>Makes the disk fail for a while, in one way or another, unless it is failing already.</summary>
+    private void BreakDisk()
+    {
+        if (DiskFails && Disk.IsWell)
+            Disk.Break();
+        game.Frames();
+    }
+
     /// <summary>
     /// Starts the game again, as a player does on a whim; but first finds out about a way home not seen lately, and lets a launch
     /// whose take-off the books have seen reach its stage, which says that the take-off was a launch's.
@@ -308,6 +336,8 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
         if (!watch.SawItOpen)
             WalkHome();
         game.TryWaitUntil(() => !Ledger.AwaitsLaunch, 5f);
+        if (dice.Next(2) == 0)
+            Disk.Heal(); // A player who finds the disk full frees some space, and starts again.
         game.Restart(crash: crash);
         watch.Seen();
     }

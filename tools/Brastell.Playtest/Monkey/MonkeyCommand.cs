@@ -31,8 +31,22 @@ internal sealed record MonkeyReport(
     /// <summary>The saves that took a step of the screens, by the step that the books found in each.</summary>
     public IReadOnlyDictionary<string, int> Steps { get; init; } = new Dictionary<string, int>();
 
+    /// <summary>Writes (saves, preferences, stage and other files, deletes, folders, log lines) that the disk refused, and reads.</summary>
+    public int WritesFailed { get; init; }
+
+    public int ReadsFailed { get; init; }
+
+    /// <summary>The spells of a failing disk, by kind: one write, full, one file locked, one read.</summary>
+    public IReadOnlyDictionary<string, int> DiskSpells { get; init; } = new Dictionary<string, int>();
+
+    /// <summary>Saves that the game said could not be made.</summary>
+    public int SavesFailed { get; init; }
+
+    /// <summary>Saves that were not on disk though the game never said they had failed, and restarts that found less than it last said it had saved.</summary>
+    public int SavesMissing { get; init; }
+
     public override bool IsClean() => Exceptions == 0 && SoftLocks == 0 && UnaskedQuits == 0 && LostItems == 0 && NegativeBalances == 0
-        && Unexplained == 0 && ProgressLost == 0;
+        && Unexplained == 0 && ProgressLost == 0 && SavesMissing == 0;
 }
 
 internal sealed class MonkeyCommand : PlaytestCommand
@@ -78,6 +92,11 @@ internal sealed class MonkeyCommand : PlaytestCommand
             BossesMet = reach.BossesMet,
             Steps = ledger.Steps,
             SlotTapsMissed = monkey.SlotTapsMissed,
+            WritesFailed = monkey.Disk.WritesFailed,
+            ReadsFailed = monkey.Disk.ReadsFailed,
+            DiskSpells = monkey.Disk.Spells,
+            SavesFailed = ledger.SavesFailed,
+            SavesMissing = ledger.SavesMissing,
         };
     }
 }
