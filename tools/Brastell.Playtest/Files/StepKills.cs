@@ -189,7 +189,7 @@ internal static class StepKills
 
                 // The game kills itself at that save; or the step is done with fewer saves, and it is killed on the way home.
                 var seen = new List<string>();
-                var lived = TryReadLine(lines, SavesLine, TimeSpan.FromSeconds(120), out var saves, out var passed);
+                var lived = TryReadLine(lines, SavesLine, TimeSpan.FromSeconds(120), out var saves, out var passed, game);
                 seen.AddRange(passed);
                 game.Kill(entireProcessTree: true);
                 game.WaitForExit();
@@ -352,12 +352,26 @@ internal static class StepKills
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     /// <summary>Waits for a line that begins with the mark, and gives the lines that came before it too.</summary>
-    private static bool TryReadLine(BlockingCollection<string> lines, string mark, TimeSpan patience, out string[] words, out List<string> passed)
+    /// <param name="game">If given, waits no longer once it has ended and all it said has been read.</param>
+    private static bool TryReadLine(BlockingCollection<string> lines, string mark, TimeSpan patience, out string[] words, out List<string> passed, Process? game = null)
     {
         var end = DateTime.UtcNow + patience;
         passed = [];
-        while (lines.TryTake(out var line, end - DateTime.UtcNow > TimeSpan.Zero ? end - DateTime.UtcNow : TimeSpan.Zero))
+        for (; ; )
         {
+            var left = end - DateTime.UtcNow > TimeSpan.Zero ? end - DateTime.UtcNow : TimeSpan.Zero;
+            if (!lines.TryTake(out var line, game is null ? left : TimeSpan.FromMilliseconds(Math.Min(200, left.TotalMilliseconds))))
+            {
+                if (left == TimeSpan.Zero || game is null)
+                    break;
+                if (game.HasExited)
+                {
+                    game.WaitForExit(); // Until all that it wrote has been read.
+                    if (lines.Count == 0)
+                        break;
+                }
+                continue;
+            }
             passed.Add(line);
             if (line.Split(' ') is [var first, ..] split && first == mark)
             {

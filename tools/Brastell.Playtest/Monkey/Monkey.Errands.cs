@@ -90,10 +90,14 @@ public sealed partial class Monkey
         TryPress(TabNames.Equipment[dice.Next(TabNames.Equipment.Count)]);
         if (Scenes.FindComponent<InventoryManager>()?.slotManager.slotList is not { Count: > 1 } slots)
             return;
-        var grown = slots.Where(slot => slot.Item is { } card && card.CurrLevel >= StatRules.GetMaxLevel(card.CurrGrade)
+        // What the card shows: its level, its reinforcement and its grade, and so which steps it is ready for.
+        var grown = slots.Where(slot => slot.Item is { IsLocked: false } card && ItemEquViewer.CanTranscend(card)
             && slots.Any(twin => twin != slot && twin.Item is { } other && other.Id == card.Id && other.CurrGrade == card.CurrGrade)).ToList();
-        var transcends = grown.Count > 0 && dice.Next(4) != 0;
-        var card = transcends ? grown[dice.Next(grown.Count)] : slots[dice.Next(Math.Min(slots.Count, 4))];
+        var growing = slots.Where(slot => slot.Item is { IsLocked: false } card && ItemEquViewer.CanReinforce(card)).Take(6).ToList();
+        var transcends = grown.Count > 0 && (growing.Count == 0 || dice.Next(3) != 0);
+        if (!transcends && growing.Count == 0)
+            return;
+        var card = transcends ? grown[dice.Next(grown.Count)] : growing[dice.Next(growing.Count)];
         if (!TapSlot([card], 1))
             return;
         var (step, confirm) = transcends ? ("Transcend card", "Confirm transcendence") : ("Reinforce card", "Confirm enhancement");

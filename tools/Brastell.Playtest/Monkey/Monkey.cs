@@ -19,6 +19,7 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
     private readonly Random dice = new(seed);
     private readonly List<string> softLockStates = [];
     private readonly List<string> unaskedQuits = [];
+    private readonly List<string> startsRefused = [];
     private readonly Queue<string> recent = [];
     private readonly Watch watch = new(game);
     private double nextWalkHome = HomeEvery;
@@ -45,6 +46,9 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
     public int SlotTapsMissed { get; private set; }
 
     public int SoftLocks => softLockStates.Count;
+
+    /// <summary>Starts that a failing disk stopped, with what the game said.</summary>
+    public IReadOnlyList<string> StartsRefused => startsRefused;
 
     public IReadOnlyList<string> SoftLockStates => softLockStates;
 
@@ -338,8 +342,26 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
         game.TryWaitUntil(() => !Ledger.AwaitsLaunch, 5f);
         if (dice.Next(2) == 0)
             Disk.Heal(); // A player who finds the disk full frees some space, and starts again.
-        game.Restart(crash: crash);
+        StartAgain(crash);
         watch.Seen();
+    }
+
+    /// <summary>
+    /// Starts the game again. One that will not start on a failing disk has said why and closed: the player frees some space and
+    /// starts it once more.
+    /// </summary>
+    private void StartAgain(bool crash = false)
+    {
+        try
+        {
+            game.Restart(crash: crash);
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            startsRefused.Add(failure.Message);
+            Disk.Heal();
+            game.Restart(crash: true);
+        }
     }
 
     /// <summary>The game has closed: a player starts it again, and a quit never asked for is a fault.</summary>
@@ -348,7 +370,7 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
         if (quitAskedAt < actionStartedAt - QuitDelay)
             unaskedQuits.Add(where + Story);
         quitAskedAt = double.MinValue;
-        game.Restart();
+        StartAgain();
         watch.Seen();
     }
 
@@ -362,7 +384,7 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
                 break;
             case WayHome.Walk.Locked:
                 softLockStates.Add(Story);
-                game.Restart(crash: true); // What a player does with a game that will not let them out.
+                StartAgain(crash: true); // What a player does with a game that will not let them out.
                 break;
         }
         watch.Seen();

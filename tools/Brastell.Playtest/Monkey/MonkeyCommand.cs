@@ -42,6 +42,9 @@ internal sealed record MonkeyReport(
     /// <summary>Saves that the game said could not be made.</summary>
     public int SavesFailed { get; init; }
 
+    /// <summary>Starts that a failing disk stopped, the game saying why and closing; the first few, in its words.</summary>
+    public IReadOnlyList<string> StartsRefused { get; init; } = [];
+
     /// <summary>Saves that were not on disk though the game never said they had failed, and restarts that found less than it last said it had saved.</summary>
     public int SavesMissing { get; init; }
 
@@ -53,14 +56,20 @@ internal sealed class MonkeyCommand : PlaytestCommand
 {
     private readonly Option<double> minutes = new("--minutes") { Description = "Minutes of game time", DefaultValueFactory = _ => 5.0 };
 
-    public MonkeyCommand() : base("monkey", "Play at random, and check that the game holds and loses nothing") => Add(minutes);
+    private readonly Option<bool> soundDisk = new("--sound-disk") { Description = "Leave the disk sound, where it would fail now and then" };
+
+    public MonkeyCommand() : base("monkey", "Play at random, and check that the game holds and loses nothing")
+    {
+        Add(minutes);
+        Add(soundDisk);
+    }
 
     protected override Report Run(PlaytestOptions options, ParseResult given)
     {
         var clock = Stopwatch.StartNew();
         var findings = new Findings { IsReported = true };
         var game = new GameDriver(options, findings);
-        var monkey = new Monkey(game, options.Seed);
+        var monkey = new Monkey(game, options.Seed) { DiskFails = !given.GetValue(soundDisk) };
         string? stopped = null;
         try
         {
@@ -96,6 +105,7 @@ internal sealed class MonkeyCommand : PlaytestCommand
             ReadsFailed = monkey.Disk.ReadsFailed,
             DiskSpells = monkey.Disk.Spells,
             SavesFailed = ledger.SavesFailed,
+            StartsRefused = [.. monkey.StartsRefused.Take(5)],
             SavesMissing = ledger.SavesMissing,
         };
     }
