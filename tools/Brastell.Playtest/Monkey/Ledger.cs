@@ -103,6 +103,8 @@ public sealed class Ledger
         if (now is null)
             return;
         lastWrite = written;
+        if (unsaved && saved is not null && now.HoldsTheSameAs(saved))
+            return; // Still the last save that reached the disk: the failed ones since are judged already.
         (saved, unsaved) = (now, false);
         Judge(now);
     }

@@ -98,6 +98,7 @@ public sealed partial class Monkey
         if (!transcends && growing.Count == 0)
             return;
         var card = transcends ? grown[dice.Next(grown.Count)] : growing[dice.Next(growing.Count)];
+        ScrollTo(card, slots);
         if (!TapSlot([card], 1))
             return;
         var (step, confirm) = transcends ? ("Transcend card", "Confirm transcendence") : ("Reinforce card", "Confirm enhancement");
@@ -107,7 +108,11 @@ public sealed partial class Monkey
             ? [.. slots.Where(twin => twin != card && twin.Item is { } other && other.Id == card.Item!.Id && other.CurrGrade == card.Item.CurrGrade)]
             : slots.Where(slot => slot != card).ToList();
         for (var tries = 0; tries < 4 && materials.Count > 0 && !GameDriver.CanPress(confirm); tries++)
-            TapSlot(materials, 12);
+        {
+            var material = materials[dice.Next(Math.Min(materials.Count, 12))];
+            ScrollTo(material, slots);
+            TapSlot([material], 1);
+        }
         if (TryPress(confirm))
             Answer();
         TapKey(Key.Escape);
@@ -320,6 +325,23 @@ public sealed partial class Monkey
         game.Clock.Skip(away);
         game.Minimise();
         game.Seconds(1f);
+    }
+
+    /// <summary>
+    /// Scrolls the list, with the pointer over it, until the card is in reach, as a player looking for it does: toward where it
+    /// should be, and back the other way if it does not come.
+    /// </summary>
+    private void ScrollTo(InventorySlot card, IReadOnlyList<InventorySlot> slots)
+    {
+        var toward = slots.TakeWhile(slot => slot != card).Any(slot => GameDriver.PressPoint(slot.Node) is not null) ? -1 : 1;
+        for (var notches = 0; notches < 18 && GameDriver.PressPoint(card.Node) is null; notches++)
+        {
+            if (slots.Select(slot => GameDriver.PressPoint(slot.Node)).OfType<Vector2>().FirstOrDefault() is var over && over == default)
+                return;
+            game.MoveTo(over);
+            game.Scroll(notches < 6 ? toward : -toward);
+            game.Seconds(0.2f);
+        }
     }
 
     /// <summary>Taps one of the first slots as soon as a player could; one that stays out of reach is counted, and not tapped.</summary>
