@@ -162,7 +162,7 @@ public static class Steps
     private static bool Results(Change change) =>
         change.Outcome?.IsHeldBy(change) != false && change is { NoCards: true, NoUnits: true, ProgressLost.Count: 0, Purse: { Gold: >= 0, Stars: >= 0, Crystals: 0, Bolts: 0 } }
         && change.Buffs.All(pair => pair.Value.After == PlainBuff(pair.Key)) && change.Unflown.Values.All(gold => gold.After == 0)
-        && (change.ProgressMade || change.ScoresChanged || !change.NoBuffs || change.Purse.Gold > 0 || change.Purse.Stars > 0);
+        && (change.ProgressMade || change.ScoresChanged || (change.Outcome is not null && !change.NoBuffs) || change.Purse.Gold > 0 || change.Purse.Stars > 0);
 
     /// <summary>Currencies given, and at most one card of the table as a gift: the daily rewards, gifts, videos and purchases.</summary>
     private static bool Reward(Change change) =>
