@@ -89,13 +89,7 @@ internal static class SavingSteps
             case "results": return Results(game, launch, begin);
             case "victory results": return VictoryResults(game, launch, begin);
             case PaidApart: return PayApart(game, begin);
-            case ResultsApart: return VictoryResults(game, launch, () =>
-            {
-                begin();
-                var data = DataManager.Required;
-                data.GetGameData().playerResource.gold += 100; // The pickings, saved before the stage's own results.
-                data.SaveFromGameDataIO(data.GetGameData());
-            });
+            case ResultsApart: return VictoryResults(game, launch, () => SavePickings(begin));
             default: throw new ArgumentException($"No step is called {name}.", nameof(name));
         }
     }
@@ -267,6 +261,15 @@ internal static class SavingSteps
         game.Seconds(seconds - ResultsLead);
         begin();
         game.AwaitResults();
+    }
+
+    /// <summary>The pickings, saved before the stage's own results.</summary>
+    private static void SavePickings(Action begin)
+    {
+        begin();
+        var data = DataManager.Required;
+        data.GetGameData().playerResource.gold += 100;
+        data.SaveFromGameDataIO(data.GetGameData());
     }
 
     private static bool PayApart(GameDriver game, Action begin)
