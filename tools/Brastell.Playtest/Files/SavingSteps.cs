@@ -229,7 +229,7 @@ internal static class SavingSteps
     /// <summary>Flies the first stage for a while, is shot down, gives up and waits for the results to be written.</summary>
     private static bool Results(GameDriver game, Action launch, Action begin)
     {
-        LaunchFirstStage(game, launch);
+        PickUp(LaunchFirstStage(game, launch));
         game.Fly(new Pilot(), 6f);
         QV_GameController.Required.ShootDown();
         game.Press("Give up");
@@ -241,11 +241,19 @@ internal static class SavingSteps
     private static bool VictoryResults(GameDriver game, Action launch, Action begin)
     {
         var stage = LaunchFirstStage(game, launch);
+        PickUp(stage);
         game.Fly(new Pilot(), 4f);
         stage.AddScore(stage.scoreMax * 3 / 4 - stage.score, 0, isSpecialBoss: false);
         stage.SetStageComplete();
         ResultsAfter(game, VictorySeconds, begin);
         return true;
+    }
+
+    /// <summary>Gold and stars picked up, as the stage counts its pickups, so that the results have something to pay.</summary>
+    private static void PickUp(QV_GameController stage)
+    {
+        stage.IncGold(120);
+        stage.IncStar(4);
     }
 
     /// <summary>In the hardest mode open, since the launch sets the stage's highest open mode to the one flown.</summary>
