@@ -45,20 +45,20 @@ public sealed class StageMapTests : IDisposable
     [InlineData("player.json")]
     public void ALaunchThatCannotWriteItsFilesSaysSoAndLeavesTheLobbyAsItWas(string blocked)
     {
-        Directory.CreateDirectory(App.DataPath(blocked)); // In the way of the file, as a full or read-only disk would be.
         game.OpenStageMap();
         game.TapStage(1);
         game.Press("Go");
         game.Press("Choose buffs");
         var bolts = Record.playerResource.bolt;
-        game.Press("Launch");
-
-        game.WaitUntil(() => GameDriver.Shows(QV_CallAfterSelectLevel.LaunchFailedTerm), seconds: 15f);
+        using (new RefusedWrites(blocked))
+        {
+            game.Press("Launch");
+            game.WaitUntil(() => GameDriver.Shows(StageLaunch.FailedTerm), seconds: 15f);
+        }
         game.Press("확인");
         Assert.Equal(bolts, Record.playerResource.bolt);
         Assert.Null(Scenes.Named(SceneNames.Battle));
 
-        Directory.Delete(App.DataPath(blocked));
         game.OpenStageMap();
         game.TapStage(1);
         game.LaunchFromMap();

@@ -94,6 +94,32 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void AWithdrawalThatCannotBeKeptSaysSoLeavesTheGameOpenAndCanBeMadeAgain()
+    {
+        Preferences.SetInt(Consent.GDPRAgreeKey, 1);
+        Preferences.Flush();
+        using (new RefusedWrites("preferences.json", "preferences.json.spare"))
+        {
+            foreach (var button in (string[])["AccountAlerts", "Privacy", "PrivacyWithdraw", "Yes"])
+                game.Press(button);
+            game.WaitUntil(() => GameDriver.Shows(QV_GDPR_PopUP_CTRL.NotKeptTerm), 3f);
+            game.Seconds(3f);
+            Assert.False(App.QuitRequested, "The game quit as if the withdrawal had been kept.");
+            game.Press("확인");
+        }
+        game.Restart(); // Left as a player would leave it, with the disk working again.
+        Assert.True(Preferences.Has(Consent.GDPRAgreeKey), "A withdrawal the player was told had failed was kept after all.");
+
+        game.EnterLobby();
+        game.OpenAccount();
+        foreach (var button in (string[])["AccountAlerts", "Privacy", "PrivacyWithdraw", "Yes"])
+            game.Press(button);
+        game.WaitUntil(() => App.QuitRequested, 3f);
+        game.Restart(crash: true);
+        Assert.False(Preferences.Has(Consent.GDPRAgreeKey), "The consent was not forgotten.");
+    }
+
+    [Fact]
     public void APushSwitchFlipsItsPreferenceAndGivesADatedReceipt()
     {
         game.Press("AccountAlerts");

@@ -74,6 +74,61 @@ public sealed class EndingTests : IDisposable
         Assert.NotEqual(normal, File.ReadAllText(path));
     }
 
+    [Theory]
+    [InlineData("Next stage", null, "stage2.json")]
+    [InlineData("Retry", "Hard", "stage1.json")]
+    public void ALaunchFromTheResultsThatCannotWriteItsStageSpendsNothingAndOpensTheLobbyWithTheNotice(string button, string? mode, string file)
+    {
+        game.EnterLobby();
+        game.LaunchStage(1, prepare: _ => Owned.gold = 1000).SetStageComplete();
+        game.TakeReward();
+        game.Press(button);
+        if (mode is not null)
+            game.Press(mode);
+        game.Press("Choose buffs");
+        var gold = Owned.gold;
+        game.Press("Buy BuffAttack");
+        Assert.True(Owned.gold < gold, "The bought buff cost no gold.");
+
+        using (var disk = new RefusedWrites(file))
+        {
+            game.Press("Launch");
+            game.WaitUntil(() => GameDriver.Shows(StageLaunch.FailedTerm), seconds: 15f);
+            Assert.True(disk.Refused > 0, "The launch never tried to write its stage.");
+        }
+        game.Press("확인");
+        Assert.Null(Scenes.Named(SceneNames.Battle));
+
+        game.OpenStageMap();
+        game.Press("Go");
+        game.Press("Choose buffs");
+        Assert.Equal(gold, Owned.gold);
+        Assert.Equal(gold, DataManager.Required.Load()!.playerResource.gold);
+        game.Press("Launch");
+        game.WaitUntil(() => QV_GameController.instance?.playerT is not null);
+    }
+
+    /// <summary>A retry in the same mode keeps its stage file. Damaged, it is made again, and the battle flies that one stage whole.</summary>
+    [Fact]
+    public void ARetryOnADamagedStageThatCannotBeWrittenAgainFliesTheRemadeStageWhole()
+    {
+        game.LaunchStage(1).SetStageComplete();
+        game.TakeReward();
+        File.WriteAllText(App.DataPath("stage1.json"), "{\"enemySkyUnit\":");
+
+        using var disk = new RefusedWrites("stage1.json");
+        game.Press("Retry");
+        var stage = game.FlyAgain();
+        Assert.True(disk.Refused > 0, "The damaged stage was never made again.");
+        var remade = StageFile.LoadCurrent();
+        var (sky, land) = (remade.skyUnitGen.unitsNum.Sum(), remade.landUnitGen.landUnitType.Count);
+        Assert.True(sky > 0 && land > 0, "The remade stage has no units.");
+        Assert.Equal(remade.enemySkyUnit.unitNum, QV_PoolMgr.Required.objEnemySkyUnit.Length);
+        Assert.Equal(land, stage.landEnemyInfo.Count);
+        Assert.Equal(sky + land, stage.FxI_EnemysTotal.Sum());
+        Assert.Same(remade, StageFile.LoadCurrent());
+    }
+
     [Fact]
     public void BuffsAreRefundedOnTheWayBackAndLastOneStage()
     {

@@ -5,8 +5,9 @@ namespace Brastell.Playtest;
 /// other item or bought buff must be one step of the screens, at that step's price and with its effect; progress never goes back,
 /// but for a copy brought back from the cloud, which must then hold exactly what the cloud copy holds; nothing is below zero.
 /// A save that only a stage's launch explains (the take-off, which spends the bought buffs) is judged by what comes next: it
-/// holds only if the next scene to load is a stage's loader, with no other change saved before it. A stage's results save is
-/// judged against how the stage ended.
+/// holds only if it is made in a stage's loader (a result's retry or next stage takes off there, once its stage is written), or if
+/// the next scene to load is a stage's loader, with no other change saved before it. A stage's results save is judged against how
+/// the stage ended.
 /// When the disk fails, the books judge by what the game said: a save that it said could not be made may be missing from the
 /// disk, whole, and its steps are judged from the record that the game meant to save; any other save must be on disk as the game
 /// held it, and after a restart the disk must hold what the game last said it had saved.
@@ -180,7 +181,10 @@ public sealed class Ledger
                 Settle(launched: false); // A launch saves nothing more between its take-off and its stage's loader.
             if (verdict.Unexplained && verdict.Change.Outcome is null && Verdict.On(before, now, launched: true) is { IsSound: true } launch)
             {
-                awaited = new(verdict, launch, Scenes.Active);
+                if (StageLoaders.Contains(Scenes.Active.Name))
+                    Judge(launch);
+                else
+                    awaited = new(verdict, launch, Scenes.Active);
             }
             else
             {

@@ -3,24 +3,11 @@ namespace Brastell.Game;
 /// <summary>Takes the confirmed stage, fades the lobby out, generates the stage and leaves for it.</summary>
 public sealed class QV_CallAfterSelectLevel : Component
 {
-    public const string LaunchFailedTerm = "LaunchFailed";
-
     private const float LaunchDelay = 3f;
 
     private int _levelIndex;
 
-    /// <summary>Set when a launch could not write what the battle reads. The lobby that comes back says so.</summary>
-    private static bool hasFailed;
-
-    static QV_CallAfterSelectLevel() => Statics.ResetWith(() => hasFailed = false);
-
-    protected override void OnStart()
-    {
-        if (!hasFailed)
-            return;
-        hasFailed = false;
-        DataManager.instance?.showTrouble?.Invoke(LaunchFailedTerm);
-    }
+    protected override void OnStart() => StageLaunch.TellIfTurnedBack();
 
     public void CallAfterSelectLevelExample(int levelIndex)
     {
@@ -35,19 +22,13 @@ public sealed class QV_CallAfterSelectLevel : Component
     {
         var (page, maker, levelID) = (QV_PlanetMakerMgr.Required, QV_StageMakerMgr.Required, _levelIndex + 1);
         QV_PlayerSelect.Required.SavePlayerJson();
-        try
-        {
-            maker.PlayerLevelAdjustToJson();
-            maker.MakeStage(ProgressKeys.CurrentPlanet, levelID, page.currPlanetsName);
-        }
-        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
-        {
-            // Nothing is spent yet. The ship has left and the screen is black, so the lobby opens afresh.
-            Log.Error($"The stage could not be made ready: {failure.Message}");
-            hasFailed = true;
-            Scenes.Load(SceneNames.LoadLobby);
+        // The ship has left and the screen is black, so a launch turned back opens the lobby afresh.
+        if (!StageLaunch.TryWrite(() =>
+            {
+                maker.PlayerLevelAdjustToJson();
+                maker.MakeStage(ProgressKeys.CurrentPlanet, levelID, page.currPlanetsName);
+            }))
             return;
-        }
         QV_MainMenuCTRL.Required.UpdateFPower();
 
         Preferences.SetInt(ProgressKeys.Stage, levelID);

@@ -15,7 +15,15 @@ public sealed class QV_SCRCapture : Component
         TryBakeMinimap = false;
         var (target, path) = (new RenderTexture((int)Screen.Width, (int)Screen.Height), App.DataPath("test.png"));
         IGraphics.Current.Render(camera, target);
-        SafeFile.Write(path, Png.Encode(IGraphics.Current.ReadBack(target)));
+        try
+        {
+            SafeFile.Write(path, Png.Encode(IGraphics.Current.ReadBack(target)));
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            Log.Error($"The screenshot could not be written to {path}: {failure.Message}");
+            return;
+        }
         Log.Info($"Took screenshot to: {path}");
         Log.Info($"Width: {target.Width}, Height: {target.Height}");
     }

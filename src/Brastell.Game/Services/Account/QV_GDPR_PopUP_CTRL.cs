@@ -3,6 +3,8 @@ namespace Brastell.Game;
 /// <summary>Lets a player in the EU or EEA look at their consent again and withdraw it. The start-up loader is what asks for it.</summary>
 public sealed class QV_GDPR_PopUP_CTRL : Component
 {
+    public const string NotKeptTerm = "PrivacyNotKept";
+
     private const int fadeNum = 20;
     private const float fadeDelta = 0.02f;
 
@@ -32,10 +34,22 @@ public sealed class QV_GDPR_PopUP_CTRL : Component
 
     public void OnSetNoNotice() => Replace(ref noticeFade, StepFade.Out(GDPRNoticeObj, fadeNum, fadeDelta));
 
+    /// <summary>
+    /// The withdrawal and the quit go together: only a withdrawal that is on disk closes the game, to be asked again at the next start.
+    /// One that the disk refuses is taken back, so that no later write keeps it without the quit, and the player is told.
+    /// </summary>
     public void OnSetYesNotice()
     {
+        var consent = Preferences.Has(Consent.GDPRAgreeKey) ? Preferences.GetInt(Consent.GDPRAgreeKey) : (int?)null;
         Preferences.Delete(Consent.GDPRAgreeKey);
-        Preferences.Flush();
+        if (!Preferences.Flush())
+        {
+            if (consent is { } given)
+                Preferences.SetInt(Consent.GDPRAgreeKey, given);
+            Log.Error("The withdrawn consent could not be written, so the game stays open.");
+            DataManager.instance?.showTrouble?.Invoke(NotKeptTerm);
+            return;
+        }
         GDPRNoticeObj.Interactable = false;
         Run(QuitStart());
     }

@@ -66,12 +66,23 @@ public sealed record Buff(string Key, int Plain, int Step, int BasePrice = 0, st
     /// <summary>At take-off: the buffs are spent on this flight, and analytics is told which it starts with.</summary>
     public static void TakeOff()
     {
-        if (Paid.Any(buff => buff.Unflown != 0))
-        {
-            foreach (var buff in Paid)
-                buff.Unflown = 0;
-            DataManager.Required.SaveFromGameDataIO(DataManager.Required.GetGameData());
-        }
+        SpendHeld();
+        ReportChosen();
+    }
+
+    /// <summary>The bought buffs fly: the gold held for them is no longer given back.</summary>
+    public static void SpendHeld()
+    {
+        if (!Paid.Any(buff => buff.Unflown != 0))
+            return;
+        foreach (var buff in Paid)
+            buff.Unflown = 0;
+        DataManager.Required.SaveFromGameDataIO(DataManager.Required.GetGameData());
+    }
+
+    /// <summary>Tells analytics which bought buffs the next flight starts with.</summary>
+    public static void ReportChosen()
+    {
         foreach (var (index, buff) in Paid.Index())
         {
             if (Preferences.GetInt(buff.EventKey!) == 1)

@@ -32,7 +32,9 @@ public sealed class QV_LoadRetryOrNextStage : Component
         var number = isRetry ? StageKeys.StageToRetry : ProgressKeys.ContinuousOrFirst(Preferences.GetInt(StageKeys.FinishedStage, 1) + 1);
         var mode = Preferences.GetInt(StageKeys.Difficulty);
         stageText?.Text = Terms.Translate("Stage ") + number;
-        Prepare(number, keepsFile: isRetry && Preferences.GetInt(StageKeys.PlayedDifficulty, -1) == mode);
+        if (!StageLaunch.TryWrite(() => Prepare(number, keepsFile: isRetry && Preferences.GetInt(StageKeys.PlayedDifficulty, -1) == mode)))
+            yield break;
+        Buff.SpendHeld(); // Only once the stage is on disk: a launch turned back leaves the bought buffs' gold to the next briefing.
         stageChosen?.Invoke(ProgressKeys.CurrentStage);
 
         var loaderScene = Scenes.Active;

@@ -7,6 +7,14 @@ public sealed partial class StageFile
 {
     private static readonly JsonSerializerOptions Json = new() { RespectNullableAnnotations = true };
 
+    /// <summary>
+    /// The stages last made that the disk refused, by name. They are newer than what the disk holds, so they stand in for it
+    /// until a write of their name succeeds: the pools, the stage controller and the land units all meet the same stage.
+    /// </summary>
+    private static readonly Dictionary<string, StageFile> Unwritten = [];
+
+    static StageFile() => Statics.ResetWith(Unwritten.Clear);
+
     public required SkyPoolSection enemySkyUnit { get; init; }
     public required SkySpawnSection skyUnitGen { get; init; }
     public required LandPoolSection enemyLandUnit { get; init; }
@@ -15,14 +23,26 @@ public sealed partial class StageFile
     /// <summary>The file stem of a stage number within its planet.</summary>
     public static string NameOf(int stage) => $"stage{stage}";
 
-    /// <summary>Reads the stage that the preferences name. One that is damaged or gone is made again for the same planet and stage.</summary>
+    /// <summary>
+    /// Reads the stage that the preferences name. One that is damaged or gone is made again for the same planet and stage, and is
+    /// flown from memory if the disk will not take it.
+    /// </summary>
     public static StageFile LoadCurrent()
     {
         var name = NameOf(ProgressKeys.CurrentStage);
+        if (Unwritten.TryGetValue(name, out var kept))
+            return kept;
         if (TryLoad(name) is { } file)
             return file;
-        QV_StageMakerMgr.Remake();
-        return TryLoad(name) ?? throw new InvalidDataException($"The stage {name} could not be made again.");
+        try
+        {
+            QV_StageMakerMgr.Remake();
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure) && Unwritten.ContainsKey(name))
+        {
+            Log.Warning($"The remade stage {name} could not be written, and is flown as it was made: {failure.Message}");
+        }
+        return Unwritten.GetValueOrDefault(name) ?? TryLoad(name) ?? throw new InvalidDataException($"The stage {name} could not be made again.");
     }
 
     /// <exception cref="InvalidDataException">The text is no stage, or one that the battle cannot be played from.</exception>
@@ -56,7 +76,20 @@ public sealed partial class StageFile
         }
     }
 
-    public void Save(string name) => SafeFile.Write(PathOf(name), JsonSerializer.Serialize(this, Json));
+    /// <summary>Writes the stage. If the disk refuses it, it still stands for its name in this run, and the failure is thrown.</summary>
+    public void Save(string name)
+    {
+        try
+        {
+            SafeFile.Write(PathOf(name), JsonSerializer.Serialize(this, Json));
+            Unwritten.Remove(name);
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            Unwritten[name] = this;
+            throw;
+        }
+    }
 
     private static string PathOf(string name) => App.DataPath(name + ".json");
 }
