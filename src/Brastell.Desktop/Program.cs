@@ -14,7 +14,7 @@ internal static class Program
             else if (commandLine.WantsSceneList)
                 ListScenes();
             else
-                Play(commandLine.ToLaunchOptions(), commandLine.FontFile);
+                return Play(commandLine.ToLaunchOptions(), commandLine.FontFile);
             return 0;
         }
         catch (StartupException failure)
@@ -31,28 +31,54 @@ internal static class Program
             Console.WriteLine(name);
     }
 
-    private static void Play(LaunchOptions options, string? fontFile)
+    private static int Play(LaunchOptions options, string? fontFile)
     {
-        Start(options);
+        if (Start(options) is { } problem)
+            return ShowProblem(options, fontFile, problem);
         SystemFont.Provide(fontFile);
         using var window = new GameWindow(options.Width, options.Height, vsync: true);
         window.Connect();
         using var speakers = Speakers.Open();
         new MainLoop(window).Run();
         Runtime.End();
+        return 0;
     }
 
-    private static void Start(LaunchOptions options)
+    /// <summary>A player who started the game from an icon has no terminal to read: the window says it too, until it is closed.</summary>
+    private static int ShowProblem(LaunchOptions options, string? fontFile, StartupProblem problem)
+    {
+        Console.Error.WriteLine(Launcher.ShowProblem(options, problem));
+        try
+        {
+            SystemFont.Provide(fontFile);
+            using var window = new GameWindow(options.Width, options.Height, vsync: true);
+            window.Connect();
+            new MainLoop(window).Run();
+        }
+        catch (StartupException)
+        {
+            // Without a display or a font there is no window to say it in; standard error has said it.
+        }
+        return 1;
+    }
+
+    /// <summary>Starts the game, or says why the data folder stands in the way.</summary>
+    private static StartupProblem? Start(LaunchOptions options)
     {
         if (string.IsNullOrWhiteSpace(options.DataFolder))
             throw new StartupException("--data takes the path of a folder.");
         try
         {
             Launcher.Start(options);
+            return null;
+        }
+        catch (DataFolderInUseException used)
+        {
+            return new("StartupFolderInUse", used.Folder);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The data folder \"{options.DataFolder}\" cannot be written: {failure.Message}");
+            return new("StartupFolderUnwritable", options.DataFolder, failure.Message);
         }
         catch (ArgumentException) when (Scenes.Names.Count > 0 && !Scenes.Exists(options.Scene))
         {

@@ -23,6 +23,12 @@ public sealed record LaunchOptions
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 }
 
+/// <summary>Why the game cannot start: a term whose text takes the details in their order.</summary>
+public sealed record StartupProblem(string Term, params string[] Details)
+{
+    public string Text => string.Format(Terms.Translate(Term), Details);
+}
+
 /// <summary>Puts engine, content and device together. The window and the playtest tool both begin here.</summary>
 public static class Launcher
 {
@@ -36,5 +42,21 @@ public static class Launcher
         new LocalDevice(options).Attach();
         GameContent.Register();
         Scenes.Load(options.Scene);
+    }
+
+    /// <summary>
+    /// Readies a run that shows only <paramref name="problem"/>, in the chosen language, until the player closes it. It needs no data
+    /// folder and writes nothing.
+    /// </summary>
+    /// <returns>The problem in English, for standard error.</returns>
+    public static string ShowProblem(LaunchOptions options, StartupProblem problem)
+    {
+        Runtime.BeginWithoutData(options.Seed);
+        Screen.SetWindowSize(options.Width, options.Height);
+        GameContent.Register();
+        var english = problem.Text;
+        Terms.Language = options.Language;
+        Scenes.Active.Add(StartupScenes.ProblemScreen(problem.Text, App.Quit));
+        return english;
     }
 }

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Brastell.Content;
+using Brastell.Device;
+using Brastell.Playtest;
 
 namespace Brastell.Desktop.Tests;
 
@@ -30,6 +32,83 @@ public sealed class StartupTests : IDisposable
             AssertRefuses("no display", ["--data", folder]);
     }
 
+    /// <summary>An icon clicked twice: the second copy must not so much as empty the first one's log, nor take its drafts for a dead run's.</summary>
+    [Fact]
+    public void ASecondCopyOnAFolderInUseSaysSoAndLeavesTheFolderAsItWas()
+    {
+        Runtime.Begin(folder, seed: 1);
+        try
+        {
+            Log.Warning("the first copy's line");
+            File.WriteAllText(Path.Join(folder, "gameDataIO.dat.new"), "the first copy's write under way");
+            var before = Contents();
+            AssertRefuses("already running on the data folder", ["--data", folder]);
+            Assert.Equal(before, Contents());
+        }
+        finally
+        {
+            Runtime.End();
+        }
+    }
+
+    /// <summary>A game in another process, killed as the system kills, leaves no hold behind it.</summary>
+    [Fact]
+    public void AFolderIsFreeAgainOnceTheGameThatHeldItIsKilled()
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(GameDriver).Assembly.Location, "kills", "--child", folder, "--seed", "1"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var holder = Process.Start(start)!;
+        using var ready = new ManualResetEventSlim();
+        holder.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data?.StartsWith("ready", StringComparison.Ordinal) == true)
+                ready.Set();
+        };
+        holder.ErrorDataReceived += (_, _) => { };
+        holder.BeginOutputReadLine();
+        holder.BeginErrorReadLine();
+        try
+        {
+            Assert.True(ready.Wait(TimeSpan.FromSeconds(60)), "The game that holds the folder did not start.");
+            Assert.Throws<DataFolderInUseException>(() => Runtime.Begin(folder, seed: 1));
+        }
+        finally
+        {
+            holder.Kill();
+            holder.WaitForExit();
+        }
+        Runtime.Begin(folder, seed: 1);
+        Runtime.End();
+    }
+
+    [Theory]
+    [InlineData("en", "StartupFolderInUse", "is already running on the data folder", "Close")]
+    [InlineData("ko", "StartupFolderUnwritable", "에 쓸 수 없습니다: Read-only file system", "닫기")]
+    public void TheWindowSaysWhyTheGameCannotStartInThePlayersLanguageUntilItIsClosed(string language, string term, string said, string close)
+    {
+        var english = Launcher.ShowProblem(new() { DataFolder = folder, Language = language }, new(term, folder, "Read-only file system"));
+        SystemFont.Provide();
+        Frames(60);
+        Assert.Contains(folder, english);
+        var texts = Ui.VisibleLabels().Select(label => label.Text).ToList();
+        Assert.Contains(texts, text => text.Contains(said, StringComparison.Ordinal) && text.Contains(folder, StringComparison.Ordinal));
+        Assert.Contains(close, texts);
+        Assert.False(App.QuitRequested, "The game closed before the player had read why.");
+
+        var button = Scenes.Require(Kit.CloseButtonName);
+        Input.Feed.Pointer = GameDriver.PressPoint(button) ?? throw new InvalidOperationException("The close button cannot be pressed.");
+        Frames(1);
+        Input.Feed.Press(Key.MouseLeft);
+        Frames(1);
+        Input.Feed.Release(Key.MouseLeft);
+        Frames(1);
+        Assert.True(App.QuitRequested, "The close button did not close the game.");
+        Assert.Equal([], Directory.GetFileSystemEntries(folder));
+    }
+
     [Theory]
     [InlineData("--help", "--test-keys")]
     [InlineData("--list-scenes", GameContent.FirstScene)]
@@ -39,6 +118,39 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(0, exitCode);
         Assert.Contains(answer, output);
     }
+
+    /// <summary>A newcomer waits through the first build: the script says what it is doing before it does it.</summary>
+    [Fact]
+    public async Task ThePlayScriptSaysThatItBuildsAndThatItStarts()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Join(root.FullName, "scripts", "play")))
+            root = root.Parent ?? throw new InvalidOperationException("The scripts are not above the tests.");
+        var start = new ProcessStartInfo("bash", [Path.Join(root.FullName, "scripts", "play"), "--help"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var play = Process.Start(start)!;
+        var output = play.StandardOutput.ReadToEndAsync();
+        var said = await play.StandardError.ReadToEndAsync();
+        await play.WaitForExitAsync();
+        Assert.Equal(0, play.ExitCode);
+        Assert.Matches(@"Building Brastell[^\n]*\nStarting Brastell[^\n]*\n$", said);
+        Assert.Contains("--data", await output);
+    }
+
+    private static void Frames(int count)
+    {
+        for (var frame = 0; frame < count; frame++)
+            Runtime.Frame(1f / 60f);
+    }
+
+    /// <summary>Every file of the folder but the hold, which the system keeps from being read while it is held.</summary>
+    private SortedDictionary<string, string> Contents() => new(
+        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(path => Path.GetFileName(path) != SafeFile.HoldFileName)
+            .ToDictionary(path => Path.GetRelativePath(folder, path), File.ReadAllText), StringComparer.Ordinal);
 
     private static void AssertRefuses(string complaint, string[] arguments)
     {

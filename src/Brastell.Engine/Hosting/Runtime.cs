@@ -6,15 +6,32 @@ public static class Runtime
     /// <summary>The component classes of which one has come to life in this process.</summary>
     public static IEnumerable<Type> CreatedComponentTypes => ComponentKind.CreatedTypes;
 
+    /// <summary>The data folder's hold, which keeps a second copy of the game off it.</summary>
+    private static IDisposable? hold;
+
     /// <summary>Forgets any earlier game without a word to it, as the end of a process would, and readies a new one.</summary>
     /// <param name="dataFolder">Where files are kept; it is created if need be.</param>
+    /// <exception cref="DataFolderInUseException">Another process's game uses the folder, which is left as it was.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder cannot be written.</exception>
     public static void Begin(string dataFolder, int seed)
     {
-        Statics.ResetAll();
+        BeginWithoutData(seed);
         App.DataFolder = SafeFile.CreateFolder(dataFolder);
-        Dice.Game.Seed(seed);
+        // Before anything in the folder is opened: a second copy must not so much as empty the first one's log.
+        hold = SafeFile.Hold(App.DataFolder);
+        SafeFile.CheckWritable(App.DataFolder);
         Log.Open(App.DataPath("brastell.log"));
+        SafeFile.ClearDrafts(App.DataFolder);
         Preferences.Open(App.DataPath("preferences.json"));
+    }
+
+    /// <summary>Readies a run that keeps nothing on the disk, for the screen that says why the game cannot start.</summary>
+    public static void BeginWithoutData(int seed)
+    {
+        LetGoOfTheFolder();
+        Statics.ResetAll();
+        App.DataFolder = "";
+        Dice.Game.Seed(seed);
     }
 
     /// <summary>Runs one frame.</summary>
@@ -70,6 +87,13 @@ public static class Runtime
         Lifecycle.RunRemovals();
         Preferences.Flush();
         Log.Close();
+        LetGoOfTheFolder();
+    }
+
+    private static void LetGoOfTheFolder()
+    {
+        hold?.Dispose();
+        hold = null;
     }
 
     private static void TellEveryone(Callback callback)

@@ -14,14 +14,26 @@ public static class Log
     /// <summary>A fault that repeats every frame must not fill the disk.</summary>
     private const long MaxFileBytes = 4 << 20;
 
+    /// <summary>A disk that refused a line is tried again after this long, and not before, so a full disk costs one failed write a second.</summary>
+    private const long RetryMilliseconds = 1000;
+
     private static StreamWriter? file;
+
+    /// <summary>Lines not written since the disk refused one; while above 0, the log waits for <see cref="retryAt"/>.</summary>
+    private static int skipped;
+
+    private static long retryAt;
 
     static Log() => Statics.ResetWith(() =>
     {
         Close();
         Written = null;
         ConsoleLevel = LogLevel.Error;
+        Milliseconds = static () => Environment.TickCount64;
     });
+
+    /// <summary>The wall clock that paces the tries of a refused log, in milliseconds.</summary>
+    internal static Func<long> Milliseconds { get; set; } = static () => Environment.TickCount64;
 
     /// <summary>Raised for every line. Tests and playtests listen, and fail on an exception.</summary>
     public static event Action<LogLevel, string>? Written;
@@ -56,8 +68,16 @@ public static class Log
 
     internal static void Close()
     {
-        WithFile("", static (log, _) => log.Dispose());
+        try
+        {
+            file?.Dispose();
+        }
+        catch (IOException)
+        {
+            // What was waiting to be written is lost with a disk that will not take it; the file is closed all the same.
+        }
         file = null;
+        skipped = 0;
     }
 
     private static void Write(LogLevel level, string message)
@@ -76,18 +96,35 @@ public static class Log
         Written?.Invoke(level, message);
     }
 
-    /// <summary>A full disk costs the log file, not the game.</summary>
+    /// <summary>
+    /// A full disk costs lines of the log, not the game: after a refusal the lines are counted and dropped until the next try, and the
+    /// first line that the disk takes again is preceded by one that says how many were lost.
+    /// </summary>
     private static void WithFile<T>(T state, Action<StreamWriter, T> use)
     {
+        if (file is null)
+            return;
+        if (skipped > 0 && Milliseconds() < retryAt)
+        {
+            skipped++;
+            return;
+        }
         try
         {
-            if (file is not null)
-                use(file, state);
+            if (skipped > 0)
+            {
+                file.WriteLine($"warning: the disk refused the log: {skipped} line(s) are missing here, and any that were waiting to be written");
+                file.Flush();
+                skipped = 0;
+            }
+            use(file, state);
         }
         catch (IOException failure)
         {
-            file = null;
-            Console.Error.WriteLine($"The log file cannot be written: {failure.Message}");
+            if (skipped == 0)
+                Console.Error.WriteLine($"The log file cannot be written: {failure.Message}");
+            skipped++;
+            retryAt = Milliseconds() + RetryMilliseconds;
         }
     }
 }

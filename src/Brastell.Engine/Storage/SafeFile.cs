@@ -11,6 +11,7 @@ public enum FileOperation
     Move,
     CreateFolder,
     Log,
+    Hold,
 }
 
 /// <summary>Makes the disk fail on purpose, to try how the game takes a full disk, a locked file or a read-only folder.</summary>
@@ -28,6 +29,14 @@ public static class SafeFile
 {
     /// <summary>Where a write goes before it is renamed over its target.</summary>
     public const string DraftSuffix = ".new";
+
+    /// <summary>The file in a data folder whose lock says that a game is using the folder. Its content means nothing.</summary>
+    public const string HoldFileName = "brastell.lock";
+
+    private const int ErrorSharingViolation = 32;
+    private const int ErrorLockViolation = 33;
+    private const int LinuxWouldBlock = 11;
+    private const int BsdWouldBlock = 35;
 
     /// <summary>The disk's failures, when they are being tried. It outlives restarts, as a disk does.</summary>
     public static IFileFaults? Faults { get; set; }
@@ -119,12 +128,79 @@ public static class SafeFile
         return new CheckedStream(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0), path);
     }
 
+    /// <summary>
+    /// Keeps every other process off <paramref name="folder"/> until the result is disposed or this process ends, however it ends: the hold
+    /// is the system's lock on an open file, which it lets go of with the process, so a killed game leaves nothing in the way.
+    /// </summary>
+    /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
+    /// <exception cref="IOException">The folder cannot be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder cannot be written.</exception>
+    public static IDisposable Hold(string folder)
+    {
+        var path = Path.Join(folder, HoldFileName);
+        Before(FileOperation.Hold, path);
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
+        }
+        catch (IOException failure) when (IsLockedElsewhere(failure))
+        {
+            throw new DataFolderInUseException(Path.GetFullPath(folder), failure);
+        }
+    }
+
+    /// <summary>
+    /// Writes and removes a draft in <paramref name="folder"/>, so that a folder that refuses new files, as a read-only or locked one
+    /// does, is found at the start and not at the first save. A full disk is no reason to refuse a start: it may have room again soon.
+    /// </summary>
+    /// <exception cref="UnauthorizedAccessException">The folder refuses new files.</exception>
+    public static void CheckWritable(string folder)
+    {
+        var probe = Path.Join(folder, HoldFileName);
+        try
+        {
+            WriteDraft(probe, []);
+            Discard(probe + DraftSuffix);
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"The data folder has no room for a new file: {failure.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Removes the drafts that a game killed while writing left in <paramref name="folder"/> and the folders in it. Only the game that
+    /// holds the folder may: another game's drafts are its writes under way. A draft that cannot be removed is logged and left.
+    /// </summary>
+    public static void ClearDrafts(string folder)
+    {
+        // The folders that the game makes lie one deep, and the data folder may be one that holds other things: look no further.
+        var folders = Directory.Exists(folder) ? [folder, .. Directory.EnumerateDirectories(folder)] : Array.Empty<string>();
+        foreach (var draft in folders.SelectMany(inside => Directory.EnumerateFiles(inside, "*" + DraftSuffix)).ToArray())
+        {
+            try
+            {
+                Delete(draft);
+                Log.Info($"A draft that an earlier run left was removed: {draft}");
+            }
+            catch (Exception failure) when (IsDiskFailure(failure))
+            {
+                Log.Warning($"A draft that an earlier run left could not be removed: {failure.Message}");
+            }
+        }
+    }
+
     /// <summary>Whether a name from outside can stand as a file name without leading anywhere else.</summary>
     public static bool IsPlainName(string name) =>
         name.Length is > 0 and <= 100 && !name.Contains("..") && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '_' or '-');
 
     /// <summary>Whether an exception is the disk's doing rather than ours: <c>catch (Exception e) when (SafeFile.IsDiskFailure(e))</c>.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>A share refused because another process holds the file's lock, as each system words it.</summary>
+    private static bool IsLockedElsewhere(IOException failure) => OperatingSystem.IsWindows()
+        ? (failure.HResult & 0xFFFF) is ErrorSharingViolation or ErrorLockViolation
+        : failure.HResult == (OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock);
 
     private static void Before(FileOperation operation, string path) => Faults?.Before(operation, Path.GetFullPath(path));
 

@@ -408,6 +408,31 @@ public sealed class UpgradeScreenTests : IDisposable
         static string Holdings() => RecordJson.Write((Record.ShipTeamTab, Record.quickSlotTab, Record.pilotTab, Record.frontWeaponTab));
     }
 
+    /// <summary>
+    /// The laser and the multi-missile show their own figures: the attack in percent with its gain of 5, the level with its gain of 1,
+    /// and after the step the two new figures with no break after the last; the result sets both columns off by a blank.
+    /// </summary>
+    [Theory]
+    [InlineData("ShipLaser", "LSRLV", "시간")]
+    [InlineData("ShipMissile", "MMSLV", "속도")]
+    public void TheSkillStepsPreviewTheirOwnFigures(string step, string key, string secondTerm)
+    {
+        game.EditRecord(record => record.ShipTeamTab[0].Stat = StatText.Set(record.ShipTeamTab[0].Stat, key, 3));
+        var confirm = Scenes.Require("Upgrade Confirm").Require<QV_UpgradeMenu>();
+        var result = Scenes.Require("Upgrade Result").Require<QV_UpgradeMenu>();
+
+        game.Press(step);
+        game.Seconds(0.7f);
+        var names = $"{Terms.Translate("공격력")}\n{Terms.Translate(secondTerm)}\n";
+        Assert.Equal(
+            (names, "   110% <color=orange> +5%</color>\n     3 <color=orange> +1</color>\n", "   115%\n     4"),
+            (confirm.basicStatNameIn, confirm.basicStat1In, confirm.basicStat2In));
+        Assert.Equal(("110%", "<color=orange>+5%</color>"), (confirm.rows[0].basicStat1.Text, confirm.rows[0].gain.Text));
+
+        game.Press("Upgrade Yes");
+        Assert.Equal((names, "    110%\n      3\n", "    115%\n      4\n"), (result.basicStatNameIn, result.basicStat1In, result.basicStat2In));
+    }
+
     private void ChooseTheSecondShip()
     {
         game.Press("Next ship");

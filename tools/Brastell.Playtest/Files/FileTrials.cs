@@ -113,7 +113,8 @@ public sealed class FileTrials : IDisposable
     /// <returns>What went wrong, or null.</returns>
     private string? Try(FileKind kind, Random dice, out bool loaded)
     {
-        foreach (var file in Directory.GetFiles(folder))
+        // The hold stays: it is this game's, and an open file that some systems will not delete.
+        foreach (var file in Directory.GetFiles(folder).Where(file => Path.GetFileName(file) != SafeFile.HoldFileName))
             File.Delete(file);
         File.WriteAllBytes(SavePath, save);
         File.WriteAllBytes(PreferencesPath, preferences);

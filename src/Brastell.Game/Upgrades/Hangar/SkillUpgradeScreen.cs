@@ -20,6 +20,16 @@ public abstract class SkillUpgradeScreen(string key, string secondTerm) : ShipUp
         return [new("공격력", AttackPercent(level), AttackPercent(level + 1), "%"), new(secondTerm, level, level + 1)];
     }
 
+    /// <summary>A skill's gains are fixed, so they are written plainly beside the figures, and the new figures end without a break.</summary>
+    protected override void Preview(QV_UpgradeMenu panel, IReadOnlyList<StatChange> changes)
+    {
+        var (attack, second) = (changes[0], changes[1]);
+        panel.SetColumns(
+            $"{Terms.Translate(attack.Term)}\n{Terms.Translate(second.Term)}\n",
+            $"{attack.Before,6:D0}% <color=orange> +5%</color>\n{second.Before,6:D0} <color=orange> +1</color>\n",
+            $"{attack.After,6:D0}%\n{second.After,6:D0}");
+    }
+
     protected override bool SetUpgradeMenuFinal(SlotItem item)
     {
         item.SetAddStatDic(key, GetStatLevel(item) + 1);
