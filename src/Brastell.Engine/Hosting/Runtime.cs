@@ -22,6 +22,7 @@ public static class Runtime
         SafeFile.CheckWritable(App.DataFolder);
         Log.Open(App.DataPath("brastell.log"));
         SafeFile.ClearDrafts(App.DataFolder);
+        SafeFile.OpenJournal(App.DataFolder);
         Preferences.Open(App.DataPath("preferences.json"));
     }
 

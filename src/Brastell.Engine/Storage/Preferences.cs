@@ -6,7 +6,8 @@ namespace Brastell.Engine;
 
 /// <summary>
 /// Small facts that outlive the process. A key holds one value of one type; read as another type it gives the fallback.
-/// Changes are buffered until <see cref="Flush"/>, which the engine calls at scene changes, on minimising and at exit.
+/// Changes are buffered until <see cref="Flush"/>, which the engine calls at scene changes, on minimising and at exit. They go to the
+/// disk as one with whatever <see cref="FlushWith"/> is given and <see cref="Alongside"/> holds.
 /// </summary>
 public static class Preferences
 {
@@ -29,6 +30,7 @@ public static class Preferences
         filePath = null;
         changed = false;
         WereLost = false;
+        Alongside = null;
     });
 
     /// <summary>Whether a file was there at the start but could not be read, so that a missing key proves nothing.</summary>
@@ -56,33 +58,89 @@ public static class Preferences
         changed = true;
     }
 
+    /// <summary>
+    /// A file that must reach the disk with the preferences, as a save that the disk refused goes with the claims noted for it.
+    /// Every flush writes it with them, and once that has landed it is forgotten.
+    /// </summary>
+    public static Func<FileChange>? Alongside { get; set; }
+
     /// <summary>Writes what has changed. A failure is logged, and the changes wait for the next try.</summary>
     /// <returns>Whether the disk now holds every change.</returns>
     public static bool Flush()
     {
-        if (!changed || filePath is null)
-            return true;
         try
         {
-            var json = JsonSerializer.SerializeToUtf8Bytes(store with { Check = store.Sum() }, Format);
-            SafeFile.Write(SparePath(filePath), json);
-            SafeFile.Write(filePath, json);
-            changed = false;
+            FlushWith();
+            return true;
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
             Log.Error($"The preferences could not be saved: {failure.Message}");
+            return false;
         }
-        return !changed;
+    }
+
+    /// <summary>Writes what has changed and <paramref name="files"/> as one: all of them reach the disk, or, if this throws, none.</summary>
+    public static void FlushWith(params IReadOnlyList<FileChange> files)
+    {
+        var writes = new List<FileChange>();
+        if (Alongside?.Invoke() is { } owed)
+            writes.Add(owed);
+        writes.AddRange(files);
+        var next = store;
+        if (changed && filePath is not null)
+        {
+            next = store with { Copy = (store.Copy ?? 0) + 1 };
+            var json = JsonSerializer.SerializeToUtf8Bytes(next with { Check = next.Sum() }, Format);
+            if (writes.Count == 0)
+                WriteCopies(filePath, json);
+            else
+                writes.InsertRange(0, [new(SparePath(filePath), json), new(filePath, json)]);
+        }
+        SafeFile.WriteTogether(writes);
+        store = next;
+        changed = false;
+        Alongside = null;
+    }
+
+    /// <summary>The preferences as they stand, for <see cref="Restore"/> to bring back when what was built on them could not be saved.</summary>
+    public static object Snapshot() => new Kept(store.Copied(), changed);
+
+    public static void Restore(object snapshot)
+    {
+        var kept = (Kept)snapshot;
+        store = kept.Store.Copied();
+        changed = kept.Changed;
     }
 
     internal static void Open(string path)
     {
         filePath = path;
         var existed = SafeFile.Exists(path) || SafeFile.Exists(SparePath(path));
-        var loaded = Read(path) ?? Read(SparePath(path));
+        // Both copies are written at each flush, the spare first: the newer of two whole ones is the last that landed.
+        var (main, spare) = (Read(path), Read(SparePath(path)));
+        var loaded = main is null || (spare is not null && (spare.Copy ?? 0) > (main.Copy ?? 0)) ? spare : main;
         store = loaded ?? Store.Empty();
         WereLost = existed && loaded is null;
+        // A copy that is missing or behind is brought up to date by the next flush.
+        changed = loaded is not null && (main is null || spare is null || main.Copy != spare.Copy);
+    }
+
+    /// <summary>
+    /// The preferences alone need no journal: the newer of two whole copies is read, so once the spare has landed the change is on the
+    /// disk, and the main copy catches up at the next flush.
+    /// </summary>
+    private static void WriteCopies(string path, byte[] json)
+    {
+        SafeFile.Write(SparePath(path), json);
+        try
+        {
+            SafeFile.Write(path, json);
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            Log.Warning($"The preferences were kept in their spare copy alone: {failure.Message}");
+        }
     }
 
     /// <summary>The game takes missing preferences for a first run, so a second copy guards against damage to the first.</summary>
@@ -100,8 +158,26 @@ public static class Preferences
         }
         catch (JsonException damage)
         {
-            Log.Error($"The preferences are damaged and were set aside as {SafeFile.SetAside(path)}: {damage.Message}");
+            Log.Error($"The preferences are damaged: {damage.Message}");
+            SetAside(path);
             return null;
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            Log.Error($"The preferences cannot be read: {failure.Message}");
+            return null;
+        }
+    }
+
+    private static void SetAside(string path)
+    {
+        try
+        {
+            Log.Warning($"They were set aside as {SafeFile.SetAside(path)}.");
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            Log.Error($"Nor can they be moved aside: {failure.Message}");
         }
     }
 
@@ -114,16 +190,23 @@ public static class Preferences
         changed = true;
     }
 
+    private sealed record Kept(Store Store, bool Changed);
+
     private sealed record Store
     {
         public required Dictionary<string, int> Integers { get; init; }
         public required Dictionary<string, float> Numbers { get; init; }
         public required Dictionary<string, string> Texts { get; init; }
 
+        /// <summary>Counts the flushes, so that the newer of the two copies can be told; files from before it was kept have none.</summary>
+        public long? Copy { get; init; }
+
         /// <summary>A digest of the rest. A value damaged on the disk can parse and still be wrong, and a wrong version would cost the save.</summary>
         public string? Check { get; init; }
 
         public static Store Empty() => new() { Integers = [], Numbers = [], Texts = [] };
+
+        public Store Copied() => this with { Integers = new(Integers), Numbers = new(Numbers), Texts = new(Texts) };
 
         public string Sum() => Convert.ToHexString(SHA256.HashData(JsonSerializer.SerializeToUtf8Bytes(this with { Check = null }, Format)), 0, 16);
     }

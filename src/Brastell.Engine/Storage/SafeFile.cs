@@ -24,6 +24,7 @@ public interface IFileFaults
 /// <summary>
 /// The one way to the disk for every file the game writes, and for reading them back. It writes so that a crash at any moment leaves
 /// the old content or the new, never a mixture, and nothing goes to the disk without passing <see cref="Faults"/>.
+/// Files that belong together are written as one through a journal (<see cref="WriteTogether"/>).
 /// </summary>
 public static class SafeFile
 {
@@ -38,6 +39,23 @@ public static class SafeFile
     private const int LinuxWouldBlock = 11;
     private const int BsdWouldBlock = 35;
 
+    private static string? journalPath;
+
+    /// <summary>
+    /// The files of the journal, by full path, while not all of them are in place: the disk refused one after the journal had landed.
+    /// Every read and write of one of them goes through here, so the game sees what it wrote.
+    /// </summary>
+    private static Dictionary<string, byte[]?> waiting = new(PathComparer);
+
+    static SafeFile() => Statics.ResetWith(() =>
+    {
+        journalPath = null;
+        waiting = new(PathComparer);
+    });
+
+    /// <summary>Compares full paths as the disk does.</summary>
+    internal static StringComparer PathComparer => OperatingSystem.IsWindows() ? StringComparer.OrdinalIgnoreCase : StringComparer.Ordinal;
+
     /// <summary>The disk's failures, when they are being tried. It outlives restarts, as a disk does.</summary>
     public static IFileFaults? Faults { get; set; }
 
@@ -49,12 +67,93 @@ public static class SafeFile
         return new Restore(() => Faults = before);
     }
 
+    /// <summary>
+    /// Makes <paramref name="folder"/> the home of the journal. One that a run left there with files not yet in place is finished now,
+    /// or, while the disk still refuses them, read through until it takes them. Call it before anything reads those files.
+    /// </summary>
+    public static void OpenJournal(string folder)
+    {
+        var path = Path.Join(Path.GetFullPath(folder), Journal.FileName);
+        journalPath = path;
+        waiting = new(PathComparer);
+        if (!File.Exists(path))
+            return;
+        try
+        {
+            waiting = Journal.Read(Path.GetDirectoryName(path)!, ReadAllBytes(path));
+        }
+        catch (InvalidDataException damage)
+        {
+            Log.Error($"The journal of files written together is damaged: {damage.Message}");
+            SetJournalAside(path);
+            return;
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            Log.Error($"The journal of files written together cannot be read: {failure.Message}");
+            return;
+        }
+        Finish();
+    }
+
+    /// <summary>
+    /// Puts in place what a journal in <paramref name="folder"/> holds, as the next start there would, for a look into a folder that
+    /// no running game uses (the game there was killed). The journal of this run stays as it was.
+    /// </summary>
+    public static void SettleJournalIn(string folder)
+    {
+        var (ownPath, own) = (journalPath, waiting);
+        try
+        {
+            OpenJournal(folder);
+        }
+        finally
+        {
+            (journalPath, waiting) = (ownPath, own);
+        }
+    }
+
+    /// <summary>
+    /// Writes several files as one, within the journal's folder: if this throws, none of them changed; once it returns, all of them
+    /// have. The journal that holds them all lands first; a file that the disk then refuses is read from it until a later write, or
+    /// the next start, puts it in place. A file of the set whose content is null is removed. With no files, it only tries again to put
+    /// in place what waits in the journal.
+    /// </summary>
+    public static void WriteTogether(params IEnumerable<FileChange> changes)
+    {
+        var files = new Dictionary<string, byte[]?>(waiting, PathComparer);
+        var changed = false;
+        foreach (var change in changes)
+        {
+            files[Path.GetFullPath(change.Path)] = change.Content;
+            changed = true;
+        }
+        if (!changed)
+        {
+            if (waiting.Count > 0)
+                Finish();
+            return;
+        }
+        // One file alone is written whole or not at all already.
+        if (waiting.Count == 0 && files.Count == 1)
+        {
+            var (path, content) = files.First();
+            Put(path, content);
+            return;
+        }
+        var journal = journalPath ?? throw new InvalidOperationException("No folder has been opened for the journal.");
+        WriteFile(journal, Journal.Write(Path.GetDirectoryName(journal)!, files));
+        waiting = files;
+        Finish();
+    }
+
     /// <summary>Writes beside the target, flushes to the disk and renames over it. If this throws, the old file stands and no draft is left.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
-        CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        WriteDraft(path, content);
-        Move(path + DraftSuffix, path, overwrite: true);
+        if (IsWaiting(path))
+            WriteTogether(new FileChange(path, content.ToArray()));
+        else
+            WriteFile(path, content);
     }
 
     /// <inheritdoc cref="Write(string, ReadOnlySpan{byte})"/>
@@ -63,7 +162,12 @@ public static class SafeFile
     /// <summary>Writes a new file as <see cref="Write(string, string)"/> does, but never over one that exists: then it returns false.</summary>
     public static bool TryCreate(string path, string text)
     {
-        if (Path.Exists(path))
+        if (IsWaiting(path) && !Exists(path))
+        {
+            WriteTogether(new FileChange(path, Encoding.UTF8.GetBytes(text)));
+            return true;
+        }
+        if (Exists(path) || Path.Exists(path))
             return false;
         CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         WriteDraft(path, Encoding.UTF8.GetBytes(text));
@@ -71,41 +175,50 @@ public static class SafeFile
         return true;
     }
 
-    public static bool Exists([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] string? path) => File.Exists(path);
+    public static bool Exists([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] string? path) =>
+        path is not null && (Waiting(path, out var content) ? content is not null : File.Exists(path));
 
     /// <summary>The file's size in bytes.</summary>
     public static long Length(string path)
     {
         Before(FileOperation.Read, path);
-        return new FileInfo(path).Length;
+        return Waiting(path, out var content) ? (content ?? throw Gone(path)).Length : new FileInfo(path).Length;
     }
 
     public static byte[] ReadAllBytes(string path)
     {
         Before(FileOperation.Read, path);
-        return File.ReadAllBytes(path);
+        return Waiting(path, out var content) ? [.. content ?? throw Gone(path)] : File.ReadAllBytes(path);
     }
 
     public static string ReadAllText(string path)
     {
         Before(FileOperation.Read, path);
-        return File.ReadAllText(path);
+        return Waiting(path, out var content) ? Encoding.UTF8.GetString(content ?? throw Gone(path)) : File.ReadAllText(path);
     }
 
     /// <summary>Removes a file; one that is not there is no failure.</summary>
     public static void Delete(string path)
     {
-        if (!File.Exists(path))
-            return;
-        Before(FileOperation.Delete, path);
-        File.Delete(path);
+        if (IsWaiting(path))
+            WriteTogether(FileChange.Removal(path));
+        else
+            DeleteFile(path);
     }
 
     /// <summary>Moves a damaged file to a name that nothing will overwrite, and returns that path.</summary>
     public static string SetAside(string path)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}").First(name => !Path.Exists(name));
-        Move(path, aside, overwrite: false);
+        if (Waiting(path, out var content))
+        {
+            WriteFile(aside, content ?? throw Gone(path));
+            WriteTogether(FileChange.Removal(path));
+        }
+        else
+        {
+            Move(path, aside, overwrite: false);
+        }
         return aside;
     }
 
@@ -203,6 +316,67 @@ public static class SafeFile
         : failure.HResult == (OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock);
 
     private static void Before(FileOperation operation, string path) => Faults?.Before(operation, Path.GetFullPath(path));
+
+    private static bool IsWaiting(string path) => waiting.Count > 0 && waiting.ContainsKey(Path.GetFullPath(path));
+
+    private static bool Waiting(string path, out byte[]? content)
+    {
+        content = null;
+        return waiting.Count > 0 && waiting.TryGetValue(Path.GetFullPath(path), out content);
+    }
+
+    private static FileNotFoundException Gone(string path) => new($"{path} has been removed.", path);
+
+    /// <summary>Puts every file of the journal in place and then removes it. What the disk refuses waits there for the next try.</summary>
+    private static void Finish()
+    {
+        try
+        {
+            foreach (var (path, content) in waiting)
+                Put(path, content);
+            DeleteFile(journalPath!);
+            waiting = new(PathComparer);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            Log.Warning($"Files written together wait in the journal until the disk takes them: {failure.Message}");
+        }
+    }
+
+    private static void SetJournalAside(string path)
+    {
+        try
+        {
+            Log.Warning($"It was kept as {SetAside(path)}.");
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            Log.Error($"Nor can it be moved aside: {failure.Message}");
+        }
+    }
+
+    private static void Put(string path, byte[]? content)
+    {
+        if (content is null)
+            DeleteFile(path);
+        else
+            WriteFile(path, content);
+    }
+
+    private static void WriteFile(string path, ReadOnlySpan<byte> content)
+    {
+        CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        WriteDraft(path, content);
+        Move(path + DraftSuffix, path, overwrite: true);
+    }
+
+    private static void DeleteFile(string path)
+    {
+        if (!File.Exists(path))
+            return;
+        Before(FileOperation.Delete, path);
+        File.Delete(path);
+    }
 
     private static void WriteDraft(string path, ReadOnlySpan<byte> content)
     {

@@ -43,13 +43,26 @@ public sealed partial class DataManager
 
     public void StartLoad() => m_GSMgr.LoadFromCloud();
 
-    /// <summary>Replaces the saved game. Returns false, and changes nothing, if the text holds no playable record.</summary>
+    /// <summary>
+    /// Replaces the saved game. Returns false, and changes nothing, if the text holds no playable record or the record cannot be saved:
+    /// a copy that a restart would not bring back is not loaded.
+    /// </summary>
     public bool SaveAndLoadFromJson(string json)
     {
         if (RecordJson.ReadSavedGame(json) is not { } record)
             return false;
+        var before = Preferences.Snapshot();
         ProgressKeys.Store(record.playerResource);
-        SaveFromGameDataIO(record);
+        if (!isThrowaway && TryWrite(record) is { } failure)
+        {
+            Preferences.Restore(before);
+            Log.Error($"The copy from the cloud could not be saved, so it was not loaded: {failure.Message}");
+            return false;
+        }
+        Move(gameData, record);
+        if (!isThrowaway)
+            lastLive = gameData;
+        Saved?.Invoke();
         Move(m_GameDataIO, gameData);
         AnnounceReplaced();
         return true;

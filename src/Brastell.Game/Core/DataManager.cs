@@ -24,6 +24,9 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>The live record last read or written in this run, whichever manager holds it, for the next to fall back on.</summary>
     private static GameDataIO? lastLive;
 
+    /// <summary>The save that the disk refused, as the record in memory now stands: it goes with the preferences' next flush.</summary>
+    private static readonly Func<FileChange> OwedSave = static () => SaveFile.Change(SaveFile.Path, lastLive!);
+
     static DataManager() => Statics.ResetWith(() => lastLive = null);
 
     /// <summary>The default record. It shows the live state only after a <see cref="Move"/>; prefer <see cref="GetGameData"/>.</summary>
@@ -113,30 +116,44 @@ public sealed partial class DataManager : Singleton<DataManager>
         if (!isThrowaway)
         {
             lastLive = gameData;
-            WriteSave();
+            if (TryWrite(gameData) is { } failure)
+            {
+                Report(SaveFailedTerm, $"The game could not be saved: {failure.Message}");
+                // Owed until a save lands: the next save, or the preferences' next flush at a scene change, writes it.
+                if (!mustNotOverwrite)
+                    Preferences.Alongside = OwedSave;
+            }
         }
         Saved?.Invoke();
     }
 
-    private void WriteSave()
+    /// <summary>Writes <paramref name="record"/> and the preferences as one, so the version, the claims and the place go with the save.</summary>
+    /// <returns>Why the disk refused them, if it did; then neither changed.</returns>
+    private Exception? TryWrite(GameDataIO record)
     {
-        // First, because a save without its version preference would be taken for an old one and wiped at the next start.
+        // A save without its version preference would be taken for an old one and wiped at the next start.
         DataVersion.MarkCurrent();
-        Preferences.Flush();
         try
         {
             if (mustNotOverwrite)
                 throw new IOException("An unreadable saved game is in the way.");
-            SaveFile.Write(dataPath, gameData);
+            Preferences.FlushWith(SaveFile.Change(dataPath, record));
+            return null;
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
-            Report(SaveFailedTerm, $"The game could not be saved: {failure.Message}");
+            return failure;
         }
     }
 
     private GameDataIO? ReadSave()
     {
+        // A save that the disk refused is still owed: what the player has is the record in memory, not the older file.
+        if (!isThrowaway && Preferences.Alongside == OwedSave && lastLive is { } owed && owed.IsPlayable())
+        {
+            Store(owed);
+            return gameData;
+        }
         try
         {
             if (!isThrowaway && SafeFile.Exists(dataPath))

@@ -52,19 +52,73 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
+    public void TheNewerOfTwoWholeCopiesIsRead()
+    {
+        Preferences.SetInt("stage", 3);
+        Preferences.Flush();
+        var older = File.ReadAllBytes(FilePath);
+        Preferences.SetInt("stage", 4);
+        Preferences.Flush();
+
+        foreach (var stale in (string[])[FilePath, FilePath + ".spare"])
+        {
+            var newer = File.ReadAllBytes(stale);
+            File.WriteAllBytes(stale, older);
+            Restart();
+            Assert.Equal(4, Preferences.GetInt("stage"));
+            File.WriteAllBytes(stale, newer);
+        }
+    }
+
+    [Fact]
+    public void AFileFromBeforeTheCopiesWereCountedStillReads()
+    {
+        File.WriteAllText(FilePath, """{"Integers":{"stage":5},"Numbers":{},"Texts":{}}""");
+
+        Restart();
+        Assert.Equal(5, Preferences.GetInt("stage"));
+        Preferences.SetInt("stage", 6);
+        Preferences.Flush();
+        Restart();
+        Assert.Equal(6, Preferences.GetInt("stage"));
+    }
+
+    [Fact]
     public void AFailedWriteLeavesTheOldFileAndIsTriedAgain()
     {
         Preferences.SetInt("stage", 3);
         Preferences.Flush();
         var before = File.ReadAllText(FilePath);
-        var obstacle = Directory.CreateDirectory(FilePath + ".new");
+        var full = SafeFile.FailWith(FailingDisk.Full());
 
         Preferences.SetInt("stage", 4);
         Assert.False(Preferences.Flush(), "A failed write was reported as done.");
         Assert.Equal(before, File.ReadAllText(FilePath));
 
-        obstacle.Delete();
+        full.Dispose();
         Assert.True(Preferences.Flush(), "The write failed when tried again.");
         Assert.NotEqual(before, File.ReadAllText(FilePath));
+    }
+
+    /// <summary>Once the spare has landed the change is on the disk: the next start reads it, and its next flush brings the main copy up to date.</summary>
+    [Fact]
+    public void AMainCopyThatCouldNotBeWrittenIsCaughtUpAfterTheNextStart()
+    {
+        Preferences.SetInt("stage", 3);
+        Preferences.Flush();
+        var before = File.ReadAllText(FilePath);
+        using (SafeFile.FailWith(new FailingDisk((operation, path) => operation == FileOperation.Move && path == Path.GetFullPath(FilePath))))
+        {
+            Preferences.SetInt("stage", 4);
+            Assert.True(Preferences.Flush(), "A write that reached the disk was reported as failed.");
+            Assert.Equal(before, File.ReadAllText(FilePath));
+            Restart();
+            Assert.Equal(4, Preferences.GetInt("stage"));
+        }
+
+        Restart();
+        Assert.Equal(4, Preferences.GetInt("stage"));
+        Assert.True(Preferences.Flush(), "The copy that was behind could not be brought up to date.");
+        Assert.Equal(File.ReadAllText(FilePath + ".spare"), File.ReadAllText(FilePath));
     }
 }

@@ -186,6 +186,42 @@ public sealed class SaveFileTests : EngineTest
     }
 
     [Fact]
+    public void AFailedSaveIsWhatTheNextSceneHasAndLandsOnceTheDiskTakesItAgain()
+    {
+        var results = StartGame();
+        results.GetGameData().playerResource.gold = 1_000;
+        results.SaveFromGameDataIO(results.GetGameData());
+        results.GetGameData().playerResource.gold += 777;
+        using (SafeFile.FailWith(FailingDisk.Full()))
+            results.SaveFromGameDataIO(results.GetGameData());
+        Assert.Equal([DataManager.SaveFailedTerm], troubles);
+
+        results.Node.Destroy();
+        Frames();
+        var lobby = Node.Create("Lobby's data").Add(new DataManager { showTrouble = troubles.Add });
+        Assert.Equal(1_777, lobby.GetGameData().playerResource.gold);
+        Assert.Equal(1_777, SaveFile.Read(SaveFile.Path).playerResource.gold);
+    }
+
+    [Fact]
+    public void ASaveThatKeepsFailingIsTriedAgainAtEachSceneAndNeverUndone()
+    {
+        var data = StartGame();
+        using var full = SafeFile.FailWith(FailingDisk.Full());
+        data.GetGameData().playerResource.gold = 50;
+        data.SaveFromGameDataIO(data.GetGameData());
+        data.Node.Destroy();
+        Frames();
+        var next = Node.Create("Next scene's data").Add(new DataManager { showTrouble = troubles.Add });
+        Assert.Equal(50, next.GetGameData().playerResource.gold);
+        Assert.Equal([DataManager.SaveFailedTerm, DataManager.SaveFailedTerm], troubles);
+
+        full.Dispose();
+        Preferences.Flush();
+        Assert.Equal(50, SaveFile.Read(SaveFile.Path).playerResource.gold);
+    }
+
+    [Fact]
     public void AFileOfSomeOtherTypeIsRefused()
     {
         using (var stream = File.Create(SaveFile.Path))

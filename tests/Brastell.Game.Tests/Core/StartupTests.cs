@@ -41,6 +41,7 @@ public sealed class StartupTests
     [InlineData("older", 0)]
     [InlineData("missing", 0)]
     [InlineData("unreadable", 77)]
+    [InlineData("refused", 77)]
     public void OnlyAnOlderOrMissingDataVersionWipesTheSave(string version, int goldAfterwards)
     {
         using var game = new GameDriver(new() { Scene = SceneNames.StartUp, Offline = true });
@@ -54,10 +55,30 @@ public sealed class StartupTests
         Preferences.Flush();
         foreach (var file in version == "unreadable" ? Directory.GetFiles(game.DataFolder, "preferences*") : [])
             File.WriteAllText(file, "rubbish");
+        using var refused = SafeFile.FailWith(new FailingDisk((operation, path) =>
+            version == "refused" && operation == FileOperation.Read && Path.GetFileName(path).StartsWith("preferences", StringComparison.Ordinal)));
 
         game.Restart(crash: true);
         game.WaitForScene(SceneNames.Lobby);
         Assert.Equal(goldAfterwards, DataManager.Required.GetGameData().playerResource.gold);
+    }
+
+    /// <summary>The version goes to the disk with the save, so a save that landed is never taken for an old one.</summary>
+    [Fact]
+    public void ASaveKeptWhileThePreferencesCouldNotBeWrittenOutlivesTheNextStarts()
+    {
+        using var lockedPreferences = SafeFile.FailWith(FailingDisk.Writing("preferences"));
+        using var game = new GameDriver(new() { Scene = SceneNames.StartUp, Offline = true });
+        game.WaitForScene(SceneNames.Lobby);
+        game.EditRecord(record => record.playerResource.gold = 12_345);
+
+        game.Restart(crash: true);
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal(12_345, DataManager.Required.GetGameData().playerResource.gold);
+        lockedPreferences.Dispose();
+        game.Restart(crash: true);
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal(12_345, DataManager.Required.GetGameData().playerResource.gold);
     }
 
     [Fact]

@@ -217,4 +217,25 @@ public sealed class HangarTests : IDisposable
         Assert.Equal("Lv.4", Hangar.levelText.Text);
         Assert.Equal("77", Menu._gold!.Text);
     }
+
+    [Fact]
+    public void ACloudCopyThatCannotBeSavedSaysOnlyThatItFailedAndChangesNothing()
+    {
+        var copy = RecordJson.ReadSavedGame(RecordJson.Write(Record))!;
+        copy.playerResource.gold = 77;
+        var before = RecordJson.Write(Record);
+
+        using (SafeFile.FailWith(FailingDisk.Writing("")))
+        {
+            Assert.False(DataManager.Required.SaveAndLoadFromJson(RecordJson.Write(copy)), "A copy that could not be saved was reported loaded.");
+            GameServiceMgr.Required.GDR_OnDataLoad(CloudCopy.Compression(RecordJson.Write(copy)));
+            game.Seconds(0.5f);
+        }
+        Assert.True(GameDriver.Shows("불러오기실패A"), "The failed load was not told.");
+        Assert.False(GameDriver.Shows("불러오기완료") || GameDriver.Shows(DataManager.SaveFailedTerm), "The failed load was also told as something else.");
+        Assert.Equal(before, RecordJson.Write(Record));
+        game.Restart(crash: true);
+        game.EnterLobby();
+        Assert.NotEqual(77, Record.playerResource.gold);
+    }
 }

@@ -98,10 +98,16 @@ public sealed class AccountTests : IDisposable
     {
         Preferences.SetInt(Consent.GDPRAgreeKey, 1);
         Preferences.Flush();
-        using (new RefusedWrites("preferences.json", "preferences.json.spare"))
+        // The journal too: once it has landed, the withdrawal is on disk, and is kept.
+        using (new RefusedWrites("preferences.json", "preferences.json.spare", "pending.journal"))
         {
             foreach (var button in (string[])["AccountAlerts", "Privacy", "PrivacyWithdraw", "Yes"])
+            {
+                // A save that goes with the preferences is refused with them, and says so.
+                if (game.TryWaitUntil(() => GameDriver.CanPress("OK"), 1f))
+                    game.Press("OK");
                 game.Press(button);
+            }
             game.WaitUntil(() => GameDriver.Shows(QV_GDPR_PopUP_CTRL.NotKeptTerm), 3f);
             game.Seconds(3f);
             Assert.False(App.QuitRequested, "The game quit as if the withdrawal had been kept.");

@@ -30,6 +30,67 @@ public sealed class DailyRewardTests
         Assert.Contains(record.middleWeaponTab, card => card.Id == 2001 && StatText.Get(card.Stat, SlotItem.CardCountKey) == 3);
     }
 
+    /// <summary>A claim is kept in the preferences and its payment in the save: whichever of them the disk refuses, the two go together.</summary>
+    [Theory]
+    [InlineData("preferences")]
+    [InlineData("gameDataIO")]
+    [InlineData("")]
+    public void AGiftIsNeitherPaidTwiceNorTakenUnpaidWhenOneOfItsFilesCannotBeWritten(string lockedFile)
+    {
+        using var locked = SafeFile.FailWith(FailingDisk.Writing(lockedFile));
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        TakeGiftsPastNotices(game);
+        game.Restart(crash: true);
+        locked.Dispose();
+        TakeGiftsPastNotices(game);
+        game.Restart(crash: true);
+        TakeGiftsPastNotices(game);
+
+        var purse = DataManager.Required.GetGameData().playerResource;
+        Assert.Equal((500, 1000), (purse.crystal, purse.gold));
+        Assert.Equal(1, Preferences.GetInt(DailyRewardsInterface.GiftTakenKey));
+    }
+
+    /// <summary>The fourth day's three cards come in the save that notes the claim: a crash after it loses none of them.</summary>
+    [Fact]
+    public void ADayOfSeveralCardsIsClaimedAndPaidInOneSave()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        foreach (var day in (int[])[2, 3])
+        {
+            Assert.Equal(day, AfterHours(game, 24));
+            game.Press("Daily");
+            game.TakeGifts();
+        }
+        Assert.Equal(4, AfterHours(game, 24));
+        var saves = 0;
+        using (SafeFile.FailWith(new FailingDisk((operation, path) => operation == FileOperation.Move && path.EndsWith("gameDataIO.dat", StringComparison.Ordinal) && ++saves > 1)))
+        {
+            game.Press("Daily");
+            TakeGiftsPastNotices(game);
+            game.Restart(crash: true);
+        }
+        game.EnterLobby();
+        Assert.Equal(4, Preferences.GetInt(DailyRewards.LAST_REWARD));
+        Assert.Contains(DataManager.Required.GetGameData().middleWeaponTab, card => card.Id == 2001 && StatText.Get(card.Stat, SlotItem.CardCountKey) == 3);
+    }
+
+    /// <summary>Takes whatever the lobby offers, closing the notices of saves that failed on the way.</summary>
+    private static void TakeGiftsPastNotices(GameDriver game)
+    {
+        game.WaitForScene(SceneNames.Lobby);
+        for (var look = 0; look < 6; look++)
+        {
+            game.Seconds(0.5f);
+            foreach (var button in (string[])["OK", "Claim gift", "Claim daily", "Daily OK"])
+            {
+                if (GameDriver.CanPress(button))
+                    game.Press(button);
+            }
+        }
+    }
+
     [Fact]
     public void TheConnectionGiftComesOnceInEachOfItsHours()
     {

@@ -136,6 +136,8 @@ internal sealed class KillsCommand : PlaytestCommand
                 }
             }
 
+            // As the next start reads it: a save that was in the journal when the kill fell is on the disk.
+            SafeFile.SettleJournalIn(folder);
             var path = Path.Join(folder, "gameDataIO.dat");
             try
             {

@@ -296,6 +296,8 @@ internal static class StepKills
 
             try
             {
+                // As the next start reads it: a save that was in the journal when the kill fell is on the disk.
+                SafeFile.SettleJournalIn(Folder);
                 var after = Books.Of(SaveFile.Read(Path.Join(Folder, "gameDataIO.dat")));
                 onDisk = after.Purse;
                 var beforePath = Path.Join(Folder, BeforeFile);

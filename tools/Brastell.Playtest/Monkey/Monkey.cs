@@ -30,7 +30,7 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
     public Ledger Ledger { get; } = new();
 
     /// <summary>The disk the game plays on, which fails now and then.</summary>
-    public FailingDisk Disk { get; } = new(new(seed * 7 + 1), () => game.GameSeconds);
+    public UnsteadyDisk Disk { get; } = new(new(seed * 7 + 1), () => game.GameSeconds);
 
     /// <summary>Whether the disk fails now and then. The monkey's own tests may leave it sound.</summary>
     public bool DiskFails { get; init; } = true;

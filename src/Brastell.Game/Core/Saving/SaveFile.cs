@@ -11,6 +11,9 @@ public static class SaveFile
     /// <summary>Replaces the file in one step. If this throws, the old one stands.</summary>
     public static void Write(string path, GameDataIO record) => SafeFile.Write(path, NrbfWriter.Write(record));
 
+    /// <summary>The file as it holds <paramref name="record"/>, to be written together with others.</summary>
+    public static FileChange Change(string path, GameDataIO record) => new(path, NrbfWriter.Write(record));
+
     /// <exception cref="InvalidDataException">The file is cut, corrupted or holds no playable game.</exception>
     public static GameDataIO Read(string path)
     {

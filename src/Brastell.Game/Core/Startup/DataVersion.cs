@@ -17,17 +17,20 @@ public static class DataVersion
         if (Preferences.GetInt(LVer) >= CurrLVer)
             return;
 
-        try
-        {
-            SafeFile.Delete(SaveFile.Path);
-        }
-        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
-        {
-            Log.Error($"The outdated saved game could not be removed: {failure.Message}");
-        }
         MarkCurrent();
         ProgressKeys.Store(new PlayerResource { stageLevel = 1, openStageMax = 1 });
         Preferences.SetInt("versionDataInit", 1);
         Preferences.SetInt("ReStartDailyRW", 1);
+        // The old save goes with the new version, or neither does: a version without the removal would pass the old save off as new.
+        var removal = FileChange.Removal(SaveFile.Path);
+        try
+        {
+            Preferences.FlushWith(removal);
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            Log.Error($"The outdated saved game could not be removed: {failure.Message}");
+            Preferences.Alongside = () => removal;
+        }
     }
 }

@@ -62,10 +62,11 @@ public sealed partial class QV_Player_Gacha_UnLock : Component, IUpgradeStep
         Run(Revealing(isSingleDraw));
     }
 
-    /// <summary>Gives the player a card for nothing, whether or not its tab has room: it shows once there is.</summary>
-    public void UpdateGameDataForCardNum(int id)
+    /// <summary>Gives the player cards for nothing, whether or not their tab has room: they show once there is. One save holds them all.</summary>
+    public void UpdateGameDataForCardNum(int id, int count = 1)
     {
-        GachaRules.Grant(Data.GetGameData(), Data.shipEquipItemDctn[id]);
+        for (var card = 0; card < count; card++)
+            GachaRules.Grant(Data.GetGameData(), Data.shipEquipItemDctn[id]);
         Data.SaveFromGameDataIO(Data.GetGameData());
     }
 

@@ -236,8 +236,8 @@ public sealed class DailyRewardsInterface : Component
             case { CardId: { } id }:
                 amount = Math.Min(amount, MostCards);
                 term = DataManager.Required.shipEquipItemDctn[id].Name;
-                for (var card = 0; card < amount; card++)
-                    mGachaUnLock.UpdateGameDataForCardNum(id);
+                // In one save, which also holds the claim.
+                mGachaUnLock.UpdateGameDataForCardNum(id, amount);
                 break;
         }
         panelReward.Active = true;

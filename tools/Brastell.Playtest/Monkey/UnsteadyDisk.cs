@@ -4,7 +4,7 @@ namespace Brastell.Playtest;
 /// A disk that fails now and then, as a player's does: one write, a spell in which it is full, one file held by another program for
 /// a while, or one read. Each spell heals by itself after a while of game time.
 /// </summary>
-public sealed class FailingDisk(Random dice, Func<double> now) : IFileFaults
+public sealed class UnsteadyDisk(Random dice, Func<double> now) : IFileFaults
 {
     private enum Spell
     {

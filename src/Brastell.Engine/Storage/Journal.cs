@@ -1,0 +1,72 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Brastell.Engine;
+
+/// <summary>
+/// The form of the file that holds a write of several files until each of them has been written: every file's name within the
+/// folder and its new content, or its removal, followed by a digest of all that, so a damaged journal is never replayed.
+/// </summary>
+internal static class Journal
+{
+    public const string FileName = "pending.journal";
+
+    private static readonly byte[] Mark = "BRJ1"u8.ToArray();
+    private const int DigestBytes = 32;
+
+    public static byte[] Write(string folder, IReadOnlyDictionary<string, byte[]?> files)
+    {
+        using var bytes = new MemoryStream();
+        using (var writer = new BinaryWriter(bytes, Encoding.UTF8, leaveOpen: true))
+        {
+            writer.Write(Mark);
+            writer.Write(files.Count);
+            foreach (var (path, content) in files)
+            {
+                writer.Write(NameWithin(folder, path));
+                writer.Write(content?.Length ?? -1);
+                if (content is not null)
+                    writer.Write(content);
+            }
+        }
+        bytes.Write(SHA256.HashData(bytes.GetBuffer().AsSpan(0, (int)bytes.Length)));
+        return bytes.ToArray();
+    }
+
+    /// <exception cref="InvalidDataException">The journal is cut, damaged or names a file outside its folder.</exception>
+    public static Dictionary<string, byte[]?> Read(string folder, byte[] journal)
+    {
+        if (journal.Length < Mark.Length + sizeof(int) + DigestBytes || !journal.AsSpan(0, Mark.Length).SequenceEqual(Mark))
+            throw new InvalidDataException("It is not a journal.");
+        var body = journal.AsSpan(0, journal.Length - DigestBytes);
+        if (!SHA256.HashData(body).AsSpan().SequenceEqual(journal.AsSpan(body.Length)))
+            throw new InvalidDataException("It does not match its digest.");
+        try
+        {
+            using var reader = new BinaryReader(new MemoryStream(journal, Mark.Length, body.Length - Mark.Length), Encoding.UTF8);
+            var files = new Dictionary<string, byte[]?>(SafeFile.PathComparer);
+            for (var count = reader.ReadInt32(); count > 0; count--)
+            {
+                var name = reader.ReadString();
+                var length = reader.ReadInt32();
+                files[PathWithin(folder, name)] = length < 0 ? null : reader.ReadBytes(length);
+            }
+            return files;
+        }
+        catch (EndOfStreamException)
+        {
+            throw new InvalidDataException("It ends before its last file.");
+        }
+    }
+
+    private static string NameWithin(string folder, string path)
+    {
+        var name = Path.GetRelativePath(folder, path);
+        return IsWithin(name) ? name.Replace(Path.DirectorySeparatorChar, '/') : throw new ArgumentException($"{path} is not within {folder}.", nameof(path));
+    }
+
+    private static string PathWithin(string folder, string name) =>
+        IsWithin(name) ? Path.GetFullPath(Path.Join(folder, name)) : throw new InvalidDataException($"It names a file outside its folder: {name}");
+
+    private static bool IsWithin(string name) => !Path.IsPathRooted(name) && name.Split('/', '\\').All(part => part is not ("" or "." or ".."));
+}

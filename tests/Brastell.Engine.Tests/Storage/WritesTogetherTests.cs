@@ -1,0 +1,93 @@
+namespace Brastell.Engine.Tests;
+
+public sealed class WritesTogetherTests : EngineTest
+{
+    private string Claim => App.DataPath("claim.txt");
+    private string Purse => App.DataPath("purse.txt");
+    private string Journal => App.DataPath("pending.journal");
+
+    public WritesTogetherTests() => Log.ConsoleLevel = LogLevel.Exception;
+
+    [Fact]
+    public void ADiskThatRefusesTheJournalChangesNoneOfTheFiles()
+    {
+        SafeFile.WriteTogether(new FileChange(Claim, "day 1"u8.ToArray()), new FileChange(Purse, "100"u8.ToArray()));
+        using (SafeFile.FailWith(FailingDisk.Writing("pending")))
+        {
+            Assert.Throws<IOException>(() => SafeFile.WriteTogether(new FileChange(Claim, "day 2"u8.ToArray()), new FileChange(Purse, "200"u8.ToArray())));
+        }
+        Assert.Equal(("day 1", "100"), (SafeFile.ReadAllText(Claim), SafeFile.ReadAllText(Purse)));
+        Assert.Empty(Directory.GetFiles(DataFolder, "pending*"));
+    }
+
+    /// <summary>
+    /// Every way the disk can refuse one of the files after the journal: both are read as written, at once, after a crash with the disk
+    /// still refusing, and once it takes them again; a file of the set that is removed stays removed.
+    /// </summary>
+    [Theory]
+    [InlineData(FileOperation.Write, "purse")]
+    [InlineData(FileOperation.Move, "purse")]
+    [InlineData(FileOperation.Write, "claim")]
+    [InlineData(FileOperation.Delete, "pending")]
+    public void FilesWrittenTogetherAreReadAsWrittenUntilTheDiskTakesThem(FileOperation refused, string file)
+    {
+        SafeFile.Write(Purse, "100");
+        using (SafeFile.FailWith(new FailingDisk((operation, path) => operation == refused && Path.GetFileName(path).StartsWith(file, StringComparison.Ordinal))))
+        {
+            SafeFile.WriteTogether(new FileChange(Claim, "day 1"u8.ToArray()), new FileChange(Purse, "600"u8.ToArray()));
+            AssertReadAsWritten();
+            Restart();
+            AssertReadAsWritten();
+        }
+
+        Restart();
+        AssertReadAsWritten();
+        Assert.Equal(("day 1", "600"), (File.ReadAllText(Claim), File.ReadAllText(Purse)));
+        Assert.False(File.Exists(Journal), "The journal stayed once every file was in place.");
+    }
+
+    [Fact]
+    public void AWriteOfAFileThatWaitsInTheJournalGoesThroughIt()
+    {
+        using (SafeFile.FailWith(FailingDisk.Writing("purse")))
+        {
+            SafeFile.WriteTogether(new FileChange(Claim, "day 1"u8.ToArray()), new FileChange(Purse, "600"u8.ToArray()));
+            SafeFile.Write(Purse, "700");
+            SafeFile.Delete(Claim);
+            Restart();
+            Assert.Equal("700", SafeFile.ReadAllText(Purse));
+            Assert.False(SafeFile.Exists(Claim), "A file removed while it waited in the journal came back.");
+        }
+
+        Restart();
+        Assert.Equal("700", File.ReadAllText(Purse));
+        Assert.False(File.Exists(Claim), "A file removed while it waited in the journal came back.");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    [InlineData(-1)]
+    public void ADamagedJournalIsSetAsideAndNothingIsReplayed(int cut)
+    {
+        SafeFile.Write(Purse, "100");
+        using (SafeFile.FailWith(FailingDisk.Writing("purse")))
+            SafeFile.WriteTogether(new FileChange(Claim, "day 1"u8.ToArray()), new FileChange(Purse, "600"u8.ToArray()));
+        var journal = File.ReadAllBytes(Journal);
+        if (cut >= 0)
+            File.WriteAllBytes(Journal, journal[..cut]);
+        else
+            File.WriteAllBytes(Journal, [.. journal[..^40], (byte)(journal[^40] ^ 1), .. journal[^39..]]);
+
+        Restart();
+        Assert.Equal("100", SafeFile.ReadAllText(Purse));
+        Assert.True(File.Exists(Journal + ".damaged1"), "The damaged journal was not set aside.");
+    }
+
+    private void AssertReadAsWritten()
+    {
+        Assert.Equal(("day 1", "600"), (SafeFile.ReadAllText(Claim), SafeFile.ReadAllText(Purse)));
+        Assert.Equal(3, SafeFile.Length(Purse));
+        Assert.True(SafeFile.Exists(Claim), "A file written together was not found.");
+    }
+}
