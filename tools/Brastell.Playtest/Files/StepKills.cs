@@ -41,7 +41,6 @@ internal static class StepKills
         var names = only.Count > 0 ? only : SavingSteps.Names;
         using var game = new GameDriver(options, new() { IsReported = true });
         var killer = new KillAtSave(killAtSave);
-        using var hook = SafeFile.FailWith(killer);
         game.EnterLobby();
         var (record, damaged) = (DataManager.Required.GetGameData(), Directory.GetFiles(game.DataFolder, "*.damaged*").Length);
         var purse = record.playerResource;
@@ -107,15 +106,22 @@ internal static class StepKills
     }
 
     /// <summary>
-    /// Kills the game as it puts the step's save of the given number in place: the draft is written whole, the save before it still
-    /// stands, as a kill in the last moment of that save leaves them. Only the saves within the step count.
+    /// Kills the game as soon as the step's save of the given number is done, however the disk took it (alone, or with the
+    /// preferences through the journal): the disk then holds that save and none after it. Only the saves within the step count.
     /// </summary>
-    private sealed class KillAtSave(int at) : IFileFaults
+    private sealed class KillAtSave(int at)
     {
         private bool armed;
         private int saves;
+        private DataManager? watched;
 
-        public void Arm() => (armed, saves) = (true, 0);
+        public void Arm()
+        {
+            (armed, saves) = (true, 0);
+            Watch();
+            Scenes.SceneLoaded -= WatchScene;
+            Scenes.SceneLoaded += WatchScene;
+        }
 
         public int Disarm()
         {
@@ -123,11 +129,19 @@ internal static class StepKills
             return saves;
         }
 
-        public void Before(FileOperation operation, string path)
+        private void WatchScene(Scene scene) => Watch();
+
+        private void Watch()
         {
-            if (!armed || operation != FileOperation.Move || path != Path.GetFullPath(SaveFile.Path))
+            if (at <= 0 || DataManager.instance is not { } manager || manager == watched)
                 return;
-            if (++saves == at)
+            watched = manager;
+            manager.Saved += Saved;
+        }
+
+        private void Saved()
+        {
+            if (armed && ++saves == at)
                 Process.GetCurrentProcess().Kill();
         }
     }
