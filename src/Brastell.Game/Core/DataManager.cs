@@ -16,7 +16,13 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>Plays on a copy of the default record, and neither reads nor writes the saved game.</summary>
     public bool isThrowaway;
 
+    /// <summary>How often a save that the disk refused is tried again while the player goes on, in seconds of real time.</summary>
+    private const float OwedSaveRetrySeconds = 10f;
+
     private readonly GameDataIO gameData = new();
+
+    /// <summary>When a save that the disk refused is next tried again.</summary>
+    private float owedSaveRetryAt;
     private string dataPath = "";
 
     /// <summary>Set when an unreadable save could not be moved aside: writing would destroy it.</summary>
@@ -59,6 +65,15 @@ public sealed partial class DataManager : Singleton<DataManager>
         if (Load() is null)
             Move(gameData, m_GameDataIO);
         PlanetNameGen();
+    }
+
+    /// <summary>A disk that was full may have room again: an owed save is tried now and then, quietly, for the player was told.</summary>
+    protected override void OnFrame()
+    {
+        if (Preferences.Alongside != OwedSave || Time.RealNow < owedSaveRetryAt)
+            return;
+        owedSaveRetryAt = Time.RealNow + OwedSaveRetrySeconds;
+        Preferences.Flush();
     }
 
     /// <summary>Points the fields of <paramref name="data"/> at those of <paramref name="source"/>, so that both share every list.</summary>
@@ -138,7 +153,10 @@ public sealed partial class DataManager : Singleton<DataManager>
                 Report(SaveFailedTerm, $"The game could not be saved: {failure.Message}");
                 // Owed until a save lands: the next save, or the preferences' next flush at a scene change, writes it.
                 if (!mustNotOverwrite)
+                {
                     Preferences.Alongside = OwedSave;
+                    owedSaveRetryAt = Time.RealNow + OwedSaveRetrySeconds;
+                }
             }
         }
         Saved?.Invoke();

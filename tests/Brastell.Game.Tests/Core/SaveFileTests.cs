@@ -265,6 +265,24 @@ public sealed class SaveFileTests : EngineTest
     }
 
     [Fact]
+    public void AFailedSaveLandsOnItsOwnSoonAfterTheDiskHasRoomAgain()
+    {
+        var lobby = StartGame();
+        lobby.GetGameData().playerResource.gold = 1_000;
+        using (SafeFile.FailWith(FailingDisk.Full()))
+        {
+            lobby.SaveFromGameDataIO(lobby.GetGameData());
+            Seconds(30);
+        }
+        Assert.Equal([DataManager.SaveFailedTerm], troubles);
+        Assert.NotEqual(1_000, SaveFile.Read(SaveFile.Path).playerResource.gold);
+
+        Seconds(15);
+        Assert.Equal(1_000, SaveFile.Read(SaveFile.Path).playerResource.gold);
+        Assert.Equal([DataManager.SaveFailedTerm], troubles);
+    }
+
+    [Fact]
     public void AFileOfSomeOtherTypeIsRefused()
     {
         using (var stream = File.Create(SaveFile.Path))
