@@ -172,13 +172,14 @@ public sealed class LedgerTests
         Assert.Equal(0, ledger.Steps.GetValueOrDefault("bought buffs taken off with"));
     }
 
-    /// <summary>The developer's free reinforcement and short cut to every stage balance while the developer aids are on.</summary>
+    /// <summary>The developer's free level and reinforcement and short cut to every stage balance while the developer aids are on.</summary>
     [Fact]
     public void TheDeveloperAidsStepsBalanceWhileTheAidsAreOn()
     {
         using var game = RichLobby(withAids: true);
         var ledger = Watching(game);
         Save(game, ledger, record => record.ShipTeamTab[0].CurrRFLevel++);
+        Save(game, ledger, record => record.ShipTeamTab[^1].CurrLevel++);
         Save(game, ledger, OpenEveryStage);
         Assert.True(ledger.IsClean, string.Join(" | ", ledger.Faults));
 

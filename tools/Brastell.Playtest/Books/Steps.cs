@@ -33,7 +33,8 @@ public static class Steps
         new("a reward", Reward),
         new("bolts spent or refilled", Bolts),
         new("a copy brought back from the cloud", FromCloud, MayUndoProgress: true),
-        new("a developer's free reinforcement", change => App.TestKeys && FreeReinforcement(change)),
+        new("a developer's free reinforcement", change => App.TestKeys && FreeShipStep(change, ship => ship with { Reinforcement = ship.Reinforcement + 1 })),
+        new("a developer's free level", change => App.TestKeys && FreeShipStep(change, ship => ship with { Level = ship.Level + 1 })),
         new("every stage opened by a developer", change => App.TestKeys && EveryStageOpened(change), MayUndoProgress: true),
     ];
 
@@ -175,10 +176,11 @@ public static class Steps
     private static bool FromCloud(Change change) => CloudCopies().Any(copy => copy.HoldsTheSameAs(change.After));
 
     /// <summary>The developer's reinforcement of the ship in the hangar: free and without a maximum.</summary>
-    private static bool FreeReinforcement(Change change) =>
+    /// <summary>The units' level-up and reinforcement panels, shown only with the developer aids, raise the ship they show for nothing.</summary>
+    private static bool FreeShipStep(Change change, Func<ShipState, ShipState> effect) =>
         change is { NoCards: true, NoBuffs: true, NoProgress: true, UnitsLost.Count: 0, UnitsGained.Count: 0, ShipsGone.Count: 0, Ships.Count: 1, Purse.IsZero: true }
         && change.Ships.Single() is var (_, (before, after))
-        && after == before with { Reinforcement = before.Reinforcement + 1 };
+        && after == effect(before);
 
     /// <summary>
     /// The developer's short cut opens every stage and writes every stage's modes afresh: its victories are forgotten and its
