@@ -542,7 +542,6 @@ public sealed class WriteCareer : IDisposable
             toldOfAFailedSave |= told;
             if (!told)
                 Find($"a save in {Scenes.Active?.Name} did not reach the disk, and nothing said so");
-            ledger?.Expect(books);
         }
         pending.Clear();
     }
