@@ -15,6 +15,7 @@ public sealed partial class GameDriver : IDisposable
     private readonly List<string> exceptions = [];
     private double earlierRuns;
     private bool sceneArrived;
+    private bool inHabit;
 
     /// <summary>Readies the game. Its first scene loads in the first frame, so a save or preferences can still be put in place.</summary>
     public GameDriver(PlaytestOptions? options = null, Findings? findings = null)
@@ -43,6 +44,12 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>What the game has logged as exceptions, over all restarts.</summary>
     public IReadOnlyList<string> Exceptions => exceptions;
 
+    /// <summary>
+    /// Runs after every frame: a player's habit, such as reading each message as it comes up and closing it. The frames that the
+    /// habit itself runs call it no further.
+    /// </summary>
+    public Action? Habit { get; set; }
+
     /// <summary>Runs frames at the rate that the game asks for. Nothing is drawn.</summary>
     public void Frames(int count = 1)
     {
@@ -50,6 +57,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Runtime.Frame(1f / App.FrameRate);
             CheckWiringOfNewScenes();
+            KeepHabit();
         }
         if (exceptions.Count >= MostExceptions)
             throw new PlaytestException($"The game keeps throwing. First: {exceptions[0]}");
@@ -163,6 +171,21 @@ public sealed partial class GameDriver : IDisposable
             if (level == LogLevel.Exception)
                 exceptions.Add(line);
         };
+    }
+
+    private void KeepHabit()
+    {
+        if (Habit is not { } habit || inHabit)
+            return;
+        inHabit = true;
+        try
+        {
+            habit();
+        }
+        finally
+        {
+            inHabit = false;
+        }
     }
 
     /// <summary>By the end of the frame that brought a scene in, its components have started, so all its wiring is done.</summary>

@@ -15,6 +15,7 @@ namespace Brastell.Playtest;
 public sealed class Ledger
 {
     private static readonly string[] StageLoaders = [SceneNames.LoadStage, SceneNames.RetryOrNext];
+    private const string JournalName = "pending.journal";
 
     private readonly List<string> faults = [];
     private readonly SortedDictionary<string, int> steps = new(StringComparer.Ordinal);
@@ -76,24 +77,31 @@ public sealed class Ledger
         Scenes.SceneLoaded += WatchScene;
         Log.Written -= Hear;
         Log.Written += Hear;
-        if (!File.Exists(SaveFile.Path))
+        if (!SafeFile.Exists(SaveFile.Path))
         {
-            if (last is { } gone && gone.CardTotal > 0)
+            // A save that the game said had failed, and that never reached the disk, has not vanished from it.
+            if (last is { } gone && gone.CardTotal > 0 && !unsaved)
                 Lose(gone.CardTotal, "the saved game has vanished");
             last = null;
             lastWrite = default;
             return;
         }
-        if (File.GetLastWriteTimeUtc(SaveFile.Path) != lastWrite || last is null)
+        if (WrittenAt() != lastWrite || last is null)
             Audit();
     }
+
+    /// <summary>
+    /// A save that failed to reach the disk, with the game told of it, made before the books were opened: the record it tried to
+    /// write is what the game holds, and the next save is judged from it.
+    /// </summary>
+    public void Expect(Books tried) => (last, unsaved) = (tried, true);
 
     /// <summary>Judges what is on disk, when it has changed since the last look.</summary>
     private void Audit()
     {
-        if (!File.Exists(SaveFile.Path))
+        if (!SafeFile.Exists(SaveFile.Path))
             return;
-        var written = File.GetLastWriteTimeUtc(SaveFile.Path);
+        var written = WrittenAt();
         var (now, damage) = ReadSave();
         if (damage is not null)
         {
@@ -121,8 +129,8 @@ public sealed class Ledger
         var meant = Books.Of(RecordJson.Read<GameDataIO>(RecordJson.Write(manager.GetGameData())));
         var told = failuresSaid != failuresSeen || IsFailureShown();
         failuresSeen = failuresSaid;
-        var onDisk = File.Exists(SaveFile.Path) ? ReadSave().Books : null;
-        lastWrite = File.Exists(SaveFile.Path) ? File.GetLastWriteTimeUtc(SaveFile.Path) : default;
+        var onDisk = SafeFile.Exists(SaveFile.Path) ? ReadSave().Books : null;
+        lastWrite = SafeFile.Exists(SaveFile.Path) ? WrittenAt() : default;
         if (onDisk is not null && onDisk.HoldsTheSameAs(meant))
         {
             (saved, unsaved) = (onDisk, false);
@@ -150,9 +158,9 @@ public sealed class Ledger
     public void Restarted()
     {
         Settle(launched: false);
-        if (!File.Exists(SaveFile.Path) || ReadSave().Books is not { } onDisk)
+        if (!SafeFile.Exists(SaveFile.Path) || ReadSave().Books is not { } onDisk)
             return;
-        lastWrite = File.GetLastWriteTimeUtc(SaveFile.Path);
+        lastWrite = WrittenAt();
         if (unsaved && saved is not null && last is not null && !onDisk.HoldsTheSameAs(saved) && !onDisk.HoldsTheSameAs(last))
         {
             if (Verdict.On(saved, onDisk) is { IsSound: false } verdict)
@@ -224,6 +232,17 @@ public sealed class Ledger
         {
             SafeFile.Faults = faults;
         }
+    }
+
+    /// <summary>
+    /// When the save last changed on disk: its file, or the journal of files written together, in which a save that has landed waits
+    /// while the disk refuses the file itself. The books read the save as the game and its next start read it, through the journal.
+    /// </summary>
+    private static DateTime WrittenAt()
+    {
+        var journal = App.DataPath(JournalName);
+        var file = File.Exists(SaveFile.Path) ? File.GetLastWriteTimeUtc(SaveFile.Path) : default;
+        return File.Exists(journal) && File.GetLastWriteTimeUtc(journal) > file ? File.GetLastWriteTimeUtc(journal) : file;
     }
 
     /// <summary>The game tells of a failed save in its log, and in a notice on the screen.</summary>

@@ -1,0 +1,65 @@
+namespace Brastell.Game.Tests;
+
+public sealed class WriteTrialTests
+{
+    /// <summary>The run with no fault, from which the others are aimed at a step's writes and reads.</summary>
+    private static readonly Lazy<WriteRunReport> Clean = new(() => WriteCareer.Play(WriteFault.None));
+
+    /// <summary>The career that the write trial plays, on a disk that holds: every step is taken, and nothing is found.</summary>
+    [Fact]
+    public void TheCareerTakesEveryStepOnADiskThatHolds()
+    {
+        var run = Clean.Value;
+        Assert.True(run.StepsCutShort.Count == 0, $"The career could not take: {string.Join(" | ", run.StepsCutShort)}");
+        Assert.True(run.Faults.Count == 0, string.Join(" | ", run.Faults.Select(fault => fault.What)));
+        foreach (var file in (string[])["gameDataIO.dat", "preferences.json", "preferences.json.spare", "stage2.json", "player.json"])
+            Assert.True(run.WritesOf.GetValueOrDefault(file) > 0, $"The career never wrote {file}.");
+        Assert.True(run.Reads > 0, "The career read back none of the files it wrote.");
+        Assert.True(run.Touches.Count == run.Writes + run.Reads, $"{run.Touches.Count} operations noted of {run.Writes} writes and {run.Reads} reads.");
+    }
+
+    /// <summary>
+    /// Faults of each sweep, aimed at the steps that a careless game gets wrong: each must cost the player nothing that the game did
+    /// not say it could not keep, and strand no one.
+    /// </summary>
+    /// <param name="step">
+    /// Aims at a write (or, for a read, a read) of <paramref name="file"/> in this step: the first, or with a number of -1 the last.
+    /// Null takes the number as it is (for a read, checked against the file).
+    /// </param>
+    /// <param name="file">The file; for a fault aimed at a step, null is any file.</param>
+    public static TheoryData<string, WriteSweep, string?, string?, int> Faults => new()
+    {
+        { "the next stage's file held by another program", WriteSweep.File, null, "stage2.json", 1 },
+        { "the preferences and their spare held from the first start", WriteSweep.File, null, "preferences.json*", 1 },
+        { "the save held from the first start", WriteSweep.File, null, "gameDataIO.dat", 1 },
+        { "the disk full from the results of a defeat with gold picked up", WriteSweep.Fill, "defeat with gold picked up", "gameDataIO.dat", 0 },
+        { "the save failing once at the cloud's load", WriteSweep.Once, "cloud save and load", "gameDataIO.dat", 0 },
+        { "the journal refused as the next stage's loader spends the buffs' gold", WriteSweep.Once, "next with a buff", "pending.journal", -1 },
+        { "the disk full as the consent is withdrawn", WriteSweep.Fill, "consent withdrawal", null, 0 },
+        { "the stage file unreadable as the battle reads it", WriteSweep.Read, null, "stage1.json", 12 },
+        { "the log that cannot be opened at the first start", WriteSweep.Once, null, null, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void AFailingDiskStrandsNoOneAndLosesNothing(string what, WriteSweep sweep, string? step, string? file, int number)
+    {
+        var fault = step is null ? new WriteFault(sweep, number, file) : new WriteFault(sweep, NumberIn(step, file, sweep == WriteSweep.Read, last: number < 0));
+        if (step is null && sweep == WriteSweep.Read)
+        {
+            var read = Clean.Value.Touches.Where(touch => touch.Operation == FileOperation.Read).ElementAtOrDefault(number - 1);
+            Assert.True(read?.File == file, $"{what}: read {number} is of {read?.File ?? "nothing"}, not {file}.");
+        }
+        var run = WriteCareer.Play(fault);
+        Assert.True(run.WritesFailed > 0, $"{what} ({fault}): the disk never failed.");
+        Assert.True(run.Faults.Count == 0, $"{what} ({fault}): {string.Join(" | ", run.Faults.Select(found => $"{found.SeenIn}: {found.What}"))}");
+    }
+
+    private static int NumberIn(string step, string? file, bool read, bool last)
+    {
+        var touches = Clean.Value.Touches.Where(touch => touch.Step == step && (file is null || touch.File == file) && (touch.Operation == FileOperation.Read) == read);
+        var touch = last ? touches.LastOrDefault() : touches.FirstOrDefault();
+        Assert.True(touch is not null, $"The career {(read ? "read" : "wrote")} {file ?? "nothing"} in the step {step}.");
+        return touch.Number;
+    }
+}

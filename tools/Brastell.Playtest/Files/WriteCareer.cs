@@ -1,0 +1,634 @@
+using System.Diagnostics;
+
+namespace Brastell.Playtest;
+
+/// <summary>Something that went wrong in a run, with the failure that brought it about.</summary>
+/// <param name="Write">The first write (or read) that was made to fail, 0 if none was.</param>
+/// <param name="Step">The step in which that write failed; <paramref name="SeenIn"/> is where the trouble showed.</param>
+public sealed record WriteFinding(string Fault, int Write, string Operation, string File, string Step, string SeenIn, string What);
+
+public sealed record WriteRunReport(
+    WriteFault Fault, int Writes, int Reads, IReadOnlyDictionary<string, int> WritesOf, int WritesFailed, IReadOnlyList<string> StepsCutShort,
+    IReadOnlyList<WriteFinding> Faults, double GameSeconds, double WallSeconds)
+{
+    /// <summary>Of the run with no fault: every write and read, in order, with its step.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public IReadOnlyList<DiskTouch> Touches { get; init; } = [];
+}
+
+/// <summary>
+/// One run of the write trial: a short career played through the screens while the disk fails as <see cref="WriteFault"/> says, then
+/// a start with the fault gone. The run is judged as a player would judge it: no exception, no way home lost, no scene that shows
+/// less than the one before it, and on disk all that the game did not say it had failed to save, each step whole or not at all.
+/// </summary>
+public sealed class WriteCareer : IDisposable
+{
+    /// <summary>The steps, in the order of the career. A step that cannot be taken cuts short the rest of its leg, not the career.</summary>
+    public static readonly string[][] Legs =
+    [
+        ["first start", "welcome gift", "daily reward"],
+        ["ship level"], ["card level"], ["enhancement"], ["sale"], ["gacha draw"],
+        ["launch with a buff", "win", "retry in another mode", "defeat with gold picked up", "retry in the same mode", "next with a buff", "defeat", "to lobby"],
+        ["cloud save and load"],
+        ["consent withdrawal"],
+    ];
+
+    private const string Restart = "restart with the fault gone";
+    private const string JournalName = "pending.journal";
+    private const int PickedGold = 777;
+
+    private readonly WriteFaults disk;
+    private readonly string folder;
+    private readonly int seed;
+    private readonly List<WriteFinding> findings = [];
+    private readonly List<string> cutShort = [];
+    private readonly List<(int Index, Books Books, bool Reached, bool Told)> pending = [];
+    private readonly Dictionary<string, int> rewardSaves = [];
+    private readonly List<string> toldInStep = [];
+    private GameDriver game = null!;
+    private Ledger? ledger;
+    private DataManager? watched;
+    private string step = "";
+    private int saves, lastKeptIndex, booksTold;
+
+    /// <summary>What the last save that reached the disk held.</summary>
+    private Books? lastKept;
+    private bool consentWithdrawn, consentAsked, toldOfAFailedSave;
+
+    /// <summary>Whether the last save settled reached the disk: after the stock, whether it did.</summary>
+    private bool stockReached = true;
+
+    private WriteCareer(WriteFault fault, int seed)
+    {
+        folder = Directory.CreateTempSubdirectory("brastell-writes-").FullName;
+        disk = new(fault, folder) { Notes = fault.Sweep == WriteSweep.None };
+        this.seed = seed;
+    }
+
+    private static string SaveFailed => Terms.Translate(DataManager.SaveFailedTerm);
+
+    /// <summary>Plays the career once with the disk failing so, and judges it.</summary>
+    public static WriteRunReport Play(WriteFault fault, int seed = 1)
+    {
+        var clock = Stopwatch.StartNew();
+        using var career = new WriteCareer(fault, seed);
+        try
+        {
+            using (SafeFile.FailWith(career.disk))
+                career.Run();
+        }
+        catch (Exception crash) when (crash is not OutOfMemoryException)
+        {
+            career.Find($"the trial broke off: {crash.GetType().Name}: {crash.Message}");
+        }
+        var disk = career.disk;
+        return new(fault, disk.Writes, disk.Reads, new SortedDictionary<string, int>(disk.WritesOf.ToDictionary(), StringComparer.Ordinal),
+            disk.Failed.Count, career.cutShort, career.findings, Math.Round(career.game?.GameSeconds ?? 0, 1), Math.Round(clock.Elapsed.TotalSeconds, 2))
+        {
+            Touches = disk.Touches,
+        };
+    }
+
+    public void Dispose()
+    {
+        Scenes.SceneLoaded -= WatchScenes;
+        try
+        {
+            game?.Dispose();
+        }
+        catch (PlaytestException)
+        {
+            // Its exceptions have been noted already.
+        }
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private void Run()
+    {
+        // A player whose first start was refused starts again; a fault that stands refuses that too.
+        Step("first start");
+        if (TryNewGame() || TryNewGame())
+        {
+            foreach (var leg in Legs)
+            {
+                if (!TakeLeg(leg))
+                    break;
+            }
+        }
+        Step(Restart);
+        JudgeTheDisk();
+        Exceptions();
+    }
+
+    private bool TryNewGame()
+    {
+        try
+        {
+            game = NewGame();
+            return true;
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            Refused(failure);
+            game = null!;
+            return false;
+        }
+    }
+
+    private GameDriver NewGame() => new(new() { DataFolder = folder, Country = "FR", Seed = seed }, new() { IsReported = true }) { Habit = Habit };
+
+    /// <returns>False if the career cannot go on: the game would not start.</returns>
+    private bool TakeLeg(string[] leg)
+    {
+        foreach (var name in leg)
+        {
+            Step(name);
+            var taken = false;
+            try
+            {
+                taken = Take(name);
+            }
+            catch (PlaytestException trouble)
+            {
+                cutShort.Add($"{name}: {trouble.Message}");
+            }
+            Settle();
+            if (toldInStep.Contains(SaveFailed) && toldInStep.Contains(Terms.Translate("불러오기완료")))
+                Find("the game said both that it could not save and that the cloud's copy was loaded");
+            if (name == "consent withdrawal")
+                return true;
+            if (!taken)
+            {
+                cutShort.Add(name);
+                return GoHome();
+            }
+            if (name == "first start")
+                Stock();
+        }
+        return GoHome();
+    }
+
+    private bool Take(string name)
+    {
+        switch (name)
+        {
+            case "first start": return Start(out _);
+            case "welcome gift": return Claim(name, "Claim gift", "Claim connection gift");
+            case "daily reward": return Claim(name, "Claim daily", "Daily OK");
+            case "ship level": return SavingSteps.Take(game, "ship level", Nothing, Nothing);
+            case "card level": return SavingSteps.Take(game, "card level", Nothing, Nothing);
+            case "enhancement": return SavingSteps.Take(game, "enhancement", Nothing, Nothing);
+            case "sale": return SavingSteps.Take(game, "sale of several stacks", Nothing, Nothing);
+            case "gacha draw": return SavingSteps.Take(game, "draw of one", Nothing, Nothing);
+            case "launch with a buff": return SavingSteps.Take(game, "take off", Nothing, Nothing);
+            case "win": return Win();
+            case "retry in another mode": return Retry(StageProgress.NameOf(1));
+            case "defeat with gold picked up": return Defeat(PickedGold);
+            case "retry in the same mode": return Retry(null) && Win();
+            case "next with a buff": return Next();
+            case "defeat": return Defeat(0);
+            case "to lobby": return ToLobby();
+            case "cloud save and load": return Cloud();
+            case "consent withdrawal": return Withdraw();
+            default: throw new ArgumentException($"No step is called {name}.", nameof(name));
+        }
+
+        static void Nothing()
+        {
+        }
+    }
+
+    /// <summary>From the logo over whatever gates a start puts up into the lobby, as a player does.</summary>
+    private bool Start(out bool askedConsent)
+    {
+        askedConsent = false;
+        for (var end = game.GameSeconds + 40; game.GameSeconds < end; game.Frames())
+        {
+            if (App.QuitRequested)
+                return false;
+            if (InLobby())
+                return true;
+            foreach (var consent in (string[])["Terms of service", "Privacy policy"])
+            {
+                if (GameDriver.FindPressable(consent) is { } box && box.Get<Toggle>() is { IsOn: false } && GameDriver.PressPoint(box) is { } point)
+                {
+                    askedConsent = true;
+                    game.Click(point);
+                }
+            }
+            foreach (var gate in (string[])["Agree", "Start", "RateLater"])
+            {
+                if (GameDriver.FindPressable(gate) is { } button && GameDriver.PressPoint(button) is { } point)
+                {
+                    askedConsent |= gate == "Agree";
+                    game.Click(point);
+                }
+            }
+        }
+        return InLobby();
+    }
+
+    /// <summary>The lobby, with its menu in reach or the rewards of the day shown over it.</summary>
+    private static bool InLobby() =>
+        Scenes.Named(SceneNames.Lobby) is not null && ((string[])["Settings", "Claim gift", "Claim daily", "Daily OK"]).Any(GameDriver.CanPress);
+
+    private bool Claim(string reward, params string[] buttons)
+    {
+        var before = saves;
+        var claimed = false;
+        foreach (var button in buttons)
+        {
+            if (game.TryWaitUntil(() => GameDriver.CanPress(button), 1f))
+            {
+                game.Press(button);
+                game.Frames(2);
+                claimed = true;
+            }
+        }
+        if (saves > before)
+            rewardSaves[reward] = saves;
+        return claimed;
+    }
+
+    /// <summary>
+    /// Enough of everything for every step, given from outside, and the books opened on it. Its writes are not counted, and fail
+    /// only if the fault already stands (a disk that is full, a file that is held), so that they hide nothing of it.
+    /// </summary>
+    private void Stock()
+    {
+        disk.Counts = false;
+        try
+        {
+            SavingSteps.Stock(game);
+            game.Frames(2);
+        }
+        finally
+        {
+            disk.Counts = true;
+        }
+        ledger = new();
+        ledger.Check();
+        if (!stockReached)
+            ledger.Expect(Snapshot(DataManager.Required.GetGameData()));
+    }
+
+    private bool Win()
+    {
+        if (QV_GameController.instance is not { playerT: not null } stage)
+            return false;
+        game.Fly(new Pilot(), 1f);
+        stage.AddScore(stage.scoreMax * 3 / 4 - stage.score, 0, isSpecialBoss: false);
+        stage.SetStageComplete();
+        game.TakeReward();
+        return true;
+    }
+
+    private bool Defeat(int gold)
+    {
+        if (QV_GameController.instance is not { playerT: not null } stage)
+            return false;
+        game.Fly(new Pilot(), 1f);
+        if (gold > 0)
+            stage.IncGold(gold);
+        stage.ShootDown();
+        game.AwaitResults();
+        game.Press("Close results");
+        return game.TryWaitUntil(() => GameDriver.CanPress("Retry"), 5f);
+    }
+
+    /// <param name="mode">The difficulty to choose, or null to keep the one flown.</param>
+    private bool Retry(string? mode)
+    {
+        game.Press("Retry");
+        if (mode is not null)
+            game.Press(mode);
+        game.FlyAgain();
+        return true;
+    }
+
+    private bool Next()
+    {
+        var finished = QV_GameController.instance;
+        game.Press("Next stage");
+        game.Press("Choose buffs");
+        game.Press("Buy BuffAttack");
+        game.Press("Launch");
+        return game.TryWaitUntil(() => QV_GameController.instance is { playerT: not null } stage && stage != finished, 30f);
+    }
+
+    private bool ToLobby()
+    {
+        game.Press("To lobby");
+        return game.TryWaitUntil(() => WayHome.AtLobby, 30f);
+    }
+
+    private bool Cloud()
+    {
+        game.OpenAccount();
+        if (game.TryWaitUntil(() => GameDriver.CanPress("로그인"), 1f))
+        {
+            game.Press("로그인");
+            game.Seconds(1f);
+        }
+        foreach (var button in (string[])["CloudSave", "CloudLoad"])
+        {
+            // What the load says is judged by itself: a save that failed before the cloud's copy was made is the save's to tell.
+            Settle();
+            toldInStep.Clear();
+            game.Press(button);
+            if (game.TryWaitUntil(() => GameDriver.CanPress("Yes"), 2f))
+                game.Press("Yes");
+            game.Seconds(1.5f);
+        }
+        return true;
+    }
+
+    private bool Withdraw()
+    {
+        game.OpenAccount();
+        game.Press("AccountAlerts");
+        game.Press("Privacy");
+        game.Press("PrivacyWithdraw");
+        game.Press("Yes");
+        consentWithdrawn = game.TryWaitUntil(() => App.QuitRequested, 3f);
+        return consentWithdrawn;
+    }
+
+    /// <summary>Back to the ship room, as a player who wants out would. A lobby out of reach is a soft lock, and the game is killed.</summary>
+    /// <returns>False if the game does not even start again.</returns>
+    private bool GoHome()
+    {
+        switch (WayHome.Go(game))
+        {
+            case WayHome.Walk.Locked:
+                Find($"soft lock: {WayHome.Describe()}");
+                return StartAgain();
+            case WayHome.Walk.Quit:
+                Find("the game quit, though no one asked it to");
+                return StartAgain();
+        }
+        if (game.TryWaitUntil(() => GameDriver.CanPress("Back to hangar"), 0.5f))
+            game.Press("Back to hangar");
+        for (var turns = 0; turns < 12 && !game.TryWaitUntil(() => GameDriver.CanPress("Equipment"), 0.5f) && GameDriver.CanPress("Previous ship"); turns++)
+            game.Press("Previous ship");
+        return true;
+    }
+
+    private bool StartAgain()
+    {
+        watched = null;
+        if (!TryRestart())
+            return false;
+        if (Start(out _))
+            return true;
+        Find($"the game did not start again: {WayHome.Describe()}");
+        return false;
+    }
+
+    /// <summary>A start that the disk stops is the game's to explain, in its window: it must not throw.</summary>
+    private bool TryRestart()
+    {
+        try
+        {
+            // What the failed saves tried to write went with the game: the books judge from the disk again.
+            if (ledger is not null && AsTheNextStartReads() is not null)
+                ledger.Expect(OnDisk());
+            game.Restart(crash: true);
+            return true;
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            Refused(failure);
+
+            // A launch that threw half way leaves nothing to start again from: a new game on the same folder, as a new process would be.
+            Exceptions();
+            try
+            {
+                game.Dispose();
+            }
+            catch (PlaytestException)
+            {
+                // Noted already.
+            }
+            game = null!;
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// A start that the disk stops throws to the program, which says why in a window of its own: no fault, but a start that did not
+    /// come, noted with the steps cut short.
+    /// </summary>
+    private void Refused(Exception failure) => cutShort.Add($"{step}: the start was refused: {failure.GetType().Name}: {failure.Message}");
+
+    /// <summary>Notes the first exceptions that the game logged.</summary>
+    private void Exceptions()
+    {
+        foreach (var exception in game?.Exceptions.Take(3) ?? [])
+            Find($"exception: {exception.Split('\n')[0]}");
+    }
+
+    /// <summary>The fault gone, the game started again on what it left on disk, which must hold what the game last said it saved.</summary>
+    private void JudgeTheDisk()
+    {
+        disk.IsOn = false;
+        Settle();
+        var (kept, keptIndex) = (lastKept, lastKeptIndex);
+        watched = null;
+        if (game is null)
+            game = NewGame();
+        else if (!TryRestart())
+            return;
+        if (!Start(out consentAsked))
+        {
+            Find($"the game did not start with the fault gone: {WayHome.Describe()}");
+            return;
+        }
+        Settle();
+        if (consentWithdrawn && !consentAsked)
+            Find("the privacy consent was withdrawn, yet the next start did not ask for it");
+        if (!File.Exists(SaveFile.Path))
+        {
+            if (kept is not null)
+                Find("the saved game is gone");
+            return;
+        }
+        var onDisk = OnDisk();
+        if (kept is not null)
+        {
+            var verdict = Verdict.On(kept, onDisk);
+            if (verdict.ProgressLost || (verdict.Unexplained && verdict.Change.TakesAnything))
+                Find($"the start holds less than the last save that reached the disk: {verdict.Change}");
+            else if (verdict.Unexplained)
+                Find($"the start holds what no save wrote: {verdict.Change}");
+        }
+        // One at a time, in the order that they come: the welcome gift covers the day's reward until it is taken.
+        foreach (var (reward, button) in (ReadOnlySpan<(string, string)>)[("welcome gift", "Claim gift"), ("daily reward", "Claim daily")])
+        {
+            var offered = game.TryWaitUntil(() => GameDriver.CanPress(button), 2f);
+            var paidOnDisk = rewardSaves.TryGetValue(reward, out var paidAt) && keptIndex >= paidAt;
+            if (offered && paidOnDisk)
+                Find($"the {reward} is offered again, though its payment was saved");
+            else if (!offered && rewardSaves.ContainsKey(reward) && !paidOnDisk)
+                Find($"the {reward} is taken, but its payment never reached the disk{(toldOfAFailedSave ? "" : ", and nothing said so")}");
+            if (offered)
+            {
+                game.Press(button);
+                game.Frames(2);
+            }
+        }
+        game.TakeGifts();
+        game.Frames(2);
+        ledger?.Check();
+        foreach (var fault in ledger?.Faults ?? [])
+            Find($"books: {fault}");
+    }
+
+    private void Step(string name)
+    {
+        Settle();
+        step = name;
+        disk.Step = name;
+        toldInStep.Clear();
+    }
+
+    /// <summary>After every frame: the player reads each message and closes it; saves are judged by whether a message said they failed.</summary>
+    private void Habit()
+    {
+        var notices = Scenes.FindComponents<Notice>();
+        Settle();
+        WatchScenes();
+
+        // A scene may save as it starts, within its first frame (a stage's loader spends the bought buffs' gold so): its data
+        // manager is watched as soon as the scene is in, before anything in it starts.
+        Scenes.SceneLoaded -= WatchScenes;
+        Scenes.SceneLoaded += WatchScenes;
+        if (ledger is not null)
+        {
+            ledger.Check();
+            for (; booksTold < ledger.Faults.Count; booksTold++)
+                Find($"books: {ledger.Faults[booksTold]}");
+        }
+        foreach (var notice in notices)
+        {
+            if (!notice.IsOpen)
+                continue;
+            toldInStep.Add(notice.text.Text);
+            toldOfAFailedSave |= notice.text.Text == SaveFailed;
+            var ok = Terms.Translate("확인");
+            if (game.TryWaitUntil(() => GameDriver.CanPress(ok), 2f))
+                game.Press(ok);
+        }
+    }
+
+    /// <summary>
+    /// After the frame of a save: one that reached the disk is what the disk must hold; one that did not must have been told of on
+    /// the screen, and the books judge the next save from what it tried to write, which the game still holds.
+    /// </summary>
+    private void Settle()
+    {
+        if (pending.Count == 0)
+            return;
+        var toldSince = TellsOfAFailedSave() || Ui.VisibleLabels().Exists(label => label.Text == SaveFailed);
+        foreach (var (index, books, reached, toldAtOnce) in pending)
+        {
+            var told = toldAtOnce || toldSince;
+            stockReached = reached;
+            if (reached)
+            {
+                (lastKept, lastKeptIndex) = (books, index);
+                continue;
+            }
+            toldOfAFailedSave |= told;
+            if (!told)
+                Find($"a save in {Scenes.Active?.Name} did not reach the disk, and nothing said so");
+        }
+        pending.Clear();
+    }
+
+    /// <summary>
+    /// Whether the notice says that the game could not be saved: at a save, since the game shows it before it says it saved, and a
+    /// notice already open says it of the save that fails beneath it too.
+    /// </summary>
+    private static bool TellsOfAFailedSave() => Scenes.FindComponents<Notice>().Any(notice => notice.IsOpen && notice.text.Text == SaveFailed);
+
+    /// <summary>
+    /// Whether the save just made is on the disk as the next start would read it: in its file, or in the journal of files written
+    /// together that has landed, which that start puts in place. Not whether a write of the file failed: once the journal has landed,
+    /// a refused write of the file itself loses nothing.
+    /// </summary>
+    private bool SaveReached(GameDataIO record) =>
+        AsTheNextStartReads() is { } onDisk && onDisk.AsSpan().SequenceEqual(SaveFile.Change(SaveFile.Path, record).Content);
+
+    /// <summary>
+    /// The save as the next start would read it, read past the faults: a copy of the save and of the journal is settled as a start
+    /// settles them, so that the folder of the running game stays as it is. Null if there is none.
+    /// </summary>
+    private byte[]? AsTheNextStartReads()
+    {
+        var on = disk.IsOn;
+        disk.IsOn = false;
+        var copy = Directory.CreateTempSubdirectory("brastell-next-start-").FullName;
+        try
+        {
+            foreach (var name in (string[])[Path.GetFileName(SaveFile.Path), JournalName])
+            {
+                if (File.Exists(Path.Join(folder, name)))
+                    File.Copy(Path.Join(folder, name), Path.Join(copy, name));
+            }
+            SafeFile.SettleJournalIn(copy);
+            var save = Path.Join(copy, Path.GetFileName(SaveFile.Path));
+            return File.Exists(save) ? File.ReadAllBytes(save) : null;
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+            disk.IsOn = on;
+        }
+    }
+
+    private void WatchScenes(Scene _) => WatchScenes();
+
+    /// <summary>Each scene has a data manager of its own: the one that comes in must hold all that the last one held.</summary>
+    private void WatchScenes()
+    {
+        if (DataManager.instance is not { } manager || manager == watched)
+            return;
+        if (watched is { } before)
+        {
+            // A stage's loader may take off: the gold held for the bought buffs goes with the launch.
+            var launched = Scenes.Loaded.Any(scene => scene.Name is SceneNames.LoadStage or SceneNames.RetryOrNext);
+            var verdict = Verdict.On(Snapshot(before.GetGameData()), Snapshot(manager.GetGameData()), launched);
+            if (verdict.ProgressLost || (verdict.Unexplained && verdict.Change.TakesAnything))
+                Find($"the scene {Scenes.Active?.Name} holds less than the one before it held: {verdict.Change}");
+        }
+        watched = manager;
+        manager.Saved += () => pending.Add((++saves, Snapshot(manager.GetGameData()), SaveReached(manager.GetGameData()), TellsOfAFailedSave()));
+    }
+
+    /// <summary>The save as the next start reads it, read past the faults.</summary>
+    private Books OnDisk()
+    {
+        var on = disk.IsOn;
+        disk.IsOn = false;
+        var copy = Path.Join(Directory.CreateTempSubdirectory("brastell-next-start-").FullName, Path.GetFileName(SaveFile.Path));
+        try
+        {
+            File.WriteAllBytes(copy, AsTheNextStartReads() ?? throw new FileNotFoundException("No save is on the disk.", SaveFile.Path));
+            return Books.Of(SaveFile.Read(copy));
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(copy)!, recursive: true);
+            disk.IsOn = on;
+        }
+    }
+
+    private static Books Snapshot(GameDataIO record) => Books.Of(RecordJson.Read<GameDataIO>(RecordJson.Write(record)));
+
+    private void Find(string what)
+    {
+        var first = disk.Failed.Count > 0 ? disk.Failed[0] : null;
+        findings.Add(new(disk.Fault.ToString(), first?.Number ?? 0, first?.Operation.ToString() ?? "", first?.File ?? "", first?.Step ?? "", step, what));
+    }
+}

@@ -1,0 +1,143 @@
+namespace Brastell.Playtest;
+
+/// <summary>How the disk lets the game down in one run of the write trial.</summary>
+public enum WriteSweep
+{
+    /// <summary>Nothing fails: the run that counts the writes.</summary>
+    None,
+
+    /// <summary>The Nth write fails, once.</summary>
+    Once,
+
+    /// <summary>The Nth write and every one after it fail: a disk that fills.</summary>
+    Fill,
+
+    /// <summary>One file fails from its kth write on: a file that another program holds.</summary>
+    File,
+
+    /// <summary>The Nth read of a file that the game wrote fails, once.</summary>
+    Read,
+}
+
+/// <param name="Number">The write or read, counted from 1; for a file, its own kth write.</param>
+/// <param name="File">The file that fails from its kth write, by its name in the data folder; a name that ends in * is every file
+/// whose name begins so, as the preferences and their spare, which a folder held by another program would fail together.</param>
+public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = null)
+{
+    public static readonly WriteFault None = new(WriteSweep.None, 0);
+
+    public override string ToString() => Sweep switch
+    {
+        WriteSweep.None => "no fault",
+        WriteSweep.Once => $"write {Number} fails once",
+        WriteSweep.Fill => $"writes from {Number} on fail",
+        WriteSweep.File => $"{File} fails from its write {Number} on",
+        _ => $"read {Number} fails",
+    };
+}
+
+/// <summary>One operation that reached the disk, or was made to fail before it did.</summary>
+/// <param name="Number">Among the writes (every operation that changes the disk) or among the reads.</param>
+public sealed record DiskTouch(int Number, FileOperation Operation, string File, string Step);
+
+/// <summary>
+/// Counts every operation of the game on the disk, and fails those that the fault names, as the disk would: a write or a delete
+/// that changes the disk is a write; reading back a file is a read. The step under way is noted with each, for the report.
+/// </summary>
+public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
+{
+    private readonly Dictionary<string, int> writesOf = [];
+    private readonly List<DiskTouch> failed = [];
+    private readonly List<DiskTouch> touches = [];
+    private int writesOfGroup;
+
+    public WriteFault Fault { get; } = fault;
+
+    /// <summary>The step of the career under way.</summary>
+    public string Step { get; set; } = "";
+
+    /// <summary>
+    /// While false, writes are not counted and fail only where the fault already stands: the disk full, or the file held. The
+    /// trial's own writes into the game (its stock of everything) pass so.
+    /// </summary>
+    public bool Counts { get; set; } = true;
+
+    /// <summary>While false, nothing is counted and nothing fails: what the trial does itself, or after the fault has gone.</summary>
+    public bool IsOn { get; set; } = true;
+
+    public int Writes { get; private set; }
+
+    public int Reads { get; private set; }
+
+    /// <summary>Of each file, by its name in the data folder, how many writes it had.</summary>
+    public IReadOnlyDictionary<string, int> WritesOf => writesOf;
+
+    public IReadOnlyList<DiskTouch> Failed => failed;
+
+    /// <summary>Every operation, in order, when <see cref="Notes"/> is set: the run with no fault, from which the others are aimed.</summary>
+    public IReadOnlyList<DiskTouch> Touches => touches;
+
+    public bool Notes { get; init; }
+
+    public void Before(FileOperation operation, string path)
+    {
+        if (!IsOn)
+            return;
+        var file = NameOf(path);
+        if (!Counts)
+        {
+            if (operation != FileOperation.Read && Stands(file))
+                Fail(new(Writes, operation, file, Step), Fault.Sweep == WriteSweep.Fill ? "No space left on device" : "The file is held by another program");
+            return;
+        }
+        if (Notes)
+            touches.Add(new(operation == FileOperation.Read ? Reads + 1 : Writes + 1, operation, file, Step));
+        if (operation == FileOperation.Read)
+        {
+            Reads++;
+            if (Fault is { Sweep: WriteSweep.Read } && Reads == Fault.Number)
+                Fail(new(Reads, operation, file, Step), "Input/output error");
+            return;
+        }
+        Writes++;
+        var ofFile = writesOf[file] = writesOf.GetValueOrDefault(file) + 1;
+        if (Fault.File is { } held && held.EndsWith('*') && file.StartsWith(held[..^1], StringComparison.Ordinal))
+            ofFile = ++writesOfGroup;
+        switch (Fault.Sweep)
+        {
+            case WriteSweep.Once when Writes == Fault.Number:
+                Fail(new(Writes, operation, file, Step), "Input/output error");
+                break;
+            case WriteSweep.Fill when Writes >= Fault.Number:
+                Fail(new(Writes, operation, file, Step), "No space left on device");
+                break;
+            case WriteSweep.File when Holds(file) && ofFile >= Fault.Number:
+                Fail(new(Writes, operation, file, Step), "The file is held by another program");
+                break;
+        }
+    }
+
+    /// <summary>Whether the next write of the file would fail: a disk already full, or a file already held.</summary>
+    private bool Stands(string file) => Fault.Sweep switch
+    {
+        WriteSweep.Fill => Writes + 1 >= Fault.Number,
+        WriteSweep.File when Holds(file) => (Fault.File!.EndsWith('*') ? writesOfGroup : writesOf.GetValueOrDefault(file)) + 1 >= Fault.Number,
+        _ => false,
+    };
+
+    private bool Holds(string file) =>
+        Fault.File is { } held && (held.EndsWith('*') ? file.StartsWith(held[..^1], StringComparison.Ordinal) : file == held);
+
+    /// <summary>Stage files are named by their stage, and the log and drafts by what they serve: each counts as a file of its own.</summary>
+    private string NameOf(string path)
+    {
+        var relative = Path.GetRelativePath(folder, path);
+        return relative.StartsWith("..", StringComparison.Ordinal) ? Path.GetFileName(path) : relative.Replace('\\', '/');
+    }
+
+    private void Fail(DiskTouch touch, string why)
+    {
+        failed.Add(touch);
+        throw new IOException(why);
+    }
+}
