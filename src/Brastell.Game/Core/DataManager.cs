@@ -6,6 +6,7 @@ public sealed partial class DataManager : Singleton<DataManager>
 {
     public const string SaveDamagedTerm = "SaveDamaged";
     public const string SaveFailedTerm = "SaveFailed";
+    public const string SaveUnreadableTerm = "SaveUnreadable";
 
     public string seedN = "Vostrand";
 
@@ -15,7 +16,13 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>Plays on a copy of the default record, and neither reads nor writes the saved game.</summary>
     public bool isThrowaway;
 
+    /// <summary>How often a save that the disk refused is tried again while the player goes on, in seconds of real time.</summary>
+    private const float OwedSaveRetrySeconds = 10f;
+
     private readonly GameDataIO gameData = new();
+
+    /// <summary>When a save that the disk refused is next tried again.</summary>
+    private float owedSaveRetryAt;
     private string dataPath = "";
 
     /// <summary>Set when an unreadable save could not be moved aside: writing would destroy it.</summary>
@@ -27,7 +34,17 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>The save that the disk refused, as the record in memory now stands: it goes with the preferences' next flush.</summary>
     private static readonly Func<FileChange> OwedSave = static () => SaveFile.Change(SaveFile.Path, lastLive!);
 
-    static DataManager() => Statics.ResetWith(() => lastLive = null);
+    /// <summary>
+    /// Set while the save on the disk is one that this run could not read: what it plays on is not the player's game, so no save of it
+    /// may go over theirs. A read that succeeds clears it.
+    /// </summary>
+    private static bool isSaveUnread;
+
+    static DataManager() => Statics.ResetWith(() =>
+    {
+        lastLive = null;
+        isSaveUnread = false;
+    });
 
     /// <summary>The default record. It shows the live state only after a <see cref="Move"/>; prefer <see cref="GetGameData"/>.</summary>
     public GameDataObject m_GameDataIO { get; private set; } = null!;
@@ -48,6 +65,15 @@ public sealed partial class DataManager : Singleton<DataManager>
         if (Load() is null)
             Move(gameData, m_GameDataIO);
         PlanetNameGen();
+    }
+
+    /// <summary>A disk that was full may have room again: an owed save is tried now and then, quietly, for the player was told.</summary>
+    protected override void OnFrame()
+    {
+        if (Preferences.Alongside != OwedSave || Time.RealNow < owedSaveRetryAt)
+            return;
+        owedSaveRetryAt = Time.RealNow + OwedSaveRetrySeconds;
+        Preferences.Flush();
     }
 
     /// <summary>Points the fields of <paramref name="data"/> at those of <paramref name="source"/>, so that both share every list.</summary>
@@ -116,12 +142,21 @@ public sealed partial class DataManager : Singleton<DataManager>
         if (!isThrowaway)
         {
             lastLive = gameData;
-            if (TryWrite(gameData) is { } failure)
+            var failure = TryWrite(gameData);
+            if (failure is not null && isSaveUnread)
+            {
+                // The player has been told that nothing is saved over their game until it can be read.
+                Log.Error($"The game was not saved: {failure.Message}");
+            }
+            else if (failure is not null)
             {
                 Report(SaveFailedTerm, $"The game could not be saved: {failure.Message}");
                 // Owed until a save lands: the next save, or the preferences' next flush at a scene change, writes it.
                 if (!mustNotOverwrite)
+                {
                     Preferences.Alongside = OwedSave;
+                    owedSaveRetryAt = Time.RealNow + OwedSaveRetrySeconds;
+                }
             }
         }
         Saved?.Invoke();
@@ -135,7 +170,7 @@ public sealed partial class DataManager : Singleton<DataManager>
         DataVersion.MarkCurrent();
         try
         {
-            if (mustNotOverwrite)
+            if (mustNotOverwrite || isSaveUnread)
                 throw new IOException("An unreadable saved game is in the way.");
             Preferences.FlushWith(SaveFile.Change(dataPath, record));
             return null;
@@ -157,12 +192,27 @@ public sealed partial class DataManager : Singleton<DataManager>
         try
         {
             if (!isThrowaway && SafeFile.Exists(dataPath))
-                return SaveFile.Read(dataPath);
+            {
+                var read = SaveFile.Read(dataPath);
+                isSaveUnread = false;
+                return read;
+            }
         }
-        catch (Exception failure) when (failure is InvalidDataException || SafeFile.IsDiskFailure(failure))
+        catch (InvalidDataException damage)
         {
-            Report(SaveDamagedTerm, $"The saved game cannot be read: {failure.Message}");
+            Report(SaveDamagedTerm, $"The saved game cannot be read: {damage.Message}");
             SetDamagedSaveAside();
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            // The disk would not give it, which says nothing against the file: it is neither set aside nor written over.
+            if (isSaveUnread || lastLive is not { } last || !last.IsPlayable())
+            {
+                isSaveUnread = true;
+                Report(SaveUnreadableTerm, $"The saved game cannot be read from the disk: {failure.Message}");
+                return null;
+            }
+            Log.Warning($"The saved game cannot be read from the disk, and the record in memory stands: {failure.Message}");
         }
 
         // In the middle of a game, what is in memory is better than starting over: this manager's record, or the last scene's.

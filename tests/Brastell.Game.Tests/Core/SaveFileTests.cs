@@ -222,6 +222,67 @@ public sealed class SaveFileTests : EngineTest
     }
 
     [Fact]
+    public void ASaveTheDiskFailsToReadAtTheStartIsNeitherSetAsideNorWrittenOver()
+    {
+        var first = StartGame();
+        first.GetGameData().playerResource.gold = 120;
+        first.SaveFromGameDataIO(first.GetGameData());
+        var saved = File.ReadAllBytes(SaveFile.Path);
+
+        using (SafeFile.FailWith(new FailingDisk((operation, path) => operation is FileOperation.Read && path == SaveFile.Path)))
+        {
+            var unread = StartGame();
+            Assert.Equal([DataManager.SaveUnreadableTerm], troubles);
+            unread.GetGameData().playerResource.gold = 5;
+            unread.SaveFromGameDataIO(unread.GetGameData());
+            unread.Node.Destroy();
+            Frames();
+            Node.Create("Next scene's data").Add(new DataManager { showTrouble = troubles.Add }).SaveFromGameDataIO(unread.GetGameData());
+        }
+
+        Assert.False(File.Exists(SaveFile.Path + ".damaged1"), "A save that only could not be read was set aside as damaged.");
+        Assert.Equal(saved, File.ReadAllBytes(SaveFile.Path));
+        Assert.Equal(120, StartGame().GetGameData().playerResource.gold);
+    }
+
+    [Fact]
+    public void ASaveTheDiskFailsToReadInTheMiddleOfAGameIsTheRecordInMemory()
+    {
+        var data = StartGame();
+        data.GetGameData().playerResource.gold = 120;
+        data.SaveFromGameDataIO(data.GetGameData());
+        data.Node.Destroy();
+        Frames();
+
+        var failing = new FailingDisk((operation, path) => operation is FileOperation.Read && path == SaveFile.Path);
+        using (SafeFile.FailWith(failing))
+            Assert.Equal(120, Node.Create("Next scene's data").Add(new DataManager { showTrouble = troubles.Add }).GetGameData().playerResource.gold);
+
+        Assert.True(failing.Refused > 0, "The next scene did not read the save.");
+        Assert.Empty(troubles);
+        Assert.False(File.Exists(SaveFile.Path + ".damaged1"), "A save that only could not be read was set aside as damaged.");
+        Assert.Equal(120, SaveFile.Read(SaveFile.Path).playerResource.gold);
+    }
+
+    [Fact]
+    public void AFailedSaveLandsOnItsOwnSoonAfterTheDiskHasRoomAgain()
+    {
+        var lobby = StartGame();
+        lobby.GetGameData().playerResource.gold = 1_000;
+        using (SafeFile.FailWith(FailingDisk.Full()))
+        {
+            lobby.SaveFromGameDataIO(lobby.GetGameData());
+            Seconds(30);
+        }
+        Assert.Equal([DataManager.SaveFailedTerm], troubles);
+        Assert.NotEqual(1_000, SaveFile.Read(SaveFile.Path).playerResource.gold);
+
+        Seconds(15);
+        Assert.Equal(1_000, SaveFile.Read(SaveFile.Path).playerResource.gold);
+        Assert.Equal([DataManager.SaveFailedTerm], troubles);
+    }
+
+    [Fact]
     public void AFileOfSomeOtherTypeIsRefused()
     {
         using (var stream = File.Create(SaveFile.Path))

@@ -172,13 +172,14 @@ public sealed class LedgerTests
         Assert.Equal(0, ledger.Steps.GetValueOrDefault("bought buffs taken off with"));
     }
 
-    /// <summary>The developer's free reinforcement and short cut to every stage balance while the developer aids are on.</summary>
+    /// <summary>The developer's free level and reinforcement and short cut to every stage balance while the developer aids are on.</summary>
     [Fact]
     public void TheDeveloperAidsStepsBalanceWhileTheAidsAreOn()
     {
         using var game = RichLobby(withAids: true);
         var ledger = Watching(game);
         Save(game, ledger, record => record.ShipTeamTab[0].CurrRFLevel++);
+        Save(game, ledger, record => record.ShipTeamTab[^1].CurrLevel++);
         Save(game, ledger, OpenEveryStage);
         Assert.True(ledger.IsClean, string.Join(" | ", ledger.Faults));
 
@@ -233,6 +234,88 @@ public sealed class LedgerTests
             record.ShipTeamTab[^1].CurrLevel = 1;
         });
         return game;
+    }
+
+    /// <summary>The second stage's results save, judged against how the stage ended.</summary>
+    public static TheoryData<string, bool, Action<GameDataIO>, bool> ResultsSaves => new()
+    {
+        { "a victory's pickings without its stars and the stage it opens", true, record => record.playerResource.gold += 300, false },
+        { "a victory with its stars and the stage it opens", true, record => { record.playerResource.gold += 300; WinSecondStage(record); }, true },
+        { "a defeat saved as a victory", false, WinSecondStage, false },
+        { "a defeat's pickings", false, record => record.playerResource.gold += 300, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(ResultsSaves))]
+    public void AResultsSaveMustHoldWhatTheStageOutcomeLeaves(string results, bool won, Action<GameDataIO> save, bool sound)
+    {
+        using var game = RichLobby();
+        var before = Copy(Record);
+        var after = Copy(Record);
+        save(after);
+        var verdict = Verdict.On(Books.Of(before), Books.Of(after), outcome: new StageOutcome(2, won));
+        Assert.True(verdict.IsSound == sound, $"The books took {results} for {(verdict.IsSound ? "sound" : "a fault")}: {verdict.Change}");
+    }
+
+    /// <summary>
+    /// A save that the game said had failed may be missing from the disk, whole, even after a restart; one that it did not say had
+    /// failed must be on disk as the game held it.
+    /// </summary>
+    [Fact]
+    public void TheBooksJudgeAFailedSaveByWhatTheGameSaid()
+    {
+        using var game = RichLobby();
+        var ledger = Watching(game);
+        game.Restarted += ledger.Restarted;
+        using (SafeFile.FailWith(new FullAt(SaveFile.Path)))
+            Save(game, ledger, LevelFirstCard);
+        Assert.True(ledger.SavesFailed == 1 && ledger.IsClean, $"{ledger.SavesFailed} saves said to have failed: {string.Join(" | ", ledger.Faults)}");
+
+        game.Restart();
+        game.EnterLobby();
+        ledger.Check();
+        Assert.True(ledger.IsClean, "The books counted against the game a save that it had said could not be made: " + string.Join(" | ", ledger.Faults));
+
+        var older = File.ReadAllBytes(SaveFile.Path);
+        Save(game, ledger, LevelFirstCard);
+        using (SafeFile.FailWith(new PutsBack(SaveFile.Path, older)))
+            Save(game, ledger, LevelFirstCard);
+        Assert.True(ledger.SavesMissing == 1, "The books missed a save that never reached the disk, of which the game said nothing.");
+    }
+
+    private static void LevelFirstCard(GameDataIO record)
+    {
+        var card = record.frontWeaponTab[0];
+        record.playerResource.gold -= Prices.EquipLevel(card.CurrGrade, card.CurrLevel).Gold;
+        card.CurrLevel++;
+    }
+
+    private static void WinSecondStage(GameDataIO record)
+    {
+        new StageProgress(record.planetsInfo[0].stages[1]).RecordVictory(2);
+        record.playerResource.openStageMax = Math.Max(record.playerResource.openStageMax, 3);
+    }
+
+    private static GameDataIO Copy(GameDataIO record) => RecordJson.Read<GameDataIO>(RecordJson.Write(record));
+
+    /// <summary>A disk too full for one file.</summary>
+    private sealed class FullAt(string file) : IFileFaults
+    {
+        public void Before(FileOperation operation, string path)
+        {
+            if (path == Path.GetFullPath(file) && operation != FileOperation.Read)
+                throw new IOException("No space left on device");
+        }
+    }
+
+    /// <summary>A disk that loses a write without a word: the older content is what it puts in place.</summary>
+    private sealed class PutsBack(string file, byte[] older) : IFileFaults
+    {
+        public void Before(FileOperation operation, string path)
+        {
+            if (path == Path.GetFullPath(file) && operation == FileOperation.Move)
+                File.WriteAllBytes(path + SafeFile.DraftSuffix, older);
+        }
     }
 
     /// <summary>The lobby loads afresh, as when the player leaves one of its screens for the next.</summary>

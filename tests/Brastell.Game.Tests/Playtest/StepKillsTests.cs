@@ -34,4 +34,26 @@ public sealed class StepKillsTests
         Assert.True(report.FoundAtSaves > 0, string.Join(" | ", report.Faults));
         Assert.Contains(report.Faults, fault => fault.Contains("gold -", StringComparison.Ordinal));
     }
+
+    /// <summary>A kill at each save of a step, in turn, and once the step is done: each finds the step whole or not taken.</summary>
+    [Fact]
+    public void AKillAtEachSaveOfAStepLeavesItWholeOrNotTaken()
+    {
+        var report = KillsCommand.KillAtEverySave(new() { Seed = 4 }, ["ship level", "victory results"]);
+        Assert.True(report.IsClean(), string.Join(" | ", report.Faults));
+        Assert.True(report.SavesByStep.Count == 2 && report.KilledAtSaves >= 2, $"Saves by step: {string.Join(", ", report.SavesByStep)}; {report.KilledAtSaves} kills at saves");
+    }
+
+    /// <summary>
+    /// A victory's pickings saved apart from the victory, the two within a frame: a kill at the second save finds the pickings on
+    /// disk without the stars and the stage that the victory opens.
+    /// </summary>
+    [Fact]
+    public void AVictorySavedApartFromItsPickingsIsFoundByAKillAtTheSecondSave()
+    {
+        var report = KillsCommand.KillAtEverySave(new() { Seed = 3 }, [SavingSteps.ResultsApart]);
+        Assert.False(report.IsClean(), "A kill at each save of the results did not find the pickings saved without the victory.");
+        Assert.True(report.KilledAtSaves >= 2, $"Only {report.KilledAtSaves} kills at saves");
+        Assert.Contains(report.Faults, fault => fault.Contains("stage 1 won", StringComparison.Ordinal));
+    }
 }

@@ -4,11 +4,13 @@ namespace Brastell.Playtest;
 public sealed class Change
 {
     /// <param name="launched">A stage's launch followed the later save: the next scene to load was a stage's loader.</param>
-    public Change(Books before, Books after, bool launched = false)
+    /// <param name="outcome">The later save is the results save of a stage that ended so.</param>
+    public Change(Books before, Books after, bool launched = false, StageOutcome? outcome = null)
     {
         Before = before;
         After = after;
         Launched = launched;
+        Outcome = outcome;
         Purse = after.Purse - before.Purse;
         (CardsLost, CardsGained) = Split(before.Cards, after.Cards);
         (UnitsLost, UnitsGained) = Split(before.Units, after.Units);
@@ -39,6 +41,9 @@ public sealed class Change
 
     /// <summary>Whether a stage's launch came of the later save, as whoever watched the game saw it.</summary>
     public bool Launched { get; }
+
+    /// <summary>Set when the later save is the one that a stage's results write: only those results, as the stage ended, explain it.</summary>
+    public StageOutcome? Outcome { get; }
 
     public Purse Purse { get; }
 

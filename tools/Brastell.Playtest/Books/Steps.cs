@@ -24,7 +24,8 @@ public static class Steps
         new("a sale", Sale),
         new("a gacha draw", Draw),
         new("gold bought with crystals", GoldBought),
-        new("a buff bought or refunded", BuffTraded),
+        new("a buff bought", change => BuffTraded(change) is Trade.Bought),
+        new("a buff given back", change => BuffTraded(change) is Trade.GivenBack),
         new("bought buffs taken off with", TakenOff),
         new("buffs gone, and the gold of those never flown with given back", BuffsCleared),
         new("a continue", Continue),
@@ -32,12 +33,14 @@ public static class Steps
         new("a reward", Reward),
         new("bolts spent or refilled", Bolts),
         new("a copy brought back from the cloud", FromCloud, MayUndoProgress: true),
-        new("a developer's free reinforcement", change => App.TestKeys && FreeReinforcement(change)),
+        new("a developer's free reinforcement", change => App.TestKeys && FreeShipStep(change, ship => ship with { Reinforcement = ship.Reinforcement + 1 })),
+        new("a developer's free level", change => App.TestKeys && FreeShipStep(change, ship => ship with { Level = ship.Level + 1 })),
         new("every stage opened by a developer", change => App.TestKeys && EveryStageOpened(change), MayUndoProgress: true),
     ];
 
-    /// <summary>The first step that explains the change, or null if none does.</summary>
-    public static Step? Explaining(Change change) => All.FirstOrDefault(step => step.Explains(change));
+    /// <summary>The first step that explains the change, or null if none does. A results save is explained by the results alone.</summary>
+    public static Step? Explaining(Change change) =>
+        change.Outcome is null ? All.FirstOrDefault(step => step.Explains(change)) : All.FirstOrDefault(step => step.Explains == Results && step.Explains(change));
 
     /// <summary>The cloud copies that a load may bring back, read afresh each time. Empty outside a game.</summary>
     public static Func<IEnumerable<Books>> CloudCopies { get; set; } = ReadCloudCopies;
@@ -104,25 +107,35 @@ public static class Steps
     private static bool GoldBought(Change change) =>
         IsOnlyPurse(change) && GoldExchange.shopGold.Any(row => change.Purse == new Purse(row.Gold, 0, -row.Crystals, 0));
 
+    /// <summary>What the buffs' shop did, by the books.</summary>
+    private enum Trade
+    {
+        None,
+        Bought,
+        GivenBack,
+    }
+
     /// <summary>
     /// One paid buff bought at the price for some ship, its gold held beside it, or given back for the gold held; the free buffs
-    /// change at no cost.
+    /// change at no cost, and count as bought.
     /// </summary>
-    private static bool BuffTraded(Change change)
+    private static Trade BuffTraded(Change change)
     {
         if (change is not { NoCards: true, NoUnits: true, NoProgress: true, Buffs.Count: > 0 } || change.Purse with { Gold = 0 } != default)
-            return false;
+            return Trade.None;
         var paid = change.Buffs.Where(pair => PaidBuff(pair.Key) is not null).ToList();
         if (paid.Count == 0)
-            return change.Purse.Gold == 0 && change.Unflown.Count == 0;
+            return change.Purse.Gold == 0 && change.Unflown.Count == 0 ? Trade.Bought : Trade.None;
         if (paid is not [var (key, (before, after))] || PaidBuff(key) is not { } buff || change.Unflown.Keys.Any(held => held != key))
-            return false;
+            return Trade.None;
         var (heldBefore, heldAfter) = (change.Before.Unflown[key], change.After.Unflown[key]);
         if (after == buff.Plain && heldAfter == 0)
-            return change.Purse.Gold == heldBefore;
+            return change.Purse.Gold == heldBefore ? Trade.GivenBack : Trade.None;
         var steps = (after - before) / buff.Step;
         return steps > 0 && (after - before) % buff.Step == 0 && heldAfter - heldBefore == -change.Purse.Gold
-            && change.Before.Record.ShipTeamTab.Index().Any(pair => change.Purse.Gold == -steps * (pair.Item.CurrGrade + 1) * (pair.Index + 1) * buff.BasePrice);
+            && change.Before.Record.ShipTeamTab.Index().Any(pair => change.Purse.Gold == -steps * (pair.Item.CurrGrade + 1) * (pair.Index + 1) * buff.BasePrice)
+            ? Trade.Bought
+            : Trade.None;
     }
 
     /// <summary>
@@ -143,11 +156,14 @@ public static class Steps
     private static bool Continue(Change change) =>
         IsOnlyPurse(change) && ContinuePrices.Any(crystals => change.Purse == new Purse(0, 0, -crystals, 0));
 
-    /// <summary>What was picked up is paid, the stage is scored, and the buffs that flew are used up.</summary>
+    /// <summary>
+    /// What was picked up is paid, the stage is scored, and the buffs that flew are used up; in the results save, all of that with
+    /// what the stage's outcome leaves.
+    /// </summary>
     private static bool Results(Change change) =>
-        change is { NoCards: true, NoUnits: true, ProgressLost.Count: 0, Purse: { Gold: >= 0, Stars: >= 0, Crystals: 0, Bolts: 0 } }
+        change.Outcome?.IsHeldBy(change) != false && change is { NoCards: true, NoUnits: true, ProgressLost.Count: 0, Purse: { Gold: >= 0, Stars: >= 0, Crystals: 0, Bolts: 0 } }
         && change.Buffs.All(pair => pair.Value.After == PlainBuff(pair.Key)) && change.Unflown.Values.All(gold => gold.After == 0)
-        && (change.ProgressMade || change.ScoresChanged || change.Purse.Gold > 0 || change.Purse.Stars > 0);
+        && (change.ProgressMade || change.ScoresChanged || (change.Outcome is not null && !change.NoBuffs) || change.Purse.Gold > 0 || change.Purse.Stars > 0);
 
     /// <summary>Currencies given, and at most one card of the table as a gift: the daily rewards, gifts, videos and purchases.</summary>
     private static bool Reward(Change change) =>
@@ -160,10 +176,11 @@ public static class Steps
     private static bool FromCloud(Change change) => CloudCopies().Any(copy => copy.HoldsTheSameAs(change.After));
 
     /// <summary>The developer's reinforcement of the ship in the hangar: free and without a maximum.</summary>
-    private static bool FreeReinforcement(Change change) =>
+    /// <summary>The units' level-up and reinforcement panels, shown only with the developer aids, raise the ship they show for nothing.</summary>
+    private static bool FreeShipStep(Change change, Func<ShipState, ShipState> effect) =>
         change is { NoCards: true, NoBuffs: true, NoProgress: true, UnitsLost.Count: 0, UnitsGained.Count: 0, ShipsGone.Count: 0, Ships.Count: 1, Purse.IsZero: true }
         && change.Ships.Single() is var (_, (before, after))
-        && after == before with { Reinforcement = before.Reinforcement + 1 };
+        && after == effect(before);
 
     /// <summary>
     /// The developer's short cut opens every stage and writes every stage's modes afresh: its victories are forgotten and its

@@ -9,9 +9,10 @@ public sealed record Verdict(Change Change, Step? Step, bool Unexplained, bool P
     public bool IsSound => !Unexplained && !ProgressLost;
 
     /// <param name="launched">A stage's launch followed the later save; only then may the gold held for bought buffs go.</param>
-    public static Verdict On(Books before, Books after, bool launched = false)
+    /// <param name="outcome">The later save is the results save of a stage that ended so.</param>
+    public static Verdict On(Books before, Books after, bool launched = false, StageOutcome? outcome = null)
     {
-        var change = new Change(before, after, launched);
+        var change = new Change(before, after, launched, outcome);
         if (change.IsEmpty)
             return new(change, null, false, false, false);
         var step = Steps.Explaining(change);

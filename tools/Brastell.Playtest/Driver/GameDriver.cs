@@ -96,7 +96,11 @@ public sealed partial class GameDriver : IDisposable
         Clock.Skip(TimeSpan.FromSeconds(Time.RealNow)); // The engine's clock is about to start from zero.
         earlierRuns += Time.RealNow;
         Launch();
+        Restarted?.Invoke();
     }
+
+    /// <summary>Raised once the game has started again on the same data folder.</summary>
+    public event Action? Restarted;
 
     /// <summary>Gives the window another size, as dragging its corner or turning a phone would.</summary>
     public void Resize(int width, int height)

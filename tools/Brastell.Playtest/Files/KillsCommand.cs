@@ -25,6 +25,13 @@ internal sealed class KillsCommand : PlaytestCommand
     private readonly Option<string> child = new("--child") { HelpName = "DIR", Description = "Be the game that is killed, saving in this folder", Hidden = true };
     private readonly Option<bool> inSteps = new("--in-steps") { Description = "Kill it inside the game's own saving steps, taken through the screens" };
 
+    private readonly Option<bool> atSaves = new("--at-saves")
+    {
+        Description = "With --in-steps: kill it at every save of every step, in turn, in place of random moments",
+    };
+
+    private readonly Option<int> killAtSave = new("--kill-at-save") { Description = "Be killed at this save of the step", Hidden = true };
+
     private readonly Option<string[]> only = new("--only")
     {
         HelpName = "STEP",
@@ -37,6 +44,8 @@ internal sealed class KillsCommand : PlaytestCommand
         Add(count);
         Add(child);
         Add(inSteps);
+        Add(atSaves);
+        Add(killAtSave);
         Add(only);
     }
 
@@ -46,19 +55,25 @@ internal sealed class KillsCommand : PlaytestCommand
         if (given.GetValue(child) is { } folder)
         {
             if (steps)
-                StepKills.TakeStepsUntilKilled(options with { DataFolder = folder, Scene = SceneNames.Lobby }, [.. chosen.Select(name => name.Replace('_', ' '))]);
+                StepKills.TakeStepsUntilKilled(options with { DataFolder = folder, Scene = SceneNames.Lobby }, [.. chosen.Select(name => name.Replace('_', ' '))], given.GetValue(killAtSave));
             else
                 SaveUntilKilled(options with { DataFolder = folder });
             return new KillsReport(0, 0, 0, 0, 0, 0, ["the game outlived its saves"]);
         }
+        if (steps && given.GetValue(atSaves))
+            return KillAtEverySave(options, [.. chosen.Select(name => name.Replace('_', ' '))]);
         return steps ? KillInSteps(options, given.GetValue(count), chosen) : KillRepeatedly(options, given.GetValue(count));
     }
+
+    /// <summary>Kills the game at each save of each step, all of them or those named, in turn.</summary>
+    internal static StepKillsReport KillAtEverySave(PlaytestOptions options, IReadOnlyList<string> only) =>
+        StepKills.KillAtEverySave(options, only.Count > 0 ? only : SavingSteps.Names, (folder, options, lines, more) => StartGame(folder, options, lines, ["--in-steps", .. more]));
 
     /// <summary>Kills the game inside its own saving steps, all of them or those named.</summary>
     internal static StepKillsReport KillInSteps(PlaytestOptions options, int kills, IReadOnlyList<string> only)
     {
         string[] named = only.Count > 0 ? ["--only", .. only.Select(name => name.Replace(' ', '_'))] : [];
-        return StepKills.KillRepeatedly(options, kills, (folder, options, lines) => StartGame(folder, options, lines, ["--in-steps", .. named]));
+        return StepKills.KillRepeatedly(options, kills, (folder, options, lines, more) => StartGame(folder, options, lines, [.. more]), ["--in-steps", .. named]);
     }
 
     /// <summary>The game that is killed: into the lobby, then one save after another, each reported once it is done.</summary>

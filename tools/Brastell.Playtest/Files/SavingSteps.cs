@@ -20,6 +20,12 @@ internal static class SavingSteps
     /// </summary>
     public const string PaidApart = "level paid apart";
 
+    /// <summary>
+    /// A victory's results as a careless stage would write them: what was picked up in one save, the victory in the next. Asked
+    /// for by name, to show that a kill between the two, and the books, find it.
+    /// </summary>
+    public const string ResultsApart = "results saved apart";
+
     private const int GrownCard = 1011;
 
     /// <summary>From the outcome to the results: the banner, and the ship's departure or the wait after it was lost.</summary>
@@ -83,6 +89,7 @@ internal static class SavingSteps
             case "results": return Results(game, launch, begin);
             case "victory results": return VictoryResults(game, launch, begin);
             case PaidApart: return PayApart(game, begin);
+            case ResultsApart: return VictoryResults(game, launch, () => SavePickings(begin));
             default: throw new ArgumentException($"No step is called {name}.", nameof(name));
         }
     }
@@ -222,7 +229,7 @@ internal static class SavingSteps
     /// <summary>Flies the first stage for a while, is shot down, gives up and waits for the results to be written.</summary>
     private static bool Results(GameDriver game, Action launch, Action begin)
     {
-        LaunchFirstStage(game, launch);
+        PickUp(LaunchFirstStage(game, launch));
         game.Fly(new Pilot(), 6f);
         QV_GameController.Required.ShootDown();
         game.Press("Give up");
@@ -234,11 +241,19 @@ internal static class SavingSteps
     private static bool VictoryResults(GameDriver game, Action launch, Action begin)
     {
         var stage = LaunchFirstStage(game, launch);
+        PickUp(stage);
         game.Fly(new Pilot(), 4f);
         stage.AddScore(stage.scoreMax * 3 / 4 - stage.score, 0, isSpecialBoss: false);
         stage.SetStageComplete();
         ResultsAfter(game, VictorySeconds, begin);
         return true;
+    }
+
+    /// <summary>Gold and stars picked up, as the stage counts its pickups, so that the results have something to pay.</summary>
+    private static void PickUp(QV_GameController stage)
+    {
+        stage.IncGold(120);
+        stage.IncStar(4);
     }
 
     /// <summary>In the hardest mode open, since the launch sets the stage's highest open mode to the one flown.</summary>
@@ -254,6 +269,15 @@ internal static class SavingSteps
         game.Seconds(seconds - ResultsLead);
         begin();
         game.AwaitResults();
+    }
+
+    /// <summary>The pickings, saved before the stage's own results.</summary>
+    private static void SavePickings(Action begin)
+    {
+        begin();
+        var data = DataManager.Required;
+        data.GetGameData().playerResource.gold += 100;
+        data.SaveFromGameDataIO(data.GetGameData());
     }
 
     private static bool PayApart(GameDriver game, Action begin)

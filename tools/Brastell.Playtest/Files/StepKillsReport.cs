@@ -11,5 +11,11 @@ internal sealed record StepKillsReport(
     int Kills, int StepsBegun, int StepsDone, IReadOnlyDictionary<string, int> KilledInside, int Whole, int NotTaken, int PaidNotGiven, int Unexplained,
     int FoundAtSaves, int Damaged, int Stumbles, double WallSeconds, IReadOnlyList<string> Faults, IReadOnlyList<string> FirstStumbles) : Report
 {
+    /// <summary>Kills that the game made of itself as it put a step's save of a given number in place.</summary>
+    public int KilledAtSaves { get; init; }
+
+    /// <summary>With kills at every save: how many saves each step made, once it was let be.</summary>
+    public IReadOnlyDictionary<string, int> SavesByStep { get; init; } = new Dictionary<string, int>();
+
     public override bool IsClean() => PaidNotGiven == 0 && Unexplained == 0 && FoundAtSaves == 0 && Damaged == 0 && Faults.Count == 0;
 }

@@ -34,6 +34,7 @@ public sealed class WriteCareer : IDisposable
     ];
 
     private const string Restart = "restart with the fault gone";
+    private const string JournalName = "pending.journal";
     private const int PickedGold = 777;
 
     private readonly WriteFaults disk;
@@ -48,7 +49,7 @@ public sealed class WriteCareer : IDisposable
     private Ledger? ledger;
     private DataManager? watched;
     private string step = "";
-    private int saves, lastKeptIndex, failedSaveWrites, booksTold;
+    private int saves, lastKeptIndex, booksTold;
 
     /// <summary>What the last save that reached the disk held.</summary>
     private Books? lastKept;
@@ -90,6 +91,7 @@ public sealed class WriteCareer : IDisposable
 
     public void Dispose()
     {
+        Scenes.SceneLoaded -= WatchScenes;
         try
         {
             game?.Dispose();
@@ -330,6 +332,9 @@ public sealed class WriteCareer : IDisposable
         }
         foreach (var button in (string[])["CloudSave", "CloudLoad"])
         {
+            // What the load says is judged by itself: a save that failed before the cloud's copy was made is the save's to tell.
+            Settle();
+            toldInStep.Clear();
             game.Press(button);
             if (game.TryWaitUntil(() => GameDriver.CanPress("Yes"), 2f))
                 game.Press("Yes");
@@ -386,7 +391,7 @@ public sealed class WriteCareer : IDisposable
         try
         {
             // What the failed saves tried to write went with the game: the books judge from the disk again.
-            if (ledger is not null && File.Exists(SaveFile.Path))
+            if (ledger is not null && AsTheNextStartReads() is not null)
                 ledger.Expect(OnDisk());
             game.Restart(crash: true);
             return true;
@@ -493,6 +498,11 @@ public sealed class WriteCareer : IDisposable
         var notices = Scenes.FindComponents<Notice>();
         Settle();
         WatchScenes();
+
+        // A scene may save as it starts, within its first frame (a stage's loader spends the bought buffs' gold so): its data
+        // manager is watched as soon as the scene is in, before anything in it starts.
+        Scenes.SceneLoaded -= WatchScenes;
+        Scenes.SceneLoaded += WatchScenes;
         if (ledger is not null)
         {
             ledger.Check();
@@ -532,7 +542,6 @@ public sealed class WriteCareer : IDisposable
             toldOfAFailedSave |= told;
             if (!told)
                 Find($"a save in {Scenes.Active?.Name} did not reach the disk, and nothing said so");
-            ledger?.Expect(books);
         }
         pending.Clear();
     }
@@ -543,14 +552,42 @@ public sealed class WriteCareer : IDisposable
     /// </summary>
     private static bool TellsOfAFailedSave() => Scenes.FindComponents<Notice>().Any(notice => notice.IsOpen && notice.text.Text == SaveFailed);
 
-    /// <summary>Whether the write of the save just made reached the disk.</summary>
-    private bool SaveReached()
+    /// <summary>
+    /// Whether the save just made is on the disk as the next start would read it: in its file, or in the journal of files written
+    /// together that has landed, which that start puts in place. Not whether a write of the file failed: once the journal has landed,
+    /// a refused write of the file itself loses nothing.
+    /// </summary>
+    private bool SaveReached(GameDataIO record) =>
+        AsTheNextStartReads() is { } onDisk && onDisk.AsSpan().SequenceEqual(SaveFile.Change(SaveFile.Path, record).Content);
+
+    /// <summary>
+    /// The save as the next start would read it, read past the faults: a copy of the save and of the journal is settled as a start
+    /// settles them, so that the folder of the running game stays as it is. Null if there is none.
+    /// </summary>
+    private byte[]? AsTheNextStartReads()
     {
-        var failed = disk.Failed.Count(touch => touch.File == Path.GetFileName(SaveFile.Path));
-        var reached = failed == failedSaveWrites;
-        failedSaveWrites = failed;
-        return reached;
+        var on = disk.IsOn;
+        disk.IsOn = false;
+        var copy = Directory.CreateTempSubdirectory("brastell-next-start-").FullName;
+        try
+        {
+            foreach (var name in (string[])[Path.GetFileName(SaveFile.Path), JournalName])
+            {
+                if (File.Exists(Path.Join(folder, name)))
+                    File.Copy(Path.Join(folder, name), Path.Join(copy, name));
+            }
+            SafeFile.SettleJournalIn(copy);
+            var save = Path.Join(copy, Path.GetFileName(SaveFile.Path));
+            return File.Exists(save) ? File.ReadAllBytes(save) : null;
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+            disk.IsOn = on;
+        }
     }
+
+    private void WatchScenes(Scene _) => WatchScenes();
 
     /// <summary>Each scene has a data manager of its own: the one that comes in must hold all that the last one held.</summary>
     private void WatchScenes()
@@ -566,21 +603,23 @@ public sealed class WriteCareer : IDisposable
                 Find($"the scene {Scenes.Active?.Name} holds less than the one before it held: {verdict.Change}");
         }
         watched = manager;
-        SaveReached();
-        manager.Saved += () => pending.Add((++saves, Snapshot(manager.GetGameData()), SaveReached(), TellsOfAFailedSave()));
+        manager.Saved += () => pending.Add((++saves, Snapshot(manager.GetGameData()), SaveReached(manager.GetGameData()), TellsOfAFailedSave()));
     }
 
-    /// <summary>The save as it stands on disk, read past the faults.</summary>
+    /// <summary>The save as the next start reads it, read past the faults.</summary>
     private Books OnDisk()
     {
         var on = disk.IsOn;
         disk.IsOn = false;
+        var copy = Path.Join(Directory.CreateTempSubdirectory("brastell-next-start-").FullName, Path.GetFileName(SaveFile.Path));
         try
         {
-            return Books.Of(SaveFile.Read(SaveFile.Path));
+            File.WriteAllBytes(copy, AsTheNextStartReads() ?? throw new FileNotFoundException("No save is on the disk.", SaveFile.Path));
+            return Books.Of(SaveFile.Read(copy));
         }
         finally
         {
+            Directory.Delete(Path.GetDirectoryName(copy)!, recursive: true);
             disk.IsOn = on;
         }
     }

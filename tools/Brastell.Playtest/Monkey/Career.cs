@@ -67,7 +67,7 @@ public static class Career
         return card;
     }
 
-    /// <summary>Stacks of every kind of card in each tab, a pair of grown twins, every drone owned (ships are left to be bought), and a pilot or two to spare.</summary>
+    /// <summary>Stacks of every kind of card in each tab, two pairs of grown twins, every drone owned (ships are left to be bought), and a pilot or two to spare.</summary>
     private static void FillInventory(GameDataIO record, Random dice, int stacks)
     {
         var rows = DataManager.Required.m_ShipEquiItemDataTable.elements;
@@ -77,9 +77,16 @@ public static class Career
             var kind = rows.FindAll(row => row.ID / 1000 - 1 == family);
             for (var stack = 0; stack < stacks && kind.Count > 0; stack++)
                 tab.Add(WithinGrade(MainRoad.Stack(kind[dice.Next(kind.Count)].ID, cards: dice.Next(1, 6), level: dice.Next(1, 8))));
-            // Two cards at their top level, of one kind: the one can be transcended with the other.
-            var twin = kind[dice.Next(kind.Count)].ID;
-            tab.InsertRange(0, [MainRoad.GrownCard(twin), MainRoad.GrownCard(twin)]);
+            // Two pairs of cards at their top level, each of one kind whose grade can rise: the one can be transcended with the other.
+            var rising = kind.FindAll(row => MainRoad.GrownCard(row.ID) is var card && card.CurrGrade < StatRules.GetMaxGrade(card.CurrGrade));
+            if (rising.Count == 0)
+                rising = [kind[dice.Next(kind.Count)]]; // None can: a pair all the same, as a player may keep.
+            for (var pair = 0; pair < 2 && rising.Count > 0; pair++)
+            {
+                var twin = rising[dice.Next(rising.Count)].ID;
+                rising.RemoveAll(row => row.ID == twin);
+                tab.InsertRange(0, [MainRoad.GrownCard(twin), MainRoad.GrownCard(twin)]);
+            }
         }
         foreach (var unit in record.DronTab.Where(unit => unit.Id > 0 && unit.CurrLevel <= 0))
             unit.CurrLevel = 1;

@@ -6,11 +6,16 @@ namespace Brastell.Playtest;
 /// but for a copy brought back from the cloud, which must then hold exactly what the cloud copy holds; nothing is below zero.
 /// A save that only a stage's launch explains (the take-off, which spends the bought buffs) is judged by what comes next: it
 /// holds only if it is made in a stage's loader (a result's retry or next stage takes off there, once its stage is written), or if
-/// the next scene to load is a stage's loader, with no other change saved before it.
+/// the next scene to load is a stage's loader, with no other change saved before it. A stage's results save is judged against how
+/// the stage ended.
+/// When the disk fails, the books judge by what the game said: a save that it said could not be made may be missing from the
+/// disk, whole, and its steps are judged from the record that the game meant to save; any other save must be on disk as the game
+/// held it, and after a restart the disk must hold what the game last said it had saved.
 /// </summary>
 public sealed class Ledger
 {
     private static readonly string[] StageLoaders = [SceneNames.LoadStage, SceneNames.RetryOrNext];
+    private const string JournalName = "pending.journal";
 
     private readonly List<string> faults = [];
     private readonly SortedDictionary<string, int> steps = new(StringComparer.Ordinal);
@@ -19,8 +24,15 @@ public sealed class Ledger
     private DataManager? watched;
     private AwaitedLaunch? awaited;
 
-    /// <summary>The last books are what a failed save tried to write: only a change on disk is judged against them.</summary>
-    private bool expecting;
+    /// <summary>What the disk held at the last save that the game did not say had failed.</summary>
+    private Books? saved;
+
+    /// <summary>A save has failed, as the game said, and none has reached the disk since.</summary>
+    private bool unsaved;
+
+    private int failuresSaid;
+    private int failuresSeen;
+    private QV_GameController? resultsSeen;
 
     /// <summary>Cards, pilots, units and ships that went without a step to account for them.</summary>
     public int LostItems { get; private set; }
@@ -36,13 +48,19 @@ public sealed class Ledger
 
     public int SavesAudited { get; private set; }
 
+    /// <summary>Saves that the game said could not be made.</summary>
+    public int SavesFailed { get; private set; }
+
+    /// <summary>Saves missing from the disk, or other than the game held them, that the game did not say had failed; and restarts that found less.</summary>
+    public int SavesMissing { get; private set; }
+
     /// <summary>The saves that the books explained, by the step that explains each.</summary>
     public IReadOnlyDictionary<string, int> Steps => steps;
 
     /// <summary>A save that only a launch would explain has been seen, and nothing has come since to say whether one came.</summary>
     public bool AwaitsLaunch => awaited is not null;
 
-    public bool IsClean => LostItems == 0 && NegativeBalances == 0 && Unexplained == 0 && ProgressLost == 0 && !AwaitsLaunch;
+    public bool IsClean => LostItems == 0 && NegativeBalances == 0 && Unexplained == 0 && ProgressLost == 0 && SavesMissing == 0 && !AwaitsLaunch;
 
     /// <summary>What went wrong, in words, the first few times.</summary>
     public IReadOnlyList<string> Faults => faults;
@@ -57,56 +75,108 @@ public sealed class Ledger
         // Each scene has a data manager of its own: look out for the next one as soon as its scene is in.
         Scenes.SceneLoaded -= WatchScene;
         Scenes.SceneLoaded += WatchScene;
-        if (!File.Exists(SaveFile.Path))
+        Log.Written -= Hear;
+        Log.Written += Hear;
+        if (!SafeFile.Exists(SaveFile.Path))
         {
-            // A save that never reached the disk has not vanished from it.
-            if (last is { } gone && gone.CardTotal > 0 && !expecting)
+            // A save that the game said had failed, and that never reached the disk, has not vanished from it.
+            if (last is { } gone && gone.CardTotal > 0 && !unsaved)
                 Lose(gone.CardTotal, "the saved game has vanished");
             last = null;
             lastWrite = default;
             return;
         }
-        if (File.GetLastWriteTimeUtc(SaveFile.Path) != lastWrite || last is null)
+        if (WrittenAt() != lastWrite || last is null)
             Audit();
     }
 
     /// <summary>
-    /// A save that failed to reach the disk, with the game told of it: the record it tried to write is what the game holds, and
-    /// the next save that reaches the disk is judged from it.
+    /// A save that failed to reach the disk, with the game told of it, made before the books were opened: the record it tried to
+    /// write is what the game holds, and the next save is judged from it.
     /// </summary>
-    public void Expect(Books tried)
-    {
-        last = tried;
-        expecting = true;
-    }
+    public void Expect(Books tried) => (last, unsaved) = (tried, true);
 
+    /// <summary>Judges what is on disk, when it has changed since the last look.</summary>
     private void Audit()
     {
-        if (!File.Exists(SaveFile.Path))
+        if (!SafeFile.Exists(SaveFile.Path))
             return;
-        var written = File.GetLastWriteTimeUtc(SaveFile.Path);
-        if (expecting && written == lastWrite)
-            return;
-        expecting = false;
-        GameDataIO record;
-        try
+        var written = WrittenAt();
+        var (now, damage) = ReadSave();
+        if (damage is not null)
         {
-            record = ReadPastFaults();
-        }
-        catch (InvalidDataException damage)
-        {
-            Lose(last?.CardTotal ?? 0, $"the saved game cannot be read: {damage.Message}");
-            last = null;
-            lastWrite = written;
+            Lose(last?.CardTotal ?? 0, $"the saved game cannot be read: {damage}");
+            (last, lastWrite) = (null, written);
             return;
         }
-        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
-        {
-            return; // Read it at the next look: the books judge what the game wrote, not what the disk did.
-        }
+        if (now is null)
+            return;
         lastWrite = written;
+        if (unsaved && saved is not null && now.HoldsTheSameAs(saved))
+            return; // Still the last save that reached the disk: the failed ones since are judged already.
+        (saved, unsaved) = (now, false);
+        Judge(now);
+    }
+
+    /// <summary>
+    /// One data manager has saved, or tried to: the step is judged from the record it meant to save, and the disk must hold that
+    /// record, unless the game said that the save failed, when it must still hold the last one saved.
+    /// </summary>
+    private void AuditSave(DataManager manager)
+    {
+        if (manager.isThrowaway)
+            return;
+        var meant = Books.Of(RecordJson.Read<GameDataIO>(RecordJson.Write(manager.GetGameData())));
+        var told = failuresSaid != failuresSeen || IsFailureShown();
+        failuresSeen = failuresSaid;
+        var onDisk = SafeFile.Exists(SaveFile.Path) ? ReadSave().Books : null;
+        lastWrite = SafeFile.Exists(SaveFile.Path) ? WrittenAt() : default;
+        if (onDisk is not null && onDisk.HoldsTheSameAs(meant))
+        {
+            (saved, unsaved) = (onDisk, false);
+        }
+        else if (told)
+        {
+            SavesFailed++;
+            unsaved = true;
+            if (onDisk is not null && saved is not null && !onDisk.HoldsTheSameAs(saved))
+                Miss($"a save that the game said had failed left on disk neither it nor the one before: {new Change(saved, onDisk)}");
+        }
+        else
+        {
+            Miss(onDisk is null
+                ? "a save that the game did not say had failed left no readable save on disk"
+                : $"a save that the game did not say had failed is not on disk as the game held it: {new Change(onDisk, meant)}");
+        }
+        Judge(meant);
+    }
+
+    /// <summary>
+    /// The game has started again: what it reads must be what it last said it had saved, or that with a step taken as it started.
+    /// The saves that it said had failed may be gone.
+    /// </summary>
+    public void Restarted()
+    {
+        Settle(launched: false);
+        if (!SafeFile.Exists(SaveFile.Path) || ReadSave().Books is not { } onDisk)
+            return;
+        lastWrite = WrittenAt();
+        if (unsaved && saved is not null && last is not null && !onDisk.HoldsTheSameAs(saved) && !onDisk.HoldsTheSameAs(last))
+        {
+            if (Verdict.On(saved, onDisk) is { IsSound: false } verdict)
+                Miss($"after a restart the disk held other than what the game last said it had saved: {verdict.Change}");
+        }
+        else if (!unsaved && last is not null && !onDisk.HoldsTheSameAs(last) && Verdict.On(last, onDisk) is { IsSound: false } verdict)
+        {
+            Miss($"after a restart the disk held other than what the game last said it had saved: {verdict.Change}");
+        }
+        (saved, last, unsaved) = (onDisk, onDisk, false);
+    }
+
+    /// <summary>Judges the change from the last state judged to this one, and makes this one the last.</summary>
+    private void Judge(Books now)
+    {
         SavesAudited++;
-        var now = Books.Of(record);
         if (now.Negatives.Count > 0)
         {
             NegativeBalances++;
@@ -114,10 +184,10 @@ public sealed class Ledger
         }
         if (last is { } before)
         {
-            var verdict = Verdict.On(before, now);
+            var verdict = Verdict.On(before, now, outcome: ResultsOutcome());
             if (!verdict.Change.IsEmpty)
                 Settle(launched: false); // A launch saves nothing more between its take-off and its stage's loader.
-            if (verdict.Unexplained && Verdict.On(before, now, launched: true) is { IsSound: true } launch)
+            if (verdict.Unexplained && verdict.Change.Outcome is null && Verdict.On(before, now, launched: true) is { IsSound: true } launch)
             {
                 if (StageLoaders.Contains(Scenes.Active.Name))
                     Judge(launch);
@@ -132,14 +202,31 @@ public sealed class Ledger
         last = now;
     }
 
-    /// <summary>The books read what the game wrote: a disk made to fail on purpose fails the game's own reads, not theirs.</summary>
-    private static GameDataIO ReadPastFaults()
+    /// <summary>The outcome of a stage whose results are being saved: the first save after it ended, once a stage.</summary>
+    private StageOutcome? ResultsOutcome()
+    {
+        if (QV_GameController.instance is not { isStageResultState: true } stage || stage == resultsSeen || Scenes.Named(SceneNames.Battle) is null)
+            return null;
+        resultsSeen = stage;
+        return StageOutcome.Of(stage);
+    }
+
+    /// <summary>The save as the disk holds it, read past any failing disk: no books if the disk failed anyway, or if it is damaged, with what is wrong.</summary>
+    private static (Books? Books, string? Damage) ReadSave()
     {
         var faults = SafeFile.Faults;
-        SafeFile.Faults = null;
+        SafeFile.Faults = null; // The books look at the disk as it is, whatever the game is made to meet.
         try
         {
-            return SaveFile.Read(SaveFile.Path);
+            return (Books.Of(SaveFile.Read(SaveFile.Path)), null);
+        }
+        catch (InvalidDataException damage)
+        {
+            return (null, damage.Message);
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            return (null, null); // Read it at the next look: the books judge what the game wrote, not what the disk did.
         }
         finally
         {
@@ -147,13 +234,34 @@ public sealed class Ledger
         }
     }
 
+    /// <summary>
+    /// When the save last changed on disk: its file, or the journal of files written together, in which a save that has landed waits
+    /// while the disk refuses the file itself. The books read the save as the game and its next start read it, through the journal.
+    /// </summary>
+    private static DateTime WrittenAt()
+    {
+        var journal = App.DataPath(JournalName);
+        var file = File.Exists(SaveFile.Path) ? File.GetLastWriteTimeUtc(SaveFile.Path) : default;
+        return File.Exists(journal) && File.GetLastWriteTimeUtc(journal) > file ? File.GetLastWriteTimeUtc(journal) : file;
+    }
+
+    /// <summary>The game tells of a failed save in its log, and in a notice on the screen.</summary>
+    private void Hear(LogLevel level, string line)
+    {
+        if (level >= LogLevel.Error && line.Contains("could not be saved", StringComparison.Ordinal) && !line.Contains("preferences", StringComparison.Ordinal))
+            failuresSaid++;
+    }
+
+    private static bool IsFailureShown() =>
+        Scenes.FindComponents<Notice>().Any(notice => notice.IsOpen && notice.text.Text == Terms.Translate(DataManager.SaveFailedTerm));
+
     /// <summary>Audits every save of the current data manager, so that steps taken within one action are judged one by one.</summary>
     private void Watch()
     {
         if (DataManager.instance is not { } manager || manager == watched)
             return;
         watched = manager;
-        manager.Saved += Audit;
+        manager.Saved += () => AuditSave(manager);
     }
 
     private void WatchScene(Scene scene)
@@ -188,6 +296,12 @@ public sealed class Ledger
             ProgressLost++;
             Note($"progress went back: {string.Join(", ", verdict.Change.ProgressLost.Take(5))}");
         }
+    }
+
+    private void Miss(string what)
+    {
+        SavesMissing++;
+        Note(what);
     }
 
     private void Lose(int count, string what)

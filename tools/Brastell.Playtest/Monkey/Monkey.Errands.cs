@@ -16,7 +16,8 @@ public sealed partial class Monkey
             return;
         Action[] errands =
         [
-            ShipRoom, UpgradeShip, Equipment, Equipment, Equipment, Sell, Units, Units, Pilots, Gacha, DailyRewards, TimedRewards, Account, Cloud, Shop,
+            ShipRoom, UpgradeShip, UpgradeShip, BuyShip, Equipment, Equipment, Equipment, GrowCard, GrowCard, Sell, Units, Units, Pilots, Gacha,
+            DailyRewards, TimedRewards, Account, Cloud, Shop,
         ];
         errands[dice.Next(errands.Length)]();
     }
@@ -50,10 +51,71 @@ public sealed partial class Monkey
         TapKey(Key.Escape);
     }
 
+    /// <summary>Upgrades the ship in the hangar, or now and then one of the others, turned to first.</summary>
     private void UpgradeShip()
     {
-        if (TryPress(ShipSteps[dice.Next(ShipSteps.Length)]))
+        for (var turns = dice.Next(3) == 0 ? dice.Next(1, 4) : 0; turns > 0; turns--)
+            TryPress("Previous ship");
+        for (var steps = dice.Next(1, 4); steps > 0; steps--)
+        {
+            if (TryPress(ShipSteps[dice.Next(ShipSteps.Length)]))
+                Answer();
+        }
+    }
+
+    /// <summary>Looks along the hangar for a ship for sale, buys it, and gives the new ship a level or two.</summary>
+    private void BuyShip()
+    {
+        var way = dice.Next(2) == 0 ? "Next ship" : "Previous ship";
+        for (var turns = 0; turns < 8 && !GameDriver.CanPress("Unlock ship"); turns++)
+        {
+            if (!TryPress(way, 1f))
+                break;
+        }
+        if (!TryPress("Unlock ship"))
+            return;
+        Answer();
+        for (var levels = dice.Next(1, 4); levels > 0 && TryPress("ShipLevel"); levels--)
             Answer();
+    }
+
+    /// <summary>
+    /// Grows a card: one at its top level, as its card shows, transcended with a twin of its kind and grade; else one of the best,
+    /// enhanced with a card below it as the material.
+    /// </summary>
+    private void GrowCard()
+    {
+        if (!TryPress("Equipment"))
+            return;
+        TryPress(TabNames.Equipment[dice.Next(TabNames.Equipment.Count)]);
+        if (Scenes.FindComponent<InventoryManager>()?.slotManager.slotList is not { Count: > 1 } slots)
+            return;
+        // What the card shows: its level, its reinforcement and its grade, and so which steps it is ready for.
+        var grown = slots.Where(slot => slot.Item is { IsLocked: false } card && ItemEquViewer.CanTranscend(card)
+            && slots.Any(twin => twin != slot && twin.Item is { } other && other.Id == card.Id && other.CurrGrade == card.CurrGrade)).ToList();
+        var growing = slots.Where(slot => slot.Item is { IsLocked: false } card && ItemEquViewer.CanReinforce(card)).Take(6).ToList();
+        var transcends = grown.Count > 0 && (growing.Count == 0 || dice.Next(3) != 0);
+        if (!transcends && growing.Count == 0)
+            return;
+        var card = transcends ? grown[dice.Next(grown.Count)] : growing[dice.Next(growing.Count)];
+        ScrollTo(card, slots);
+        if (!TapSlot([card], 1))
+            return;
+        var (step, confirm) = transcends ? ("Transcend card", "Confirm transcendence") : ("Reinforce card", "Confirm enhancement");
+        if (!TryPress(step))
+            return;
+        var materials = transcends
+            ? [.. slots.Where(twin => twin != card && twin.Item is { } other && other.Id == card.Item!.Id && other.CurrGrade == card.Item.CurrGrade)]
+            : slots.Where(slot => slot != card).ToList();
+        for (var tries = 0; tries < 4 && materials.Count > 0 && !GameDriver.CanPress(confirm); tries++)
+        {
+            var material = materials[dice.Next(Math.Min(materials.Count, 12))];
+            ScrollTo(material, slots);
+            TapSlot([material], 1);
+        }
+        if (TryPress(confirm))
+            Answer();
+        TapKey(Key.Escape);
     }
 
     private void Shop()
@@ -263,6 +325,23 @@ public sealed partial class Monkey
         game.Clock.Skip(away);
         game.Minimise();
         game.Seconds(1f);
+    }
+
+    /// <summary>
+    /// Scrolls the list, with the pointer over it, until the card is in reach, as a player looking for it does: toward where it
+    /// should be, and back the other way if it does not come.
+    /// </summary>
+    private void ScrollTo(InventorySlot card, IReadOnlyList<InventorySlot> slots)
+    {
+        var toward = slots.TakeWhile(slot => slot != card).Any(slot => GameDriver.PressPoint(slot.Node) is not null) ? -1 : 1;
+        for (var notches = 0; notches < 18 && GameDriver.PressPoint(card.Node) is null; notches++)
+        {
+            if (slots.Select(slot => GameDriver.PressPoint(slot.Node)).OfType<Vector2>().FirstOrDefault() is var over && over == default)
+                return;
+            game.MoveTo(over);
+            game.Scroll(notches < 6 ? toward : -toward);
+            game.Seconds(0.2f);
+        }
     }
 
     /// <summary>Taps one of the first slots as soon as a player could; one that stays out of reach is counted, and not tapped.</summary>

@@ -3,7 +3,8 @@ namespace Brastell.Playtest;
 // Battles chosen on the stage map: any open stage in any open mode, some flown to the boss and on to the results and their exits.
 public sealed partial class Monkey
 {
-    private static readonly string[] Buffs = ["Buy BuffAttack", "Buy BuffHealth", "Buy BuffMissiles", "Buy BuffBoost", "Buy BuffSpeed", "Refund BuffAttack"];
+    private static readonly string[] Buffs = ["BuffAttack", "BuffHealth", "BuffMissiles", "BuffBoost", "BuffSpeed"];
+    private static readonly string[] PaidBuffs = ["BuffAttack", "BuffHealth", "BuffMissiles"];
     private static readonly string[] Exits = ["Retry", "Next stage", "To lobby", "To stage map"];
 
     /// <summary>Game seconds: long enough for the longest stage and its capital ship.</summary>
@@ -78,16 +79,26 @@ public sealed partial class Monkey
     {
         for (var flights = 0; flights < MostFlightsInARow; flights++)
         {
-            for (var buys = dice.Next(3) == 0 ? dice.Next(1, 3) : 0; buys > 0; buys--)
-                TryPress(Buffs[dice.Next(Buffs.Length)], 1f);
+            ChooseBuffs();
             var before = QV_GameController.instance;
             if (!TryPress("Launch") || !game.TryWaitUntil(() => QV_GameController.instance is { playerT: not null } stage && stage != before, 30f))
                 return;
-            if (!FlyToTheEnd(QV_GameController.Required, dice.Next(3) == 0 ? WholeFlight : dice.Next(15, 90), careless: dice.Next(4) == 0))
+            if (!FlyToTheEnd(QV_GameController.Required, dice.Next(3) == 0 ? WholeFlight : dice.Next(15, 90), careless: dice.Next(3) == 0))
                 return;
             var exit = Exits[dice.Next(Exits.Length)];
             if (!TryPress(exit, 3f) || exit is "To lobby" or "To stage map" || !TryPress("Choose buffs"))
                 return;
+        }
+    }
+
+    /// <summary>Buys a buff or two, half the time, and now and then thinks better of a paid one and gives it back.</summary>
+    private void ChooseBuffs()
+    {
+        for (var buys = dice.Next(2) == 0 ? dice.Next(1, 3) : 0; buys > 0; buys--)
+        {
+            var buff = Buffs[dice.Next(Buffs.Length)];
+            if (TryPress("Buy " + buff, 1f) && PaidBuffs.Contains(buff) && dice.Next(3) == 0)
+                TryPress("Refund " + buff, 1f);
         }
     }
 
@@ -130,7 +141,7 @@ public sealed partial class Monkey
     /// <returns>Whether the flight goes on.</returns>
     private bool TakeContinueOffer(int taken)
     {
-        switch (taken < 2 ? dice.Next(3) : 2)
+        switch (taken < 2 ? dice.Next(4) switch { < 2 => 0, 2 => 1, _ => 2 } : 2)
         {
             case 0 when TryPress("Continue for crystals"):
                 game.Seconds(1f);

@@ -19,6 +19,7 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
     private readonly Random dice = new(seed);
     private readonly List<string> softLockStates = [];
     private readonly List<string> unaskedQuits = [];
+    private readonly List<string> startsRefused = [];
     private readonly Queue<string> recent = [];
     private readonly Watch watch = new(game);
     private double nextWalkHome = HomeEvery;
@@ -27,6 +28,12 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
     private double actionStartedAt;
 
     public Ledger Ledger { get; } = new();
+
+    /// <summary>The disk the game plays on, which fails now and then.</summary>
+    public UnsteadyDisk Disk { get; } = new(new(seed * 7 + 1), () => game.GameSeconds);
+
+    /// <summary>Whether the disk fails now and then. The monkey's own tests may leave it sound.</summary>
+    public bool DiskFails { get; init; } = true;
 
     public Reach Reach { get; } = new();
 
@@ -39,6 +46,9 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
     public int SlotTapsMissed { get; private set; }
 
     public int SoftLocks => softLockStates.Count;
+
+    /// <summary>Starts that a failing disk stopped, with what the game said.</summary>
+    public IReadOnlyList<string> StartsRefused => startsRefused;
 
     public IReadOnlyList<string> SoftLockStates => softLockStates;
 
@@ -55,14 +65,26 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
         Playtest.Career.Begin(game, Career, dice);
         watch.Seen();
         Ledger.Check();
+        game.Restarted += Ledger.Restarted;
         playUntil = seconds;
-        while (game.GameSeconds < seconds)
+        using (SafeFile.FailWith(Disk))
         {
-            Act();
-            Actions++;
-            AfterAction();
+            while (game.GameSeconds < seconds)
+            {
+                Act();
+                Actions++;
+                AfterAction();
+            }
+            WalkHome();
         }
+
+        // The disk heals, and the game is started again on it: it must hold what the game last said it had saved.
+        Disk.Heal();
+        game.Restart();
+        watch.Seen();
+        Ledger.Check();
         WalkHome();
+        Ledger.Check();
     }
 
     private void Act()
@@ -70,8 +92,10 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
         var roll = dice.Next(1000);
         actionStartedAt = game.GameSeconds;
         Remember($"{game.GameSeconds:F0}s roll {roll} in {Scenes.Active.Name}");
-        if (roll < 230)
+        if (roll < 210)
             Tap(AnyPoint());
+        else if (roll < 230)
+            BreakDisk();
         else if (roll < 450)
             PressSomething();
         else if (roll < 485)
@@ -299,6 +323,14 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
         device.Faults[services[dice.Next(services.Length)]] = faults[dice.Next(faults.Length)];
     }
 
+    /// <summary>Makes the disk fail for a while, in one way or another, unless it is failing already.</summary>
+    private void BreakDisk()
+    {
+        if (DiskFails && Disk.IsWell)
+            Disk.Break();
+        game.Frames();
+    }
+
     /// <summary>
     /// Starts the game again, as a player does on a whim; but first finds out about a way home not seen lately, and lets a launch
     /// whose take-off the books have seen reach its stage, which says that the take-off was a launch's.
@@ -308,8 +340,28 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
         if (!watch.SawItOpen)
             WalkHome();
         game.TryWaitUntil(() => !Ledger.AwaitsLaunch, 5f);
-        game.Restart(crash: crash);
+        if (dice.Next(2) == 0)
+            Disk.Heal(); // A player who finds the disk full frees some space, and starts again.
+        StartAgain(crash);
         watch.Seen();
+    }
+
+    /// <summary>
+    /// Starts the game again. One that will not start on a failing disk has said why and closed: the player frees some space and
+    /// starts it once more.
+    /// </summary>
+    private void StartAgain(bool crash = false)
+    {
+        try
+        {
+            game.Restart(crash: crash);
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            startsRefused.Add(failure.Message);
+            Disk.Heal();
+            game.Restart(crash: true);
+        }
     }
 
     /// <summary>The game has closed: a player starts it again, and a quit never asked for is a fault.</summary>
@@ -318,7 +370,7 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
         if (quitAskedAt < actionStartedAt - QuitDelay)
             unaskedQuits.Add(where + Story);
         quitAskedAt = double.MinValue;
-        game.Restart();
+        StartAgain();
         watch.Seen();
     }
 
@@ -332,7 +384,7 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
                 break;
             case WayHome.Walk.Locked:
                 softLockStates.Add(Story);
-                game.Restart(crash: true); // What a player does with a game that will not let them out.
+                StartAgain(crash: true); // What a player does with a game that will not let them out.
                 break;
         }
         watch.Seen();

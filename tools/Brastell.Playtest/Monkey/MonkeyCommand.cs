@@ -31,22 +31,45 @@ internal sealed record MonkeyReport(
     /// <summary>The saves that took a step of the screens, by the step that the books found in each.</summary>
     public IReadOnlyDictionary<string, int> Steps { get; init; } = new Dictionary<string, int>();
 
+    /// <summary>Writes (saves, preferences, stage and other files, deletes, folders, log lines) that the disk refused, and reads.</summary>
+    public int WritesFailed { get; init; }
+
+    public int ReadsFailed { get; init; }
+
+    /// <summary>The spells of a failing disk, by kind: one write, full, one file locked, one read.</summary>
+    public IReadOnlyDictionary<string, int> DiskSpells { get; init; } = new Dictionary<string, int>();
+
+    /// <summary>Saves that the game said could not be made.</summary>
+    public int SavesFailed { get; init; }
+
+    /// <summary>Starts that a failing disk stopped, the game saying why and closing; the first few, in its words.</summary>
+    public IReadOnlyList<string> StartsRefused { get; init; } = [];
+
+    /// <summary>Saves that were not on disk though the game never said they had failed, and restarts that found less than it last said it had saved.</summary>
+    public int SavesMissing { get; init; }
+
     public override bool IsClean() => Exceptions == 0 && SoftLocks == 0 && UnaskedQuits == 0 && LostItems == 0 && NegativeBalances == 0
-        && Unexplained == 0 && ProgressLost == 0;
+        && Unexplained == 0 && ProgressLost == 0 && SavesMissing == 0;
 }
 
 internal sealed class MonkeyCommand : PlaytestCommand
 {
     private readonly Option<double> minutes = new("--minutes") { Description = "Minutes of game time", DefaultValueFactory = _ => 5.0 };
 
-    public MonkeyCommand() : base("monkey", "Play at random, and check that the game holds and loses nothing") => Add(minutes);
+    private readonly Option<bool> soundDisk = new("--sound-disk") { Description = "Leave the disk sound, where it would fail now and then" };
+
+    public MonkeyCommand() : base("monkey", "Play at random, and check that the game holds and loses nothing")
+    {
+        Add(minutes);
+        Add(soundDisk);
+    }
 
     protected override Report Run(PlaytestOptions options, ParseResult given)
     {
         var clock = Stopwatch.StartNew();
         var findings = new Findings { IsReported = true };
         var game = new GameDriver(options, findings);
-        var monkey = new Monkey(game, options.Seed);
+        var monkey = new Monkey(game, options.Seed) { DiskFails = !given.GetValue(soundDisk) };
         string? stopped = null;
         try
         {
@@ -78,6 +101,12 @@ internal sealed class MonkeyCommand : PlaytestCommand
             BossesMet = reach.BossesMet,
             Steps = ledger.Steps,
             SlotTapsMissed = monkey.SlotTapsMissed,
+            WritesFailed = monkey.Disk.WritesFailed,
+            ReadsFailed = monkey.Disk.ReadsFailed,
+            DiskSpells = monkey.Disk.Spells,
+            SavesFailed = ledger.SavesFailed,
+            StartsRefused = [.. monkey.StartsRefused.Take(5)],
+            SavesMissing = ledger.SavesMissing,
         };
     }
 }
