@@ -21,6 +21,26 @@ public sealed class DamagedFileTests
     }
 
     [Fact]
+    public void AStageThatTheDiskFailsToReadOnceIsTheStageTheBattleAlreadyMet()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        ProgressKeys.MoveTo(9);
+        QV_StageMakerMgr.Required.MakeStage(1, 2, "Vostrand");
+        var path = App.DataPath(StageFile.NameOf(2) + ".json");
+        var written = File.ReadAllText(path);
+        var pools = StageFile.LoadCurrent();
+
+        var reads = 0;
+        StageFile controller;
+        using (SafeFile.FailWith(new FailingDisk((operation, file) => operation == FileOperation.Read && file == path && ++reads == 1)))
+            controller = StageFile.LoadCurrent();
+
+        Assert.Equal(System.Text.Json.JsonSerializer.Serialize(pools), System.Text.Json.JsonSerializer.Serialize(controller));
+        Assert.Equal(written, File.ReadAllText(path));
+    }
+
+    [Fact]
     public void AStageWithMoreGatesThanWavesIsRefused()
     {
         using var game = new GameDriver(new() { Scene = SceneNames.Lobby });

@@ -13,7 +13,17 @@ public sealed partial class StageFile
     /// </summary>
     private static readonly Dictionary<string, StageFile> Unwritten = [];
 
-    static StageFile() => Statics.ResetWith(Unwritten.Clear);
+    /// <summary>
+    /// The stage of each name that this run last read whole or wrote. A read that the disk refuses takes it: the file is not damaged,
+    /// and what the battle already met of it must not be made again into another stage.
+    /// </summary>
+    private static readonly Dictionary<string, StageFile> LastMet = [];
+
+    static StageFile() => Statics.ResetWith(() =>
+    {
+        Unwritten.Clear();
+        LastMet.Clear();
+    });
 
     public required SkyPoolSection enemySkyUnit { get; init; }
     public required SkySpawnSection skyUnitGen { get; init; }
@@ -25,15 +35,27 @@ public sealed partial class StageFile
 
     /// <summary>
     /// Reads the stage that the preferences name. One that is damaged or gone is made again for the same planet and stage, and is
-    /// flown from memory if the disk will not take it.
+    /// flown from memory if the disk will not take it. One that the disk will not give is the stage this run last met of that name.
     /// </summary>
     public static StageFile LoadCurrent()
     {
         var name = NameOf(ProgressKeys.CurrentStage);
         if (Unwritten.TryGetValue(name, out var kept))
             return kept;
-        if (TryLoad(name) is { } file)
-            return file;
+        try
+        {
+            if (TryLoad(name) is { } file)
+                return file;
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            if (LastMet.TryGetValue(name, out var met))
+            {
+                Log.Warning($"The stage file {name} could not be read, and is flown as it was last met: {failure.Message}");
+                return met;
+            }
+            Log.Warning($"The stage file {name} could not be read, and is made again: {failure.Message}");
+        }
         try
         {
             QV_StageMakerMgr.Remake();
@@ -42,7 +64,7 @@ public sealed partial class StageFile
         {
             Log.Warning($"The remade stage {name} could not be written, and is flown as it was made: {failure.Message}");
         }
-        return Unwritten.GetValueOrDefault(name) ?? TryLoad(name) ?? throw new InvalidDataException($"The stage {name} could not be made again.");
+        return Unwritten.GetValueOrDefault(name) ?? LastMet.GetValueOrDefault(name) ?? throw new InvalidDataException($"The stage {name} could not be made again.");
     }
 
     /// <exception cref="InvalidDataException">The text is no stage, or one that the battle cannot be played from.</exception>
@@ -61,17 +83,26 @@ public sealed partial class StageFile
         return file;
     }
 
+    /// <returns>The stage, or null if it is damaged or gone.</returns>
+    /// <exception cref="IOException">The disk would not give the file.</exception>
     private static StageFile? TryLoad(string name)
     {
+        var path = PathOf(name);
+        if (!SafeFile.Exists(path))
+        {
+            Log.Warning($"The stage file {name} is gone.");
+            return null;
+        }
         try
         {
-            var file = Parse(SafeFile.ReadAllText(PathOf(name)));
+            var file = Parse(SafeFile.ReadAllText(path));
             file.VetTemplates();
+            LastMet[name] = file;
             return file;
         }
-        catch (Exception failure) when (failure is InvalidDataException || SafeFile.IsDiskFailure(failure))
+        catch (InvalidDataException damage)
         {
-            Log.Warning($"The stage file {name} cannot be used: {failure.Message}");
+            Log.Warning($"The stage file {name} cannot be used: {damage.Message}");
             return null;
         }
     }
@@ -83,6 +114,7 @@ public sealed partial class StageFile
         {
             SafeFile.Write(PathOf(name), JsonSerializer.Serialize(this, Json));
             Unwritten.Remove(name);
+            LastMet[name] = this;
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
