@@ -175,7 +175,6 @@ public static class Steps
 
     private static bool FromCloud(Change change) => CloudCopies().Any(copy => copy.HoldsTheSameAs(change.After));
 
-    /// <summary>The developer's reinforcement of the ship in the hangar: free and without a maximum.</summary>
     /// <summary>The units' level-up and reinforcement panels, shown only with the developer aids, raise the ship they show for nothing.</summary>
     private static bool FreeShipStep(Change change, Func<ShipState, ShipState> effect) =>
         change is { NoCards: true, NoBuffs: true, NoProgress: true, UnitsLost.Count: 0, UnitsGained.Count: 0, ShipsGone.Count: 0, Ships.Count: 1, Purse.IsZero: true }
