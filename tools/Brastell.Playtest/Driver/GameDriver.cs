@@ -102,9 +102,14 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Raised once the game has started again on the same data folder.</summary>
     public event Action? Restarted;
 
-    /// <summary>Gives the window another size, as dragging its corner or turning a phone would.</summary>
+    /// <summary>
+    /// Gives the window another size, as dragging its corner, turning a phone or a script would. A window larger than the
+    /// graphics card can draw is shrunk by the game; without a window, by the same rule with the software renderer's limits.
+    /// A real window is drawn once at its new size.
+    /// </summary>
     public void Resize(int width, int height)
     {
+        (width, height) = (Window?.Limits ?? DrawingLimits.SoftwareRenderer).Window(width, height);
         Options = Options with { Width = width, Height = height };
         Screen.SetWindowSize(width, height);
         if (Window is not null)
@@ -112,8 +117,9 @@ public sealed partial class GameDriver : IDisposable
             Window.Dispose();
             Window = new(width, height);
             Window.Connect();
+            Runtime.Frame(1f / App.FrameRate, Window.Draw);
         }
-        Frames(2);
+        Frames(Window is null ? 2 : 1);
     }
 
     /// <summary>Minimises the window and brings it back. No frame runs in between.</summary>
