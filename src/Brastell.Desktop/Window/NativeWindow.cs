@@ -59,13 +59,13 @@ internal sealed unsafe class NativeWindow : IDisposable
     public bool Fits()
     {
         var size = ActualSize();
-        var fitted = Limits.Window(size.Item1, size.Item2);
+        var fitted = Limits.Window(size.Width, size.Height);
         if (fitted == size)
             return true;
         if (shrunkFrom != size)
         {
             shrunkFrom = size;
-            Log.Warning($"The window is {size.Item1}x{size.Item2} pixels, more than the graphics card can draw: it is made {fitted.Width}x{fitted.Height}.");
+            Log.Warning($"The window is {size.Width}x{size.Height} pixels, more than the graphics card can draw: it is made {fitted.Width}x{fitted.Height}.");
             // The window's size is in screen units, which a high-density display counts in more than one pixel.
             var pixelsPerUnit = Raylib.GetWindowScaleDPI();
             Raylib.SetWindowSize(
@@ -94,7 +94,7 @@ internal sealed unsafe class NativeWindow : IDisposable
     /// </summary>
     private (int Width, int Height) ActualSize()
     {
-        var known = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        (int Width, int Height) known = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         if (X11.Display == 0 || !OperatingSystem.IsLinux() || X11.GlxGetCurrentDrawable() is not (> 0 and var drawable))
             return known;
         var display = X11.GlxGetCurrentDisplay();
