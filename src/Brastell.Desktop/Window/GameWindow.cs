@@ -22,7 +22,7 @@ public sealed class GameWindow : IDisposable
         gpu = new();
         scenes = new(gpu);
         painter = new(gpu);
-        canvas = new(Gl.Rgba8, hasDepth: true);
+        canvas = new(Gl.Rgba8);
     }
 
     /// <summary>Drawn in this order over the picture of the cameras.</summary>

@@ -114,7 +114,7 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
             game.Seconds((float)(0.5 + dice.NextDouble() * 4.5));
         else if (roll < 785)
             game.Scroll(dice.Next(-3, 4));
-        else if (roll < 797)
+        else if (roll < 795)
             game.Resize(Sizes[dice.Next(Sizes.Length)].Width, Sizes[dice.Next(Sizes.Length)].Height);
         else if (roll < 800)
             ResizeStorm();
