@@ -109,17 +109,22 @@ public sealed partial class GameDriver : IDisposable
     /// </summary>
     public void Resize(int width, int height)
     {
-        (width, height) = (Window?.Limits ?? DrawingLimits.SoftwareRenderer).Window(width, height);
-        Options = Options with { Width = width, Height = height };
-        Screen.SetWindowSize(width, height);
-        if (Window is not null)
+        if (Window is null)
+        {
+            (width, height) = DrawingLimits.SoftwareRenderer.Window(width, height);
+            Screen.SetWindowSize(width, height);
+            Frames(2);
+        }
+        else
         {
             Window.Dispose();
             Window = new(width, height);
             Window.Connect();
+            (width, height) = Window.Size;
             Runtime.Frame(1f / App.FrameRate, Window.Draw);
+            Frames(1);
         }
-        Frames(Window is null ? 2 : 1);
+        Options = Options with { Width = width, Height = height };
     }
 
     /// <summary>Minimises the window and brings it back. No frame runs in between.</summary>
