@@ -10,6 +10,9 @@ internal sealed unsafe class NativeWindow : IDisposable
     private const string Title = "Brastell";
     private const int SmallestSide = 240;
 
+    /// <summary>A side of a picture that every card that runs OpenGL 3.3 can draw.</summary>
+    private const int SurelyDrawable = 8192;
+
     /// <summary>The numbers are the library's codes for no OpenGL, too old a version and no fitting pixel format.</summary>
     private static readonly string[] FatalWarnings =
         ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
@@ -27,7 +30,9 @@ internal sealed unsafe class NativeWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (vsync ? ConfigFlags.VSyncHint : 0));
-        Raylib.InitWindow(width, height, Title);
+        // The window library draws in the window as it makes it, before the card can be asked what it can draw: a larger
+        // window is made at a size that every card can draw, and then grown.
+        Raylib.InitWindow(Math.Min(width, SurelyDrawable), Math.Min(height, SurelyDrawable), Title);
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetWindowMinSize(Math.Min(width, SmallestSide), Math.Min(height, SmallestSide));
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back button.
@@ -35,8 +40,8 @@ internal sealed unsafe class NativeWindow : IDisposable
         Limits = Tightest(DrawingLimits.Query(), limits);
         DrawingLimits.Card = Limits;
         Raylib.SetWindowMaxSize(Limits.ViewportWidth, Limits.ViewportHeight);
-        // Asked for more than the card can draw, the window is shrunk before anything is drawn in it.
-        WaitUntilItFits();
+        if (width > SurelyDrawable || height > SurelyDrawable)
+            GrowTo(Limits.Window(width, height));
     }
 
     public DrawingLimits Limits { get; }
@@ -101,6 +106,17 @@ internal sealed unsafe class NativeWindow : IDisposable
         X11.GlxQueryDrawable(display, drawable, X11.GlxWidth, out var width);
         X11.GlxQueryDrawable(display, drawable, X11.GlxHeight, out var height);
         return width > 0 && height > 0 ? ((int)Math.Min(width, int.MaxValue), (int)Math.Min(height, int.MaxValue)) : known;
+    }
+
+    /// <summary>Asks for a size and waits a second at most for the window to take it.</summary>
+    private void GrowTo((int Width, int Height) size)
+    {
+        Raylib.SetWindowSize(size.Width, size.Height);
+        for (var wait = 0; wait < 100 && (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) != size; wait++)
+        {
+            Raylib.WaitTime(0.01);
+            Raylib.PollInputEvents();
+        }
     }
 
     public void Show() => Raylib.SwapScreenBuffer();
