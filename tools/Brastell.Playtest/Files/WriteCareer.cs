@@ -506,7 +506,7 @@ public sealed class WriteCareer : IDisposable
         {
             // What the failed saves tried to write went with the game: the books judge from the disk again.
             if (ledger is not null && AsTheNextStartReads() is not null)
-                ledger.Expect(OnDisk());
+                ExpectOnDisk();
             game.Restart(crash: true);
             return true;
         }
@@ -730,6 +730,19 @@ public sealed class WriteCareer : IDisposable
         }
         watched = manager;
         manager.Saved += () => pending.Add((++saves, Snapshot(manager.GetGameData()), SaveReached(manager.GetGameData()), TellsOfAFailedSave()));
+    }
+
+    /// <summary>The books go on from the save on the disk; one that a power cut left damaged is a fault, which the start must survive.</summary>
+    private void ExpectOnDisk()
+    {
+        try
+        {
+            ledger!.Expect(OnDisk());
+        }
+        catch (InvalidDataException damage)
+        {
+            Find($"the save on the disk is damaged: {damage.Message}");
+        }
     }
 
     /// <summary>The save as the next start reads it, read past the faults.</summary>
