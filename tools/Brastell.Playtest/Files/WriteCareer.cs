@@ -75,6 +75,9 @@ public sealed class WriteCareer : IDisposable
 
     /// <summary>The last save that the game had said was done when the power was cut.</summary>
     private (Books? Books, int Index) savedAtTheCut;
+
+    /// <summary>Whether a stage's launch was under way or done when the power went: then the gold held for bought buffs may go.</summary>
+    private bool launchedAtTheCut;
     private int lastCutVersion = -1;
     private bool cutTaken;
 
@@ -228,7 +231,11 @@ public sealed class WriteCareer : IDisposable
     {
         durable!.Cut();
         cutTaken = true;
+        launchedAtTheCut = Launching();
     }
+
+    /// <summary>A stage's loader, or its battle, is in: the take-off that spends the bought buffs' gold has come.</summary>
+    private static bool Launching() => Scenes.Loaded.Any(scene => scene.Name is SceneNames.LoadStage or SceneNames.RetryOrNext or SceneNames.Battle);
 
     /// <summary>What the game last said it had saved: the last save that reached the disk, of those not yet settled or before.</summary>
     private (Books? Books, int Index) LastSaid() =>
@@ -572,7 +579,7 @@ public sealed class WriteCareer : IDisposable
         var onDisk = OnDisk();
         if (kept is not null)
         {
-            var verdict = Verdict.On(kept, onDisk);
+            var verdict = Verdict.On(kept, onDisk, launched: durable is { IsCut: true } && launchedAtTheCut);
             if (verdict.ProgressLost || (verdict.Unexplained && verdict.Change.TakesAnything))
                 Find($"the start holds less than the last save that reached the disk: {verdict.Change}");
             else if (verdict.Unexplained)
@@ -619,6 +626,7 @@ public sealed class WriteCareer : IDisposable
         if (durable is { IsCut: true } && !cutTaken)
         {
             cutTaken = true;
+            launchedAtTheCut = Launching();
             throw new PowerCutException();
         }
         var notices = Scenes.FindComponents<Notice>();
