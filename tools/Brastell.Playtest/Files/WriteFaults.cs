@@ -17,6 +17,12 @@ public enum WriteSweep
 
     /// <summary>The Nth read of a file that the game wrote fails, once.</summary>
     Read,
+
+    /// <summary>From the Nth write on, the data folder is gone: moved away, as a share that drops takes it, until the game starts again.</summary>
+    Gone,
+
+    /// <summary>From the Nth write on, another folder, empty, stands at the data folder's path, until the game starts again.</summary>
+    Replaced,
 }
 
 /// <param name="Number">The write or read, counted from 1; for a file, its own kth write.</param>
@@ -32,6 +38,8 @@ public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = nul
         WriteSweep.Once => $"write {Number} fails once",
         WriteSweep.Fill => $"writes from {Number} on fail",
         WriteSweep.File => $"{File} fails from its write {Number} on",
+        WriteSweep.Gone => $"the data folder is gone from write {Number} on",
+        WriteSweep.Replaced => $"another folder stands for the data folder from write {Number} on",
         _ => $"read {Number} fails",
     };
 }
@@ -66,6 +74,15 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     public bool IsOn { get; set; } = true;
 
     public int Writes { get; private set; }
+
+    /// <summary>Whether the data folder has been taken from its path.</summary>
+    public bool IsFolderAway => Directory.Exists(Away);
+
+    /// <summary>Where the data folder is: at its path, or where it went.</summary>
+    public string FolderNow => IsFolderAway ? Away : folder;
+
+    /// <summary>Where the data folder went, while it is gone.</summary>
+    private string Away => folder + ".away";
 
     public int Reads { get; private set; }
 
@@ -114,7 +131,34 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
             case WriteSweep.File when Holds(file) && ofFile >= Fault.Number:
                 Fail(new(Writes, operation, file, Step), "The file is held by another program");
                 break;
+            case WriteSweep.Gone or WriteSweep.Replaced when Writes == Fault.Number:
+                // Not a refusal: the write goes on to the disk as it now stands, and the game must see for itself where it would land.
+                failed.Add(new(Writes, operation, file, Step));
+                TakeTheFolderAway();
+                break;
         }
+    }
+
+    /// <summary>
+    /// Puts the data folder back, as a share that comes back or a player undoing a move does: what was made at its path meanwhile is
+    /// hidden by it, and so lost. Called before each start, which is a new process: the fault is of the running game's folder.
+    /// </summary>
+    public void BringBackTheFolder()
+    {
+        if (!Directory.Exists(Away))
+            return;
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+        Directory.Move(Away, folder);
+    }
+
+    private void TakeTheFolderAway()
+    {
+        if (!Directory.Exists(folder) || Directory.Exists(Away))
+            return;
+        Directory.Move(folder, Away);
+        if (Fault.Sweep == WriteSweep.Replaced)
+            Directory.CreateDirectory(folder);
     }
 
     /// <summary>Whether the next write of the file would fail: a disk already full, or a file already held.</summary>
