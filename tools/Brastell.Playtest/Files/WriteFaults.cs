@@ -59,6 +59,9 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     private readonly List<DiskTouch> touches = [];
     private int writesOfGroup;
 
+    /// <summary>Set when the folder is to go at the next operation: the write that took it away was the hold.</summary>
+    private bool isTakeAwayDue;
+
     public WriteFault Fault { get; } = fault;
 
     /// <summary>The step of the career under way.</summary>
@@ -100,6 +103,11 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     {
         if (!IsOn)
             return;
+        if (isTakeAwayDue)
+        {
+            isTakeAwayDue = false;
+            TakeTheFolderAway();
+        }
         var file = NameOf(path);
         if (!Counts)
         {
@@ -133,8 +141,12 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
                 break;
             case WriteSweep.Gone or WriteSweep.Replaced when Writes == Fault.Number:
                 // Not a refusal: the write goes on to the disk as it now stands, and the game must see for itself where it would land.
+                // A folder taken before the game holds it is merely the folder that it starts in: it goes just after the hold.
                 failed.Add(new(Writes, operation, file, Step));
-                TakeTheFolderAway();
+                if (operation == FileOperation.Hold)
+                    isTakeAwayDue = true;
+                else
+                    TakeTheFolderAway();
                 break;
         }
     }
