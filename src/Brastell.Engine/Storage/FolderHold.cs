@@ -17,6 +17,7 @@ internal sealed partial class FolderHold : IDisposable
     private const int LinuxCloseOnExec = 0x80000;
     private const int MacCloseOnExec = 0x1000000;
 
+    private const uint ListFolder = 0x1;
     private const uint ReadAttributes = 0x80;
     private const uint ShareRead = 1;
     private const uint ShareWrite = 2;
@@ -86,11 +87,12 @@ internal sealed partial class FolderHold : IDisposable
 
     /// <summary>
     /// A handle that shares reading and writing but not deletion, so that the folder cannot be moved or removed while the game runs.
-    /// The lock file, held open in the same way, keeps a second game off it.
+    /// It asks to list the folder, for the system weighs the sharing of a handle only when it may touch the content: one that reads
+    /// the attributes alone would keep nothing off. The lock file, held open in the same way, keeps a second game off it.
     /// </summary>
     private static FolderHold TakeOnWindows(string folder)
     {
-        var handle = Windows.CreateFile(folder, ReadAttributes, ShareRead | ShareWrite, 0, OpenExisting, BackupSemantics, 0);
+        var handle = Windows.CreateFile(folder, ListFolder | ReadAttributes, ShareRead | ShareWrite, 0, OpenExisting, BackupSemantics, 0);
         if (handle.IsInvalid)
         {
             handle.Dispose();
