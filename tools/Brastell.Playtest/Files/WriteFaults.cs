@@ -18,6 +18,15 @@ public enum WriteSweep
     /// <summary>The Nth read of a file that the game wrote fails, once.</summary>
     Read,
 
+    /// <summary>The sync of the Nth write fails, once, after its data went out: a failing disk's error.</summary>
+    Flush,
+
+    /// <summary>The close of the Nth write and of every one after it fails, after its data went out: a quota that is reached.</summary>
+    Close,
+
+    /// <summary>The power is cut after the Nth write, and only what was made durable survives to the next start.</summary>
+    Power,
+
     /// <summary>From the Nth write on, the data folder is gone: moved away, as a share that drops takes it, until the game starts again.</summary>
     Gone,
 
@@ -38,6 +47,9 @@ public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = nul
         WriteSweep.Once => $"write {Number} fails once",
         WriteSweep.Fill => $"writes from {Number} on fail",
         WriteSweep.File => $"{File} fails from its write {Number} on",
+        WriteSweep.Flush => $"the sync of write {Number} fails once",
+        WriteSweep.Close => $"closes from write {Number} on fail",
+        WriteSweep.Power => $"the power is cut after write {Number}",
         WriteSweep.Gone => $"the data folder is gone from write {Number} on",
         WriteSweep.Replaced => $"another folder stands for the data folder from write {Number} on",
         _ => $"read {Number} fails",
@@ -57,6 +69,7 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     private readonly Dictionary<string, int> writesOf = [];
     private readonly List<DiskTouch> failed = [];
     private readonly List<DiskTouch> touches = [];
+    private readonly List<int> synced = [];
     private int writesOfGroup;
 
     /// <summary>Set when the folder is to go at the next operation: the write that took it away was the hold.</summary>
@@ -97,18 +110,26 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     /// <summary>Every operation, in order, when <see cref="Notes"/> is set: the run with no fault, from which the others are aimed.</summary>
     public IReadOnlyList<DiskTouch> Touches => touches;
 
+    /// <summary>The writes whose file was synced and closed, of the run with no fault: those that a failed sync or close can aim at.</summary>
+    public IReadOnlyList<int> Synced => synced;
+
     public bool Notes { get; init; }
 
     public void Before(FileOperation operation, string path)
     {
         if (!IsOn)
             return;
+        var file = NameOf(path);
+        if (operation is FileOperation.Sync or FileOperation.Close or FileOperation.SyncFolder)
+        {
+            AfterWrite(operation, file);
+            return;
+        }
         if (isTakeAwayDue)
         {
             isTakeAwayDue = false;
             TakeTheFolderAway();
         }
-        var file = NameOf(path);
         if (!Counts)
         {
             if (operation != FileOperation.Read && Stands(file))
@@ -149,6 +170,24 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
                     TakeTheFolderAway();
                 break;
         }
+    }
+
+    /// <summary>
+    /// What follows a write, once its data went out: the sync and the close of its file, and the folder's sync. They are no writes
+    /// of their own, so that the other sweeps keep their numbers; a failed sync or close is the write's, by its number.
+    /// </summary>
+    private void AfterWrite(FileOperation operation, string file)
+    {
+        if (Notes && Counts && operation == FileOperation.Sync)
+            synced.Add(Writes);
+        var fails = (Fault.Sweep, operation) switch
+        {
+            (WriteSweep.Flush, FileOperation.Sync) => Counts && Writes == Fault.Number,
+            (WriteSweep.Close, FileOperation.Close) => Writes >= Fault.Number,
+            _ => false,
+        };
+        if (fails)
+            Fail(new(Writes, operation, file, Step), operation == FileOperation.Sync ? "Input/output error" : "Disk quota exceeded");
     }
 
     /// <summary>
