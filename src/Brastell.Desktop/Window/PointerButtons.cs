@@ -5,7 +5,7 @@ namespace Brastell.Desktop;
 /// <summary>
 /// Hears the mouse buttons come up as the system tells it, behind the window library, which only says how they stand at each frame.
 /// </summary>
-internal interface IButtonReleases
+internal interface IButtonReleases : IDisposable
 {
     /// <summary>Adds to each button's count, in the order of <see cref="PointerButtons.Buttons"/>, the releases heard since the last call.</summary>
     void Take(Span<int> releases);
@@ -16,7 +16,7 @@ internal interface IButtonReleases
 /// and releases. A tap on a touchpad, or any click in a slow frame, goes down and up between two frames, where the window library
 /// never shows it held: a release with no hold seen before it is such a click.
 /// </summary>
-internal sealed class PointerButtons(IButtonReleases? ears)
+internal sealed class PointerButtons(IButtonReleases? ears) : IDisposable
 {
     public static readonly (Key Key, MouseButton Button)[] Buttons =
         [(Key.MouseLeft, MouseButton.Left), (Key.MouseRight, MouseButton.Right), (Key.MouseMiddle, MouseButton.Middle)];
@@ -51,6 +51,9 @@ internal sealed class PointerButtons(IButtonReleases? ears)
             Set(i, downNow[i], changed);
         }
     }
+
+    /// <summary>Stops listening, before the window goes.</summary>
+    public void Dispose() => ears?.Dispose();
 
     private void Set(int button, bool down, Action<Key, bool> changed)
     {

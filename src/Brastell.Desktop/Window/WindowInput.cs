@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Brastell.Desktop;
 
 /// <summary>Passes what the player does at the window on to <see cref="Input.Feed"/>.</summary>
-internal sealed class WindowInput
+internal sealed class WindowInput : IDisposable
 {
     private static readonly Dictionary<KeyboardKey, Key> Keys =
         Enum.GetValues<Key>().Where(key => key > Key.MouseMiddle).ToDictionary(Counterpart);
@@ -29,6 +29,8 @@ internal sealed class WindowInput
         else
             Raylib.EnableCursor();
     }
+
+    public void Dispose() => buttons.Dispose();
 
     private static KeyboardKey Counterpart(Key key) => key switch
     {

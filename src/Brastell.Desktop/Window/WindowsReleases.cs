@@ -18,6 +18,7 @@ internal sealed unsafe partial class WindowsReleases : IButtonReleases
 
     private static readonly int[] Heard = new int[ReleaseMessages.Length];
     private static nint libraryProcedure;
+    private static nint listenedTo;
 
     /// <summary>Listens to the library's window on Windows, else returns null.</summary>
     public static WindowsReleases? Listen()
@@ -27,7 +28,10 @@ internal sealed unsafe partial class WindowsReleases : IButtonReleases
         Array.Clear(Heard);
         delegate* unmanaged[Stdcall]<nint, uint, nuint, nint, nint> ours = &Procedure;
         libraryProcedure = SetWindowLongPtrW((nint)window, WindowProcedure, (nint)ours);
-        return libraryProcedure == 0 ? null : new();
+        if (libraryProcedure == 0)
+            return null;
+        listenedTo = (nint)window;
+        return new();
     }
 
     /// <summary>Counts a message of the window, as its procedure is handed it.</summary>
@@ -43,6 +47,15 @@ internal sealed unsafe partial class WindowsReleases : IButtonReleases
         for (var i = 0; i < Heard.Length; i++)
             releases[i] += Heard[i];
         Array.Clear(Heard);
+    }
+
+    /// <summary>Hands the window back to the library alone, so that none of its last messages, as it closes, comes to us.</summary>
+    public void Dispose()
+    {
+        if (listenedTo == 0)
+            return;
+        SetWindowLongPtrW(listenedTo, WindowProcedure, libraryProcedure);
+        listenedTo = 0;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvStdcall)])]

@@ -35,6 +35,11 @@ internal sealed unsafe class X11Releases : IButtonReleases
         }
     }
 
+    /// <summary>The connection is our own and stays open: a server resets when its last client leaves.</summary>
+    public void Dispose()
+    {
+    }
+
     private static int NextReleasedButton()
     {
         X11.Event next;
