@@ -8,7 +8,6 @@ internal sealed class MainLoop(GameWindow window)
 {
     private const double MinimisedPollSeconds = 0.05;
 
-    private readonly WindowInput input = new();
     private volatile bool interrupted;
     private double due;
 
@@ -19,6 +18,7 @@ internal sealed class MainLoop(GameWindow window)
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
 
         Action draw = window.Draw;
+        using var input = new WindowInput();
         var last = due = Raylib.GetTime();
         while (!interrupted && !App.QuitRequested && !Raylib.WindowShouldClose())
         {

@@ -3,17 +3,18 @@ using Raylib_cs;
 namespace Brastell.Desktop;
 
 /// <summary>Passes what the player does at the window on to <see cref="Input.Feed"/>.</summary>
-internal sealed class WindowInput
+internal sealed class WindowInput : IDisposable
 {
-    private static readonly (Key Key, MouseButton Button)[] Buttons =
-        [(Key.MouseLeft, MouseButton.Left), (Key.MouseRight, MouseButton.Right), (Key.MouseMiddle, MouseButton.Middle)];
-
     private static readonly Dictionary<KeyboardKey, Key> Keys =
         Enum.GetValues<Key>().Where(key => key > Key.MouseMiddle).ToDictionary(Counterpart);
 
     private readonly HashSet<Key> held = [];
-    private readonly QuickClicks quickClicks = new();
+    private readonly PointerButtons buttons = new((IButtonReleases?)WindowsReleases.Listen() ?? X11Releases.Listen());
+    private readonly bool[] buttonsDown = new bool[PointerButtons.Buttons.Length];
+    private readonly Action<Key, bool> set;
     private bool cursorLocked;
+
+    public WindowInput() => set = Set;
 
     public void Poll()
     {
@@ -28,6 +29,8 @@ internal sealed class WindowInput
         else
             Raylib.EnableCursor();
     }
+
+    public void Dispose() => buttons.Dispose();
 
     private static KeyboardKey Counterpart(Key key) => key switch
     {
@@ -44,10 +47,9 @@ internal sealed class WindowInput
         var share = Raylib.GetMousePosition() / Vector2.Max(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
         Input.Feed.Pointer = new Vector2(share.X, 1f - share.Y) * Screen.Size;
         Input.Feed.Scroll(Raylib.GetMouseWheelMove());
-        if (quickClicks.WasMissed(Raylib.IsMouseButtonDown(MouseButton.Left)) && Raylib.IsCursorOnScreen())
-            Set(Key.MouseLeft, down: true);
-        foreach (var (key, button) in Buttons)
-            Set(key, Raylib.IsMouseButtonDown(button));
+        for (var i = 0; i < buttonsDown.Length; i++)
+            buttonsDown[i] = Raylib.IsMouseButtonDown(PointerButtons.Buttons[i].Button);
+        buttons.Read(buttonsDown, Raylib.IsCursorOnScreen(), set);
     }
 
     private void ReadKeys()

@@ -57,12 +57,14 @@ internal sealed class CampaignCommand : PlaytestCommand
     {
         string[] arguments =
         [
-            typeof(CampaignCommand).Assembly.Location, "stage", $"{stage}", "--mode", $"{mode}", "--loadout", "fair",
+            "stage", $"{stage}", "--mode", $"{mode}", "--loadout", "fair",
             "--seed", $"{options.Seed}", "--size", $"{options.Width}x{options.Height}", "--language", options.Language,
             .. way,
             .. options.ShotsFolder is { } shots ? ["--shots", Path.Join(shots, $"stage-{stage}-mode-{mode}")] : Array.Empty<string>(),
         ];
-        using var flight = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var start = ToolProcess.Start(arguments);
+        start.RedirectStandardOutput = true;
+        using var flight = Process.Start(start)!;
         var lastLine = (await flight.StandardOutput.ReadToEndAsync()).TrimEnd().Split('\n')[^1];
         await flight.WaitForExitAsync();
 

@@ -106,7 +106,7 @@ public sealed partial class DurableDisk : IFileFaults
                 live[path] = new() { Kept = [] };
                 break;
             case FileOperation.Sync when live.TryGetValue(path, out var synced):
-                synced.Kept = File.ReadAllBytes(path);
+                synced.Kept = ReadOpen(path);
                 Version++;
                 break;
             case FileOperation.Move:
@@ -130,6 +130,15 @@ public sealed partial class DurableDisk : IFileFaults
     }
 
     /// <summary>The names directly in <paramref name="folder"/> go to the platter as they stand: files and folders alike.</summary>
+    /// <summary>Reads a draft that the game still holds open for writing, which Windows lets only a reader that shares writing read.</summary>
+    private static byte[] ReadOpen(string path)
+    {
+        using var draft = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        var content = new byte[draft.Length];
+        draft.ReadExactly(content);
+        return content;
+    }
+
     private void SyncFolder(string folder)
     {
         foreach (var name in kept.Keys.Where(name => IsDirectlyIn(name, folder)).ToArray())

@@ -173,13 +173,8 @@ internal sealed class KillsCommand : PlaytestCommand
 
     private static Process StartGame(string folder, PlaytestOptions options, BlockingCollection<string> lines, params string[] more)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        foreach (var argument in (string[])[typeof(KillsCommand).Assembly.Location, "kills", "--child", folder, "--seed", $"{options.Seed}", .. more])
-            start.ArgumentList.Add(argument);
+        var start = ToolProcess.Start(["kills", "--child", folder, "--seed", $"{options.Seed}", .. more]);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
         var game = Process.Start(start)!;
         game.OutputDataReceived += (_, line) =>
         {

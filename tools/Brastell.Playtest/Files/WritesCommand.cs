@@ -110,9 +110,8 @@ internal sealed partial class WritesCommand : PlaytestCommand
     /// <summary>A batch of runs in a process of its own: one game runs in a process at a time.</summary>
     private static WriteRunReport[] PlayApart(WriteFault[] faults, PlaytestOptions options)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var argument in (string[])[typeof(WritesCommand).Assembly.Location, "writes", "--seed", $"{options.Seed}", "--child", .. faults.Select(Format)])
-            start.ArgumentList.Add(argument);
+        var start = ToolProcess.Start(["writes", "--seed", $"{options.Seed}", "--child", .. faults.Select(Format)]);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
         using var runs = Process.Start(start)!;
         runs.ErrorDataReceived += (_, _) => { }; // Read, so that a full pipe never stalls the game.
         runs.BeginErrorReadLine();
