@@ -45,6 +45,23 @@ public sealed class DailyRewardTests
         Assert.Equal(0, AfterHours(game, -30));
     }
 
+    /// <summary>The test panel's day puts the reward clock forward, and stays with it across a restart.</summary>
+    [Fact]
+    public void TheTestPanelsDayPutsTheRewardClockForward()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby, TestKeys = true });
+        game.EnterLobby();
+        game.Press("Daily");
+        game.Press("+1 day");
+        Assert.Equal(2, Rewards.availableReward);
+        game.Press("Claim daily");
+        game.TakeGifts();
+        game.Restart();
+        game.EnterLobby();
+        Assert.Equal((TimeSpan.FromDays(1), 0), (Rewards.debugTime, Rewards.availableReward));
+        Assert.Equal(3, AfterHours(game, 24));
+    }
+
     /// <summary>
     /// A change of time zone moves no time: a claim at the start of the day in the first zone and a start one minute later in the last
     /// offer nothing. Times kept before they carried their offset read as the local time of the zone the player is in.
