@@ -4,14 +4,21 @@ namespace Brastell.Playtest;
 
 /// <summary>
 /// Watches the lobby's countdowns (the next bolt, the hangar's video, the daily and the timed rewards): one that shows a time must
-/// move, whatever the device's clock did. A countdown that stands still for <see cref="StandStill"/> of game time is a fault.
+/// move, whatever the device's clock did, unless the game's time is stopped. A countdown that stands still for
+/// <see cref="StandStill"/> of game time, seen at looks no further apart than <see cref="LookGap"/>, is a fault.
 /// </summary>
 public sealed partial class Countdowns(GameDriver game)
 {
     /// <summary>Game seconds. Each of them is redrawn every second or every frame.</summary>
     public const double StandStill = 10;
 
-    private readonly Dictionary<Label, (string Text, double Since, bool Told)> seen = [];
+    /// <summary>
+    /// Game seconds between two looks that see the same time, beyond which the countdown may have run round to it again unseen
+    /// (as one does after the clock was moved, or a bolt earned), so that they prove nothing.
+    /// </summary>
+    public const double LookGap = 5;
+
+    private readonly Dictionary<Label, (string Text, double Since, double Looked, bool Told)> seen = [];
     private readonly List<string> faults = [];
 
     public int StoodStill { get; private set; }
@@ -20,26 +27,32 @@ public sealed partial class Countdowns(GameDriver game)
 
     public void Look()
     {
+        if (Time.Scale <= 0f)
+        {
+            seen.Clear(); // The lobby's quit question stops the game's time, and the bolts' countdown with it.
+            return;
+        }
         foreach (var label in seen.Keys.Where(label => label.Live() is null).ToList())
             seen.Remove(label);
+        var now = game.GameSeconds;
         foreach (var (name, label) in Labels())
         {
-            if (label.Live() is null || !label.Node.ActiveInScene || !Time().IsMatch(label.Text))
+            if (label.Live() is null || !label.Node.ActiveInScene || !Clock().IsMatch(label.Text))
             {
                 seen.Remove(label);
                 continue;
             }
-            if (!seen.TryGetValue(label, out var last) || last.Text != label.Text)
+            if (!seen.TryGetValue(label, out var last) || last.Text != label.Text || now - last.Looked > LookGap)
             {
-                seen[label] = (label.Text, game.GameSeconds, false);
+                seen[label] = (label.Text, now, now, false);
                 continue;
             }
-            if (!last.Told && game.GameSeconds - last.Since > StandStill)
+            seen[label] = last with { Looked = now, Told = last.Told || now - last.Since > StandStill };
+            if (!last.Told && now - last.Since > StandStill)
             {
-                seen[label] = last with { Told = true };
                 StoodStill++;
                 if (faults.Count < 10)
-                    faults.Add($"a countdown stood still: {name} showed \"{label.Text}\" for {game.GameSeconds - last.Since:F0} s");
+                    faults.Add($"a countdown stood still: {name} showed \"{label.Text}\" for {now - last.Since:F0} s");
             }
         }
     }
@@ -66,5 +79,5 @@ public sealed partial class Countdowns(GameDriver game)
     }
 
     [GeneratedRegex(@"\d\d:\d\d")]
-    private static partial Regex Time();
+    private static partial Regex Clock();
 }
