@@ -17,6 +17,15 @@ public enum WriteSweep
 
     /// <summary>The Nth read of a file that the game wrote fails, once.</summary>
     Read,
+
+    /// <summary>The sync of the Nth write fails, once, after its data went out: a failing disk's error.</summary>
+    Flush,
+
+    /// <summary>The close of the Nth write and of every one after it fails, after its data went out: a quota that is reached.</summary>
+    Close,
+
+    /// <summary>The power is cut after the Nth write, and only what was made durable survives to the next start.</summary>
+    Power,
 }
 
 /// <param name="Number">The write or read, counted from 1; for a file, its own kth write.</param>
@@ -32,6 +41,9 @@ public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = nul
         WriteSweep.Once => $"write {Number} fails once",
         WriteSweep.Fill => $"writes from {Number} on fail",
         WriteSweep.File => $"{File} fails from its write {Number} on",
+        WriteSweep.Flush => $"the sync of write {Number} fails once",
+        WriteSweep.Close => $"closes from write {Number} on fail",
+        WriteSweep.Power => $"the power is cut after write {Number}",
         _ => $"read {Number} fails",
     };
 }
@@ -49,6 +61,7 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     private readonly Dictionary<string, int> writesOf = [];
     private readonly List<DiskTouch> failed = [];
     private readonly List<DiskTouch> touches = [];
+    private readonly List<int> synced = [];
     private int writesOfGroup;
 
     public WriteFault Fault { get; } = fault;
@@ -77,6 +90,9 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     /// <summary>Every operation, in order, when <see cref="Notes"/> is set: the run with no fault, from which the others are aimed.</summary>
     public IReadOnlyList<DiskTouch> Touches => touches;
 
+    /// <summary>The writes whose file was synced and closed, of the run with no fault: those that a failed sync or close can aim at.</summary>
+    public IReadOnlyList<int> Synced => synced;
+
     public bool Notes { get; init; }
 
     public void Before(FileOperation operation, string path)
@@ -84,6 +100,11 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
         if (!IsOn)
             return;
         var file = NameOf(path);
+        if (operation is FileOperation.Sync or FileOperation.Close or FileOperation.SyncFolder)
+        {
+            AfterWrite(operation, file);
+            return;
+        }
         if (!Counts)
         {
             if (operation != FileOperation.Read && Stands(file))
@@ -115,6 +136,24 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
                 Fail(new(Writes, operation, file, Step), "The file is held by another program");
                 break;
         }
+    }
+
+    /// <summary>
+    /// What follows a write, once its data went out: the sync and the close of its file, and the folder's sync. They are no writes
+    /// of their own, so that the other sweeps keep their numbers; a failed sync or close is the write's, by its number.
+    /// </summary>
+    private void AfterWrite(FileOperation operation, string file)
+    {
+        if (Notes && Counts && operation == FileOperation.Sync)
+            synced.Add(Writes);
+        var fails = (Fault.Sweep, operation) switch
+        {
+            (WriteSweep.Flush, FileOperation.Sync) => Counts && Writes == Fault.Number,
+            (WriteSweep.Close, FileOperation.Close) => Writes >= Fault.Number,
+            _ => false,
+        };
+        if (fails)
+            Fail(new(Writes, operation, file, Step), operation == FileOperation.Sync ? "Input/output error" : "Disk quota exceeded");
     }
 
     /// <summary>Whether the next write of the file would fail: a disk already full, or a file already held.</summary>

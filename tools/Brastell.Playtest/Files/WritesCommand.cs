@@ -32,7 +32,7 @@ internal sealed partial class WritesCommand : PlaytestCommand
 
     internal static readonly JsonSerializerOptions Lines = new(JsonSerializerDefaults.Web) { Converters = { new JsonStringEnumConverter() } };
 
-    private readonly Option<WriteSweep[]> only = new("--only") { Description = "Only these sweeps: once, fill, file, read", AllowMultipleArgumentsPerToken = true };
+    private readonly Option<WriteSweep[]> only = new("--only") { Description = "Only these sweeps: once, fill, file, read, flush, close, power", AllowMultipleArgumentsPerToken = true };
     private readonly Option<int> from = new("--from") { HelpName = "N", Description = "Of each sweep, begin at its Nth run", DefaultValueFactory = _ => 1 };
     private readonly Option<int?> count = new("--count") { HelpName = "N", Description = "Of each sweep, at most N runs" };
     private readonly Option<int> processes = new("--processes") { Description = "Runs at a time", DefaultValueFactory = _ => 3 };
@@ -55,7 +55,7 @@ internal sealed partial class WritesCommand : PlaytestCommand
                 Console.WriteLine(RunLine + JsonSerializer.Serialize(WriteCareer.Play(Parse(run), options.Seed), Lines));
             return new WritesReport(0, 0, 0, new Dictionary<string, int>(), [], 0, 0, 0, new Dictionary<string, int>(), [], [], 0);
         }
-        var sweeps = given.GetValue(only) is { Length: > 0 } chosen ? chosen : [WriteSweep.Once, WriteSweep.Fill, WriteSweep.File, WriteSweep.Read];
+        var sweeps = given.GetValue(only) is { Length: > 0 } chosen ? chosen : [WriteSweep.Once, WriteSweep.Fill, WriteSweep.File, WriteSweep.Read, WriteSweep.Flush, WriteSweep.Close, WriteSweep.Power];
         return Sweep(options, sweeps, given.GetValue(from), given.GetValue(count), given.GetValue(processes));
     }
 
@@ -93,6 +93,8 @@ internal sealed partial class WritesCommand : PlaytestCommand
         WriteSweep.File => clean.WritesOf.SelectMany(file => Enumerable.Range(1, file.Value).Select(k => new WriteFault(sweep, k, file.Key)))
             .Concat(Copies(clean).SelectMany(group => Enumerable.Range(1, group.Writes).Select(k => new WriteFault(sweep, k, group.Name)))),
         WriteSweep.Read => Enumerable.Range(1, clean.Reads).Select(number => new WriteFault(sweep, number)),
+        WriteSweep.Flush or WriteSweep.Close => clean.Synced.Select(number => new WriteFault(sweep, number)),
+        WriteSweep.Power => clean.CutPoints.Select(number => new WriteFault(sweep, number)),
         _ => [],
     };
 
