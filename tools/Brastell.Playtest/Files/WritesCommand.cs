@@ -32,7 +32,7 @@ internal sealed partial class WritesCommand : PlaytestCommand
 
     internal static readonly JsonSerializerOptions Lines = new(JsonSerializerDefaults.Web) { Converters = { new JsonStringEnumConverter() } };
 
-    private readonly Option<WriteSweep[]> only = new("--only") { Description = "Only these sweeps: once, fill, file, read, flush, close, power", AllowMultipleArgumentsPerToken = true };
+    private readonly Option<WriteSweep[]> only = new("--only") { Description = "Only these sweeps: once, fill, file, read, flush, close, power, gone, replaced", AllowMultipleArgumentsPerToken = true };
     private readonly Option<int> from = new("--from") { HelpName = "N", Description = "Of each sweep, begin at its Nth run", DefaultValueFactory = _ => 1 };
     private readonly Option<int?> count = new("--count") { HelpName = "N", Description = "Of each sweep, at most N runs" };
     private readonly Option<int> processes = new("--processes") { Description = "Runs at a time", DefaultValueFactory = _ => 3 };
@@ -55,7 +55,9 @@ internal sealed partial class WritesCommand : PlaytestCommand
                 Console.WriteLine(RunLine + JsonSerializer.Serialize(WriteCareer.Play(Parse(run), options.Seed), Lines));
             return new WritesReport(0, 0, 0, new Dictionary<string, int>(), [], 0, 0, 0, new Dictionary<string, int>(), [], [], 0);
         }
-        var sweeps = given.GetValue(only) is { Length: > 0 } chosen ? chosen : [WriteSweep.Once, WriteSweep.Fill, WriteSweep.File, WriteSweep.Read, WriteSweep.Flush, WriteSweep.Close, WriteSweep.Power];
+        var sweeps = given.GetValue(only) is { Length: > 0 } chosen
+            ? chosen
+            : [WriteSweep.Once, WriteSweep.Fill, WriteSweep.File, WriteSweep.Read, WriteSweep.Flush, WriteSweep.Close, WriteSweep.Power, WriteSweep.Gone, WriteSweep.Replaced];
         return Sweep(options, sweeps, given.GetValue(from), given.GetValue(count), given.GetValue(processes));
     }
 
@@ -89,7 +91,7 @@ internal sealed partial class WritesCommand : PlaytestCommand
 
     private static IEnumerable<WriteFault> FaultsOf(WriteSweep sweep, WriteRunReport clean) => sweep switch
     {
-        WriteSweep.Once or WriteSweep.Fill => Enumerable.Range(1, clean.Writes).Select(number => new WriteFault(sweep, number)),
+        WriteSweep.Once or WriteSweep.Fill or WriteSweep.Gone or WriteSweep.Replaced => Enumerable.Range(1, clean.Writes).Select(number => new WriteFault(sweep, number)),
         WriteSweep.File => clean.WritesOf.SelectMany(file => Enumerable.Range(1, file.Value).Select(k => new WriteFault(sweep, k, file.Key)))
             .Concat(Copies(clean).SelectMany(group => Enumerable.Range(1, group.Writes).Select(k => new WriteFault(sweep, k, group.Name)))),
         WriteSweep.Read => Enumerable.Range(1, clean.Reads).Select(number => new WriteFault(sweep, number)),
