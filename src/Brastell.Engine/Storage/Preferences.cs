@@ -38,6 +38,9 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => store.Integers.GetValueOrDefault(key, fallback);
 
+    /// <summary>False if the key is missing or holds another type.</summary>
+    public static bool TryGetInt(string key, out int value) => store.Integers.TryGetValue(key, out value);
+
     public static float GetFloat(string key, float fallback = 0f) => store.Numbers.GetValueOrDefault(key, fallback);
 
     public static string GetString(string key, string fallback = "") => store.Texts.GetValueOrDefault(key) ?? fallback;

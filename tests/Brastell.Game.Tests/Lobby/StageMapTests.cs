@@ -106,6 +106,43 @@ public sealed class StageMapTests : IDisposable
         Assert.Equal(expected, DataManager.Required.Load()!.playerResource.bolt);
     }
 
+    /// <summary>Whatever the clock did to the time of the last bolt, the countdown runs on from now and the bolts come back.</summary>
+    [Theory]
+    [InlineData("clock put back an hour")]
+    [InlineData("clock a year ahead, then right")]
+    [InlineData("time kept past 2038")]
+    [InlineData("time kept as text")]
+    public void ABoltTimeThatLiesAheadOrCannotBeReadCountsFromNow(string what)
+    {
+        const string key = "BeforeBoltAddedTime";
+        var timer = QV_BoltMgr.Required;
+        timer.CheckBoltTime();
+        switch (what)
+        {
+            case "clock put back an hour":
+                game.Clock.Skip(TimeSpan.FromHours(-1));
+                break;
+            case "clock a year ahead, then right":
+                game.Clock.Skip(TimeSpan.FromDays(365));
+                timer.CheckBoltTime();
+                game.Clock.Skip(TimeSpan.FromDays(-365));
+                break;
+            case "time kept past 2038":
+                Preferences.SetInt(key, unchecked((int)new DateTimeOffset(2040, 6, 1, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds()));
+                break;
+            default:
+                Preferences.SetString(key, "yesterday");
+                break;
+        }
+        Record.playerResource.bolt = 2;
+        DataManager.Required.SaveFromGameDataIO(Record);
+        timer.CheckBoltTime();
+        Assert.Equal("01:00", timer.textProcessTime!.Text);
+        game.Clock.Skip(TimeSpan.FromSeconds(150));
+        timer.CheckBoltTime();
+        Assert.Equal(("4", "00:30"), (timer.textBolt!.Text, timer.textProcessTime!.Text));
+    }
+
     [Fact]
     public void TheGalaxyIsTheSameAtTheNextVisitAndItsPlanetsDiffer()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brastell.Content;
 
 namespace Brastell.Game.Tests;
@@ -28,6 +29,62 @@ public sealed class DailyRewardTests
         Assert.Equal(8000, record.playerResource.gold);
         Assert.Equal(600, record.playerResource.star);
         Assert.Contains(record.middleWeaponTab, card => card.Id == 2001 && StatText.Get(card.Stat, SlotItem.CardCountKey) == 3);
+    }
+
+    /// <summary>A day is counted from the moment of the last claim: putting the clock back only puts the next claim further off.</summary>
+    [Fact]
+    public void AClockPutBackGivesNothingUntilADayAfterTheClaim()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.EnterLobby();
+        foreach (var (hours, day) in ((int, int)[])[(-25, 0), (-72, 0), (120, 0), (1, 2)])
+            Assert.Equal(day, AfterHours(game, hours));
+        game.Press("Daily");
+        game.TakeGifts();
+        Assert.Equal(2, Preferences.GetInt(DailyRewards.LAST_REWARD));
+        Assert.Equal(0, AfterHours(game, -30));
+    }
+
+    /// <summary>The test panel's day puts the reward clock forward, and stays with it across a restart.</summary>
+    [Fact]
+    public void TheTestPanelsDayPutsTheRewardClockForward()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby, TestKeys = true });
+        game.EnterLobby();
+        game.Press("Daily");
+        game.Press("+1 day");
+        Assert.Equal(2, Rewards.availableReward);
+        game.Press("Claim daily");
+        game.TakeGifts();
+        game.Restart();
+        game.EnterLobby();
+        Assert.Equal((TimeSpan.FromDays(1), 0), (Rewards.debugTime, Rewards.availableReward));
+        Assert.Equal(3, AfterHours(game, 24));
+    }
+
+    /// <summary>
+    /// A change of time zone moves no time: a claim at the start of the day in the first zone and a start one minute later in the last
+    /// offer nothing. Times kept before they carried their offset read as the local time of the zone the player is in.
+    /// </summary>
+    [Fact]
+    public void AChangeOfTimeZoneMakesNoDay()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.Lobby });
+        game.Clock.Zone = PlaytestClock.ZoneAt(TimeSpan.FromHours(14));
+        game.EnterLobby();
+        game.Clock.Zone = PlaytestClock.ZoneAt(TimeSpan.FromHours(-11));
+        Assert.Equal(0, AfterHours(game, 0));
+        game.Clock.Skip(TimeSpan.FromMinutes(1));
+        game.Restart();
+        game.EnterLobby();
+        Assert.Equal(0, Rewards.availableReward);
+
+        foreach (var (hoursAgo, day) in ((int, int)[])[(23, 0), (25, 2)])
+        {
+            var claimed = game.Clock.GetLocalNow().DateTime - TimeSpan.FromHours(hoursAgo);
+            Preferences.SetString(DailyRewards.LAST_REWARD_TIME, claimed.ToString("O", CultureInfo.InvariantCulture));
+            Assert.Equal(day, AfterHours(game, 0));
+        }
     }
 
     /// <summary>A claim is kept in the preferences and its payment in the save: whichever of them the disk refuses, the two go together.</summary>
@@ -142,7 +199,7 @@ public sealed class DailyRewardTests
         Assert.Equal(!succeeds, failed);
         Assert.Equal(succeeds, rewards.isInitialized);
         if (succeeds)
-            Assert.Equal(game.Clock.GetLocalNow().DateTime, rewards.now, TimeSpan.FromSeconds(2));
+            Assert.Equal(game.Clock.GetUtcNow(), rewards.now, TimeSpan.FromSeconds(2));
     }
 
     [Fact]

@@ -14,10 +14,12 @@ public sealed partial class Monkey
     {
         if (!SetOut())
             return;
+        if (dice.Next(5) == 0)
+            MoveTheClock();
         Action[] errands =
         [
             ShipRoom, UpgradeShip, UpgradeShip, BuyShip, Equipment, Equipment, Equipment, GrowCard, GrowCard, Sell, Units, Units, Pilots, Gacha,
-            DailyRewards, TimedRewards, Account, Cloud, Shop,
+            DailyRewards, DailyRewards, TimedRewards, Account, Cloud, Shop, LeaveBriefing,
         ];
         errands[dice.Next(errands.Length)]();
     }
@@ -248,6 +250,8 @@ public sealed partial class Monkey
             TryPress(button, 1f);
         if (!TryPress("Daily"))
             return;
+        if (TryPress("Claim daily", 1f))
+            TryPress("Daily OK");
         if (Scenes.FindComponents<DailyRewardUI>() is { Count: > 0 } days)
             Tap(days[dice.Next(days.Count)].Node);
         TryPress("Close", 1f);
@@ -317,6 +321,14 @@ public sealed partial class Monkey
     {
         if (TryPress(dice.Next(6) == 0 ? "Upgrade No" : "Upgrade Yes"))
             TryPress("Upgrade OK", 3f);
+    }
+
+    /// <summary>Puts the game away, sets the device's clock or its time zone wrong or right, and comes back to it.</summary>
+    private void MoveTheClock()
+    {
+        Clock.Jump();
+        game.Minimise();
+        game.Seconds(1f);
     }
 
     /// <summary>Puts the game away for a while, as overnight, and comes back to it.</summary>

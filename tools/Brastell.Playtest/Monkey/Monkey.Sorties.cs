@@ -18,26 +18,49 @@ public sealed partial class Monkey
     /// <summary>From the ship room, over the stage map, to any open stage in any open mode, and flies it.</summary>
     private void Sortie()
     {
-        if (!SetOut())
+        if (ToBriefing())
+            Launch();
+    }
+
+    /// <summary>
+    /// Buys two of the paid buffs in the briefing and closes the game there, as a player called away does; half the time comes back
+    /// to the briefing at once, which takes the buffs away and gives their gold back.
+    /// </summary>
+    private void LeaveBriefing()
+    {
+        if (!ToBriefing())
             return;
+        var (left, bought) = (dice.Next(PaidBuffs.Length), false);
+        foreach (var buff in PaidBuffs.Where((_, index) => index != left))
+            bought |= TryPress("Buy " + buff, 1f);
+        if (!bought)
+            return;
+        Restart(crash: dice.Next(2) == 0);
+        if (dice.Next(2) == 0)
+            Sortie();
+    }
+
+    /// <summary>From the ship room, over the stage map, to the buffs of any open stage in any open mode.</summary>
+    private bool ToBriefing()
+    {
+        if (!SetOut())
+            return false;
         // A locked ship cannot fly: a player would turn back to one they own.
         for (var turns = 0; turns < 12 && !GameDriver.CanPress("Missions") && TryPress("Previous ship"); turns++)
             game.Seconds(0.5f);
         if (!TryPress("Missions") || !game.TryWaitUntil(() => GameDriver.CanPress("Go"), 10f))
-            return;
+            return false;
         var record = DataManager.Required.GetGameData();
         var open = Math.Clamp(record.playerResource.openStageMax, 1, ProgressKeys.LastStage);
         var stage = dice.Next(3) == 0 ? open : dice.Next(1, open + 1);
         var (planet, index) = Math.DivRem(stage - 1, ProgressKeys.StagesPerPlanet);
         if (!TurnToPlanet(planet) || !TapStage(index))
-            return;
+            return false;
         if (!TryPress("Go"))
-            return;
+            return false;
         var modes = new StageProgress(record.planetsInfo[planet].stages[index]).HighestOpenMode;
         TryPress(StageProgress.NameOf(dice.Next(Math.Min(modes, 2) + 1)), 1f);
-        if (!TryPress("Choose buffs"))
-            return;
-        Launch();
+        return TryPress("Choose buffs");
     }
 
     /// <summary>Walks the planet card's arrows to a planet, as a player looking for it would; now and then by the galaxy.</summary>

@@ -37,6 +37,14 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
 
     public Reach Reach { get; } = new();
 
+    /// <summary>The device's clock, which the player sets wrong now and then, between errands and across restarts.</summary>
+    public UnsteadyClock Clock { get; } = new(new(seed * 11 + 3), game.Clock);
+
+    /// <summary>Every daily claim, judged by the game's own rule on the clock as it stood.</summary>
+    public DailyClaims DailyClaims { get; } = new();
+
+    public Countdowns Countdowns { get; } = new(game);
+
     /// <summary>Where the career began, once <see cref="Play"/> has chosen it.</summary>
     public CareerPoint Career { get; private set; }
 
@@ -65,7 +73,9 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
         Playtest.Career.Begin(game, Career, dice);
         watch.Seen();
         Ledger.Check();
+        DailyClaims.Look();
         game.Restarted += Ledger.Restarted;
+        game.Restarted += DailyClaims.Look;
         playUntil = seconds;
         using (SafeFile.FailWith(Disk))
         {
@@ -149,6 +159,8 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
     private void Observe()
     {
         Ledger.Check();
+        DailyClaims.Look();
+        Countdowns.Look();
         var sight = Sight.Now();
         Reach.Look(sight);
         watch.Look(sight);
@@ -344,6 +356,8 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
         game.TryWaitUntil(() => !Ledger.AwaitsLaunch, 5f);
         if (dice.Next(2) == 0)
             Disk.Heal(); // A player who finds the disk full frees some space, and starts again.
+        if (dice.Next(3) == 0)
+            Clock.Jump(); // While the game was closed.
         StartAgain(crash);
         watch.Seen();
     }

@@ -55,8 +55,19 @@ internal sealed record MonkeyReport(
 
     public int ResizesPastLimits { get; init; }
 
+    /// <summary>The device's clock set wrong or right, by kind: back, ahead, set right, another zone.</summary>
+    public IReadOnlyDictionary<string, int> ClockJumps { get; init; } = new Dictionary<string, int>();
+
+    public int DailyClaims { get; init; }
+
+    /// <summary>Daily rewards paid that the game's own rule, on the clock as it stood, does not give.</summary>
+    public int RewardsUndue { get; init; }
+
+    /// <summary>Countdowns that stood still on screen.</summary>
+    public int TimersStill { get; init; }
+
     public override bool IsClean() => Exceptions == 0 && SoftLocks == 0 && UnaskedQuits == 0 && LostItems == 0 && NegativeBalances == 0
-        && Unexplained == 0 && ProgressLost == 0 && SavesMissing == 0;
+        && Unexplained == 0 && ProgressLost == 0 && SavesMissing == 0 && RewardsUndue == 0 && TimersStill == 0;
 }
 
 internal sealed class MonkeyCommand : PlaytestCommand
@@ -97,6 +108,7 @@ internal sealed class MonkeyCommand : PlaytestCommand
                 .. stopped is null ? [] : (string[])[stopped], .. game.Exceptions.Distinct().Take(5),
                 .. monkey.SoftLockStates.Take(5).Select(state => "soft lock: " + state),
                 .. monkey.UnaskedQuits.Take(5).Select(state => "quit unasked: " + state), .. ledger.Faults.Take(10),
+                .. monkey.DailyClaims.Faults.Take(5), .. monkey.Countdowns.Faults.Take(5),
             ])
         {
             Career = monkey.Career.ToString(),
@@ -117,6 +129,10 @@ internal sealed class MonkeyCommand : PlaytestCommand
             ResizeStorms = monkey.ResizeStorms,
             StormResizes = monkey.StormResizes,
             ResizesPastLimits = monkey.ResizesPastLimits,
+            ClockJumps = monkey.Clock.Jumps,
+            DailyClaims = monkey.DailyClaims.Claims,
+            RewardsUndue = monkey.DailyClaims.Undue,
+            TimersStill = monkey.Countdowns.StoodStill,
         };
     }
 }

@@ -26,18 +26,34 @@ public sealed class QV_BoltMgr : Singleton<QV_BoltMgr>
         if (boltWaitingTime <= 0)
             return;
 
-        // The very first tick counts from the epoch, and so fills the counter.
         var now = Platform.UnixSeconds;
-        var (earned, towardNext) = Math.DivRem(Math.Max(now - Preferences.GetInt(LastEarnedKey, 1), 0), boltWaitingTime);
+        var since = SinceLastEarned(now);
+        if (since < 0)
+        {
+            // The time kept lies ahead, as after the clock was put back, or cannot be read: counting from now keeps the bolts coming.
+            Preferences.SetInt(LastEarnedKey, now);
+            since = 0;
+        }
+        var (earned, towardNext) = Math.DivRem(since, (long)boltWaitingTime);
         if (earned > 0)
         {
             Preferences.SetInt(LastEarnedKey, now);
             if (Bolts < maxBolt)
-                Store(Math.Min(Bolts + earned, maxBolt));
+                Store((int)Math.Min(Bolts + earned, maxBolt));
         }
         var (minutes, seconds) = Math.DivRem(boltWaitingTime - towardNext, 60);
         textProcessTime?.Text = $"{minutes:D2}:{seconds:D2}";
     }
+
+    /// <summary>
+    /// Seconds since the last bolt was earned, below zero if that cannot be told. The very first tick counts from the epoch, and so
+    /// fills the counter. From 2038 the seconds wrap around in the preferences' whole numbers; the difference of two, wrapped alike,
+    /// still holds for 68 years.
+    /// </summary>
+    private static long SinceLastEarned(int now) =>
+        Preferences.TryGetInt(LastEarnedKey, out var before) ? unchecked(now - before)
+        : Preferences.Has(LastEarnedKey) ? -1
+        : Platform.Clock.GetUtcNow().ToUnixTimeSeconds() - 1;
 
     /// <summary>The counter is redrawn from the record, so that has to agree with the player file.</summary>
     private void Store(int count)

@@ -27,8 +27,8 @@ public static class CloudClockBuilder
     public static State currentState { get; private set; }
     public static string errorMessage { get; private set; } = "";
 
-    /// <summary>Local time. The rewards keep it running.</summary>
-    public static DateTime cloudClockDate { get; set; }
+    /// <summary>Local time, with its offset. The rewards keep it running.</summary>
+    public static DateTimeOffset cloudClockDate { get; set; }
 
     /// <summary>Tries the clocks in order. An answer that is empty or cannot be read counts as a failed request.</summary>
     public static IEnumerator<Wait> InitializeCloudClock(List<CloudClock> clocks, int maxRetries)
@@ -43,7 +43,7 @@ public static class CloudClockBuilder
                 yield return request.Done;
                 if (Read(request.Text, clock.timeFormat) is { } time)
                 {
-                    cloudClockDate = TimeZoneInfo.ConvertTime(time, Platform.Clock.LocalTimeZone).DateTime.AddSeconds(Platform.Clock.GetLocalNow().Second);
+                    cloudClockDate = TimeZoneInfo.ConvertTime(time, Platform.Clock.LocalTimeZone).AddSeconds(Platform.Clock.GetLocalNow().Second);
                     Log.Info(string.Create(CultureInfo.InvariantCulture, $"Time Cloud Clock: {cloudClockDate:yyyy/MM/dd HH:mm:ss}"));
                     currentState = State.Initialized;
                     yield break;

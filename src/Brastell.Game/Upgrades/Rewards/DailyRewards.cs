@@ -15,7 +15,7 @@ public sealed class DailyRewards : DailyRewardsCore<DailyRewards>
 
     public Notice? messageText;
 
-    private DateTime lastRewardTime;
+    private DateTimeOffset lastRewardTime;
 
     /// <summary>The day that can be claimed now, from 1; 0 if none can.</summary>
     public int availableReward { get; private set; }
@@ -39,7 +39,9 @@ public sealed class DailyRewards : DailyRewardsCore<DailyRewards>
             return;
         }
         lastRewardTime = claimedAt;
-        (availableReward, lastReward) = (now + debugTime - claimedAt).Duration().Days switch
+        // Whole days from the moment of the claim. A clock put back before it gives nothing until a day after it.
+        var since = now + debugTime - claimedAt;
+        (availableReward, lastReward) = (since < TimeSpan.Zero ? 0 : since.Days) switch
         {
             0 => (0, lastReward),
             1 => lastReward >= rewards.Count ? (1, 0) : (lastReward + 1, lastReward),
@@ -69,7 +71,7 @@ public sealed class DailyRewards : DailyRewardsCore<DailyRewards>
         foreach (var name in (string[])[LAST_REWARD, LAST_REWARD_TIME, DEBUG_TIME])
             Preferences.Delete(Key(name));
         debugTime = TimeSpan.Zero;
-        lastRewardTime = DateTime.MinValue;
+        lastRewardTime = DateTimeOffset.MinValue;
     }
 
     protected override void Recheck() => CheckRewards();

@@ -37,7 +37,8 @@ public abstract class DailyRewardsCore<T> : Component where T : DailyRewardsCore
 
     public event Action<int>? onClaimPrize;
 
-    public DateTime now { get; private set; }
+    /// <summary>The local time, with its offset from UTC, so that it stays the same moment if the player changes time zone.</summary>
+    public DateTimeOffset now { get; private set; }
     public bool isInitialized { get; private set; }
     public bool isErrorConnect { get; private set; }
 
@@ -68,7 +69,7 @@ public abstract class DailyRewardsCore<T> : Component where T : DailyRewardsCore
 
     public int GetInstanceCount() => Scenes.FindComponents<T>().Count(candidate => candidate.instanceId == instanceId);
 
-    public void RefreshTime() => now = useCloudClock ? CloudClockBuilder.cloudClockDate : Platform.Clock.GetLocalNow().DateTime;
+    public void RefreshTime() => now = useCloudClock ? CloudClockBuilder.cloudClockDate : Platform.Clock.GetLocalNow();
 
     public virtual void TickTime()
     {
@@ -91,10 +92,18 @@ public abstract class DailyRewardsCore<T> : Component where T : DailyRewardsCore
     protected string Key(string name) => instanceId == 0 ? name : $"{name}_{instanceId}";
 
     /// <summary>Null if none is stored, or it is no time.</summary>
-    protected DateTime? LoadTime(string name) =>
-        DateTime.TryParseExact(Preferences.GetString(Key(name)), RoundTrip, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : null;
+    protected DateTimeOffset? LoadTime(string name)
+    {
+        var text = Preferences.GetString(Key(name));
+        if (!DateTimeOffset.TryParseExact(text, RoundTrip, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time))
+            return null;
+        // Times were once kept without their offset: the local time where the player was then, most likely where they still are.
+        var hasOffset = text.EndsWith('Z') || text.LastIndexOfAny(['+', '-']) > text.IndexOf('T', StringComparison.Ordinal);
+        return hasOffset ? time : new DateTimeOffset(time.DateTime, Platform.Clock.LocalTimeZone.GetUtcOffset(time.DateTime));
+    }
 
-    protected void StoreTime(string name, DateTime time) => Preferences.SetString(Key(name), time.ToString(RoundTrip, CultureInfo.InvariantCulture));
+    /// <summary>Kept with its offset, so that a change of time zone moves no time.</summary>
+    protected void StoreTime(string name, DateTimeOffset time) => Preferences.SetString(Key(name), time.ToString(RoundTrip, CultureInfo.InvariantCulture));
 
     private IEnumerator<Wait> Starting()
     {

@@ -161,7 +161,7 @@ public sealed class DailyRewardsInterface : Component
     }
 
     /// <summary>The window of the connection gift that is open at this time and has not yet given it today.</summary>
-    public static ConnectionWindow? OpenConnectionWindow(DateTime now) => Array.Find(ConnectionWindows, window => window.IsOpen(now));
+    public static ConnectionWindow? OpenConnectionWindow(DateTimeOffset now) => Array.Find(ConnectionWindows, window => window.IsOpen(now));
 
     private static string Won(int amount, string term) => $"{Terms.Translate("보상획득")} : {amount} {Terms.Translate(term)}";
 
@@ -212,8 +212,9 @@ public sealed class DailyRewardsInterface : Component
         else if (canvas.Active && (long)left.TotalSeconds != shownSeconds)
         {
             shownSeconds = (long)left.TotalSeconds;
-            var shown = left.Days > 0 ? TimeSpan.FromDays(1) - TimeSpan.FromTicks(1) : left;
-            textTimeDue.Text = $"{Terms.Translate("다음보상까지남은시간")} - {DailyRewards.GetFormattedTime(shown)}";
+            // More than a day is left only when the clock was put back: the hours count on past 23, so that the wait shows, and moves.
+            var shown = left.Days > 0 ? $"{(long)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}" : DailyRewards.GetFormattedTime(left);
+            textTimeDue.Text = $"{Terms.Translate("다음보상까지남은시간")} - {shown}";
         }
     }
 

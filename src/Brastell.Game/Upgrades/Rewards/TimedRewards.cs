@@ -52,7 +52,7 @@ public sealed class TimedRewards : DailyRewardsCore<TimedRewards>
         CheckCanClaim();
     }
 
-    private void StartPeriod(DateTime start)
+    private void StartPeriod(DateTimeOffset start)
     {
         timer = start + Period - now;
         canClaim = false;
