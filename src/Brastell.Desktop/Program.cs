@@ -76,6 +76,10 @@ internal static class Program
         {
             return new("StartupFolderInUse", used.Folder);
         }
+        catch (JournalUnreadableException unread)
+        {
+            return new("StartupSaveUnreadable", unread.Folder, unread.InnerException?.Message ?? unread.Message);
+        }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             return new("StartupFolderUnwritable", options.DataFolder, failure.Message);

@@ -30,11 +30,15 @@ public static class Preferences
         filePath = null;
         changed = false;
         WereLost = false;
+        WereMissing = false;
         Alongside = null;
     });
 
     /// <summary>Whether a file was there at the start but could not be read, so that a missing key proves nothing.</summary>
     public static bool WereLost { get; private set; }
+
+    /// <summary>Whether neither copy of the file was there at the start: a first run, or settings that were removed.</summary>
+    public static bool WereMissing { get; private set; }
 
     public static int GetInt(string key, int fallback = 0) => store.Integers.GetValueOrDefault(key, fallback);
 
@@ -122,6 +126,7 @@ public static class Preferences
         var loaded = main is null || (spare is not null && (spare.Copy ?? 0) > (main.Copy ?? 0)) ? spare : main;
         store = loaded ?? Store.Empty();
         WereLost = existed && loaded is null;
+        WereMissing = !existed;
         // A copy that is missing or behind is brought up to date by the next flush.
         changed = loaded is not null && (main is null || spare is null || main.Copy != spare.Copy);
     }

@@ -39,6 +39,10 @@ public static class SafeFile
     private const int LinuxWouldBlock = 11;
     private const int BsdWouldBlock = 35;
 
+    /// <summary>How often a start asks for a journal that the disk refuses, and how long it waits before the next try, growing each time.</summary>
+    private const int JournalReadAttempts = 3;
+    private const int JournalReadPauseMilliseconds = 100;
+
     private static string? journalPath;
 
     /// <summary>
@@ -71,6 +75,10 @@ public static class SafeFile
     /// Makes <paramref name="folder"/> the home of the journal. One that a run left there with files not yet in place is finished now,
     /// or, while the disk still refuses them, read through until it takes them. Call it before anything reads those files.
     /// </summary>
+    /// <exception cref="JournalUnreadableException">
+    /// The disk would not give the journal, tried again. Its files are newer than those beside it, so neither may be read or written
+    /// around it: nothing was changed, and the journal waits for a start that can read it.
+    /// </exception>
     public static void OpenJournal(string folder)
     {
         var path = Path.Join(Path.GetFullPath(folder), Journal.FileName);
@@ -80,17 +88,12 @@ public static class SafeFile
             return;
         try
         {
-            waiting = Journal.Read(Path.GetDirectoryName(path)!, ReadAllBytes(path));
+            waiting = Journal.Read(Path.GetDirectoryName(path)!, ReadJournal(path));
         }
         catch (InvalidDataException damage)
         {
             Log.Error($"The journal of files written together is damaged: {damage.Message}");
             SetJournalAside(path);
-            return;
-        }
-        catch (Exception failure) when (IsDiskFailure(failure))
-        {
-            Log.Error($"The journal of files written together cannot be read: {failure.Message}");
             return;
         }
         Finish();
@@ -340,6 +343,31 @@ public static class SafeFile
         catch (Exception failure) when (IsDiskFailure(failure))
         {
             Log.Warning($"Files written together wait in the journal until the disk takes them: {failure.Message}");
+        }
+    }
+
+    /// <summary>
+    /// A disk that failed one read may give it at the next: the journal is asked for a few times before the start gives up on it. A
+    /// refusal is no damage, so the journal stays where it is.
+    /// </summary>
+    private static byte[] ReadJournal(string path)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return ReadAllBytes(path);
+            }
+            catch (Exception failure) when (IsDiskFailure(failure) && attempt < JournalReadAttempts)
+            {
+                Log.Warning($"The journal of files written together could not be read, and is tried again: {failure.Message}");
+                Thread.Sleep(JournalReadPauseMilliseconds * attempt);
+            }
+            catch (Exception failure) when (IsDiskFailure(failure))
+            {
+                Log.Error($"The journal of files written together cannot be read: {failure.Message}");
+                throw new JournalUnreadableException(Path.GetDirectoryName(path)!, failure);
+            }
         }
     }
 
