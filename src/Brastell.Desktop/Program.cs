@@ -76,9 +76,9 @@ internal static class Program
         {
             return new("StartupFolderInUse", used.Folder);
         }
-        catch (JournalUnreadableException unread)
+        catch (DataUnreadableException unread)
         {
-            return new("StartupSaveUnreadable", unread.Folder, unread.InnerException?.Message ?? unread.Message);
+            return new("StartupDataUnreadable", unread.Folder, unread.InnerException?.Message ?? unread.Message);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -39,9 +39,9 @@ public static class SafeFile
     private const int LinuxWouldBlock = 11;
     private const int BsdWouldBlock = 35;
 
-    /// <summary>How often a start asks for a journal that the disk refuses, and how long it waits before the next try, growing each time.</summary>
-    private const int JournalReadAttempts = 3;
-    private const int JournalReadPauseMilliseconds = 100;
+    /// <summary>How often a start asks for a file that the disk refuses, and how long it waits before the next try, growing each time.</summary>
+    private const int StartReadAttempts = 3;
+    private const int StartReadPauseMilliseconds = 100;
 
     private static string? journalPath;
 
@@ -75,7 +75,7 @@ public static class SafeFile
     /// Makes <paramref name="folder"/> the home of the journal. One that a run left there with files not yet in place is finished now,
     /// or, while the disk still refuses them, read through until it takes them. Call it before anything reads those files.
     /// </summary>
-    /// <exception cref="JournalUnreadableException">
+    /// <exception cref="DataUnreadableException">
     /// The disk would not give the journal, tried again. Its files are newer than those beside it, so neither may be read or written
     /// around it: nothing was changed, and the journal waits for a start that can read it.
     /// </exception>
@@ -88,7 +88,7 @@ public static class SafeFile
             return;
         try
         {
-            waiting = Journal.Read(Path.GetDirectoryName(path)!, ReadJournal(path));
+            waiting = Journal.Read(Path.GetDirectoryName(path)!, ReadAtStart(path, "The journal of files written together"));
         }
         catch (InvalidDataException damage)
         {
@@ -347,10 +347,12 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// A disk that failed one read may give it at the next: the journal is asked for a few times before the start gives up on it. A
-    /// refusal is no damage, so the journal stays where it is.
+    /// Reads a file that a start must read before it may write anything beside it. A disk that failed one read may give it at the
+    /// next, so it is asked for a few times before the start gives up. A refusal is no damage: the file stays where it is.
     /// </summary>
-    private static byte[] ReadJournal(string path)
+    /// <param name="what">The file, as the log and the player are told of it.</param>
+    /// <exception cref="DataUnreadableException">The disk would not give it.</exception>
+    internal static byte[] ReadAtStart(string path, string what)
     {
         for (var attempt = 1; ; attempt++)
         {
@@ -358,15 +360,15 @@ public static class SafeFile
             {
                 return ReadAllBytes(path);
             }
-            catch (Exception failure) when (IsDiskFailure(failure) && attempt < JournalReadAttempts)
+            catch (Exception failure) when (IsDiskFailure(failure) && attempt < StartReadAttempts)
             {
-                Log.Warning($"The journal of files written together could not be read, and is tried again: {failure.Message}");
-                Thread.Sleep(JournalReadPauseMilliseconds * attempt);
+                Log.Warning($"{what} could not be read, and is tried again: {failure.Message}");
+                Thread.Sleep(StartReadPauseMilliseconds * attempt);
             }
             catch (Exception failure) when (IsDiskFailure(failure))
             {
-                Log.Error($"The journal of files written together cannot be read: {failure.Message}");
-                throw new JournalUnreadableException(Path.GetDirectoryName(path)!, failure);
+                Log.Error($"{what} cannot be read: {failure.Message}");
+                throw new DataUnreadableException(Path.GetDirectoryName(Path.GetFullPath(path))!, what, failure);
             }
         }
     }

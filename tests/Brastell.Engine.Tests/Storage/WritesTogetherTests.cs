@@ -103,7 +103,7 @@ public sealed class WritesTogetherTests : EngineTest
         {
             if (refusedReads > 1)
             {
-                Assert.Throws<JournalUnreadableException>(Restart);
+                Assert.Throws<DataUnreadableException>(Restart);
             }
             else
             {

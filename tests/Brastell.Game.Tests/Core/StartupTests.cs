@@ -55,8 +55,14 @@ public sealed class StartupTests
         Preferences.Flush();
         foreach (var file in version == "unreadable" ? Directory.GetFiles(game.DataFolder, "preferences*") : [])
             File.WriteAllText(file, "rubbish");
-        using var refused = SafeFile.FailWith(new FailingDisk((operation, path) =>
-            version == "refused" && operation == FileOperation.Read && Path.GetFileName(path).StartsWith("preferences", StringComparison.Ordinal)));
+        // Preferences that the disk will not give may be newer than any the game could write over them: that start stops, and the
+        // next one, on a disk that gives them, goes on.
+        using (SafeFile.FailWith(new FailingDisk((operation, path) =>
+            version == "refused" && operation == FileOperation.Read && Path.GetFileName(path).StartsWith("preferences", StringComparison.Ordinal))))
+        {
+            if (version == "refused")
+                Assert.Throws<DataUnreadableException>(() => game.Restart(crash: true));
+        }
 
         game.Restart(crash: true);
         game.WaitForScene(SceneNames.Lobby);

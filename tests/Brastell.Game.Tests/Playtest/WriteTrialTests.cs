@@ -70,7 +70,7 @@ public sealed class WriteTrialTests
         var run = WriteCareer.Play(fault);
         Assert.True(run.Faults.Count == 0, $"{fault}: {string.Join(" | ", run.Faults.Select(found => $"{found.SeenIn}: {found.What}"))}");
         if (sweep == WriteSweep.JournalRead)
-            Assert.True(run.StepsCutShort.Any(cut => cut.Contains(nameof(JournalUnreadableException), StringComparison.Ordinal)), $"{fault}: the start that could not read the journal went on.");
+            Assert.True(run.StepsCutShort.Any(cut => cut.Contains(nameof(DataUnreadableException), StringComparison.Ordinal)), $"{fault}: the start that could not read the journal went on.");
     }
 
     private static int NumberIn(string step, string? file, bool read, bool last)

@@ -71,7 +71,7 @@ public sealed class WriteCareer : IDisposable
     /// <summary>How many of the disk's failures have been looked at for what they leave behind.</summary>
     private int failuresSeen;
 
-    /// <summary>The files of a launch (its stage and the ship's figures) that the disk refused outside a battle, since the last flight or turned-back launch.</summary>
+    /// <summary>The stage files that the disk refused outside a battle, since the last flight or turned-back launch.</summary>
     private readonly HashSet<string> refusedForLaunch = [];
 
     /// <summary>The drafts and damaged files already found, so that each is told once.</summary>
@@ -658,7 +658,7 @@ public sealed class WriteCareer : IDisposable
 
     /// <summary>
     /// After every frame, what a failing disk must not bring about: a save owed long after the disk took writes again, a draft left
-    /// by a failed write, and a battle launched on a stage file or ship's figures that the disk refused.
+    /// by a failed write, and a battle launched on a stage file that the disk refused.
     /// </summary>
     private void WatchTheDisk()
     {
@@ -694,7 +694,7 @@ public sealed class WriteCareer : IDisposable
             flown = stage;
             takeOffsAtFlight = ledger?.Steps.GetValueOrDefault(TakeOffStep) ?? 0;
             var flownOn = $"stage{ProgressKeys.CurrentStage}.json";
-            foreach (var file in refusedForLaunch.Where(file => file is "player.json" || file == flownOn).Where(disk.LastWriteFailed))
+            foreach (var file in refusedForLaunch.Where(file => file == flownOn).Where(disk.LastWriteFailed))
                 Find($"a launch went on although the disk refused {file}");
             refusedForLaunch.Clear();
         }
@@ -718,7 +718,11 @@ public sealed class WriteCareer : IDisposable
         }
     }
 
-    private static bool IsLaunchFile(string file) => file == "player.json" || (file.StartsWith("stage", StringComparison.Ordinal) && file.EndsWith(".json", StringComparison.Ordinal));
+    /// <summary>
+    /// A stage file. The ship's figures are not asked after: the launch writes the bolt it spends into their file too, once the stage
+    /// is ready, and a bolt that the disk refused costs the player nothing.
+    /// </summary>
+    private static bool IsLaunchFile(string file) => file.StartsWith("stage", StringComparison.Ordinal) && file.EndsWith(".json", StringComparison.Ordinal);
 
     /// <summary>What a notice says, as the trial hears it: a launch turned back, or a save called damaged.</summary>
     private void Heard(string text)

@@ -15,7 +15,7 @@ public static class DataVersion
     /// <returns>Whether the settings were gone beside a saved game, which was kept: the player is to be told that they were reset.</returns>
     public static bool Check()
     {
-        // Preferences that were there but could not be read say nothing about the save's age, so they cost no progress.
+        // Preferences that were there but damaged say nothing about the save's age, so they cost no progress.
         if (Preferences.WereLost && !Preferences.Has(LVer) && SafeFile.Exists(SaveFile.Path))
             MarkCurrent();
 
