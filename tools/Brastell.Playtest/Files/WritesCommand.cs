@@ -24,7 +24,8 @@ internal sealed record WritesReport(
 /// <summary>
 /// Makes the game's writes and reads fail while a short career is played through the screens: the Nth write once, for every N; the
 /// Nth and all after it, as a disk that fills; one file from its kth write, as a file that another program holds; and the Nth read.
-/// The run with no fault counts the writes first. Runs go to processes of their own, a batch at a time.
+/// Then two faults in one run: each of those the career meets, and a start after it on a disk that fails again. The run with no
+/// fault counts the writes first. Runs go to processes of their own, a batch at a time.
 /// </summary>
 internal sealed partial class WritesCommand : PlaytestCommand
 {
