@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Brastell.Engine;
 
@@ -12,6 +14,15 @@ public enum FileOperation
     CreateFolder,
     Log,
     Hold,
+
+    /// <summary>A file just written is pushed to the disk; the path is the draft's. The data has gone out, but is not yet safe.</summary>
+    Sync,
+
+    /// <summary>A file just written and synced is closed; the path is the draft's.</summary>
+    Close,
+
+    /// <summary>A folder's names are pushed to the disk after a rename, a removal or a new folder in it; the path is the folder's.</summary>
+    SyncFolder,
 }
 
 /// <summary>Makes the disk fail on purpose, to try how the game takes a full disk, a locked file or a read-only folder.</summary>
@@ -36,6 +47,7 @@ public static class SafeFile
 
     private const int ErrorSharingViolation = 32;
     private const int ErrorLockViolation = 33;
+    private const int ErrorAccessDenied = 5;
     private const int LinuxWouldBlock = 11;
     private const int BsdWouldBlock = 35;
 
@@ -62,6 +74,9 @@ public static class SafeFile
 
     /// <summary>The disk's failures, when they are being tried. It outlives restarts, as a disk does.</summary>
     public static IFileFaults? Faults { get; set; }
+
+    /// <summary>The system calls beneath the writes, which only a test of the system's own failures replaces.</summary>
+    internal static IDiskCalls Calls { get; set; } = SystemDiskCalls.Instance;
 
     /// <summary>Makes the disk fail by <paramref name="faults"/> until the result is disposed.</summary>
     public static IDisposable FailWith(IFileFaults faults)
@@ -232,7 +247,17 @@ public static class SafeFile
         if (!Directory.Exists(full))
         {
             Before(FileOperation.CreateFolder, full);
+            var highest = full;
+            while (Path.GetDirectoryName(highest) is { } above && !Directory.Exists(above))
+                highest = above;
             Directory.CreateDirectory(full);
+            // A new folder is a name in the one above it, as lost to a power cut as a file's until that one is synced.
+            for (var made = full; ; made = Path.GetDirectoryName(made)!)
+            {
+                SyncFolder(Path.GetDirectoryName(made)!);
+                if (made == highest)
+                    break;
+            }
         }
         return full;
     }
@@ -406,18 +431,34 @@ public static class SafeFile
             return;
         Before(FileOperation.Delete, path);
         File.Delete(path);
+        SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
+    /// <summary>
+    /// Writes the draft and makes it durable before anything is renamed over the file: the sync and the close are the system's own,
+    /// read for their answer, since the disk may take the data and fail it only then, as a failing disk, a share or a quota does.
+    /// </summary>
     private static void WriteDraft(string path, ReadOnlySpan<byte> content)
     {
         var draft = path + DraftSuffix;
         try
         {
-            using var stream = new FileStream(draft, FileMode.Create, FileAccess.Write);
-            // A disk that fills, fills while the draft is being written.
-            Before(FileOperation.Write, path);
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            var file = File.OpenHandle(draft, FileMode.Create, FileAccess.Write);
+            try
+            {
+                // A disk that fills, fills while the draft is being written.
+                Before(FileOperation.Write, path);
+                RandomAccess.Write(file, content, 0);
+                Before(FileOperation.Sync, draft);
+                Check(Calls.Sync(file), draft, "pushed to the disk");
+                Before(FileOperation.Close, draft);
+            }
+            catch
+            {
+                file.Dispose();
+                throw;
+            }
+            Check(Calls.Close(file), draft, "closed");
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
@@ -426,18 +467,49 @@ public static class SafeFile
         }
     }
 
+    /// <summary>Pushes the names in a folder to the disk, so that the renames and removals that a save relies on outlast a power cut.</summary>
+    private static void SyncFolder(string folder)
+    {
+        Before(FileOperation.SyncFolder, folder);
+        Check(Calls.SyncFolder(folder), folder, "pushed to the disk");
+    }
+
+    private static void Check(int error, string path, string what)
+    {
+        if (error != 0)
+            throw new IOException($"{path} could not be {what}: {Marshal.GetPInvokeErrorMessage(error)}", error);
+    }
+
     private static void Move(string from, string to, bool overwrite)
     {
         try
         {
             Before(FileOperation.Move, to);
-            File.Move(from, to, overwrite);
+            if (OperatingSystem.IsWindows())
+            {
+                MoveThrough(from, to, overwrite);
+            }
+            else
+            {
+                File.Move(from, to, overwrite);
+                SyncFolder(Path.GetDirectoryName(Path.GetFullPath(to))!);
+            }
         }
         catch (Exception failure) when (IsDiskFailure(failure) && from.EndsWith(DraftSuffix, StringComparison.Ordinal))
         {
             Discard(from);
             throw;
         }
+    }
+
+    /// <summary>Windows has no folder to sync: its move writes through instead, and says how it failed as the runtime's would.</summary>
+    private static void MoveThrough(string from, string to, bool overwrite)
+    {
+        var error = SystemDiskCalls.MoveThrough(Path.GetFullPath(from), Path.GetFullPath(to), overwrite);
+        if (error == 0)
+            return;
+        var message = $"{from} could not be moved to {to}: {Marshal.GetPInvokeErrorMessage(error)}";
+        throw error is ErrorAccessDenied ? new UnauthorizedAccessException(message) : new IOException(message, error);
     }
 
     /// <summary>A draft that cannot even be removed waits for the next write of its file, which begins by emptying it.</summary>

@@ -38,6 +38,8 @@ public sealed class WriteTrialTests
         { "the disk full as the consent is withdrawn", WriteSweep.Fill, "consent withdrawal", null, 0 },
         { "the stage file unreadable as the battle reads it", WriteSweep.Read, null, "stage1.json", 12 },
         { "the log that cannot be opened at the first start", WriteSweep.Once, null, null, 1 },
+        { "the journal's sync failing as the next stage's loader spends the buffs' gold", WriteSweep.Flush, "next with a buff", "pending.journal", 0 },
+        { "every close failing from the save of a victory on", WriteSweep.Close, "win", "gameDataIO.dat", 0 },
     };
 
     [Theory]
@@ -71,6 +73,20 @@ public sealed class WriteTrialTests
         Assert.True(run.Faults.Count == 0, $"{fault}: {string.Join(" | ", run.Faults.Select(found => $"{found.SeenIn}: {found.What}"))}");
         if (sweep == WriteSweep.JournalRead)
             Assert.True(run.StepsCutShort.Any(cut => cut.Contains(nameof(DataUnreadableException), StringComparison.Ordinal)), $"{fault}: the start that could not read the journal went on.");
+    }
+
+    /// <summary>A power cut just after a step's first save that the next start would read, and a start on what survived.</summary>
+    [Theory]
+    [InlineData("welcome gift")]
+    [InlineData("win")]
+    public void APowerCutLosesNoSaveThatWasSaidToBeDone(string step)
+    {
+        var writes = Clean.Value.Touches.Where(touch => touch.Step == step && touch.Operation != FileOperation.Read).Select(touch => touch.Number).ToHashSet();
+        var cut = Clean.Value.CutPoints.FirstOrDefault(writes.Contains);
+        Assert.True(cut > 0, $"No cut point lies in the step {step}.");
+        var run = WriteCareer.Play(new WriteFault(WriteSweep.Power, cut));
+        Assert.True(run.Writes < Clean.Value.Writes, $"The power was never cut after write {cut}.");
+        Assert.True(run.Faults.Count == 0, $"The power cut after write {cut}: {string.Join(" | ", run.Faults.Select(found => $"{found.SeenIn}: {found.What}"))}");
     }
 
     private static int NumberIn(string step, string? file, bool read, bool last)

@@ -14,7 +14,21 @@ public sealed record WriteRunReport(
     /// <summary>Of the run with no fault: every write and read, in order, with its step.</summary>
     [System.Text.Json.Serialization.JsonIgnore]
     public IReadOnlyList<DiskTouch> Touches { get; init; } = [];
+
+    /// <summary>Of the run with no fault: the writes whose file was synced and closed.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public IReadOnlyList<int> Synced { get; init; } = [];
+
+    /// <summary>
+    /// Of the run with no fault: the writes after which a power cut leaves another disk, or finds another save said to be done, than
+    /// a cut after the write before. A cut anywhere else leaves what one of these leaves.
+    /// </summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public IReadOnlyList<int> CutPoints { get; init; } = [];
 }
+
+/// <summary>The power went: the career stops where it stood.</summary>
+internal sealed class PowerCutException() : Exception("The power was cut.");
 
 /// <summary>
 /// One run of the write trial: a short career played through the screens while the disk fails as <see cref="WriteFault"/> says, then
@@ -43,6 +57,10 @@ public sealed class WriteCareer : IDisposable
     private const float OwedPatience = 25f;
 
     private readonly WriteFaults disk;
+
+    /// <summary>What survives a power cut, in the sweeps that cut it: at a write, or after a sync or a close failed.</summary>
+    private readonly DurableDisk? durable;
+    private readonly List<(int Write, Survivors Survivors, int Said)> cutCandidates = [];
     private readonly string folder;
     private readonly int seed;
     private readonly List<WriteFinding> findings = [];
@@ -59,6 +77,14 @@ public sealed class WriteCareer : IDisposable
     /// <summary>What the last save that reached the disk held.</summary>
     private Books? lastKept;
     private bool consentWithdrawn, consentAsked, toldOfAFailedSave;
+
+    /// <summary>The last save that the game had said was done when the power was cut.</summary>
+    private (Books? Books, int Index) savedAtTheCut;
+
+    /// <summary>Whether a stage's launch was under way or done when the power went: then the gold held for bought buffs may go.</summary>
+    private bool launchedAtTheCut;
+    private int lastCutVersion = -1;
+    private bool cutTaken;
 
     /// <summary>Since when something has been owed to the disk while it took writes; null while nothing was, or it refused them.</summary>
     private float? owedSince;
@@ -85,7 +111,15 @@ public sealed class WriteCareer : IDisposable
         folder = Directory.CreateTempSubdirectory("brastell-writes-").FullName;
         disk = new(fault, folder) { Notes = fault.Sweep == WriteSweep.None };
         this.seed = seed;
+        if (fault.Sweep is WriteSweep.None or WriteSweep.Flush or WriteSweep.Close or WriteSweep.Power)
+        {
+            durable = new(folder, disk) { CutWhen = fault.Sweep == WriteSweep.None ? NoteCutPoint : () => disk.IsOn && fault.Sweep == WriteSweep.Power && disk.Writes == fault.Number };
+            durable.WasCut += () => savedAtTheCut = LastSaid();
+        }
     }
+
+    /// <summary>A failed sync or close loses its data at the next power cut, which comes at the end of the step it failed in.</summary>
+    private bool CutsAfterAFault => disk.Fault.Sweep is WriteSweep.Flush or WriteSweep.Close;
 
     private static string SaveFailed => Terms.Translate(DataManager.SaveFailedTerm);
 
@@ -96,7 +130,7 @@ public sealed class WriteCareer : IDisposable
         using var career = new WriteCareer(fault, seed);
         try
         {
-            using (SafeFile.FailWith(career.disk))
+            using (SafeFile.FailWith((IFileFaults?)career.durable ?? career.disk))
                 career.Run();
         }
         catch (Exception crash) when (crash is not OutOfMemoryException)
@@ -109,6 +143,8 @@ public sealed class WriteCareer : IDisposable
             career.startReads, career.startWrites)
         {
             Touches = disk.Touches,
+            Synced = disk.Synced,
+            CutPoints = career.CutPoints(),
         };
     }
 
@@ -129,20 +165,32 @@ public sealed class WriteCareer : IDisposable
     private void Run()
     {
         // A player whose first start was refused starts again; a fault that stands refuses that too.
-        Step("first start");
-        if (TryNewGame() || TryNewGame())
+        try
         {
-            foreach (var leg in Legs)
+            Step("first start");
+            if (TryNewGame() || TryNewGame())
             {
-                if (!TakeLeg(leg))
-                    break;
+                foreach (var leg in Legs)
+                {
+                    if (!TakeLeg(leg))
+                        break;
+                }
             }
         }
+        catch (PowerCutException)
+        {
+            // Judged on what survived, below.
+        }
+        if (durable is { IsCut: false } && (disk.Fault.Sweep == WriteSweep.Power || (CutsAfterAFault && disk.Failed.Count > 0)))
+            CutThePower();
         if (disk.Fault.HasSecondStart)
             SecondStart();
         Step(Restart);
+        NoteCutPoint();
         JudgeTheDisk();
         Exceptions();
+        if (durable?.Unmodelled > 0)
+            Find($"the model of the disk could not follow {durable.Unmodelled} move(s)");
     }
 
     /// <summary>
@@ -239,6 +287,79 @@ public sealed class WriteCareer : IDisposable
         ledger = null;
         return flushed;
     }
+
+    /// <summary>In the run with no fault, before each write: what a cut there would leave, and the last save said to be done.</summary>
+    private bool NoteCutPoint()
+    {
+        if (durable is null || disk.Fault.Sweep != WriteSweep.None || !disk.IsOn || disk.Writes == 0)
+            return false;
+        // The first moment after a write is the one that a cut after it meets.
+        var first = cutCandidates.Count == 0 || cutCandidates[^1].Write != disk.Writes;
+        if (first && (durable.Version != lastCutVersion || cutCandidates[^1].Said != LastSaid().Index))
+            cutCandidates.Add((disk.Writes, durable.Survivors(), LastSaid().Index));
+        lastCutVersion = durable.Version;
+        return false;
+    }
+
+    /// <summary>
+    /// The writes after which a cut leaves another save or other preferences, as the next start reads them through the journal, or
+    /// finds another save said to be done, than a cut after the write before: a cut anywhere else is judged as one of these is.
+    /// </summary>
+    private List<int> CutPoints()
+    {
+        var points = new List<int>();
+        string? last = null;
+        disk.IsOn = false;
+        foreach (var (write, survivors, said) in cutCandidates)
+        {
+            var key = $"{said}:{AsTheNextStartReads(survivors)}";
+            if (key != last)
+                points.Add(write);
+            last = key;
+        }
+        return points;
+    }
+
+    /// <summary>A digest of the save and the preferences that a start on <paramref name="survivors"/> would read.</summary>
+    private static string AsTheNextStartReads(Survivors survivors)
+    {
+        var copy = Directory.CreateTempSubdirectory("brastell-cut-").FullName;
+        try
+        {
+            string[] read = [Path.GetFileName(SaveFile.Path), JournalName, "preferences.json", "preferences.json.spare"];
+            foreach (var name in read)
+            {
+                if (survivors.Files.TryGetValue(name, out var content))
+                    File.WriteAllBytes(Path.Join(copy, name), content);
+            }
+            SafeFile.SettleJournalIn(copy);
+            var digest = new System.Text.StringBuilder();
+            foreach (var name in read.Where(name => name != JournalName))
+            {
+                var path = Path.Join(copy, name);
+                digest.Append(File.Exists(path) ? Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(path))) : "-").Append(';');
+            }
+            return digest.ToString();
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
+    }
+
+    private void CutThePower()
+    {
+        durable!.Cut();
+        cutTaken = true;
+        launchedAtTheCut = Launching();
+    }
+
+    /// <summary>A stage's loader, or its battle, is in: the take-off that spends the bought buffs' gold has come.</summary>
+    private static bool Launching() => Scenes.Loaded.Any(scene => scene.Name is SceneNames.LoadStage or SceneNames.RetryOrNext or SceneNames.Battle);
+
+    /// <summary>What the game last said it had saved: the last save that reached the disk, of those not yet settled or before.</summary>
+    private (Books? Books, int Index) LastSaid() =>
+        pending.LastOrDefault(save => save.Reached) is { Books: not null } said ? (said.Books, said.Index) : (lastKept, lastKeptIndex);
 
     private bool TryNewGame()
     {
@@ -513,7 +634,7 @@ public sealed class WriteCareer : IDisposable
         {
             // What the failed saves tried to write went with the game: the books judge from the disk again.
             if (ledger is not null && AsTheNextStartReads() is not null)
-                ledger.Expect(OnDisk());
+                ExpectOnDisk();
             game.Restart(crash: true);
             return true;
         }
@@ -554,8 +675,10 @@ public sealed class WriteCareer : IDisposable
     {
         disk.IsOn = false;
         Settle();
-        var (kept, keptIndex) = (lastKept, lastKeptIndex);
+        var (kept, keptIndex) = durable is { IsCut: true } ? savedAtTheCut : (lastKept, lastKeptIndex);
         watched = null;
+        if (durable is { IsCut: true })
+            durable.Survivors().LandIn(folder);
         if (game is null)
             game = NewGame();
         else if (!TryRestart())
@@ -585,7 +708,7 @@ public sealed class WriteCareer : IDisposable
         var onDisk = OnDisk();
         if (kept is not null)
         {
-            var verdict = Verdict.On(kept, onDisk);
+            var verdict = Verdict.On(kept, onDisk, launched: durable is { IsCut: true } && launchedAtTheCut);
             if (verdict.ProgressLost || (verdict.Unexplained && verdict.Change.TakesAnything))
                 Find($"the start holds less than the last save that reached the disk: {verdict.Change}");
             else if (verdict.Unexplained)
@@ -618,6 +741,11 @@ public sealed class WriteCareer : IDisposable
     private void Step(string name)
     {
         Settle();
+        if (CutsAfterAFault && disk.Failed.Count > 0 && durable is { IsCut: false } && name != Restart)
+        {
+            CutThePower();
+            throw new PowerCutException();
+        }
         if (game is not null)
             LeftBehind();
         step = name;
@@ -628,6 +756,12 @@ public sealed class WriteCareer : IDisposable
     /// <summary>After every frame: the player reads each message and closes it; saves are judged by whether a message said they failed.</summary>
     private void Habit()
     {
+        if (durable is { IsCut: true } && !cutTaken)
+        {
+            cutTaken = true;
+            launchedAtTheCut = Launching();
+            throw new PowerCutException();
+        }
         var notices = Scenes.FindComponents<Notice>();
         Settle();
         WatchScenes();
@@ -857,6 +991,19 @@ public sealed class WriteCareer : IDisposable
         }
         watched = manager;
         manager.Saved += () => pending.Add((++saves, Snapshot(manager.GetGameData()), SaveReached(manager.GetGameData()), TellsOfAFailedSave()));
+    }
+
+    /// <summary>The books go on from the save on the disk; one that a power cut left damaged is a fault, which the start must survive.</summary>
+    private void ExpectOnDisk()
+    {
+        try
+        {
+            ledger!.Expect(OnDisk());
+        }
+        catch (InvalidDataException damage)
+        {
+            Find($"the save on the disk is damaged: {damage.Message}");
+        }
     }
 
     /// <summary>The save as the next start reads it, read past the faults.</summary>

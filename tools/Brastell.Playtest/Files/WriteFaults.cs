@@ -18,6 +18,15 @@ public enum WriteSweep
     /// <summary>The Nth read of a file that the game wrote fails, once.</summary>
     Read,
 
+    /// <summary>The sync of the Nth write fails, once, after its data went out: a failing disk's error.</summary>
+    Flush,
+
+    /// <summary>The close of the Nth write and of every one after it fails, after its data went out: a quota that is reached.</summary>
+    Close,
+
+    /// <summary>The power is cut after the Nth write, and only what was made durable survives to the next start.</summary>
+    Power,
+
     /// <summary>
     /// The save file is held from its kth write on, so that a journal waits when the career ends; then the rth read of the next start
     /// fails, and every later read of its file in that start, as one that the player has no right to read; the start after it heals.
@@ -55,6 +64,9 @@ public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = nul
         WriteSweep.Once => $"write {Number} fails once",
         WriteSweep.Fill => $"writes from {Number} on fail",
         WriteSweep.File => $"{File} fails from its write {Number} on",
+        WriteSweep.Flush => $"the sync of write {Number} fails once",
+        WriteSweep.Close => $"closes from write {Number} on fail",
+        WriteSweep.Power => $"the power is cut after write {Number}",
         WriteSweep.JournalRead => $"{File} fails from its write {Number} on, then the next start fails from its read {Second} on that file",
         WriteSweep.OnceThenRead => $"write {Number} fails once, then the next start fails from its read {Second} on that file",
         WriteSweep.OldVersion => $"an outdated data version starts with writes from {Second} on failing",
@@ -76,6 +88,7 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     private readonly Dictionary<string, int> writesOf = [];
     private readonly List<DiskTouch> failed = [];
     private readonly List<DiskTouch> touches = [];
+    private readonly List<int> synced = [];
     private readonly HashSet<string> lastWriteFailed = [];
     private int writesOfGroup;
 
@@ -125,8 +138,8 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
         ? !Fault.RefusesWritesOnSecondStart || StartWrites + 1 < Fault.Second
         : Fault.Sweep switch
         {
-            WriteSweep.Once or WriteSweep.OnceThenRead => Writes >= Fault.Number,
-            WriteSweep.Fill => Writes + 1 < Fault.Number,
+            WriteSweep.Once or WriteSweep.OnceThenRead or WriteSweep.Flush => Writes >= Fault.Number,
+            WriteSweep.Fill or WriteSweep.Close => Writes + 1 < Fault.Number,
             WriteSweep.File or WriteSweep.JournalRead => !Stands(Fault.File!.TrimEnd('*')),
             _ => true,
         });
@@ -142,6 +155,9 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     /// <summary>Every operation, in order, when <see cref="Notes"/> is set: the run with no fault, from which the others are aimed.</summary>
     public IReadOnlyList<DiskTouch> Touches => touches;
 
+    /// <summary>The writes whose file was synced and closed, of the run with no fault: those that a failed sync or close can aim at.</summary>
+    public IReadOnlyList<int> Synced => synced;
+
     public bool Notes { get; init; }
 
     public void Before(FileOperation operation, string path)
@@ -149,6 +165,11 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
         if (!IsOn)
             return;
         var file = NameOf(path);
+        if (operation is FileOperation.Sync or FileOperation.Close or FileOperation.SyncFolder)
+        {
+            AfterWrite(operation, file);
+            return;
+        }
         if (operation == FileOperation.Move)
             lastWriteFailed.Remove(file);
         if (InSecondStart)
@@ -187,6 +208,24 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
                 Fail(new(Writes, operation, file, Step), "The file is held by another program");
                 break;
         }
+    }
+
+    /// <summary>
+    /// What follows a write, once its data went out: the sync and the close of its file, and the folder's sync. They are no writes
+    /// of their own, so that the other sweeps keep their numbers; a failed sync or close is the write's, by its number.
+    /// </summary>
+    private void AfterWrite(FileOperation operation, string file)
+    {
+        if (Notes && Counts && operation == FileOperation.Sync)
+            synced.Add(Writes);
+        var fails = (Fault.Sweep, operation) switch
+        {
+            (WriteSweep.Flush, FileOperation.Sync) => Counts && Writes == Fault.Number,
+            (WriteSweep.Close, FileOperation.Close) => Writes >= Fault.Number,
+            _ => false,
+        };
+        if (fails)
+            Fail(new(Writes, operation, file, Step), operation == FileOperation.Sync ? "Input/output error" : "Disk quota exceeded");
     }
 
     /// <summary>
@@ -233,7 +272,7 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     private void Fail(DiskTouch touch, string why)
     {
         failed.Add(touch);
-        if (touch.Operation is FileOperation.Write or FileOperation.Move)
+        if (touch.Operation is FileOperation.Write or FileOperation.Move or FileOperation.Sync or FileOperation.Close)
             lastWriteFailed.Add(touch.File);
         throw new IOException(why);
     }

@@ -1,0 +1,164 @@
+using System.Text.RegularExpressions;
+
+namespace Brastell.Playtest;
+
+/// <summary>What a data folder holds after a power cut: its files by their names within it, and its folders.</summary>
+public sealed record Survivors(IReadOnlyDictionary<string, byte[]> Files, IReadOnlyList<string> Folders)
+{
+    /// <summary>Empties <paramref name="folder"/> and puts back only what survived, as the next start will find it.</summary>
+    public void LandIn(string folder)
+    {
+        foreach (var inside in Directory.EnumerateDirectories(folder))
+            Directory.Delete(inside, recursive: true);
+        foreach (var file in Directory.EnumerateFiles(folder))
+            File.Delete(file);
+        foreach (var inside in Folders)
+            Directory.CreateDirectory(Path.Join(folder, inside));
+        foreach (var (name, content) in Files)
+            File.WriteAllBytes(Path.Join(folder, name), content);
+    }
+}
+
+/// <summary>
+/// A disk that keeps through a power cut only what the game made durable, in the manner of SQLite's crash tests: a file's content
+/// once it was synced, and a new name, a rename or a removal once the folder that holds it was synced. Until then the old name stands
+/// on the platter, or none, and a file whose content was never synced comes back empty. A sync or a close that the faults fail keeps
+/// nothing: the system said that the data did not make it.
+/// </summary>
+public sealed partial class DurableDisk : IFileFaults
+{
+    private readonly string root;
+    private readonly IFileFaults? faults;
+    private readonly Dictionary<string, Content> live;
+    private readonly Dictionary<string, Content> kept;
+    private readonly HashSet<string> liveFolders;
+    private readonly HashSet<string> keptFolders;
+
+    /// <param name="root">The data folder, as the game names it; what lies outside is not modelled.</param>
+    /// <param name="faults">The faults to pass each operation to first: what they fail never happened.</param>
+    public DurableDisk(string root, IFileFaults? faults = null)
+    {
+        this.root = Path.GetFullPath(root);
+        this.faults = faults;
+        // The lock file is held by the game, and its content means nothing.
+        live = Directory.EnumerateFiles(this.root, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => path, path => new Content { Kept = Path.GetFileName(path) == SafeFile.HoldFileName ? [] : File.ReadAllBytes(path) });
+        kept = new(live);
+        liveFolders = [.. Directory.EnumerateDirectories(this.root, "*", SearchOption.AllDirectories)];
+        keptFolders = [.. liveFolders];
+    }
+
+    /// <summary>Asked before each write that the trial counts; true cuts the power there, before the write reaches the disk.</summary>
+    public Func<bool>? CutWhen { get; set; }
+
+    public bool IsCut { get; private set; }
+
+    /// <summary>Counts the changes to what would survive, so that two moments with the same count leave the same disk.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Moves whose source the model could not tell: each one makes its figures doubtful.</summary>
+    public int Unmodelled { get; private set; }
+
+    /// <summary>Raised as the power is cut.</summary>
+    public event Action? WasCut;
+
+    /// <summary>Cuts the power: from now on nothing more reaches the platter.</summary>
+    public void Cut()
+    {
+        if (IsCut)
+            return;
+        IsCut = true;
+        WasCut?.Invoke();
+    }
+
+    /// <summary>What a start would find after a power cut now.</summary>
+    public Survivors Survivors() => new(
+        kept.ToDictionary(file => Path.GetRelativePath(root, file.Key), file => file.Value.Kept ?? []),
+        [.. keptFolders.Select(folder => Path.GetRelativePath(root, folder)).Order(StringComparer.Ordinal)]);
+
+    public void Before(FileOperation operation, string path)
+    {
+        if (!IsCut && IsWithin(path) && operation is not (FileOperation.Read or FileOperation.Sync or FileOperation.Close or FileOperation.SyncFolder) && CutWhen?.Invoke() == true)
+            Cut();
+        try
+        {
+            faults?.Before(operation, path);
+        }
+        catch (IOException) when (!IsCut && operation is FileOperation.Sync or FileOperation.Close && live.TryGetValue(path, out var lost))
+        {
+            lost.Kept = null;
+            Version++;
+            throw;
+        }
+        if (IsCut || !IsWithin(path))
+            return;
+        Model(operation, Path.GetFullPath(path));
+    }
+
+    private void Model(FileOperation operation, string path)
+    {
+        switch (operation)
+        {
+            case FileOperation.Write:
+                live[path + SafeFile.DraftSuffix] = new();
+                break;
+            case FileOperation.Log or FileOperation.Hold when !live.ContainsKey(path):
+                live[path] = new() { Kept = [] };
+                break;
+            case FileOperation.Sync when live.TryGetValue(path, out var synced):
+                synced.Kept = File.ReadAllBytes(path);
+                Version++;
+                break;
+            case FileOperation.Move:
+                if (SourceOf(path) is { } from && live.Remove(from, out var moved))
+                    live[path] = moved;
+                else
+                    Unmodelled++;
+                break;
+            case FileOperation.Delete:
+                live.Remove(path);
+                break;
+            case FileOperation.CreateFolder:
+                for (var folder = path; folder.Length > root.Length && liveFolders.Add(folder); folder = Path.GetDirectoryName(folder)!)
+                {
+                }
+                break;
+            case FileOperation.SyncFolder:
+                SyncFolder(path);
+                break;
+        }
+    }
+
+    /// <summary>The names directly in <paramref name="folder"/> go to the platter as they stand: files and folders alike.</summary>
+    private void SyncFolder(string folder)
+    {
+        foreach (var name in kept.Keys.Where(name => IsDirectlyIn(name, folder)).ToArray())
+            kept.Remove(name);
+        foreach (var (name, content) in live.Where(file => IsDirectlyIn(file.Key, folder)))
+            kept[name] = content;
+        keptFolders.RemoveWhere(name => IsDirectlyIn(name, folder));
+        keptFolders.UnionWith(liveFolders.Where(name => IsDirectlyIn(name, folder)));
+        Version++;
+    }
+
+    /// <summary>A move is a draft's over its file, or a damaged file's to the name beside it that it is set aside as.</summary>
+    private string? SourceOf(string to)
+    {
+        if (live.ContainsKey(to + SafeFile.DraftSuffix))
+            return to + SafeFile.DraftSuffix;
+        return SetAside().Match(to) is { Success: true } aside ? aside.Groups[1].Value : null;
+    }
+
+    private bool IsWithin(string path) => Path.GetFullPath(path).StartsWith(root, StringComparison.Ordinal);
+
+    private static bool IsDirectlyIn(string path, string folder) => Path.GetDirectoryName(path) == folder;
+
+    [GeneratedRegex(@"^(.*)\.damaged\d+$")]
+    private static partial Regex SetAside();
+
+    /// <summary>A file's content as the platter holds it, whatever names it goes by.</summary>
+    private sealed class Content
+    {
+        public byte[]? Kept { get; set; }
+    }
+}
