@@ -32,15 +32,25 @@ public sealed class StartupTests : IDisposable
             AssertRefuses("no display", ["--data", folder]);
     }
 
-    /// <summary>An icon clicked twice: the second copy must not so much as empty the first one's log, nor take its drafts for a dead run's.</summary>
-    [Fact]
-    public void ASecondCopyOnAFolderInUseSaysSoAndLeavesTheFolderAsItWas()
+    /// <summary>
+    /// An icon clicked twice: the second copy must not so much as empty the first one's log, nor take its drafts for a dead run's; and
+    /// so when a cleaner of empty files has removed the lock file, or it was made again.
+    /// </summary>
+    [Theory]
+    [InlineData("kept")]
+    [InlineData("removed")]
+    [InlineData("made again")]
+    public void ASecondCopyOnAFolderInUseSaysSoAndLeavesTheFolderAsItWas(string lockFile)
     {
         Runtime.Begin(folder, seed: 1);
         try
         {
             Log.Warning("the first copy's line");
             File.WriteAllText(Path.Join(folder, "gameDataIO.dat.new"), "the first copy's write under way");
+            if (lockFile != "kept")
+                File.Delete(Path.Join(folder, SafeFile.HoldFileName));
+            if (lockFile == "made again")
+                File.WriteAllText(Path.Join(folder, SafeFile.HoldFileName), "");
             var before = Contents();
             AssertRefuses("already running on the data folder", ["--data", folder]);
             Assert.Equal(before, Contents());
@@ -82,6 +92,38 @@ public sealed class StartupTests : IDisposable
         }
         Runtime.Begin(folder, seed: 1);
         Runtime.End();
+    }
+
+    /// <summary>The one file that a player could send with a report: a game killed outright leaves its lines in it, not in a buffer.</summary>
+    [Fact]
+    public void AGameKilledOutrightLeavesItsLogWritten()
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(GameDriver).Assembly.Location, "kills", "--child", folder, "--seed", "1"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var game = Process.Start(start)!;
+        using var ready = new ManualResetEventSlim();
+        game.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data?.StartsWith("ready", StringComparison.Ordinal) == true)
+                ready.Set();
+        };
+        game.ErrorDataReceived += (_, _) => { };
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        try
+        {
+            Assert.True(ready.Wait(TimeSpan.FromSeconds(60)), "The game did not start.");
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+        }
+        finally
+        {
+            game.Kill(); // SIGKILL: nothing of the game runs after it.
+            game.WaitForExit();
+        }
+        Assert.Contains("Language : ", File.ReadAllText(Path.Join(folder, "brastell.log")));
     }
 
     [Theory]

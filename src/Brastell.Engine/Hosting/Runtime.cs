@@ -68,6 +68,7 @@ public static class Runtime
 
         Scheduler.ResumeRoutines(RoutinePhase.EndOfFrame);
         Lifecycle.RunRemovals();
+        Log.FlushIfDue();
     }
 
     /// <summary>Tells the game that the window was minimised or came back.</summary>

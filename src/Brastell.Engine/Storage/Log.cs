@@ -17,10 +17,22 @@ public static class Log
     /// <summary>A disk that refused a line is tried again after this long, and not before, so a full disk costs one failed write a second.</summary>
     private const long RetryMilliseconds = 1000;
 
+    /// <summary>Lines wait at most this long to be written out, so that a game killed or crashed leaves its last second's lines at most.</summary>
+    private const long FlushMilliseconds = 1000;
+
     private static StreamWriter? file;
 
-    /// <summary>Lines not written since the disk refused one; while above 0, the log waits for <see cref="retryAt"/>.</summary>
+    /// <summary>When the lines waiting were last written out.</summary>
+    private static long flushedAt;
+
+    /// <summary>Whether the lines counted in <see cref="skipped"/> were lost because the data folder had gone, not to the disk.</summary>
+    private static bool lostToGoneFolder;
+
+    /// <summary>Lines not written since the disk refused the log.</summary>
     private static int skipped;
+
+    /// <summary>Set when the disk refused the log: it then waits for <see cref="retryAt"/>.</summary>
+    private static bool isRefused;
 
     private static long retryAt;
 
@@ -64,7 +76,21 @@ public static class Log
         }
     }
 
-    internal static void Open(string path) => file = new(SafeFile.OpenLog(path));
+    internal static void Open(string path)
+    {
+        file = new(SafeFile.OpenLog(path));
+        flushedAt = Milliseconds();
+    }
+
+    /// <summary>Writes out the lines that wait: at scene changes, and from every frame once they have waited a second.</summary>
+    internal static void Flush() => WithFile(0, static (log, _) => FlushNow(log), isLine: false);
+
+    /// <inheritdoc cref="Flush"/>
+    internal static void FlushIfDue()
+    {
+        if (file is not null && IsFlushDue())
+            Flush();
+    }
 
     internal static void Close()
     {
@@ -77,7 +103,16 @@ public static class Log
             // What was waiting to be written is lost with a disk that will not take it; the file is closed all the same.
         }
         file = null;
-        skipped = 0;
+        (skipped, isRefused) = (0, false);
+    }
+
+    /// <summary>A second since the last flush, or a clock set back behind it.</summary>
+    private static bool IsFlushDue() => Milliseconds() - flushedAt is < 0 or >= FlushMilliseconds;
+
+    private static void FlushNow(StreamWriter log)
+    {
+        flushedAt = Milliseconds();
+        log.Flush();
     }
 
     private static void Write(LogLevel level, string message)
@@ -90,40 +125,48 @@ public static class Log
                 return;
             log.Write(line.level switch { LogLevel.Info => "", LogLevel.Warning => "warning: ", _ => "error: " });
             log.WriteLine(line.message);
-            if (line.level > LogLevel.Info)
-                log.Flush();
+            if (line.level > LogLevel.Info || IsFlushDue())
+                FlushNow(log);
         });
         Written?.Invoke(level, message);
     }
 
     /// <summary>
     /// A full disk costs lines of the log, not the game: after a refusal the lines are counted and dropped until the next try, and the
-    /// first line that the disk takes again is preceded by one that says how many were lost.
+    /// first line that the disk takes again is preceded by one that says how many were lost. A flush is no line of its own.
     /// </summary>
-    private static void WithFile<T>(T state, Action<StreamWriter, T> use)
+    private static void WithFile<T>(T state, Action<StreamWriter, T> use, bool isLine = true)
     {
         if (file is null)
             return;
-        if (skipped > 0 && Milliseconds() < retryAt)
+        if (isRefused && Milliseconds() < retryAt)
         {
-            skipped++;
+            skipped += isLine ? 1 : 0;
             return;
         }
         try
         {
-            if (skipped > 0)
+            if (isRefused)
             {
-                file.WriteLine($"warning: the disk refused the log: {skipped} line(s) are missing here, and any that were waiting to be written");
-                file.Flush();
-                skipped = 0;
+                var why = lostToGoneFolder ? "the data folder was gone" : "the disk refused the log";
+                file.WriteLine($"warning: {why}: {skipped} line(s) are missing here, and any that were waiting to be written");
+                FlushNow(file);
+                (skipped, isRefused) = (0, false);
             }
             use(file, state);
         }
         catch (IOException failure)
         {
-            if (skipped == 0)
-                Console.Error.WriteLine($"The log file cannot be written: {failure.Message}");
-            skipped++;
+            // A folder that has gone takes the log file with it: its lines are counted, not written into a file that may be no more.
+            if (!isRefused)
+            {
+                lostToGoneFolder = failure is DataFolderGoneException;
+                Console.Error.WriteLine(lostToGoneFolder
+                    ? $"The log stops until its folder is back: {failure.Message}"
+                    : $"The log file cannot be written: {failure.Message}");
+            }
+            skipped += isLine ? 1 : 0;
+            isRefused = true;
             retryAt = Milliseconds() + RetryMilliseconds;
         }
     }

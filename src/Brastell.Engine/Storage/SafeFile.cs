@@ -57,6 +57,12 @@ public static class SafeFile
 
     private static string? journalPath;
 
+    /// <summary>The data folder that this game holds, while it does.</summary>
+    private static FolderHold? held;
+
+    /// <summary>Whether the held folder was found gone at the last look: its going and its return are logged once each.</summary>
+    private static bool isHeldFolderGone;
+
     /// <summary>
     /// The files of the journal, by full path, while not all of them are in place: the disk refused one after the journal had landed.
     /// Every read and write of one of them goes through here, so the game sees what it wrote.
@@ -67,6 +73,7 @@ public static class SafeFile
     {
         journalPath = null;
         waiting = new(PathComparer);
+        isHeldFolderGone = false;
     });
 
     /// <summary>Compares full paths as the disk does.</summary>
@@ -240,10 +247,14 @@ public static class SafeFile
         return aside;
     }
 
-    /// <summary>Makes a folder and those above it, if need be, and returns its full path.</summary>
+    /// <summary>
+    /// Makes a folder and those above it, if need be, and returns its full path. Within the held data folder only while it is in place:
+    /// the data folder itself is never made again while it is held.
+    /// </summary>
     public static string CreateFolder(string path)
     {
         var full = Path.GetFullPath(path);
+        CheckHeldFolder(FileOperation.CreateFolder, full);
         if (!Directory.Exists(full))
         {
             Before(FileOperation.CreateFolder, full);
@@ -271,7 +282,10 @@ public static class SafeFile
 
     /// <summary>
     /// Keeps every other process off <paramref name="folder"/> until the result is disposed or this process ends, however it ends: the hold
-    /// is the system's lock on an open file, which it lets go of with the process, so a killed game leaves nothing in the way.
+    /// is the system's lock on the folder itself and on an open file in it, which it lets go of with the process, so a killed game
+    /// leaves nothing in the way, and a lock file that is removed or replaced lets no second game in. From then on every file operation
+    /// in the folder first checks that the path still leads to the folder held, and fails with <see cref="DataFolderGoneException"/>
+    /// once it does not: nothing is written into a folder made anew in its place, nor read from one.
     /// </summary>
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
     /// <exception cref="IOException">The folder cannot be written.</exception>
@@ -280,13 +294,34 @@ public static class SafeFile
     {
         var path = Path.Join(folder, HoldFileName);
         Before(FileOperation.Hold, path);
+        var hold = FolderHold.Take(folder);
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
+            // The file as well: a game of an older make, which locks only the file, is kept off too, and kept out.
+            var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
+            if (held is null)
+            {
+                // The first hold is the game's: the files it writes are the ones checked.
+                held = hold;
+                isHeldFolderGone = false;
+            }
+            return new Restore(() =>
+            {
+                if (held == hold)
+                    held = null;
+                file.Dispose();
+                hold.Dispose();
+            });
         }
         catch (IOException failure) when (IsLockedElsewhere(failure))
         {
+            hold.Dispose();
             throw new DataFolderInUseException(Path.GetFullPath(folder), failure);
+        }
+        catch
+        {
+            hold.Dispose();
+            throw;
         }
     }
 
@@ -343,7 +378,37 @@ public static class SafeFile
         ? (failure.HResult & 0xFFFF) is ErrorSharingViolation or ErrorLockViolation
         : failure.HResult == (OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock);
 
-    private static void Before(FileOperation operation, string path) => Faults?.Before(operation, Path.GetFullPath(path));
+    private static void Before(FileOperation operation, string path)
+    {
+        var full = Path.GetFullPath(path);
+        Faults?.Before(operation, full);
+        CheckHeldFolder(operation, full);
+    }
+
+    /// <summary>
+    /// Fails an operation inside the held folder once the path no longer leads to it. Its going and its return are logged, though not
+    /// by the log's own writes, which are the log's to count.
+    /// </summary>
+    private static void CheckHeldFolder(FileOperation operation, string path)
+    {
+        if (held is not { } hold || !IsInside(path, hold.Folder))
+            return;
+        var inPlace = hold.IsInPlace();
+        if (operation != FileOperation.Log && inPlace == isHeldFolderGone)
+        {
+            isHeldFolderGone = !inPlace;
+            if (inPlace)
+                Log.Warning($"The data folder \"{hold.Folder}\" is back: the game is saved there again.");
+            else
+                Log.Error($"The data folder \"{hold.Folder}\" is gone: it was moved or removed, or another folder stands in its place. Nothing is saved, nor made anew there, until it is back.");
+        }
+        if (!inPlace)
+            throw new DataFolderGoneException(hold.Folder);
+    }
+
+    private static bool IsInside(string path, string folder) =>
+        path.Length >= folder.Length && path.StartsWith(folder, OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal)
+        && (path.Length == folder.Length || path[folder.Length] is '/' or '\\' || Path.EndsInDirectorySeparator(folder));
 
     private static bool IsWaiting(string path) => waiting.Count > 0 && waiting.ContainsKey(Path.GetFullPath(path));
 
@@ -427,6 +492,8 @@ public static class SafeFile
 
     private static void DeleteFile(string path)
     {
+        // A file missing because its folder has gone is not removed: it comes back with the folder.
+        CheckHeldFolder(FileOperation.Delete, Path.GetFullPath(path));
         if (!File.Exists(path))
             return;
         Before(FileOperation.Delete, path);

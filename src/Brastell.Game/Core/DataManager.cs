@@ -4,6 +4,7 @@ namespace Brastell.Game;
 [RunOrder(-1000)]
 public sealed partial class DataManager : Singleton<DataManager>
 {
+    public const string DataFolderGoneTerm = "DataFolderGone";
     public const string SaveDamagedTerm = "SaveDamaged";
     public const string SaveFailedTerm = "SaveFailed";
     public const string SaveUnreadableTerm = "SaveUnreadable";
@@ -40,10 +41,14 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// </summary>
     private static bool isSaveUnread;
 
+    /// <summary>Set once the player has been told that the data folder is gone, until a save lands again.</summary>
+    private static bool isToldOfGoneFolder;
+
     static DataManager() => Statics.ResetWith(() =>
     {
         lastLive = null;
         isSaveUnread = false;
+        isToldOfGoneFolder = false;
     });
 
     /// <summary>The default record. It shows the live state only after a <see cref="Move"/>; prefer <see cref="GetGameData"/>.</summary>
@@ -150,7 +155,10 @@ public sealed partial class DataManager : Singleton<DataManager>
             }
             else if (failure is not null)
             {
-                Report(SaveFailedTerm, $"The game could not be saved: {failure.Message}");
+                // A folder that went is said once, as what it is; the saves that fail after it are the usual notice.
+                var isNewsOfGoneFolder = failure is DataFolderGoneException && !isToldOfGoneFolder;
+                isToldOfGoneFolder |= isNewsOfGoneFolder;
+                Report(isNewsOfGoneFolder ? DataFolderGoneTerm : SaveFailedTerm, $"The game could not be saved: {failure.Message}");
                 // Owed until a save lands: the next save, or the preferences' next flush at a scene change, writes it.
                 if (!mustNotOverwrite)
                 {
@@ -173,6 +181,7 @@ public sealed partial class DataManager : Singleton<DataManager>
             if (mustNotOverwrite || isSaveUnread)
                 throw new IOException("An unreadable saved game is in the way.");
             Preferences.FlushWith(SaveFile.Change(dataPath, record));
+            isToldOfGoneFolder = false;
             return null;
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))

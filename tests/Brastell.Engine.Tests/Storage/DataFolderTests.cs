@@ -28,6 +28,123 @@ public sealed class DataFolderTests : EngineTest
         }
     }
 
+    /// <summary>A lock file that a cleaner of empty files removes, or that is made again, lets no second game in.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALockFileRemovedOrReplacedStillKeepsASecondGameOff(bool madeAgain)
+    {
+        File.Delete(App.DataPath(SafeFile.HoldFileName));
+        if (madeAgain)
+            File.WriteAllText(App.DataPath(SafeFile.HoldFileName), "");
+        Assert.Throws<DataFolderInUseException>(() => SafeFile.Hold(DataFolder));
+    }
+
+    /// <summary>
+    /// A folder moved away (as a share that drops takes it), put back by another, or removed: nothing follows the path into a folder made
+    /// anew, nor reads from one, and the game's writes go on once the same folder is back.
+    /// </summary>
+    [Theory]
+    [InlineData("moved away")]
+    [InlineData("replaced")]
+    [InlineData("removed")]
+    public void NothingIsWrittenOrReadThroughThePathOnceTheFolderHeldHasGone(string how)
+    {
+        var save = App.DataPath("gameDataIO.dat");
+        SafeFile.Write(save, "before");
+        var away = DataFolder + ".away";
+        Directory.Move(DataFolder, away);
+        if (how == "replaced")
+            File.WriteAllText(Path.Join(Directory.CreateDirectory(DataFolder).FullName, "gameDataIO.dat"), "another game's");
+        else if (how == "removed")
+            Directory.Delete(away, recursive: true);
+        try
+        {
+            Assert.ThrowsAny<IOException>(() => SafeFile.Write(save, "while gone"));
+            Assert.ThrowsAny<IOException>(() => SafeFile.CreateFolder(App.DataPath("device")));
+            Assert.ThrowsAny<IOException>(() => SafeFile.Write(App.DataPath(Path.Join("device", "drive.json")), "while gone"));
+            Assert.ThrowsAny<IOException>(() => SafeFile.Delete(save));
+            Assert.Equal(how == "replaced", Directory.Exists(DataFolder));
+            if (how == "replaced")
+            {
+                Assert.ThrowsAny<IOException>(() => SafeFile.ReadAllText(save));
+                Assert.Equal(["gameDataIO.dat"], Directory.GetFileSystemEntries(DataFolder).Select(Path.GetFileName));
+                Assert.Equal("another game's", File.ReadAllText(save));
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(DataFolder))
+                Directory.Delete(DataFolder, recursive: true);
+            if (Directory.Exists(away))
+                Directory.Move(away, DataFolder);
+            else
+                Directory.CreateDirectory(DataFolder);
+        }
+
+        if (how == "removed")
+        {
+            // The folder that stands at the path now is another: it stays another.
+            Assert.ThrowsAny<IOException>(() => SafeFile.Write(save, "into another"));
+            Assert.Equal([], Directory.GetFileSystemEntries(DataFolder));
+            return;
+        }
+        Assert.Equal("before", File.ReadAllText(save));
+        SafeFile.Write(App.DataPath(Path.Join("device", "drive.json")), "after");
+        SafeFile.Write(save, "after");
+        Assert.Equal("after", File.ReadAllText(save));
+    }
+
+    /// <summary>The log neither writes on into a folder that went nor loses count: when it is back, a line says what is missing.</summary>
+    [Fact]
+    public void TheLogStopsWhileItsFolderIsGoneAndSaysSoWhenItIsBack()
+    {
+        var now = 0L;
+        Log.Milliseconds = () => now;
+        Log.Warning("before the folder went");
+        var away = DataFolder + ".away";
+        Directory.Move(DataFolder, away);
+        try
+        {
+            Log.Warning("while the folder was away 1");
+            now += 1100;
+            Log.Warning("while the folder was away 2");
+            Log.Warning("while the folder was away 3");
+        }
+        finally
+        {
+            Directory.Move(away, DataFolder);
+        }
+        now += 1100;
+        Log.Warning("after the folder came back");
+
+        var log = File.ReadAllText(LogPath);
+        Assert.Contains("before the folder went", log);
+        Assert.DoesNotContain("while the folder was away", log);
+        Assert.Contains("the data folder was gone: 3 line(s) are missing here", log);
+        Assert.Contains("after the folder came back", log);
+    }
+
+    /// <summary>A game killed or crashed leaves the lines of its last second at most unwritten: none wait for the end of the run.</summary>
+    [Fact]
+    public void TheLogIsWrittenOutOnceASecondAndAtEverySceneChange()
+    {
+        var now = 0L;
+        Log.Milliseconds = () => now;
+        Log.Info("a line at the start");
+        Log.Info("an early line");
+        Frames();
+        now += 1000;
+        Frames();
+        Assert.Contains("an early line", ReadLog());
+
+        Log.Info("a line before the next scene");
+        Scenes.Register("Next", _ => { });
+        Scenes.Load("Next");
+        Frames(2);
+        Assert.Contains("a line before the next scene", ReadLog());
+    }
+
     /// <summary>A folder made read-only after the game had written in it still opens its old files: only a new file shows the refusal.</summary>
     [Fact]
     public void AFolderThatRefusesNewFilesStopsTheStartAndAFullDiskDoesNot()
@@ -85,6 +202,13 @@ public sealed class DataFolderTests : EngineTest
         Assert.Contains("after the disk had room again", log);
         Assert.Contains("101 line(s) are missing here", log);
         Assert.DoesNotContain("lost line", log);
+    }
+
+    /// <summary>The log as another program reads it while the game runs.</summary>
+    private static string ReadLog()
+    {
+        using var stream = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        return new StreamReader(stream).ReadToEnd();
     }
 
     private sealed class RefusingDisk(Exception refusal) : IFileFaults

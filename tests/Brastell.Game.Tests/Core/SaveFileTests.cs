@@ -221,6 +221,41 @@ public sealed class SaveFileTests : EngineTest
         Assert.Equal(50, SaveFile.Read(SaveFile.Path).playerResource.gold);
     }
 
+    /// <summary>
+    /// The data folder moved away while the game runs, as a share that drops takes it: the saves fail and say so, the first as the folder
+    /// gone, and none lands in a folder made anew at the path; once the folder is back, what the player has is saved there.
+    /// </summary>
+    [Fact]
+    public void ASaveWhileTheDataFolderIsGoneFailsSaysWhyOnceAndLandsWhenTheFolderIsBack()
+    {
+        var data = StartGame();
+        data.GetGameData().playerResource.gold = 5_000;
+        data.SaveFromGameDataIO(data.GetGameData());
+        var away = DataFolder + ".away";
+        Directory.Move(DataFolder, away);
+        try
+        {
+            data.GetGameData().playerResource.gold = 6_000;
+            data.SaveFromGameDataIO(data.GetGameData());
+            data.GetGameData().playerResource.gold = 7_000;
+            data.SaveFromGameDataIO(data.GetGameData());
+            Assert.False(Directory.Exists(DataFolder), "A folder was made anew where the data folder had been.");
+            Assert.Equal([DataManager.DataFolderGoneTerm, DataManager.SaveFailedTerm], troubles);
+        }
+        finally
+        {
+            if (Directory.Exists(DataFolder))
+                Directory.Delete(DataFolder, recursive: true);
+            Directory.Move(away, DataFolder);
+        }
+        Assert.Equal(5_000, SaveFile.Read(SaveFile.Path).playerResource.gold);
+
+        // The save is owed, and tried again now and then.
+        Seconds(11f);
+        Assert.Equal(7_000, SaveFile.Read(SaveFile.Path).playerResource.gold);
+        Assert.Equal(7_000, StartGame().GetGameData().playerResource.gold);
+    }
+
     [Fact]
     public void ASaveTheDiskFailsToReadAtTheStartIsNeitherSetAsideNorWrittenOver()
     {

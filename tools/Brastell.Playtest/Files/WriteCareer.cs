@@ -123,6 +123,9 @@ public sealed class WriteCareer : IDisposable
 
     private static string SaveFailed => Terms.Translate(DataManager.SaveFailedTerm);
 
+    /// <summary>What the game says at the first save that fails because the data folder has gone, in place of <see cref="SaveFailed"/>.</summary>
+    private static string FolderGone => Terms.Translate(DataManager.DataFolderGoneTerm);
+
     /// <summary>Plays the career once with the disk failing so, and judges it.</summary>
     public static WriteRunReport Play(WriteFault fault, int seed = 1)
     {
@@ -159,6 +162,7 @@ public sealed class WriteCareer : IDisposable
         {
             // Its exceptions have been noted already.
         }
+        disk.BringBackTheFolder();
         Directory.Delete(folder, recursive: true);
     }
 
@@ -365,6 +369,7 @@ public sealed class WriteCareer : IDisposable
     {
         try
         {
+            disk.BringBackTheFolder();
             game = NewGame();
             return true;
         }
@@ -395,7 +400,7 @@ public sealed class WriteCareer : IDisposable
             }
             Settle();
             AwaitOwed();
-            if (toldInStep.Contains(SaveFailed) && toldInStep.Contains(Terms.Translate("불러오기완료")))
+            if ((toldInStep.Contains(SaveFailed) || toldInStep.Contains(FolderGone)) && toldInStep.Contains(Terms.Translate("불러오기완료")))
                 Find("the game said both that it could not save and that the cloud's copy was loaded");
             if (name == "consent withdrawal")
                 return true;
@@ -508,7 +513,8 @@ public sealed class WriteCareer : IDisposable
         {
             disk.Counts = true;
         }
-        ledger = new();
+        // While the data folder is away the books cannot read it; whether its saves reached it is judged here, from where it went.
+        ledger = new() { IsDiskOutOfSight = () => disk.IsFolderAway };
         ledger.Check();
         if (!stockReached)
             ledger.Expect(Snapshot(DataManager.Required.GetGameData()));
@@ -633,6 +639,8 @@ public sealed class WriteCareer : IDisposable
         try
         {
             // What the failed saves tried to write went with the game: the books judge from the disk again.
+            // A start is a new process: a folder that went while the last one ran is back where it was.
+            disk.BringBackTheFolder();
             if (ledger is not null && AsTheNextStartReads() is not null)
                 ExpectOnDisk();
             game.Restart(crash: true);
@@ -680,7 +688,10 @@ public sealed class WriteCareer : IDisposable
         if (durable is { IsCut: true })
             durable.Survivors().LandIn(folder);
         if (game is null)
+        {
+            disk.BringBackTheFolder();
             game = NewGame();
+        }
         else if (!TryRestart())
             return;
         if (!Start(out consentAsked))
@@ -782,7 +793,7 @@ public sealed class WriteCareer : IDisposable
             if (!notice.IsOpen)
                 continue;
             toldInStep.Add(notice.text.Text);
-            toldOfAFailedSave |= notice.text.Text == SaveFailed;
+            toldOfAFailedSave |= notice.text.Text == SaveFailed || notice.text.Text == FolderGone;
             Heard(notice.text.Text);
             var ok = Terms.Translate("확인");
             if (game.TryWaitUntil(() => GameDriver.CanPress(ok), 2f))
@@ -915,7 +926,7 @@ public sealed class WriteCareer : IDisposable
         if (pending.Count == 0)
             return;
         // A save that could not be read was told of at the start: nothing is saved over it, as the player was told, until a read succeeds.
-        var toldSince = TellsOfAFailedSave() || Ui.VisibleLabels().Exists(label => label.Text == SaveFailed)
+        var toldSince = TellsOfAFailedSave() || Ui.VisibleLabels().Exists(label => label.Text == SaveFailed || label.Text == FolderGone)
             || toldInStep.Contains(Terms.Translate(DataManager.SaveUnreadableTerm));
         foreach (var (index, books, reached, toldAtOnce) in pending)
         {
@@ -937,7 +948,8 @@ public sealed class WriteCareer : IDisposable
     /// Whether the notice says that the game could not be saved: at a save, since the game shows it before it says it saved, and a
     /// notice already open says it of the save that fails beneath it too.
     /// </summary>
-    private static bool TellsOfAFailedSave() => Scenes.FindComponents<Notice>().Any(notice => notice.IsOpen && notice.text.Text == SaveFailed);
+    private static bool TellsOfAFailedSave() =>
+        Scenes.FindComponents<Notice>().Any(notice => notice.IsOpen && (notice.text.Text == SaveFailed || notice.text.Text == FolderGone));
 
     /// <summary>
     /// Whether the save just made is on the disk as the next start would read it: in its file, or in the journal of files written
@@ -958,10 +970,11 @@ public sealed class WriteCareer : IDisposable
         var copy = Directory.CreateTempSubdirectory("brastell-next-start-").FullName;
         try
         {
+            // Where the game's folder is, though it may have gone from its path: the next start finds it back.
             foreach (var name in (string[])[Path.GetFileName(SaveFile.Path), JournalName])
             {
-                if (File.Exists(Path.Join(folder, name)))
-                    File.Copy(Path.Join(folder, name), Path.Join(copy, name));
+                if (File.Exists(Path.Join(disk.FolderNow, name)))
+                    File.Copy(Path.Join(disk.FolderNow, name), Path.Join(copy, name));
             }
             SafeFile.SettleJournalIn(copy);
             var save = Path.Join(copy, Path.GetFileName(SaveFile.Path));

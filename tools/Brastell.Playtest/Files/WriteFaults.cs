@@ -27,6 +27,12 @@ public enum WriteSweep
     /// <summary>The power is cut after the Nth write, and only what was made durable survives to the next start.</summary>
     Power,
 
+    /// <summary>From the Nth write on, the data folder is gone: moved away, as a share that drops takes it, until the game starts again.</summary>
+    Gone,
+
+    /// <summary>From the Nth write on, another folder, empty, stands at the data folder's path, until the game starts again.</summary>
+    Replaced,
+
     /// <summary>
     /// The save file is held from its kth write on, so that a journal waits when the career ends; then the rth read of the next start
     /// fails, and every later read of its file in that start, as one that the player has no right to read; the start after it heals.
@@ -67,6 +73,8 @@ public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = nul
         WriteSweep.Flush => $"the sync of write {Number} fails once",
         WriteSweep.Close => $"closes from write {Number} on fail",
         WriteSweep.Power => $"the power is cut after write {Number}",
+        WriteSweep.Gone => $"the data folder is gone from write {Number} on",
+        WriteSweep.Replaced => $"another folder stands for the data folder from write {Number} on",
         WriteSweep.JournalRead => $"{File} fails from its write {Number} on, then the next start fails from its read {Second} on that file",
         WriteSweep.OnceThenRead => $"write {Number} fails once, then the next start fails from its read {Second} on that file",
         WriteSweep.OldVersion => $"an outdated data version starts with writes from {Second} on failing",
@@ -95,6 +103,9 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     /// <summary>The file that the second start cannot read, once its read has come.</summary>
     private string? unreadable;
 
+    /// <summary>Set when the folder is to go at the next operation: the write that took it away was the hold.</summary>
+    private bool isTakeAwayDue;
+
     public WriteFault Fault { get; } = fault;
 
     /// <summary>The step of the career under way.</summary>
@@ -110,6 +121,15 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     public bool IsOn { get; set; } = true;
 
     public int Writes { get; private set; }
+
+    /// <summary>Whether the data folder has been taken from its path.</summary>
+    public bool IsFolderAway => Directory.Exists(Away);
+
+    /// <summary>Where the data folder is: at its path, or where it went.</summary>
+    public string FolderNow => IsFolderAway ? Away : folder;
+
+    /// <summary>Where the data folder went, while it is gone.</summary>
+    private string Away => folder + ".away";
 
     public int Reads { get; private set; }
 
@@ -170,6 +190,11 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
             AfterWrite(operation, file);
             return;
         }
+        if (isTakeAwayDue)
+        {
+            isTakeAwayDue = false;
+            TakeTheFolderAway();
+        }
         if (operation == FileOperation.Move)
             lastWriteFailed.Remove(file);
         if (InSecondStart)
@@ -207,6 +232,15 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
             case WriteSweep.File or WriteSweep.JournalRead when Holds(file) && ofFile >= Fault.Number:
                 Fail(new(Writes, operation, file, Step), "The file is held by another program");
                 break;
+            case WriteSweep.Gone or WriteSweep.Replaced when Writes == Fault.Number:
+                // Not a refusal: the write goes on to the disk as it now stands, and the game must see for itself where it would land.
+                // A folder taken before the game holds it is merely the folder that it starts in: it goes just after the hold.
+                failed.Add(new(Writes, operation, file, Step));
+                if (operation == FileOperation.Hold)
+                    isTakeAwayDue = true;
+                else
+                    TakeTheFolderAway();
+                break;
         }
     }
 
@@ -226,6 +260,28 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
         };
         if (fails)
             Fail(new(Writes, operation, file, Step), operation == FileOperation.Sync ? "Input/output error" : "Disk quota exceeded");
+    }
+
+    /// <summary>
+    /// Puts the data folder back, as a share that comes back or a player undoing a move does: what was made at its path meanwhile is
+    /// hidden by it, and so lost. Called before each start, which is a new process: the fault is of the running game's folder.
+    /// </summary>
+    public void BringBackTheFolder()
+    {
+        if (!Directory.Exists(Away))
+            return;
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+        Directory.Move(Away, folder);
+    }
+
+    private void TakeTheFolderAway()
+    {
+        if (!Directory.Exists(folder) || Directory.Exists(Away))
+            return;
+        Directory.Move(folder, Away);
+        if (Fault.Sweep == WriteSweep.Replaced)
+            Directory.CreateDirectory(folder);
     }
 
     /// <summary>

@@ -36,15 +36,15 @@ internal sealed partial class WritesCommand : PlaytestCommand
     /// <summary>Every sweep, the two-fault ones last.</summary>
     internal static readonly WriteSweep[] AllSweeps =
         [
-            WriteSweep.Once, WriteSweep.Fill, WriteSweep.File, WriteSweep.Read, WriteSweep.Flush, WriteSweep.Close, WriteSweep.Power,
-            WriteSweep.JournalRead, WriteSweep.OnceThenRead, WriteSweep.OldVersion, WriteSweep.SettingsGone,
+            WriteSweep.Once, WriteSweep.Fill, WriteSweep.File, WriteSweep.Read, WriteSweep.Flush, WriteSweep.Close, WriteSweep.Power, WriteSweep.Gone,
+            WriteSweep.Replaced, WriteSweep.JournalRead, WriteSweep.OnceThenRead, WriteSweep.OldVersion, WriteSweep.SettingsGone,
         ];
 
     internal static readonly JsonSerializerOptions Lines = new(JsonSerializerDefaults.Web) { Converters = { new JsonStringEnumConverter() } };
 
     private readonly Option<WriteSweep[]> only = new("--only")
     {
-        Description = "Only these sweeps: once, fill, file, read, flush, close, power, journalread, oncethenread, oldversion, settingsgone",
+        Description = "Only these sweeps: once, fill, file, read, flush, close, power, gone, replaced, journalread, oncethenread, oldversion, settingsgone",
         AllowMultipleArgumentsPerToken = true,
     };
     private readonly Option<int> from = new("--from") { HelpName = "N", Description = "Of each sweep, begin at its Nth run", DefaultValueFactory = _ => 1 };
@@ -122,7 +122,7 @@ internal sealed partial class WritesCommand : PlaytestCommand
         // Each write of the career fails once, and the start after it cannot read one file, a different one each time, in turn.
         WriteSweep.OnceThenRead => Enumerable.Range(1, clean.Writes).Select(number => new WriteFault(sweep, number, null, (number - 1) % Math.Max(counted!.StartReads, 1) + 1)),
         WriteSweep.OldVersion or WriteSweep.SettingsGone => Enumerable.Range(1, counted!.StartWrites + 1).Select(write => new WriteFault(sweep, 0, null, write)),
-        WriteSweep.Once or WriteSweep.Fill => Enumerable.Range(1, clean.Writes).Select(number => new WriteFault(sweep, number)),
+        WriteSweep.Once or WriteSweep.Fill or WriteSweep.Gone or WriteSweep.Replaced => Enumerable.Range(1, clean.Writes).Select(number => new WriteFault(sweep, number)),
         WriteSweep.File => clean.WritesOf.SelectMany(file => Enumerable.Range(1, file.Value).Select(k => new WriteFault(sweep, k, file.Key)))
             .Concat(Copies(clean).SelectMany(group => Enumerable.Range(1, group.Writes).Select(k => new WriteFault(sweep, k, group.Name)))),
         WriteSweep.Read => Enumerable.Range(1, clean.Reads).Select(number => new WriteFault(sweep, number)),

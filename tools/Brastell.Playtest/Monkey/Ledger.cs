@@ -34,6 +34,12 @@ public sealed class Ledger
     private int failuresSeen;
     private QV_GameController? resultsSeen;
 
+    /// <summary>
+    /// While true the game's folder is not where the books look (it was taken from its path): the saves are not judged against the disk
+    /// then, and each is taken as what the next is judged from. Whoever took the folder judges whether the saves reached it.
+    /// </summary>
+    public Func<bool>? IsDiskOutOfSight { get; init; }
+
     /// <summary>Cards, pilots, units and ships that went without a step to account for them.</summary>
     public int LostItems { get; private set; }
 
@@ -77,6 +83,8 @@ public sealed class Ledger
         Scenes.SceneLoaded += WatchScene;
         Log.Written -= Hear;
         Log.Written += Hear;
+        if (IsDiskOutOfSight?.Invoke() == true)
+            return;
         if (!SafeFile.Exists(SaveFile.Path))
         {
             // A save that the game said had failed, and that never reached the disk, has not vanished from it.
@@ -129,6 +137,11 @@ public sealed class Ledger
         var meant = Books.Of(RecordJson.Read<GameDataIO>(RecordJson.Write(manager.GetGameData())));
         var told = failuresSaid != failuresSeen || IsFailureShown();
         failuresSeen = failuresSaid;
+        if (IsDiskOutOfSight?.Invoke() == true)
+        {
+            Expect(meant);
+            return;
+        }
         var onDisk = SafeFile.Exists(SaveFile.Path) ? ReadSave().Books : null;
         lastWrite = SafeFile.Exists(SaveFile.Path) ? WrittenAt() : default;
         if (onDisk is not null && onDisk.HoldsTheSameAs(meant))
@@ -253,7 +266,8 @@ public sealed class Ledger
     }
 
     private static bool IsFailureShown() =>
-        Scenes.FindComponents<Notice>().Any(notice => notice.IsOpen && notice.text.Text == Terms.Translate(DataManager.SaveFailedTerm));
+        Scenes.FindComponents<Notice>().Any(notice => notice.IsOpen
+            && (notice.text.Text == Terms.Translate(DataManager.SaveFailedTerm) || notice.text.Text == Terms.Translate(DataManager.DataFolderGoneTerm)));
 
     /// <summary>Audits every save of the current data manager, so that steps taken within one action are judged one by one.</summary>
     private void Watch()
