@@ -159,7 +159,7 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
         : Fault.Sweep switch
         {
             WriteSweep.Once or WriteSweep.OnceThenRead or WriteSweep.Flush => Writes >= Fault.Number,
-            WriteSweep.Fill or WriteSweep.Close => Writes + 1 < Fault.Number,
+            WriteSweep.Fill or WriteSweep.Close or WriteSweep.Gone or WriteSweep.Replaced => Writes + 1 < Fault.Number,
             WriteSweep.File or WriteSweep.JournalRead => !Stands(Fault.File!.TrimEnd('*')),
             _ => true,
         });
