@@ -55,7 +55,8 @@ public sealed class CommandLine
 
     public bool WantsSceneList => given.GetValue(listScenes);
 
-    public string? FontFile => given.GetValue(font);
+    /// <exception cref="StartupException">It names a folder, or nothing at all.</exception>
+    public string? FontFile => given.GetValue(font) is { } path ? SystemFont.CheckPath(path) : null;
 
     public void PrintHelp() => given.Invoke();
 
@@ -63,6 +64,8 @@ public sealed class CommandLine
     public LaunchOptions ToLaunchOptions()
     {
         var (width, height) = ParseSize(given.GetRequiredValue(size));
+        if (given.GetValue(data) is { } folder && string.IsNullOrWhiteSpace(folder))
+            throw new StartupException("--data takes the path of a folder.");
         return new()
         {
             DataFolder = given.GetValue(data) ?? Path.Join(

@@ -12,7 +12,7 @@ internal static class Program
             if (commandLine.WantsHelp)
                 commandLine.PrintHelp();
             else if (commandLine.WantsSceneList)
-                ListScenes();
+                ListScenes(commandLine);
             else
                 return Play(commandLine.ToLaunchOptions(), commandLine.FontFile);
             return 0;
@@ -24,9 +24,14 @@ internal static class Program
         }
     }
 
-    private static void ListScenes()
+    /// <summary>Prints the scenes, once the other options have been found sound: a mistake in them is told, not passed over.</summary>
+    private static void ListScenes(CommandLine commandLine)
     {
+        var options = commandLine.ToLaunchOptions();
+        _ = commandLine.FontFile;
         GameContent.Register();
+        if (!Scenes.Exists(options.Scene))
+            throw NoSuchScene(options.Scene);
         foreach (var name in Scenes.Names.Order(StringComparer.Ordinal))
             Console.WriteLine(name);
     }
@@ -65,8 +70,6 @@ internal static class Program
     /// <summary>Starts the game, or says why the data folder stands in the way.</summary>
     private static StartupProblem? Start(LaunchOptions options)
     {
-        if (string.IsNullOrWhiteSpace(options.DataFolder))
-            throw new StartupException("--data takes the path of a folder.");
         try
         {
             Launcher.Start(options);
@@ -82,11 +85,35 @@ internal static class Program
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return new("StartupFolderUnwritable", options.DataFolder, failure.Message);
+            return LeadsBackToItself(options.DataFolder)
+                ? new("StartupFolderLinkLoop", options.DataFolder)
+                : new("StartupFolderUnwritable", options.DataFolder, failure.Message);
         }
         catch (ArgumentException) when (Scenes.Names.Count > 0 && !Scenes.Exists(options.Scene))
         {
-            throw new StartupException($"There is no scene named \"{options.Scene}\". See --list-scenes.");
+            throw NoSuchScene(options.Scene);
         }
+    }
+
+    private static StartupException NoSuchScene(string scene) => new($"There is no scene named \"{scene}\". See --list-scenes.");
+
+    /// <summary>Whether the folder, or one above it, is a symbolic link that ends in a loop, which no folder can be made at.</summary>
+    private static bool LeadsBackToItself(string folder)
+    {
+        for (var path = Path.GetFullPath(folder); path is not null; path = Path.GetDirectoryName(path))
+        {
+            var entry = new FileInfo(path);
+            if (entry.LinkTarget is null)
+                continue;
+            try
+            {
+                entry.ResolveLinkTarget(returnFinalTarget: true);
+            }
+            catch (IOException)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Brastell.Device;
 
 /// <summary>How one run of the game is set up.</summary>
@@ -26,7 +28,20 @@ public sealed record LaunchOptions
 /// <summary>Why the game cannot start: a term whose text takes the details in their order.</summary>
 public sealed record StartupProblem(string Term, params string[] Details)
 {
+    /// <summary>A run of letters without a space that is longer than this is shortened in the middle on screen.</summary>
+    public const int LongestWordOnScreen = 36;
+
     public string Text => string.Format(Terms.Translate(Term), Details);
+
+    /// <summary>The text for a dialog, where a long path would push the title and the button off the screen.</summary>
+    public string ScreenText => ShortenedInTheMiddle(Text, LongestWordOnScreen);
+
+    /// <summary>Shortens every run of letters without a space that is longer than <paramref name="longest"/> to its two ends.</summary>
+    public static string ShortenedInTheMiddle(string text, int longest) => Regex.Replace(text, $@"\S{{{longest + 1},}}", word =>
+    {
+        var kept = longest - 1;
+        return string.Concat(word.Value.AsSpan(0, kept / 2), "…", word.Value.AsSpan(word.Value.Length - (kept - kept / 2)));
+    });
 }
 
 /// <summary>Puts engine, content and device together. The window and the playtest tool both begin here.</summary>
@@ -56,7 +71,7 @@ public static class Launcher
         GameContent.Register();
         var english = problem.Text;
         Terms.Language = options.Language;
-        Scenes.Active.Add(StartupScenes.ProblemScreen(problem.Text, App.Quit));
+        Scenes.Active.Add(StartupScenes.ProblemScreen(problem.ScreenText, App.Quit));
         return english;
     }
 }

@@ -19,8 +19,58 @@ public sealed class StartupTests : IDisposable
     [InlineData("--language fr", "en or ko")]
     [InlineData("--country K9", "two letters")]
     [InlineData("--scene Nowhere", "no scene named \"Nowhere\"")]
+    [InlineData("--font {folder}", "is a folder")]
+    [InlineData("--font {folder}/none.ttf", "does not exist")]
+    [InlineData("--list-scenes --size 0x720", "0x720")]
+    [InlineData("--list-scenes --language fr", "en or ko")]
+    [InlineData("--list-scenes --scene Nowhere", "no scene named \"Nowhere\"")]
+    [InlineData("--list-scenes --font {folder}", "is a folder")]
     public void ABadOptionIsOneLineAndAFailure(string arguments, string complaint) =>
-        AssertRefuses(complaint, ["--data", folder, .. arguments.Split(' ')]);
+        AssertRefuses(complaint, ["--data", folder, .. arguments.Replace("{folder}", folder, StringComparison.Ordinal).Split(' ')]);
+
+    /// <summary>A data folder that is a loop of links was said to "already exist".</summary>
+    [Fact]
+    public void AFolderThatIsALoopOfLinksIsSaidToBeOne()
+    {
+        if (OperatingSystem.IsWindows())
+            return; // Links need rights there that a player seldom has.
+        var (first, second) = (Path.Join(folder, "first"), Path.Join(folder, "second"));
+        File.CreateSymbolicLink(first, second);
+        File.CreateSymbolicLink(second, first);
+        AssertRefuses("a link that leads back to itself", ["--data", first]);
+        AssertRefuses("a link that leads back to itself", ["--data", Path.Join(first, "below")]);
+    }
+
+    /// <summary>A data path of 256 letters pushed the dialog's title and its Close button off a 1280 × 720 window.</summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ko", 720, 1280)]
+    public void ALongPathIsShortenedInTheMiddleAndTheDialogFitsTheScreen(string language, int width, int height)
+    {
+        var path = "/" + string.Join('/', Enumerable.Repeat(new string('a', 60), 4)) + "/save";
+        var problem = new StartupProblem("StartupFolderUnwritable", path, $"Could not find a part of the path '{path}'.");
+        var english = Launcher.ShowProblem(new() { DataFolder = folder, Language = language, Width = width, Height = height }, problem);
+        SystemFont.Provide();
+        Frames(60);
+
+        Assert.Contains(path, english);
+        foreach (var name in new[] { "Heading", Kit.CloseButtonName })
+        {
+            var area = Scenes.Require(name).Require<Widget>().ScreenRect;
+            Assert.True(area.Min.Y >= 0f && area.Max.Y <= Screen.Size.Y, $"{name} is off the screen at {area}.");
+        }
+        var message = Assert.Single(Ui.VisibleLabels(), label => label.Text.Contains('…', StringComparison.Ordinal)).Text;
+        Assert.StartsWith("/aaaaaaaaaaaaaaa", message[(message.IndexOf('"', StringComparison.Ordinal) + 1)..], StringComparison.Ordinal);
+        Assert.Contains("aaaaaa/save", message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("short words stay", 8, "short words stay")]
+    [InlineData("\"/home/player/games/brastell\" is full", 12, "\"/hom…stell\" is full")]
+    [InlineData("abcdefghij", 10, "abcdefghij")]
+    [InlineData("abcdefghijk", 10, "abcd…ghijk")]
+    public void LongWordsAreShortenedToTheirEnds(string text, int longest, string shortened) =>
+        Assert.Equal(shortened, StartupProblem.ShortenedInTheMiddle(text, longest));
 
     [Fact]
     public void SoAreAnUnwritableFolderAndAMissingDisplay()

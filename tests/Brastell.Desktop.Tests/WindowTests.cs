@@ -146,9 +146,46 @@ public sealed class WindowTests : EngineTest
         LoggedExceptions.Clear();
     }
 
-    private static GameWindow Open()
+    /// <summary>A card that makes no picture as large as the window: every target is fitted, and the picture stretched over it.</summary>
+    [WindowFact]
+    public void ACardThatCannotMakePicturesAsLargeAsTheWindowStillFillsIt()
     {
-        var window = new GameWindow(480, 270);
+        using var window = Open(new DrawingLimits(128, 128, 16384, 16384));
+        var upperRight = AddPanel(5, 3, Flat(Color.Red));
+        var lowerLeft = AddPanel(-5, -3, Flat(Color.Green));
+        var target = new RenderTexture(1024, 1024);
+        IGraphics.Current.RunPass(new("Copy"), target, Texture.Flat(Color.Blue));
+
+        var picture = Capture(window);
+        var readBack = IGraphics.Current.ReadBack(target);
+
+        Assert.Equal((480, 270), (picture.Width, picture.Height));
+        AssertShows(Color.Red, picture, upperRight);
+        AssertShows(Color.Green, picture, lowerLeft);
+        Assert.Equal((128, 128), (readBack.Width, readBack.Height));
+        AssertAlike(Color.Blue, readBack[64, 64]);
+    }
+
+    /// <summary>Made larger than the card can draw, as a script can, the window crashed the software renderer within seconds.</summary>
+    [WindowFact]
+    public void AWindowMadeLargerThanTheCardCanDrawIsShrunkBeforeItIsDrawnOn()
+    {
+        using var window = Open(new DrawingLimits(16384, 16384, 640, 400));
+        var upperRight = AddPanel(5, 3, Flat(Color.Red));
+        Raylib_cs.Raylib.SetWindowSize(1200, 900);
+
+        Capture(window);
+        Screen.SetWindowSize(window.Size.Width, window.Size.Height); // As the main loop tells the game.
+        var picture = Capture(window);
+
+        Assert.Equal((640, 400), window.Size);
+        Assert.Equal((640, 400), (picture.Width, picture.Height));
+        AssertShows(Color.Red, picture, upperRight);
+    }
+
+    private static GameWindow Open(DrawingLimits? limits = null)
+    {
+        var window = new GameWindow(480, 270, limits: limits);
         window.Connect();
         return window;
     }

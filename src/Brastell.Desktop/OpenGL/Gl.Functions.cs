@@ -50,6 +50,7 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, void> GenerateMipmap = (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<uint, int, int, int*, int*, int*, byte*, void> GetActiveUniform =
         (delegate* unmanaged<uint, int, int, int*, int*, int*, byte*, void>)Find();
+    public static readonly delegate* unmanaged<int, int*, void> GetIntegerv = (delegate* unmanaged<int, int*, void>)Find();
     public static readonly delegate* unmanaged<uint, int, int*, byte*, void> GetProgramInfoLog =
         (delegate* unmanaged<uint, int, int*, byte*, void>)Find();
     public static readonly delegate* unmanaged<uint, int, int*, void> GetProgramiv = (delegate* unmanaged<uint, int, int*, void>)Find();

@@ -22,6 +22,7 @@ internal static unsafe partial class Gl
     public const int Rgba = 0x1908, Rgba8 = 0x8058, Rgba16F = 0x881A, Depth24 = 0x81A6;
     public const int ArrayBuffer = 0x8892, IndexBuffer = 0x8893, UniformBuffer = 0x8A11, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
     public const int Framebuffer = 0x8D40, Renderbuffer = 0x8D41, ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00;
+    public const int MaxTextureSize = 0x0D33, MaxViewportDims = 0x0D3A, MaxRenderbufferSize = 0x84E8;
     public const int FragmentShader = 0x8B30, VertexShader = 0x8B31, LinkStatus = 0x8B82, ActiveUniforms = 0x8B86;
 
     // An explicit constructor keeps the runtime from looking the functions up early, before there is a context.

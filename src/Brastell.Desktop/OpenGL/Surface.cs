@@ -62,10 +62,14 @@ internal sealed unsafe class RenderTarget(int format, bool hasDepth = false, Tex
 
     public Surface Surface { get; private set; } = new(Gl.Create(Gl.GenFramebuffers), 0, 0);
 
-    /// <summary>Gives it a size and returns it. A change of size wipes the picture.</summary>
+    /// <summary>
+    /// Gives it a size and returns it: the one asked for, or the largest of its shape that the card can make, which is then
+    /// stretched where it is shown. A change of size wipes the picture.
+    /// </summary>
     public RenderTarget Sized(Vector2 size)
     {
-        var wanted = Surface with { Width = Math.Max((int)size.X, 1), Height = Math.Max((int)size.Y, 1) };
+        var (width, height) = DrawingLimits.Card.Target(size);
+        var wanted = Surface with { Width = width, Height = height };
         if (wanted == Surface)
             return this;
         Surface = wanted;

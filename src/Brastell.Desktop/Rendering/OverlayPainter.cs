@@ -47,11 +47,13 @@ public sealed class OverlayPainter : IDisposable
         if (area.Width <= 0f || area.Height <= 0f)
             return;
 
-        var used = area.Size * Oversize;
+        // On a window near the card's limits, the models are drawn less oversized, as large as the card can make them.
+        var (usedWidth, usedHeight) = DrawingLimits.Card.Target(area.Size * Oversize);
+        var used = new Vector2(usedWidth, usedHeight);
         easel.Sized(Vector2.Max(easel.Surface.Size, used)).Surface.BindPixels(Rect.Between(Vector2.Zero, used));
         Surface.Clear(Color.Clear);
         gpu.SetView(ViewUniforms.OfScreen(area));
-        queue.Prepare(meshes, [], new(Eye: new(area.Center, 0f), Vector3.UnitZ, PixelAtEye: 1f / Oversize, PixelGrowth: 0f));
+        queue.Prepare(meshes, [], new(Eye: new(area.Center, 0f), Vector3.UnitZ, PixelAtEye: area.Size.X / used.X, PixelGrowth: 0f));
         queue.DrawRest();
 
         window.BindPixels(area);

@@ -9,18 +9,20 @@ public sealed class GameWindow : IDisposable
     private readonly Gpu gpu;
     private readonly SceneRenderer scenes;
     private readonly OverlayPainter painter;
-    private readonly RenderTarget yardstick;
+    /// <summary>The frame is drawn here and copied to the window in one go at the end, the only time the window is drawn on.</summary>
+    private readonly RenderTarget canvas;
     private readonly Material copy = new("Copy");
 
     /// <param name="vsync">False lets frames be shown as fast as they are drawn, for measuring them.</param>
+    /// <param name="limits">Limits tighter than the graphics card's own, as a smaller card would have.</param>
     /// <exception cref="StartupException">There is no display.</exception>
-    public GameWindow(int width, int height, bool vsync = false)
+    public GameWindow(int width, int height, bool vsync = false, DrawingLimits? limits = null)
     {
-        native = new(width, height, vsync);
+        native = new(width, height, vsync, limits);
         gpu = new();
         scenes = new(gpu);
         painter = new(gpu);
-        yardstick = new(Gl.Rgba8, hasDepth: true);
+        canvas = new(Gl.Rgba8);
     }
 
     /// <summary>Drawn in this order over the picture of the cameras.</summary>
@@ -31,6 +33,12 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>How many meshes and textures the graphics card holds for the game.</summary>
     public int CachedAssets => gpu.CachedAssets;
+
+    /// <summary>What the graphics card can draw, and so how large the window can be.</summary>
+    public DrawingLimits Limits => native.Limits;
+
+    /// <summary>The window's size in pixels, as far as the card can draw it: the size that the game is told.</summary>
+    public (int Width, int Height) Size => (native.Surface.Width, native.Surface.Height);
 
     /// <summary>Offers the window's services to a run of the game. Call it after each <see cref="Launcher.Start"/>.</summary>
     public void Connect()
@@ -44,14 +52,17 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the game as it stands and shows it. This is the call to hand to <see cref="Runtime.Frame"/>.</summary>
     public void Draw()
     {
-        Paint();
-        native.Show();
+        // A window that is larger than the card can draw is being shrunk: until it has been, no frame is drawn in it.
+        if (native.Fits() && Paint())
+            native.Show();
     }
 
     /// <summary>Draws the game as it stands and returns the picture.</summary>
+    /// <exception cref="InvalidOperationException">The window is larger than the card can draw, and stays so.</exception>
     public Texture Capture()
     {
-        Paint();
+        if (!native.WaitUntilItFits() || !Paint())
+            throw new InvalidOperationException("The window is larger than the graphics card can draw, and the system keeps it so.");
         var picture = native.Surface.Read();
         foreach (ref var pixel in picture.Pixels.AsSpan())
             pixel.A = byte.MaxValue;
@@ -69,20 +80,20 @@ public sealed class GameWindow : IDisposable
         return MillisecondsUntilFinished(start);
     }
 
-    /// <summary>The same for the least that a frame can be: a render texture is cleared and copied to the window.</summary>
+    /// <summary>The same for the least that a frame can be: its canvas is cleared and copied to the window.</summary>
     public double TimeEmptyDraw()
     {
         var start = Stopwatch.GetTimestamp();
-        yardstick.Sized(native.Surface.Size).Surface.Bind();
+        canvas.Sized(native.Surface.Size).Surface.Bind();
         Surface.Clear(Color.Black);
-        gpu.Pass(copy, native.Surface, yardstick.Texture);
+        gpu.Pass(copy, native.Surface, canvas.Texture);
         native.Show();
         return MillisecondsUntilFinished(start);
     }
 
     public void Dispose()
     {
-        yardstick.Dispose();
+        canvas.Dispose();
         painter.Dispose();
         scenes.Dispose();
         gpu.Dispose();
@@ -95,16 +106,25 @@ public sealed class GameWindow : IDisposable
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private void Paint()
+    /// <returns>Whether the frame reached the window.</returns>
+    private bool Paint()
     {
         gpu.DrawCalls = 0;
-        scenes.Draw(native.Surface);
+        var picture = canvas.Sized(native.Surface.Size).Surface;
+        scenes.Draw(picture);
         foreach (var overlay in Overlays)
         {
-            painter.Begin(native.Surface);
+            painter.Begin(picture);
             overlay.Draw(painter);
         }
+        // A frame takes a while to draw, and the window may have been made larger than the card can draw meanwhile.
+        // It is asked once more just before the window is drawn on: this copy, stretched if the card could not make
+        // the canvas as large as the window.
+        var shown = native.Fits();
+        if (shown)
+            gpu.Pass(copy, native.Surface, canvas.Texture);
         gpu.EndFrame();
         DrawCalls = gpu.DrawCalls;
+        return shown;
     }
 }

@@ -24,7 +24,7 @@ internal sealed class MainLoop(GameWindow window)
         {
             WaitForTurn(App.IsPaused ? MinimisedPollSeconds : 1.0 / App.FrameRate);
             input.Poll();
-            Screen.SetWindowSize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            Screen.SetWindowSize(window.Size.Width, window.Size.Height);
             Runtime.SetPaused(Raylib.IsWindowMinimized());
 
             var now = Raylib.GetTime();

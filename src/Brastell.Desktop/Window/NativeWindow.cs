@@ -10,11 +10,18 @@ internal sealed unsafe class NativeWindow : IDisposable
     private const string Title = "Brastell";
     private const int SmallestSide = 240;
 
+    /// <summary>A side of a picture that every card that runs OpenGL 3.3 can draw.</summary>
+    private const int SurelyDrawable = 8192;
+
     /// <summary>The numbers are the library's codes for no OpenGL, too old a version and no fitting pixel format.</summary>
     private static readonly string[] FatalWarnings =
         ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
 
-    public NativeWindow(int width, int height, bool vsync)
+    /// <summary>A window that the card could not draw, which the system was asked to shrink.</summary>
+    private (int Width, int Height) shrunkFrom;
+
+    /// <param name="limits">Limits tighter than the card's own, as a smaller card would have.</param>
+    public NativeWindow(int width, int height, bool vsync, DrawingLimits? limits = null)
     {
         if (OperatingSystem.IsLinux() && X11.Display == 0)
             throw new StartupException("There is no display to open the window on: check DISPLAY.");
@@ -23,17 +30,102 @@ internal sealed unsafe class NativeWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (vsync ? ConfigFlags.VSyncHint : 0));
-        Raylib.InitWindow(width, height, Title);
+        // The window library draws in the window as it makes it, before the card can be asked what it can draw: a larger
+        // window is made at a size that every card can draw, and then grown.
+        Raylib.InitWindow(Math.Min(width, SurelyDrawable), Math.Min(height, SurelyDrawable), Title);
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetWindowMinSize(Math.Min(width, SmallestSide), Math.Min(height, SmallestSide));
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back button.
+
+        Limits = Tightest(DrawingLimits.Query(), limits);
+        DrawingLimits.Card = Limits;
+        Raylib.SetWindowMaxSize(Limits.ViewportWidth, Limits.ViewportHeight);
+        if (width > SurelyDrawable || height > SurelyDrawable)
+            GrowTo(Limits.Window(width, height));
     }
 
-    public Surface Surface => Surface.Window(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    public DrawingLimits Limits { get; }
+
+    /// <summary>The window's pixels, or as many as the card can draw while a larger window is being shrunk.</summary>
+    public Surface Surface
+    {
+        get
+        {
+            var (width, height) = Limits.Window(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            return Surface.Window(width, height);
+        }
+    }
+
+    /// <summary>
+    /// Whether the card can draw the window as it is. A window made larger than that, by a script or a window manager that
+    /// ignores its largest size, is asked to shrink back, and nothing may be drawn in it until it has: a software renderer
+    /// crashes on a frame of 32767 × 32767 pixels.
+    /// </summary>
+    public bool Fits()
+    {
+        var size = ActualSize();
+        var fitted = Limits.Window(size.Width, size.Height);
+        if (fitted == size)
+            return true;
+        if (shrunkFrom != size)
+        {
+            shrunkFrom = size;
+            Log.Warning($"The window is {size.Width}x{size.Height} pixels, more than the graphics card can draw: it is made {fitted.Width}x{fitted.Height}.");
+            // The window's size is in screen units, which a high-density display counts in more than one pixel.
+            var pixelsPerUnit = Raylib.GetWindowScaleDPI();
+            Raylib.SetWindowSize(
+                Math.Max((int)(fitted.Width / Math.Max(pixelsPerUnit.X, 1f)), 1), Math.Max((int)(fitted.Height / Math.Max(pixelsPerUnit.Y, 1f)), 1));
+        }
+        return false;
+    }
+
+    /// <summary>Waits a second at most for a window that is being shrunk to fit the card. It reads input, so only between frames.</summary>
+    /// <returns>Whether it fits.</returns>
+    public bool WaitUntilItFits()
+    {
+        for (var wait = 0; wait < 100; wait++)
+        {
+            if (Fits())
+                return true;
+            Raylib.WaitTime(0.01);
+            Raylib.PollInputEvents();
+        }
+        return Fits();
+    }
+
+    /// <summary>
+    /// The size of the window's pixels as the driver will find it when it is next drawn on. The window library learns of a new
+    /// size only when it next reads its events, and a frame is long: so on X the server is asked, as the driver asks it.
+    /// </summary>
+    private (int Width, int Height) ActualSize()
+    {
+        (int Width, int Height) known = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (X11.Display == 0 || !OperatingSystem.IsLinux() || X11.GlxGetCurrentDrawable() is not (> 0 and var drawable))
+            return known;
+        var display = X11.GlxGetCurrentDisplay();
+        X11.GlxQueryDrawable(display, drawable, X11.GlxWidth, out var width);
+        X11.GlxQueryDrawable(display, drawable, X11.GlxHeight, out var height);
+        return width > 0 && height > 0 ? ((int)Math.Min(width, int.MaxValue), (int)Math.Min(height, int.MaxValue)) : known;
+    }
+
+    /// <summary>Asks for a size and waits a second at most for the window to take it.</summary>
+    private void GrowTo((int Width, int Height) size)
+    {
+        Raylib.SetWindowSize(size.Width, size.Height);
+        for (var wait = 0; wait < 100 && (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) != size; wait++)
+        {
+            Raylib.WaitTime(0.01);
+            Raylib.PollInputEvents();
+        }
+    }
 
     public void Show() => Raylib.SwapScreenBuffer();
 
     public void Dispose() => Raylib.CloseWindow();
+
+    private static DrawingLimits Tightest(DrawingLimits card, DrawingLimits? asked) => asked is not { } other ? card : new(
+        Math.Min(card.TextureSide, other.TextureSide), Math.Min(card.RenderbufferSide, other.RenderbufferSide),
+        Math.Min(card.ViewportWidth, other.ViewportWidth), Math.Min(card.ViewportHeight, other.ViewportHeight));
 
     // When it cannot make a window, the library warns and then carries on into a crash. This is the only chance to leave properly.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

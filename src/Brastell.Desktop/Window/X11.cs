@@ -7,6 +7,7 @@ internal static unsafe partial class X11
 {
     private const string Core = "libX11.so.6";
     private const string Extension = "libXi.so.6";
+    private const string OpenGL = "libGL.so.1";
 
     public static bool HasInputExtension => NativeLibrary.TryLoad(Extension, out _);
 
@@ -21,6 +22,18 @@ internal static unsafe partial class X11
 
     [LibraryImport(Core)]
     public static partial int XPending(nint display);
+
+    public const int GlxWidth = 0x801D, GlxHeight = 0x801E;
+
+    [LibraryImport(OpenGL, EntryPoint = "glXGetCurrentDisplay")]
+    public static partial nint GlxGetCurrentDisplay();
+
+    [LibraryImport(OpenGL, EntryPoint = "glXGetCurrentDrawable")]
+    public static partial nuint GlxGetCurrentDrawable();
+
+    /// <summary>Asks the server, which knows a new size before the window library has read of it.</summary>
+    [LibraryImport(OpenGL, EntryPoint = "glXQueryDrawable")]
+    public static partial void GlxQueryDrawable(nint display, nuint drawable, int attribute, out uint value);
 
     [LibraryImport(Core)]
     public static partial int XNextEvent(nint display, Event* next);

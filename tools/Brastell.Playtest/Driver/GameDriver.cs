@@ -102,18 +102,29 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Raised once the game has started again on the same data folder.</summary>
     public event Action? Restarted;
 
-    /// <summary>Gives the window another size, as dragging its corner or turning a phone would.</summary>
+    /// <summary>
+    /// Gives the window another size, as dragging its corner, turning a phone or a script would. A window larger than the
+    /// graphics card can draw is shrunk by the game; without a window, by the same rule with the software renderer's limits.
+    /// A real window is drawn once at its new size.
+    /// </summary>
     public void Resize(int width, int height)
     {
-        Options = Options with { Width = width, Height = height };
-        Screen.SetWindowSize(width, height);
-        if (Window is not null)
+        if (Window is null)
+        {
+            (width, height) = DrawingLimits.SoftwareRenderer.Window(width, height);
+            Screen.SetWindowSize(width, height);
+            Frames(2);
+        }
+        else
         {
             Window.Dispose();
             Window = new(width, height);
             Window.Connect();
+            (width, height) = Window.Size;
+            Runtime.Frame(1f / App.FrameRate, Window.Draw);
+            Frames(1);
         }
-        Frames(2);
+        Options = Options with { Width = width, Height = height };
     }
 
     /// <summary>Minimises the window and brings it back. No frame runs in between.</summary>

@@ -114,8 +114,10 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
             game.Seconds((float)(0.5 + dice.NextDouble() * 4.5));
         else if (roll < 785)
             game.Scroll(dice.Next(-3, 4));
-        else if (roll < 800)
+        else if (roll < 795)
             game.Resize(Sizes[dice.Next(Sizes.Length)].Width, Sizes[dice.Next(Sizes.Length)].Height);
+        else if (roll < 800)
+            ResizeStorm();
         else if (roll < 815)
             game.Minimise();
         else if (roll < 835)

@@ -48,6 +48,13 @@ internal sealed record MonkeyReport(
     /// <summary>Saves that were not on disk though the game never said they had failed, and restarts that found less than it last said it had saved.</summary>
     public int SavesMissing { get; init; }
 
+    /// <summary>Storms of resizes, their resizes, and those past what the graphics card can draw.</summary>
+    public int ResizeStorms { get; init; }
+
+    public int StormResizes { get; init; }
+
+    public int ResizesPastLimits { get; init; }
+
     public override bool IsClean() => Exceptions == 0 && SoftLocks == 0 && UnaskedQuits == 0 && LostItems == 0 && NegativeBalances == 0
         && Unexplained == 0 && ProgressLost == 0 && SavesMissing == 0;
 }
@@ -107,6 +114,9 @@ internal sealed class MonkeyCommand : PlaytestCommand
             SavesFailed = ledger.SavesFailed,
             StartsRefused = [.. monkey.StartsRefused.Take(5)],
             SavesMissing = ledger.SavesMissing,
+            ResizeStorms = monkey.ResizeStorms,
+            StormResizes = monkey.StormResizes,
+            ResizesPastLimits = monkey.ResizesPastLimits,
         };
     }
 }
