@@ -79,6 +79,10 @@ internal static class Program
         {
             return new("StartupFolderInUse", used.Folder);
         }
+        catch (DataUnreadableException unread)
+        {
+            return new("StartupDataUnreadable", unread.Folder, unread.InnerException?.Message ?? unread.Message);
+        }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             return LeadsBackToItself(options.DataFolder)

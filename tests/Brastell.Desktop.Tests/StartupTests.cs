@@ -179,6 +179,7 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData("en", "StartupFolderInUse", "is already running on the data folder", "Close")]
     [InlineData("ko", "StartupFolderUnwritable", "에 쓸 수 없습니다: Read-only file system", "닫기")]
+    [InlineData("en", "StartupDataUnreadable", "cannot be read from the disk just now (Read-only file system)", "Close")]
     public void TheWindowSaysWhyTheGameCannotStartInThePlayersLanguageUntilItIsClosed(string language, string term, string said, string close)
     {
         var english = Launcher.ShowProblem(new() { DataFolder = folder, Language = language }, new(term, folder, "Read-only file system"));

@@ -13,6 +13,7 @@ public static class Runtime
     /// <param name="dataFolder">Where files are kept; it is created if need be.</param>
     /// <exception cref="DataFolderInUseException">Another process's game uses the folder, which is left as it was.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder cannot be written.</exception>
+    /// <exception cref="DataUnreadableException">The journal of files written together or the preferences are there, and the disk will not give them.</exception>
     public static void Begin(string dataFolder, int seed)
     {
         BeginWithoutData(seed);

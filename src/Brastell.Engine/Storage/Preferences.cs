@@ -30,11 +30,15 @@ public static class Preferences
         filePath = null;
         changed = false;
         WereLost = false;
+        WereMissing = false;
         Alongside = null;
     });
 
-    /// <summary>Whether a file was there at the start but could not be read, so that a missing key proves nothing.</summary>
+    /// <summary>Whether a file was there at the start but was damaged, so that a missing key proves nothing.</summary>
     public static bool WereLost { get; private set; }
+
+    /// <summary>Whether neither copy of the file was there at the start: a first run, or settings that were removed.</summary>
+    public static bool WereMissing { get; private set; }
 
     public static int GetInt(string key, int fallback = 0) => store.Integers.GetValueOrDefault(key, fallback);
 
@@ -116,6 +120,7 @@ public static class Preferences
         changed = kept.Changed;
     }
 
+    /// <exception cref="DataUnreadableException">A copy is there, and the disk will not give it.</exception>
     internal static void Open(string path)
     {
         filePath = path;
@@ -125,6 +130,7 @@ public static class Preferences
         var loaded = main is null || (spare is not null && (spare.Copy ?? 0) > (main.Copy ?? 0)) ? spare : main;
         store = loaded ?? Store.Empty();
         WereLost = existed && loaded is null;
+        WereMissing = !existed;
         // A copy that is missing or behind is brought up to date by the next flush.
         changed = loaded is not null && (main is null || spare is null || main.Copy != spare.Copy);
     }
@@ -155,7 +161,8 @@ public static class Preferences
             return null;
         try
         {
-            var read = JsonSerializer.Deserialize<Store>(SafeFile.ReadAllBytes(path), Format) ?? throw new JsonException("The file holds nothing.");
+            // A copy that the disk will not give may be the newer one: what the game would write over it is older, so the start stops.
+            var read = JsonSerializer.Deserialize<Store>(SafeFile.ReadAtStart(path, "The preferences"), Format) ?? throw new JsonException("The file holds nothing.");
             // A file from before the check was kept is taken as it stands.
             return read.Check is null || read.Check == read.Sum() ? read with { Check = null } : throw new JsonException("It does not match its check.");
         }
@@ -163,11 +170,6 @@ public static class Preferences
         {
             Log.Error($"The preferences are damaged: {damage.Message}");
             SetAside(path);
-            return null;
-        }
-        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
-        {
-            Log.Error($"The preferences cannot be read: {failure.Message}");
             return null;
         }
     }

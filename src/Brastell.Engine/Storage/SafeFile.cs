@@ -51,6 +51,10 @@ public static class SafeFile
     private const int LinuxWouldBlock = 11;
     private const int BsdWouldBlock = 35;
 
+    /// <summary>How often a start asks for a file that the disk refuses, and how long it waits before the next try, growing each time.</summary>
+    private const int StartReadAttempts = 3;
+    private const int StartReadPauseMilliseconds = 100;
+
     private static string? journalPath;
 
     /// <summary>The data folder that this game holds, while it does.</summary>
@@ -93,6 +97,10 @@ public static class SafeFile
     /// Makes <paramref name="folder"/> the home of the journal. One that a run left there with files not yet in place is finished now,
     /// or, while the disk still refuses them, read through until it takes them. Call it before anything reads those files.
     /// </summary>
+    /// <exception cref="DataUnreadableException">
+    /// The disk would not give the journal, tried again. Its files are newer than those beside it, so neither may be read or written
+    /// around it: nothing was changed, and the journal waits for a start that can read it.
+    /// </exception>
     public static void OpenJournal(string folder)
     {
         var path = Path.Join(Path.GetFullPath(folder), Journal.FileName);
@@ -102,17 +110,12 @@ public static class SafeFile
             return;
         try
         {
-            waiting = Journal.Read(Path.GetDirectoryName(path)!, ReadAllBytes(path));
+            waiting = Journal.Read(Path.GetDirectoryName(path)!, ReadAtStart(path, "The journal of files written together"));
         }
         catch (InvalidDataException damage)
         {
             Log.Error($"The journal of files written together is damaged: {damage.Message}");
             SetJournalAside(path);
-            return;
-        }
-        catch (Exception failure) when (IsDiskFailure(failure))
-        {
-            Log.Error($"The journal of files written together cannot be read: {failure.Message}");
             return;
         }
         Finish();
@@ -430,6 +433,33 @@ public static class SafeFile
         catch (Exception failure) when (IsDiskFailure(failure))
         {
             Log.Warning($"Files written together wait in the journal until the disk takes them: {failure.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Reads a file that a start must read before it may write anything beside it. A disk that failed one read may give it at the
+    /// next, so it is asked for a few times before the start gives up. A refusal is no damage: the file stays where it is.
+    /// </summary>
+    /// <param name="what">The file, as the log and the player are told of it.</param>
+    /// <exception cref="DataUnreadableException">The disk would not give it.</exception>
+    internal static byte[] ReadAtStart(string path, string what)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return ReadAllBytes(path);
+            }
+            catch (Exception failure) when (IsDiskFailure(failure) && attempt < StartReadAttempts)
+            {
+                Log.Warning($"{what} could not be read, and is tried again: {failure.Message}");
+                Thread.Sleep(StartReadPauseMilliseconds * attempt);
+            }
+            catch (Exception failure) when (IsDiskFailure(failure))
+            {
+                Log.Error($"{what} cannot be read: {failure.Message}");
+                throw new DataUnreadableException(Path.GetDirectoryName(Path.GetFullPath(path))!, what, failure);
+            }
         }
     }
 

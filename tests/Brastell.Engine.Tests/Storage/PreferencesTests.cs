@@ -121,4 +121,28 @@ public sealed class PreferencesTests : EngineTest
         Assert.True(Preferences.Flush(), "The copy that was behind could not be brought up to date.");
         Assert.Equal(File.ReadAllText(FilePath + ".spare"), File.ReadAllText(FilePath));
     }
+
+    /// <summary>
+    /// A copy that the disk will not give may be the newer: a start on the other alone would write it over, as a withdrawn consent
+    /// kept in the spare alone would be. So that start stops, the copies stay as they were, and the next start reads the newer.
+    /// </summary>
+    [Fact]
+    public void ACopyThatTheDiskWillNotGiveStopsTheStartAndIsNotWrittenOver()
+    {
+        Preferences.SetInt("consent", 1);
+        Preferences.Flush();
+        using (SafeFile.FailWith(new FailingDisk((operation, path) => operation == FileOperation.Move && path == Path.GetFullPath(FilePath))))
+        {
+            Preferences.SetInt("consent", 0);
+            Preferences.Flush();
+        }
+        var spare = File.ReadAllText(FilePath + ".spare");
+
+        using (SafeFile.FailWith(new FailingDisk((operation, path) => operation == FileOperation.Read && path == Path.GetFullPath(FilePath + ".spare"))))
+            Assert.Throws<DataUnreadableException>(Restart);
+        Assert.Equal(spare, File.ReadAllText(FilePath + ".spare"));
+
+        Restart();
+        Assert.Equal(0, Preferences.GetInt("consent", -1));
+    }
 }

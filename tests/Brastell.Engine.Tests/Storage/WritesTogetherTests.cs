@@ -84,6 +84,41 @@ public sealed class WritesTogetherTests : EngineTest
         Assert.True(File.Exists(Journal + ".damaged1"), "The damaged journal was not set aside.");
     }
 
+    /// <summary>
+    /// A journal that the disk will not give stands over the files it holds: the start tries the read again, and if the disk keeps
+    /// refusing, the start is refused and writes nothing around it. A refused read is no damage: the journal is neither set aside nor lost.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(int.MaxValue)]
+    public void AJournalThatCannotBeReadStandsOverTheFilesItHolds(int refusedReads)
+    {
+        SafeFile.Write(Purse, "100");
+        using (SafeFile.FailWith(FailingDisk.Writing("purse")))
+            SafeFile.WriteTogether(new FileChange(Claim, "day 1"u8.ToArray()), new FileChange(Purse, "600"u8.ToArray()));
+
+        var refused = 0;
+        using (SafeFile.FailWith(new FailingDisk((operation, path) =>
+            operation == FileOperation.Read && Path.GetFileName(path) == "pending.journal" && refused++ < refusedReads)))
+        {
+            if (refusedReads > 1)
+            {
+                Assert.Throws<DataUnreadableException>(Restart);
+            }
+            else
+            {
+                Restart();
+                Assert.Equal("600", SafeFile.ReadAllText(Purse));
+                SafeFile.Write(Purse, "700");
+            }
+        }
+        Assert.Empty(Directory.GetFiles(DataFolder, "*.damaged*"));
+
+        Restart();
+        Assert.Equal(refusedReads > 1 ? "600" : "700", SafeFile.ReadAllText(Purse));
+        Assert.Equal("day 1", SafeFile.ReadAllText(Claim));
+    }
+
     private void AssertReadAsWritten()
     {
         Assert.Equal(("day 1", "600"), (SafeFile.ReadAllText(Claim), SafeFile.ReadAllText(Purse)));

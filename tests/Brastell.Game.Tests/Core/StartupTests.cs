@@ -55,12 +55,58 @@ public sealed class StartupTests
         Preferences.Flush();
         foreach (var file in version == "unreadable" ? Directory.GetFiles(game.DataFolder, "preferences*") : [])
             File.WriteAllText(file, "rubbish");
-        using var refused = SafeFile.FailWith(new FailingDisk((operation, path) =>
-            version == "refused" && operation == FileOperation.Read && Path.GetFileName(path).StartsWith("preferences", StringComparison.Ordinal)));
+        // Preferences that the disk will not give may be newer than any the game could write over them: that start stops, and the
+        // next one, on a disk that gives them, goes on.
+        using (SafeFile.FailWith(new FailingDisk((operation, path) =>
+            version == "refused" && operation == FileOperation.Read && Path.GetFileName(path).StartsWith("preferences", StringComparison.Ordinal))))
+        {
+            if (version == "refused")
+                Assert.Throws<DataUnreadableException>(() => game.Restart(crash: true));
+        }
 
         game.Restart(crash: true);
         game.WaitForScene(SceneNames.Lobby);
         Assert.Equal(goldAfterwards, DataManager.Required.GetGameData().playerResource.gold);
+    }
+
+    /// <summary>
+    /// Settings removed beside a save, as a player resetting them does, cost the settings and not the game: the save and its place stay,
+    /// and the player is told, in their language, before the lobby opens.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "Your settings were not found")]
+    [InlineData("ko", "설정을 찾을 수 없어")]
+    public void RemovedSettingsBesideASaveAreResetAndTheGameIsKept(string language, string told)
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.StartUp, Offline = true, Language = language, Country = "US" });
+        AgreeToTheTerms();
+        game.WaitForScene(SceneNames.Lobby);
+        game.EditRecord(record =>
+        {
+            record.playerResource.gold = 4_242;
+            record.playerResource.openStageMax = 9;
+        });
+        Preferences.Flush();
+        foreach (var file in Directory.GetFiles(game.DataFolder, "preferences*"))
+            File.Delete(file);
+
+        game.Restart(crash: true);
+        AgreeToTheTerms();
+        Assert.True(game.TryWaitUntil(() => GameDriver.Shows(told), 20f), "The player was not told that the settings were reset.");
+        game.Press(Terms.Translate("확인"));
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal(4_242, DataManager.Required.GetGameData().playerResource.gold);
+        Assert.Equal(9, ProgressKeys.HighestOpenStage);
+
+        // A Korean device asks for the terms again, since their consent went with the settings.
+        void AgreeToTheTerms()
+        {
+            if (language != "ko")
+                return;
+            game.Press("Terms of service", patience: 10f);
+            game.Press("Privacy policy");
+            game.Press("확인", patience: 5f);
+        }
     }
 
     /// <summary>The version goes to the disk with the save, so a save that landed is never taken for an old one.</summary>

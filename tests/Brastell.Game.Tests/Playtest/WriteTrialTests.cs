@@ -57,6 +57,24 @@ public sealed class WriteTrialTests
         Assert.True(run.Faults.Count == 0, $"{what} ({fault}): {string.Join(" | ", run.Faults.Select(found => $"{found.SeenIn}: {found.What}"))}");
     }
 
+    /// <summary>
+    /// Two faults in one run: the career ends with a save waiting in the journal, which the next start cannot read; or the settings
+    /// are removed after it, as a player resetting them does. Either way the start after them holds what the game last said it saved.
+    /// </summary>
+    [Theory]
+    [InlineData(WriteSweep.JournalRead, 1)]
+    [InlineData(WriteSweep.SettingsGone, 0)]
+    public void ASecondStartOnAFailingDiskLosesNothing(WriteSweep sweep, int second)
+    {
+        var fault = sweep == WriteSweep.JournalRead
+            ? new WriteFault(sweep, Clean.Value.WritesOf["gameDataIO.dat"], "gameDataIO.dat", second)
+            : new WriteFault(sweep, 0, null, second);
+        var run = WriteCareer.Play(fault);
+        Assert.True(run.Faults.Count == 0, $"{fault}: {string.Join(" | ", run.Faults.Select(found => $"{found.SeenIn}: {found.What}"))}");
+        if (sweep == WriteSweep.JournalRead)
+            Assert.True(run.StepsCutShort.Any(cut => cut.Contains(nameof(DataUnreadableException), StringComparison.Ordinal)), $"{fault}: the start that could not read the journal went on.");
+    }
+
     /// <summary>A power cut just after a step's first save that the next start would read, and a start on what survived.</summary>
     [Theory]
     [InlineData("welcome gift")]

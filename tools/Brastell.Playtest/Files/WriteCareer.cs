@@ -9,7 +9,7 @@ public sealed record WriteFinding(string Fault, int Write, string Operation, str
 
 public sealed record WriteRunReport(
     WriteFault Fault, int Writes, int Reads, IReadOnlyDictionary<string, int> WritesOf, int WritesFailed, IReadOnlyList<string> StepsCutShort,
-    IReadOnlyList<WriteFinding> Faults, double GameSeconds, double WallSeconds)
+    IReadOnlyList<WriteFinding> Faults, double GameSeconds, double WallSeconds, int StartReads = 0, int StartWrites = 0)
 {
     /// <summary>Of the run with no fault: every write and read, in order, with its step.</summary>
     [System.Text.Json.Serialization.JsonIgnore]
@@ -48,8 +48,13 @@ public sealed class WriteCareer : IDisposable
     ];
 
     private const string Restart = "restart with the fault gone";
+    private const string SecondStartStep = "a start on a failing disk once more";
     private const string JournalName = "pending.journal";
+    private const string TakeOffStep = "bought buffs taken off with";
     private const int PickedGold = 777;
+
+    /// <summary>How long a save may stay owed once the disk takes writes again: the game tries again every 10 s, and then some.</summary>
+    private const float OwedPatience = 25f;
 
     private readonly WriteFaults disk;
 
@@ -67,7 +72,7 @@ public sealed class WriteCareer : IDisposable
     private Ledger? ledger;
     private DataManager? watched;
     private string step = "";
-    private int saves, lastKeptIndex, booksTold;
+    private int saves, lastKeptIndex, booksTold, startReads, startWrites;
 
     /// <summary>What the last save that reached the disk held.</summary>
     private Books? lastKept;
@@ -80,6 +85,23 @@ public sealed class WriteCareer : IDisposable
     private bool launchedAtTheCut;
     private int lastCutVersion = -1;
     private bool cutTaken;
+
+    /// <summary>Since when something has been owed to the disk while it took writes; null while nothing was, or it refused them.</summary>
+    private float? owedSince;
+    private bool owedFound;
+
+    /// <summary>The battle last seen flown, and how many take-offs with bought buffs the books had counted then.</summary>
+    private QV_GameController? flown;
+    private int takeOffsAtFlight;
+
+    /// <summary>How many of the disk's failures have been looked at for what they leave behind.</summary>
+    private int failuresSeen;
+
+    /// <summary>The stage files that the disk refused outside a battle, since the last flight or turned-back launch.</summary>
+    private readonly HashSet<string> refusedForLaunch = [];
+
+    /// <summary>The drafts and damaged files already found, so that each is told once.</summary>
+    private readonly HashSet<string> leftBehind = [];
 
     /// <summary>Whether the last save settled reached the disk: after the stock, whether it did.</summary>
     private bool stockReached = true;
@@ -120,7 +142,8 @@ public sealed class WriteCareer : IDisposable
         }
         var disk = career.disk;
         return new(fault, disk.Writes, disk.Reads, new SortedDictionary<string, int>(disk.WritesOf.ToDictionary(), StringComparer.Ordinal),
-            disk.Failed.Count, career.cutShort, career.findings, Math.Round(career.game?.GameSeconds ?? 0, 1), Math.Round(clock.Elapsed.TotalSeconds, 2))
+            disk.Failed.Count, career.cutShort, career.findings, Math.Round(career.game?.GameSeconds ?? 0, 1), Math.Round(clock.Elapsed.TotalSeconds, 2),
+            career.startReads, career.startWrites)
         {
             Touches = disk.Touches,
             Synced = disk.Synced,
@@ -164,12 +187,109 @@ public sealed class WriteCareer : IDisposable
         }
         if (durable is { IsCut: false } && (disk.Fault.Sweep == WriteSweep.Power || (CutsAfterAFault && disk.Failed.Count > 0)))
             CutThePower();
+        if (disk.Fault.HasSecondStart)
+            SecondStart();
         Step(Restart);
         NoteCutPoint();
         JudgeTheDisk();
         Exceptions();
         if (durable?.Unmodelled > 0)
             Find($"the model of the disk could not follow {durable.Unmodelled} move(s)");
+    }
+
+    /// <summary>
+    /// Two faults in one run: the career over, the game starts once more on a disk that fails again, a journal left waiting that the
+    /// start cannot read, a file that it cannot read after a write failed, or an outdated data version on a disk that refuses its
+    /// writes. The start is judged as any step (a save there is one more that the disk must keep, or the game must say it could
+    /// not), and the start after it, with the fault gone, as ever.
+    /// </summary>
+    private void SecondStart()
+    {
+        Step(SecondStartStep);
+        var outdated = disk.Fault.Sweep == WriteSweep.OldVersion;
+        if (outdated && !MakeTheVersionOld())
+        {
+            cutShort.Add($"{SecondStartStep}: no game to make outdated");
+            return;
+        }
+        if (disk.Fault.Sweep == WriteSweep.SettingsGone)
+            RemoveTheSettings();
+        disk.InSecondStart = true;
+        try
+        {
+            watched = null;
+            var started = game is null ? TryNewGame() : TryRestart();
+            if (!started || game is null)
+                return;
+            if (!Start(out var asked))
+            {
+                Find($"the game did not start on the failing disk: {WayHome.Describe()}");
+                return;
+            }
+            if (consentWithdrawn && !asked)
+                Find("the privacy consent was withdrawn, yet the next start did not ask for it");
+            consentWithdrawn &= !asked;
+            if (outdated)
+            {
+                game.Seconds(1f);
+                return;
+            }
+
+            // What it read must be what the disk was last told to keep, unless the game said that it could not read the save.
+            Settle();
+            if (lastKept is { } kept && DataManager.instance is { } manager && !toldInStep.Contains(Terms.Translate(DataManager.SaveUnreadableTerm))
+                && Verdict.On(kept, Snapshot(manager.GetGameData())) is var verdict && (verdict.ProgressLost || (verdict.Unexplained && verdict.Change.TakesAnything)))
+            {
+                Find($"the start holds less than the last save that reached the disk: {verdict.Change}");
+            }
+
+            // With the settings went the claims of the gifts, which a player may take again. Then a save written there, on what the
+            // start could read: the disk must keep it, or the game say that it could not.
+            if (disk.Fault.Sweep == WriteSweep.SettingsGone && game.TryWaitUntil(() => GameDriver.CanPress("Claim gift"), 3f))
+                game.TakeGifts();
+            if (!GoHome())
+                return;
+            if (!SavingSteps.Take(game, "ship level", Nothing, Nothing))
+                cutShort.Add($"{SecondStartStep}: ship level");
+            game.Seconds(1f);
+            Settle();
+        }
+        catch (PlaytestException trouble)
+        {
+            cutShort.Add($"{SecondStartStep}: {trouble.Message}");
+        }
+        finally
+        {
+            startReads = disk.StartReads;
+            startWrites = disk.StartWrites;
+            disk.InSecondStart = false;
+        }
+
+        static void Nothing()
+        {
+        }
+    }
+
+    /// <summary>Both copies of the preferences removed from outside, as a player resetting the settings does, while the game is down.</summary>
+    private void RemoveTheSettings()
+    {
+        foreach (var file in Directory.GetFiles(folder, "preferences.json*"))
+            File.Delete(file);
+    }
+
+    /// <summary>The career's data version made an old one, as an earlier install would have left it: its save is now one to wipe.</summary>
+    private bool MakeTheVersionOld()
+    {
+        if (game is null)
+            return false;
+        disk.IsOn = false;
+        Preferences.SetInt(DataVersion.LVer, DataVersion.CurrLVer - 1);
+        var flushed = Preferences.Flush();
+        disk.IsOn = true;
+
+        // The books were of the save that the next start wipes.
+        ledger = null;
+        return flushed;
     }
 
     /// <summary>In the run with no fault, before each write: what a cut there would leave, and the last save said to be done.</summary>
@@ -279,6 +399,7 @@ public sealed class WriteCareer : IDisposable
                 cutShort.Add($"{name}: {trouble.Message}");
             }
             Settle();
+            AwaitOwed();
             if ((toldInStep.Contains(SaveFailed) || toldInStep.Contains(FolderGone)) && toldInStep.Contains(Terms.Translate("불러오기완료")))
                 Find("the game said both that it could not save and that the cloud's copy was loaded");
             if (name == "consent withdrawal")
@@ -581,6 +702,14 @@ public sealed class WriteCareer : IDisposable
         Settle();
         if (consentWithdrawn && !consentAsked)
             Find("the privacy consent was withdrawn, yet the next start did not ask for it");
+        LeftBehind();
+        if (disk.Fault.Sweep == WriteSweep.OldVersion)
+        {
+            // Its save was an outdated one: whatever the disk refused on the way, it must not come back.
+            if (DataManager.instance?.GetGameData().playerResource is { openStageMax: > 1 } outdated)
+                Find($"the outdated saved game came back, with stage {outdated.openStageMax} open");
+            return;
+        }
         if (!File.Exists(SaveFile.Path))
         {
             if (kept is not null)
@@ -596,8 +725,10 @@ public sealed class WriteCareer : IDisposable
             else if (verdict.Unexplained)
                 Find($"the start holds what no save wrote: {verdict.Change}");
         }
-        // One at a time, in the order that they come: the welcome gift covers the day's reward until it is taken.
-        foreach (var (reward, button) in (ReadOnlySpan<(string, string)>)[("welcome gift", "Claim gift"), ("daily reward", "Claim daily")])
+        // One at a time, in the order that they come: the welcome gift covers the day's reward until it is taken. Their claims are
+        // settings, so a player who removed the settings may claim them again.
+        var claimsKept = disk.Fault.Sweep != WriteSweep.SettingsGone;
+        foreach (var (reward, button) in claimsKept ? (ReadOnlySpan<(string, string)>)[("welcome gift", "Claim gift"), ("daily reward", "Claim daily")] : [])
         {
             var offered = game.TryWaitUntil(() => GameDriver.CanPress(button), 2f);
             var paidOnDisk = rewardSaves.TryGetValue(reward, out var paidAt) && keptIndex >= paidAt;
@@ -626,6 +757,8 @@ public sealed class WriteCareer : IDisposable
             CutThePower();
             throw new PowerCutException();
         }
+        if (game is not null)
+            LeftBehind();
         step = name;
         disk.Step = name;
         toldInStep.Clear();
@@ -654,17 +787,135 @@ public sealed class WriteCareer : IDisposable
             for (; booksTold < ledger.Faults.Count; booksTold++)
                 Find($"books: {ledger.Faults[booksTold]}");
         }
+        WatchTheDisk();
         foreach (var notice in notices)
         {
             if (!notice.IsOpen)
                 continue;
             toldInStep.Add(notice.text.Text);
             toldOfAFailedSave |= notice.text.Text == SaveFailed || notice.text.Text == FolderGone;
+            Heard(notice.text.Text);
             var ok = Terms.Translate("확인");
             if (game.TryWaitUntil(() => GameDriver.CanPress(ok), 2f))
                 game.Press(ok);
         }
     }
+
+    /// <summary>
+    /// After every frame, what a failing disk must not bring about: a save owed long after the disk took writes again, a draft left
+    /// by a failed write, and a battle launched on a stage file that the disk refused.
+    /// </summary>
+    private void WatchTheDisk()
+    {
+        if (Preferences.Alongside is not null && disk.TakesWrites && !App.QuitRequested)
+        {
+            // The engine's clock starts again from zero at a restart.
+            owedSince = owedSince is { } since && since <= Time.RealNow ? since : Time.RealNow;
+            if (!owedFound && Time.RealNow - owedSince > OwedPatience)
+            {
+                owedFound = true;
+                Find($"a save was still owed {OwedPatience:0} s after the disk took writes again");
+            }
+        }
+        else
+        {
+            owedSince = null;
+        }
+
+        if (disk.Failed.Count > failuresSeen)
+        {
+            var inBattle = Scenes.Named(SceneNames.Battle) is not null;
+            foreach (var failure in disk.Failed.Skip(failuresSeen))
+            {
+                if (!inBattle && failure.Operation is FileOperation.Write or FileOperation.Move && IsLaunchFile(failure.File))
+                    refusedForLaunch.Add(failure.File);
+            }
+            failuresSeen = disk.Failed.Count;
+            LeftBehind(drafts: true);
+        }
+
+        if (QV_GameController.instance is { playerT: not null } stage && stage != flown)
+        {
+            flown = stage;
+            takeOffsAtFlight = ledger?.Steps.GetValueOrDefault(TakeOffStep) ?? 0;
+            var flownOn = $"stage{ProgressKeys.CurrentStage}.json";
+            foreach (var file in refusedForLaunch.Where(file => file == flownOn).Where(disk.LastWriteFailed))
+                Find($"a launch went on although the disk refused {file}");
+            refusedForLaunch.Clear();
+        }
+    }
+
+    /// <summary>
+    /// A save that the disk refused and that is still owed, once the disk takes writes again: the player waits a while, as one who
+    /// reads the notice does, and by then it must have landed, with no other save or scene change to carry it.
+    /// </summary>
+    private void AwaitOwed()
+    {
+        if (owedFound || game is null || App.QuitRequested || Preferences.Alongside is null || !disk.TakesWrites)
+            return;
+        try
+        {
+            game.TryWaitUntil(() => Preferences.Alongside is null || !disk.TakesWrites || owedFound, OwedPatience + 1f);
+        }
+        catch (PlaytestException trouble)
+        {
+            cutShort.Add($"{step}: waiting for an owed save: {trouble.Message}");
+        }
+    }
+
+    /// <summary>
+    /// A stage file. The ship's figures are not asked after: the launch writes the bolt it spends into their file too, once the stage
+    /// is ready, and a bolt that the disk refused costs the player nothing.
+    /// </summary>
+    private static bool IsLaunchFile(string file) => file.StartsWith("stage", StringComparison.Ordinal) && file.EndsWith(".json", StringComparison.Ordinal);
+
+    /// <summary>What a notice says, as the trial hears it: a launch turned back, or a save called damaged.</summary>
+    private void Heard(string text)
+    {
+        if (text == Terms.Translate(StageLaunch.FailedTerm))
+        {
+            if (ledger is { } books && (books.Steps.GetValueOrDefault(TakeOffStep) > takeOffsAtFlight || books.AwaitsLaunch))
+                Find("the bought buffs' gold was spent on a take-off, and then the launch failed: gold paid for a flight not flown");
+            refusedForLaunch.Clear();
+        }
+        else if (text == Terms.Translate(DataManager.SaveDamagedTerm) && !leftBehind.Contains(text))
+        {
+            leftBehind.Add(text);
+            Find($"the game said the save was damaged, though the disk only failed {FailedSoFar()}");
+        }
+    }
+
+    /// <summary>
+    /// Drafts (<c>*.new</c>) that a failed write left, and files set aside as damaged: the disk here only refuses, and damages nothing.
+    /// Drafts are looked for only right after a failure, when no write is under way.
+    /// </summary>
+    private void LeftBehind(bool drafts = false)
+    {
+        var on = disk.IsOn;
+        disk.IsOn = false;
+        try
+        {
+            var folders = Directory.Exists(folder) ? [folder, .. Directory.EnumerateDirectories(folder)] : Array.Empty<string>();
+            foreach (var file in folders.SelectMany(inside => Directory.EnumerateFiles(inside)).Select(path => Path.GetRelativePath(folder, path)))
+            {
+                if (file.Contains(".damaged", StringComparison.Ordinal) && leftBehind.Add(file))
+                    Find($"{file} was set aside as damaged, though the disk only failed {FailedSoFar()}");
+                else if (drafts && file.EndsWith(SafeFile.DraftSuffix, StringComparison.Ordinal) && leftBehind.Add(file))
+                    Find($"a failed write left its draft {file}");
+            }
+        }
+        finally
+        {
+            disk.IsOn = on;
+        }
+    }
+
+    /// <summary>What the disk was made to fail so far, in short.</summary>
+    private string FailedSoFar() => string.Join(", ", disk.Failed.Select(touch => touch.Operation.ToString().ToLowerInvariant()).Distinct()) switch
+    {
+        "" => "nothing",
+        var kinds => $"to {kinds}",
+    };
 
     /// <summary>
     /// After the frame of a save: one that reached the disk is what the disk must hold; one that did not must have been told of on
@@ -674,7 +925,9 @@ public sealed class WriteCareer : IDisposable
     {
         if (pending.Count == 0)
             return;
-        var toldSince = TellsOfAFailedSave() || Ui.VisibleLabels().Exists(label => label.Text == SaveFailed || label.Text == FolderGone);
+        // A save that could not be read was told of at the start: nothing is saved over it, as the player was told, until a read succeeds.
+        var toldSince = TellsOfAFailedSave() || Ui.VisibleLabels().Exists(label => label.Text == SaveFailed || label.Text == FolderGone)
+            || toldInStep.Contains(Terms.Translate(DataManager.SaveUnreadableTerm));
         foreach (var (index, books, reached, toldAtOnce) in pending)
         {
             var told = toldAtOnce || toldSince;

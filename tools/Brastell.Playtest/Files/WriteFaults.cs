@@ -32,14 +32,37 @@ public enum WriteSweep
 
     /// <summary>From the Nth write on, another folder, empty, stands at the data folder's path, until the game starts again.</summary>
     Replaced,
+
+    /// <summary>
+    /// The save file is held from its kth write on, so that a journal waits when the career ends; then the rth read of the next start
+    /// fails, and every later read of its file in that start, as one that the player has no right to read; the start after it heals.
+    /// </summary>
+    JournalRead,
+
+    /// <summary>The Nth write fails, once; then the next start cannot read one file, from its rth read on; the start after it heals.</summary>
+    OnceThenRead,
+
+    /// <summary>The career's data version is made an old one; the next start meets a disk that refuses its writes from the rth on; the start after it heals.</summary>
+    OldVersion,
+
+    /// <summary>The career's preferences are removed, as a player resetting the settings does; the next start refuses writes from the rth on; the start after it heals.</summary>
+    SettingsGone,
 }
 
 /// <param name="Number">The write or read, counted from 1; for a file, its own kth write.</param>
 /// <param name="File">The file that fails from its kth write, by its name in the data folder; a name that ends in * is every file
 /// whose name begins so, as the preferences and their spare, which a folder held by another program would fail together.</param>
-public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = null)
+/// <param name="Second">Of the sweeps that start the game once more after the career: the read (or write) of that start from which
+/// it fails; 0 for a start that fails nothing, which counts them.</param>
+public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = null, int Second = 0)
 {
     public static readonly WriteFault None = new(WriteSweep.None, 0);
+
+    /// <summary>Whether the career is followed by a start on a disk that fails again, before the start with the fault gone.</summary>
+    public bool HasSecondStart => Sweep is WriteSweep.JournalRead or WriteSweep.OnceThenRead or WriteSweep.OldVersion or WriteSweep.SettingsGone;
+
+    /// <summary>Whether the second start fails writes, from its <see cref="Second"/>th on, rather than reads.</summary>
+    public bool RefusesWritesOnSecondStart => Sweep is WriteSweep.OldVersion or WriteSweep.SettingsGone;
 
     public override string ToString() => Sweep switch
     {
@@ -52,6 +75,10 @@ public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = nul
         WriteSweep.Power => $"the power is cut after write {Number}",
         WriteSweep.Gone => $"the data folder is gone from write {Number} on",
         WriteSweep.Replaced => $"another folder stands for the data folder from write {Number} on",
+        WriteSweep.JournalRead => $"{File} fails from its write {Number} on, then the next start fails from its read {Second} on that file",
+        WriteSweep.OnceThenRead => $"write {Number} fails once, then the next start fails from its read {Second} on that file",
+        WriteSweep.OldVersion => $"an outdated data version starts with writes from {Second} on failing",
+        WriteSweep.SettingsGone => $"the settings removed, the next start fails writes from {Second} on",
         _ => $"read {Number} fails",
     };
 }
@@ -70,7 +97,11 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     private readonly List<DiskTouch> failed = [];
     private readonly List<DiskTouch> touches = [];
     private readonly List<int> synced = [];
+    private readonly HashSet<string> lastWriteFailed = [];
     private int writesOfGroup;
+
+    /// <summary>The file that the second start cannot read, once its read has come.</summary>
+    private string? unreadable;
 
     /// <summary>Set when the folder is to go at the next operation: the write that took it away was the hold.</summary>
     private bool isTakeAwayDue;
@@ -102,6 +133,40 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
 
     public int Reads { get; private set; }
 
+    /// <summary>
+    /// While set, the career is over and the game starts once more on a disk that fails as <see cref="WriteFault.Second"/> says: the
+    /// first fault has gone, and the start's own reads and writes are counted.
+    /// </summary>
+    public bool InSecondStart
+    {
+        get;
+        set
+        {
+            field = value;
+            StartReads = 0;
+            StartWrites = 0;
+            unreadable = null;
+        }
+    }
+
+    public int StartReads { get; private set; }
+
+    public int StartWrites { get; private set; }
+
+    /// <summary>Whether the next write would reach the disk: the fault has gone, or spent itself, or fails other files alone.</summary>
+    public bool TakesWrites => !IsOn || (InSecondStart
+        ? !Fault.RefusesWritesOnSecondStart || StartWrites + 1 < Fault.Second
+        : Fault.Sweep switch
+        {
+            WriteSweep.Once or WriteSweep.OnceThenRead or WriteSweep.Flush => Writes >= Fault.Number,
+            WriteSweep.Fill or WriteSweep.Close or WriteSweep.Gone or WriteSweep.Replaced => Writes + 1 < Fault.Number,
+            WriteSweep.File or WriteSweep.JournalRead => !Stands(Fault.File!.TrimEnd('*')),
+            _ => true,
+        });
+
+    /// <summary>Whether the last write of the file, by its name in the data folder, was made to fail.</summary>
+    public bool LastWriteFailed(string file) => lastWriteFailed.Contains(file);
+
     /// <summary>Of each file, by its name in the data folder, how many writes it had.</summary>
     public IReadOnlyDictionary<string, int> WritesOf => writesOf;
 
@@ -130,6 +195,13 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
             isTakeAwayDue = false;
             TakeTheFolderAway();
         }
+        if (operation == FileOperation.Move)
+            lastWriteFailed.Remove(file);
+        if (InSecondStart)
+        {
+            BeforeInSecondStart(operation, file);
+            return;
+        }
         if (!Counts)
         {
             if (operation != FileOperation.Read && Stands(file))
@@ -151,13 +223,13 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
             ofFile = ++writesOfGroup;
         switch (Fault.Sweep)
         {
-            case WriteSweep.Once when Writes == Fault.Number:
+            case WriteSweep.Once or WriteSweep.OnceThenRead when Writes == Fault.Number:
                 Fail(new(Writes, operation, file, Step), "Input/output error");
                 break;
             case WriteSweep.Fill when Writes >= Fault.Number:
                 Fail(new(Writes, operation, file, Step), "No space left on device");
                 break;
-            case WriteSweep.File when Holds(file) && ofFile >= Fault.Number:
+            case WriteSweep.File or WriteSweep.JournalRead when Holds(file) && ofFile >= Fault.Number:
                 Fail(new(Writes, operation, file, Step), "The file is held by another program");
                 break;
             case WriteSweep.Gone or WriteSweep.Replaced when Writes == Fault.Number:
@@ -212,11 +284,34 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
             Directory.CreateDirectory(folder);
     }
 
+    /// <summary>
+    /// The second start's own faults: from its rth read on, the file of that read cannot be read, as one that the player has lost the
+    /// right to; or its writes fail from the rth on, as a disk that refuses them.
+    /// </summary>
+    private void BeforeInSecondStart(FileOperation operation, string file)
+    {
+        if (operation == FileOperation.Read)
+        {
+            StartReads++;
+            if (!Fault.RefusesWritesOnSecondStart && StartReads == Fault.Second)
+                unreadable = file;
+            if (file == unreadable)
+            {
+                failed.Add(new(StartReads, operation, file, Step));
+                throw new UnauthorizedAccessException($"Access to the path '{file}' is denied.");
+            }
+            return;
+        }
+        StartWrites++;
+        if (Fault.RefusesWritesOnSecondStart && Fault.Second > 0 && StartWrites >= Fault.Second)
+            Fail(new(StartWrites, operation, file, Step), "Read-only file system");
+    }
+
     /// <summary>Whether the next write of the file would fail: a disk already full, or a file already held.</summary>
     private bool Stands(string file) => Fault.Sweep switch
     {
         WriteSweep.Fill => Writes + 1 >= Fault.Number,
-        WriteSweep.File when Holds(file) => (Fault.File!.EndsWith('*') ? writesOfGroup : writesOf.GetValueOrDefault(file)) + 1 >= Fault.Number,
+        WriteSweep.File or WriteSweep.JournalRead when Holds(file) => (Fault.File!.EndsWith('*') ? writesOfGroup : writesOf.GetValueOrDefault(file)) + 1 >= Fault.Number,
         _ => false,
     };
 
@@ -233,6 +328,8 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     private void Fail(DiskTouch touch, string why)
     {
         failed.Add(touch);
+        if (touch.Operation is FileOperation.Write or FileOperation.Move or FileOperation.Sync or FileOperation.Close)
+            lastWriteFailed.Add(touch.File);
         throw new IOException(why);
     }
 }

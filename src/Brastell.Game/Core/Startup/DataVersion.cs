@@ -6,16 +6,28 @@ public static class DataVersion
     public const string LVer = "LVersion";
     public const int CurrLVer = 14;
 
+    /// <summary>Tells the player that their settings were gone, and that their game was kept.</summary>
+    public const string SettingsResetTerm = "SettingsReset";
+
     /// <summary>Notes that the saved game is in this version's form. Whatever writes it calls this first.</summary>
     public static void MarkCurrent() => Preferences.SetInt(LVer, CurrLVer);
 
-    public static void Check()
+    /// <returns>Whether the settings were gone beside a saved game, which was kept: the player is to be told that they were reset.</returns>
+    public static bool Check()
     {
-        // Preferences that were there but could not be read say nothing about the save's age, so they cost no progress.
+        // Preferences that were there but damaged say nothing about the save's age, so they cost no progress.
         if (Preferences.WereLost && !Preferences.Has(LVer) && SafeFile.Exists(SaveFile.Path))
             MarkCurrent();
+
+        // An old install has its preferences, without the version or with an older one. None at all beside a save of this version's
+        // are settings that were removed, as a player resetting them does: they cost the settings, not the game.
+        if (Preferences.WereMissing && !Preferences.Has(LVer) && KeepsTheSave())
+        {
+            MarkCurrent();
+            return true;
+        }
         if (Preferences.GetInt(LVer) >= CurrLVer)
-            return;
+            return false;
 
         MarkCurrent();
         ProgressKeys.Store(new PlayerResource { stageLevel = 1, openStageMax = 1 });
@@ -31,6 +43,30 @@ public static class DataVersion
         {
             Log.Error($"The outdated saved game could not be removed: {failure.Message}");
             Preferences.Alongside = () => removal;
+        }
+        return false;
+    }
+
+    /// <summary>Whether there is a save to keep: one that reads as this version's, whose place the settings take again, or one that the disk would not give.</summary>
+    private static bool KeepsTheSave()
+    {
+        if (!SafeFile.Exists(SaveFile.Path))
+            return false;
+        try
+        {
+            ProgressKeys.Store(SaveFile.Read(SaveFile.Path).playerResource);
+            return true;
+        }
+        catch (InvalidDataException damage)
+        {
+            Log.Warning($"The settings are gone, and the saved game beside them is not of this version: {damage.Message}");
+            return false;
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            // A refused read says nothing of the save's age: it stays, and the lobby tells the player that it cannot be read.
+            Log.Warning($"The settings are gone, and the saved game beside them cannot be read from the disk just now: {failure.Message}");
+            return true;
         }
     }
 }

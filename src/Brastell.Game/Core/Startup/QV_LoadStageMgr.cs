@@ -89,8 +89,11 @@ public sealed class QV_LoadStageMgr : Singleton<QV_LoadStageMgr>
         yield return Wait.Until(() => isStartLoadLevel);
 
         ShowLoader(true);
-        if (isVersionCheck)
-            DataVersion.Check();
+        if (isVersionCheck && DataVersion.Check() && messageBox is not null)
+        {
+            messageBox.ShowTerm(DataVersion.SettingsResetTerm);
+            yield return Wait.Until(() => !messageBox.IsOpen);
+        }
         m_kx_SL.LoadLevel(scName);
     }
 
