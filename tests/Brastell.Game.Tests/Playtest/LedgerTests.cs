@@ -187,6 +187,44 @@ public sealed class LedgerTests
         Assert.Equal(1, ledger.ProgressLost); // The short cut leaves the stars alone.
     }
 
+    /// <summary>
+    /// The units' free level has no cap, but the unit screen holds every ship within its grade's level and its reinforcement cap
+    /// when it loads them again; the next save of its tabs writes that, beside whatever step it saves.
+    /// </summary>
+    [Fact]
+    public void AShipPastItsCapsMayComeBackWithinThemAtTheNextSaveOfTheUnits()
+    {
+        using var game = RichLobby(withAids: true);
+        var last = SavedFleet.FirstShipId + Record.ShipTeamTab.Count - 1;
+        game.EditRecord(record => record.ShipTeamTab[^1].CurrLevel = StatRules.GetMaxLevel(record.ShipTeamTab[^1].CurrGrade));
+        var ledger = Watching(game);
+
+        var units = game.OpenUnits();
+        game.TapSlot(units.slotManager.slotList.First(slot => slot.Item?.Number == last));
+        game.Press("Unit upgrades");
+        game.Press("UnitLevel");
+        game.Upgrade("Upgrade unit");
+        game.Press("Close");
+        game.Press("Close detail");
+        units.Close();
+        var past = Record.ShipTeamTab[^1].CurrLevel;
+        Assert.True(past > StatRules.GetMaxLevel(Record.ShipTeamTab[^1].CurrGrade), $"The free level left the ship at Lv.{past}");
+
+        game.OpenUnits().Close(); // Loaded again, and held within its caps.
+        game.Upgrade("Free reinforcement");
+        Assert.Equal(past - 1, Record.ShipTeamTab[^1].CurrLevel);
+        Assert.True(ledger.IsClean, string.Join(" | ", ledger.Faults));
+        Assert.Equal(1, ledger.Steps.GetValueOrDefault("a developer's free reinforcement"));
+
+        // Held within its caps with nothing else, and never below them.
+        var held = Books.Of(Copy(Record));
+        Record.ShipTeamTab[^1].CurrLevel = past;
+        var above = Books.Of(Copy(Record));
+        Assert.True(Verdict.On(above, held).IsSound, "The books took a ship held within its caps, alone, for a fault.");
+        Record.ShipTeamTab[^1].CurrLevel = past - 2;
+        Assert.False(Verdict.On(above, Books.Of(Copy(Record))).IsSound, "The books let a ship past its cap fall below it.");
+    }
+
     [Fact]
     public void ACopyFromTheCloudMayReplaceTheBooksOnlyWithWhatItHolds()
     {

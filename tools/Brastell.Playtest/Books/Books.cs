@@ -70,6 +70,26 @@ public sealed class Books
         return books;
     }
 
+    /// <summary>
+    /// The books as the unit screen holds them once it has loaded the ships again: each within its grade's level and its
+    /// reinforcement cap, which only the developer's free steps pass. Null if every ship is within them already.
+    /// </summary>
+    public Books? ShipsHeldWithinCaps()
+    {
+        var record = RecordJson.Read<GameDataIO>(RecordJson.Write(Record));
+        var held = false;
+        foreach (var ship in record.ShipTeamTab.Where(ship => ship is { Id: > 0 }))
+        {
+            if (ItemFactory.UnitRow(ship.Id) is not { } row)
+                continue;
+            var loaded = ItemFactory.FromEntry(row, ship);
+            held |= loaded.CurrLevel != ship.CurrLevel || loaded.CurrRFLevel != ship.CurrRFLevel;
+            ship.CurrLevel = loaded.CurrLevel;
+            ship.CurrRFLevel = loaded.CurrRFLevel;
+        }
+        return held ? Of(record) : null;
+    }
+
     /// <summary>Whether a key of <see cref="Progress"/> is a stage's victory in a mode or its highest open mode, which its modes text holds.</summary>
     public static bool IsModeProgress(string key) => key.Split(' ')[^1] is var last && (last == HighestModeKey || VictoryKeys.Contains(last));
 

@@ -36,6 +36,7 @@ public static class Steps
         new("a developer's free reinforcement", change => App.TestKeys && FreeShipStep(change, ship => ship with { Reinforcement = ship.Reinforcement + 1 })),
         new("a developer's free level", change => App.TestKeys && FreeShipStep(change, ship => ship with { Level = ship.Level + 1 })),
         new("every stage opened by a developer", change => App.TestKeys && EveryStageOpened(change), MayUndoProgress: true),
+        new("a ship held within its caps as the units load it", HeldWithinCaps),
     ];
 
     /// <summary>The first step that explains the change, or null if none does. A results save is explained by the results alone.</summary>
@@ -180,6 +181,12 @@ public static class Steps
         change is { NoCards: true, NoBuffs: true, NoProgress: true, UnitsLost.Count: 0, UnitsGained.Count: 0, ShipsGone.Count: 0, Ships.Count: 1, Purse.IsZero: true }
         && change.Ships.Single() is var (_, (before, after))
         && after == effect(before);
+
+    /// <summary>
+    /// The unit screen has loaded again a ship that the developer's free steps took past its caps, and saved it held within them,
+    /// with nothing else. Beside another step, see <see cref="Verdict.On"/>.
+    /// </summary>
+    private static bool HeldWithinCaps(Change change) => change.Before.ShipsHeldWithinCaps() is { } held && new Change(held, change.After).IsEmpty;
 
     /// <summary>
     /// The developer's short cut opens every stage and writes every stage's modes afresh: its victories are forgotten and its

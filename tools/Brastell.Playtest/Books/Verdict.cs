@@ -16,6 +16,14 @@ public sealed record Verdict(Change Change, Step? Step, bool Unexplained, bool P
         if (change.IsEmpty)
             return new(change, null, false, false, false);
         var step = Steps.Explaining(change);
+        if (step is null && before.ShipsHeldWithinCaps() is { } held)
+        {
+            // The unit screen holds its ships within their caps whenever it loads them, and its next save writes that beside
+            // whatever step it saves.
+            var within = new Change(held, after, launched, outcome);
+            if (!within.IsEmpty && Steps.Explaining(within) is { } alongside)
+                (change, step) = (within, alongside);
+        }
         var progressLost = change.ProgressLost.Count > 0 && step is not { MayUndoProgress: true };
         return new(change, step, step is null, step is null && change.TakesAnything, progressLost);
     }
