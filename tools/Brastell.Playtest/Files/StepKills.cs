@@ -30,8 +30,16 @@ internal static class StepKills
     /// <summary>The most saves that one step is killed at: more would be a step that never ends.</summary>
     public const int MostSaves = 8;
 
-    public const string BeforeFile = "before-step.dat";
-    public const string AfterFile = "after-step.dat";
+    /// <summary>
+    /// The copies of the save kept as the step of this number (counted from 1 in each run of the game) begins, and once it is done.
+    /// Each step has its own, so that a kill that falls as the next step begins, before it has said so, finds the copies of the
+    /// step that it did say had begun.
+    /// </summary>
+    public static string BeforeFile(int step) => $"before-step-{step}.dat";
+
+    public static string AfterFile(int step) => $"after-step-{step}.dat";
+
+    private const string StepCopies = "*-step-*.dat";
 
     /// <summary>The game that is killed: into the lobby, stocked, then one step after another, each announced as it begins.</summary>
     /// <param name="only">The steps to take, at random; all of <see cref="SavingSteps.Names"/> if empty.</param>
@@ -44,17 +52,19 @@ internal static class StepKills
         game.EnterLobby();
         var (record, damaged) = (DataManager.Required.GetGameData(), Directory.GetFiles(game.DataFolder, "*.damaged*").Length);
         var purse = record.playerResource;
+        foreach (var stale in Directory.GetFiles(game.DataFolder, StepCopies))
+            File.Delete(stale); // Those of the run before, whose kill has been judged.
         Console.WriteLine($"{ReadyLine} {purse.gold} {purse.crystal} {purse.star} {damaged} {Preferences.WereLost}");
         SavingSteps.Stock(game);
-        var (dice, ledger, told) = (new Random(options.Seed), new Ledger(), 0);
+        var (dice, ledger, told, begun) = (new Random(options.Seed), new Ledger(), 0, 0);
         ledger.Check();
         for (; ; )
         {
             var name = names[dice.Next(names.Count)];
             try
             {
-                if (SavingSteps.Take(game, name, () => Begin(game, name, killer), () => Console.WriteLine(LaunchLine)))
-                    End(game, name, killer);
+                if (SavingSteps.Take(game, name, () => Begin(game, name, ++begun, killer), () => Console.WriteLine(LaunchLine)))
+                    End(game, name, begun, killer);
                 ledger.Check();
                 for (; told < ledger.Faults.Count; told++)
                     Console.WriteLine($"{BooksLine} {name.Replace(' ', '_')} {ledger.Faults[told]}");
@@ -87,10 +97,9 @@ internal static class StepKills
     }
 
     /// <summary>Keeps the save as it stands before the step, and says which step begins, and how its stage ended if it has.</summary>
-    private static void Begin(GameDriver game, string name, KillAtSave killer)
+    private static void Begin(GameDriver game, string name, int step, KillAtSave killer)
     {
-        File.Delete(Path.Join(game.DataFolder, AfterFile));
-        Keep(game, BeforeFile);
+        Keep(game, BeforeFile(step));
         Console.WriteLine($"{BeginLine} {name.Replace(' ', '_')}");
         if (Scenes.Named(SceneNames.Battle) is not null && StageOutcome.Of(QV_GameController.instance) is { } outcome)
             Console.WriteLine($"{OutcomeLine} {outcome.Stage} {outcome.Won}");
@@ -98,9 +107,9 @@ internal static class StepKills
     }
 
     /// <summary>Keeps the save as the step left it, so that what the way home saves after it is judged apart.</summary>
-    private static void End(GameDriver game, string name, KillAtSave killer)
+    private static void End(GameDriver game, string name, int step, KillAtSave killer)
     {
-        Keep(game, AfterFile);
+        Keep(game, AfterFile(step));
         Console.WriteLine($"{DoneLine} {name.Replace(' ', '_')}");
         Console.WriteLine($"{SavesLine} {killer.Disarm()}");
     }
@@ -277,7 +286,7 @@ internal static class StepKills
         public bool Judge(int kill, List<string> seen)
         {
             // A launch begun after a copy was kept is what may spend the gold held for bought buffs, in what was saved since.
-            var (lastBegun, finished, launchedInStep, launchedAfter) = ("", false, false, false);
+            var (lastBegun, finished, launchedInStep, launchedAfter, stepsBegun) = ("", false, false, false, 0);
             StageOutcome? outcome = null;
             foreach (var words in seen.Select(line => line.Split(' ')))
             {
@@ -285,7 +294,7 @@ internal static class StepKills
                 {
                     lastBegun = name.Replace('_', ' ');
                     (finished, launchedInStep, launchedAfter, outcome) = (false, false, false, null);
-                    begun++;
+                    (begun, stepsBegun) = (begun + 1, stepsBegun + 1);
                 }
                 else if (words is [OutcomeLine, var stage, var won])
                 {
@@ -314,10 +323,10 @@ internal static class StepKills
                 SafeFile.SettleJournalIn(Folder);
                 var after = Books.Of(SaveFile.Read(Path.Join(Folder, "gameDataIO.dat")));
                 onDisk = after.Purse;
-                var beforePath = Path.Join(Folder, BeforeFile);
+                var beforePath = Path.Join(Folder, BeforeFile(stepsBegun));
                 if (!File.Exists(beforePath))
                     return true;
-                var afterPath = Path.Join(Folder, AfterFile);
+                var afterPath = Path.Join(Folder, AfterFile(stepsBegun));
                 var ended = File.Exists(afterPath) ? Books.Of(SaveFile.Read(afterPath)) : null;
                 var verdict = Verdict.On(Books.Of(SaveFile.Read(beforePath)), ended ?? after, launchedInStep, outcome);
                 if (ended is not null && Verdict.On(ended, after, launchedAfter) is { IsSound: false } later)
