@@ -31,6 +31,9 @@ public sealed class LedgerTests
         { "a free reinforcement outside the developer aids", record => record.ShipTeamTab[0].CurrRFLevel++ },
         { "every stage opened outside the developer aids", OpenEveryStage },
         { "a draw paid with a card short", record => { GachaRules.Grant(record, DataManager.Required.shipEquipItemDctn[1001]); record.playerResource.crystal -= Prices.ElevenCards.Crystals; } },
+        { "eleven cards of a kind for nothing", record => Give(record, (2001, 11)) },
+        { "cards of two kinds for nothing", record => Give(record, (2001, 2), (1001, 1)) },
+        { "a day's cards with gold besides", record => { Give(record, (2001, 3)); record.playerResource.gold += 1000; } },
     };
 
     [Theory]
@@ -54,6 +57,7 @@ public sealed class LedgerTests
         { "cards moved between stacks", record => { record.frontWeaponTab.Add(MainRoad.Stack(1001, cards: 1)); record.frontWeaponTab[0].Stat = StatText.Set(record.frontWeaponTab[0].Stat, SlotItem.CardCountKey, 2); } },
         { "a stage's results", record => { record.playerResource.gold += 500; record.playerResource.openStageMax++; record.playerResource.skills = "AttackUp=0"; } },
         { "a daily reward", record => record.playerResource.crystal += 57 },
+        { "a day of the daily rewards that gives cards", record => Give(record, (2001, 3)) },
         { "a buff bought", record => { record.playerResource.skills = "AttackUp=30;AttackUpPaid=300;HpUp=10;HpUpPaid=100"; record.playerResource.gold -= 100; } },
         { "a buff refunded", record => { record.playerResource.skills = "AttackUp=0;HpUp=10;HpUpPaid=100"; record.playerResource.gold += 200; } },
         { "the briefing giving back every buff", record => { record.playerResource.skills = ""; record.playerResource.gold += 300; } },
@@ -388,6 +392,16 @@ public sealed class LedgerTests
         record.playerResource.openStageMax = ProgressKeys.LastStage;
         foreach (var stage in record.planetsInfo.SelectMany(planet => planet.stages))
             stage.currMode = StageInfo.EveryModeOpen;
+    }
+
+    /// <summary>Fresh cards, as a gift or a draw hands them out.</summary>
+    private static void Give(GameDataIO record, params (int Id, int Count)[] cards)
+    {
+        foreach (var (id, count) in cards)
+        {
+            for (var card = 0; card < count; card++)
+                GachaRules.Grant(record, DataManager.Required.shipEquipItemDctn[id]);
+        }
     }
 
     private static int SaleGold(ShipInventoryItem card) => Prices.EquipSale(card.CurrGrade, card.CurrLevel, card.CurrRFLevel);

@@ -166,10 +166,17 @@ public static class Steps
         && change.Buffs.All(pair => pair.Value.After == PlainBuff(pair.Key)) && change.Unflown.Values.All(gold => gold.After == 0)
         && (change.ProgressMade || change.ScoresChanged || (change.Outcome is not null && !change.NoBuffs) || change.Purse.Gold > 0 || change.Purse.Stars > 0);
 
-    /// <summary>Currencies given, and at most one card of the table as a gift: the daily rewards, gifts, videos and purchases.</summary>
+    /// <summary>
+    /// Currencies given, and at most one card of the table as a gift: the daily rewards, gifts, videos and purchases. A day of the
+    /// daily rewards may instead give up to ten cards of one kind, and nothing else.
+    /// </summary>
     private static bool Reward(Change change) =>
         change is { NoUnits: true, NoProgress: true, NoBuffs: true, CardsLost.Count: 0 } && change.Purse.HasNoLoss && change.Purse.Bolts == 0
-        && change.CardsGained.Values.Sum() <= 1 && AreFreshFromTheTable(change.CardsGained);
+        && (change.CardsGained.Values.Sum() <= 1 || change is { CardsGained.Count: 1, Purse.IsZero: true } && change.CardsGained.Values.Single() <= MostCardsOfADay)
+        && AreFreshFromTheTable(change.CardsGained);
+
+    /// <summary>The most cards that a day of the daily rewards gives, whatever its amount says.</summary>
+    private const int MostCardsOfADay = 10;
 
     private static bool Bolts(Change change) =>
         IsOnlyPurse(change) && change.Purse with { Bolts = 0 } == default && change.Purse.Bolts >= -1;
