@@ -226,7 +226,14 @@ public sealed class LedgerTests
         var above = Books.Of(Copy(Record));
         Assert.True(Verdict.On(above, held).IsSound, "The books took a ship held within its caps, alone, for a fault.");
         Record.ShipTeamTab[^1].CurrLevel = past - 2;
-        Assert.False(Verdict.On(above, Books.Of(Copy(Record))).IsSound, "The books let a ship past its cap fall below it.");
+        var below = Books.Of(Copy(Record));
+        Assert.False(Verdict.On(above, below).IsSound, "The books let a ship past its cap fall below it.");
+
+        // After a restart the books judge what the disk holds before any scene with its data manager has loaded.
+        Verdict? atStart = null;
+        game.Restarted += () => atStart = Verdict.On(above, below);
+        game.Restart();
+        Assert.False(atStart?.IsSound, "The books let a ship past its cap fall below it at a restart.");
     }
 
     [Fact]

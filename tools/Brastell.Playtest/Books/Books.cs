@@ -77,10 +77,11 @@ public sealed class Books
     public Books? ShipsHeldWithinCaps()
     {
         var record = RecordJson.Read<GameDataIO>(RecordJson.Write(Record));
+        var rows = ShipsInfoDataTable.Load().elements; // The scene with its data manager may not have loaded yet, as at a restart.
         var held = false;
         foreach (var ship in record.ShipTeamTab.Where(ship => ship is { Id: > 0 }))
         {
-            if (ItemFactory.UnitRow(ship.Id) is not { } row)
+            if (rows.Find(row => row.ID == ship.Id) is not { } row)
                 continue;
             var loaded = ItemFactory.FromEntry(row, ship);
             held |= loaded.CurrLevel != ship.CurrLevel || loaded.CurrRFLevel != ship.CurrRFLevel;
