@@ -332,6 +332,32 @@ public sealed class LedgerTests
         Assert.True(ledger.SavesMissing == 1, "The books missed a save that never reached the disk, of which the game said nothing.");
     }
 
+    /// <summary>
+    /// A start that cannot read the save from the disk tells the player so, and plays on a fresh record that it never saves over
+    /// theirs: its saves are not the player's game, and a start on a sound disk finds the player's save as it was.
+    /// </summary>
+    [Fact]
+    public void TheBooksLeaveTheSaveAloneWhileTheGameCannotReadIt()
+    {
+        using var game = RichLobby();
+        var ledger = Watching(game);
+        game.Restarted += ledger.Restarted;
+        using (SafeFile.FailWith(new UnreadableAt(SaveFile.Path)))
+        {
+            game.Restart();
+            game.EnterLobby();
+            ledger.Check();
+            Save(game, ledger, record => record.playerResource.gold += 10);
+        }
+        Assert.True(ledger.SavesFailed > 0 && ledger.IsClean, $"{ledger.SavesFailed} saves said to have failed: {string.Join(" | ", ledger.Faults)}");
+
+        game.Restart();
+        game.EnterLobby();
+        ledger.Check();
+        Assert.Equal(90_000, Record.playerResource.gold);
+        Assert.True(ledger.IsClean, string.Join(" | ", ledger.Faults));
+    }
+
     private static void LevelFirstCard(GameDataIO record)
     {
         var card = record.frontWeaponTab[0];
@@ -354,6 +380,16 @@ public sealed class LedgerTests
         {
             if (path == Path.GetFullPath(file) && operation != FileOperation.Read)
                 throw new IOException("No space left on device");
+        }
+    }
+
+    /// <summary>A disk that will not give one file.</summary>
+    private sealed class UnreadableAt(string file) : IFileFaults
+    {
+        public void Before(FileOperation operation, string path)
+        {
+            if (path == Path.GetFullPath(file) && operation == FileOperation.Read)
+                throw new IOException("Input/output error");
         }
     }
 

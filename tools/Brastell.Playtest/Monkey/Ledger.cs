@@ -31,6 +31,12 @@ public sealed class Ledger
     private bool unsaved;
 
     private int failuresSaid;
+
+    /// <summary>
+    /// The game has said that it cannot read the save from the disk: it plays on a fresh record, which is not the player's game, and
+    /// saves none of it over theirs. Its first save is where the books take it up.
+    /// </summary>
+    private bool playsApart;
     private int failuresSeen;
     private QV_GameController? resultsSeen;
 
@@ -137,6 +143,8 @@ public sealed class Ledger
         var meant = Books.Of(RecordJson.Read<GameDataIO>(RecordJson.Write(manager.GetGameData())));
         var told = failuresSaid != failuresSeen || IsFailureShown();
         failuresSeen = failuresSaid;
+        if (playsApart)
+            (playsApart, last) = (false, null); // Nothing of the player's game led to this record.
         if (IsDiskOutOfSight?.Invoke() == true)
         {
             Expect(meant);
@@ -170,6 +178,9 @@ public sealed class Ledger
     /// </summary>
     public void Restarted()
     {
+        // The restart has let go of every listener: what the new start says of the save is heard from its first frame.
+        Log.Written -= Hear;
+        Log.Written += Hear;
         Settle(launched: false);
         if (!SafeFile.Exists(SaveFile.Path) || ReadSave().Books is not { } onDisk)
             return;
@@ -261,8 +272,12 @@ public sealed class Ledger
     /// <summary>The game tells of a failed save in its log, and in a notice on the screen.</summary>
     private void Hear(LogLevel level, string line)
     {
-        if (level >= LogLevel.Error && line.Contains("could not be saved", StringComparison.Ordinal) && !line.Contains("preferences", StringComparison.Ordinal))
+        if (level < LogLevel.Error)
+            return;
+        if ((line.Contains("could not be saved", StringComparison.Ordinal) && !line.Contains("preferences", StringComparison.Ordinal))
+            || line.StartsWith("The game was not saved", StringComparison.Ordinal))
             failuresSaid++;
+        playsApart |= line.StartsWith("The saved game cannot be read from the disk", StringComparison.Ordinal);
     }
 
     private static bool IsFailureShown() =>
