@@ -89,6 +89,49 @@ public sealed class WriteTrialTests
         Assert.True(run.Faults.Count == 0, $"The power cut after write {cut}: {string.Join(" | ", run.Faults.Select(found => $"{found.SeenIn}: {found.What}"))}");
     }
 
+    /// <summary>
+    /// The log writes its lines by the wall clock, so one run writes them sooner, later or once more than the next: the numbered writes
+    /// that the sweeps aim at must be the same in both, the log's opening at a start among them, and a fault aimed at one must fail it.
+    /// </summary>
+    [Fact]
+    public void TwoRunsWhoseLogLinesFallApartNumberTheirWritesAlike()
+    {
+        (FileOperation, string)[] start = [(FileOperation.Hold, "brastell.lock"), (FileOperation.Log, "brastell.log"), (FileOperation.Write, "gameDataIO.dat")];
+        (FileOperation, string)[] soon = [.. start, (FileOperation.Log, "brastell.log"), (FileOperation.Move, "gameDataIO.dat"), (FileOperation.Write, "preferences.json")];
+        (FileOperation, string)[] late = [.. start, (FileOperation.Move, "gameDataIO.dat"), (FileOperation.Log, "brastell.log"), (FileOperation.Log, "brastell.log"), (FileOperation.Write, "preferences.json")];
+        var (first, second) = (Count(soon, WriteFault.None), Count(late, WriteFault.None));
+        Assert.Equal(first.Touches.Select(Plain), second.Touches.Select(Plain));
+        Assert.Equal((5, 1, 2), (first.Writes, first.LogWrites, second.LogWrites));
+        Assert.Equal((2, FileOperation.Log), (first.Touches[1].Number, first.Touches[1].Operation));
+
+        foreach (var (number, file) in (ReadOnlySpan<(int, string)>)[(2, "brastell.log"), (5, "preferences.json")])
+        {
+            foreach (var run in (ReadOnlySpan<(FileOperation, string)[]>)[soon, late])
+                Assert.Equal(file, Assert.Single(Count(run, new WriteFault(WriteSweep.Once, number)).Failed).File);
+        }
+
+        static (FileOperation, int, string) Plain(DiskTouch touch) => (touch.Operation, touch.Number, touch.File);
+    }
+
+    /// <summary>Plays the operations on a trial's disk, as the game would meet them, and returns the disk.</summary>
+    private static WriteFaults Count((FileOperation Operation, string File)[] operations, WriteFault fault)
+    {
+        var folder = Path.Join(Path.GetTempPath(), "brastell-numbering");
+        var disk = new WriteFaults(fault, folder) { Notes = true };
+        foreach (var (operation, file) in operations)
+        {
+            try
+            {
+                disk.Before(operation, Path.Join(folder, file));
+            }
+            catch (IOException)
+            {
+                // The fault aimed at it: the game would carry on.
+            }
+        }
+        return disk;
+    }
+
     private static int NumberIn(string step, string? file, bool read, bool last)
     {
         var touches = Clean.Value.Touches.Where(touch => touch.Step == step && (file is null || touch.File == file) && (touch.Operation == FileOperation.Read) == read);

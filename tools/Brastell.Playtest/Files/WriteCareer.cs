@@ -9,7 +9,7 @@ public sealed record WriteFinding(string Fault, int Write, string Operation, str
 
 public sealed record WriteRunReport(
     WriteFault Fault, int Writes, int Reads, IReadOnlyDictionary<string, int> WritesOf, int WritesFailed, IReadOnlyList<string> StepsCutShort,
-    IReadOnlyList<WriteFinding> Faults, double GameSeconds, double WallSeconds, int StartReads = 0, int StartWrites = 0)
+    IReadOnlyList<WriteFinding> Faults, double GameSeconds, double WallSeconds, int StartReads = 0, int StartWrites = 0, int LogWrites = 0)
 {
     /// <summary>Of the run with no fault: every write and read, in order, with its step.</summary>
     [System.Text.Json.Serialization.JsonIgnore]
@@ -143,7 +143,7 @@ public sealed class WriteCareer : IDisposable
         var disk = career.disk;
         return new(fault, disk.Writes, disk.Reads, new SortedDictionary<string, int>(disk.WritesOf.ToDictionary(), StringComparer.Ordinal),
             disk.Failed.Count, career.cutShort, career.findings, Math.Round(career.game?.GameSeconds ?? 0, 1), Math.Round(clock.Elapsed.TotalSeconds, 2),
-            career.startReads, career.startWrites)
+            career.startReads, career.startWrites, disk.LogWrites)
         {
             Touches = disk.Touches,
             Synced = disk.Synced,
