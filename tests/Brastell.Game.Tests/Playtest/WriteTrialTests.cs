@@ -110,14 +110,19 @@ public sealed class WriteTrialTests
                 Assert.Equal(file, Assert.Single(Count(run, new WriteFault(WriteSweep.Once, number)).Failed).File);
         }
 
+        // So does a second start, whose writes are refused from its rth on: a line of the log before it is none of them.
+        var restart = Count([(FileOperation.Write, "gameDataIO.dat"), (FileOperation.Log, "brastell.log"), (FileOperation.Write, "preferences.json")],
+            new WriteFault(WriteSweep.SettingsGone, 0, null, 2), inSecondStart: true);
+        Assert.Equal("preferences.json", Assert.Single(restart.Failed).File);
+
         static (FileOperation, int, string) Plain(DiskTouch touch) => (touch.Operation, touch.Number, touch.File);
     }
 
     /// <summary>Plays the operations on a trial's disk, as the game would meet them, and returns the disk.</summary>
-    private static WriteFaults Count((FileOperation Operation, string File)[] operations, WriteFault fault)
+    private static WriteFaults Count((FileOperation Operation, string File)[] operations, WriteFault fault, bool inSecondStart = false)
     {
         var folder = Path.Join(Path.GetTempPath(), "brastell-numbering");
-        var disk = new WriteFaults(fault, folder) { Notes = true };
+        var disk = new WriteFaults(fault, folder) { Notes = true, InSecondStart = inSecondStart };
         foreach (var (operation, file) in operations)
         {
             try

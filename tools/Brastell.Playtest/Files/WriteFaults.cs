@@ -210,7 +210,7 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
             lastWriteFailed.Remove(file);
         if (InSecondStart)
         {
-            BeforeInSecondStart(operation, file);
+            BeforeInSecondStart(operation, file, isLogLine);
             return;
         }
         if (!Counts)
@@ -315,8 +315,16 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     /// The second start's own faults: from its rth read on, the file of that read cannot be read, as one that the player has lost the
     /// right to; or its writes fail from the rth on, as a disk that refuses them.
     /// </summary>
-    private void BeforeInSecondStart(FileOperation operation, string file)
+    private void BeforeInSecondStart(FileOperation operation, string file, bool isLogLine)
     {
+        if (isLogLine)
+        {
+            // Not one of the start's numbered writes: it fails only once the disk refuses them.
+            LogWrites++;
+            if (Fault.RefusesWritesOnSecondStart && Fault.Second > 0 && StartWrites >= Fault.Second)
+                Fail(new(StartWrites, operation, file, Step), "Read-only file system");
+            return;
+        }
         if (operation == FileOperation.Read)
         {
             StartReads++;
