@@ -27,6 +27,7 @@ internal sealed unsafe class NativeWindow : IDisposable
             throw new StartupException("There is no display to open the window on: check DISPLAY.");
 
         NativeHeap.KeepFreedMemory();
+        GamePadLibrary.Hold();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (vsync ? ConfigFlags.VSyncHint : 0));
