@@ -12,6 +12,12 @@ public sealed class WindowFactAttribute : FactAttribute
     }
 }
 
+/// <summary>The same, for a table of cases.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute() => Skip = new WindowFactAttribute().Skip;
+}
+
 public sealed class WindowTests : EngineTest
 {
     private const float FarDownTheStage = 30_000f;
@@ -146,11 +152,17 @@ public sealed class WindowTests : EngineTest
         LoggedExceptions.Clear();
     }
 
-    /// <summary>A card that makes no picture as large as the window: every target is fitted, and the picture stretched over it.</summary>
-    [WindowFact]
-    public void ACardThatCannotMakePicturesAsLargeAsTheWindowStillFillsIt()
+    /// <summary>
+    /// A card that makes no picture as large as the window, by its sides or by its memory: every target is fitted, and the
+    /// picture stretched over it. The 3D view takes twice the memory of the window's own picture a pixel, and at 16384 pixels a
+    /// side the software renderer made the one and not the other, so the lobby showed its screens over nothing.
+    /// </summary>
+    [WindowTheory]
+    [InlineData(128, long.MaxValue)]
+    [InlineData(16384, 128 * 128 * 4)]
+    public void ACardThatCannotMakePicturesAsLargeAsTheWindowStillFillsIt(int side, long pictureBytes)
     {
-        using var window = Open(new DrawingLimits(128, 128, 16384, 16384));
+        using var window = Open(new DrawingLimits(side, side, 16384, 16384, pictureBytes));
         var upperRight = AddPanel(5, 3, Flat(Color.Red));
         var lowerLeft = AddPanel(-5, -3, Flat(Color.Green));
         var target = new RenderTexture(1024, 1024);
@@ -164,6 +176,30 @@ public sealed class WindowTests : EngineTest
         AssertShows(Color.Green, picture, lowerLeft);
         Assert.Equal((128, 128), (readBack.Width, readBack.Height));
         AssertAlike(Color.Blue, readBack[64, 64]);
+    }
+
+    /// <summary>A card that says it can make more than it does: what it refuses is made again smaller, not left blank.</summary>
+    [WindowFact]
+    public void APictureThatTheCardRefusesIsMadeSmallerAndDrawn()
+    {
+        using var window = Open();
+        var card = DrawingLimits.Card;
+        DrawingLimits.Card = card with { TextureSide = 1 << 17, RenderbufferSide = 1 << 17, ViewportWidth = 1 << 17 };
+        try
+        {
+            var target = new RenderTexture(1 << 17, 16);
+            Scenes.Active.Add("Spy", new(100f, 0f, FarDownTheStage - 2f)).Add(new Camera { Target = target, Background = Color.Blue, Depth = 9f });
+
+            Capture(window);
+            var readBack = IGraphics.Current.ReadBack(target);
+
+            Assert.InRange(readBack.Width, 1, card.TextureSide);
+            AssertAlike(Color.Blue, readBack[readBack.Width / 2, 0]);
+        }
+        finally
+        {
+            DrawingLimits.Card = card;
+        }
     }
 
     /// <summary>Made larger than the card can draw, as a script can, the window crashed the software renderer within seconds.</summary>

@@ -125,7 +125,8 @@ internal sealed unsafe class NativeWindow : IDisposable
 
     private static DrawingLimits Tightest(DrawingLimits card, DrawingLimits? asked) => asked is not { } other ? card : new(
         Math.Min(card.TextureSide, other.TextureSide), Math.Min(card.RenderbufferSide, other.RenderbufferSide),
-        Math.Min(card.ViewportWidth, other.ViewportWidth), Math.Min(card.ViewportHeight, other.ViewportHeight));
+        Math.Min(card.ViewportWidth, other.ViewportWidth), Math.Min(card.ViewportHeight, other.ViewportHeight),
+        Math.Min(card.PictureBytes, other.PictureBytes));
 
     // When it cannot make a window, the library warns and then carries on into a crash. This is the only chance to leave properly.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
