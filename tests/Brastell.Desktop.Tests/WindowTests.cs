@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brastell.Desktop.Tests;
 
 /// <summary>A test that opens the real window.</summary>
@@ -219,6 +221,30 @@ public sealed class WindowTests : EngineTest
         AssertShows(Color.Red, picture, upperRight);
     }
 
+    /// <summary>
+    /// The driver asks the window's size once more as it is drawn on. A script that made the window larger than the card can
+    /// draw in the moment between the game's look and the driver's handed the driver a size past its limits, and the software
+    /// renderer crashed; it now waits until the picture has been sent.
+    /// </summary>
+    [WindowFact]
+    public void NoResizeComesBetweenTheLastLookAtTheWindowAndTheDrawingOnIt()
+    {
+        using var native = new NativeWindow(480, 270, vsync: false, new DrawingLimits(16384, 16384, 640, 400));
+        using var client = new AnotherClient();
+        var window = client.Find("Brastell");
+        Task script;
+        using (native.HoldSize())
+        {
+            Assert.True(native.Fits(), "A small window does not fit the card.");
+            script = Task.Run(() => client.Resize(window, 1200, 900));
+            Thread.Sleep(300);
+
+            Assert.True(native.Fits(), "The window was resized between the look at it and the drawing on it.");
+        }
+        Assert.True(script.Wait(TimeSpan.FromSeconds(10)), "The script's resize never came.");
+        Assert.False(native.Fits(), "The window made larger than the card can draw was taken as it was.");
+    }
+
     private static GameWindow Open(DrawingLimits? limits = null)
     {
         var window = new GameWindow(480, 270, limits: limits);
@@ -247,4 +273,67 @@ public sealed class WindowTests : EngineTest
         var point = camera.WorldToViewport(place);
         return picture[(int)(point.X * picture.Width), (int)(point.Y * picture.Height)];
     }
+}
+
+/// <summary>A script of its own on the display, as xdotool or a window manager would be.</summary>
+internal sealed unsafe class AnotherClient : IDisposable
+{
+    private readonly nint display = XOpenDisplay(0);
+
+    /// <summary>The top window of that title.</summary>
+    public nuint Find(string title)
+    {
+        if (XQueryTree(display, XDefaultRootWindow(display), out _, out _, out var children, out var count) == 0)
+            throw new InvalidOperationException("The display lists no windows.");
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                if (XFetchName(display, children[i], out var name) == 0)
+                    continue;
+                var found = Marshal.PtrToStringUTF8(name) == title;
+                XFree(name);
+                if (found)
+                    return children[i];
+            }
+            throw new InvalidOperationException($"No window is called {title}.");
+        }
+        finally
+        {
+            XFree((nint)children);
+        }
+    }
+
+    /// <summary>Waits until the server has done it.</summary>
+    public void Resize(nuint window, uint width, uint height)
+    {
+        XResizeWindow(display, window, width, height);
+        XSync(display, 0);
+    }
+
+    public void Dispose() => XCloseDisplay(display);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(nint name);
+
+    [DllImport("libX11.so.6")]
+    private static extern nuint XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XQueryTree(nint display, nuint window, out nuint root, out nuint parent, out nuint* children, out uint count);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFetchName(nint display, nuint window, out nint name);
+
+    [DllImport("libX11.so.6")]
+    private static extern void XFree(nint data);
+
+    [DllImport("libX11.so.6")]
+    private static extern void XResizeWindow(nint display, nuint window, uint width, uint height);
+
+    [DllImport("libX11.so.6")]
+    private static extern void XSync(nint display, int discard);
+
+    [DllImport("libX11.so.6")]
+    private static extern void XCloseDisplay(nint display);
 }
