@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brastell.Desktop.Tests;
 
 /// <summary>A test that opens the real window.</summary>
@@ -10,6 +12,12 @@ public sealed class WindowFactAttribute : FactAttribute
         else if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             Skip = "There is no display; scripts/test supplies one.";
     }
+}
+
+/// <summary>The same, for a table of cases.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute() => Skip = new WindowFactAttribute().Skip;
 }
 
 public sealed class WindowTests : EngineTest
@@ -146,11 +154,17 @@ public sealed class WindowTests : EngineTest
         LoggedExceptions.Clear();
     }
 
-    /// <summary>A card that makes no picture as large as the window: every target is fitted, and the picture stretched over it.</summary>
-    [WindowFact]
-    public void ACardThatCannotMakePicturesAsLargeAsTheWindowStillFillsIt()
+    /// <summary>
+    /// A card that makes no picture as large as the window, by its sides or by its memory: every target is fitted, and the
+    /// picture stretched over it. The 3D view takes twice the memory of the window's own picture a pixel, and at 16384 pixels a
+    /// side the software renderer made the one and not the other, so the lobby showed its screens over nothing.
+    /// </summary>
+    [WindowTheory]
+    [InlineData(128, long.MaxValue)]
+    [InlineData(16384, 128 * 128 * 4)]
+    public void ACardThatCannotMakePicturesAsLargeAsTheWindowStillFillsIt(int side, long pictureBytes)
     {
-        using var window = Open(new DrawingLimits(128, 128, 16384, 16384));
+        using var window = Open(new DrawingLimits(side, side, 16384, 16384, pictureBytes));
         var upperRight = AddPanel(5, 3, Flat(Color.Red));
         var lowerLeft = AddPanel(-5, -3, Flat(Color.Green));
         var target = new RenderTexture(1024, 1024);
@@ -164,6 +178,30 @@ public sealed class WindowTests : EngineTest
         AssertShows(Color.Green, picture, lowerLeft);
         Assert.Equal((128, 128), (readBack.Width, readBack.Height));
         AssertAlike(Color.Blue, readBack[64, 64]);
+    }
+
+    /// <summary>A card that says it can make more than it does: what it refuses is made again smaller, not left blank.</summary>
+    [WindowFact]
+    public void APictureThatTheCardRefusesIsMadeSmallerAndDrawn()
+    {
+        using var window = Open();
+        var card = DrawingLimits.Card;
+        DrawingLimits.Card = card with { TextureSide = 1 << 17, RenderbufferSide = 1 << 17, ViewportWidth = 1 << 17 };
+        try
+        {
+            var target = new RenderTexture(1 << 17, 16);
+            Scenes.Active.Add("Spy", new(100f, 0f, FarDownTheStage - 2f)).Add(new Camera { Target = target, Background = Color.Blue, Depth = 9f });
+
+            Capture(window);
+            var readBack = IGraphics.Current.ReadBack(target);
+
+            Assert.InRange(readBack.Width, 1, card.TextureSide);
+            AssertAlike(Color.Blue, readBack[readBack.Width / 2, 0]);
+        }
+        finally
+        {
+            DrawingLimits.Card = card;
+        }
     }
 
     /// <summary>Made larger than the card can draw, as a script can, the window crashed the software renderer within seconds.</summary>
@@ -181,6 +219,30 @@ public sealed class WindowTests : EngineTest
         Assert.Equal((640, 400), window.Size);
         Assert.Equal((640, 400), (picture.Width, picture.Height));
         AssertShows(Color.Red, picture, upperRight);
+    }
+
+    /// <summary>
+    /// The driver asks the window's size once more as it is drawn on. A script that made the window larger than the card can
+    /// draw in the moment between the game's look and the driver's handed the driver a size past its limits, and the software
+    /// renderer crashed; it now waits until the picture has been sent.
+    /// </summary>
+    [WindowFact]
+    public void NoResizeComesBetweenTheLastLookAtTheWindowAndTheDrawingOnIt()
+    {
+        using var native = new NativeWindow(480, 270, vsync: false, new DrawingLimits(16384, 16384, 640, 400));
+        using var client = new AnotherClient();
+        var window = client.Find("Brastell");
+        Task script;
+        using (native.HoldSize())
+        {
+            Assert.True(native.Fits(), "A small window does not fit the card.");
+            script = Task.Run(() => client.Resize(window, 1200, 900));
+            Thread.Sleep(300);
+
+            Assert.True(native.Fits(), "The window was resized between the look at it and the drawing on it.");
+        }
+        Assert.True(script.Wait(TimeSpan.FromSeconds(10)), "The script's resize never came.");
+        Assert.False(native.Fits(), "The window made larger than the card can draw was taken as it was.");
     }
 
     private static GameWindow Open(DrawingLimits? limits = null)
@@ -211,4 +273,67 @@ public sealed class WindowTests : EngineTest
         var point = camera.WorldToViewport(place);
         return picture[(int)(point.X * picture.Width), (int)(point.Y * picture.Height)];
     }
+}
+
+/// <summary>A script of its own on the display, as xdotool or a window manager would be.</summary>
+internal sealed unsafe class AnotherClient : IDisposable
+{
+    private readonly nint display = XOpenDisplay(0);
+
+    /// <summary>The top window of that title.</summary>
+    public nuint Find(string title)
+    {
+        if (XQueryTree(display, XDefaultRootWindow(display), out _, out _, out var children, out var count) == 0)
+            throw new InvalidOperationException("The display lists no windows.");
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                if (XFetchName(display, children[i], out var name) == 0)
+                    continue;
+                var found = Marshal.PtrToStringUTF8(name) == title;
+                XFree(name);
+                if (found)
+                    return children[i];
+            }
+            throw new InvalidOperationException($"No window is called {title}.");
+        }
+        finally
+        {
+            XFree((nint)children);
+        }
+    }
+
+    /// <summary>Waits until the server has done it.</summary>
+    public void Resize(nuint window, uint width, uint height)
+    {
+        XResizeWindow(display, window, width, height);
+        XSync(display, 0);
+    }
+
+    public void Dispose() => XCloseDisplay(display);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(nint name);
+
+    [DllImport("libX11.so.6")]
+    private static extern nuint XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XQueryTree(nint display, nuint window, out nuint root, out nuint parent, out nuint* children, out uint count);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFetchName(nint display, nuint window, out nint name);
+
+    [DllImport("libX11.so.6")]
+    private static extern void XFree(nint data);
+
+    [DllImport("libX11.so.6")]
+    private static extern void XResizeWindow(nint display, nuint window, uint width, uint height);
+
+    [DllImport("libX11.so.6")]
+    private static extern void XSync(nint display, int discard);
+
+    [DllImport("libX11.so.6")]
+    private static extern void XCloseDisplay(nint display);
 }

@@ -4,10 +4,16 @@ namespace Brastell.Desktop;
 /// The largest pictures that the graphics card says it can make. A card asked for more refuses, and a software renderer may
 /// crash instead, so every render target is fitted inside these and the window is kept within what a viewport can cover.
 /// </summary>
-public readonly record struct DrawingLimits(int TextureSide, int RenderbufferSide, int ViewportWidth, int ViewportHeight)
+/// <param name="PictureBytes">
+/// The most memory that one picture may take. A card may make pictures as wide and as tall as its largest side, but not of
+/// every format at once: Mesa's software renderer makes none larger than 1.5 GiB, so the 3D view of a window 16384 pixels a
+/// side, at 8 bytes a pixel, is refused while the window's own 4 bytes a pixel are not.
+/// </param>
+public readonly record struct DrawingLimits(
+    int TextureSide, int RenderbufferSide, int ViewportWidth, int ViewportHeight, long PictureBytes = long.MaxValue)
 {
     /// <summary>What Mesa's software renderer reports. A run without a window takes these as its card's.</summary>
-    public static readonly DrawingLimits SoftwareRenderer = new(16384, 16384, 16384, 16384);
+    public static readonly DrawingLimits SoftwareRenderer = new(16384, 16384, 16384, 16384, PictureBytes: 14184L * 14184 * 8);
 
     /// <summary>The card of the window that is open, or the software renderer's before one is.</summary>
     internal static DrawingLimits Card { get; set; } = SoftwareRenderer;
@@ -23,16 +29,25 @@ public readonly record struct DrawingLimits(int TextureSide, int RenderbufferSid
     }
 
     /// <summary>
-    /// The size to give a render target for a picture of the wanted size: that size, or, if the card cannot make it, the largest
-    /// of the same shape that it can, to be stretched over the wanted size where it is shown. Never less than a pixel a side.
+    /// The size to give a render target for a picture of the wanted size, of so many bytes a pixel: that size, or, if the card
+    /// cannot make it, the largest of the same shape that it can, to be stretched over the wanted size where it is shown. Never
+    /// less than a pixel a side.
     /// </summary>
-    public (int Width, int Height) Target(Vector2 wanted)
+    public (int Width, int Height) Target(Vector2 wanted, int bytesPerPixel = 4)
     {
         var (largestWidth, largestHeight) = LargestTarget;
         var width = MathF.Max(wanted.X, 1f);
         var height = MathF.Max(wanted.Y, 1f);
         var shrink = MathF.Min(1f, MathF.Min(largestWidth / width, largestHeight / height));
-        return (Math.Clamp((int)(width * shrink), 1, largestWidth), Math.Clamp((int)(height * shrink), 1, largestHeight));
+        var pixels = (double)width * shrink * height * shrink;
+        var mostPixels = (double)PictureBytes / Math.Max(bytesPerPixel, 1);
+        if (pixels > mostPixels)
+            shrink *= (float)Math.Sqrt(mostPixels / pixels);
+        var fitted = (Width: Math.Clamp((int)(width * shrink), 1, largestWidth), Height: Math.Clamp((int)(height * shrink), 1, largestHeight));
+        // Rounding a side up to a whole pixel can tip a picture over its memory: the longer side gives way.
+        while ((long)fitted.Width * fitted.Height * bytesPerPixel > PictureBytes && fitted.Width * fitted.Height > 1)
+            fitted = fitted.Width >= fitted.Height ? (fitted.Width - 1, fitted.Height) : (fitted.Width, fitted.Height - 1);
+        return fitted;
     }
 
     /// <summary>The size that a window may have: each side no longer than a viewport can cover, since nothing can draw past it.</summary>
@@ -47,8 +62,31 @@ public readonly record struct DrawingLimits(int TextureSide, int RenderbufferSid
         Gl.GetIntegerv(Gl.MaxTextureSize, &texture);
         Gl.GetIntegerv(Gl.MaxRenderbufferSize, &renderbuffer);
         Gl.GetIntegerv(Gl.MaxViewportDims, viewport);
+        texture = Math.Max(texture, LeastPromised);
         return new(
-            Math.Max(texture, LeastPromised), Math.Max(renderbuffer, LeastPromised),
-            Math.Max(viewport[0], LeastPromised), Math.Max(viewport[1], LeastPromised));
+            texture, Math.Max(renderbuffer, LeastPromised), Math.Max(viewport[0], LeastPromised), Math.Max(viewport[1], LeastPromised),
+            LargestPictureBytes(texture));
+    }
+
+    /// <summary>
+    /// The card says how long a side can be, but not how much memory one picture may take: that is found by asking it, without
+    /// making anything, whether it would make square pictures of the widest format that we draw on, of one size after another.
+    /// A card that would make the largest has no such limit of its own.
+    /// </summary>
+    private static long LargestPictureBytes(int textureSide)
+    {
+        const int WidestPixel = 8;
+        if (GpuTexture.CouldMake(Gl.Rgba16F, textureSide, textureSide))
+            return long.MaxValue;
+        var (made, refused) = (1, textureSide);
+        while (refused - made > 1)
+        {
+            var side = made + (refused - made) / 2;
+            if (GpuTexture.CouldMake(Gl.Rgba16F, side, side))
+                made = side;
+            else
+                refused = side;
+        }
+        return (long)made * made * WidestPixel;
     }
 }

@@ -14,6 +14,7 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, int, int, int, void>)Find();
     public static readonly delegate* unmanaged<int, nint, void*, int, void> BufferData =
         (delegate* unmanaged<int, nint, void*, int, void>)Find();
+    public static readonly delegate* unmanaged<int, int> CheckFramebufferStatus = (delegate* unmanaged<int, int>)Find();
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
         (delegate* unmanaged<float, float, float, float, void>)Find();
@@ -50,12 +51,15 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, void> GenerateMipmap = (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<uint, int, int, int*, int*, int*, byte*, void> GetActiveUniform =
         (delegate* unmanaged<uint, int, int, int*, int*, int*, byte*, void>)Find();
+    public static readonly delegate* unmanaged<int> GetError = (delegate* unmanaged<int>)Find();
     public static readonly delegate* unmanaged<int, int*, void> GetIntegerv = (delegate* unmanaged<int, int*, void>)Find();
     public static readonly delegate* unmanaged<uint, int, int*, byte*, void> GetProgramInfoLog =
         (delegate* unmanaged<uint, int, int*, byte*, void>)Find();
     public static readonly delegate* unmanaged<uint, int, int*, void> GetProgramiv = (delegate* unmanaged<uint, int, int*, void>)Find();
     public static readonly delegate* unmanaged<uint, int, int*, byte*, void> GetShaderInfoLog =
         (delegate* unmanaged<uint, int, int*, byte*, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int*, void> GetTexLevelParameteriv =
+        (delegate* unmanaged<int, int, int, int*, void>)Find();
     public static readonly delegate* unmanaged<uint, byte*, int> GetUniformBlockIndex = (delegate* unmanaged<uint, byte*, int>)Find();
     public static readonly delegate* unmanaged<uint, byte*, int> GetUniformLocation = (delegate* unmanaged<uint, byte*, int>)Find();
     public static readonly delegate* unmanaged<uint, int, Vector4*, void> GetUniformfv =

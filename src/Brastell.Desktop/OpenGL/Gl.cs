@@ -21,6 +21,7 @@ internal static unsafe partial class Gl
     public const int Linear = 0x2601, LinearMipmapNearest = 0x2701, Repeat = 0x2901, ClampToEdge = 0x812F;
     public const int Rgba = 0x1908, Rgba8 = 0x8058, Rgba16F = 0x881A, Depth24 = 0x81A6;
     public const int ArrayBuffer = 0x8892, IndexBuffer = 0x8893, UniformBuffer = 0x8A11, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
+    public const int ProxyTexture2D = 0x8064, TextureWidth = 0x1000, OutOfMemory = 0x0505, FramebufferComplete = 0x8CD5;
     public const int Framebuffer = 0x8D40, Renderbuffer = 0x8D41, ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00;
     public const int MaxTextureSize = 0x0D33, MaxViewportDims = 0x0D3A, MaxRenderbufferSize = 0x84E8;
     public const int FragmentShader = 0x8B30, VertexShader = 0x8B31, LinkStatus = 0x8B82, ActiveUniforms = 0x8B86;
@@ -45,6 +46,16 @@ internal static unsafe partial class Gl
             Enable(capability);
         else
             Disable(capability);
+    }
+
+    /// <summary>Reads every error that the driver has noted, and says whether it ran out of memory since it was last asked.</summary>
+    public static bool RanOutOfMemory()
+    {
+        var outOfMemory = false;
+        // The driver keeps a flag for each kind of error; reading one clears it.
+        for (int error, read = 0; (error = GetError()) != 0 && read < 16; read++)
+            outOfMemory |= error == OutOfMemory;
+        return outOfMemory;
     }
 
     /// <summary>Binds a buffer and replaces all that it holds.</summary>

@@ -46,6 +46,15 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => Gl.Delete(Gl.DeleteTextures, Name);
 
+    /// <summary>Whether the card says that it would make a picture of this format and size, which it is asked without making one.</summary>
+    public static bool CouldMake(int format, int width, int height)
+    {
+        Gl.TexImage2D(Gl.ProxyTexture2D, 0, format, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+        int madeWidth;
+        Gl.GetTexLevelParameteriv(Gl.ProxyTexture2D, 0, Gl.TextureWidth, &madeWidth);
+        return madeWidth != 0;
+    }
+
     private void SetSampling(TextureWrap wrap, bool mipmaps)
     {
         var edge = wrap == TextureWrap.Repeat ? Gl.Repeat : Gl.ClampToEdge;

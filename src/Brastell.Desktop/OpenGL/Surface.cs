@@ -57,6 +57,10 @@ internal readonly unsafe record struct Surface(uint Framebuffer, int Width, int 
 internal sealed unsafe class RenderTarget(int format, bool hasDepth = false, TextureWrap wrap = TextureWrap.Clamp) : IDisposable
 {
     private readonly uint depth = hasDepth ? Gl.Create(Gl.GenRenderbuffers) : 0;
+    private readonly int bytesPerPixel = format == Gl.Rgba16F ? 8 : 4;
+
+    /// <summary>The size that the card's limits gave for the last size asked, which the card may then have refused.</summary>
+    private (int Width, int Height) planned;
 
     public GpuTexture Texture { get; } = new();
 
@@ -68,22 +72,36 @@ internal sealed unsafe class RenderTarget(int format, bool hasDepth = false, Tex
     /// </summary>
     public RenderTarget Sized(Vector2 size)
     {
-        var (width, height) = DrawingLimits.Card.Target(size);
-        var wanted = Surface with { Width = width, Height = height };
-        if (wanted == Surface)
+        var plan = DrawingLimits.Card.Target(size, bytesPerPixel);
+        if (plan == planned)
             return this;
-        Surface = wanted;
+        planned = plan;
+        // A card may refuse what its limits allow, when its memory runs short: a picture it did not make stays blank, so
+        // a smaller one is made in its place.
+        var (width, height) = plan;
+        while (!Make(width, height) && width * height > 1)
+            (width, height) = (Math.Max(width * 7 / 8, 1), Math.Max(height * 7 / 8, 1));
+        if ((width, height) != plan)
+            Log.Warning($"The graphics card would not make a picture of {plan.Width}x{plan.Height} pixels: it is made {width}x{height}.");
+        Surface.Clear(Color.Clear);
+        return this;
+    }
+
+    /// <returns>Whether the card made it.</returns>
+    private bool Make(int width, int height)
+    {
+        Gl.RanOutOfMemory(); // What went before is not this picture's fault.
+        Surface = Surface with { Width = width, Height = height };
         Surface.Bind();
-        Texture.Reserve(wanted.Width, wanted.Height, format, wrap);
+        Texture.Reserve(width, height, format, wrap);
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, Texture.Name, 0);
         if (hasDepth)
         {
             Gl.BindRenderbuffer(Gl.Renderbuffer, depth);
-            Gl.RenderbufferStorage(Gl.Renderbuffer, Gl.Depth24, wanted.Width, wanted.Height);
+            Gl.RenderbufferStorage(Gl.Renderbuffer, Gl.Depth24, width, height);
             Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthAttachment, Gl.Renderbuffer, depth);
         }
-        Surface.Clear(Color.Clear);
-        return this;
+        return !Gl.RanOutOfMemory() && Gl.CheckFramebufferStatus(Gl.Framebuffer) == Gl.FramebufferComplete;
     }
 
     public void Dispose()

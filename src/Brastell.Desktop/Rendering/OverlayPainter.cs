@@ -50,7 +50,11 @@ public sealed class OverlayPainter : IDisposable
         // On a window near the card's limits, the models are drawn less oversized, as large as the card can make them.
         var (usedWidth, usedHeight) = DrawingLimits.Card.Target(area.Size * Oversize);
         var used = new Vector2(usedWidth, usedHeight);
-        easel.Sized(Vector2.Max(easel.Surface.Size, used)).Surface.BindPixels(Rect.Between(Vector2.Zero, used));
+        var made = easel.Sized(Vector2.Max(easel.Surface.Size, used)).Surface.Size;
+        // The easel keeps the largest size it was asked for, which may not fit the card's memory in both directions at once.
+        var fit = MathF.Min(1f, MathF.Min(made.X / used.X, made.Y / used.Y));
+        used = new(MathF.Max(MathF.Floor(used.X * fit), 1f), MathF.Max(MathF.Floor(used.Y * fit), 1f));
+        easel.Surface.BindPixels(Rect.Between(Vector2.Zero, used));
         Surface.Clear(Color.Clear);
         gpu.SetView(ViewUniforms.OfScreen(area));
         queue.Prepare(meshes, [], new(Eye: new(area.Center, 0f), Vector3.UnitZ, PixelAtEye: area.Size.X / used.X, PixelGrowth: 0f));

@@ -61,9 +61,9 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="InvalidOperationException">The window is larger than the card can draw, and stays so.</exception>
     public Texture Capture()
     {
-        if (!native.WaitUntilItFits() || !Paint())
+        Texture? picture = null;
+        if (!native.WaitUntilItFits() || !Paint(() => picture = native.Surface.Read()) || picture is null)
             throw new InvalidOperationException("The window is larger than the graphics card can draw, and the system keeps it so.");
-        var picture = native.Surface.Read();
         foreach (ref var pixel in picture.Pixels.AsSpan())
             pixel.A = byte.MaxValue;
         native.Show();
@@ -86,8 +86,14 @@ public sealed class GameWindow : IDisposable
         var start = Stopwatch.GetTimestamp();
         canvas.Sized(native.Surface.Size).Surface.Bind();
         Surface.Clear(Color.Black);
-        gpu.Pass(copy, native.Surface, canvas.Texture);
-        native.Show();
+        bool shown;
+        using (native.HoldSize())
+        {
+            if (shown = native.Fits())
+                gpu.Pass(copy, native.Surface, canvas.Texture);
+        }
+        if (shown)
+            native.Show();
         return MillisecondsUntilFinished(start);
     }
 
@@ -106,8 +112,9 @@ public sealed class GameWindow : IDisposable
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    /// <param name="thenOnWindow">What else to do with the window once the frame is on it.</param>
     /// <returns>Whether the frame reached the window.</returns>
-    private bool Paint()
+    private bool Paint(Action? thenOnWindow = null)
     {
         gpu.DrawCalls = 0;
         var picture = canvas.Sized(native.Surface.Size).Surface;
@@ -120,9 +127,15 @@ public sealed class GameWindow : IDisposable
         // A frame takes a while to draw, and the window may have been made larger than the card can draw meanwhile.
         // It is asked once more just before the window is drawn on: this copy, stretched if the card could not make
         // the canvas as large as the window.
-        var shown = native.Fits();
-        if (shown)
-            gpu.Pass(copy, native.Surface, canvas.Texture);
+        bool shown;
+        using (native.HoldSize())
+        {
+            if (shown = native.Fits())
+            {
+                gpu.Pass(copy, native.Surface, canvas.Texture);
+                thenOnWindow?.Invoke();
+            }
+        }
         gpu.EndFrame();
         DrawCalls = gpu.DrawCalls;
         return shown;

@@ -27,6 +27,7 @@ internal sealed unsafe class NativeWindow : IDisposable
             throw new StartupException("There is no display to open the window on: check DISPLAY.");
 
         NativeHeap.KeepFreedMemory();
+        GamePadLibrary.Hold();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (vsync ? ConfigFlags.VSyncHint : 0));
@@ -45,6 +46,8 @@ internal sealed unsafe class NativeWindow : IDisposable
     }
 
     public DrawingLimits Limits { get; }
+
+    private static bool OnX => X11.Display != 0 && OperatingSystem.IsLinux();
 
     /// <summary>The window's pixels, or as many as the card can draw while a larger window is being shrunk.</summary>
     public Surface Surface
@@ -79,6 +82,34 @@ internal sealed unsafe class NativeWindow : IDisposable
         return false;
     }
 
+    /// <summary>
+    /// Keeps the window's size as it is until disposed of. The driver asks the size again as the window is drawn on, and a
+    /// resize that came between our look (<see cref="Fits"/>) and its own would hand it a window past its limits: so on X the
+    /// server is held from before our look until the drawing has been sent, and serves no other client meanwhile. Hold it
+    /// for a few calls, never for a frame or the wait for the screen.
+    /// </summary>
+    public SizeHold HoldSize() => new(OnX ? X11.GlxGetCurrentDisplay() : 0);
+
+    public readonly struct SizeHold : IDisposable
+    {
+        private readonly nint display;
+
+        public SizeHold(nint display)
+        {
+            this.display = display;
+            if (display != 0)
+                X11.XGrabServer(display);
+        }
+
+        public void Dispose()
+        {
+            if (display == 0)
+                return;
+            X11.XUngrabServer(display);
+            X11.XFlush(display);
+        }
+    }
+
     /// <summary>Waits a second at most for a window that is being shrunk to fit the card. It reads input, so only between frames.</summary>
     /// <returns>Whether it fits.</returns>
     public bool WaitUntilItFits()
@@ -100,7 +131,7 @@ internal sealed unsafe class NativeWindow : IDisposable
     private (int Width, int Height) ActualSize()
     {
         (int Width, int Height) known = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        if (X11.Display == 0 || !OperatingSystem.IsLinux() || X11.GlxGetCurrentDrawable() is not (> 0 and var drawable))
+        if (!OnX || X11.GlxGetCurrentDrawable() is not (> 0 and var drawable))
             return known;
         var display = X11.GlxGetCurrentDisplay();
         X11.GlxQueryDrawable(display, drawable, X11.GlxWidth, out var width);
@@ -125,7 +156,8 @@ internal sealed unsafe class NativeWindow : IDisposable
 
     private static DrawingLimits Tightest(DrawingLimits card, DrawingLimits? asked) => asked is not { } other ? card : new(
         Math.Min(card.TextureSide, other.TextureSide), Math.Min(card.RenderbufferSide, other.RenderbufferSide),
-        Math.Min(card.ViewportWidth, other.ViewportWidth), Math.Min(card.ViewportHeight, other.ViewportHeight));
+        Math.Min(card.ViewportWidth, other.ViewportWidth), Math.Min(card.ViewportHeight, other.ViewportHeight),
+        Math.Min(card.PictureBytes, other.PictureBytes));
 
     // When it cannot make a window, the library warns and then carries on into a crash. This is the only chance to leave properly.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

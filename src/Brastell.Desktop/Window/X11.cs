@@ -23,6 +23,18 @@ internal static unsafe partial class X11
     [LibraryImport(Core)]
     public static partial int XPending(nint display);
 
+    // What these return means nothing: errors come as events.
+
+    /// <summary>While the server is held, it serves no other client: no script or window manager can resize a window then.</summary>
+    [LibraryImport(Core)]
+    public static partial void XGrabServer(nint display);
+
+    [LibraryImport(Core)]
+    public static partial void XUngrabServer(nint display);
+
+    [LibraryImport(Core)]
+    public static partial void XFlush(nint display);
+
     public const int GlxWidth = 0x801D, GlxHeight = 0x801E;
 
     [LibraryImport(OpenGL, EntryPoint = "glXGetCurrentDisplay")]
