@@ -40,8 +40,6 @@ public sealed class LedgerTests
         using var game = RichLobby();
         var ledger = Watching(game);
         Save(game, ledger, plant);
-        if (ledger.AwaitsLaunch)
-            GoOnInTheLobby(game, ledger); // What only a launch explains is judged by the scene that loads next.
         Assert.False(ledger.IsClean, $"The books missed {fault}");
         Assert.NotEmpty(ledger.Faults);
     }
@@ -150,16 +148,16 @@ public sealed class LedgerTests
     }
 
     /// <summary>
-    /// The gold held for bought buffs cleared in the lobby is no take-off, though the player launches a stage soon after: the
-    /// briefing comes first.
+    /// The gold held for bought buffs cleared in the lobby is no take-off, though the player launches a stage soon after: a kill or a
+    /// power cut before the battle begins would leave the gold spent and no flight for it.
     /// </summary>
     [Fact]
-    public void AClearingIsATakeOffOnlyIfTheStageLoadsNext()
+    public void AClearingIsATakeOffOnlyOnceTheBattleHasBegun()
     {
         using var game = RichLobby();
         var ledger = Watching(game);
         Save(game, ledger, record => record.playerResource.skills = "AttackUp=20;HpUp=10");
-        Assert.True(ledger.AwaitsLaunch, string.Join(" | ", ledger.Faults));
+        Assert.Equal(1, ledger.Unexplained);
 
         game.OpenStageMap();
         game.Press("Go");
@@ -316,14 +314,6 @@ public sealed class LedgerTests
             if (path == Path.GetFullPath(file) && operation == FileOperation.Move)
                 File.WriteAllBytes(path + SafeFile.DraftSuffix, older);
         }
-    }
-
-    /// <summary>The lobby loads afresh, as when the player leaves one of its screens for the next.</summary>
-    private static void GoOnInTheLobby(GameDriver game, Ledger ledger)
-    {
-        Scenes.Load(SceneNames.Lobby);
-        game.EnterLobby();
-        ledger.Check();
     }
 
     private static Ledger Watching(GameDriver game)

@@ -34,11 +34,11 @@ public sealed class WriteTrialTests
         { "the save held from the first start", WriteSweep.File, null, "gameDataIO.dat", 1 },
         { "the disk full from the results of a defeat with gold picked up", WriteSweep.Fill, "defeat with gold picked up", "gameDataIO.dat", 0 },
         { "the save failing once at the cloud's load", WriteSweep.Once, "cloud save and load", "gameDataIO.dat", 0 },
-        { "the journal refused as the next stage's loader spends the buffs' gold", WriteSweep.Once, "next with a buff", "pending.journal", -1 },
+        { "the journal refused as the next stage's battle spends the buffs' gold", WriteSweep.Once, "next with a buff", "pending.journal", -1 },
         { "the disk full as the consent is withdrawn", WriteSweep.Fill, "consent withdrawal", null, 0 },
         { "the stage file unreadable as the battle reads it", WriteSweep.Read, null, "stage1.json", 12 },
         { "the log that cannot be opened at the first start", WriteSweep.Once, null, null, 1 },
-        { "the journal's sync failing as the next stage's loader spends the buffs' gold", WriteSweep.Flush, "next with a buff", "pending.journal", 0 },
+        { "the journal's sync failing at the first save on the way to the next stage", WriteSweep.Flush, "next with a buff", "pending.journal", 0 },
         { "every close failing from the save of a victory on", WriteSweep.Close, "win", "gameDataIO.dat", 0 },
     };
 
@@ -87,6 +87,54 @@ public sealed class WriteTrialTests
         var run = WriteCareer.Play(new WriteFault(WriteSweep.Power, cut));
         Assert.True(run.Writes < Clean.Value.Writes, $"The power was never cut after write {cut}.");
         Assert.True(run.Faults.Count == 0, $"The power cut after write {cut}: {string.Join(" | ", run.Faults.Select(found => $"{found.SeenIn}: {found.What}"))}");
+    }
+
+    /// <summary>
+    /// The log writes its lines by the wall clock, so one run writes them sooner, later or once more than the next: the numbered writes
+    /// that the sweeps aim at must be the same in both, the log's opening at a start among them, and a fault aimed at one must fail it.
+    /// </summary>
+    [Fact]
+    public void TwoRunsWhoseLogLinesFallApartNumberTheirWritesAlike()
+    {
+        (FileOperation, string)[] start = [(FileOperation.Hold, "brastell.lock"), (FileOperation.Log, "brastell.log"), (FileOperation.Write, "gameDataIO.dat")];
+        (FileOperation, string)[] soon = [.. start, (FileOperation.Log, "brastell.log"), (FileOperation.Move, "gameDataIO.dat"), (FileOperation.Write, "preferences.json")];
+        (FileOperation, string)[] late = [.. start, (FileOperation.Move, "gameDataIO.dat"), (FileOperation.Log, "brastell.log"), (FileOperation.Log, "brastell.log"), (FileOperation.Write, "preferences.json")];
+        var (first, second) = (Count(soon, WriteFault.None), Count(late, WriteFault.None));
+        Assert.Equal(first.Touches.Select(Plain), second.Touches.Select(Plain));
+        Assert.Equal((5, 1, 2), (first.Writes, first.LogWrites, second.LogWrites));
+        Assert.Equal((2, FileOperation.Log), (first.Touches[1].Number, first.Touches[1].Operation));
+
+        foreach (var (number, file) in (ReadOnlySpan<(int, string)>)[(2, "brastell.log"), (5, "preferences.json")])
+        {
+            foreach (var run in (ReadOnlySpan<(FileOperation, string)[]>)[soon, late])
+                Assert.Equal(file, Assert.Single(Count(run, new WriteFault(WriteSweep.Once, number)).Failed).File);
+        }
+
+        // So does a second start, whose writes are refused from its rth on: a line of the log before it is none of them.
+        var restart = Count([(FileOperation.Write, "gameDataIO.dat"), (FileOperation.Log, "brastell.log"), (FileOperation.Write, "preferences.json")],
+            new WriteFault(WriteSweep.SettingsGone, 0, null, 2), inSecondStart: true);
+        Assert.Equal("preferences.json", Assert.Single(restart.Failed).File);
+
+        static (FileOperation, int, string) Plain(DiskTouch touch) => (touch.Operation, touch.Number, touch.File);
+    }
+
+    /// <summary>Plays the operations on a trial's disk, as the game would meet them, and returns the disk.</summary>
+    private static WriteFaults Count((FileOperation Operation, string File)[] operations, WriteFault fault, bool inSecondStart = false)
+    {
+        var folder = Path.Join(Path.GetTempPath(), "brastell-numbering");
+        var disk = new WriteFaults(fault, folder) { Notes = true, InSecondStart = inSecondStart };
+        foreach (var (operation, file) in operations)
+        {
+            try
+            {
+                disk.Before(operation, Path.Join(folder, file));
+            }
+            catch (IOException)
+            {
+                // The fault aimed at it: the game would carry on.
+            }
+        }
+        return disk;
     }
 
     private static int NumberIn(string step, string? file, bool read, bool last)

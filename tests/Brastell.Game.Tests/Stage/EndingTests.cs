@@ -200,6 +200,46 @@ public sealed class EndingTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The game ends while a launch's stage is loading, from the stage map or from a result: no battle was flown, so the next
+    /// briefing gives the bought buffs' gold back.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneNames.LoadStage)]
+    [InlineData(SceneNames.RetryOrNext)]
+    public void ABuffsGoldIsSpentOnlyOnceTheBattleHasBegun(string loader)
+    {
+        game.EnterLobby();
+        if (loader == SceneNames.LoadStage)
+        {
+            game.EditRecord(record => record.playerResource.gold = 1000);
+            game.OpenStageMap();
+            game.Press("Go");
+        }
+        else
+        {
+            game.LaunchStage(1, prepare: _ => Owned.gold = 1000).SetStageComplete();
+            game.TakeReward();
+            game.Press("Retry");
+        }
+        game.Press("Choose buffs");
+        var gold = Owned.gold;
+        game.Press("Buy BuffAttack");
+        Assert.True(Owned.gold < gold, "The bought buff cost no gold.");
+        game.Press("Launch");
+        game.WaitForScene(loader);
+        game.Frames(2);
+        Assert.Null(Scenes.Named(SceneNames.Battle));
+
+        game.Restart(crash: true);
+        game.EnterLobby();
+        game.OpenStageMap();
+        game.Press("Go");
+        game.Press("Choose buffs");
+        Assert.Equal(gold, Owned.gold);
+        Assert.Equal(0, Buff.Attack.Value);
+    }
+
     [Fact]
     public void OnlyCrystalContinuesRaiseThePriceAndAnUnpaidVideoLeavesTimeStopped()
     {

@@ -139,8 +139,9 @@ public static class Steps
     }
 
     /// <summary>
-    /// At take-off the bought buffs are spent on the flight: the gold held for them is no longer given back. Only a launch does it,
-    /// so the clearing counts only when a stage's loading came of that save; a launch from the stage map may spend a bolt with it.
+    /// At take-off the bought buffs are spent on the flight: the gold held for them is no longer given back. Only a battle does it,
+    /// as its flight begins, so the clearing counts only in a save made then; a bolt that the stage map's launch spent may come with
+    /// it, when the save of the bolt alone failed.
     /// </summary>
     private static bool TakenOff(Change change) =>
         change is { Launched: true, NoCards: true, NoUnits: true, NoProgress: true, Buffs.Count: 0, Unflown.Count: > 0 }

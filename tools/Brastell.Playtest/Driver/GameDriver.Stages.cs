@@ -28,7 +28,7 @@ public sealed partial class GameDriver
         Preferences.SetInt(StageKeys.Difficulty, mode);
         Preferences.SetInt(StageKeys.PlanetAttribute, world.attr);
         QV_StageMakerMgr.Required.MakeStage(planet, index + 1, world.planetName ?? "");
-        Buff.TakeOff();
+        Buff.ReportChosen();
 
         Scenes.Load(SceneNames.LoadStage);
         WaitUntil(() => QV_GameController.instance?.playerT is not null);

@@ -53,7 +53,10 @@ public sealed partial class DurableDisk : IFileFaults
         keptFolders = [.. liveFolders];
     }
 
-    /// <summary>Asked before each write that the trial counts; true cuts the power there, before the write reaches the disk.</summary>
+    /// <summary>
+    /// Asked before each write; true cuts the power there, before the write reaches the disk. The log's writes do not ask: they come by
+    /// the wall clock, and a cut timed by them would fall at another moment in each run.
+    /// </summary>
     public Func<bool>? CutWhen { get; set; }
 
     public bool IsCut { get; private set; }
@@ -83,7 +86,7 @@ public sealed partial class DurableDisk : IFileFaults
 
     public void Before(FileOperation operation, string path)
     {
-        if (!IsCut && IsWithin(path) && operation is not (FileOperation.Read or FileOperation.Sync or FileOperation.Close or FileOperation.SyncFolder) && CutWhen?.Invoke() == true)
+        if (!IsCut && IsWithin(path) && operation is not (FileOperation.Read or FileOperation.Sync or FileOperation.Close or FileOperation.SyncFolder or FileOperation.Log) && CutWhen?.Invoke() == true)
             Cut();
         try
         {

@@ -3,7 +3,7 @@ namespace Brastell.Playtest;
 /// <summary>
 /// The game's own saving steps, each taken through the screens as a player takes it. <see cref="Take"/> calls the given mark just
 /// before the press that starts the step's saving, so that whoever watches knows what the save held before it, and the given
-/// launch just before it launches a stage, so that whoever watches knows that the take-off which follows is a launch's.
+/// launch just before it launches a stage, so that whoever watches can tell when that stage's battle, which takes off, comes in.
 /// </summary>
 internal static class SavingSteps
 {

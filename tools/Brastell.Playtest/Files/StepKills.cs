@@ -16,7 +16,7 @@ internal static class StepKills
     public const string DoneLine = "done";
     public const string StumbledLine = "stumbled";
 
-    /// <summary>The game is about to launch a stage: a take-off after it is that launch's, which spends the bought buffs.</summary>
+    /// <summary>A launched stage's battle has come in, and begins its flight: a take-off after it is that flight's, which spends the bought buffs.</summary>
     public const string LaunchLine = "launch";
 
     /// <summary>A fault that the books found at one of the saves within a step, kill or no kill.</summary>
@@ -53,7 +53,7 @@ internal static class StepKills
             var name = names[dice.Next(names.Count)];
             try
             {
-                if (SavingSteps.Take(game, name, () => Begin(game, name, killer), () => Console.WriteLine(LaunchLine)))
+                if (SavingSteps.Take(game, name, () => Begin(game, name, killer), SayAsTheBattleComesIn))
                     End(game, name, killer);
                 ledger.Check();
                 for (; told < ledger.Faults.Count; told++)
@@ -67,6 +67,23 @@ internal static class StepKills
                 game.Restart();
                 game.EnterLobby();
             }
+        }
+    }
+
+    /// <summary>
+    /// Said as the battle's scene comes in, before anything in it starts: the battle spends the bought buffs' gold as its flight begins,
+    /// so a kill before then must find the gold still held.
+    /// </summary>
+    private static void SayAsTheBattleComesIn()
+    {
+        Scenes.SceneLoaded += Said;
+
+        static void Said(Scene scene)
+        {
+            if (scene.Name != SceneNames.Battle)
+                return;
+            Scenes.SceneLoaded -= Said;
+            Console.WriteLine(LaunchLine);
         }
     }
 
@@ -276,7 +293,7 @@ internal static class StepKills
         /// <summary>Judges the save after a kill, by the lines the game said before it. False if the save cannot be read.</summary>
         public bool Judge(int kill, List<string> seen)
         {
-            // A launch begun after a copy was kept is what may spend the gold held for bought buffs, in what was saved since.
+            // A battle that came in after a copy was kept is what may spend the gold held for bought buffs, in what was saved since.
             var (lastBegun, finished, launchedInStep, launchedAfter) = ("", false, false, false);
             StageOutcome? outcome = null;
             foreach (var words in seen.Select(line => line.Split(' ')))

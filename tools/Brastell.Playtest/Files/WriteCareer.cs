@@ -9,7 +9,7 @@ public sealed record WriteFinding(string Fault, int Write, string Operation, str
 
 public sealed record WriteRunReport(
     WriteFault Fault, int Writes, int Reads, IReadOnlyDictionary<string, int> WritesOf, int WritesFailed, IReadOnlyList<string> StepsCutShort,
-    IReadOnlyList<WriteFinding> Faults, double GameSeconds, double WallSeconds, int StartReads = 0, int StartWrites = 0)
+    IReadOnlyList<WriteFinding> Faults, double GameSeconds, double WallSeconds, int StartReads = 0, int StartWrites = 0, int LogWrites = 0)
 {
     /// <summary>Of the run with no fault: every write and read, in order, with its step.</summary>
     [System.Text.Json.Serialization.JsonIgnore]
@@ -81,7 +81,7 @@ public sealed class WriteCareer : IDisposable
     /// <summary>The last save that the game had said was done when the power was cut.</summary>
     private (Books? Books, int Index) savedAtTheCut;
 
-    /// <summary>Whether a stage's launch was under way or done when the power went: then the gold held for bought buffs may go.</summary>
+    /// <summary>Whether a battle's flight had begun when the power went: then the gold held for bought buffs may go.</summary>
     private bool launchedAtTheCut;
     private int lastCutVersion = -1;
     private bool cutTaken;
@@ -114,7 +114,7 @@ public sealed class WriteCareer : IDisposable
         if (fault.Sweep is WriteSweep.None or WriteSweep.Flush or WriteSweep.Close or WriteSweep.Power)
         {
             durable = new(folder, disk) { CutWhen = fault.Sweep == WriteSweep.None ? NoteCutPoint : () => disk.IsOn && fault.Sweep == WriteSweep.Power && disk.Writes == fault.Number };
-            durable.WasCut += () => savedAtTheCut = LastSaid();
+            durable.WasCut += () => (savedAtTheCut, launchedAtTheCut) = (LastSaid(), Launching()); // As things stood at the cut itself.
         }
     }
 
@@ -143,7 +143,7 @@ public sealed class WriteCareer : IDisposable
         var disk = career.disk;
         return new(fault, disk.Writes, disk.Reads, new SortedDictionary<string, int>(disk.WritesOf.ToDictionary(), StringComparer.Ordinal),
             disk.Failed.Count, career.cutShort, career.findings, Math.Round(career.game?.GameSeconds ?? 0, 1), Math.Round(clock.Elapsed.TotalSeconds, 2),
-            career.startReads, career.startWrites)
+            career.startReads, career.startWrites, disk.LogWrites)
         {
             Touches = disk.Touches,
             Synced = disk.Synced,
@@ -355,11 +355,10 @@ public sealed class WriteCareer : IDisposable
     {
         durable!.Cut();
         cutTaken = true;
-        launchedAtTheCut = Launching();
     }
 
-    /// <summary>A stage's loader, or its battle, is in: the take-off that spends the bought buffs' gold has come.</summary>
-    private static bool Launching() => Scenes.Loaded.Any(scene => scene.Name is SceneNames.LoadStage or SceneNames.RetryOrNext or SceneNames.Battle);
+    /// <summary>A battle has begun its flight: the take-off that spends the bought buffs' gold has come.</summary>
+    private static bool Launching() => Ledger.IsFlightBegun();
 
     /// <summary>What the game last said it had saved: the last save that reached the disk, of those not yet settled or before.</summary>
     private (Books? Books, int Index) LastSaid() =>
@@ -774,15 +773,14 @@ public sealed class WriteCareer : IDisposable
         if (durable is { IsCut: true } && !cutTaken)
         {
             cutTaken = true;
-            launchedAtTheCut = Launching();
             throw new PowerCutException();
         }
         var notices = Scenes.FindComponents<Notice>();
         Settle();
         WatchScenes();
 
-        // A scene may save as it starts, within its first frame (a stage's loader spends the bought buffs' gold so): its data
-        // manager is watched as soon as the scene is in, before anything in it starts.
+        // A scene may save as it starts, within its first frame (a battle spends the bought buffs' gold so): its data manager is
+        // watched as soon as the scene is in, before anything in it starts.
         Scenes.SceneLoaded -= WatchScenes;
         Scenes.SceneLoaded += WatchScenes;
         if (ledger is not null)
@@ -878,7 +876,7 @@ public sealed class WriteCareer : IDisposable
     {
         if (text == Terms.Translate(StageLaunch.FailedTerm))
         {
-            if (ledger is { } books && (books.Steps.GetValueOrDefault(TakeOffStep) > takeOffsAtFlight || books.AwaitsLaunch))
+            if (ledger is { } books && books.Steps.GetValueOrDefault(TakeOffStep) > takeOffsAtFlight)
                 Find("the bought buffs' gold was spent on a take-off, and then the launch failed: gold paid for a flight not flown");
             refusedForLaunch.Clear();
         }
@@ -1000,9 +998,8 @@ public sealed class WriteCareer : IDisposable
             return;
         if (watched is { } before)
         {
-            // A stage's loader may take off: the gold held for the bought buffs goes with the launch.
-            var launched = Scenes.Loaded.Any(scene => scene.Name is SceneNames.LoadStage or SceneNames.RetryOrNext);
-            var verdict = Verdict.On(Snapshot(before.GetGameData()), Snapshot(manager.GetGameData()), launched);
+            // A battle takes off as it begins: the gold held for the bought buffs goes with its flight.
+            var verdict = Verdict.On(Snapshot(before.GetGameData()), Snapshot(manager.GetGameData()), Launching());
             if (verdict.ProgressLost || (verdict.Unexplained && verdict.Change.TakesAnything))
                 Find($"the scene {Scenes.Active?.Name} holds less than the one before it held: {verdict.Change}");
         }

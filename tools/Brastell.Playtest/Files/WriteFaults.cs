@@ -90,6 +90,9 @@ public sealed record DiskTouch(int Number, FileOperation Operation, string File,
 /// <summary>
 /// Counts every operation of the game on the disk, and fails those that the fault names, as the disk would: a write or a delete
 /// that changes the disk is a write; reading back a file is a read. The step under way is noted with each, for the report.
+/// The log's lines go out by the wall clock, a second apart and at scene changes, so that a run may write them once more or once
+/// less than the next: they are counted apart, and only the log's opening at each start is one of the numbered writes, so that
+/// the Nth write is the same write in every run. The lines fail only where a fault stands: a full disk, or the log file held.
 /// </summary>
 public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
 {
@@ -99,6 +102,9 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     private readonly List<int> synced = [];
     private readonly HashSet<string> lastWriteFailed = [];
     private int writesOfGroup;
+
+    /// <summary>Set as the game holds its folder at a start: the log's next write is its opening, which the start makes in its order.</summary>
+    private bool isLogOpening;
 
     /// <summary>The file that the second start cannot read, once its read has come.</summary>
     private string? unreadable;
@@ -121,6 +127,9 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     public bool IsOn { get; set; } = true;
 
     public int Writes { get; private set; }
+
+    /// <summary>The writes of the log's lines, which are not among <see cref="Writes"/>.</summary>
+    public int LogWrites { get; private set; }
 
     /// <summary>Whether the data folder has been taken from its path.</summary>
     public bool IsFolderAway => Directory.Exists(Away);
@@ -195,17 +204,24 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
             isTakeAwayDue = false;
             TakeTheFolderAway();
         }
+        var isLogLine = operation == FileOperation.Log && !isLogOpening;
+        isLogOpening = operation == FileOperation.Hold || (isLogOpening && operation != FileOperation.Log);
         if (operation == FileOperation.Move)
             lastWriteFailed.Remove(file);
         if (InSecondStart)
         {
-            BeforeInSecondStart(operation, file);
+            BeforeInSecondStart(operation, file, isLogLine);
             return;
         }
         if (!Counts)
         {
             if (operation != FileOperation.Read && Stands(file))
                 Fail(new(Writes, operation, file, Step), Fault.Sweep == WriteSweep.Fill ? "No space left on device" : "The file is held by another program");
+            return;
+        }
+        if (isLogLine)
+        {
+            LogLine(file);
             return;
         }
         if (Notes)
@@ -242,6 +258,17 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
                     TakeTheFolderAway();
                 break;
         }
+    }
+
+    /// <summary>A line of the log written out: it fails on a disk that is full by now, or while its file is held.</summary>
+    private void LogLine(string file)
+    {
+        LogWrites++;
+        var ofFile = writesOf[file] = writesOf.GetValueOrDefault(file) + 1;
+        if (Fault.Sweep == WriteSweep.Fill && Writes >= Fault.Number)
+            Fail(new(Writes, FileOperation.Log, file, Step), "No space left on device");
+        else if (Fault.Sweep is WriteSweep.File or WriteSweep.JournalRead && Holds(file) && ofFile >= Fault.Number)
+            Fail(new(Writes, FileOperation.Log, file, Step), "The file is held by another program");
     }
 
     /// <summary>
@@ -288,8 +315,16 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     /// The second start's own faults: from its rth read on, the file of that read cannot be read, as one that the player has lost the
     /// right to; or its writes fail from the rth on, as a disk that refuses them.
     /// </summary>
-    private void BeforeInSecondStart(FileOperation operation, string file)
+    private void BeforeInSecondStart(FileOperation operation, string file, bool isLogLine)
     {
+        if (isLogLine)
+        {
+            // Not one of the start's numbered writes: it fails only once the disk refuses them.
+            LogWrites++;
+            if (Fault.RefusesWritesOnSecondStart && Fault.Second > 0 && StartWrites >= Fault.Second)
+                Fail(new(StartWrites, operation, file, Step), "Read-only file system");
+            return;
+        }
         if (operation == FileOperation.Read)
         {
             StartReads++;

@@ -9,14 +9,15 @@ namespace Brastell.Playtest;
 /// <summary>What went wrong, of one kind: in how many runs, and the first of them.</summary>
 internal sealed record WriteFaultKind(string What, int Runs, WriteFinding Example);
 
-/// <param name="Writes">Of the run with no fault: its writes, by file, and reads.</param>
+/// <param name="Writes">Of the run with no fault: its writes, by file (the log's lines among its own), and reads.</param>
+/// <param name="LogWrites">Of the run with no fault: the writes of the log's lines, which are not among <paramref name="Writes"/>.</param>
 /// <param name="CutShort">Steps that the run with no fault could not take: none, or the trial does not reach them.</param>
 /// <param name="WritesFailed">Over all runs, the writes and reads made to fail.</param>
 /// <param name="SecondStarts">Of the sweeps that start the game once more after the career: that start's reads and writes, with nothing failing.</param>
 internal sealed record WritesReport(
     int Runs, int Writes, int Reads, IReadOnlyDictionary<string, int> WritesByFile, IReadOnlyList<string> CutShort, double SecondsARun, int WritesFailed, int RunsWithFaults,
     IReadOnlyDictionary<string, int> RunsBySweep, IReadOnlyList<WriteFaultKind> Kinds, IReadOnlyList<WriteFinding> Faults, double WallSeconds,
-    IReadOnlyDictionary<string, string>? SecondStarts = null) : Report
+    IReadOnlyDictionary<string, string>? SecondStarts = null, int LogWrites = 0) : Report
 {
     public override bool IsClean() => RunsWithFaults == 0 && CutShort.Count == 0 && Runs > 0;
 }
@@ -103,7 +104,7 @@ internal sealed partial class WritesCommand : PlaytestCommand
             reports.Count, clean.Writes, clean.Reads, clean.WritesOf, clean.StepsCutShort, clean.WallSeconds, reports.Sum(report => report.WritesFailed), withFaults.Count,
             reports.GroupBy(report => report.Fault.Sweep.ToString().ToLowerInvariant()).ToDictionary(group => group.Key, group => group.Count()),
             kinds, [.. withFaults.SelectMany(report => report.Faults).Take(MostFaultsListed)], Math.Round(clock.Elapsed.TotalSeconds, 1),
-            counted.ToDictionary(pair => pair.Key.ToString().ToLowerInvariant(), pair => $"{pair.Value.StartReads} reads, {pair.Value.StartWrites} writes"));
+            counted.ToDictionary(pair => pair.Key.ToString().ToLowerInvariant(), pair => $"{pair.Value.StartReads} reads, {pair.Value.StartWrites} writes"), clean.LogWrites);
     }
 
     /// <summary>The save file whose last write is held, so that the career ends with a save waiting in the journal.</summary>

@@ -4,17 +4,15 @@ namespace Brastell.Playtest;
 /// Audits the saved game at every save and whenever it changes on disk. Each change of a currency, card, stack, pilot, ship, drone,
 /// other item or bought buff must be one step of the screens, at that step's price and with its effect; progress never goes back,
 /// but for a copy brought back from the cloud, which must then hold exactly what the cloud copy holds; nothing is below zero.
-/// A save that only a stage's launch explains (the take-off, which spends the bought buffs) is judged by what comes next: it
-/// holds only if it is made in a stage's loader (a result's retry or next stage takes off there, once its stage is written), or if
-/// the next scene to load is a stage's loader, with no other change saved before it. A stage's results save is judged against how
-/// the stage ended.
+/// A save that only a take-off explains (which spends the gold held for bought buffs) holds only if it is made once a battle has
+/// begun its flight, as the battle does as it starts: made before, in the lobby or in a stage's loader, it spends gold on a flight
+/// that a kill or a power cut may yet take away. A stage's results save is judged against how the stage ended.
 /// When the disk fails, the books judge by what the game said: a save that it said could not be made may be missing from the
 /// disk, whole, and its steps are judged from the record that the game meant to save; any other save must be on disk as the game
 /// held it, and after a restart the disk must hold what the game last said it had saved.
 /// </summary>
 public sealed class Ledger
 {
-    private static readonly string[] StageLoaders = [SceneNames.LoadStage, SceneNames.RetryOrNext];
     private const string JournalName = "pending.journal";
 
     private readonly List<string> faults = [];
@@ -22,7 +20,6 @@ public sealed class Ledger
     private Books? last;
     private DateTime lastWrite;
     private DataManager? watched;
-    private AwaitedLaunch? awaited;
 
     /// <summary>What the disk held at the last save that the game did not say had failed.</summary>
     private Books? saved;
@@ -63,10 +60,7 @@ public sealed class Ledger
     /// <summary>The saves that the books explained, by the step that explains each.</summary>
     public IReadOnlyDictionary<string, int> Steps => steps;
 
-    /// <summary>A save that only a launch would explain has been seen, and nothing has come since to say whether one came.</summary>
-    public bool AwaitsLaunch => awaited is not null;
-
-    public bool IsClean => LostItems == 0 && NegativeBalances == 0 && Unexplained == 0 && ProgressLost == 0 && SavesMissing == 0 && !AwaitsLaunch;
+    public bool IsClean => LostItems == 0 && NegativeBalances == 0 && Unexplained == 0 && ProgressLost == 0 && SavesMissing == 0;
 
     /// <summary>What went wrong, in words, the first few times.</summary>
     public IReadOnlyList<string> Faults => faults;
@@ -75,8 +69,6 @@ public sealed class Ledger
     public void Check()
     {
         Watch();
-        if (awaited is { } launch && !Scenes.Loaded.Contains(launch.Scene))
-            Settle(launched: false); // The game started again, or moved on unseen, before any stage loaded.
 
         // Each scene has a data manager of its own: look out for the next one as soon as its scene is in.
         Scenes.SceneLoaded -= WatchScene;
@@ -170,7 +162,6 @@ public sealed class Ledger
     /// </summary>
     public void Restarted()
     {
-        Settle(launched: false);
         if (!SafeFile.Exists(SaveFile.Path) || ReadSave().Books is not { } onDisk)
             return;
         lastWrite = WrittenAt();
@@ -197,20 +188,8 @@ public sealed class Ledger
         }
         if (last is { } before)
         {
-            var verdict = Verdict.On(before, now, outcome: ResultsOutcome());
-            if (!verdict.Change.IsEmpty)
-                Settle(launched: false); // A launch saves nothing more between its take-off and its stage's loader.
-            if (verdict.Unexplained && verdict.Change.Outcome is null && Verdict.On(before, now, launched: true) is { IsSound: true } launch)
-            {
-                if (StageLoaders.Contains(Scenes.Active.Name))
-                    Judge(launch);
-                else
-                    awaited = new(verdict, launch, Scenes.Active);
-            }
-            else
-            {
-                Judge(verdict);
-            }
+            var verdict = Verdict.On(before, now, launched: IsFlightBegun(), outcome: ResultsOutcome());
+            Judge(verdict, verdict.Unexplained && !verdict.Change.Launched && Verdict.On(before, now, launched: true).IsSound ? " (before any battle began)" : "");
         }
         last = now;
     }
@@ -278,22 +257,14 @@ public sealed class Ledger
         manager.Saved += () => AuditSave(manager);
     }
 
-    private void WatchScene(Scene scene)
-    {
-        Watch();
-        if (awaited is not null && StageLoaders.Contains(scene.Name))
-            Settle(launched: true);
-        else if (scene == Scenes.Active)
-            Settle(launched: false); // A scene of its own has replaced the one the save was made in, and it is no stage's loader.
-    }
+    private void WatchScene(Scene scene) => Watch();
 
-    private void Settle(bool launched)
-    {
-        if (awaited is not { } launch)
-            return;
-        awaited = null;
-        Judge(launched ? launch.Launched : launch.Alone, launched ? "" : " (and no stage's launch came of it)");
-    }
+    /// <summary>
+    /// A battle is in and its flight has begun, and not yet ended: the take-off that spends the gold held for bought buffs is due now,
+    /// and only now. The briefing that a battle's results open holds gold afresh, for the next battle.
+    /// </summary>
+    public static bool IsFlightBegun() =>
+        Scenes.Named(SceneNames.Battle) is not null && QV_GameController.instance is { restart: false, isStageResultState: false };
 
     private void Judge(Verdict verdict, string why = "")
     {
@@ -329,7 +300,4 @@ public sealed class Ledger
         if (faults.Count < 20)
             faults.Add(fault);
     }
-
-    /// <summary>What the books make of a save with a launch after it and without, and the scene that it was made in.</summary>
-    private sealed record AwaitedLaunch(Verdict Alone, Verdict Launched, Scene Scene);
 }

@@ -346,14 +346,12 @@ public sealed partial class Monkey(GameDriver game, int seed, CareerPoint? caree
     }
 
     /// <summary>
-    /// Starts the game again, as a player does on a whim; but first finds out about a way home not seen lately, and lets a launch
-    /// whose take-off the books have seen reach its stage, which says that the take-off was a launch's.
+    /// Starts the game again, as a player does on a whim; but first finds out about a way home not seen lately.
     /// </summary>
     private void Restart(bool crash)
     {
         if (!watch.SawItOpen)
             WalkHome();
-        game.TryWaitUntil(() => !Ledger.AwaitsLaunch, 5f);
         if (dice.Next(2) == 0)
             Disk.Heal(); // A player who finds the disk full frees some space, and starts again.
         if (dice.Next(3) == 0)

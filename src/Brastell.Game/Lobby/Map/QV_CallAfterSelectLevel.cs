@@ -36,7 +36,7 @@ public sealed class QV_CallAfterSelectLevel : Component
         QV_BoltMgr.instance?.Spend();
         if (QV_LevelSelection.Required.levels[_levelIndex].StarsIn(Preferences.GetInt(StageKeys.Difficulty)) is { } stars)
             Preferences.SetInt("stageStars", stars);
-        Buff.TakeOff();
+        Buff.ReportChosen(); // The battle spends them once it has begun.
         Preferences.SetInt(StageKeys.PlanetAttribute, page.mainPlanetAttr);
         Preferences.SetInt("stageSelOk", 1);
         Preferences.SetString("currLang", Terms.Language);

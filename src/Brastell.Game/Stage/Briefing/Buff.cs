@@ -63,14 +63,10 @@ public sealed record Buff(string Key, int Plain, int Step, int BasePrice = 0, st
         }
     }
 
-    /// <summary>At take-off: the buffs are spent on this flight, and analytics is told which it starts with.</summary>
-    public static void TakeOff()
-    {
-        SpendHeld();
-        ReportChosen();
-    }
-
-    /// <summary>The bought buffs fly: the gold held for them is no longer given back.</summary>
+    /// <summary>
+    /// The bought buffs fly: the gold held for them is no longer given back. Called as the battle begins and never before, so that a
+    /// launch that ends on the way (turned back, killed, or the power gone) leaves the gold to the next briefing to give back.
+    /// </summary>
     public static void SpendHeld()
     {
         if (!Paid.Any(buff => buff.Unflown != 0))

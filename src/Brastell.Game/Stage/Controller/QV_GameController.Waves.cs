@@ -67,6 +67,7 @@ public sealed partial class QV_GameController
 
     private IEnumerator<Wait> TakingOff()
     {
+        Buff.SpendHeld(); // The flight has begun: whatever ends it now, the bought buffs were flown with.
         Player?.isStartAction = true;
         sTime = Time.Now;
         yield return Wait.Seconds(0.5f);

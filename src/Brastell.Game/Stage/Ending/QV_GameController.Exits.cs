@@ -59,7 +59,7 @@ public sealed partial class QV_GameController
         Preferences.SetInt("stageSelOk", 1);
         Preferences.SetInt(StageKeys.RetryOrNext, isNextStage ? 1 : 0);
         HideRewardPanels();
-        Buff.ReportChosen(); // The loader spends them once it has written the stage.
+        Buff.ReportChosen(); // The next battle spends them once it has begun.
         Leave(SceneNames.RetryOrNext, seconds: 1f);
     }
 

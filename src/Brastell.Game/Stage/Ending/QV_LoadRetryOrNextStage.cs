@@ -34,7 +34,6 @@ public sealed class QV_LoadRetryOrNextStage : Component
         stageText?.Text = Terms.Translate("Stage ") + number;
         if (!StageLaunch.TryWrite(() => Prepare(number, keepsFile: isRetry && Preferences.GetInt(StageKeys.PlayedDifficulty, -1) == mode)))
             yield break;
-        Buff.SpendHeld(); // Only once the stage is on disk: a launch turned back leaves the bought buffs' gold to the next briefing.
         stageChosen?.Invoke(ProgressKeys.CurrentStage);
 
         var loaderScene = Scenes.Active;
