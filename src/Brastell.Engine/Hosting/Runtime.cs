@@ -93,6 +93,17 @@ public static class Runtime
         LetGoOfTheFolder();
     }
 
+    /// <summary>
+    /// Lets go of the data folder and closes the log without writing out what waits, as the end of the process would, and does nothing
+    /// else: the game stands as it was, without a word to it, until the next <see cref="Begin"/> forgets it. For a playtest whose game
+    /// dies with the power, before the folder is laid out as the cut left it.
+    /// </summary>
+    public static void Abandon()
+    {
+        Log.Abandon();
+        LetGoOfTheFolder();
+    }
+
     private static void LetGoOfTheFolder()
     {
         hold?.Dispose();

@@ -106,6 +106,21 @@ public static class Log
         (skipped, isRefused) = (0, false);
     }
 
+    /// <summary>Closes the file and drops the lines that wait to be written, as a process that dies leaves them.</summary>
+    internal static void Abandon()
+    {
+        try
+        {
+            file?.BaseStream.Dispose();
+        }
+        catch (IOException)
+        {
+            // Closing alone writes nothing, and there is no one left to tell.
+        }
+        file = null;
+        (skipped, isRefused) = (0, false);
+    }
+
     /// <summary>A second since the last flush, or a clock set back behind it.</summary>
     private static bool IsFlushDue() => Milliseconds() - flushedAt is < 0 or >= FlushMilliseconds;
 

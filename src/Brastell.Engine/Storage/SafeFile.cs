@@ -553,14 +553,11 @@ public static class SafeFile
         {
             Before(FileOperation.Move, to);
             if (OperatingSystem.IsWindows())
-            {
                 MoveThrough(from, to, overwrite);
-            }
             else
-            {
                 File.Move(from, to, overwrite);
-                SyncFolder(Path.GetDirectoryName(Path.GetFullPath(to))!);
-            }
+            // On Windows the move wrote through, which stands for the folder's sync: there is nothing more to do, but it is told all the same.
+            SyncFolder(Path.GetDirectoryName(Path.GetFullPath(to))!);
         }
         catch (Exception failure) when (IsDiskFailure(failure) && from.EndsWith(DraftSuffix, StringComparison.Ordinal))
         {

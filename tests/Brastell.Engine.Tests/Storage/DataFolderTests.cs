@@ -28,6 +28,20 @@ public sealed class DataFolderTests : EngineTest
         }
     }
 
+    /// <summary>A game that dies with its process lets go of its folder with it, and the lines that waited to be written are lost.</summary>
+    [Fact]
+    public void AGameAbandonedAsItsProcessDiesLetsGoOfItsFolderAndItsWaitingLines()
+    {
+        var now = 0L;
+        Log.Milliseconds = () => now;
+        Log.Info("a line at the start");
+        Log.Info("a line that waits");
+        Runtime.Abandon();
+        SafeFile.Hold(DataFolder).Dispose();
+        Log.Info("a line after the end");
+        Assert.DoesNotContain("a line that waits", ReadLog());
+    }
+
     /// <summary>A lock file that a cleaner of empty files removes, or that is made again, lets no second game in.</summary>
     [Theory]
     [InlineData(false)]

@@ -22,6 +22,7 @@ public sealed class PowerCutTests : EngineTest
             disk.Cut();
         }
         Assert.Equal(0, disk.Unmodelled);
+        Runtime.Abandon();
         disk.Survivors().LandIn(DataFolder);
 
         Assert.Equal(3000, StartGame().GetGameData().playerResource.gold);

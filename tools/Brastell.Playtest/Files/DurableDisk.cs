@@ -5,9 +5,14 @@ namespace Brastell.Playtest;
 /// <summary>What a data folder holds after a power cut: its files by their names within it, and its folders.</summary>
 public sealed record Survivors(IReadOnlyDictionary<string, byte[]> Files, IReadOnlyList<string> Folders)
 {
-    /// <summary>Empties <paramref name="folder"/> and puts back only what survived, as the next start will find it.</summary>
+    /// <summary>
+    /// Empties <paramref name="folder"/> and puts back only what survived, as the next start will find it. The power took every process
+    /// with it, so none may hold the folder still: a game that did would keep its files open, and Windows removes no file held so.
+    /// </summary>
+    /// <exception cref="DataFolderInUseException">A game still holds the folder.</exception>
     public void LandIn(string folder)
     {
+        SafeFile.Hold(folder).Dispose();
         foreach (var inside in Directory.EnumerateDirectories(folder))
             Directory.Delete(inside, recursive: true);
         foreach (var file in Directory.EnumerateFiles(folder))

@@ -685,7 +685,11 @@ public sealed class WriteCareer : IDisposable
         var (kept, keptIndex) = durable is { IsCut: true } ? savedAtTheCut : (lastKept, lastKeptIndex);
         watched = null;
         if (durable is { IsCut: true })
+        {
+            // The game died with the power, and let go of its folder with its process.
+            Runtime.Abandon();
             durable.Survivors().LandIn(folder);
+        }
         if (game is null)
         {
             disk.BringBackTheFolder();
