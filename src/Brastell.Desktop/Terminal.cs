@@ -30,7 +30,8 @@ internal static partial class Terminal
             Console.SetError(Utf8(Console.OpenStandardError()));
             return;
         }
-        var (output, error) = (Handed(StandardOutputHandle), Handed(StandardErrorHandle));
+        var output = Handed(StandardOutputHandle);
+        var error = Handed(StandardErrorHandle);
         // A windowed program started from a terminal is handed nothing: the terminal's console is its parent's.
         var console = output is null || error is null ? ParentConsole() : null;
         Console.SetOut(WriterFor(output, Console.OpenStandardOutput) ?? console ?? Console.Out);

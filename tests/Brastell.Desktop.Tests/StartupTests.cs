@@ -77,6 +77,7 @@ public sealed class StartupTests : IDisposable
     [InlineData("/mnt/external/AVeryLongFolderNameThatNoLineCanHoldWhateverTheScreenOrTheLanguageMayBe/brastell", "en", 1280, 720)]
     [InlineData(@"C:\Users\김 철수\AppData\Roaming\브라스텔 저장\Brastell", "ko", 720, 1280)]
     [InlineData(@"C:\Users\김 철수\AppData\Roaming\브라스텔 저장\Brastell", "en", 1280, 720)]
+    [InlineData(@"\\NAS\Spiele\Gemeinsame Ordner\Brastell-Spielstände vom alten Rechner\Zweites Laufwerk\Brastell", "en", 720, 1280)]
     public void APathBreaksAtItsSeparatorsAndFitsTheDialog(string path, string language, int width, int height)
     {
         Launcher.ShowProblem(new() { DataFolder = folder, Language = language, Width = width, Height = height }, new("StartupFolderInUse", path));
@@ -89,10 +90,10 @@ public sealed class StartupTests : IDisposable
         Assert.All(lines, line => Assert.True(line.Width <= message.Widget.Width + 0.1f, $"\"{line.Text}\" is {line.Width} wide, in {message.Widget.Width}:\n{text}"));
         var shown = text[(text.IndexOf('"', StringComparison.Ordinal) + 1)..text.LastIndexOf('"')];
         Assert.True(shown.Split('\n').SkipLast(1).All(line => line.EndsWith('\\') || line.EndsWith('/')), $"A line breaks inside a name:\n{text}");
-        var (separators, names) = (new[] { '\\', '/' }, path.Split('\\', '/'));
+        var names = path.Split('\\', '/');
         Assert.StartsWith(names[0], shown, StringComparison.Ordinal);
         Assert.EndsWith(names[^1], shown, StringComparison.Ordinal);
-        Assert.All(shown.Replace("\n", "", StringComparison.Ordinal).Split(separators), name => Assert.True(
+        Assert.All(shown.Replace("\n", "", StringComparison.Ordinal).Split('\\', '/'), name => Assert.True(
             names.Contains(name) || name.Contains('…', StringComparison.Ordinal), $"\"{name}\" is no name of the path:\n{text}"));
     }
 

@@ -36,7 +36,8 @@ internal static class Markup
     public static void Read(ReadOnlySpan<char> text, in TextStyle style, List<Letter> into)
     {
         using var colors = Scratch<Color>.Borrow();
-        var (metrics, bold, pathEnd) = (Typeface.Metrics, style.Bold, -1);
+        var (metrics, bold) = (Typeface.Metrics, style.Bold);
+        var pathEnd = -1;
         into.Clear();
         for (var i = 0; i < text.Length; i++)
         {
@@ -46,7 +47,10 @@ internal static class Markup
                 i += PathText.End.Length - 1;
             else if (!inPath && character == '<' && !style.IgnoreTags && text[i..].StartsWith(PathText.Start) &&
                 text[i..].IndexOf(PathText.End) is > 0 and var end)
-                (i, pathEnd) = (i + PathText.Start.Length - 1, i + end);
+            {
+                pathEnd = i + end;
+                i += PathText.Start.Length - 1;
+            }
             else if (!inPath && character == '<' && !style.IgnoreTags && text[i..].IndexOf('>') is > 0 and var length &&
                 Obey(text.Slice(i + 1, length - 1)))
                 i += length;

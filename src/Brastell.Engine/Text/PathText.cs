@@ -27,7 +27,7 @@ public static partial class PathText
 
     /// <summary>
     /// Copies <paramref name="letters"/> into <paramref name="shown"/>, each path shortened to what fits lines of <paramref name="limit"/>
-    /// font sizes. Returns false, copying nothing, if no path needs it.
+    /// font sizes. Returns whether any was: if not, the letters are laid out as they stand.
     /// </summary>
     internal static bool Fit(List<Letter> letters, float limit, List<Letter> shown)
     {
@@ -57,19 +57,24 @@ public static partial class PathText
         for (var name = start; name < end;)
         {
             var next = name;
-            while (next < end && !IsSeparator(letters[next++].Character))
-            {
-            }
-            // The root goes with the first folder: "/home/", not "/"; and so do the two of a share's "\\\\server\\".
+            while (next < end && !IsSeparator(letters[next].Character))
+                next++;
+            next = Math.Min(next + 1, end);
+            // The root goes with the first folder: "/home/", not "/"; and so do the two of a share's "\\server\".
             if (names is [var root] && OnlySeparators(letters, root.Start, root.End))
                 names[0] = (root.Start, next, Width(letters, root.Start, next));
             else
                 names.Add((name, next, Width(letters, name, next)));
             name = next;
         }
-        var (budget, total, widest) = (limit * MostLines, 0f, 0f);
+        var budget = limit * MostLines;
+        var total = 0f;
+        var widest = 0f;
         foreach (var name in names)
-            (total, widest) = (total + MathF.Min(name.Width, limit), MathF.Max(widest, name.Width));
+        {
+            total += MathF.Min(name.Width, limit);
+            widest = MathF.Max(widest, name.Width);
+        }
         if (total <= budget && widest <= limit)
         {
             shown.AddRange(CollectionsMarshal.AsSpan(letters)[start..end]);
@@ -107,7 +112,9 @@ public static partial class PathText
             return;
         }
         // Letters are taken from either end in turn, the end's first, while they fit beside the ellipsis.
-        var (head, tail, width) = (name.Start, name.End, ellipsis.Advance);
+        var head = name.Start;
+        var tail = name.End;
+        var width = ellipsis.Advance;
         for (var fromTail = true; head < tail; fromTail = !fromTail)
         {
             var letter = fromTail ? all[tail - 1] : all[head];
