@@ -25,6 +25,8 @@ internal sealed partial class TextBlock
     /// <summary>A run of letters, and its width in font sizes.</summary>
     private readonly record struct Line(int Start, int End, float Width);
 
+    public TextBlock() => painted = letters;
+
     public TextStyle Style
     {
         get;
@@ -68,8 +70,6 @@ internal sealed partial class TextBlock
     }
 
     public bool Overflows(Vector2 room) => Exceeds(Break(room.X, FitTo(room), trialLines), room);
-
-    public TextBlock() => painted = letters;
 
     /// <summary>The lines as they are drawn in a rectangle of the given size, and their widths.</summary>
     public List<(string Text, float Width)> LinesIn(Vector2 room)
