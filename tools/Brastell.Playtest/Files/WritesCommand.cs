@@ -37,7 +37,7 @@ internal sealed partial class WritesCommand : PlaytestCommand
     /// <summary>Every sweep, the two-fault ones last.</summary>
     internal static readonly WriteSweep[] AllSweeps =
         [
-            WriteSweep.Once, WriteSweep.Fill, WriteSweep.File, WriteSweep.Read, WriteSweep.Flush, WriteSweep.Close, WriteSweep.Power, WriteSweep.Gone,
+            WriteSweep.Once, WriteSweep.Fill, WriteSweep.File, WriteSweep.Read, WriteSweep.Sync, WriteSweep.Close, WriteSweep.Power, WriteSweep.Gone,
             WriteSweep.Replaced, WriteSweep.JournalRead, WriteSweep.OnceThenRead, WriteSweep.OldVersion, WriteSweep.SettingsGone,
         ];
 
@@ -45,7 +45,7 @@ internal sealed partial class WritesCommand : PlaytestCommand
 
     private readonly Option<WriteSweep[]> only = new("--only")
     {
-        Description = "Only these sweeps: once, fill, file, read, flush, close, power, gone, replaced, journalread, oncethenread, oldversion, settingsgone",
+        Description = "Only these sweeps: once, fill, file, read, sync, close, power, gone, replaced, journalread, oncethenread, oldversion, settingsgone",
         AllowMultipleArgumentsPerToken = true,
     };
     private readonly Option<int> from = new("--from") { HelpName = "N", Description = "Of each sweep, begin at its Nth run", DefaultValueFactory = _ => 1 };
@@ -82,7 +82,7 @@ internal sealed partial class WritesCommand : PlaytestCommand
         var reports = new List<WriteRunReport> { clean };
 
         // The sweeps that start the game once more count that start's reads and writes first, in a run whose second start fails nothing.
-        var counted = sweeps.Where(sweep => new WriteFault(sweep, 0).HasSecondStart).ToDictionary(sweep => sweep, sweep => WriteCareer.Play(Counting(sweep, clean), options.Seed));
+        var counted = sweeps.Where(sweep => new WriteFault(sweep, 0).SecondStart is not null).ToDictionary(sweep => sweep, sweep => WriteCareer.Play(Counting(sweep, clean), options.Seed));
         reports.AddRange(counted.Values);
         List<WriteFault> faults =
         [
@@ -127,7 +127,7 @@ internal sealed partial class WritesCommand : PlaytestCommand
         WriteSweep.File => clean.WritesOf.SelectMany(file => Enumerable.Range(1, file.Value).Select(k => new WriteFault(sweep, k, file.Key)))
             .Concat(Copies(clean).SelectMany(group => Enumerable.Range(1, group.Writes).Select(k => new WriteFault(sweep, k, group.Name)))),
         WriteSweep.Read => Enumerable.Range(1, clean.Reads).Select(number => new WriteFault(sweep, number)),
-        WriteSweep.Flush or WriteSweep.Close => clean.Synced.Select(number => new WriteFault(sweep, number)),
+        WriteSweep.Sync or WriteSweep.Close => clean.Synced.Select(number => new WriteFault(sweep, number)),
         WriteSweep.Power => clean.CutPoints.Select(number => new WriteFault(sweep, number)),
         _ => [],
     };
