@@ -1,5 +1,6 @@
 namespace Brastell.Playtest;
 
+// The judgement: the start with the fault gone, which must hold what the game last said it had saved.
 public sealed partial class WriteCareer
 {
     /// <summary>The fault gone, the game started again on what it left on disk, which must hold what the game last said it saved.</summary>

@@ -1,5 +1,9 @@
 namespace Brastell.Playtest;
 
+/// <summary>The power went: the career stops where it stood.</summary>
+internal sealed class PowerCutException() : Exception("The power was cut.");
+
+// The power cut: where the run with no fault could cut it to leave another disk, and the cut itself.
 public sealed partial class WriteCareer
 {
     /// <summary>What survives a power cut, in the sweeps that cut it: at a write, or after a sync or a close failed.</summary>

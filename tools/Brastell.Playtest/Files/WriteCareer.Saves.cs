@@ -1,5 +1,6 @@
 namespace Brastell.Playtest;
 
+// The saves: each one settled as landed on the disk as the next start would read it, or told of on the screen.
 public sealed partial class WriteCareer
 {
     /// <summary>The saves made since the last were settled: their number, what they held, whether they landed, whether a notice said they failed.</summary>

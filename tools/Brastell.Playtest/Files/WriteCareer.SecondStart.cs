@@ -1,5 +1,6 @@
 namespace Brastell.Playtest;
 
+// The second start: after the career, a start on a disk that fails again, before the start with the fault gone.
 public sealed partial class WriteCareer
 {
     private const string SecondStartStep = "a start on a failing disk once more";

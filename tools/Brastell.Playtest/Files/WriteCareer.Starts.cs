@@ -1,5 +1,6 @@
 namespace Brastell.Playtest;
 
+// Starting the game: over the gates of a start into the lobby, again after a crash, or anew when a start was refused.
 public sealed partial class WriteCareer
 {
     /// <summary>From the logo over whatever gates a start puts up into the lobby, as a player does.</summary>

@@ -1,5 +1,6 @@
 namespace Brastell.Playtest;
 
+// The career's steps, as a table of each step's name and what the player does in it, and the walk home after a leg.
 public sealed partial class WriteCareer
 {
     private const int PickedGold = 777;

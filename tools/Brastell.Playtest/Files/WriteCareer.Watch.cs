@@ -1,5 +1,6 @@
 namespace Brastell.Playtest;
 
+// The watch after every frame: the notices read and closed, the owed saves, the drafts and damage left, the launches.
 public sealed partial class WriteCareer
 {
     /// <summary>How long a save may stay owed once the disk takes writes again: the game tries again every 10 s, and then some.</summary>
