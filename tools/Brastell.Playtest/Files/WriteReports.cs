@@ -24,3 +24,19 @@ public sealed record WriteRunReport(
     [System.Text.Json.Serialization.JsonIgnore]
     public IReadOnlyList<int> CutPoints { get; init; } = [];
 }
+
+/// <summary>What went wrong, of one kind: in how many runs, and the first of them.</summary>
+internal sealed record WriteFaultKind(string What, int Runs, WriteFinding Example);
+
+/// <param name="Writes">Of the run with no fault: its writes, by file (the log's lines among its own), and reads.</param>
+/// <param name="LogWrites">Of the run with no fault: the writes of the log's lines, which are not among <paramref name="Writes"/>.</param>
+/// <param name="CutShort">Steps that the run with no fault could not take: none, or the trial does not reach them.</param>
+/// <param name="WritesFailed">Over all runs, the writes and reads made to fail.</param>
+/// <param name="SecondStarts">Of the sweeps that start the game once more after the career: that start's reads and writes, with nothing failing.</param>
+internal sealed record WritesReport(
+    int Runs, int Writes, int Reads, IReadOnlyDictionary<string, int> WritesByFile, IReadOnlyList<string> CutShort, double SecondsARun, int WritesFailed, int RunsWithFaults,
+    IReadOnlyDictionary<string, int> RunsBySweep, IReadOnlyList<WriteFaultKind> Kinds, IReadOnlyList<WriteFinding> Faults, double WallSeconds,
+    IReadOnlyDictionary<string, string>? SecondStarts = null, int LogWrites = 0) : Report
+{
+    public override bool IsClean() => RunsWithFaults == 0 && CutShort.Count == 0 && Runs > 0;
+}
