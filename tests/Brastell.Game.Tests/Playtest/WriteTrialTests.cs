@@ -140,9 +140,10 @@ public sealed class WriteTrialTests
     }
 
     /// <summary>
-    /// The disk fails by the sweep's rule, and the trial predicts by it: before each write, whether the disk takes writes says whether
-    /// that write, with its sync, close and rename, lands. A write that the trial makes itself, numbered on no count, fails only
-    /// where a fault that stands has come: where the numbered write before it failed.
+    /// The disk fails by the sweep's rule, and the trial predicts by it: before each save of a file (written, synced, closed and
+    /// renamed into place), whether the disk takes writes says whether it lands, and the first to fail is the one of the fault's
+    /// write. A write that the trial makes itself, numbered on no count, fails only where a fault that stands has come: where the
+    /// numbered save before it failed.
     /// </summary>
     [Theory]
     [InlineData(WriteSweep.Once, 3, null, false)]
@@ -158,20 +159,25 @@ public sealed class WriteTrialTests
         var folder = Path.Join(Path.GetTempPath(), "brastell-rule");
         var disk = new WriteFaults(fault, folder) { InSecondStart = inSecondStart };
         var standing = sweep is not (WriteSweep.Once or WriteSweep.Sync);
-        for (var write = 1; write <= 5; write++)
+        int? firstFailed = null;
+        for (var round = 1; round <= 5; round++)
         {
             var predicted = disk.TakesWrites;
             var landed = Lands(disk, Path.Join(folder, "gameDataIO.dat"));
-            Assert.True(predicted == landed, $"{fault}: write {write} {(landed ? "landed" : "failed")}, though the trial predicted that it would {(predicted ? "land" : "fail")}.");
+            firstFailed ??= landed ? null : round;
+            Assert.True(predicted == landed, $"{fault}: round {round} {(landed ? "landed" : "failed")}, though the trial predicted that it would {(predicted ? "land" : "fail")}.");
             if (!inSecondStart)
             {
                 disk.Counts = false;
                 var stockLanded = Lands(disk, Path.Join(folder, "gameDataIO.dat"));
                 disk.Counts = true;
                 Assert.True(stockLanded == !(standing && !landed),
-                    $"{fault}: after write {write}, which {(landed ? "landed" : "failed")}, a write of the trial's own {(stockLanded ? "landed" : "failed")}.");
+                    $"{fault}: after round {round}, which {(landed ? "landed" : "failed")}, a write of the trial's own {(stockLanded ? "landed" : "failed")}.");
             }
         }
+
+        // Each round writes the file and renames it into place: two writes, both numbered.
+        Assert.True(firstFailed == (number == 0 ? null : (number + 1) / 2), $"{fault}: the first save to fail was round {firstFailed}, not the round of write {number}.");
 
         static bool Lands(WriteFaults disk, string path)
         {
