@@ -174,7 +174,7 @@ public sealed record WriteRule(WriteCount Count, int From, bool ForGood, WriteHa
     /// <summary>Whether a sync or close that failed loses its data at the next power cut: the system said that it did not make it.</summary>
     public bool LosesAtACut => Harm is WriteHarm.FailSync or WriteHarm.FailClose;
 
-    /// <summary>Whether the rule numbers the writes of this file, by its name in the data folder.</summary>
-    public bool Counts(string file) => Count != WriteCount.WritesOfFile
+    /// <summary>Whether the rule numbers the writes of this file, by its name in the data folder: every file, unless it counts one.</summary>
+    public bool Numbers(string file) => Count != WriteCount.WritesOfFile
         || (File is { } held && (held.EndsWith('*') ? file.StartsWith(held[..^1], StringComparison.Ordinal) : file == held));
 }

@@ -201,7 +201,7 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     private void OneMoreOf(string file)
     {
         writesOf[file] = writesOf.GetValueOrDefault(file) + 1;
-        if (Rule.File is { } held && held.EndsWith('*') && Rule.Counts(file))
+        if (Rule.File is { } held && held.EndsWith('*') && Rule.Numbers(file))
             writesOfGroup++;
     }
 
@@ -227,7 +227,7 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     /// <summary>Whether the rule refuses a write of the file now, which took its number already or takes none.</summary>
     private bool Refuses(string file, bool numbered)
     {
-        if (Rule.Harm != WriteHarm.Refuse || Rule.Count == WriteCount.Reads || !Rule.Counts(file))
+        if (Rule.Harm != WriteHarm.Refuse || !Rule.Numbers(file))
             return false;
         var now = NumberNow(file);
         return numbered ? Rule.Hits(now) : Rule.HitsAfter(now);
