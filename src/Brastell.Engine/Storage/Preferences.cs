@@ -74,10 +74,10 @@ public static class Preferences
     }
 
     /// <summary>
-    /// A file that must reach the disk with the preferences, as a save that the disk refused goes with the claims noted for it.
+    /// Files that must reach the disk with the preferences, as a save that the disk refused goes with the claims noted for it.
     /// Every flush writes it with them, and once that has landed it is forgotten.
     /// </summary>
-    public static Func<FileChange>? Alongside { get; set; }
+    public static Func<IReadOnlyList<FileChange>>? Alongside { get; set; }
 
     /// <summary>Writes what has changed. A failure is logged, and the changes wait for the next try.</summary>
     /// <returns>Whether the disk now holds every change.</returns>
@@ -100,7 +100,7 @@ public static class Preferences
     {
         var writes = new List<FileChange>();
         if (Alongside?.Invoke() is { } owed)
-            writes.Add(owed);
+            writes.AddRange(owed);
         writes.AddRange(files);
         var next = store;
         if (changed && filePath is not null)
