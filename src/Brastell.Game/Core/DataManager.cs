@@ -263,6 +263,12 @@ public sealed partial class DataManager : Singleton<DataManager>
             {
                 Log.Error($"The copy kept of the save before is damaged: {keptDamage.Message}");
                 TrySetAside(kept);
+                if (damage is null)
+                {
+                    // With the save gone, the kept copy was the player's game.
+                    Report(SaveDamagedTerm, "The saved game is gone, and the copy kept of the one before it is damaged.");
+                    return null;
+                }
             }
             catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
             {

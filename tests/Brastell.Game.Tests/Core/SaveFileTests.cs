@@ -69,6 +69,8 @@ public sealed class SaveFileTests : EngineTest
     [InlineData("the save's first block left as the save before's, and its check torn", Before, DataManager.SaveRestoredTerm)]
     [InlineData("the kept copy damaged", Last, null)]
     [InlineData("the save and the kept copy damaged", 0, DataManager.SaveDamagedTerm)]
+    [InlineData("the save gone", Before, DataManager.SaveRestoredTerm)]
+    [InlineData("the save gone and the kept copy damaged", 0, DataManager.SaveDamagedTerm)]
     [InlineData("no check nor kept copy, as from an older version", Last, null)]
     public void ASaveThatTheDiskDamagedCostsAtMostTheLastSaveAndThePlayerIsTold(string lie, int gold, string? told)
     {
@@ -110,6 +112,13 @@ public sealed class SaveFileTests : EngineTest
                 Tear(SaveFile.Path);
                 Change(KeptPath, bytes => bytes[^Block] ^= 4);
                 break;
+            case "the save gone":
+                File.Delete(SaveFile.Path);
+                break;
+            case "the save gone and the kept copy damaged":
+                File.Delete(SaveFile.Path);
+                Tear(KeptPath);
+                break;
             default:
                 File.Delete(CheckPath);
                 File.Delete(KeptPath);
@@ -118,7 +127,7 @@ public sealed class SaveFileTests : EngineTest
 
         Assert.Equal(gold, StartGame().GetGameData().playerResource.gold);
         Assert.Equal(told is null ? [] : [told], troubles);
-        Assert.Equal(told is not null, File.Exists(SaveFile.Path + ".damaged1"));
+        Assert.Equal(told is not null && lie != "the save gone", Directory.GetFiles(DataFolder, "*.damaged1").Length > 0);
         Assert.Equal(gold, StartGame().GetGameData().playerResource.gold);
         Assert.Equal(told is null ? [] : [told], troubles);
 
