@@ -77,6 +77,7 @@ public static class SaveFile
         }
         catch (InvalidDataException) when (SafeFile.Exists(KeptPath(path)))
         {
+            // The kept copy stands in.
         }
         return ReadKept(path);
     }
