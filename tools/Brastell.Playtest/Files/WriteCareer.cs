@@ -123,7 +123,7 @@ public sealed class WriteCareer : IDisposable
 
     private static string SaveFailed => Terms.Translate(DataManager.SaveFailedTerm);
 
-    /// <summary>What the game says at the first save that fails because the data folder has gone, in place of <see cref="SaveFailed"/>.</summary>
+    /// <summary>What the game says, in place of <see cref="SaveFailed"/>, of a save that fails while the data folder is gone.</summary>
     private static string FolderGone => Terms.Translate(DataManager.DataFolderGoneTerm);
 
     /// <summary>Plays the career once with the disk failing so, and judges it.</summary>
