@@ -18,12 +18,17 @@ public sealed class SystemFont : ITextMetrics
         ("/System/Library/Fonts/Supplemental/AppleGothic.ttf", null),
     ];
 
+    /// <summary>
+    /// Narrow faces first: the screens were laid out in the Hangul font's Latin letters, and a face much wider than those (DejaVu Sans is
+    /// a tenth wider, its bold a fifth) shrinks some labels to their least and still spills over.
+    /// </summary>
     private static readonly (string Regular, string? Bold)[] LatinFonts =
     [
-        ("/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf", "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf"),
+        ("/usr/share/fonts/truetype/dejavu/DejaVuSansCondensed.ttf", "/usr/share/fonts/truetype/dejavu/DejaVuSansCondensed-Bold.ttf"),
         ("/usr/share/fonts/truetype/liberation2/LiberationSans-Regular.ttf", "/usr/share/fonts/truetype/liberation2/LiberationSans-Bold.ttf"),
         ("/usr/share/fonts/truetype/liberation/LiberationSans-Regular.ttf", "/usr/share/fonts/truetype/liberation/LiberationSans-Bold.ttf"),
         ("/usr/share/fonts/truetype/noto/NotoSans-Regular.ttf", "/usr/share/fonts/truetype/noto/NotoSans-Bold.ttf"),
+        ("/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf", "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf"),
         (Path.Join(WindowsFonts, "segoeui.ttf"), Path.Join(WindowsFonts, "segoeuib.ttf")),
         (Path.Join(WindowsFonts, "arial.ttf"), Path.Join(WindowsFonts, "arialbd.ttf")),
         (Path.Join(WindowsFonts, "tahoma.ttf"), Path.Join(WindowsFonts, "tahomabd.ttf")),
