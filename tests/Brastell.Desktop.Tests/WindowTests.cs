@@ -326,8 +326,8 @@ internal sealed unsafe class AnotherClient : IDisposable
         var connection = XConnectionNumber(display);
         var credentials = new int[3];
         var length = sizeof(int) * 3;
-        if (getsockopt(connection, SocketLevel, PeerCredentials, credentials, ref length) != 0)
-            throw new InvalidOperationException("The display is not on a local socket, whose server can be seen.");
+        if (getsockopt(connection, SocketLevel, PeerCredentials, credentials, ref length) != 0 || credentials[0] <= 0)
+            throw new InvalidOperationException("The display is not on a local socket whose server this machine can see.");
         var sleeping = $"/proc/{credentials[0]}/wchan";
         for (var sure = Stopwatch.StartNew(); sure.Elapsed < TimeSpan.FromMinutes(1);)
         {
