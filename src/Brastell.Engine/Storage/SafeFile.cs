@@ -380,7 +380,7 @@ public static class SafeFile
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>A share refused because another process holds the file's lock, as each system words it.</summary>
-    private static bool IsLockedElsewhere(IOException failure) => OperatingSystem.IsWindows()
+    public static bool IsLockedElsewhere(IOException failure) => OperatingSystem.IsWindows()
         ? (failure.HResult & 0xFFFF) is ErrorSharingViolation or ErrorLockViolation
         : failure.HResult == (OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock);
 
