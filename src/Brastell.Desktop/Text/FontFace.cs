@@ -21,11 +21,15 @@ internal sealed class FontFace
     public FontFace(string path)
     {
         Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
+        Source = path;
         file = File.ReadAllBytes(path);
         if (!TakeFirstFace(file) || Load('H', MeasuringSize).Bitmap is not { Height: > 0 } capital)
             throw new InvalidDataException($"{path} is not a TrueType or OpenType font with Latin letters.");
         scale = ITextMetrics.CapHeight * MeasuringSize / capital.Height;
     }
+
+    /// <summary>The font file's path.</summary>
+    public string Source { get; }
 
     public float? Advance(char character)
     {

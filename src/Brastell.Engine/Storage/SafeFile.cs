@@ -366,6 +366,12 @@ public static class SafeFile
         }
     }
 
+    /// <summary>
+    /// Whether the data folder that the game holds is gone from its path now, looked for afresh: a write refused in the middle of a save
+    /// may have been refused because the folder went.
+    /// </summary>
+    public static bool IsHeldFolderGone() => held is { } hold && !hold.IsInPlace();
+
     /// <summary>Whether a name from outside can stand as a file name without leading anywhere else.</summary>
     public static bool IsPlainName(string name) =>
         name.Length is > 0 and <= 100 && !name.Contains("..") && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '_' or '-');

@@ -42,14 +42,10 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// </summary>
     private static bool isSaveUnread;
 
-    /// <summary>Set once the player has been told that the data folder is gone, until a save lands again.</summary>
-    private static bool isToldOfGoneFolder;
-
     static DataManager() => Statics.ResetWith(() =>
     {
         lastLive = null;
         isSaveUnread = false;
-        isToldOfGoneFolder = false;
     });
 
     /// <summary>The default record. It shows the live state only after a <see cref="Move"/>; prefer <see cref="GetGameData"/>.</summary>
@@ -110,6 +106,14 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <inheritdoc cref="SaveFromGameDataIO"/>
     public void Save(GameDataObject data) => Store(data);
 
+    /// <summary>
+    /// What to tell the player of a write that the disk refused: the cause that stands, looked for as it is told, so that the notice
+    /// of a second failure says no less than the first. A data folder gone outranks any other refusal, for nothing else helps until
+    /// the folder is back, and a write refused in the middle of a save may have been refused because the folder went.
+    /// </summary>
+    public static string SaveFailureTerm(Exception failure) =>
+        failure is DataFolderGoneException || SafeFile.IsHeldFolderGone() ? DataFolderGoneTerm : SaveFailedTerm;
+
     /// <summary>Reads the save into the live record. Without one it resets the default record's progress and returns null.</summary>
     public GameDataIO? Load()
     {
@@ -156,10 +160,7 @@ public sealed partial class DataManager : Singleton<DataManager>
             }
             else if (failure is not null)
             {
-                // A folder that went is said once, as what it is; the saves that fail after it are the usual notice.
-                var isNewsOfGoneFolder = failure is DataFolderGoneException && !isToldOfGoneFolder;
-                isToldOfGoneFolder |= isNewsOfGoneFolder;
-                Report(isNewsOfGoneFolder ? DataFolderGoneTerm : SaveFailedTerm, $"The game could not be saved: {failure.Message}");
+                Report(SaveFailureTerm(failure), $"The game could not be saved: {failure.Message}");
                 // Owed until a save lands: the next save, or the preferences' next flush at a scene change, writes it.
                 if (!mustNotOverwrite)
                 {
@@ -182,7 +183,6 @@ public sealed partial class DataManager : Singleton<DataManager>
             if (mustNotOverwrite || isSaveUnread)
                 throw new IOException("An unreadable saved game is in the way.");
             Preferences.FlushWith(SaveFile.Changes(dataPath, record));
-            isToldOfGoneFolder = false;
             return null;
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))

@@ -337,11 +337,11 @@ public sealed class SaveFileTests : EngineTest
     }
 
     /// <summary>
-    /// The data folder moved away while the game runs, as a share that drops takes it: the saves fail and say so, the first as the folder
+    /// The data folder moved away while the game runs, as a share that drops takes it: the saves fail and say so, each as the folder
     /// gone, and none lands in a folder made anew at the path; once the folder is back, what the player has is saved there.
     /// </summary>
     [Fact]
-    public void ASaveWhileTheDataFolderIsGoneFailsSaysWhyOnceAndLandsWhenTheFolderIsBack()
+    public void ASaveWhileTheDataFolderIsGoneFailsSaysWhyAndLandsWhenTheFolderIsBack()
     {
         var data = StartGame();
         data.GetGameData().playerResource.gold = 5_000;
@@ -355,7 +355,7 @@ public sealed class SaveFileTests : EngineTest
             data.GetGameData().playerResource.gold = 7_000;
             data.SaveFromGameDataIO(data.GetGameData());
             Assert.False(Directory.Exists(DataFolder), "A folder was made anew where the data folder had been.");
-            Assert.Equal([DataManager.DataFolderGoneTerm, DataManager.SaveFailedTerm], troubles);
+            Assert.Equal([DataManager.DataFolderGoneTerm, DataManager.DataFolderGoneTerm], troubles);
         }
         finally
         {
@@ -369,6 +369,54 @@ public sealed class SaveFileTests : EngineTest
         Seconds(11f);
         Assert.Equal(7_000, SaveFile.Read(SaveFile.Path).playerResource.gold);
         Assert.Equal(7_000, StartGame().GetGameData().playerResource.gold);
+    }
+
+    /// <summary>
+    /// Saves that fail one after another, as a level-up's two do: each notice says the cause that stands, and a data folder gone outranks
+    /// a write that the disk refused, whichever came first, until the folder is back. Steps: "gone", the folder moved away before the
+    /// save; "goes", the folder moved away in the middle of the save, whose write is refused; "refused", a disk that refuses writes;
+    /// "back", the folder put back.
+    /// </summary>
+    [Theory]
+    [InlineData("goes", "gone", DataManager.DataFolderGoneTerm, DataManager.DataFolderGoneTerm)]
+    [InlineData("refused", "goes", DataManager.SaveFailedTerm, DataManager.DataFolderGoneTerm)]
+    [InlineData("refused", "gone", DataManager.SaveFailedTerm, DataManager.DataFolderGoneTerm)]
+    [InlineData("gone", "back refused", DataManager.DataFolderGoneTerm, DataManager.SaveFailedTerm)]
+    public void EachFailedSaveSaysTheCauseThatStandsAndAFolderGoneOutranksARefusedWrite(string first, string second, string firstTold, string secondTold)
+    {
+        var data = StartGame();
+        var away = DataFolder + ".away";
+        try
+        {
+            foreach (var step in (string[])[first, second])
+            {
+                if (step == "gone" && !Directory.Exists(away))
+                    Directory.Move(DataFolder, away);
+                if (step.StartsWith("back", StringComparison.Ordinal))
+                    Directory.Move(away, DataFolder);
+                var refusing = new FailingDisk((operation, _) =>
+                {
+                    if (operation is FileOperation.Read or FileOperation.Log || step is not ("goes" or "refused" or "back refused"))
+                        return false;
+                    if (step == "goes" && !Directory.Exists(away))
+                        Directory.Move(DataFolder, away);
+                    return true;
+                });
+                using (SafeFile.FailWith(refusing))
+                {
+                    data.GetGameData().playerResource.gold += 100;
+                    data.SaveFromGameDataIO(data.GetGameData());
+                }
+                Assert.Equal(step != "gone", refusing.Refused > 0);
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(away))
+                Directory.Move(away, DataFolder);
+        }
+
+        Assert.Equal([firstTold, secondTold], troubles);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed partial class WriteCareer
 
     private static string SaveFailed => Terms.Translate(DataManager.SaveFailedTerm);
 
-    /// <summary>What the game says at the first save that fails because the data folder has gone, in place of <see cref="SaveFailed"/>.</summary>
+    /// <summary>What the game says, in place of <see cref="SaveFailed"/>, of a save that fails while the data folder is gone.</summary>
     private static string FolderGone => Terms.Translate(DataManager.DataFolderGoneTerm);
 
     /// <summary>After every frame: the player reads each message and closes it; saves are judged by whether a message said they failed.</summary>
