@@ -48,6 +48,30 @@ public sealed class SystemFontTests : EngineTest
         Assert.Throws<StartupException>(() => SystemFont.Provide(path));
     }
 
+    /// <summary>
+    /// The screens were laid out in the Hangul font's Latin letters. A system whose Latin font is wider, as DejaVu Sans is, spilled
+    /// labels over their buttons in English: the face is drawn as wide as the letters it stands in for, and no wider.
+    /// </summary>
+    [Fact]
+    public void AWideLatinFontIsDrawnNoWiderThanTheLettersTheScreensWereLaidOutIn()
+    {
+        const string Dejavu = "/usr/share/fonts/truetype/dejavu/";
+        const string Letters = "Hangar Missions, Stage 12: JUMP GATE 0123456789";
+        Terms.Language = "ko";
+        SystemFont.Provide();
+        var hangul = (SystemFont)App.Service<ITextMetrics>();
+        var latin = SystemFont.Latin(Dejavu + "DejaVuSans.ttf", Dejavu + "DejaVuSans-Bold.ttf", hangul);
+
+        foreach (var bold in (bool[])[false, true])
+        {
+            var (laidOut, drawn) = (Width(hangul, Letters, bold), Width(latin, Letters, bold));
+            Assert.InRange(drawn, laidOut * 0.9f, laidOut * 1.02f);
+            Assert.Equal(latin.Advance('한', bold), hangul.Advance('한', bold));
+        }
+
+        static float Width(ITextMetrics font, string letters, bool bold) => letters.Sum(letter => font.Advance(letter, bold) ?? 0f);
+    }
+
     /// <summary>Korean with a font that has only Latin letters was blank: every Hangul letter was missing.</summary>
     [Theory]
     [InlineData("ko")]

@@ -19,8 +19,8 @@ public sealed class SystemFont : ITextMetrics
     ];
 
     /// <summary>
-    /// Narrow faces first: the screens were laid out in the Hangul font's Latin letters, and a face much wider than those (DejaVu Sans is
-    /// a tenth wider, its bold a fifth) shrinks some labels to their least and still spills over.
+    /// Narrow faces first: a face wider than the Hangul font's Latin letters, in which the screens were laid out, is drawn narrower to
+    /// fit (<see cref="Latin"/>), and so smaller; a narrow one keeps its letters at their full height.
     /// </summary>
     private static readonly (string Regular, string? Bold)[] LatinFonts =
     [
@@ -48,11 +48,34 @@ public sealed class SystemFont : ITextMetrics
     /// <summary>The system's font with Hangul, for the letters that this one lacks.</summary>
     private readonly SystemFont? fallback;
 
+    /// <summary>The letters by whose width a Latin face is set against the Hangul font's own Latin letters.</summary>
+    private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+
     private SystemFont(string regular, string? bold, SystemFont? fallback = null)
+        : this(new FontFace(regular), File.Exists(bold) ? new FontFace(bold) : null, fallback)
     {
-        regularFace = new(regular);
-        boldFace = File.Exists(bold) ? new(bold) : regularFace;
+    }
+
+    private SystemFont(FontFace regular, FontFace? bold, SystemFont? fallback)
+    {
+        regularFace = regular;
+        boldFace = bold ?? regular;
         this.fallback = fallback;
+    }
+
+    /// <summary>
+    /// A Latin font of the system, with the Hangul font behind it. The screens were laid out in the Hangul font's Latin letters, so a face
+    /// that is wider than those at the same height of its capitals (DejaVu Sans is a tenth wider, its bold a fifth) is drawn narrower, as
+    /// wide as they are, and every label fits as it was laid out; a narrower one is drawn as its maker drew it.
+    /// </summary>
+    internal static SystemFont Latin(string regular, string? bold, SystemFont hangul) =>
+        new(Fitted(regular, hangul.regularFace), File.Exists(bold) ? Fitted(bold, hangul.boldFace) : null, hangul);
+
+    private static FontFace Fitted(string path, FontFace laidOutIn)
+    {
+        var face = new FontFace(path);
+        var narrowing = laidOutIn.Width(Alphabet) / face.Width(Alphabet);
+        return narrowing < 1f ? new FontFace(path, narrowing) : face;
     }
 
     /// <summary>
@@ -132,7 +155,7 @@ public sealed class SystemFont : ITextMetrics
             return latin = hangulFont;
         }
         Log.Info($"Text is drawn in {found.Regular}, and Hangul in {hangulFont.regularFace.Source}.");
-        return latin = new(found.Regular, found.Bold, hangulFont);
+        return latin = Latin(found.Regular, found.Bold, hangulFont);
     }
 
     private static (string Regular, string? Bold)? Installed((string Regular, string? Bold)[] fonts) =>
