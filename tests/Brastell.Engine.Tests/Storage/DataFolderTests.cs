@@ -163,9 +163,9 @@ public sealed class DataFolderTests : EngineTest
     [Fact]
     public void AFolderThatRefusesNewFilesStopsTheStartAndAFullDiskDoesNot()
     {
-        using (SafeFile.FailWith(new RefusingDisk(new UnauthorizedAccessException("Access to the path is denied."))))
+        using (SafeFile.FailWith(FailingDisk.ReadOnly()))
             Assert.Throws<UnauthorizedAccessException>(Restart);
-        using (SafeFile.FailWith(new RefusingDisk(new IOException("No space left on device"))))
+        using (SafeFile.FailWith(FailingDisk.Full()))
             Restart();
         Assert.Equal([], Directory.GetFiles(DataFolder, "*" + SafeFile.DraftSuffix));
     }
@@ -195,16 +195,17 @@ public sealed class DataFolderTests : EngineTest
     {
         var now = 0L;
         Log.Milliseconds = () => now;
-        var disk = new FullDisk();
+        var isFull = false;
+        var disk = new FailingDisk((operation, _) => isFull && operation == FileOperation.Log);
         using (SafeFile.FailWith(disk))
         {
             Log.Warning("before the disk filled");
-            disk.IsFull = true;
+            isFull = true;
             for (var line = 0; line < 100; line++)
                 Log.Warning($"lost line {line}");
-            Assert.Equal(1, disk.RefusingDisk);
+            Assert.Equal(1, disk.Refused);
 
-            disk.IsFull = false;
+            isFull = false;
             now += 500;
             Log.Warning("too soon to try again");
             now += 600;
@@ -223,29 +224,5 @@ public sealed class DataFolderTests : EngineTest
     {
         using var stream = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         return new StreamReader(stream).ReadToEnd();
-    }
-
-    private sealed class RefusingDisk(Exception refusal) : IFileFaults
-    {
-        public void Before(FileOperation operation, string path)
-        {
-            if (operation == FileOperation.Write)
-                throw refusal;
-        }
-    }
-
-    private sealed class FullDisk : IFileFaults
-    {
-        public bool IsFull { get; set; }
-
-        public int RefusingDisk { get; private set; }
-
-        public void Before(FileOperation operation, string path)
-        {
-            if (!IsFull || operation != FileOperation.Log)
-                return;
-            RefusingDisk++;
-            throw new IOException("No space left on device");
-        }
     }
 }

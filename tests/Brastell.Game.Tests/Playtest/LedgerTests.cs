@@ -314,7 +314,7 @@ public sealed class LedgerTests
         using var game = RichLobby();
         var ledger = Watching(game);
         game.Restarted += ledger.Restarted;
-        using (SafeFile.FailWith(new FullAt(SaveFile.Path)))
+        using (SafeFile.FailWith(FailingDisk.Full(SaveFile.Path)))
             Save(game, ledger, LevelFirstCard);
         Assert.True(ledger.SavesFailed == 1 && ledger.IsClean, $"{ledger.SavesFailed} saves said to have failed: {string.Join(" | ", ledger.Faults)}");
 
@@ -340,7 +340,7 @@ public sealed class LedgerTests
         using var game = RichLobby();
         var ledger = Watching(game);
         game.Restarted += ledger.Restarted;
-        using (SafeFile.FailWith(new UnreadableAt(SaveFile.Path)))
+        using (SafeFile.FailWith(FailingDisk.Unreadable(SaveFile.Path)))
         {
             game.Restart();
             game.EnterLobby();
@@ -370,26 +370,6 @@ public sealed class LedgerTests
     }
 
     private static GameDataIO Copy(GameDataIO record) => RecordJson.Read<GameDataIO>(RecordJson.Write(record));
-
-    /// <summary>A disk too full for one file.</summary>
-    private sealed class FullAt(string file) : IFileFaults
-    {
-        public void Before(FileOperation operation, string path)
-        {
-            if (path == Path.GetFullPath(file) && operation != FileOperation.Read)
-                throw new IOException("No space left on device");
-        }
-    }
-
-    /// <summary>A disk that will not give one file.</summary>
-    private sealed class UnreadableAt(string file) : IFileFaults
-    {
-        public void Before(FileOperation operation, string path)
-        {
-            if (path == Path.GetFullPath(file) && operation == FileOperation.Read)
-                throw new IOException("Input/output error");
-        }
-    }
 
     /// <summary>A disk that loses a write without a word: the older content is what it puts in place.</summary>
     private sealed class PutsBack(string file, byte[] older) : IFileFaults
