@@ -128,7 +128,7 @@ internal sealed class Disk
         var full = Path.GetFullPath(path);
         Held?.Check(FileOperation.CreateFolder, full);
         var missing = new List<string>();
-        for (var folder = full; !Directory.Exists(folder); folder = Path.GetDirectoryName(folder)!)
+        for (var folder = full; folder is not null && !Directory.Exists(folder); folder = Path.GetDirectoryName(folder))
             missing.Add(folder);
         for (var i = missing.Count - 1; i >= 0; i--)
         {
