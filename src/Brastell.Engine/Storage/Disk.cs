@@ -53,7 +53,7 @@ internal sealed class Disk
                 After(write);
                 var sync = new FileCall(FileOperation.Sync, full);
                 Before(sync);
-                Check(Synced(Calls.Sync(file)), draft, "pushed to the disk");
+                Check(Synced(Answered(sync, Calls.Sync(file))), draft, "pushed to the disk");
                 After(sync);
                 Before(new(FileOperation.Close, full));
             }
@@ -62,8 +62,9 @@ internal sealed class Disk
                 file.Dispose();
                 throw;
             }
-            Check(Calls.Close(file), draft, "closed");
-            After(new(FileOperation.Close, full));
+            var close = new FileCall(FileOperation.Close, full);
+            Check(Answered(close, Calls.Close(file)), draft, "closed");
+            After(close);
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
@@ -147,7 +148,7 @@ internal sealed class Disk
     {
         var call = new FileCall(FileOperation.SyncFolder, Path.GetFullPath(folder));
         Before(call);
-        Check(Synced(Calls.SyncFolder(call.Path)), call.Path, "pushed to the disk");
+        Check(Synced(Answered(call, Calls.SyncFolder(call.Path))), call.Path, "pushed to the disk");
         After(call);
     }
 
@@ -202,6 +203,8 @@ internal sealed class Disk
     }
 
     private void After(FileCall call) => Faults?.After(call);
+
+    private int Answered(FileCall call, int answer) => Faults?.Answered(call, answer) ?? answer;
 
     /// <summary>A file system that cannot sync at all leaves nothing to wait for: that is no failed write.</summary>
     private static int Synced(int error) => NativeDisk.CannotSync(NativeDisk.Current, error) ? 0 : error;

@@ -66,6 +66,13 @@ public interface IFileFaults
     void Before(FileCall call) => Before(call.Operation, call.Path);
 
     /// <summary>
+    /// Given the system's own answer to a sync, a close or a folder's sync (0, or its error code), gives the answer that the game is to
+    /// read, as the disk that is tried would have given it. It is read as the system's answer is, so that what the game makes of each
+    /// code is tried too: "invalid argument" on Linux is a file system that cannot sync, and no failure; "input/output error" is one.
+    /// </summary>
+    int Answered(FileCall call, int answer) => answer;
+
+    /// <summary>
     /// Called once the system has done the operation and said that it succeeded; an operation that failed is not told here. A model of
     /// the disk applies an operation here, in the order that the system made them.
     /// </summary>

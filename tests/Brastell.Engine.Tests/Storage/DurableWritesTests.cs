@@ -67,6 +67,23 @@ public sealed class DurableWritesTests : EngineTest
         Assert.Equal("3000", File.ReadAllText(Purse));
     }
 
+    /// <summary>A disk that is tried answers for the system through the seam, and its answer is read as the system's is.</summary>
+    [Theory]
+    [InlineData(FileOperation.Sync, InputOutputError, true)]
+    [InlineData(FileOperation.Close, QuotaExceeded, true)]
+    [InlineData(FileOperation.SyncFolder, InputOutputError, true)]
+    [InlineData(FileOperation.Sync, InvalidArgument, false)]
+    public void TheSeamAnswersForTheSystemAndIsReadAsTheSystemIs(FileOperation call, int error, bool fails)
+    {
+        var answers = new Answers(call, error);
+        using (SafeFile.FailWith(answers))
+        {
+            var failure = Record.Exception(() => SafeFile.Write(Purse, "3000"));
+            Assert.True(answers.Given > 0, $"No {call} was answered.");
+            Assert.Equal(fails || OperatingSystem.IsWindows(), failure is IOException);
+        }
+    }
+
     /// <summary>Windows's move, which writes through in place of a folder's sync, fails as the runtime's would, and leaves no draft.</summary>
     [Theory]
     [InlineData(WindowsAccessDenied, typeof(UnauthorizedAccessException))]
@@ -84,6 +101,24 @@ public sealed class DurableWritesTests : EngineTest
         }
         Assert.Equal("2500", File.ReadAllText(Purse));
         Assert.Equal([], Directory.GetFiles(DataFolder, "*" + SafeFile.DraftSuffix));
+    }
+
+    private sealed class Answers(FileOperation call, int error) : IFileFaults
+    {
+        public int Given { get; private set; }
+
+        public void Before(FileOperation operation, string path)
+        {
+        }
+
+        public int Answered(FileCall made, int answer)
+        {
+            Assert.Equal(0, answer);
+            if (made.Operation != call)
+                return answer;
+            Given++;
+            return error;
+        }
     }
 
     private static Undo Calling(IDiskCalls calls)

@@ -92,6 +92,8 @@ public sealed class DurableDisk : IFileFaults
         faults?.Before(call);
     }
 
+    public int Answered(FileCall call, int answer) => faults?.Answered(call, answer) ?? answer;
+
     public void After(FileCall call)
     {
         faults?.After(call);
