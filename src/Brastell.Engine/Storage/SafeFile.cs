@@ -119,6 +119,9 @@ public static class SafeFile
     /// <summary>Whether an exception is the disk's doing rather than ours: <c>catch (Exception e) when (SafeFile.IsDiskFailure(e))</c>.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>A share refused because another process holds the file's lock, as each system words it.</summary>
+    public static bool IsLockedElsewhere(IOException failure) => NativeDisk.WouldBlock(NativeDisk.Current, failure.HResult);
+
     /// <inheritdoc cref="PendingWrites.ReadAtStart"/>
     internal static byte[] ReadAtStart(string path, string what) => PendingWrites.ReadAtStart(() => ReadAllBytes(path), path, what);
 

@@ -23,6 +23,7 @@ public sealed class SaveFileTests : EngineTest
 
         using (var theirs = File.Create(SaveFile.Path))
             new BinaryFormatter().Serialize(theirs, record);
+        File.Delete(SaveFile.CheckPath(SaveFile.Path));
         Assert.Equal(expected, RecordJson.Write(SaveFile.Read(SaveFile.Path)));
     }
 
@@ -53,11 +54,125 @@ public sealed class SaveFileTests : EngineTest
         Assert.Equal(cut, File.ReadAllBytes(SaveFile.Path + ".damaged1"));
     }
 
+    /// <summary>
+    /// A disk may break a file after it has landed: tear it at a block, zero a block, leave a block of the copy it replaced, flip a
+    /// bit. A start that finds the save so damaged takes the copy kept of the save before it and says so; the damaged one is set
+    /// aside, and the restored save is on the disk at once, so the next start says nothing more. Only when the kept copy is
+    /// damaged too does the game start afresh, and it never loads a record that does not match its check.
+    /// </summary>
+    [Theory]
+    [InlineData("the save torn at a block", Before, DataManager.SaveRestoredTerm)]
+    [InlineData("a block of the save zeroed", Before, DataManager.SaveRestoredTerm)]
+    [InlineData("the save's first block left as the save before's", Before, DataManager.SaveRestoredTerm)]
+    [InlineData("a bit of the save flipped", Before, DataManager.SaveRestoredTerm)]
+    [InlineData("the check damaged", Before, DataManager.SaveRestoredTerm)]
+    [InlineData("the save's first block left as the save before's, and its check torn", Before, DataManager.SaveRestoredTerm)]
+    [InlineData("the kept copy damaged", Last, null)]
+    [InlineData("the save and the kept copy damaged", 0, DataManager.SaveDamagedTerm)]
+    [InlineData("the save gone", Before, DataManager.SaveRestoredTerm)]
+    [InlineData("the save gone and the kept copy damaged", 0, DataManager.SaveDamagedTerm)]
+    [InlineData("no check nor kept copy, as from an older version", Last, null)]
+    public void ASaveThatTheDiskDamagedCostsAtMostTheLastSaveAndThePlayerIsTold(string lie, int gold, string? told)
+    {
+        var data = StartGame();
+        data.GetGameData().playerResource.gold = Before;
+        data.SaveFromGameDataIO(data.GetGameData());
+        var before = File.ReadAllBytes(SaveFile.Path);
+        data.GetGameData().playerResource.gold = Last;
+        data.SaveFromGameDataIO(data.GetGameData());
+        Assert.True(File.ReadAllBytes(SaveFile.Path).Length > 2 * Block, "The save fits in two blocks.");
+        foreach (var file in (string[])[CheckPath, KeptPath])
+            Assert.True(File.Exists(file), $"The save has no {Path.GetExtension(file)} beside it.");
+
+        switch (lie)
+        {
+            case "the save torn at a block":
+                Tear(SaveFile.Path);
+                break;
+            case "a block of the save zeroed":
+                Change(SaveFile.Path, bytes => bytes.AsSpan(Block, Block).Clear());
+                break;
+            case "the save's first block left as the save before's":
+                Change(SaveFile.Path, bytes => before.AsSpan(0, Block).CopyTo(bytes));
+                break;
+            case "a bit of the save flipped":
+                Change(SaveFile.Path, bytes => bytes[bytes.AsSpan().IndexOf(BitConverter.GetBytes(Last))] ^= 1);
+                break;
+            case "the check damaged":
+                Change(CheckPath, bytes => bytes[3] ^= 0x10);
+                break;
+            case "the save's first block left as the save before's, and its check torn":
+                Change(SaveFile.Path, bytes => before.AsSpan(0, Block).CopyTo(bytes));
+                File.WriteAllBytes(CheckPath, []);
+                break;
+            case "the kept copy damaged":
+                Tear(KeptPath);
+                break;
+            case "the save and the kept copy damaged":
+                Tear(SaveFile.Path);
+                Change(KeptPath, bytes => bytes[^Block] ^= 4);
+                break;
+            case "the save gone":
+                File.Delete(SaveFile.Path);
+                break;
+            case "the save gone and the kept copy damaged":
+                File.Delete(SaveFile.Path);
+                Tear(KeptPath);
+                break;
+            default:
+                File.Delete(CheckPath);
+                File.Delete(KeptPath);
+                break;
+        }
+
+        Assert.Equal(gold, StartGame().GetGameData().playerResource.gold);
+        Assert.Equal(told is null ? [] : [told], troubles);
+        Assert.Equal(told is not null && lie != "the save gone", Directory.GetFiles(DataFolder, "*.damaged1").Length > 0);
+        Assert.Equal(gold, StartGame().GetGameData().playerResource.gold);
+        Assert.Equal(told is null ? [] : [told], troubles);
+
+        static void Tear(string path) => File.WriteAllBytes(path, File.ReadAllBytes(path)[..Block]);
+    }
+
+    /// <summary>The kept copy is the last save that was whole: one that the disk damaged after it landed never takes its place.</summary>
+    [Fact]
+    public void ASaveThatFailsItsCheckNeverBecomesTheKeptCopy()
+    {
+        var data = StartGame();
+        foreach (var gold in (int[])[Before, Last, Last + 1])
+        {
+            data.GetGameData().playerResource.gold = gold;
+            data.SaveFromGameDataIO(data.GetGameData());
+            if (gold == Last)
+                Change(SaveFile.Path, bytes => bytes[bytes.AsSpan().IndexOf(BitConverter.GetBytes(Last))] ^= 1);
+        }
+        File.WriteAllBytes(SaveFile.Path, []);
+
+        Assert.Equal(Before, StartGame().GetGameData().playerResource.gold);
+        Assert.Equal([DataManager.SaveRestoredTerm], troubles);
+    }
+
+    private const int Block = 4096;
+    private const int Before = 111_111_111;
+    private const int Last = 222_222_222;
+
+    private static string CheckPath => SaveFile.Path + ".check";
+
+    private static string KeptPath => SaveFile.Path + ".kept";
+
+    private static void Change(string path, Action<byte[]> change)
+    {
+        var bytes = File.ReadAllBytes(path);
+        change(bytes);
+        File.WriteAllBytes(path, bytes);
+    }
+
     [Fact]
     public void AFailedWriteIsShownAndLeavesTheOldSave()
     {
         var data = StartGame();
-        Directory.CreateDirectory(SaveFile.Path + ".new");
+        // The save goes with its check, so through the journal: once that has landed, the save is on the disk.
+        Directory.CreateDirectory(Path.Join(DataFolder, "pending.journal.new"));
         data.GetGameData().playerResource.gold = 5;
         data.SaveFromGameDataIO(data.GetGameData());
 
