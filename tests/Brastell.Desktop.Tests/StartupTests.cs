@@ -229,17 +229,31 @@ public sealed class StartupTests : IDisposable
         game.ErrorDataReceived += (_, _) => { };
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
+        var log = Path.Join(folder, "brastell.log");
         try
         {
             Assert.True(ready.Wait(TimeSpan.FromSeconds(60)), "The game did not start.");
-            Thread.Sleep(TimeSpan.FromSeconds(2));
+            // The line is looked for while the game runs on, and no end of it can write it out: only a log that writes as it goes shows it.
+            var deadline = Stopwatch.StartNew();
+            while (!game.HasExited && !ReadShared(log).Contains("Language : ", StringComparison.Ordinal) && deadline.Elapsed < TimeSpan.FromSeconds(60))
+                Thread.Sleep(50);
+            Assert.False(game.HasExited, "The game ended by itself before it was killed.");
         }
         finally
         {
             game.Kill(); // SIGKILL: nothing of the game runs after it.
             game.WaitForExit();
         }
-        Assert.Contains("Language : ", File.ReadAllText(Path.Join(folder, "brastell.log")));
+        Assert.Contains("Language : ", ReadShared(log));
+    }
+
+    /// <summary>A file as another program reads it while the game writes it; nothing while it is not there yet.</summary>
+    private static string ReadShared(string path)
+    {
+        if (!File.Exists(path))
+            return "";
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        return new StreamReader(stream).ReadToEnd();
     }
 
     [Theory]

@@ -6,8 +6,14 @@ public static class Runtime
     /// <summary>The component classes of which one has come to life in this process.</summary>
     public static IEnumerable<Type> CreatedComponentTypes => ComponentKind.CreatedTypes;
 
+    /// <summary>The disk beneath the game's files. It outlives restarts, as a disk does, and the faults and calls that a test gives it.</summary>
+    internal static Disk Disk { get; } = new();
+
+    /// <summary>The writes of the data folder, once its journal is opened; until then, files are written alone.</summary>
+    internal static PendingWrites Pending { get; set; } = new(Disk);
+
     /// <summary>The data folder's hold, which keeps a second copy of the game off it.</summary>
-    private static IDisposable? hold;
+    private static FolderHold? hold;
 
     /// <summary>Forgets any earlier game without a word to it, as the end of a process would, and readies a new one.</summary>
     /// <param name="dataFolder">Where files are kept; it is created if need be.</param>
@@ -19,7 +25,9 @@ public static class Runtime
         BeginWithoutData(seed);
         App.DataFolder = SafeFile.CreateFolder(dataFolder);
         // Before anything in the folder is opened: a second copy must not so much as empty the first one's log.
-        hold = SafeFile.Hold(App.DataFolder);
+        hold = FolderHold.Take(Disk, App.DataFolder);
+        // The files that the game writes are the ones checked.
+        Disk.Held = hold;
         SafeFile.CheckWritable(App.DataFolder);
         Log.Open(App.DataPath("brastell.log"));
         SafeFile.ClearDrafts(App.DataFolder);
@@ -32,6 +40,7 @@ public static class Runtime
     {
         LetGoOfTheFolder();
         Statics.ResetAll();
+        Pending = new(Disk);
         App.DataFolder = "";
         Dice.Game.Seed(seed);
     }
@@ -106,6 +115,8 @@ public static class Runtime
 
     private static void LetGoOfTheFolder()
     {
+        if (Disk.Held == hold)
+            Disk.Held = null;
         hold?.Dispose();
         hold = null;
     }

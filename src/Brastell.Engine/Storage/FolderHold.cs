@@ -1,41 +1,33 @@
-using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
+using static Brastell.Engine.NativeDisk;
 
 namespace Brastell.Engine;
 
 /// <summary>
-/// A handle on the data folder itself, not on a name in it: it keeps a second game off the folder however its files are removed or
-/// replaced, and knows the folder by what the system calls it (device and inode, or volume and file id), so that a folder moved away,
-/// removed, or put back by another under the same path is told from the one that the game began in.
+/// The game's hold on its data folder, which keeps every other process off it until it is disposed or the process ends, however it
+/// ends: it is the system's lock on the folder itself and on an open lock file in it, which the system lets go of with the process, so
+/// a killed game leaves nothing in the way, and a lock file that is removed or replaced lets no second game in. It knows the folder by
+/// what the system calls it (device and inode, or volume and file id), so that a folder moved away, removed, or put back by another
+/// under the same path is told from the one that the game began in: once it is, every operation inside it fails.
 /// </summary>
-internal sealed partial class FolderHold : IDisposable
+internal sealed class FolderHold : IDisposable
 {
-    private const int LinuxWouldBlock = 11;
-    private const int BsdWouldBlock = 35;
-    private const int LockExclusive = 2;
-    private const int LockNonBlocking = 4;
-    private const int LinuxCloseOnExec = 0x80000;
-    private const int MacCloseOnExec = 0x1000000;
-
-    private const uint ListFolder = 0x1;
-    private const uint ReadAttributes = 0x80;
-    private const uint ShareRead = 1;
-    private const uint ShareWrite = 2;
-    private const uint ShareDelete = 4;
-    private const uint OpenExisting = 3;
-    private const uint BackupSemantics = 0x02000000;
-
-    /// <summary>Larger than the system's record of a file on any system we run on.</summary>
-    private const int StatBytes = 512;
+    /// <summary>The file in a data folder whose lock says that a game is using the folder. Its content means nothing.</summary>
+    public const string LockFileName = "brastell.lock";
 
     private readonly SafeFileHandle handle;
     private readonly FolderIdentity identity;
+    private readonly Stream lockFile;
 
-    private FolderHold(string folder, SafeFileHandle handle, FolderIdentity identity)
+    /// <summary>Whether the folder was found gone at the last look: its going and its return are logged once each.</summary>
+    private bool isGone;
+
+    private FolderHold(string folder, SafeFileHandle handle, FolderIdentity identity, Stream lockFile)
     {
         Folder = folder;
         this.handle = handle;
         this.identity = identity;
+        this.lockFile = lockFile;
     }
 
     /// <summary>The folder's full path, as it was held.</summary>
@@ -44,39 +36,86 @@ internal sealed partial class FolderHold : IDisposable
     /// <summary>Holds <paramref name="folder"/>, which must exist.</summary>
     /// <exception cref="DataFolderInUseException">Another game holds it.</exception>
     /// <exception cref="IOException">The folder cannot be opened.</exception>
-    public static FolderHold Take(string folder)
+    /// <exception cref="UnauthorizedAccessException">The folder cannot be written.</exception>
+    public static FolderHold Take(Disk disk, string folder)
     {
         var full = Path.GetFullPath(folder);
-        return OperatingSystem.IsWindows() ? TakeOnWindows(full) : TakeOnUnix(full);
+        (SafeFileHandle Handle, FolderIdentity Identity)? locked = null;
+        try
+        {
+            // The file as well: a game of an older make, which locks only the file, is kept off too, and kept out.
+            var file = disk.Lock(Path.Join(full, LockFileName), () => locked = Current == DiskSystem.Windows ? LockOnWindows(full) : LockOnUnix(full));
+            return new(full, locked!.Value.Handle, locked.Value.Identity, file);
+        }
+        catch (IOException failure) when (locked is not null && WouldBlock(Current, failure.HResult))
+        {
+            locked.Value.Handle.Dispose();
+            throw new DataFolderInUseException(full, failure);
+        }
+        catch
+        {
+            locked?.Handle.Dispose();
+            throw;
+        }
     }
+
+    /// <summary>Whether <paramref name="path"/> is the folder or lies within it, both full paths: a folder beside it whose name begins the same does not.</summary>
+    public static bool IsInside(string path, string folder) =>
+        path.Length >= folder.Length && path.StartsWith(folder, OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal)
+        && (path.Length == folder.Length || path[folder.Length] is '/' or '\\' || Path.EndsInDirectorySeparator(folder));
 
     /// <summary>Whether the path still leads to the folder that is held: false once it was moved, removed or replaced.</summary>
     public bool IsInPlace() => IdentityAt(Folder) is { } now && now == identity;
 
-    public void Dispose() => handle.Dispose();
+    /// <summary>
+    /// Fails an operation inside the folder once the path no longer leads to it: nothing is written into a folder made anew in its
+    /// place, nor read from one. Its going and its return are logged, though not by the log's own writes, which are the log's to count.
+    /// </summary>
+    /// <exception cref="DataFolderGoneException">The folder is gone from its path.</exception>
+    public void Check(FileOperation operation, string path)
+    {
+        if (!IsInside(path, Folder))
+            return;
+        var inPlace = IsInPlace();
+        if (operation != FileOperation.Log && inPlace == isGone)
+        {
+            isGone = !inPlace;
+            if (inPlace)
+                Log.Warning($"The data folder \"{Folder}\" is back: the game is saved there again.");
+            else
+                Log.Error($"The data folder \"{Folder}\" is gone: it was moved or removed, or another folder stands in its place. Nothing is saved, nor made anew there, until it is back.");
+        }
+        if (!inPlace)
+            throw new DataFolderGoneException(Folder);
+    }
+
+    public void Dispose()
+    {
+        lockFile.Dispose();
+        handle.Dispose();
+    }
 
     /// <summary>
     /// The system's lock on the folder's own descriptor. It is let go of with the process, however that ends, and no file that is
     /// removed or made again in the folder touches it.
     /// </summary>
-    private static FolderHold TakeOnUnix(string folder)
+    private static (SafeFileHandle, FolderIdentity) LockOnUnix(string folder)
     {
-        var descriptor = Unix.Open(folder, OperatingSystem.IsMacOS() ? MacCloseOnExec : LinuxCloseOnExec);
+        var descriptor = Unix.Open(folder, Unix.CloseOnExec);
         if (descriptor < 0)
-            throw Failure($"The data folder \"{folder}\" cannot be opened");
+            throw LastFailure($"The data folder \"{folder}\" cannot be opened");
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
         try
         {
-            if (Unix.Flock(descriptor, LockExclusive | LockNonBlocking) != 0)
+            if (Unix.Flock(descriptor, Unix.LockExclusive | Unix.LockNonBlocking) != 0)
             {
-                var error = Marshal.GetLastPInvokeError();
-                var failure = Failure($"The data folder \"{folder}\" cannot be locked");
-                throw error is LinuxWouldBlock or BsdWouldBlock ? new DataFolderInUseException(folder, failure) : failure;
+                var failure = LastFailure($"The data folder \"{folder}\" cannot be locked");
+                throw WouldBlock(Current, failure.HResult) ? new DataFolderInUseException(folder, failure) : failure;
             }
-            var record = new byte[StatBytes];
+            var record = new byte[Unix.StatBytes];
             if (Unix.Status(descriptor, record) != 0)
-                throw Failure($"The data folder \"{folder}\" cannot be examined");
-            return new(folder, handle, FolderIdentity.FromUnix(record));
+                throw LastFailure($"The data folder \"{folder}\" cannot be examined");
+            return (handle, FolderIdentity.FromUnix(record));
         }
         catch
         {
@@ -90,37 +129,33 @@ internal sealed partial class FolderHold : IDisposable
     /// It asks to list the folder, for the system weighs the sharing of a handle only when it may touch the content: one that reads
     /// the attributes alone would keep nothing off. The lock file, held open in the same way, keeps a second game off it.
     /// </summary>
-    private static FolderHold TakeOnWindows(string folder)
+    private static (SafeFileHandle, FolderIdentity) LockOnWindows(string folder)
     {
-        var handle = Windows.CreateFile(folder, ListFolder | ReadAttributes, ShareRead | ShareWrite, 0, OpenExisting, BackupSemantics, 0);
+        var handle = Windows.CreateFile(folder, Windows.ListFolder | Windows.ReadAttributes, Windows.ShareRead | Windows.ShareWrite, 0, Windows.OpenExisting, Windows.BackupSemantics, 0);
         if (handle.IsInvalid)
         {
+            var failure = LastFailure($"The data folder \"{folder}\" cannot be opened");
             handle.Dispose();
-            throw Failure($"The data folder \"{folder}\" cannot be opened");
+            throw failure;
         }
         if (Windows.GetFileInformationByHandle(handle, out var information) == 0)
         {
+            var failure = LastFailure($"The data folder \"{folder}\" cannot be examined");
             handle.Dispose();
-            throw Failure($"The data folder \"{folder}\" cannot be examined");
+            throw failure;
         }
-        return new(folder, handle, FolderIdentity.FromWindows(information));
+        return (handle, FolderIdentity.FromWindows(information));
     }
 
     private static FolderIdentity? IdentityAt(string folder)
     {
-        if (!OperatingSystem.IsWindows())
+        if (Current != DiskSystem.Windows)
         {
-            var record = new byte[StatBytes];
+            var record = new byte[Unix.StatBytes];
             return Unix.Status(folder, record) == 0 ? FolderIdentity.FromUnix(record) : null;
         }
-        using var handle = Windows.CreateFile(folder, ReadAttributes, ShareRead | ShareWrite | ShareDelete, 0, OpenExisting, BackupSemantics, 0);
+        using var handle = Windows.CreateFile(folder, Windows.ReadAttributes, Windows.ShareRead | Windows.ShareWrite | Windows.ShareDelete, 0, Windows.OpenExisting, Windows.BackupSemantics, 0);
         return !handle.IsInvalid && Windows.GetFileInformationByHandle(handle, out var information) != 0 ? FolderIdentity.FromWindows(information) : null;
-    }
-
-    private static IOException Failure(string what)
-    {
-        var error = Marshal.GetLastPInvokeError();
-        return new($"{what}: {Marshal.GetPInvokeErrorMessage(error)}", error);
     }
 
     /// <summary>Which folder a path leads to, as the system tells folders apart.</summary>
@@ -134,64 +169,7 @@ internal sealed partial class FolderHold : IDisposable
             ? new(BitConverter.ToUInt32(record, 0), BitConverter.ToUInt64(record, 8))
             : new(BitConverter.ToUInt64(record, 0), BitConverter.ToUInt64(record, 8));
 
-        public static FolderIdentity FromWindows(WindowsFileInformation information) =>
+        public static FolderIdentity FromWindows(Windows.FileInformation information) =>
             new(information.VolumeSerialNumber, ((ulong)information.FileIndexHigh << 32) | information.FileIndexLow);
-    }
-
-    /// <summary>The system's record: its three times are pairs of four-byte words, so nothing is padded.</summary>
-    [StructLayout(LayoutKind.Sequential, Pack = 4)]
-    private struct WindowsFileInformation
-    {
-        public uint FileAttributes;
-        public ulong CreationTime;
-        public ulong LastAccessTime;
-        public ulong LastWriteTime;
-        public uint VolumeSerialNumber;
-        public uint FileSizeHigh;
-        public uint FileSizeLow;
-        public uint NumberOfLinks;
-        public uint FileIndexHigh;
-        public uint FileIndexLow;
-    }
-
-    private static partial class Unix
-    {
-        private const string C = "libc";
-
-        [LibraryImport(C, EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-        public static partial int Open(string path, int flags);
-
-        [LibraryImport(C, EntryPoint = "flock", SetLastError = true)]
-        public static partial int Flock(int descriptor, int operation);
-
-        /// <summary>On an Intel Mac the plain names give the old record, whose inode has four bytes: the new one has its own names.</summary>
-        private static bool IsIntelMac => OperatingSystem.IsMacOS() && RuntimeInformation.ProcessArchitecture == Architecture.X64;
-
-        public static int Status(int descriptor, byte[] record) => IsIntelMac ? FileStatus64(descriptor, record) : FileStatus(descriptor, record);
-
-        public static int Status(string path, byte[] record) => IsIntelMac ? PathStatus64(path, record) : PathStatus(path, record);
-
-        [LibraryImport(C, EntryPoint = "fstat", SetLastError = true)]
-        private static partial int FileStatus(int descriptor, [Out] byte[] record);
-
-        [LibraryImport(C, EntryPoint = "stat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-        private static partial int PathStatus(string path, [Out] byte[] record);
-
-        [LibraryImport(C, EntryPoint = "fstat$INODE64", SetLastError = true)]
-        private static partial int FileStatus64(int descriptor, [Out] byte[] record);
-
-        [LibraryImport(C, EntryPoint = "stat$INODE64", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-        private static partial int PathStatus64(string path, [Out] byte[] record);
-    }
-
-    private static partial class Windows
-    {
-        private const string Kernel = "kernel32.dll";
-
-        [LibraryImport(Kernel, EntryPoint = "CreateFileW", SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
-        public static partial SafeFileHandle CreateFile(string name, uint access, uint share, nint security, uint disposition, uint flags, nint template);
-
-        [LibraryImport(Kernel, SetLastError = true)]
-        public static partial int GetFileInformationByHandle(SafeFileHandle file, out WindowsFileInformation information);
     }
 }

@@ -44,7 +44,7 @@ internal static class Journal
         try
         {
             using var reader = new BinaryReader(new MemoryStream(journal, Mark.Length, body.Length - Mark.Length), Encoding.UTF8);
-            var files = new Dictionary<string, byte[]?>(SafeFile.PathComparer);
+            var files = new Dictionary<string, byte[]?>(Disk.PathComparer);
             for (var count = reader.ReadInt32(); count > 0; count--)
             {
                 var name = reader.ReadString();
@@ -59,14 +59,12 @@ internal static class Journal
         }
     }
 
-    private static string NameWithin(string folder, string path)
-    {
-        var name = Path.GetRelativePath(folder, path);
-        return IsWithin(name) ? name.Replace(Path.DirectorySeparatorChar, '/') : throw new ArgumentException($"{path} is not within {folder}.", nameof(path));
-    }
+    private static string NameWithin(string folder, string path) =>
+        IsWithin(path, folder) ? Path.GetRelativePath(folder, path).Replace(Path.DirectorySeparatorChar, '/') : throw new ArgumentException($"{path} is not within {folder}.", nameof(path));
 
     private static string PathWithin(string folder, string name) =>
-        IsWithin(name) ? Path.GetFullPath(Path.Join(folder, name)) : throw new InvalidDataException($"It names a file outside its folder: {name}");
+        Path.GetFullPath(Path.Join(folder, name)) is var path && IsWithin(path, folder) ? path : throw new InvalidDataException($"It names a file outside its folder: {name}");
 
-    private static bool IsWithin(string name) => !Path.IsPathRooted(name) && name.Split('/', '\\').All(part => part is not ("" or "." or ".."));
+    /// <summary>A file of the journal lies within its folder, and is not the folder itself.</summary>
+    private static bool IsWithin(string path, string folder) => path.Length > folder.Length && FolderHold.IsInside(path, folder);
 }

@@ -55,29 +55,23 @@ public sealed class DataFolderTests : EngineTest
     }
 
     /// <summary>
-    /// A folder moved away (as a share that drops takes it), put back by another, or removed: nothing follows the path into a folder made
-    /// anew, nor reads from one, and the game's writes go on once the same folder is back.
+    /// A folder moved away (as a share that drops takes it) or put back by another: nothing follows the path into a folder made anew,
+    /// nor reads from one, and the game's writes go on once the same folder is back.
     /// </summary>
     [Theory]
     [InlineData("moved away")]
     [InlineData("replaced")]
-    [InlineData("removed")]
     public void NothingIsWrittenOrReadThroughThePathOnceTheFolderHeldHasGone(string how)
     {
         var save = App.DataPath("gameDataIO.dat");
         SafeFile.Write(save, "before");
         var away = DataFolder + ".away";
         Directory.Move(DataFolder, away);
-        if (how == "replaced")
-            File.WriteAllText(Path.Join(Directory.CreateDirectory(DataFolder).FullName, "gameDataIO.dat"), "another game's");
-        else if (how == "removed")
-            Directory.Delete(away, recursive: true);
         try
         {
-            Assert.ThrowsAny<IOException>(() => SafeFile.Write(save, "while gone"));
-            Assert.ThrowsAny<IOException>(() => SafeFile.CreateFolder(App.DataPath("device")));
-            Assert.ThrowsAny<IOException>(() => SafeFile.Write(App.DataPath(Path.Join("device", "drive.json")), "while gone"));
-            Assert.ThrowsAny<IOException>(() => SafeFile.Delete(save));
+            if (how == "replaced")
+                File.WriteAllText(Path.Join(Directory.CreateDirectory(DataFolder).FullName, "gameDataIO.dat"), "another game's");
+            AssertNothingIsWrittenThrough(save);
             Assert.Equal(how == "replaced", Directory.Exists(DataFolder));
             if (how == "replaced")
             {
@@ -90,23 +84,33 @@ public sealed class DataFolderTests : EngineTest
         {
             if (Directory.Exists(DataFolder))
                 Directory.Delete(DataFolder, recursive: true);
-            if (Directory.Exists(away))
-                Directory.Move(away, DataFolder);
-            else
-                Directory.CreateDirectory(DataFolder);
+            Directory.Move(away, DataFolder);
         }
 
-        if (how == "removed")
-        {
-            // The folder that stands at the path now is another: it stays another.
-            Assert.ThrowsAny<IOException>(() => SafeFile.Write(save, "into another"));
-            Assert.Equal([], Directory.GetFileSystemEntries(DataFolder));
-            return;
-        }
         Assert.Equal("before", File.ReadAllText(save));
         SafeFile.Write(App.DataPath(Path.Join("device", "drive.json")), "after");
         SafeFile.Write(save, "after");
         Assert.Equal("after", File.ReadAllText(save));
+    }
+
+    /// <summary>A folder removed does not come back: the one made at its path later is another, and stays another.</summary>
+    [Fact]
+    public void NothingIsWrittenIntoAFolderMadeAtThePathOfOneThatWasRemoved()
+    {
+        var save = App.DataPath("gameDataIO.dat");
+        SafeFile.Write(save, "before");
+        Directory.Delete(DataFolder, recursive: true);
+        try
+        {
+            AssertNothingIsWrittenThrough(save);
+            Assert.False(Directory.Exists(DataFolder), "The removed data folder was made again.");
+        }
+        finally
+        {
+            Directory.CreateDirectory(DataFolder);
+        }
+        Assert.ThrowsAny<IOException>(() => SafeFile.Write(save, "into another"));
+        Assert.Equal([], Directory.GetFileSystemEntries(DataFolder));
     }
 
     /// <summary>The log neither writes on into a folder that went nor loses count: when it is back, a line says what is missing.</summary>
@@ -163,9 +167,9 @@ public sealed class DataFolderTests : EngineTest
     [Fact]
     public void AFolderThatRefusesNewFilesStopsTheStartAndAFullDiskDoesNot()
     {
-        using (SafeFile.FailWith(new RefusingDisk(new UnauthorizedAccessException("Access to the path is denied."))))
+        using (SafeFile.FailWith(FailingDisk.ReadOnly()))
             Assert.Throws<UnauthorizedAccessException>(Restart);
-        using (SafeFile.FailWith(new RefusingDisk(new IOException("No space left on device"))))
+        using (SafeFile.FailWith(FailingDisk.Full()))
             Restart();
         Assert.Equal([], Directory.GetFiles(DataFolder, "*" + SafeFile.DraftSuffix));
     }
@@ -195,16 +199,17 @@ public sealed class DataFolderTests : EngineTest
     {
         var now = 0L;
         Log.Milliseconds = () => now;
-        var disk = new FullDisk();
+        var isFull = false;
+        var disk = new FailingDisk((operation, _) => isFull && operation == FileOperation.Log);
         using (SafeFile.FailWith(disk))
         {
             Log.Warning("before the disk filled");
-            disk.IsFull = true;
+            isFull = true;
             for (var line = 0; line < 100; line++)
                 Log.Warning($"lost line {line}");
-            Assert.Equal(1, disk.RefusingDisk);
+            Assert.Equal(1, disk.Refused);
 
-            disk.IsFull = false;
+            isFull = false;
             now += 500;
             Log.Warning("too soon to try again");
             now += 600;
@@ -218,34 +223,18 @@ public sealed class DataFolderTests : EngineTest
         Assert.DoesNotContain("lost line", log);
     }
 
+    private static void AssertNothingIsWrittenThrough(string save)
+    {
+        Assert.ThrowsAny<IOException>(() => SafeFile.Write(save, "while gone"));
+        Assert.ThrowsAny<IOException>(() => SafeFile.CreateFolder(App.DataPath("device")));
+        Assert.ThrowsAny<IOException>(() => SafeFile.Write(App.DataPath(Path.Join("device", "drive.json")), "while gone"));
+        Assert.ThrowsAny<IOException>(() => SafeFile.Delete(save));
+    }
+
     /// <summary>The log as another program reads it while the game runs.</summary>
     private static string ReadLog()
     {
         using var stream = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         return new StreamReader(stream).ReadToEnd();
-    }
-
-    private sealed class RefusingDisk(Exception refusal) : IFileFaults
-    {
-        public void Before(FileOperation operation, string path)
-        {
-            if (operation == FileOperation.Write)
-                throw refusal;
-        }
-    }
-
-    private sealed class FullDisk : IFileFaults
-    {
-        public bool IsFull { get; set; }
-
-        public int RefusingDisk { get; private set; }
-
-        public void Before(FileOperation operation, string path)
-        {
-            if (!IsFull || operation != FileOperation.Log)
-                return;
-            RefusingDisk++;
-            throw new IOException("No space left on device");
-        }
     }
 }

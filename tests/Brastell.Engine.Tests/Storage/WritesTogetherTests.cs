@@ -64,59 +64,81 @@ public sealed class WritesTogetherTests : EngineTest
         Assert.False(File.Exists(Claim), "A file removed while it waited in the journal came back.");
     }
 
+    /// <summary>A journal cut short, or with one byte changed in its files or in its digest itself, is never replayed.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(10)]
-    [InlineData(-1)]
-    public void ADamagedJournalIsSetAsideAndNothingIsReplayed(int cut)
+    [InlineData("cut to nothing")]
+    [InlineData("cut short")]
+    [InlineData("a file's byte changed")]
+    [InlineData("its digest's byte changed")]
+    public void ADamagedJournalIsSetAsideAndNothingIsReplayed(string damage)
     {
         SafeFile.Write(Purse, "100");
         using (SafeFile.FailWith(FailingDisk.Writing("purse")))
             SafeFile.WriteTogether(new FileChange(Claim, "day 1"u8.ToArray()), new FileChange(Purse, "600"u8.ToArray()));
         var journal = File.ReadAllBytes(Journal);
-        if (cut >= 0)
-            File.WriteAllBytes(Journal, journal[..cut]);
-        else
-            File.WriteAllBytes(Journal, [.. journal[..^40], (byte)(journal[^40] ^ 1), .. journal[^39..]]);
+        File.WriteAllBytes(Journal, damage switch
+        {
+            "cut to nothing" => [],
+            "cut short" => journal[..10],
+            "a file's byte changed" => Flipped(journal, journal.Length - 40),
+            _ => Flipped(journal, journal.Length - 1),
+        });
 
         Restart();
         Assert.Equal("100", SafeFile.ReadAllText(Purse));
         Assert.True(File.Exists(Journal + ".damaged1"), "The damaged journal was not set aside.");
     }
 
-    /// <summary>
-    /// A journal that the disk will not give stands over the files it holds: the start tries the read again, and if the disk keeps
-    /// refusing, the start is refused and writes nothing around it. A refused read is no damage: the journal is neither set aside nor lost.
-    /// </summary>
-    [Theory]
-    [InlineData(1)]
-    [InlineData(int.MaxValue)]
-    public void AJournalThatCannotBeReadStandsOverTheFilesItHolds(int refusedReads)
+    /// <summary>A journal that the disk refuses once is read at the next try, and the start goes on from what it holds.</summary>
+    [Fact]
+    public void AJournalThatTheDiskRefusesOnceIsReadAtTheNextTry()
     {
-        SafeFile.Write(Purse, "100");
-        using (SafeFile.FailWith(FailingDisk.Writing("purse")))
-            SafeFile.WriteTogether(new FileChange(Claim, "day 1"u8.ToArray()), new FileChange(Purse, "600"u8.ToArray()));
-
-        var refused = 0;
-        using (SafeFile.FailWith(new FailingDisk((operation, path) =>
-            operation == FileOperation.Read && Path.GetFileName(path) == "pending.journal" && refused++ < refusedReads)))
+        LeaveAJournal();
+        using (SafeFile.FailWith(RefusingTheJournal(reads: 1)))
         {
-            if (refusedReads > 1)
-            {
-                Assert.Throws<DataUnreadableException>(Restart);
-            }
-            else
-            {
-                Restart();
-                Assert.Equal("600", SafeFile.ReadAllText(Purse));
-                SafeFile.Write(Purse, "700");
-            }
+            Restart();
+            Assert.Equal("600", SafeFile.ReadAllText(Purse));
+            SafeFile.Write(Purse, "700");
         }
         Assert.Empty(Directory.GetFiles(DataFolder, "*.damaged*"));
 
         Restart();
-        Assert.Equal(refusedReads > 1 ? "600" : "700", SafeFile.ReadAllText(Purse));
+        Assert.Equal("700", SafeFile.ReadAllText(Purse));
         Assert.Equal("day 1", SafeFile.ReadAllText(Claim));
+    }
+
+    /// <summary>
+    /// A journal that the disk keeps refusing stands over the files it holds: the start is refused and writes nothing around it. A
+    /// refused read is no damage: the journal is neither set aside nor lost, and the next start that can read it puts its files in place.
+    /// </summary>
+    [Fact]
+    public void AJournalThatTheDiskKeepsRefusingStopsTheStartAndIsKept()
+    {
+        LeaveAJournal();
+        using (SafeFile.FailWith(RefusingTheJournal(reads: int.MaxValue)))
+            Assert.Throws<DataUnreadableException>(Restart);
+        Assert.Empty(Directory.GetFiles(DataFolder, "*.damaged*"));
+        Assert.Equal("100", File.ReadAllText(Purse));
+
+        Restart();
+        Assert.Equal("600", SafeFile.ReadAllText(Purse));
+        Assert.Equal("day 1", SafeFile.ReadAllText(Claim));
+    }
+
+    private static byte[] Flipped(byte[] bytes, int at) => [.. bytes[..at], (byte)(bytes[at] ^ 1), .. bytes[(at + 1)..]];
+
+    /// <summary>A journal whose purse the disk refused: the claim is in place, the purse waits in it.</summary>
+    private void LeaveAJournal()
+    {
+        SafeFile.Write(Purse, "100");
+        using (SafeFile.FailWith(FailingDisk.Writing("purse")))
+            SafeFile.WriteTogether(new FileChange(Claim, "day 1"u8.ToArray()), new FileChange(Purse, "600"u8.ToArray()));
+    }
+
+    private static FailingDisk RefusingTheJournal(int reads)
+    {
+        var refused = 0;
+        return new((operation, path) => operation == FileOperation.Read && Path.GetFileName(path) == "pending.journal" && refused++ < reads);
     }
 
     private void AssertReadAsWritten()

@@ -72,6 +72,42 @@ public sealed class StartupTests
     }
 
     /// <summary>
+    /// The outdated save goes as the new version is stored, or before it: a disk that will not remove the save just then, nor take the
+    /// journal that would carry the removal, leaves the version as old as the save, and the start after, on a sound disk, still finds
+    /// no old save passed off as this version's.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOutdatedSaveThatTheDiskWillNotRemoveIsNeverTakenForANewOne(bool refusesJournal)
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.StartUp, Offline = true });
+        game.WaitForScene(SceneNames.Lobby);
+        DataManager.Required.GetGameData().playerResource.gold = 77;
+        DataManager.Required.SaveFromGameDataIO(DataManager.Required.GetGameData());
+        Preferences.SetInt(DataVersion.LVer, DataVersion.CurrLVer - 1);
+        Preferences.Flush();
+
+        // The removal alone, and the removal with the journal that would carry it: the version then stays as old as the save.
+        var save = Path.GetFullPath(SaveFile.Path);
+        var disk = new FailingDisk((operation, path) =>
+            (operation == FileOperation.Delete && path == save) || (refusesJournal && operation.ChangesFile() && Path.GetFileName(path) == "pending.journal"));
+        using (SafeFile.FailWith(disk))
+        {
+            game.Restart(crash: true);
+            game.WaitForScene(SceneNames.Lobby);
+            // Once the journal has landed, the save is read through it as removed.
+            if (!refusesJournal)
+                Assert.Equal(0, DataManager.Required.GetGameData().playerResource.gold);
+        }
+        Assert.True(disk.Refused > 0, "The outdated save was never removed.");
+
+        game.Restart(crash: true);
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal(0, DataManager.Required.GetGameData().playerResource.gold);
+    }
+
+    /// <summary>
     /// Settings removed beside a save, as a player resetting them does, cost the settings and not the game: the save and its place stay,
     /// and the player is told, in their language, before the lobby opens.
     /// </summary>

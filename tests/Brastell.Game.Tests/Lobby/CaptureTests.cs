@@ -20,7 +20,7 @@ public sealed class CaptureTests
             if (level == LogLevel.Error)
                 errors.Add(line);
         };
-        using (new RefusedWrites("test.png"))
+        using (SafeFile.FailWith(FailingDisk.Named("test.png")))
         {
             game.Press("Capture");
             game.Frames(2);

@@ -50,7 +50,7 @@ public sealed class StageMapTests : IDisposable
         game.Press("Go");
         game.Press("Choose buffs");
         var bolts = Record.playerResource.bolt;
-        using (new RefusedWrites(blocked))
+        using (SafeFile.FailWith(FailingDisk.Named(blocked)))
         {
             game.Press("Launch");
             game.WaitUntil(() => GameDriver.Shows(StageLaunch.FailedTerm), seconds: 15f);

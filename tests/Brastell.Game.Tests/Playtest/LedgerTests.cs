@@ -315,7 +315,7 @@ public sealed class LedgerTests
         var ledger = Watching(game);
         game.Restarted += ledger.Restarted;
         // The save goes with its check, through the journal: a disk too full for the journal fails the save.
-        using (SafeFile.FailWith(new FullAt(Path.Join(game.DataFolder, "pending.journal"))))
+        using (SafeFile.FailWith(FailingDisk.Full(Path.Join(game.DataFolder, "pending.journal"))))
             Save(game, ledger, LevelFirstCard);
         Assert.True(ledger.SavesFailed == 1 && ledger.IsClean, $"{ledger.SavesFailed} saves said to have failed: {string.Join(" | ", ledger.Faults)}");
 
@@ -342,7 +342,7 @@ public sealed class LedgerTests
         using var game = RichLobby();
         var ledger = Watching(game);
         game.Restarted += ledger.Restarted;
-        using (SafeFile.FailWith(new UnreadableAt(SaveFile.Path)))
+        using (SafeFile.FailWith(FailingDisk.Unreadable(SaveFile.Path)))
         {
             game.Restart();
             game.EnterLobby();
@@ -372,26 +372,6 @@ public sealed class LedgerTests
     }
 
     private static GameDataIO Copy(GameDataIO record) => RecordJson.Read<GameDataIO>(RecordJson.Write(record));
-
-    /// <summary>A disk too full for one file.</summary>
-    private sealed class FullAt(string file) : IFileFaults
-    {
-        public void Before(FileOperation operation, string path)
-        {
-            if (path == Path.GetFullPath(file) && operation != FileOperation.Read)
-                throw new IOException("No space left on device");
-        }
-    }
-
-    /// <summary>A disk that will not give one file.</summary>
-    private sealed class UnreadableAt(string file) : IFileFaults
-    {
-        public void Before(FileOperation operation, string path)
-        {
-            if (path == Path.GetFullPath(file) && operation == FileOperation.Read)
-                throw new IOException("Input/output error");
-        }
-    }
 
     /// <summary>A disk that loses writes without a word: the older content, by full path, is what it puts in place.</summary>
     private sealed class PutsBack(Dictionary<string, byte[]> older) : IFileFaults

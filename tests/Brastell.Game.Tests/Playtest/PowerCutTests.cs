@@ -29,22 +29,54 @@ public sealed class PowerCutTests : EngineTest
         Assert.Equal(withPreferences ? 3 : 1, Preferences.GetInt(ProgressKeys.Stage));
     }
 
-    /// <summary>The model itself: a file that was renamed in place but whose folder was never synced comes back as it was.</summary>
+    /// <summary>A file in two new folders, as the drive's on a first start: each new folder is a name in the one above, synced in it.</summary>
     [Fact]
-    public void ARenameThatItsFolderNeverSyncedIsLost()
+    public void AFileInNewFoldersTwoDeepOutlivesAPowerCutRightAfterItsWrite()
+    {
+        StartGame();
+        var drive = App.DataPath(Path.Join("device", "drive", "drive.json"));
+        var disk = new DurableDisk(DataFolder);
+        using (SafeFile.FailWith(disk))
+        {
+            SafeFile.Write(drive, "the drive");
+            disk.Cut();
+        }
+        Runtime.Abandon();
+        disk.Survivors().LandIn(DataFolder);
+        Assert.Equal("the drive", File.ReadAllText(drive));
+    }
+
+    /// <summary>
+    /// The model itself: a file that was renamed in place but whose folder was never synced comes back as it was, and so does one whose
+    /// folder was synced before the rename had been made. Only what the system made counts, in its order.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARenameThatItsFolderNeverSyncedAfterItIsLost(bool syncedBefore)
     {
         var save = App.DataPath("purse.txt");
         File.WriteAllText(save, "2000");
         var disk = new DurableDisk(DataFolder);
-        disk.Before(FileOperation.Write, save);
-        File.WriteAllText(save + SafeFile.DraftSuffix, "3000");
-        disk.Before(FileOperation.Sync, save + SafeFile.DraftSuffix);
-        disk.Before(FileOperation.Move, save);
-        File.Move(save + SafeFile.DraftSuffix, save, overwrite: true);
+        var draft = save + SafeFile.DraftSuffix;
+        Made(disk, new(FileOperation.Write, save), () => File.WriteAllText(draft, "3000"));
+        Made(disk, new(FileOperation.Sync, draft), () => { });
+        Made(disk, new(FileOperation.Close, draft), () => { });
+        if (syncedBefore)
+            Made(disk, new(FileOperation.SyncFolder, DataFolder), () => { });
+        Made(disk, new(FileOperation.Move, save, draft), () => File.Move(draft, save, overwrite: true));
         Assert.Equal("2000", System.Text.Encoding.UTF8.GetString(disk.Survivors().Files["purse.txt"]));
 
-        disk.Before(FileOperation.SyncFolder, DataFolder);
+        Made(disk, new(FileOperation.SyncFolder, DataFolder), () => { });
         Assert.Equal("3000", System.Text.Encoding.UTF8.GetString(disk.Survivors().Files["purse.txt"]));
+        Assert.Equal(0, disk.Unmodelled);
+    }
+
+    private static void Made(DurableDisk disk, FileCall call, Action system)
+    {
+        disk.Before(call);
+        system();
+        disk.After(call);
     }
 
     /// <summary>Starts again on the folder as it stands, as a machine does when the power comes back: nothing of the last run is flushed.</summary>

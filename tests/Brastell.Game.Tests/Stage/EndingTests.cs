@@ -90,7 +90,8 @@ public sealed class EndingTests : IDisposable
         game.Press("Buy BuffAttack");
         Assert.True(Owned.gold < gold, "The bought buff cost no gold.");
 
-        using (var disk = new RefusedWrites(file))
+        var disk = FailingDisk.Named(file);
+        using (SafeFile.FailWith(disk))
         {
             game.Press("Launch");
             game.WaitUntil(() => GameDriver.Shows(StageLaunch.FailedTerm), seconds: 15f);
@@ -116,7 +117,8 @@ public sealed class EndingTests : IDisposable
         game.TakeReward();
         File.WriteAllText(App.DataPath("stage1.json"), "{\"enemySkyUnit\":");
 
-        using var disk = new RefusedWrites("stage1.json");
+        var disk = FailingDisk.Named("stage1.json");
+        using var failing = SafeFile.FailWith(disk);
         game.Press("Retry");
         var stage = game.FlyAgain();
         Assert.True(disk.Refused > 0, "The damaged stage was never made again.");

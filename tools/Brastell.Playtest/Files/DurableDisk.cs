@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Brastell.Playtest;
 
 /// <summary>What a data folder holds after a power cut: its files by their names within it, and its folders.</summary>
@@ -27,10 +25,11 @@ public sealed record Survivors(IReadOnlyDictionary<string, byte[]> Files, IReadO
 /// <summary>
 /// A disk that keeps through a power cut only what the game made durable, in the manner of SQLite's crash tests: a file's content
 /// once it was synced, and a new name, a rename or a removal once the folder that holds it was synced. Until then the old name stands
-/// on the platter, or none, and a file whose content was never synced comes back empty. A sync or a close that the faults fail keeps
-/// nothing: the system said that the data did not make it.
+/// on the platter, or none, and a file whose content was never synced comes back empty. Each operation is applied once the system has
+/// made it and said that it succeeded, in the order that it made them: a sync or a close that failed keeps nothing, for the system said
+/// that the data did not make it, and a folder synced before a rename in it does not keep the rename.
 /// </summary>
-public sealed partial class DurableDisk : IFileFaults
+public sealed class DurableDisk : IFileFaults
 {
     private readonly string root;
     private readonly IFileFaults? faults;
@@ -64,7 +63,7 @@ public sealed partial class DurableDisk : IFileFaults
     /// <summary>Counts the changes to what would survive, so that two moments with the same count leave the same disk.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Moves whose source the model could not tell: each one makes its figures doubtful.</summary>
+    /// <summary>Moves of a file that the model does not hold: each one makes its figures doubtful.</summary>
     public int Unmodelled { get; private set; }
 
     /// <summary>Raised as the power is cut.</summary>
@@ -79,46 +78,47 @@ public sealed partial class DurableDisk : IFileFaults
         WasCut?.Invoke();
     }
 
-    /// <summary>What a start would find after a power cut now.</summary>
+    /// <summary>What a start would find after a power cut now. A name kept in a folder that was itself lost is lost with it.</summary>
     public Survivors Survivors() => new(
-        kept.ToDictionary(file => Path.GetRelativePath(root, file.Key), file => file.Value.Kept ?? []),
-        [.. keptFolders.Select(folder => Path.GetRelativePath(root, folder)).Order(StringComparer.Ordinal)]);
+        kept.Where(file => Survives(Path.GetDirectoryName(file.Key)!)).ToDictionary(file => Path.GetRelativePath(root, file.Key), file => file.Value.Kept ?? []),
+        [.. keptFolders.Where(Survives).Select(folder => Path.GetRelativePath(root, folder)).Order(StringComparer.Ordinal)]);
 
-    public void Before(FileOperation operation, string path)
+    public void Before(FileOperation operation, string path) => Before(new FileCall(operation, Path.GetFullPath(path)));
+
+    public void Before(FileCall call)
     {
-        if (!IsCut && IsWithin(path) && operation is not (FileOperation.Read or FileOperation.Sync or FileOperation.Close or FileOperation.SyncFolder or FileOperation.Log) && CutWhen?.Invoke() == true)
+        if (!IsCut && IsWithin(call.Path) && call.Operation.IsWrite() && call.Operation != FileOperation.Log && CutWhen?.Invoke() == true)
             Cut();
-        try
-        {
-            faults?.Before(operation, path);
-        }
-        catch (IOException) when (!IsCut && operation is FileOperation.Sync or FileOperation.Close && live.TryGetValue(path, out var lost))
-        {
-            lost.Kept = null;
-            Version++;
-            throw;
-        }
-        if (IsCut || !IsWithin(path))
-            return;
-        Model(operation, Path.GetFullPath(path));
+        faults?.Before(call);
     }
 
-    private void Model(FileOperation operation, string path)
+    public int Answered(FileCall call, int answer) => faults?.Answered(call, answer) ?? answer;
+
+    public void After(FileCall call)
     {
-        switch (operation)
+        faults?.After(call);
+        if (!IsCut && IsWithin(call.Path))
+            Model(call);
+    }
+
+    private void Model(FileCall call)
+    {
+        var path = call.Path;
+        switch (call.Operation)
         {
             case FileOperation.Write:
                 live[path + SafeFile.DraftSuffix] = new();
                 break;
-            case FileOperation.Log or FileOperation.Hold when !live.ContainsKey(path):
+            case FileOperation.Log or FileOperation.Lock when !live.ContainsKey(path):
                 live[path] = new() { Kept = [] };
                 break;
-            case FileOperation.Sync when live.TryGetValue(path, out var synced):
+            // Only a draft that was synced and closed is kept: either failing, the system said that its data did not make it.
+            case FileOperation.Close when live.TryGetValue(path, out var synced):
                 synced.Kept = ReadOpen(path);
                 Version++;
                 break;
             case FileOperation.Move:
-                if (SourceOf(path) is { } from && live.Remove(from, out var moved))
+                if (call.Source is { } from && live.Remove(from, out var moved))
                     live[path] = moved;
                 else
                     Unmodelled++;
@@ -126,10 +126,8 @@ public sealed partial class DurableDisk : IFileFaults
             case FileOperation.Delete:
                 live.Remove(path);
                 break;
-            case FileOperation.CreateFolder:
-                for (var folder = path; folder.Length > root.Length && liveFolders.Add(folder); folder = Path.GetDirectoryName(folder)!)
-                {
-                }
+            case FileOperation.CreateFolder when path != root:
+                liveFolders.Add(path);
                 break;
             case FileOperation.SyncFolder:
                 SyncFolder(path);
@@ -137,8 +135,7 @@ public sealed partial class DurableDisk : IFileFaults
         }
     }
 
-    /// <summary>The names directly in <paramref name="folder"/> go to the platter as they stand: files and folders alike.</summary>
-    /// <summary>Reads a draft that the game still holds open for writing, which Windows lets only a reader that shares writing read.</summary>
+    /// <summary>Reads a draft as the game left it, sharing writing and removal with whatever else may have it open, as Windows asks.</summary>
     private static byte[] ReadOpen(string path)
     {
         using var draft = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
@@ -147,6 +144,7 @@ public sealed partial class DurableDisk : IFileFaults
         return content;
     }
 
+    /// <summary>The names directly in <paramref name="folder"/> go to the platter as they stand: files and folders alike.</summary>
     private void SyncFolder(string folder)
     {
         foreach (var name in kept.Keys.Where(name => IsDirectlyIn(name, folder)).ToArray())
@@ -158,20 +156,11 @@ public sealed partial class DurableDisk : IFileFaults
         Version++;
     }
 
-    /// <summary>A move is a draft's over its file, or a damaged file's to the name beside it that it is set aside as.</summary>
-    private string? SourceOf(string to)
-    {
-        if (live.ContainsKey(to + SafeFile.DraftSuffix))
-            return to + SafeFile.DraftSuffix;
-        return SetAside().Match(to) is { Success: true } aside ? aside.Groups[1].Value : null;
-    }
+    private bool Survives(string folder) => folder == root || (keptFolders.Contains(folder) && Survives(Path.GetDirectoryName(folder)!));
 
-    private bool IsWithin(string path) => Path.GetFullPath(path).StartsWith(root, StringComparison.Ordinal);
+    private bool IsWithin(string path) => SafeFile.IsInside(Path.GetFullPath(path), root);
 
     private static bool IsDirectlyIn(string path, string folder) => Path.GetDirectoryName(path) == folder;
-
-    [GeneratedRegex(@"^(.*)\.damaged\d+$")]
-    private static partial Regex SetAside();
 
     /// <summary>A file's content as the platter holds it, whatever names it goes by.</summary>
     private sealed class Content

@@ -47,9 +47,9 @@ public sealed class UnsteadyDisk(Random dice, Func<double> now) : IFileFaults
     public void Before(FileOperation operation, string path)
     {
         // Its spells refuse what reaches the disk before it does; a write's sync and close, and a folder's, follow what it let through.
-        if (operation is FileOperation.Sync or FileOperation.Close or FileOperation.SyncFolder)
+        if (operation.FollowsData())
             return;
-        var writes = operation != FileOperation.Read;
+        var writes = operation.IsWrite();
         if (writes && operation != FileOperation.Log && !written.Contains(path))
         {
             written.Add(path);

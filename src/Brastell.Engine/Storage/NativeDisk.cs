@@ -1,0 +1,132 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Brastell.Engine;
+
+/// <summary>The systems that the game runs on, as far as the disk is concerned: each numbers its errors its own way.</summary>
+internal enum DiskSystem
+{
+    Linux,
+    Mac,
+
+    /// <summary>The other systems of that family, whose numbers macOS took.</summary>
+    Bsd,
+    Windows,
+}
+
+/// <summary>
+/// The system calls that make a write durable, each answering 0 or the system's own error code as it stands: what a code means is
+/// read above them (<see cref="NativeDisk.CannotSync"/>), so that a test that fails a call here is read as the system's answer is.
+/// The runtime's own flush and close do not say when the disk refused them (a flush to the disk that fails returns normally on Linux,
+/// and a close's error is dropped), so a failing disk, a network share or a quota passed for a sound one.
+/// </summary>
+internal interface IDiskCalls
+{
+    /// <summary>Pushes the file's content to the disk (fsync; FlushFileBuffers on Windows).</summary>
+    int Sync(SafeFileHandle file);
+
+    /// <summary>Closes the file: after the call the handle is closed, whatever the answer.</summary>
+    int Close(SafeFileHandle file);
+
+    /// <summary>Pushes the folder's names to the disk, so that a rename or a removal in it outlasts a power cut. Windows has no such call.</summary>
+    int SyncFolder(string folder);
+
+    /// <summary>Whether a move is made by <see cref="Move"/>, which is on the disk when it returns: on Windows, where no folder is synced.</summary>
+    bool MovesThrough { get; }
+
+    /// <summary>Moves a file so that the move is on the disk before the call returns (MoveFileExW, writing through); its codes are Windows's.</summary>
+    int Move(string from, string to, bool overwrite);
+}
+
+/// <summary>The system beneath the disk: every call bound once, in its halves for each family, and what its error codes mean, read once.</summary>
+internal static partial class NativeDisk
+{
+    private const int WindowsAccessDenied = 5;
+    private const int WindowsSharingViolation = 32;
+    private const int WindowsLockViolation = 33;
+    private const int InvalidArgument = 22;
+    private const int LinuxWouldBlock = 11;
+    private const int LinuxNotSupported = 95;
+    private const int BsdWouldBlock = 35;
+    private const int BsdNotSupported = 45;
+    private const int MacOperationNotSupported = 102;
+
+    /// <summary>The system that this process runs on.</summary>
+    public static DiskSystem Current { get; } =
+        OperatingSystem.IsWindows() ? DiskSystem.Windows
+        : OperatingSystem.IsLinux() || OperatingSystem.IsAndroid() ? DiskSystem.Linux
+        : OperatingSystem.IsMacOS() ? DiskSystem.Mac
+        : DiskSystem.Bsd;
+
+    /// <summary>The calls as the system makes them.</summary>
+    public static IDiskCalls Calls { get; } = new SystemCalls();
+
+    /// <summary>
+    /// A lock refused because another process has it: "would block" of a lock asked not to wait on Unix (whose number is "deadlock" on
+    /// the other family), a sharing or lock violation on Windows, in the low word of the runtime's code.
+    /// </summary>
+    public static bool WouldBlock(DiskSystem system, int code) => system switch
+    {
+        DiskSystem.Windows => (code & 0xFFFF) is WindowsSharingViolation or WindowsLockViolation,
+        DiskSystem.Linux => code == LinuxWouldBlock,
+        _ => code == BsdWouldBlock,
+    };
+
+    /// <summary>
+    /// A sync refused because the file system has none (some shares and the like): there is nothing to wait for, so it is no failed
+    /// write. An error of the disk itself is never one: a sync that failed lost the data.
+    /// </summary>
+    public static bool CannotSync(DiskSystem system, int code) => system switch
+    {
+        DiskSystem.Windows => false,
+        DiskSystem.Linux => code is InvalidArgument or LinuxNotSupported,
+        DiskSystem.Mac => code is InvalidArgument or BsdNotSupported or MacOperationNotSupported,
+        _ => code is InvalidArgument or BsdNotSupported,
+    };
+
+    /// <summary>The one way that an error code of <paramref name="system"/> becomes an exception, as the runtime's own would be.</summary>
+    /// <param name="what">What failed, as the message begins.</param>
+    public static Exception Failure(DiskSystem system, int code, string what)
+    {
+        var message = $"{what}: {Marshal.GetPInvokeErrorMessage(code)}";
+        return system == DiskSystem.Windows && code == WindowsAccessDenied ? new UnauthorizedAccessException(message) : new IOException(message, code);
+    }
+
+    /// <summary>The exception for the last call of this thread that failed.</summary>
+    public static Exception LastFailure(string what) => Failure(Current, Marshal.GetLastPInvokeError(), what);
+
+    private sealed class SystemCalls : IDiskCalls
+    {
+        public bool MovesThrough => Current == DiskSystem.Windows;
+
+        public int Sync(SafeFileHandle file) => Current == DiskSystem.Windows
+            ? Answer(Windows.FlushFileBuffers(file))
+            : Answer(Unix.Fsync((int)file.DangerousGetHandle()) == 0);
+
+        public int Close(SafeFileHandle file)
+        {
+            var handle = file.DangerousGetHandle();
+            // The runtime must not close it again: by now the number may belong to another file.
+            file.SetHandleAsInvalid();
+            // Linux has closed the file even when a close is interrupted, so it is never tried again; it failed all the same.
+            return Current == DiskSystem.Windows ? Answer(Windows.CloseHandle(handle)) : Answer(Unix.Close((int)handle) == 0);
+        }
+
+        public int SyncFolder(string folder)
+        {
+            if (Current == DiskSystem.Windows)
+                return 0;
+            var descriptor = Unix.Open(folder, Unix.ReadOnly);
+            if (descriptor < 0)
+                return Marshal.GetLastPInvokeError();
+            var error = Answer(Unix.Fsync(descriptor) == 0);
+            // A folder opened only to be read has nothing that its close could lose.
+            _ = Unix.Close(descriptor);
+            return error;
+        }
+
+        public int Move(string from, string to, bool overwrite) => Answer(Windows.MoveFileExW(from, to, Windows.MoveWriteThrough | (overwrite ? Windows.MoveReplaceExisting : 0)));
+
+        private static int Answer(bool succeeded) => succeeded ? 0 : Marshal.GetLastPInvokeError();
+    }
+}
