@@ -116,7 +116,7 @@ public static class SafeFile
     /// Whether the data folder that the game holds is gone from its path now, looked for afresh: a write refused in the middle of a save
     /// may have been refused because the folder went.
     /// </summary>
-    public static bool IsHeldFolderGone() => held is { } hold && !hold.IsInPlace();
+    public static bool IsHeldFolderGone() => Runtime.Disk.Held is { } hold && !hold.IsInPlace();
 
     /// <summary>Whether a name from outside can stand as a file name without leading anywhere else.</summary>
     public static bool IsPlainName(string name) =>
