@@ -28,12 +28,19 @@ internal static partial class NativeDisk
         [return: MarshalAs(UnmanagedType.Bool)]
         public static partial bool CloseHandle(nint handle);
 
+        /// <summary>Moves a file; the paths are given in their extended form, so that a deep data folder is no reason to refuse a save.</summary>
+        public static bool MoveFileEx(string from, string to, int flags) => MoveFileExW(WindowsPath.ToExtended(from), WindowsPath.ToExtended(to), flags);
+
+        /// <summary>Opens a file or a folder; the path is given in its extended form, as for <see cref="MoveFileEx"/>.</summary>
+        public static SafeFileHandle CreateFile(string name, uint access, uint share, nint security, uint disposition, uint flags, nint template) =>
+            CreateFileW(WindowsPath.ToExtended(name), access, share, security, disposition, flags, template);
+
         [LibraryImport(Kernel, SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
         [return: MarshalAs(UnmanagedType.Bool)]
-        public static partial bool MoveFileExW(string from, string to, int flags);
+        private static partial bool MoveFileExW(string from, string to, int flags);
 
-        [LibraryImport(Kernel, EntryPoint = "CreateFileW", SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
-        public static partial SafeFileHandle CreateFile(string name, uint access, uint share, nint security, uint disposition, uint flags, nint template);
+        [LibraryImport(Kernel, SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
+        private static partial SafeFileHandle CreateFileW(string name, uint access, uint share, nint security, uint disposition, uint flags, nint template);
 
         [LibraryImport(Kernel, SetLastError = true)]
         public static partial int GetFileInformationByHandle(SafeFileHandle file, out FileInformation information);

@@ -125,7 +125,7 @@ internal static partial class NativeDisk
             return error;
         }
 
-        public int Move(string from, string to, bool overwrite) => Answer(Windows.MoveFileExW(from, to, Windows.MoveWriteThrough | (overwrite ? Windows.MoveReplaceExisting : 0)));
+        public int Move(string from, string to, bool overwrite) => Answer(Windows.MoveFileEx(from, to, Windows.MoveWriteThrough | (overwrite ? Windows.MoveReplaceExisting : 0)));
 
         private static int Answer(bool succeeded) => succeeded ? 0 : Marshal.GetLastPInvokeError();
     }
