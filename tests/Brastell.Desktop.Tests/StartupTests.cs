@@ -132,7 +132,7 @@ public sealed class StartupTests : IDisposable
         holder.BeginErrorReadLine();
         try
         {
-            Assert.True(ready.Wait(TimeSpan.FromSeconds(60)), "The game that holds the folder did not start.");
+            Assert.True(ready.Wait(TimeSpan.FromSeconds(60), TestContext.Current.CancellationToken), "The game that holds the folder did not start.");
             Assert.Throws<DataFolderInUseException>(() => Runtime.Begin(folder, seed: 1));
         }
         finally
@@ -165,7 +165,7 @@ public sealed class StartupTests : IDisposable
         game.BeginErrorReadLine();
         try
         {
-            Assert.True(ready.Wait(TimeSpan.FromSeconds(60)), "The game did not start.");
+            Assert.True(ready.Wait(TimeSpan.FromSeconds(60), TestContext.Current.CancellationToken), "The game did not start.");
             Thread.Sleep(TimeSpan.FromSeconds(2));
         }
         finally
@@ -225,9 +225,9 @@ public sealed class StartupTests : IDisposable
             RedirectStandardError = true,
         };
         using var play = Process.Start(start)!;
-        var output = play.StandardOutput.ReadToEndAsync();
-        var said = await play.StandardError.ReadToEndAsync();
-        await play.WaitForExitAsync();
+        var output = play.StandardOutput.ReadToEndAsync(TestContext.Current.CancellationToken);
+        var said = await play.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
+        await play.WaitForExitAsync(TestContext.Current.CancellationToken);
         Assert.Equal(0, play.ExitCode);
         Assert.Matches(@"Building Brastell[^\n]*\nStarting Brastell[^\n]*\n$", said);
         Assert.Contains("--data", await output);

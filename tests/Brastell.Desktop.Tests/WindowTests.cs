@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brastell.Desktop.Tests;
@@ -5,7 +6,8 @@ namespace Brastell.Desktop.Tests;
 /// <summary>A test that opens the real window.</summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
-    public WindowFactAttribute()
+    public WindowFactAttribute([CallerFilePath] string? sourceFilePath = null, [CallerLineNumber] int sourceLineNumber = -1)
+        : base(sourceFilePath, sourceLineNumber)
     {
         if (OperatingSystem.IsMacOS())
             Skip = "On macOS only the main thread may open a window.";
@@ -17,7 +19,8 @@ public sealed class WindowFactAttribute : FactAttribute
 /// <summary>The same, for a table of cases.</summary>
 public sealed class WindowTheoryAttribute : TheoryAttribute
 {
-    public WindowTheoryAttribute() => Skip = new WindowFactAttribute().Skip;
+    public WindowTheoryAttribute([CallerFilePath] string? sourceFilePath = null, [CallerLineNumber] int sourceLineNumber = -1)
+        : base(sourceFilePath, sourceLineNumber) => Skip = new WindowFactAttribute().Skip;
 }
 
 public sealed class WindowTests : EngineTest
