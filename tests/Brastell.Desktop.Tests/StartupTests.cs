@@ -29,7 +29,7 @@ public sealed class StartupTests : IDisposable
         AssertRefuses(complaint, ["--data", folder, .. arguments.Replace("{folder}", folder, StringComparison.Ordinal).Split(' ')]);
 
     /// <summary>A data folder that is a loop of links was said to "already exist".</summary>
-    [Fact]
+    [Fact(Skip = Systems.ProblemWindowOnWindows, SkipWhen = nameof(Systems.OnWindows), SkipType = typeof(Systems))]
     public void AFolderThatIsALoopOfLinksIsSaidToBeOne()
     {
         if (OperatingSystem.IsWindows())
@@ -72,7 +72,7 @@ public sealed class StartupTests : IDisposable
     public void LongWordsAreShortenedToTheirEnds(string text, int longest, string shortened) =>
         Assert.Equal(shortened, StartupProblem.ShortenedInTheMiddle(text, longest));
 
-    [Fact]
+    [Fact(Skip = Systems.ProblemWindowOnWindows, SkipWhen = nameof(Systems.OnWindows), SkipType = typeof(Systems))]
     public void SoAreAnUnwritableFolderAndAMissingDisplay()
     {
         var file = Path.Join(folder, "file");
@@ -86,7 +86,7 @@ public sealed class StartupTests : IDisposable
     /// An icon clicked twice: the second copy must not so much as empty the first one's log, nor take its drafts for a dead run's; and
     /// so when a cleaner of empty files has removed the lock file, or it was made again.
     /// </summary>
-    [Theory]
+    [Theory(Skip = Systems.ProblemWindowOnWindows, SkipWhen = nameof(Systems.OnWindows), SkipType = typeof(Systems))]
     [InlineData("kept")]
     [InlineData("removed")]
     [InlineData("made again")]
@@ -115,11 +115,9 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void AFolderIsFreeAgainOnceTheGameThatHeldItIsKilled()
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameDriver).Assembly.Location, "kills", "--child", folder, "--seed", "1"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var start = ToolProcess.Start(["kills", "--child", folder, "--seed", "1"]);
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
         using var holder = Process.Start(start)!;
         using var ready = new ManualResetEventSlim();
         holder.OutputDataReceived += (_, line) =>
@@ -148,11 +146,9 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void AGameKilledOutrightLeavesItsLogWritten()
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameDriver).Assembly.Location, "kills", "--child", folder, "--seed", "1"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var start = ToolProcess.Start(["kills", "--child", folder, "--seed", "1"]);
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
         using var game = Process.Start(start)!;
         using var ready = new ManualResetEventSlim();
         game.OutputDataReceived += (_, line) =>
@@ -182,12 +178,14 @@ public sealed class StartupTests : IDisposable
     [InlineData("en", "StartupDataUnreadable", "cannot be read from the disk just now (Read-only file system)", "Close")]
     public void TheWindowSaysWhyTheGameCannotStartInThePlayersLanguageUntilItIsClosed(string language, string term, string said, string close)
     {
-        var english = Launcher.ShowProblem(new() { DataFolder = folder, Language = language }, new(term, folder, "Read-only file system"));
+        var problem = new StartupProblem(term, folder, "Read-only file system");
+        var english = Launcher.ShowProblem(new() { DataFolder = folder, Language = language }, problem);
         SystemFont.Provide();
         Frames(60);
         Assert.Contains(folder, english);
         var texts = Ui.VisibleLabels().Select(label => label.Text).ToList();
-        Assert.Contains(texts, text => text.Contains(said, StringComparison.Ordinal) && text.Contains(folder, StringComparison.Ordinal));
+        // The path as the panel shows it: a long one, as Windows' temporary folder is, is shortened to fit.
+        Assert.Contains(texts, text => text.Contains(said, StringComparison.Ordinal) && text == problem.ScreenText);
         Assert.Contains(close, texts);
         Assert.False(App.QuitRequested, "The game closed before the player had read why.");
 
@@ -213,7 +211,7 @@ public sealed class StartupTests : IDisposable
     }
 
     /// <summary>A newcomer waits through the first build: the script says what it is doing before it does it.</summary>
-    [Fact]
+    [Fact(Skip = Systems.NoShellOnWindows, SkipWhen = nameof(Systems.OnWindows), SkipType = typeof(Systems))]
     public async Task ThePlayScriptSaysThatItBuildsAndThatItStarts()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
@@ -243,7 +241,7 @@ public sealed class StartupTests : IDisposable
     private SortedDictionary<string, string> Contents() => new(
         Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .Where(path => Path.GetFileName(path) != SafeFile.HoldFileName)
-            .ToDictionary(path => Path.GetRelativePath(folder, path), File.ReadAllText), StringComparer.Ordinal);
+            .ToDictionary(path => Path.GetRelativePath(folder, path), Systems.ReadShared), StringComparer.Ordinal);
 
     private static void AssertRefuses(string complaint, string[] arguments)
     {
@@ -254,12 +252,10 @@ public sealed class StartupTests : IDisposable
 
     private static (int ExitCode, string Output, string Errors) Start(string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = "" },
-        };
+        var start = ToolProcess.Start(typeof(GameWindow).Assembly.Location, arguments);
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        start.Environment["DISPLAY"] = "";
         using var game = Process.Start(start)!;
         if (!game.WaitForExit(TimeSpan.FromSeconds(30)))
             game.Kill();

@@ -167,6 +167,7 @@ public sealed class WindowTests : EngineTest
     [InlineData(16384, 128 * 128 * 4)]
     public void ACardThatCannotMakePicturesAsLargeAsTheWindowStillFillsIt(int side, long pictureBytes)
     {
+        Assert.SkipWhen(Systems.OnWindows, Systems.SlowUnderWine);
         using var window = Open(new DrawingLimits(side, side, 16384, 16384, pictureBytes));
         var upperRight = AddPanel(5, 3, Flat(Color.Red));
         var lowerLeft = AddPanel(-5, -3, Flat(Color.Green));
@@ -232,6 +233,7 @@ public sealed class WindowTests : EngineTest
     [WindowFact]
     public void NoResizeComesBetweenTheLastLookAtTheWindowAndTheDrawingOnIt()
     {
+        Assert.SkipWhen(Systems.OnWindows, Systems.OnlyX11);
         using var native = new NativeWindow(480, 270, vsync: false, new DrawingLimits(16384, 16384, 640, 400));
         using var client = new AnotherClient();
         var window = client.Find("Brastell");

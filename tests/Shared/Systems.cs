@@ -12,5 +12,21 @@ public static class Systems
 
     public const string LockHeldOnWindows = "On Windows the game holds its lock file open, so that it cannot be removed or replaced while it runs.";
 
+    public const string NoShellOnWindows = "The scripts are bash's, and the Windows build has no bash to run them.";
+
+    public const string ProblemWindowOnWindows =
+        "On Windows the game shows why it cannot use its folder in a window until the player closes it (the Windows trial's two copies see it), where Linux without a display says so and ends.";
+
+    public const string OnlyX11 = "It resizes the window from another client of the X server, which Windows has none of.";
+
+    public const string SlowUnderWine = "Under Wine's OpenGL it did not end within 95 s: the pictures as large as the card allows are too slow there.";
+
     public static bool OnWindows => OperatingSystem.IsWindows();
+
+    /// <summary>Reads a file as another program does while the game has it open: Windows refuses a reader that does not share the writing.</summary>
+    public static string ReadShared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        return new StreamReader(stream).ReadToEnd();
+    }
 }

@@ -219,11 +219,7 @@ public sealed class DataFolderTests : EngineTest
     }
 
     /// <summary>The log as another program reads it while the game runs.</summary>
-    private static string ReadLog()
-    {
-        using var stream = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        return new StreamReader(stream).ReadToEnd();
-    }
+    private static string ReadLog() => Systems.ReadShared(LogPath);
 
     private sealed class RefusingDisk(Exception refusal) : IFileFaults
     {
