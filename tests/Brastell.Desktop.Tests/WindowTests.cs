@@ -250,6 +250,25 @@ public sealed class WindowTests : EngineTest
         Assert.False(native.Fits(), "The window made larger than the card can draw was taken as it was.");
     }
 
+    /// <summary>
+    /// The system's game-pad library, which the window library loads as each window opens and frees as it closes, is held by the game
+    /// for the whole run: freed as a window closes, Wine's stops its polling thread under it, and now and then the process dies of it.
+    /// </summary>
+    [WindowFact]
+    public void TheGamePadLibraryStaysLoadedOnceTheWindowHasClosed()
+    {
+        Assert.SkipUnless(Systems.OnWindows, Systems.OnlyWindows);
+        for (var round = 0; round < 2; round++)
+        {
+            using (Open())
+                Frames();
+            Assert.True(GetModuleHandleW("xinput1_4.dll") != 0, $"The game-pad library was freed as window {round + 1} closed.");
+        }
+    }
+
+    [DllImport("kernel32.dll", CharSet = CharSet.Unicode)]
+    private static extern nint GetModuleHandleW(string name);
+
     private static GameWindow Open(DrawingLimits? limits = null)
     {
         var window = new GameWindow(480, 270, limits: limits);
