@@ -14,6 +14,18 @@ public sealed class WindowFactAttribute : FactAttribute
         else if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             Skip = "There is no display; scripts/test supplies one.";
     }
+
+    /// <summary>Why the Windows build cannot run it, if it cannot: there it is skipped with that reason.</summary>
+    public string? NotOnWindows
+    {
+        get;
+        set
+        {
+            field = value;
+            if (OperatingSystem.IsWindows())
+                Skip = value;
+        }
+    }
 }
 
 /// <summary>The same, for a table of cases.</summary>
@@ -21,6 +33,18 @@ public sealed class WindowTheoryAttribute : TheoryAttribute
 {
     public WindowTheoryAttribute([CallerFilePath] string? sourceFilePath = null, [CallerLineNumber] int sourceLineNumber = -1)
         : base(sourceFilePath, sourceLineNumber) => Skip = new WindowFactAttribute().Skip;
+
+    /// <inheritdoc cref="WindowFactAttribute.NotOnWindows"/>
+    public string? NotOnWindows
+    {
+        get;
+        set
+        {
+            field = value;
+            if (OperatingSystem.IsWindows())
+                Skip = value;
+        }
+    }
 }
 
 public sealed class WindowTests : EngineTest
@@ -162,12 +186,11 @@ public sealed class WindowTests : EngineTest
     /// picture stretched over it. The 3D view takes twice the memory of the window's own picture a pixel, and at 16384 pixels a
     /// side the software renderer made the one and not the other, so the lobby showed its screens over nothing.
     /// </summary>
-    [WindowTheory]
+    [WindowTheory(NotOnWindows = Systems.HangsUnderWine)]
     [InlineData(128, long.MaxValue)]
     [InlineData(16384, 128 * 128 * 4)]
     public void ACardThatCannotMakePicturesAsLargeAsTheWindowStillFillsIt(int side, long pictureBytes)
     {
-        Assert.SkipWhen(Systems.OnWindows, Systems.SlowUnderWine);
         using var window = Open(new DrawingLimits(side, side, 16384, 16384, pictureBytes));
         var upperRight = AddPanel(5, 3, Flat(Color.Red));
         var lowerLeft = AddPanel(-5, -3, Flat(Color.Green));

@@ -19,7 +19,7 @@ public static class Systems
 
     public const string OnlyX11 = "It resizes the window from another client of the X server, which Windows has none of.";
 
-    public const string SlowUnderWine = "Under Wine's OpenGL it did not end within 95 s: the pictures as large as the card allows are too slow there.";
+    public const string HangsUnderWine = "Under Wine its second case never ended (over 4 minutes), even with its body skipped: not run there until that is understood.";
 
     public static bool OnWindows => OperatingSystem.IsWindows();
 
