@@ -6,6 +6,7 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        Terminal.Connect();
         try
         {
             var commandLine = new CommandLine(arguments);
@@ -81,13 +82,13 @@ internal static class Program
         }
         catch (DataUnreadableException unread)
         {
-            return new("StartupDataUnreadable", unread.Folder, unread.InnerException?.Message ?? unread.Message);
+            return new("StartupDataUnreadable", unread.Folder, unread.InnerException ?? unread);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             return LeadsBackToItself(options.DataFolder)
                 ? new("StartupFolderLinkLoop", options.DataFolder)
-                : new("StartupFolderUnwritable", options.DataFolder, failure.Message);
+                : new("StartupFolderUnwritable", options.DataFolder, failure);
         }
         catch (ArgumentException) when (Scenes.Names.Count > 0 && !Scenes.Exists(options.Scene))
         {

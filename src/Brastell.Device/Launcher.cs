@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Brastell.Device;
 
 /// <summary>How one run of the game is set up.</summary>
@@ -25,23 +23,32 @@ public sealed record LaunchOptions
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 }
 
-/// <summary>Why the game cannot start: a term whose text takes the details in their order.</summary>
-public sealed record StartupProblem(string Term, params string[] Details)
+/// <summary>
+/// Why the game cannot start: a term whose text takes the data folder and, if the system gave one, the reason, which is said in the
+/// chosen language where the game knows its kind, with the system's own words after it.
+/// </summary>
+public sealed record StartupProblem(string Term, string Folder, Exception? Cause = null)
 {
-    /// <summary>A run of letters without a space that is longer than this is shortened in the middle on screen.</summary>
-    public const int LongestWordOnScreen = 36;
+    public string Text => Format(Folder, Cause?.Message);
 
-    public string Text => string.Format(Terms.Translate(Term), Details);
+    /// <summary>The text for a dialog, where each path is laid out as a path: broken at its separators, and shortened to what fits.</summary>
+    public string ScreenText => Format(PathText.Marked(Folder), Cause is null ? null : PathText.MarkQuoted(Cause.Message));
 
-    /// <summary>The text for a dialog, where a long path would push the title and the button off the screen.</summary>
-    public string ScreenText => ShortenedInTheMiddle(Text, LongestWordOnScreen);
-
-    /// <summary>Shortens every run of letters without a space that is longer than <paramref name="longest"/> to its two ends.</summary>
-    public static string ShortenedInTheMiddle(string text, int longest) => Regex.Replace(text, $@"\S{{{longest + 1},}}", word =>
+    /// <summary>The term for the kind of failure that the system reported, if the game knows it.</summary>
+    public static string? ReasonTerm(Exception cause) => cause switch
     {
-        var kept = longest - 1;
-        return string.Concat(word.Value.AsSpan(0, kept / 2), "…", word.Value.AsSpan(word.Value.Length - (kept - kept / 2)));
-    });
+        DataFolderGoneException => "StartupReasonGone",
+        UnauthorizedAccessException => "StartupReasonRefused",
+        FileNotFoundException or DirectoryNotFoundException or DriveNotFoundException => "StartupReasonNotFound",
+        IOException failure when SafeFile.IsLockedElsewhere(failure) => "StartupReasonInUse",
+        _ => null,
+    };
+
+    private string Format(string folder, string? systemWords)
+    {
+        var reason = Cause is null ? "" : ReasonTerm(Cause) is { } kind ? $"{Terms.Translate(kind)} ({systemWords})" : systemWords;
+        return string.Format(Terms.Translate(Term), folder, reason);
+    }
 }
 
 /// <summary>Puts engine, content and device together. The window and the playtest tool both begin here.</summary>

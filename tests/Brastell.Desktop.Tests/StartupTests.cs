@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Brastell.Content;
 using Brastell.Device;
 using Brastell.Playtest;
@@ -48,7 +49,7 @@ public sealed class StartupTests : IDisposable
     public void ALongPathIsShortenedInTheMiddleAndTheDialogFitsTheScreen(string language, int width, int height)
     {
         var path = "/" + string.Join('/', Enumerable.Repeat(new string('a', 60), 4)) + "/save";
-        var problem = new StartupProblem("StartupFolderUnwritable", path, $"Could not find a part of the path '{path}'.");
+        var problem = new StartupProblem("StartupFolderUnwritable", path, new DirectoryNotFoundException($"Could not find a part of the path '{path}'."));
         var english = Launcher.ShowProblem(new() { DataFolder = folder, Language = language, Width = width, Height = height }, problem);
         SystemFont.Provide();
         Frames(60);
@@ -59,18 +60,83 @@ public sealed class StartupTests : IDisposable
             var area = Scenes.Require(name).Require<Widget>().ScreenRect;
             Assert.True(area.Min.Y >= 0f && area.Max.Y <= Screen.Size.Y, $"{name} is off the screen at {area}.");
         }
-        var message = Assert.Single(Ui.VisibleLabels(), label => label.Text.Contains('…', StringComparison.Ordinal)).Text;
-        Assert.StartsWith("/aaaaaaaaaaaaaaa", message[(message.IndexOf('"', StringComparison.Ordinal) + 1)..], StringComparison.Ordinal);
-        Assert.Contains("aaaaaa/save", message, StringComparison.Ordinal);
+        var shown = Shown(Message());
+        Assert.Contains("\"/aaaaaaaaaaaaaa", shown, StringComparison.Ordinal);
+        Assert.Contains("…/save\"", shown, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// "…ROAMING\BRASTE" / "LL"." : a path was shortened to 36 letters, which in capitals were still wider than the dialog, and broken
+    /// inside a name. A path breaks after its separators, and loses its middle to what fits the dialog as its font draws it.
+    /// </summary>
     [Theory]
-    [InlineData("short words stay", 8, "short words stay")]
-    [InlineData("\"/home/player/games/brastell\" is full", 12, "\"/hom…stell\" is full")]
-    [InlineData("abcdefghij", 10, "abcdefghij")]
-    [InlineData("abcdefghijk", 10, "abcd…ghijk")]
-    public void LongWordsAreShortenedToTheirEnds(string text, int longest, string shortened) =>
-        Assert.Equal(shortened, StartupProblem.ShortenedInTheMiddle(text, longest));
+    [InlineData(@"C:\USERS\PLAYER\APPDATA\ROAMING\BRASTELL", "en", 1280, 720)]
+    [InlineData(@"C:\USERS\PLAYER\APPDATA\ROAMING\BRASTELL", "ko", 720, 1280)]
+    [InlineData(@"D:\Games\Brastell Saves\Backups From The Old Computer\Second Drive\Copied In December\Brastell", "en", 720, 1280)]
+    [InlineData("/home/player/.local/share/games/brastell-saves/from-the-old-laptop/brastell", "ko", 1280, 720)]
+    [InlineData("/mnt/external/AVeryLongFolderNameThatNoLineCanHoldWhateverTheScreenOrTheLanguageMayBe/brastell", "en", 1280, 720)]
+    [InlineData(@"C:\Users\김 철수\AppData\Roaming\브라스텔 저장\Brastell", "ko", 720, 1280)]
+    [InlineData(@"C:\Users\김 철수\AppData\Roaming\브라스텔 저장\Brastell", "en", 1280, 720)]
+    [InlineData(@"\\NAS\Spiele\Gemeinsame Ordner\Brastell-Spielstände vom alten Rechner\Zweites Laufwerk\Brastell", "en", 720, 1280)]
+    public void APathBreaksAtItsSeparatorsAndFitsTheDialog(string path, string language, int width, int height)
+    {
+        Launcher.ShowProblem(new() { DataFolder = folder, Language = language, Width = width, Height = height }, new("StartupFolderInUse", path));
+        SystemFont.Provide();
+        Frames(60);
+
+        var message = Message();
+        var lines = message.Lines;
+        var text = string.Join('\n', lines.Select(line => line.Text));
+        Assert.All(lines, line => Assert.True(line.Width <= message.Widget.Width + 0.1f, $"\"{line.Text}\" is {line.Width} wide, in {message.Widget.Width}:\n{text}"));
+        var shown = text[(text.IndexOf('"', StringComparison.Ordinal) + 1)..text.LastIndexOf('"')];
+        Assert.True(shown.Split('\n').SkipLast(1).All(line => line.EndsWith('\\') || line.EndsWith('/')), $"A line breaks inside a name:\n{text}");
+        var names = path.Split('\\', '/');
+        Assert.StartsWith(names[0], shown, StringComparison.Ordinal);
+        Assert.EndsWith(names[^1], shown, StringComparison.Ordinal);
+        Assert.All(shown.Replace("\n", "", StringComparison.Ordinal).Split('\\', '/'), name => Assert.True(
+            names.Contains(name) || name.Contains('…', StringComparison.Ordinal), $"\"{name}\" is no name of the path:\n{text}"));
+    }
+
+    /// <summary>In Korean, a start-up message held the system's English reason alone.</summary>
+    [Theory]
+    [InlineData("refused", "access was refused (Access to the path", "접근이 거부되었습니다 (Access to the path")]
+    [InlineData("not found", "it was not found (Could not find", "찾을 수 없습니다 (Could not find")]
+    [InlineData("in use", "another program is using it (", "다른 프로그램이 사용하고 있습니다 (")]
+    [InlineData("gone", "the folder is gone (The data folder", "폴더가 사라졌습니다 (The data folder")]
+    [InlineData("unknown", ": Input/output error", ": Input/output error")]
+    public void TheReasonIsSaidInThePlayersLanguageBeforeTheSystemsWords(string kind, string english, string korean)
+    {
+        var file = Path.Join(folder, "brastell.lock");
+        using var held = File.Open(file, FileMode.Create, FileAccess.ReadWrite, FileShare.None);
+        Exception cause = kind switch
+        {
+            "refused" => new UnauthorizedAccessException($"Access to the path '{file}' is denied."),
+            "not found" => new DirectoryNotFoundException($"Could not find a part of the path '{file}'."),
+            "in use" => Assert.ThrowsAny<IOException>(() => File.Open(file, FileMode.Open, FileAccess.ReadWrite, FileShare.None)),
+            "gone" => new DataFolderGoneException(folder),
+            _ => new IOException("Input/output error"),
+        };
+        var problem = new StartupProblem("StartupFolderUnwritable", folder, cause);
+        var said = Launcher.ShowProblem(new() { DataFolder = folder, Language = "ko" }, problem);
+        SystemFont.Provide();
+        Frames(2);
+
+        Assert.Contains(english, said, StringComparison.Ordinal);
+        var shown = Shown(Message());
+        Assert.Contains(Squeezed(korean), shown, StringComparison.Ordinal);
+        Assert.Contains(Squeezed(cause.Message[..12]), shown, StringComparison.Ordinal);
+    }
+
+    /// <summary>Windows wrote standard error in the console's code page, which made "?" of every Hangul letter in a path.</summary>
+    [Fact]
+    public void StandardErrorIsUtf8WhateverTheSystemsCodePage()
+    {
+        var file = Path.Join(folder, "김 철수");
+        File.WriteAllText(file, "");
+        var (exitCode, _, errors) = Start(["--data", Path.Join(file, "브라스텔")], ("LC_ALL", "en_US.ISO-8859-1"));
+        Assert.Equal(1, exitCode);
+        Assert.Contains(Path.Join(file, "브라스텔"), errors, StringComparison.Ordinal);
+    }
 
     [Fact(Skip = Systems.ProblemWindowOnWindows, SkipWhen = nameof(Systems.OnWindows), SkipType = typeof(Systems))]
     public void SoAreAnUnwritableFolderAndAMissingDisplay()
@@ -175,17 +241,16 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData("en", "StartupFolderInUse", "is already running on the data folder", "Close")]
     [InlineData("ko", "StartupFolderUnwritable", "에 쓸 수 없습니다: Read-only file system", "닫기")]
-    [InlineData("en", "StartupDataUnreadable", "cannot be read from the disk just now (Read-only file system)", "Close")]
+    [InlineData("en", "StartupDataUnreadable", "cannot be read from the disk just now: Read-only file system", "Close")]
     public void TheWindowSaysWhyTheGameCannotStartInThePlayersLanguageUntilItIsClosed(string language, string term, string said, string close)
     {
-        var problem = new StartupProblem(term, folder, "Read-only file system");
+        var problem = new StartupProblem(term, folder, new IOException("Read-only file system"));
         var english = Launcher.ShowProblem(new() { DataFolder = folder, Language = language }, problem);
         SystemFont.Provide();
         Frames(60);
         Assert.Contains(folder, english);
-        var texts = Ui.VisibleLabels().Select(label => label.Text).ToList();
-        // The path as the panel shows it: a long one, as Windows' temporary folder is, is shortened to fit.
-        Assert.Contains(texts, text => text.Contains(said, StringComparison.Ordinal) && text == problem.ScreenText);
+        var texts = Ui.VisibleLabels().Select(Shown).ToList();
+        Assert.Contains(texts, text => text.Contains(Squeezed(said), StringComparison.Ordinal) && text.Contains(folder, StringComparison.Ordinal));
         Assert.Contains(close, texts);
         Assert.False(App.QuitRequested, "The game closed before the player had read why.");
 
@@ -250,12 +315,23 @@ public sealed class StartupTests : IDisposable
         Assert.Contains(complaint, Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
-    private static (int ExitCode, string Output, string Errors) Start(string[] arguments)
+    /// <summary>The message of the dialog that says why the game cannot start.</summary>
+    private static Label Message() => Assert.Single(Ui.VisibleLabels(), label => label.Style.Wrap);
+
+    /// <summary>A label's text as drawn, without its spaces, at which its lines may have broken.</summary>
+    private static string Shown(Label label) => Squeezed(string.Concat(label.Lines.Select(line => line.Text)));
+
+    private static string Squeezed(string text) => text.Replace(" ", "", StringComparison.Ordinal);
+
+    private static (int ExitCode, string Output, string Errors) Start(string[] arguments, params (string Name, string Value)[] environment)
     {
         var start = ToolProcess.Start(typeof(GameWindow).Assembly.Location, arguments);
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = true;
+        start.StandardErrorEncoding = Encoding.UTF8;
         start.Environment["DISPLAY"] = "";
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         using var game = Process.Start(start)!;
         if (!game.WaitForExit(TimeSpan.FromSeconds(30)))
             game.Kill();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -251,7 +252,9 @@ public sealed class WindowTests : EngineTest
     /// <summary>
     /// The driver asks the window's size once more as it is drawn on. A script that made the window larger than the card can
     /// draw in the moment between the game's look and the driver's handed the driver a size past its limits, and the software
-    /// renderer crashed; it now waits until the picture has been sent.
+    /// renderer crashed; the server now serves no other client until the picture has been sent. The script's resize is sent after
+    /// the game's first look, and the second look waits until the server has either taken the request, as it does when nothing
+    /// stops it, or gone to sleep with the request unread.
     /// </summary>
     [WindowFact]
     public void NoResizeComesBetweenTheLastLookAtTheWindowAndTheDrawingOnIt()
@@ -260,16 +263,15 @@ public sealed class WindowTests : EngineTest
         using var native = new NativeWindow(480, 270, vsync: false, new DrawingLimits(16384, 16384, 640, 400));
         using var client = new AnotherClient();
         var window = client.Find("Brastell");
-        Task script;
-        using (native.HoldSize())
+        using (native.GrabServer())
         {
             Assert.True(native.Fits(), "A small window does not fit the card.");
-            script = Task.Run(() => client.Resize(window, 1200, 900));
-            Thread.Sleep(300);
+            client.SendResize(window, 1200, 900);
+            client.WaitUntilTheServerTakesItOrSleeps();
 
             Assert.True(native.Fits(), "The window was resized between the look at it and the drawing on it.");
         }
-        Assert.True(script.Wait(TimeSpan.FromSeconds(10)), "The script's resize never came.");
+        client.Sync();
         Assert.False(native.Fits(), "The window made larger than the card can draw was taken as it was.");
     }
 
@@ -351,11 +353,38 @@ internal sealed unsafe class AnotherClient : IDisposable
         }
     }
 
-    /// <summary>Waits until the server has done it.</summary>
-    public void Resize(nuint window, uint width, uint height)
+    /// <summary>Sends the request at once, and does not wait for the server to serve it.</summary>
+    public void SendResize(nuint window, uint width, uint height)
     {
         XResizeWindow(display, window, width, height);
-        XSync(display, 0);
+        XFlush(display);
+    }
+
+    /// <summary>Waits until the server has served every request sent.</summary>
+    public void Sync() => XSync(display, 0);
+
+    /// <summary>
+    /// Waits until the server has read what was sent, or is asleep waiting for its clients with it still unread in the connection,
+    /// which it does only while it serves another client alone: asleep, it would have been woken by it. Both are seen in the
+    /// system's own accounts: the bytes that the server has not yet read, and where the server's process sleeps.
+    /// </summary>
+    public void WaitUntilTheServerTakesItOrSleeps()
+    {
+        var connection = XConnectionNumber(display);
+        var credentials = new int[3];
+        var length = sizeof(int) * 3;
+        if (getsockopt(connection, SocketLevel, PeerCredentials, credentials, ref length) != 0 || credentials[0] <= 0)
+            throw new InvalidOperationException("The display is not on a local socket whose server this machine can see.");
+        var sleeping = $"/proc/{credentials[0]}/wchan";
+        for (var sure = Stopwatch.StartNew(); sure.Elapsed < TimeSpan.FromMinutes(1);)
+        {
+            if (ioctl(connection, UnreadBytesOfAConnection, out var unread) != 0)
+                throw new InvalidOperationException("The connection's unread bytes cannot be counted.");
+            if (unread == 0 || File.ReadAllText(sleeping) is "do_epoll_wait" or "ep_poll" or "do_select" or "do_sys_poll")
+                return;
+            Thread.Yield();
+        }
+        throw new InvalidOperationException("The server neither read the request nor went to sleep in a minute.");
     }
 
     public void Dispose() => XCloseDisplay(display);
@@ -382,5 +411,19 @@ internal sealed unsafe class AnotherClient : IDisposable
     private static extern void XSync(nint display, int discard);
 
     [DllImport("libX11.so.6")]
+    private static extern void XFlush(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XConnectionNumber(nint display);
+
+    [DllImport("libX11.so.6")]
     private static extern void XCloseDisplay(nint display);
+
+    private const int SocketLevel = 1, PeerCredentials = 17, UnreadBytesOfAConnection = 0x5411;
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int getsockopt(int socket, int level, int option, int[] value, ref int length);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int ioctl(int descriptor, ulong request, out int value);
 }

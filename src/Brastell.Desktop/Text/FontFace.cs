@@ -18,14 +18,19 @@ internal sealed class FontFace
     /// <summary>The rasteriser's size for a font size of 1.</summary>
     private readonly float scale;
 
-    public FontFace(string path)
+    /// <param name="narrowing">How much narrower than its capitals' height would have it the face is drawn: 1 as its maker drew it.</param>
+    public FontFace(string path, float narrowing = 1f)
     {
         Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
+        Source = path;
         file = File.ReadAllBytes(path);
         if (!TakeFirstFace(file) || Load('H', MeasuringSize).Bitmap is not { Height: > 0 } capital)
             throw new InvalidDataException($"{path} is not a TrueType or OpenType font with Latin letters.");
-        scale = ITextMetrics.CapHeight * MeasuringSize / capital.Height;
+        scale = narrowing * ITextMetrics.CapHeight * MeasuringSize / capital.Height;
     }
+
+    /// <summary>The font file's path.</summary>
+    public string Source { get; }
 
     public float? Advance(char character)
     {
@@ -36,6 +41,9 @@ internal sealed class FontFace
         }
         return advance;
     }
+
+    /// <summary>How far the pen moves over all of <paramref name="letters"/>, as a share of the font size; a letter that the face lacks moves it by nothing.</summary>
+    public float Width(string letters) => letters.Sum(letter => Advance(letter) ?? 0f);
 
     public GlyphBitmap Rasterize(char character, int pixelSize)
     {

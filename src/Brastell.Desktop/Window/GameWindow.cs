@@ -87,7 +87,7 @@ public sealed class GameWindow : IDisposable
         canvas.Sized(native.Surface.Size).Surface.Bind();
         Surface.Clear(Color.Black);
         bool shown;
-        using (native.HoldSize())
+        using (native.GrabServer())
         {
             if (shown = native.Fits())
                 gpu.Pass(copy, native.Surface, canvas.Texture);
@@ -128,7 +128,7 @@ public sealed class GameWindow : IDisposable
         // It is asked once more just before the window is drawn on: this copy, stretched if the card could not make
         // the canvas as large as the window.
         bool shown;
-        using (native.HoldSize())
+        using (native.GrabServer())
         {
             if (shown = native.Fits())
             {

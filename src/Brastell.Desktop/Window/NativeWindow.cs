@@ -23,11 +23,11 @@ internal sealed unsafe class NativeWindow : IDisposable
     /// <param name="limits">Limits tighter than the card's own, as a smaller card would have.</param>
     public NativeWindow(int width, int height, bool vsync, DrawingLimits? limits = null)
     {
-        if (OperatingSystem.IsLinux() && X11.Display == 0)
+        if (OperatingSystem.IsLinux() && !X11Drawable.IsOnX)
             throw new StartupException("There is no display to open the window on: check DISPLAY.");
 
         NativeHeap.KeepFreedMemory();
-        GamePadLibrary.Hold();
+        GamePadLibrary.KeepLoaded();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (vsync ? ConfigFlags.VSyncHint : 0));
@@ -46,8 +46,6 @@ internal sealed unsafe class NativeWindow : IDisposable
     }
 
     public DrawingLimits Limits { get; }
-
-    private static bool OnX => X11.Display != 0 && OperatingSystem.IsLinux();
 
     /// <summary>The window's pixels, or as many as the card can draw while a larger window is being shrunk.</summary>
     public Surface Surface
@@ -83,32 +81,12 @@ internal sealed unsafe class NativeWindow : IDisposable
     }
 
     /// <summary>
-    /// Keeps the window's size as it is until disposed of. The driver asks the size again as the window is drawn on, and a
-    /// resize that came between our look (<see cref="Fits"/>) and its own would hand it a window past its limits: so on X the
-    /// server is held from before our look until the drawing has been sent, and serves no other client meanwhile. Hold it
-    /// for a few calls, never for a frame or the wait for the screen.
+    /// Keeps every other client of the display off until disposed of. The driver asks the size again as the window is drawn on, and a
+    /// resize that came between our look (<see cref="Fits"/>) and its own would hand it a window past its limits: so on X the server
+    /// is grabbed from before our look until the drawing has been sent, and no script or window manager can resize the window
+    /// meanwhile. Grab it for a few calls, never for a frame or the wait for the screen. Elsewhere it does nothing.
     /// </summary>
-    public SizeHold HoldSize() => new(OnX ? X11.GlxGetCurrentDisplay() : 0);
-
-    public readonly struct SizeHold : IDisposable
-    {
-        private readonly nint display;
-
-        public SizeHold(nint display)
-        {
-            this.display = display;
-            if (display != 0)
-                X11.XGrabServer(display);
-        }
-
-        public void Dispose()
-        {
-            if (display == 0)
-                return;
-            X11.XUngrabServer(display);
-            X11.XFlush(display);
-        }
-    }
+    public X11Drawable.ServerGrab GrabServer() => X11Drawable.GrabServer();
 
     /// <summary>Waits a second at most for a window that is being shrunk to fit the card. It reads input, so only between frames.</summary>
     /// <returns>Whether it fits.</returns>
@@ -128,16 +106,7 @@ internal sealed unsafe class NativeWindow : IDisposable
     /// The size of the window's pixels as the driver will find it when it is next drawn on. The window library learns of a new
     /// size only when it next reads its events, and a frame is long: so on X the server is asked, as the driver asks it.
     /// </summary>
-    private (int Width, int Height) ActualSize()
-    {
-        (int Width, int Height) known = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        if (!OnX || X11.GlxGetCurrentDrawable() is not (> 0 and var drawable))
-            return known;
-        var display = X11.GlxGetCurrentDisplay();
-        X11.GlxQueryDrawable(display, drawable, X11.GlxWidth, out var width);
-        X11.GlxQueryDrawable(display, drawable, X11.GlxHeight, out var height);
-        return width > 0 && height > 0 ? ((int)Math.Min(width, int.MaxValue), (int)Math.Min(height, int.MaxValue)) : known;
-    }
+    private static (int Width, int Height) ActualSize() => X11Drawable.Size() ?? (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>Asks for a size and waits a second at most for the window to take it.</summary>
     private void GrowTo((int Width, int Height) size)

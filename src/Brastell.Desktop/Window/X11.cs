@@ -25,7 +25,7 @@ internal static unsafe partial class X11
 
     // What these return means nothing: errors come as events.
 
-    /// <summary>While the server is held, it serves no other client: no script or window manager can resize a window then.</summary>
+    /// <summary>While the server is grabbed, it serves no other client: no script or window manager can resize a window then.</summary>
     [LibraryImport(Core)]
     public static partial void XGrabServer(nint display);
 

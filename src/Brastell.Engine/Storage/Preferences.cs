@@ -11,14 +11,22 @@ namespace Brastell.Engine;
 /// </summary>
 public static class Preferences
 {
+    /// <summary>
+    /// Lines end in LF on every system, so that the check, a digest of the record as this writes it, is the same wherever the data
+    /// folder goes.
+    /// </summary>
     private static readonly JsonSerializerOptions Format = new()
     {
         WriteIndented = true,
+        NewLine = "\n",
         RespectNullableAnnotations = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
+
+    /// <summary>How the game wrote the preferences on Windows until their lines ended alike everywhere: with CR LF, and its check of them.</summary>
+    private static readonly JsonSerializerOptions WindowsFormat = new(Format) { NewLine = "\r\n" };
 
     private static Store store = Store.Empty();
     private static string? filePath;
@@ -66,10 +74,10 @@ public static class Preferences
     }
 
     /// <summary>
-    /// A file that must reach the disk with the preferences, as a save that the disk refused goes with the claims noted for it.
+    /// Files that must reach the disk with the preferences, as a save that the disk refused goes with the claims noted for it.
     /// Every flush writes it with them, and once that has landed it is forgotten.
     /// </summary>
-    public static Func<FileChange>? Alongside { get; set; }
+    public static Func<IReadOnlyList<FileChange>>? Alongside { get; set; }
 
     /// <summary>Writes what has changed. A failure is logged, and the changes wait for the next try.</summary>
     /// <returns>Whether the disk now holds every change.</returns>
@@ -92,13 +100,13 @@ public static class Preferences
     {
         var writes = new List<FileChange>();
         if (Alongside?.Invoke() is { } owed)
-            writes.Add(owed);
+            writes.AddRange(owed);
         writes.AddRange(files);
         var next = store;
         if (changed && filePath is not null)
         {
             next = store with { Copy = (store.Copy ?? 0) + 1 };
-            var json = JsonSerializer.SerializeToUtf8Bytes(next with { Check = next.Sum() }, Format);
+            var json = JsonSerializer.SerializeToUtf8Bytes(next with { Check = next.Sum(Format) }, Format);
             if (writes.Count == 0)
                 WriteCopies(filePath, json);
             else
@@ -164,7 +172,8 @@ public static class Preferences
             // A copy that the disk will not give may be the newer one: what the game would write over it is older, so the start stops.
             var read = JsonSerializer.Deserialize<Store>(SafeFile.ReadAtStart(path, "The preferences"), Format) ?? throw new JsonException("The file holds nothing.");
             // A file from before the check was kept is taken as it stands.
-            return read.Check is null || read.Check == read.Sum() ? read with { Check = null } : throw new JsonException("It does not match its check.");
+            return read.Check is null || read.Check == read.Sum(Format) || read.Check == read.Sum(WindowsFormat)
+                ? read with { Check = null } : throw new JsonException("It does not match its check.");
         }
         catch (JsonException damage)
         {
@@ -213,6 +222,6 @@ public static class Preferences
 
         public Store Copied() => this with { Integers = new(Integers), Numbers = new(Numbers), Texts = new(Texts) };
 
-        public string Sum() => Convert.ToHexString(SHA256.HashData(JsonSerializer.SerializeToUtf8Bytes(this with { Check = null }, Format)), 0, 16);
+        public string Sum(JsonSerializerOptions format) => Convert.ToHexString(SHA256.HashData(JsonSerializer.SerializeToUtf8Bytes(this with { Check = null }, format)), 0, 16);
     }
 }

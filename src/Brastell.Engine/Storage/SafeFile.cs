@@ -366,6 +366,12 @@ public static class SafeFile
         }
     }
 
+    /// <summary>
+    /// Whether the data folder that the game holds is gone from its path now, looked for afresh: a write refused in the middle of a save
+    /// may have been refused because the folder went.
+    /// </summary>
+    public static bool IsHeldFolderGone() => held is { } hold && !hold.IsInPlace();
+
     /// <summary>Whether a name from outside can stand as a file name without leading anywhere else.</summary>
     public static bool IsPlainName(string name) =>
         name.Length is > 0 and <= 100 && !name.Contains("..") && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '_' or '-');
@@ -374,7 +380,7 @@ public static class SafeFile
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>A share refused because another process holds the file's lock, as each system words it.</summary>
-    private static bool IsLockedElsewhere(IOException failure) => OperatingSystem.IsWindows()
+    public static bool IsLockedElsewhere(IOException failure) => OperatingSystem.IsWindows()
         ? (failure.HResult & 0xFFFF) is ErrorSharingViolation or ErrorLockViolation
         : failure.HResult == (OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock);
 

@@ -59,6 +59,9 @@ public sealed class Label : Graphic, IContentSize
     /// <summary>The width that it needs without wrapping.</summary>
     public float ContentWidth => block.Measure().X;
 
+    /// <summary>Its lines as they are drawn in its widget, and their widths.</summary>
+    public List<(string Text, float Width)> Lines => block.LinesIn(Widget.Rect.Size);
+
     internal Vector2 TextEnd => block.EndIn(Widget.Rect);
 
     public float ContentHeight(float width) => block.Measure(width).Y;

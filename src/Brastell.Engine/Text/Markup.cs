@@ -3,9 +3,12 @@ using System.Globalization;
 namespace Brastell.Engine;
 
 /// <summary>A character with what its tags made of it. Lengths are shares of the font size.</summary>
-internal readonly record struct Letter(char Character, bool Bold, Color? Color, float Advance, float Inset);
+internal readonly record struct Letter(char Character, bool Bold, Color? Color, float Advance, float Inset, bool InPath = false);
 
-/// <summary>Reads <c>&lt;color=orange&gt;</c>, <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;b&gt;</c>. Anything else is plain text.</summary>
+/// <summary>
+/// Reads <c>&lt;color=orange&gt;</c>, <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;b&gt;</c>, and <c>&lt;path&gt;…&lt;/path&gt;</c> around a
+/// file's path, which is taken as it stands, tags and all (see <see cref="PathText"/>). Anything else is plain text.
+/// </summary>
 internal static class Markup
 {
     private const string ColorTag = "color=";
@@ -34,18 +37,29 @@ internal static class Markup
     {
         using var colors = Scratch<Color>.Borrow();
         var (metrics, bold) = (Typeface.Metrics, style.Bold);
+        var pathEnd = -1;
         into.Clear();
         for (var i = 0; i < text.Length; i++)
         {
             var character = text[i] == '\t' ? ' ' : text[i];
-            if (character == '<' && !style.IgnoreTags && text[i..].IndexOf('>') is > 0 and var length && Obey(text.Slice(i + 1, length - 1)))
+            var inPath = i < pathEnd;
+            if (i == pathEnd)
+                i += PathText.End.Length - 1;
+            else if (!inPath && character == '<' && !style.IgnoreTags && text[i..].StartsWith(PathText.Start) &&
+                text[i..].IndexOf(PathText.End) is > 0 and var end)
+            {
+                pathEnd = i + end;
+                i += PathText.Start.Length - 1;
+            }
+            else if (!inPath && character == '<' && !style.IgnoreTags && text[i..].IndexOf('>') is > 0 and var length &&
+                Obey(text.Slice(i + 1, length - 1)))
                 i += length;
             else if (character == '\n')
                 into.Add(new(character, bold, null, 0f, 0f));
             else if (!char.IsControl(character))
             {
                 var (advance, inset) = Typeface.Measure(metrics, character, bold || style.Bold);
-                into.Add(new(character, bold || style.Bold, colors.Items is [.., var color] ? color : null, advance + style.Tracking, inset));
+                into.Add(new(character, bold || style.Bold, colors.Items is [.., var color] ? color : null, advance + style.Tracking, inset, inPath));
             }
         }
 

@@ -8,6 +8,11 @@ internal sealed partial class TextBlock
     private const float ShrinkStep = 0.5f;
 
     private readonly List<Letter> letters = [];
+
+    /// <summary>The letters as laid out in <see cref="lines"/> and <see cref="trialLines"/>: a path may be shortened in each.</summary>
+    private readonly List<Letter> shown = [], trialShown = [];
+    private List<Letter> painted;
+    private bool hasPath;
     private readonly List<Line> lines = [];
     private readonly List<Line> trialLines = [];
     private char[] characters = [];
@@ -19,6 +24,8 @@ internal sealed partial class TextBlock
 
     /// <summary>A run of letters, and its width in font sizes.</summary>
     private readonly record struct Line(int Start, int End, float Width);
+
+    public TextBlock() => painted = letters;
 
     public TextStyle Style
     {
@@ -64,6 +71,13 @@ internal sealed partial class TextBlock
 
     public bool Overflows(Vector2 room) => Exceeds(Break(room.X, FitTo(room), trialLines), room);
 
+    /// <summary>The lines as they are drawn in a rectangle of the given size, and their widths.</summary>
+    public List<(string Text, float Width)> LinesIn(Vector2 room)
+    {
+        FitTo(room);
+        return [.. lines.Select(line => (new string([.. painted[line.Start..line.End].Select(letter => letter.Character)]), line.Width * fittedSize))];
+    }
+
     /// <summary>The leading above the first line and below the last is empty, so it may hang over.</summary>
     private bool Exceeds(Vector2 size, Vector2 room) =>
         size.X > room.X + Tolerance || size.Y - (Style.LineHeight - 1f) * fittedSize > room.Y + Tolerance;
@@ -73,6 +87,7 @@ internal sealed partial class TextBlock
         if (!lettersAreStale)
             return;
         Markup.Read(characters.AsSpan(0, length), Style, letters);
+        hasPath = letters.Exists(letter => letter.InPath);
         lettersAreStale = false;
         fittedTo = null;
     }
@@ -82,25 +97,29 @@ internal sealed partial class TextBlock
         ReadLetters();
         into.Clear();
         var (limit, widest) = (Style.Wrap ? (width + Tolerance) / fontSize : float.PositiveInfinity, 0f);
-        for (var start = 0; start <= letters.Count;)
+        var laidOut = into == lines ? shown : trialShown;
+        var source = Style.Wrap && hasPath && PathText.Fit(letters, limit, laidOut) ? laidOut : letters;
+        if (into == lines)
+            painted = source;
+        for (var start = 0; start <= source.Count;)
         {
-            into.Add(NextLine(ref start, limit));
+            into.Add(NextLine(source, ref start, limit));
             widest = MathF.Max(widest, into[^1].Width);
         }
         return new Vector2(widest, into.Count * Style.LineHeight) * fontSize;
     }
 
     /// <summary>
-    /// Breaks at the last space that fits, or else after the last slash, hyphen or query mark, as an address or a compound breaks,
-    /// and only inside a word that has none of them.
+    /// Breaks at the last space that fits, or else after the last slash, backslash, hyphen or query mark, as an address or a compound
+    /// breaks, and only inside a word that has none of them. A path breaks only after its separators.
     /// </summary>
-    private Line NextLine(ref int start, float limit)
+    private static Line NextLine(List<Letter> letters, ref int start, float limit)
     {
         var line = new Line(start, start, 0f);
         (Line Line, int Resume)? breakable = null;
         while (line.End < letters.Count && letters[line.End] is { Character: not '\n' } letter)
         {
-            if (letter.Character == ' ')
+            if (letter.Character == ' ' && !letter.InPath)
                 breakable = (line, line.End + 1);
             if (line.Width + letter.Advance > limit && line.End > line.Start)
             {
@@ -108,7 +127,7 @@ internal sealed partial class TextBlock
                 return breakable?.Line ?? line;
             }
             line = new(line.Start, line.End + 1, line.Width + letter.Advance);
-            if (letter.Character is '/' or '-' or '?' or '&')
+            if (PathText.IsSeparator(letter.Character) || (!letter.InPath && letter.Character is '-' or '?' or '&'))
                 breakable = (line, line.End);
         }
         start = line.End + 1;

@@ -6,6 +6,7 @@ public sealed partial class DataManager : Singleton<DataManager>
 {
     public const string DataFolderGoneTerm = "DataFolderGone";
     public const string SaveDamagedTerm = "SaveDamaged";
+    public const string SaveRestoredTerm = "SaveRestored";
     public const string SaveFailedTerm = "SaveFailed";
     public const string SaveUnreadableTerm = "SaveUnreadable";
 
@@ -33,7 +34,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     private static GameDataIO? lastLive;
 
     /// <summary>The save that the disk refused, as the record in memory now stands: it goes with the preferences' next flush.</summary>
-    private static readonly Func<FileChange> OwedSave = static () => SaveFile.Change(SaveFile.Path, lastLive!);
+    private static readonly Func<IReadOnlyList<FileChange>> OwedSave = static () => SaveFile.Changes(SaveFile.Path, lastLive!);
 
     /// <summary>
     /// Set while the save on the disk is one that this run could not read: what it plays on is not the player's game, so no save of it
@@ -41,14 +42,10 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// </summary>
     private static bool isSaveUnread;
 
-    /// <summary>Set once the player has been told that the data folder is gone, until a save lands again.</summary>
-    private static bool isToldOfGoneFolder;
-
     static DataManager() => Statics.ResetWith(() =>
     {
         lastLive = null;
         isSaveUnread = false;
-        isToldOfGoneFolder = false;
     });
 
     /// <summary>The default record. It shows the live state only after a <see cref="Move"/>; prefer <see cref="GetGameData"/>.</summary>
@@ -109,6 +106,14 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <inheritdoc cref="SaveFromGameDataIO"/>
     public void Save(GameDataObject data) => Store(data);
 
+    /// <summary>
+    /// What to tell the player of a write that the disk refused: the cause that stands, looked for as it is told, so that the notice
+    /// of a second failure says no less than the first. A data folder gone outranks any other refusal, for nothing else helps until
+    /// the folder is back, and a write refused in the middle of a save may have been refused because the folder went.
+    /// </summary>
+    public static string SaveFailureTerm(Exception failure) =>
+        failure is DataFolderGoneException || SafeFile.IsHeldFolderGone() ? DataFolderGoneTerm : SaveFailedTerm;
+
     /// <summary>Reads the save into the live record. Without one it resets the default record's progress and returns null.</summary>
     public GameDataIO? Load()
     {
@@ -155,10 +160,7 @@ public sealed partial class DataManager : Singleton<DataManager>
             }
             else if (failure is not null)
             {
-                // A folder that went is said once, as what it is; the saves that fail after it are the usual notice.
-                var isNewsOfGoneFolder = failure is DataFolderGoneException && !isToldOfGoneFolder;
-                isToldOfGoneFolder |= isNewsOfGoneFolder;
-                Report(isNewsOfGoneFolder ? DataFolderGoneTerm : SaveFailedTerm, $"The game could not be saved: {failure.Message}");
+                Report(SaveFailureTerm(failure), $"The game could not be saved: {failure.Message}");
                 // Owed until a save lands: the next save, or the preferences' next flush at a scene change, writes it.
                 if (!mustNotOverwrite)
                 {
@@ -180,8 +182,7 @@ public sealed partial class DataManager : Singleton<DataManager>
         {
             if (mustNotOverwrite || isSaveUnread)
                 throw new IOException("An unreadable saved game is in the way.");
-            Preferences.FlushWith(SaveFile.Change(dataPath, record));
-            isToldOfGoneFolder = false;
+            Preferences.FlushWith(SaveFile.Changes(dataPath, record));
             return null;
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
@@ -198,6 +199,7 @@ public sealed partial class DataManager : Singleton<DataManager>
             Store(owed);
             return gameData;
         }
+        string? damage = null;
         try
         {
             if (!isThrowaway && SafeFile.Exists(dataPath))
@@ -207,10 +209,9 @@ public sealed partial class DataManager : Singleton<DataManager>
                 return read;
             }
         }
-        catch (InvalidDataException damage)
+        catch (InvalidDataException found)
         {
-            Report(SaveDamagedTerm, $"The saved game cannot be read: {damage.Message}");
-            SetDamagedSaveAside();
+            damage = found.Message;
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
@@ -224,23 +225,82 @@ public sealed partial class DataManager : Singleton<DataManager>
             Log.Warning($"The saved game cannot be read from the disk, and the record in memory stands: {failure.Message}");
         }
 
-        // In the middle of a game, what is in memory is better than starting over: this manager's record, or the last scene's.
-        if ((gameData.IsPlayable() ? gameData : lastLive) is not { } inMemory || !inMemory.IsPlayable())
-            return null;
-        Store(inMemory);
-        return gameData;
+        // In the middle of a game, what is in memory is better than starting over, or than the save before: this manager's record,
+        // or the last scene's.
+        if ((gameData.IsPlayable() ? gameData : lastLive) is { } inMemory && inMemory.IsPlayable())
+        {
+            if (damage is not null)
+                SetDamagedSaveAside(SaveDamagedTerm, damage);
+            Store(inMemory);
+            return gameData;
+        }
+        return isThrowaway ? null : Restore(damage);
     }
 
-    private void SetDamagedSaveAside()
+    /// <summary>
+    /// At a start whose save is damaged or gone, the copy kept of the save before it, written back at once so that the next start finds
+    /// it whole. Without a whole one the game starts afresh: only a copy that matches its digest is ever loaded.
+    /// </summary>
+    private GameDataIO? Restore(string? damage)
+    {
+        var kept = SaveFile.KeptPath(dataPath);
+        if (SafeFile.Exists(kept))
+        {
+            try
+            {
+                var restored = SaveFile.ReadKept(dataPath);
+                isSaveUnread = false;
+                if (damage is null)
+                    Report(SaveRestoredTerm, "The saved game is gone, and the copy kept of the one before it is taken.");
+                else
+                    SetDamagedSaveAside(SaveRestoredTerm, $"{damage} The copy kept of the save before it is taken.");
+                if (mustNotOverwrite)
+                    return restored;
+                Store(restored);
+                return gameData;
+            }
+            catch (InvalidDataException keptDamage)
+            {
+                Log.Error($"The copy kept of the save before is damaged: {keptDamage.Message}");
+                TrySetAside(kept);
+                if (damage is null)
+                {
+                    // With the save gone, the kept copy was the player's game.
+                    Report(SaveDamagedTerm, "The saved game is gone, and the copy kept of the one before it is damaged.");
+                    return null;
+                }
+            }
+            catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+            {
+                // As for the save itself: a refusal says nothing against the copy, which is neither set aside nor written over.
+                isSaveUnread = true;
+                Report(SaveUnreadableTerm, $"The copy kept of the saved game cannot be read from the disk: {failure.Message}");
+                return null;
+            }
+        }
+        if (damage is not null)
+            SetDamagedSaveAside(SaveDamagedTerm, damage);
+        return null;
+    }
+
+    /// <summary>Tells the player by <paramref name="term"/> why the save was not taken, and moves it aside, never to be written over.</summary>
+    private void SetDamagedSaveAside(string term, string damage)
+    {
+        Report(term, $"The saved game cannot be read: {damage}");
+        mustNotOverwrite |= !TrySetAside(dataPath);
+    }
+
+    private static bool TrySetAside(string path)
     {
         try
         {
-            Log.Warning($"It was kept as {SafeFile.SetAside(dataPath)}.");
+            Log.Warning($"It was kept as {SafeFile.SetAside(path)}.");
+            return true;
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
-            mustNotOverwrite = true;
             Log.Error($"Nor can it be moved aside: {failure.Message}");
+            return false;
         }
     }
 

@@ -51,6 +51,43 @@ public sealed class PreferencesTests : EngineTest
         Assert.True(File.Exists(FilePath + ".damaged1"), "The changed file was not set aside.");
     }
 
+    /// <summary>
+    /// A data folder moves between systems with its preferences. Those that the game wrote until now end their lines as the system
+    /// does, and so does the text of the record that their check is a digest of: Windows with CR LF, the others with LF. Either must
+    /// read on any system, and what the game writes now must not depend on the system at all.
+    /// </summary>
+    [Theory]
+    [InlineData("\n")]
+    [InlineData("\r\n")]
+    public void PreferencesWrittenOnAnySystemReadOnEveryOther(string lineEnding)
+    {
+        Preferences.SetInt("ProvisionAgree", 1);
+        Preferences.SetFloat("volume", 0.25f);
+        Preferences.SetString("planet", "행성");
+        Preferences.Flush();
+        var written = File.ReadAllText(FilePath);
+        Assert.DoesNotContain("\r", written);
+
+        var system = AsWrittenWith(written, lineEnding);
+        File.WriteAllText(FilePath, system);
+        File.WriteAllText(FilePath + ".spare", system);
+        Restart();
+        Assert.False(Preferences.WereLost, "The preferences of the other system were taken as damaged.");
+        Assert.Equal((1, 0.25f, "행성"), (Preferences.GetInt("ProvisionAgree"), Preferences.GetFloat("volume"), Preferences.GetString("planet")));
+        Assert.Empty(Directory.GetFiles(DataFolder, "*.damaged*"));
+    }
+
+    /// <summary>The file as a system that ends its lines with <paramref name="lineEnding"/> wrote it: the lines, and the check of them.</summary>
+    private static string AsWrittenWith(string json, string lineEnding)
+    {
+        var record = System.Text.Json.Nodes.JsonNode.Parse(json)!.AsObject();
+        record.Remove("Check");
+        var options = new System.Text.Json.JsonSerializerOptions { WriteIndented = true, NewLine = lineEnding };
+        var digest = System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(record.ToJsonString(options)));
+        record["Check"] = Convert.ToHexString(digest, 0, 16);
+        return record.ToJsonString(options);
+    }
+
     [Fact]
     public void TheNewerOfTwoWholeCopiesIsRead()
     {

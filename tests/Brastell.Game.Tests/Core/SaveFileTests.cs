@@ -23,6 +23,7 @@ public sealed class SaveFileTests : EngineTest
 
         using (var theirs = File.Create(SaveFile.Path))
             new BinaryFormatter().Serialize(theirs, record);
+        File.Delete(SaveFile.CheckPath(SaveFile.Path));
         Assert.Equal(expected, RecordJson.Write(SaveFile.Read(SaveFile.Path)));
     }
 
@@ -53,11 +54,125 @@ public sealed class SaveFileTests : EngineTest
         Assert.Equal(cut, File.ReadAllBytes(SaveFile.Path + ".damaged1"));
     }
 
+    /// <summary>
+    /// A disk may break a file after it has landed: tear it at a block, zero a block, leave a block of the copy it replaced, flip a
+    /// bit. A start that finds the save so damaged takes the copy kept of the save before it and says so; the damaged one is set
+    /// aside, and the restored save is on the disk at once, so the next start says nothing more. Only when the kept copy is
+    /// damaged too does the game start afresh, and it never loads a record that does not match its check.
+    /// </summary>
+    [Theory]
+    [InlineData("the save torn at a block", Before, DataManager.SaveRestoredTerm)]
+    [InlineData("a block of the save zeroed", Before, DataManager.SaveRestoredTerm)]
+    [InlineData("the save's first block left as the save before's", Before, DataManager.SaveRestoredTerm)]
+    [InlineData("a bit of the save flipped", Before, DataManager.SaveRestoredTerm)]
+    [InlineData("the check damaged", Before, DataManager.SaveRestoredTerm)]
+    [InlineData("the save's first block left as the save before's, and its check torn", Before, DataManager.SaveRestoredTerm)]
+    [InlineData("the kept copy damaged", Last, null)]
+    [InlineData("the save and the kept copy damaged", 0, DataManager.SaveDamagedTerm)]
+    [InlineData("the save gone", Before, DataManager.SaveRestoredTerm)]
+    [InlineData("the save gone and the kept copy damaged", 0, DataManager.SaveDamagedTerm)]
+    [InlineData("no check nor kept copy, as from an older version", Last, null)]
+    public void ASaveThatTheDiskDamagedCostsAtMostTheLastSaveAndThePlayerIsTold(string lie, int gold, string? told)
+    {
+        var data = StartGame();
+        data.GetGameData().playerResource.gold = Before;
+        data.SaveFromGameDataIO(data.GetGameData());
+        var before = File.ReadAllBytes(SaveFile.Path);
+        data.GetGameData().playerResource.gold = Last;
+        data.SaveFromGameDataIO(data.GetGameData());
+        Assert.True(File.ReadAllBytes(SaveFile.Path).Length > 2 * Block, "The save fits in two blocks.");
+        foreach (var file in (string[])[CheckPath, KeptPath])
+            Assert.True(File.Exists(file), $"The save has no {Path.GetExtension(file)} beside it.");
+
+        switch (lie)
+        {
+            case "the save torn at a block":
+                Tear(SaveFile.Path);
+                break;
+            case "a block of the save zeroed":
+                Change(SaveFile.Path, bytes => bytes.AsSpan(Block, Block).Clear());
+                break;
+            case "the save's first block left as the save before's":
+                Change(SaveFile.Path, bytes => before.AsSpan(0, Block).CopyTo(bytes));
+                break;
+            case "a bit of the save flipped":
+                Change(SaveFile.Path, bytes => bytes[bytes.AsSpan().IndexOf(BitConverter.GetBytes(Last))] ^= 1);
+                break;
+            case "the check damaged":
+                Change(CheckPath, bytes => bytes[3] ^= 0x10);
+                break;
+            case "the save's first block left as the save before's, and its check torn":
+                Change(SaveFile.Path, bytes => before.AsSpan(0, Block).CopyTo(bytes));
+                File.WriteAllBytes(CheckPath, []);
+                break;
+            case "the kept copy damaged":
+                Tear(KeptPath);
+                break;
+            case "the save and the kept copy damaged":
+                Tear(SaveFile.Path);
+                Change(KeptPath, bytes => bytes[^Block] ^= 4);
+                break;
+            case "the save gone":
+                File.Delete(SaveFile.Path);
+                break;
+            case "the save gone and the kept copy damaged":
+                File.Delete(SaveFile.Path);
+                Tear(KeptPath);
+                break;
+            default:
+                File.Delete(CheckPath);
+                File.Delete(KeptPath);
+                break;
+        }
+
+        Assert.Equal(gold, StartGame().GetGameData().playerResource.gold);
+        Assert.Equal(told is null ? [] : [told], troubles);
+        Assert.Equal(told is not null && lie != "the save gone", Directory.GetFiles(DataFolder, "*.damaged1").Length > 0);
+        Assert.Equal(gold, StartGame().GetGameData().playerResource.gold);
+        Assert.Equal(told is null ? [] : [told], troubles);
+
+        static void Tear(string path) => File.WriteAllBytes(path, File.ReadAllBytes(path)[..Block]);
+    }
+
+    /// <summary>The kept copy is the last save that was whole: one that the disk damaged after it landed never takes its place.</summary>
+    [Fact]
+    public void ASaveThatFailsItsCheckNeverBecomesTheKeptCopy()
+    {
+        var data = StartGame();
+        foreach (var gold in (int[])[Before, Last, Last + 1])
+        {
+            data.GetGameData().playerResource.gold = gold;
+            data.SaveFromGameDataIO(data.GetGameData());
+            if (gold == Last)
+                Change(SaveFile.Path, bytes => bytes[bytes.AsSpan().IndexOf(BitConverter.GetBytes(Last))] ^= 1);
+        }
+        File.WriteAllBytes(SaveFile.Path, []);
+
+        Assert.Equal(Before, StartGame().GetGameData().playerResource.gold);
+        Assert.Equal([DataManager.SaveRestoredTerm], troubles);
+    }
+
+    private const int Block = 4096;
+    private const int Before = 111_111_111;
+    private const int Last = 222_222_222;
+
+    private static string CheckPath => SaveFile.Path + ".check";
+
+    private static string KeptPath => SaveFile.Path + ".kept";
+
+    private static void Change(string path, Action<byte[]> change)
+    {
+        var bytes = File.ReadAllBytes(path);
+        change(bytes);
+        File.WriteAllBytes(path, bytes);
+    }
+
     [Fact]
     public void AFailedWriteIsShownAndLeavesTheOldSave()
     {
         var data = StartGame();
-        Directory.CreateDirectory(SaveFile.Path + ".new");
+        // The save goes with its check, so through the journal: once that has landed, the save is on the disk.
+        Directory.CreateDirectory(Path.Join(DataFolder, "pending.journal.new"));
         data.GetGameData().playerResource.gold = 5;
         data.SaveFromGameDataIO(data.GetGameData());
 
@@ -222,11 +337,11 @@ public sealed class SaveFileTests : EngineTest
     }
 
     /// <summary>
-    /// The data folder moved away while the game runs, as a share that drops takes it: the saves fail and say so, the first as the folder
+    /// The data folder moved away while the game runs, as a share that drops takes it: the saves fail and say so, each as the folder
     /// gone, and none lands in a folder made anew at the path; once the folder is back, what the player has is saved there.
     /// </summary>
     [Fact(Skip = Systems.FolderHeldOnWindows, SkipWhen = nameof(Systems.OnWindows), SkipType = typeof(Systems))]
-    public void ASaveWhileTheDataFolderIsGoneFailsSaysWhyOnceAndLandsWhenTheFolderIsBack()
+    public void ASaveWhileTheDataFolderIsGoneFailsSaysWhyAndLandsWhenTheFolderIsBack()
     {
         var data = StartGame();
         data.GetGameData().playerResource.gold = 5_000;
@@ -240,7 +355,7 @@ public sealed class SaveFileTests : EngineTest
             data.GetGameData().playerResource.gold = 7_000;
             data.SaveFromGameDataIO(data.GetGameData());
             Assert.False(Directory.Exists(DataFolder), "A folder was made anew where the data folder had been.");
-            Assert.Equal([DataManager.DataFolderGoneTerm, DataManager.SaveFailedTerm], troubles);
+            Assert.Equal([DataManager.DataFolderGoneTerm, DataManager.DataFolderGoneTerm], troubles);
         }
         finally
         {
@@ -254,6 +369,54 @@ public sealed class SaveFileTests : EngineTest
         Seconds(11f);
         Assert.Equal(7_000, SaveFile.Read(SaveFile.Path).playerResource.gold);
         Assert.Equal(7_000, StartGame().GetGameData().playerResource.gold);
+    }
+
+    /// <summary>
+    /// Saves that fail one after another, as a level-up's two do: each notice says the cause that stands, and a data folder gone outranks
+    /// a write that the disk refused, whichever came first, until the folder is back. Steps: "gone", the folder moved away before the
+    /// save; "goes", the folder moved away in the middle of the save, whose write is refused; "refused", a disk that refuses writes;
+    /// "back", the folder put back.
+    /// </summary>
+    [Theory]
+    [InlineData("goes", "gone", DataManager.DataFolderGoneTerm, DataManager.DataFolderGoneTerm)]
+    [InlineData("refused", "goes", DataManager.SaveFailedTerm, DataManager.DataFolderGoneTerm)]
+    [InlineData("refused", "gone", DataManager.SaveFailedTerm, DataManager.DataFolderGoneTerm)]
+    [InlineData("gone", "back refused", DataManager.DataFolderGoneTerm, DataManager.SaveFailedTerm)]
+    public void EachFailedSaveSaysTheCauseThatStandsAndAFolderGoneOutranksARefusedWrite(string first, string second, string firstTold, string secondTold)
+    {
+        var data = StartGame();
+        var away = DataFolder + ".away";
+        try
+        {
+            foreach (var step in (string[])[first, second])
+            {
+                if (step == "gone" && !Directory.Exists(away))
+                    Directory.Move(DataFolder, away);
+                if (step.StartsWith("back", StringComparison.Ordinal))
+                    Directory.Move(away, DataFolder);
+                var refusing = new FailingDisk((operation, _) =>
+                {
+                    if (operation is FileOperation.Read or FileOperation.Log || step is not ("goes" or "refused" or "back refused"))
+                        return false;
+                    if (step == "goes" && !Directory.Exists(away))
+                        Directory.Move(DataFolder, away);
+                    return true;
+                });
+                using (SafeFile.FailWith(refusing))
+                {
+                    data.GetGameData().playerResource.gold += 100;
+                    data.SaveFromGameDataIO(data.GetGameData());
+                }
+                Assert.Equal(step != "gone", refusing.Refused > 0);
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(away))
+                Directory.Move(away, DataFolder);
+        }
+
+        Assert.Equal([firstTold, secondTold], troubles);
     }
 
     [Fact]

@@ -46,7 +46,9 @@ public sealed class StartupTests
     {
         using var game = new GameDriver(new() { Scene = SceneNames.StartUp, Offline = true });
         game.WaitForScene(SceneNames.Lobby);
+        // Saved twice, so that the copy kept of the save before holds the gold too: a wipe takes it with the save.
         DataManager.Required.GetGameData().playerResource.gold = 77;
+        DataManager.Required.SaveFromGameDataIO(DataManager.Required.GetGameData());
         DataManager.Required.SaveFromGameDataIO(DataManager.Required.GetGameData());
         if (version == "older")
             Preferences.SetInt(DataVersion.LVer, DataVersion.CurrLVer - 1);

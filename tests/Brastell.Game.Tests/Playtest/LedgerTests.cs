@@ -314,7 +314,8 @@ public sealed class LedgerTests
         using var game = RichLobby();
         var ledger = Watching(game);
         game.Restarted += ledger.Restarted;
-        using (SafeFile.FailWith(new FullAt(SaveFile.Path)))
+        // The save goes with its check, through the journal: a disk too full for the journal fails the save.
+        using (SafeFile.FailWith(new FullAt(Path.Join(game.DataFolder, "pending.journal"))))
             Save(game, ledger, LevelFirstCard);
         Assert.True(ledger.SavesFailed == 1 && ledger.IsClean, $"{ledger.SavesFailed} saves said to have failed: {string.Join(" | ", ledger.Faults)}");
 
@@ -323,9 +324,10 @@ public sealed class LedgerTests
         ledger.Check();
         Assert.True(ledger.IsClean, "The books counted against the game a save that it had said could not be made: " + string.Join(" | ", ledger.Faults));
 
-        var older = File.ReadAllBytes(SaveFile.Path);
+        // The disk loses the save and its check alike, so that what it holds reads whole.
+        var older = new[] { SaveFile.Path, SaveFile.CheckPath(SaveFile.Path) }.ToDictionary(Path.GetFullPath, File.ReadAllBytes);
         Save(game, ledger, LevelFirstCard);
-        using (SafeFile.FailWith(new PutsBack(SaveFile.Path, older)))
+        using (SafeFile.FailWith(new PutsBack(older)))
             Save(game, ledger, LevelFirstCard);
         Assert.True(ledger.SavesMissing == 1, "The books missed a save that never reached the disk, of which the game said nothing.");
     }
@@ -391,13 +393,13 @@ public sealed class LedgerTests
         }
     }
 
-    /// <summary>A disk that loses a write without a word: the older content is what it puts in place.</summary>
-    private sealed class PutsBack(string file, byte[] older) : IFileFaults
+    /// <summary>A disk that loses writes without a word: the older content, by full path, is what it puts in place.</summary>
+    private sealed class PutsBack(Dictionary<string, byte[]> older) : IFileFaults
     {
         public void Before(FileOperation operation, string path)
         {
-            if (path == Path.GetFullPath(file) && operation == FileOperation.Move)
-                File.WriteAllBytes(path + SafeFile.DraftSuffix, older);
+            if (operation == FileOperation.Move && older.TryGetValue(path, out var content))
+                File.WriteAllBytes(path + SafeFile.DraftSuffix, content);
         }
     }
 

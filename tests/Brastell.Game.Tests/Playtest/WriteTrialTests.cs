@@ -36,9 +36,9 @@ public sealed class WriteTrialTests
         { "the save failing once at the cloud's load", WriteSweep.Once, "cloud save and load", "gameDataIO.dat", 0 },
         { "the journal refused as the next stage's battle spends the buffs' gold", WriteSweep.Once, "next with a buff", "pending.journal", -1 },
         { "the disk full as the consent is withdrawn", WriteSweep.Fill, "consent withdrawal", null, 0 },
-        { "the stage file unreadable as the battle reads it", WriteSweep.Read, null, "stage1.json", 12 },
-        { "the log that cannot be opened at the first start", WriteSweep.Once, null, null, 1 },
-        { "the journal's sync failing at the first save on the way to the next stage", WriteSweep.Flush, "next with a buff", "pending.journal", 0 },
+        { "the stage file unreadable as the battle reads it", WriteSweep.Read, null, "stage1.json", 60 },
+        { "the log that cannot be opened at the first start", WriteSweep.Once, "first start", "brastell.log", 0 },
+        { "the journal's sync failing at the first save on the way to the next stage", WriteSweep.Sync, "next with a buff", "pending.journal", 0 },
         { "every close failing from the save of a victory on", WriteSweep.Close, "win", "gameDataIO.dat", 0 },
     };
 
@@ -57,22 +57,43 @@ public sealed class WriteTrialTests
         Assert.True(run.Faults.Count == 0, $"{what} ({fault}): {string.Join(" | ", run.Faults.Select(found => $"{found.SeenIn}: {found.What}"))}");
     }
 
+    /// <summary>The settings removed after the career, as a player resetting them does, and the next start on a disk that fails nothing.</summary>
+    private static readonly Lazy<WriteRunReport> SettingsReset = new(() => WriteCareer.Play(new(WriteSweep.SettingsGone, 0)));
+
     /// <summary>
-    /// Two faults in one run: the career ends with a save waiting in the journal, which the next start cannot read; or the settings
-    /// are removed after it, as a player resetting them does. Either way the start after them holds what the game last said it saved.
+    /// The career ends with a save waiting in the journal, and the next start cannot read the journal: that start is refused, as one
+    /// that cannot read its save must be, and the start after it, the fault gone, holds what the game last said it saved.
     /// </summary>
-    [Theory]
-    [InlineData(WriteSweep.JournalRead, 1)]
-    [InlineData(WriteSweep.SettingsGone, 0)]
-    public void ASecondStartOnAFailingDiskLosesNothing(WriteSweep sweep, int second)
+    [Fact]
+    public void AJournalTheNextStartCannotReadStopsThatStartAndLosesNothing()
     {
-        var fault = sweep == WriteSweep.JournalRead
-            ? new WriteFault(sweep, Clean.Value.WritesOf["gameDataIO.dat"], "gameDataIO.dat", second)
-            : new WriteFault(sweep, 0, null, second);
+        // The save held from its last write, so that a save waits in the journal when the career ends.
+        var fault = new WriteFault(WriteSweep.JournalRead, Clean.Value.WritesOf["gameDataIO.dat"], "gameDataIO.dat", 1);
         var run = WriteCareer.Play(fault);
         Assert.True(run.Faults.Count == 0, $"{fault}: {string.Join(" | ", run.Faults.Select(found => $"{found.SeenIn}: {found.What}"))}");
-        if (sweep == WriteSweep.JournalRead)
-            Assert.True(run.StepsCutShort.Any(cut => cut.Contains(nameof(DataUnreadableException), StringComparison.Ordinal)), $"{fault}: the start that could not read the journal went on.");
+        Assert.True(run.StepsCutShort.Any(cut => cut.Contains(nameof(DataUnreadableException), StringComparison.Ordinal)), $"{fault}: the start that could not read the journal went on.");
+    }
+
+    /// <summary>The settings reset between two starts, and nothing failing: the starts after it hold what the game last said it saved.</summary>
+    [Fact]
+    public void ASecondStartAfterTheSettingsWereResetLosesNothing()
+    {
+        var run = SettingsReset.Value;
+        Assert.True(run.Faults.Count == 0, string.Join(" | ", run.Faults.Select(found => $"{found.SeenIn}: {found.What}")));
+        Assert.True(run.WritesFailed == 0 && run.StartWrites > 0, $"The start after the reset failed {run.WritesFailed} writes of {run.StartWrites}.");
+    }
+
+    /// <summary>
+    /// The settings reset, and then a disk that refuses the next start's last write: what did not land the game must say it could not
+    /// save, and the start after it, the fault gone, holds what the game last said it saved.
+    /// </summary>
+    [Fact]
+    public void ASecondStartThatCannotSaveAfterTheSettingsWereResetLosesNothing()
+    {
+        var fault = new WriteFault(WriteSweep.SettingsGone, 0, null, SettingsReset.Value.StartWrites);
+        var run = WriteCareer.Play(fault);
+        Assert.True(run.WritesFailed > 0, $"{fault}: the disk never failed.");
+        Assert.True(run.Faults.Count == 0, $"{fault}: {string.Join(" | ", run.Faults.Select(found => $"{found.SeenIn}: {found.What}"))}");
     }
 
     /// <summary>A power cut just after a step's first save that the next start would read, and a start on what survived.</summary>
@@ -116,6 +137,64 @@ public sealed class WriteTrialTests
         Assert.Equal("preferences.json", Assert.Single(restart.Failed).File);
 
         static (FileOperation, int, string) Plain(DiskTouch touch) => (touch.Operation, touch.Number, touch.File);
+    }
+
+    /// <summary>
+    /// The disk fails by the sweep's rule, and the trial predicts by it: before each save of a file (written, synced, closed and
+    /// renamed into place), whether the disk takes writes says whether it lands, and the first to fail is the one of the fault's
+    /// write. A write that the trial makes itself, numbered on no count, fails only where a fault that stands has come: where the
+    /// numbered save before it failed.
+    /// </summary>
+    [Theory]
+    [InlineData(WriteSweep.Once, 3, null, false)]
+    [InlineData(WriteSweep.Fill, 3, null, false)]
+    [InlineData(WriteSweep.File, 3, "gameDataIO.dat", false)]
+    [InlineData(WriteSweep.Sync, 3, null, false)]
+    [InlineData(WriteSweep.Close, 3, null, false)]
+    [InlineData(WriteSweep.SettingsGone, 3, null, true)]
+    [InlineData(WriteSweep.SettingsGone, 0, null, true)]
+    public void TheTrialPredictsTheFailuresThatItMakes(WriteSweep sweep, int number, string? file, bool inSecondStart)
+    {
+        var fault = inSecondStart ? new WriteFault(sweep, 0, null, number) : new WriteFault(sweep, number, file);
+        var folder = Path.Join(Path.GetTempPath(), "brastell-rule");
+        var disk = new WriteFaults(fault, folder) { InSecondStart = inSecondStart };
+        var standing = sweep is not (WriteSweep.Once or WriteSweep.Sync);
+        int? firstFailed = null;
+        for (var round = 1; round <= 5; round++)
+        {
+            var predicted = disk.TakesWrites;
+            var landed = Lands(disk, Path.Join(folder, "gameDataIO.dat"));
+            firstFailed ??= landed ? null : round;
+            Assert.True(predicted == landed, $"{fault}: round {round} {(landed ? "landed" : "failed")}, though the trial predicted that it would {(predicted ? "land" : "fail")}.");
+            if (!inSecondStart)
+            {
+                disk.Counts = false;
+                var stockLanded = Lands(disk, Path.Join(folder, "gameDataIO.dat"));
+                disk.Counts = true;
+                Assert.True(stockLanded == !(standing && !landed),
+                    $"{fault}: after round {round}, which {(landed ? "landed" : "failed")}, a write of the trial's own {(stockLanded ? "landed" : "failed")}.");
+            }
+        }
+
+        // Each round writes the file and renames it into place: two writes, both numbered.
+        Assert.True(firstFailed == (number == 0 ? null : (number + 1) / 2), $"{fault}: the first save to fail was round {firstFailed}, not the round of write {number}.");
+
+        static bool Lands(WriteFaults disk, string path)
+        {
+            var failed = disk.Failed.Count;
+            foreach (var (operation, on) in (ReadOnlySpan<(FileOperation, string)>)[(FileOperation.Write, path), (FileOperation.Sync, path + SafeFile.DraftSuffix), (FileOperation.Close, path + SafeFile.DraftSuffix), (FileOperation.Move, path)])
+            {
+                try
+                {
+                    disk.Before(operation, on);
+                }
+                catch (IOException)
+                {
+                    // The game would carry on.
+                }
+            }
+            return disk.Failed.Count == failed;
+        }
     }
 
     /// <summary>Plays the operations on a trial's disk, as the game would meet them, and returns the disk.</summary>

@@ -1,95 +1,12 @@
 namespace Brastell.Playtest;
 
-/// <summary>How the disk lets the game down in one run of the write trial.</summary>
-public enum WriteSweep
-{
-    /// <summary>Nothing fails: the run that counts the writes.</summary>
-    None,
-
-    /// <summary>The Nth write fails, once.</summary>
-    Once,
-
-    /// <summary>The Nth write and every one after it fail: a disk that fills.</summary>
-    Fill,
-
-    /// <summary>One file fails from its kth write on: a file that another program holds.</summary>
-    File,
-
-    /// <summary>The Nth read of a file that the game wrote fails, once.</summary>
-    Read,
-
-    /// <summary>The sync of the Nth write fails, once, after its data went out: a failing disk's error.</summary>
-    Flush,
-
-    /// <summary>The close of the Nth write and of every one after it fails, after its data went out: a quota that is reached.</summary>
-    Close,
-
-    /// <summary>The power is cut after the Nth write, and only what was made durable survives to the next start.</summary>
-    Power,
-
-    /// <summary>From the Nth write on, the data folder is gone: moved away, as a share that drops takes it, until the game starts again.</summary>
-    Gone,
-
-    /// <summary>From the Nth write on, another folder, empty, stands at the data folder's path, until the game starts again.</summary>
-    Replaced,
-
-    /// <summary>
-    /// The save file is held from its kth write on, so that a journal waits when the career ends; then the rth read of the next start
-    /// fails, and every later read of its file in that start, as one that the player has no right to read; the start after it heals.
-    /// </summary>
-    JournalRead,
-
-    /// <summary>The Nth write fails, once; then the next start cannot read one file, from its rth read on; the start after it heals.</summary>
-    OnceThenRead,
-
-    /// <summary>The career's data version is made an old one; the next start meets a disk that refuses its writes from the rth on; the start after it heals.</summary>
-    OldVersion,
-
-    /// <summary>The career's preferences are removed, as a player resetting the settings does; the next start refuses writes from the rth on; the start after it heals.</summary>
-    SettingsGone,
-}
-
-/// <param name="Number">The write or read, counted from 1; for a file, its own kth write.</param>
-/// <param name="File">The file that fails from its kth write, by its name in the data folder; a name that ends in * is every file
-/// whose name begins so, as the preferences and their spare, which a folder held by another program would fail together.</param>
-/// <param name="Second">Of the sweeps that start the game once more after the career: the read (or write) of that start from which
-/// it fails; 0 for a start that fails nothing, which counts them.</param>
-public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = null, int Second = 0)
-{
-    public static readonly WriteFault None = new(WriteSweep.None, 0);
-
-    /// <summary>Whether the career is followed by a start on a disk that fails again, before the start with the fault gone.</summary>
-    public bool HasSecondStart => Sweep is WriteSweep.JournalRead or WriteSweep.OnceThenRead or WriteSweep.OldVersion or WriteSweep.SettingsGone;
-
-    /// <summary>Whether the second start fails writes, from its <see cref="Second"/>th on, rather than reads.</summary>
-    public bool RefusesWritesOnSecondStart => Sweep is WriteSweep.OldVersion or WriteSweep.SettingsGone;
-
-    public override string ToString() => Sweep switch
-    {
-        WriteSweep.None => "no fault",
-        WriteSweep.Once => $"write {Number} fails once",
-        WriteSweep.Fill => $"writes from {Number} on fail",
-        WriteSweep.File => $"{File} fails from its write {Number} on",
-        WriteSweep.Flush => $"the sync of write {Number} fails once",
-        WriteSweep.Close => $"closes from write {Number} on fail",
-        WriteSweep.Power => $"the power is cut after write {Number}",
-        WriteSweep.Gone => $"the data folder is gone from write {Number} on",
-        WriteSweep.Replaced => $"another folder stands for the data folder from write {Number} on",
-        WriteSweep.JournalRead => $"{File} fails from its write {Number} on, then the next start fails from its read {Second} on that file",
-        WriteSweep.OnceThenRead => $"write {Number} fails once, then the next start fails from its read {Second} on that file",
-        WriteSweep.OldVersion => $"an outdated data version starts with writes from {Second} on failing",
-        WriteSweep.SettingsGone => $"the settings removed, the next start fails writes from {Second} on",
-        _ => $"read {Number} fails",
-    };
-}
-
 /// <summary>One operation that reached the disk, or was made to fail before it did.</summary>
 /// <param name="Number">Among the writes (every operation that changes the disk) or among the reads.</param>
 public sealed record DiskTouch(int Number, FileOperation Operation, string File, string Step);
 
 /// <summary>
-/// Counts every operation of the game on the disk, and fails those that the fault names, as the disk would: a write or a delete
-/// that changes the disk is a write; reading back a file is a read. The step under way is noted with each, for the report.
+/// Counts every operation of the game on the disk, and fails those that the fault's rule hits, as the disk would: a write or a
+/// delete that changes the disk is a write; reading back a file is a read. The step under way is noted with each, for the report.
 /// The log's lines go out by the wall clock, a second apart and at scene changes, so that a run may write them once more or once
 /// less than the next: they are counted apart, and only the log's opening at each start is one of the numbered writes, so that
 /// the Nth write is the same write in every run. The lines fail only where a fault stands: a full disk, or the log file held.
@@ -101,6 +18,8 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     private readonly List<DiskTouch> touches = [];
     private readonly List<int> synced = [];
     private readonly HashSet<string> lastWriteFailed = [];
+    private readonly WriteRule career = fault.Rule;
+    private readonly WriteRule secondStart = fault.SecondStart ?? WriteRule.Nothing;
     private int writesOfGroup;
 
     /// <summary>Set as the game holds its folder at a start: the log's next write is its opening, which the start makes in its order.</summary>
@@ -143,8 +62,8 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     public int Reads { get; private set; }
 
     /// <summary>
-    /// While set, the career is over and the game starts once more on a disk that fails as <see cref="WriteFault.Second"/> says: the
-    /// first fault has gone, and the start's own reads and writes are counted.
+    /// While set, the career is over and the game starts once more on a disk that fails as <see cref="WriteFault.SecondStart"/> says:
+    /// the first fault has gone, and the start's own reads and writes are counted.
     /// </summary>
     public bool InSecondStart
     {
@@ -162,16 +81,14 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
 
     public int StartWrites { get; private set; }
 
+    /// <summary>The rule that the disk fails by now: the career's, or the second start's.</summary>
+    private WriteRule Rule => InSecondStart ? secondStart : career;
+
     /// <summary>Whether the next write would reach the disk: the fault has gone, or spent itself, or fails other files alone.</summary>
-    public bool TakesWrites => !IsOn || (InSecondStart
-        ? !Fault.RefusesWritesOnSecondStart || StartWrites + 1 < Fault.Second
-        : Fault.Sweep switch
-        {
-            WriteSweep.Once or WriteSweep.OnceThenRead or WriteSweep.Flush => Writes >= Fault.Number,
-            WriteSweep.Fill or WriteSweep.Close or WriteSweep.Gone or WriteSweep.Replaced => Writes + 1 < Fault.Number,
-            WriteSweep.File or WriteSweep.JournalRead => !Stands(Fault.File!.TrimEnd('*')),
-            _ => true,
-        });
+    public bool TakesWrites => !IsOn || !Rule.StopsWrites || !Rule.Hits(NumberNow(Rule.File?.TrimEnd('*') ?? "") + 1);
+
+    /// <summary>Whether the power goes before the write that comes now: the rule's cut is due.</summary>
+    public bool IsCutDue => IsOn && Rule.Harm == WriteHarm.CutPower && Rule.Hits(Writes + 1);
 
     /// <summary>Whether the last write of the file, by its name in the data folder, was made to fail.</summary>
     public bool LastWriteFailed(string file) => lastWriteFailed.Contains(file);
@@ -208,86 +125,122 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
         isLogOpening = operation == FileOperation.Hold || (isLogOpening && operation != FileOperation.Log);
         if (operation == FileOperation.Move)
             lastWriteFailed.Remove(file);
-        if (InSecondStart)
+        if (!Counts && !InSecondStart)
         {
-            BeforeInSecondStart(operation, file, isLogLine);
+            // The trial's stock: numbered on no count.
+            if (operation != FileOperation.Read && Refuses(file, numbered: false))
+                Fail(new(Writes, operation, file, Step), Rule.Why);
             return;
         }
-        if (!Counts)
-        {
-            if (operation != FileOperation.Read && Stands(file))
-                Fail(new(Writes, operation, file, Step), Fault.Sweep == WriteSweep.Fill ? "No space left on device" : "The file is held by another program");
-            return;
-        }
-        if (isLogLine)
-        {
-            LogLine(file);
-            return;
-        }
-        if (Notes)
-            touches.Add(new(operation == FileOperation.Read ? Reads + 1 : Writes + 1, operation, file, Step));
         if (operation == FileOperation.Read)
+            Read(file);
+        else if (isLogLine)
+            LogLine(file);
+        else
+            Write(operation, file);
+    }
+
+    private void Read(string file)
+    {
+        var number = InSecondStart ? ++StartReads : Reads + 1;
+        if (!InSecondStart)
         {
-            Reads++;
-            if (Fault is { Sweep: WriteSweep.Read } && Reads == Fault.Number)
-                Fail(new(Reads, operation, file, Step), "Input/output error");
-            return;
+            if (Notes)
+                touches.Add(new(number, FileOperation.Read, file, Step));
+            Reads = number;
         }
-        Writes++;
-        var ofFile = writesOf[file] = writesOf.GetValueOrDefault(file) + 1;
-        if (Fault.File is { } held && held.EndsWith('*') && file.StartsWith(held[..^1], StringComparison.Ordinal))
-            ofFile = ++writesOfGroup;
-        switch (Fault.Sweep)
+        if (Rule.Harm == WriteHarm.FailRead && Rule.Hits(number))
+            Fail(new(number, FileOperation.Read, file, Step), Rule.Why);
+        if (Rule.Harm == WriteHarm.DenyFile && unreadable is null && Rule.Hits(number))
+            unreadable = file;
+        if (file == unreadable)
         {
-            case WriteSweep.Once or WriteSweep.OnceThenRead when Writes == Fault.Number:
-                Fail(new(Writes, operation, file, Step), "Input/output error");
-                break;
-            case WriteSweep.Fill when Writes >= Fault.Number:
-                Fail(new(Writes, operation, file, Step), "No space left on device");
-                break;
-            case WriteSweep.File or WriteSweep.JournalRead when Holds(file) && ofFile >= Fault.Number:
-                Fail(new(Writes, operation, file, Step), "The file is held by another program");
-                break;
-            case WriteSweep.Gone or WriteSweep.Replaced when Writes == Fault.Number:
-                // Not a refusal: the write goes on to the disk as it now stands, and the game must see for itself where it would land.
-                // A folder taken before the game holds it is merely the folder that it starts in: it goes just after the hold.
-                failed.Add(new(Writes, operation, file, Step));
-                if (operation == FileOperation.Hold)
-                    isTakeAwayDue = true;
-                else
-                    TakeTheFolderAway();
-                break;
+            failed.Add(new(number, FileOperation.Read, file, Step));
+            throw new UnauthorizedAccessException($"Access to the path '{file}' is denied.");
         }
     }
 
-    /// <summary>A line of the log written out: it fails on a disk that is full by now, or while its file is held.</summary>
+    /// <summary>A write numbered on the counts: among all writes (or the second start's), and among its file's.</summary>
+    private void Write(FileOperation operation, string file)
+    {
+        if (InSecondStart)
+        {
+            StartWrites++;
+            if (Refuses(file, numbered: true))
+                Fail(new(StartWrites, operation, file, Step), Rule.Why);
+            return;
+        }
+        if (Notes)
+            touches.Add(new(Writes + 1, operation, file, Step));
+        Writes++;
+        OneMoreOf(file);
+        if (Refuses(file, numbered: true))
+            Fail(new(Writes, operation, file, Step), Rule.Why);
+        if (Rule.Harm == WriteHarm.TakeFolder && Rule.Begins(Writes))
+        {
+            // Not a refusal: the write goes on to the disk as it now stands, and the game must see for itself where it would land.
+            // A folder taken before the game holds it is merely the folder that it starts in: it goes just after the hold.
+            failed.Add(new(Writes, operation, file, Step));
+            if (operation == FileOperation.Hold)
+                isTakeAwayDue = true;
+            else
+                TakeTheFolderAway();
+        }
+    }
+
+    /// <summary>A line of the log written out: numbered among its file's writes alone.</summary>
     private void LogLine(string file)
     {
         LogWrites++;
-        var ofFile = writesOf[file] = writesOf.GetValueOrDefault(file) + 1;
-        if (Fault.Sweep == WriteSweep.Fill && Writes >= Fault.Number)
-            Fail(new(Writes, FileOperation.Log, file, Step), "No space left on device");
-        else if (Fault.Sweep is WriteSweep.File or WriteSweep.JournalRead && Holds(file) && ofFile >= Fault.Number)
-            Fail(new(Writes, FileOperation.Log, file, Step), "The file is held by another program");
+        if (!InSecondStart)
+            OneMoreOf(file);
+        if (Refuses(file, numbered: Rule.Count == WriteCount.WritesOfFile))
+            Fail(new(InSecondStart ? StartWrites : Writes, FileOperation.Log, file, Step), Rule.Why);
+    }
+
+    private void OneMoreOf(string file)
+    {
+        writesOf[file] = writesOf.GetValueOrDefault(file) + 1;
+        if (Rule.File is { } held && held.EndsWith('*') && Rule.Numbers(file))
+            writesOfGroup++;
     }
 
     /// <summary>
     /// What follows a write, once its data went out: the sync and the close of its file, and the folder's sync. They are no writes
-    /// of their own, so that the other sweeps keep their numbers; a failed sync or close is the write's, by its number.
+    /// of their own, so that the other sweeps keep their numbers; a sync or close is its write's, by its number, and that of a write
+    /// numbered on no count is hit only once a fault that stands has come.
     /// </summary>
     private void AfterWrite(FileOperation operation, string file)
     {
         if (Notes && Counts && operation == FileOperation.Sync)
             synced.Add(Writes);
-        var fails = (Fault.Sweep, operation) switch
+        var harm = operation switch
         {
-            (WriteSweep.Flush, FileOperation.Sync) => Counts && Writes == Fault.Number,
-            (WriteSweep.Close, FileOperation.Close) => Writes >= Fault.Number,
-            _ => false,
+            FileOperation.Sync => WriteHarm.FailSync,
+            FileOperation.Close => WriteHarm.FailClose,
+            _ => (WriteHarm?)null,
         };
-        if (fails)
-            Fail(new(Writes, operation, file, Step), operation == FileOperation.Sync ? "Input/output error" : "Disk quota exceeded");
+        if (Rule.Harm == harm && (Counts ? Rule.Hits(Writes) : Rule.HitsAfter(Writes)))
+            Fail(new(Writes, operation, file, Step), Rule.Why);
     }
+
+    /// <summary>Whether the rule refuses a write of the file now, which took its number already or takes none.</summary>
+    private bool Refuses(string file, bool numbered)
+    {
+        if (Rule.Harm != WriteHarm.Refuse || !Rule.Numbers(file))
+            return false;
+        var now = NumberNow(file);
+        return numbered ? Rule.Hits(now) : Rule.HitsAfter(now);
+    }
+
+    /// <summary>The number of the last operation on the rule's count: of every write, or of the file's (or its group's).</summary>
+    private int NumberNow(string file) => Rule.Count switch
+    {
+        WriteCount.WritesOfFile when Rule.File!.EndsWith('*') => writesOfGroup,
+        WriteCount.WritesOfFile => writesOf.GetValueOrDefault(file),
+        WriteCount.Reads => InSecondStart ? StartReads : Reads,
+        _ => InSecondStart ? StartWrites : Writes,
+    };
 
     /// <summary>
     /// Puts the data folder back, as a share that comes back or a player undoing a move does: what was made at its path meanwhile is
@@ -310,48 +263,6 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
         if (Fault.Sweep == WriteSweep.Replaced)
             Directory.CreateDirectory(folder);
     }
-
-    /// <summary>
-    /// The second start's own faults: from its rth read on, the file of that read cannot be read, as one that the player has lost the
-    /// right to; or its writes fail from the rth on, as a disk that refuses them.
-    /// </summary>
-    private void BeforeInSecondStart(FileOperation operation, string file, bool isLogLine)
-    {
-        if (isLogLine)
-        {
-            // Not one of the start's numbered writes: it fails only once the disk refuses them.
-            LogWrites++;
-            if (Fault.RefusesWritesOnSecondStart && Fault.Second > 0 && StartWrites >= Fault.Second)
-                Fail(new(StartWrites, operation, file, Step), "Read-only file system");
-            return;
-        }
-        if (operation == FileOperation.Read)
-        {
-            StartReads++;
-            if (!Fault.RefusesWritesOnSecondStart && StartReads == Fault.Second)
-                unreadable = file;
-            if (file == unreadable)
-            {
-                failed.Add(new(StartReads, operation, file, Step));
-                throw new UnauthorizedAccessException($"Access to the path '{file}' is denied.");
-            }
-            return;
-        }
-        StartWrites++;
-        if (Fault.RefusesWritesOnSecondStart && Fault.Second > 0 && StartWrites >= Fault.Second)
-            Fail(new(StartWrites, operation, file, Step), "Read-only file system");
-    }
-
-    /// <summary>Whether the next write of the file would fail: a disk already full, or a file already held.</summary>
-    private bool Stands(string file) => Fault.Sweep switch
-    {
-        WriteSweep.Fill => Writes + 1 >= Fault.Number,
-        WriteSweep.File or WriteSweep.JournalRead when Holds(file) => (Fault.File!.EndsWith('*') ? writesOfGroup : writesOf.GetValueOrDefault(file)) + 1 >= Fault.Number,
-        _ => false,
-    };
-
-    private bool Holds(string file) =>
-        Fault.File is { } held && (held.EndsWith('*') ? file.StartsWith(held[..^1], StringComparison.Ordinal) : file == held);
 
     /// <summary>Stage files are named by their stage, and the log and drafts by what they serve: each counts as a file of its own.</summary>
     private string NameOf(string path)

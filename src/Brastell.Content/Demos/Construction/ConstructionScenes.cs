@@ -75,7 +75,7 @@ public static class ConstructionScenes
             Divider(),
             Label(out orders.StatusText).Small().Bold(),
             Bar(out orders.Progress, Theme.Cyan, value: 0f))
-            .Padded(16, 14).Spaced(10).Width(360);
+            .Padded(16, 14).Spaced(10).Width(380);
         return ScreenCanvas("Construction orders", 10,
             panel.At(Anchor.TopLeft, 16, -16).InPortrait(side => side.At(Anchor.Bottom, 0, 16)));
     }

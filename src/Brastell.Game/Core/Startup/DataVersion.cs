@@ -16,7 +16,7 @@ public static class DataVersion
     public static bool Check()
     {
         // Preferences that were there but damaged say nothing about the save's age, so they cost no progress.
-        if (Preferences.WereLost && !Preferences.Has(LVer) && SafeFile.Exists(SaveFile.Path))
+        if (Preferences.WereLost && !Preferences.Has(LVer) && SaveFile.Exists(SaveFile.Path))
             MarkCurrent();
 
         // An old install has its preferences, without the version or with an older one. None at all beside a save of this version's
@@ -34,7 +34,8 @@ public static class DataVersion
         Preferences.SetInt("versionDataInit", 1);
         Preferences.SetInt("ReStartDailyRW", 1);
         // The old save goes with the new version, or neither does: a version without the removal would pass the old save off as new.
-        var removal = FileChange.Removal(SaveFile.Path);
+        // Its check and the copy kept of the one before it go with it.
+        var removal = SaveFile.Removal(SaveFile.Path);
         try
         {
             Preferences.FlushWith(removal);
@@ -50,11 +51,11 @@ public static class DataVersion
     /// <summary>Whether there is a save to keep: one that reads as this version's, whose place the settings take again, or one that the disk would not give.</summary>
     private static bool KeepsTheSave()
     {
-        if (!SafeFile.Exists(SaveFile.Path))
+        if (!SaveFile.Exists(SaveFile.Path))
             return false;
         try
         {
-            ProgressKeys.Store(SaveFile.Read(SaveFile.Path).playerResource);
+            ProgressKeys.Store(SaveFile.ReadOrKept(SaveFile.Path).playerResource);
             return true;
         }
         catch (InvalidDataException damage)

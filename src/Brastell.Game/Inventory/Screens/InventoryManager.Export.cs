@@ -34,7 +34,7 @@ public sealed partial class InventoryManager
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
             Log.Warning($"The ids of {tab.TabName} could not be written: {failure.Message}");
-            IMessageLine.Current?.MessageBoxShow(Terms.Translate(DataManager.SaveFailedTerm));
+            IMessageLine.Current?.MessageBoxShow(Terms.Translate(DataManager.SaveFailureTerm(failure)));
         }
     }
 

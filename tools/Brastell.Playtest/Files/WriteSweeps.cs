@@ -1,0 +1,46 @@
+namespace Brastell.Playtest;
+
+/// <summary>What each sweep of the write trial plays: a run for each operation that its rule can aim at.</summary>
+internal static class WriteSweeps
+{
+    /// <summary>Every sweep, the two-fault ones last.</summary>
+    public static readonly WriteSweep[] All =
+        [
+            WriteSweep.Once, WriteSweep.Fill, WriteSweep.File, WriteSweep.Read, WriteSweep.Sync, WriteSweep.Close, WriteSweep.Power, WriteSweep.Gone,
+            WriteSweep.Replaced, WriteSweep.JournalRead, WriteSweep.OnceThenRead, WriteSweep.OldVersion, WriteSweep.SettingsGone,
+        ];
+
+    /// <summary>The save file whose last write is held, so that the career ends with a save waiting in the journal.</summary>
+    private const string HeldSave = "gameDataIO.dat";
+
+    /// <summary>The fault of the run that counts a second start's reads and writes, its start failing nothing.</summary>
+    public static WriteFault Counting(WriteSweep sweep, WriteRunReport clean) => sweep switch
+    {
+        WriteSweep.JournalRead => new(sweep, clean.WritesOf.GetValueOrDefault(HeldSave, 1), HeldSave),
+        _ => new(sweep, 0),
+    };
+
+    /// <summary>The runs of a sweep, each aimed at an operation of the run with no fault, or of the run that counted its second start.</summary>
+    public static IEnumerable<WriteFault> FaultsOf(WriteSweep sweep, WriteRunReport clean, WriteRunReport? counted) => sweep switch
+    {
+        WriteSweep.JournalRead => Enumerable.Range(1, counted!.StartReads).Select(read => Counting(sweep, clean) with { Second = read }),
+
+        // Each write of the career fails once, and the start after it cannot read one file, a different one each time, in turn.
+        WriteSweep.OnceThenRead => Enumerable.Range(1, clean.Writes).Select(number => new WriteFault(sweep, number, null, (number - 1) % Math.Max(counted!.StartReads, 1) + 1)),
+        WriteSweep.OldVersion or WriteSweep.SettingsGone => Enumerable.Range(1, counted!.StartWrites + 1).Select(write => new WriteFault(sweep, 0, null, write)),
+        WriteSweep.Once or WriteSweep.Fill or WriteSweep.Gone or WriteSweep.Replaced => Enumerable.Range(1, clean.Writes).Select(number => new WriteFault(sweep, number)),
+        WriteSweep.File => clean.WritesOf.SelectMany(file => Enumerable.Range(1, file.Value).Select(k => new WriteFault(sweep, k, file.Key)))
+            .Concat(Copies(clean).SelectMany(group => Enumerable.Range(1, group.Writes).Select(k => new WriteFault(sweep, k, group.Name)))),
+        WriteSweep.Read => Enumerable.Range(1, clean.Reads).Select(number => new WriteFault(sweep, number)),
+        WriteSweep.Sync or WriteSweep.Close => clean.Synced.Select(number => new WriteFault(sweep, number)),
+        WriteSweep.Power => clean.CutPoints.Select(number => new WriteFault(sweep, number)),
+        _ => [],
+    };
+
+    /// <summary>Files kept in several copies, as the preferences and their spare: held together, as by a folder that another program holds.</summary>
+    private static IEnumerable<(string Name, int Writes)> Copies(WriteRunReport clean) =>
+        from file in clean.WritesOf.Keys
+        let copies = clean.WritesOf.Where(other => other.Key != file && other.Key.StartsWith(file + ".", StringComparison.Ordinal)).ToList()
+        where copies.Count > 0
+        select ($"{file}*", clean.WritesOf[file] + copies.Sum(copy => copy.Value));
+}
