@@ -30,7 +30,7 @@ public sealed class StartupTests : IDisposable
         AssertRefuses(complaint, ["--data", folder, .. arguments.Replace("{folder}", folder, StringComparison.Ordinal).Split(' ')]);
 
     /// <summary>A data folder that is a loop of links was said to "already exist".</summary>
-    [Fact]
+    [Fact(Skip = Systems.ProblemWindowOnWindows, SkipWhen = nameof(Systems.OnWindows), SkipType = typeof(Systems))]
     public void AFolderThatIsALoopOfLinksIsSaidToBeOne()
     {
         if (OperatingSystem.IsWindows())
@@ -128,7 +128,7 @@ public sealed class StartupTests : IDisposable
     }
 
     /// <summary>Windows wrote standard error in the console's code page, which made "?" of every Hangul letter in a path.</summary>
-    [Fact]
+    [Fact(Skip = Systems.ProblemWindowOnWindows, SkipWhen = nameof(Systems.OnWindows), SkipType = typeof(Systems))]
     public void StandardErrorIsUtf8WhateverTheSystemsCodePage()
     {
         var file = Path.Join(folder, "김 철수");
@@ -138,7 +138,7 @@ public sealed class StartupTests : IDisposable
         Assert.Contains(Path.Join(file, "브라스텔"), errors, StringComparison.Ordinal);
     }
 
-    [Fact]
+    [Fact(Skip = Systems.ProblemWindowOnWindows, SkipWhen = nameof(Systems.OnWindows), SkipType = typeof(Systems))]
     public void SoAreAnUnwritableFolderAndAMissingDisplay()
     {
         var file = Path.Join(folder, "file");
@@ -152,7 +152,7 @@ public sealed class StartupTests : IDisposable
     /// An icon clicked twice: the second copy must not so much as empty the first one's log, nor take its drafts for a dead run's; and
     /// so when a cleaner of empty files has removed the lock file, or it was made again.
     /// </summary>
-    [Theory]
+    [Theory(Skip = Systems.ProblemWindowOnWindows, SkipWhen = nameof(Systems.OnWindows), SkipType = typeof(Systems))]
     [InlineData("kept")]
     [InlineData("removed")]
     [InlineData("made again")]
@@ -181,11 +181,9 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void AFolderIsFreeAgainOnceTheGameThatHeldItIsKilled()
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameDriver).Assembly.Location, "kills", "--child", folder, "--seed", "1"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var start = ToolProcess.Start(["kills", "--child", folder, "--seed", "1"]);
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
         using var holder = Process.Start(start)!;
         using var ready = new ManualResetEventSlim();
         holder.OutputDataReceived += (_, line) =>
@@ -198,7 +196,7 @@ public sealed class StartupTests : IDisposable
         holder.BeginErrorReadLine();
         try
         {
-            Assert.True(ready.Wait(TimeSpan.FromSeconds(60)), "The game that holds the folder did not start.");
+            Assert.True(ready.Wait(TimeSpan.FromSeconds(60), TestContext.Current.CancellationToken), "The game that holds the folder did not start.");
             Assert.Throws<DataFolderInUseException>(() => Runtime.Begin(folder, seed: 1));
         }
         finally
@@ -214,11 +212,9 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void AGameKilledOutrightLeavesItsLogWritten()
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameDriver).Assembly.Location, "kills", "--child", folder, "--seed", "1"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var start = ToolProcess.Start(["kills", "--child", folder, "--seed", "1"]);
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
         using var game = Process.Start(start)!;
         using var ready = new ManualResetEventSlim();
         game.OutputDataReceived += (_, line) =>
@@ -232,7 +228,7 @@ public sealed class StartupTests : IDisposable
         var log = Path.Join(folder, "brastell.log");
         try
         {
-            Assert.True(ready.Wait(TimeSpan.FromSeconds(60)), "The game did not start.");
+            Assert.True(ready.Wait(TimeSpan.FromSeconds(60), TestContext.Current.CancellationToken), "The game did not start.");
             // The line is looked for while the game runs on, and no end of it can write it out: only a log that writes as it goes shows it.
             var deadline = Stopwatch.StartNew();
             while (!game.HasExited && !ReadShared(log).Contains("Language : ", StringComparison.Ordinal) && deadline.Elapsed < TimeSpan.FromSeconds(60))
@@ -248,13 +244,7 @@ public sealed class StartupTests : IDisposable
     }
 
     /// <summary>A file as another program reads it while the game writes it; nothing while it is not there yet.</summary>
-    private static string ReadShared(string path)
-    {
-        if (!File.Exists(path))
-            return "";
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        return new StreamReader(stream).ReadToEnd();
-    }
+    private static string ReadShared(string path) => File.Exists(path) ? Systems.ReadShared(path) : "";
 
     [Theory]
     [InlineData("en", "StartupFolderInUse", "is already running on the data folder", "Close")]
@@ -294,7 +284,7 @@ public sealed class StartupTests : IDisposable
     }
 
     /// <summary>A newcomer waits through the first build: the script says what it is doing before it does it.</summary>
-    [Fact]
+    [Fact(Skip = Systems.NoShellOnWindows, SkipWhen = nameof(Systems.OnWindows), SkipType = typeof(Systems))]
     public async Task ThePlayScriptSaysThatItBuildsAndThatItStarts()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
@@ -306,9 +296,9 @@ public sealed class StartupTests : IDisposable
             RedirectStandardError = true,
         };
         using var play = Process.Start(start)!;
-        var output = play.StandardOutput.ReadToEndAsync();
-        var said = await play.StandardError.ReadToEndAsync();
-        await play.WaitForExitAsync();
+        var output = play.StandardOutput.ReadToEndAsync(TestContext.Current.CancellationToken);
+        var said = await play.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
+        await play.WaitForExitAsync(TestContext.Current.CancellationToken);
         Assert.Equal(0, play.ExitCode);
         Assert.Matches(@"Building Brastell[^\n]*\nStarting Brastell[^\n]*\n$", said);
         Assert.Contains("--data", await output);
@@ -324,7 +314,7 @@ public sealed class StartupTests : IDisposable
     private SortedDictionary<string, string> Contents() => new(
         Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .Where(path => Path.GetFileName(path) != SafeFile.HoldFileName)
-            .ToDictionary(path => Path.GetRelativePath(folder, path), File.ReadAllText), StringComparer.Ordinal);
+            .ToDictionary(path => Path.GetRelativePath(folder, path), Systems.ReadShared), StringComparer.Ordinal);
 
     private static void AssertRefuses(string complaint, string[] arguments)
     {
@@ -343,13 +333,11 @@ public sealed class StartupTests : IDisposable
 
     private static (int ExitCode, string Output, string Errors) Start(string[] arguments, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            StandardErrorEncoding = Encoding.UTF8,
-            Environment = { ["DISPLAY"] = "" },
-        };
+        var start = ToolProcess.Start(typeof(GameWindow).Assembly.Location, arguments);
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        start.StandardErrorEncoding = Encoding.UTF8;
+        start.Environment["DISPLAY"] = "";
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         using var game = Process.Start(start)!;

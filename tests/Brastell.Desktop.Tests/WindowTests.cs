@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brastell.Desktop.Tests;
@@ -6,19 +7,45 @@ namespace Brastell.Desktop.Tests;
 /// <summary>A test that opens the real window.</summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
-    public WindowFactAttribute()
+    public WindowFactAttribute([CallerFilePath] string? sourceFilePath = null, [CallerLineNumber] int sourceLineNumber = -1)
+        : base(sourceFilePath, sourceLineNumber)
     {
         if (OperatingSystem.IsMacOS())
             Skip = "On macOS only the main thread may open a window.";
         else if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             Skip = "There is no display; scripts/test supplies one.";
     }
+
+    /// <summary>Why the Windows build cannot run it, if it cannot: there it is skipped with that reason.</summary>
+    public string? NotOnWindows
+    {
+        get;
+        set
+        {
+            field = value;
+            if (OperatingSystem.IsWindows())
+                Skip = value;
+        }
+    }
 }
 
 /// <summary>The same, for a table of cases.</summary>
 public sealed class WindowTheoryAttribute : TheoryAttribute
 {
-    public WindowTheoryAttribute() => Skip = new WindowFactAttribute().Skip;
+    public WindowTheoryAttribute([CallerFilePath] string? sourceFilePath = null, [CallerLineNumber] int sourceLineNumber = -1)
+        : base(sourceFilePath, sourceLineNumber) => Skip = new WindowFactAttribute().Skip;
+
+    /// <inheritdoc cref="WindowFactAttribute.NotOnWindows"/>
+    public string? NotOnWindows
+    {
+        get;
+        set
+        {
+            field = value;
+            if (OperatingSystem.IsWindows())
+                Skip = value;
+        }
+    }
 }
 
 public sealed class WindowTests : EngineTest
@@ -160,7 +187,7 @@ public sealed class WindowTests : EngineTest
     /// picture stretched over it. The 3D view takes twice the memory of the window's own picture a pixel, and at 16384 pixels a
     /// side the software renderer made the one and not the other, so the lobby showed its screens over nothing.
     /// </summary>
-    [WindowTheory]
+    [WindowTheory(NotOnWindows = Systems.HangsUnderWine)]
     [InlineData(128, long.MaxValue)]
     [InlineData(16384, 128 * 128 * 4)]
     public void ACardThatCannotMakePicturesAsLargeAsTheWindowStillFillsIt(int side, long pictureBytes)
@@ -232,6 +259,7 @@ public sealed class WindowTests : EngineTest
     [WindowFact]
     public void NoResizeComesBetweenTheLastLookAtTheWindowAndTheDrawingOnIt()
     {
+        Assert.SkipWhen(Systems.OnWindows, Systems.OnlyX11);
         using var native = new NativeWindow(480, 270, vsync: false, new DrawingLimits(16384, 16384, 640, 400));
         using var client = new AnotherClient();
         var window = client.Find("Brastell");
@@ -246,6 +274,25 @@ public sealed class WindowTests : EngineTest
         client.Sync();
         Assert.False(native.Fits(), "The window made larger than the card can draw was taken as it was.");
     }
+
+    /// <summary>
+    /// The system's game-pad library, which the window library loads as each window opens and frees as it closes, is held by the game
+    /// for the whole run: freed as a window closes, Wine's stops its polling thread under it, and now and then the process dies of it.
+    /// </summary>
+    [WindowFact]
+    public void TheGamePadLibraryStaysLoadedOnceTheWindowHasClosed()
+    {
+        Assert.SkipUnless(Systems.OnWindows, Systems.OnlyWindows);
+        for (var round = 0; round < 2; round++)
+        {
+            using (Open())
+                Frames();
+            Assert.True(GetModuleHandleW("xinput1_4.dll") != 0, $"The game-pad library was freed as window {round + 1} closed.");
+        }
+    }
+
+    [DllImport("kernel32.dll", CharSet = CharSet.Unicode)]
+    private static extern nint GetModuleHandleW(string name);
 
     private static GameWindow Open(DrawingLimits? limits = null)
     {

@@ -1,5 +1,5 @@
 // One game runs in a process at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+[assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]
 
 namespace Brastell.Engine;
 

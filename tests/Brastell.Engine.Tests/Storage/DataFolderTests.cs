@@ -43,7 +43,7 @@ public sealed class DataFolderTests : EngineTest
     }
 
     /// <summary>A lock file that a cleaner of empty files removes, or that is made again, lets no second game in.</summary>
-    [Theory]
+    [Theory(Skip = Systems.LockHeldOnWindows, SkipWhen = nameof(Systems.OnWindows), SkipType = typeof(Systems))]
     [InlineData(false)]
     [InlineData(true)]
     public void ALockFileRemovedOrReplacedStillKeepsASecondGameOff(bool madeAgain)
@@ -58,7 +58,7 @@ public sealed class DataFolderTests : EngineTest
     /// A folder moved away (as a share that drops takes it) or put back by another: nothing follows the path into a folder made anew,
     /// nor reads from one, and the game's writes go on once the same folder is back.
     /// </summary>
-    [Theory]
+    [Theory(Skip = Systems.FolderHeldOnWindows, SkipWhen = nameof(Systems.OnWindows), SkipType = typeof(Systems))]
     [InlineData("moved away")]
     [InlineData("replaced")]
     public void NothingIsWrittenOrReadThroughThePathOnceTheFolderHeldHasGone(string how)
@@ -94,7 +94,7 @@ public sealed class DataFolderTests : EngineTest
     }
 
     /// <summary>A folder removed does not come back: the one made at its path later is another, and stays another.</summary>
-    [Fact]
+    [Fact(Skip = Systems.FolderHeldOnWindows, SkipWhen = nameof(Systems.OnWindows), SkipType = typeof(Systems))]
     public void NothingIsWrittenIntoAFolderMadeAtThePathOfOneThatWasRemoved()
     {
         var save = App.DataPath("gameDataIO.dat");
@@ -114,7 +114,7 @@ public sealed class DataFolderTests : EngineTest
     }
 
     /// <summary>The log neither writes on into a folder that went nor loses count: when it is back, a line says what is missing.</summary>
-    [Fact]
+    [Fact(Skip = Systems.FolderHeldOnWindows, SkipWhen = nameof(Systems.OnWindows), SkipType = typeof(Systems))]
     public void TheLogStopsWhileItsFolderIsGoneAndSaysSoWhenItIsBack()
     {
         var now = 0L;
@@ -136,7 +136,7 @@ public sealed class DataFolderTests : EngineTest
         now += 1100;
         Log.Warning("after the folder came back");
 
-        var log = File.ReadAllText(LogPath);
+        var log = ReadLog();
         Assert.Contains("before the folder went", log);
         Assert.DoesNotContain("while the folder was away", log);
         Assert.Contains("the data folder was gone: 3 line(s) are missing here", log);
@@ -216,7 +216,7 @@ public sealed class DataFolderTests : EngineTest
             Log.Warning("after the disk had room again");
         }
 
-        var log = File.ReadAllText(LogPath);
+        var log = ReadLog();
         Assert.Contains("before the disk filled", log);
         Assert.Contains("after the disk had room again", log);
         Assert.Contains("101 line(s) are missing here", log);
@@ -232,9 +232,5 @@ public sealed class DataFolderTests : EngineTest
     }
 
     /// <summary>The log as another program reads it while the game runs.</summary>
-    private static string ReadLog()
-    {
-        using var stream = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        return new StreamReader(stream).ReadToEnd();
-    }
+    private static string ReadLog() => Systems.ReadShared(LogPath);
 }

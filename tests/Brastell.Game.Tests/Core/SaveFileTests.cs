@@ -340,7 +340,7 @@ public sealed class SaveFileTests : EngineTest
     /// The data folder moved away while the game runs, as a share that drops takes it: the saves fail and say so, each as the folder
     /// gone, and none lands in a folder made anew at the path; once the folder is back, what the player has is saved there.
     /// </summary>
-    [Fact]
+    [Fact(Skip = Systems.FolderHeldOnWindows, SkipWhen = nameof(Systems.OnWindows), SkipType = typeof(Systems))]
     public void ASaveWhileTheDataFolderIsGoneFailsSaysWhyAndLandsWhenTheFolderIsBack()
     {
         var data = StartGame();
