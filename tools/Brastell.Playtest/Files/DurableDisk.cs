@@ -44,9 +44,9 @@ public sealed class DurableDisk : IFileFaults
     {
         this.root = Path.GetFullPath(root);
         this.faults = faults;
-        // The lock file is held by the game, and its content means nothing.
+        // The lock file is held by the game, and its content means nothing; the log is open in the game, which lets others read it.
         live = Directory.EnumerateFiles(this.root, "*", SearchOption.AllDirectories)
-            .ToDictionary(path => path, path => new Content { Kept = Path.GetFileName(path) == SafeFile.HoldFileName ? [] : File.ReadAllBytes(path) });
+            .ToDictionary(path => path, path => new Content { Kept = Path.GetFileName(path) == SafeFile.HoldFileName ? [] : ReadShared(path) });
         kept = new(live);
         liveFolders = [.. Directory.EnumerateDirectories(this.root, "*", SearchOption.AllDirectories)];
         keptFolders = [.. liveFolders];
@@ -161,6 +161,15 @@ public sealed class DurableDisk : IFileFaults
     private bool IsWithin(string path) => SafeFile.IsInside(Path.GetFullPath(path), root);
 
     private static bool IsDirectlyIn(string path, string folder) => Path.GetDirectoryName(path) == folder;
+
+    /// <summary>A file as another program reads it while the game has it open: Windows refuses a read that does not share it.</summary>
+    private static byte[] ReadShared(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var bytes = new MemoryStream();
+        file.CopyTo(bytes);
+        return bytes.ToArray();
+    }
 
     /// <summary>A file's content as the platter holds it, whatever names it goes by.</summary>
     private sealed class Content
