@@ -36,7 +36,7 @@ public sealed class WindowsDiskTests : EngineTest
     [Fact(Skip = Systems.OnlyWindows, SkipUnless = nameof(Systems.OnWindows), SkipType = typeof(Systems))]
     public void TheFlushAndTheCloseSayWhatTheSystemAnswered()
     {
-        var calls = SystemDiskCalls.Instance;
+        var calls = NativeDisk.Calls;
         var path = App.DataPath("probe");
         File.WriteAllText(path, "probe");
         using (var writable = File.OpenHandle(path, FileMode.Open, FileAccess.ReadWrite))
@@ -64,7 +64,7 @@ public sealed class WindowsDiskTests : EngineTest
         var away = folder + ".away";
         try
         {
-            using (var hold = FolderHold.Take(folder))
+            using (var hold = FolderHold.Take(new Disk(), folder))
             {
                 Assert.ThrowsAny<IOException>(() => Directory.Move(folder, away));
                 Assert.True(hold.IsInPlace(), "The folder held was not known for itself.");
