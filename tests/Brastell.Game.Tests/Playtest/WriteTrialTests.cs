@@ -111,6 +111,26 @@ public sealed class WriteTrialTests
     }
 
     /// <summary>
+    /// A file that landed half way through the career, broken later by a disk that lies, and the next start: it loads a save that the
+    /// game wrote, never a fresh record while a whole one was kept, and says so when the save it loads is older than the last one done.
+    /// </summary>
+    [Theory]
+    [InlineData("gameDataIO.dat", DiskLie.Flipped)]
+    [InlineData("gameDataIO.dat", DiskLie.Mixed)]
+    [InlineData("gameDataIO.dat", DiskLie.TornAtBlock)]
+    [InlineData("gameDataIO.dat.check", DiskLie.Flipped)]
+    [InlineData("gameDataIO.dat.kept", DiskLie.Zeroed)]
+    [InlineData("preferences.json", DiskLie.TornAtByte)]
+    public void ALyingDiskCostsAtMostTheLastSaveAndSaysSo(string file, DiskLie lie)
+    {
+        var landings = Clean.Value.Touches.Where(touch => touch.Operation == FileOperation.Move && touch.File == file).ToList();
+        var fault = new WriteFault(WriteSweep.Lie, landings[landings.Count / 2].Number, file, 0, lie);
+        var run = WriteCareer.Play(fault);
+        Assert.True(!run.LieChangedNothing, $"{fault}: the lie found nothing to break.");
+        Assert.True(run.Faults.Count == 0, $"{fault}: {string.Join(" | ", run.Faults.Select(found => $"{found.SeenIn}: {found.What}"))}");
+    }
+
+    /// <summary>
     /// The log writes its lines by the wall clock, so one run writes them sooner, later or once more than the next: the numbered writes
     /// that the sweeps aim at must be the same in both, the log's opening at a start among them, and a fault aimed at one must fail it.
     /// </summary>

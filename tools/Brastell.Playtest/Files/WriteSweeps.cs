@@ -7,7 +7,7 @@ internal static class WriteSweeps
     public static readonly WriteSweep[] All =
         [
             WriteSweep.Once, WriteSweep.Fill, WriteSweep.File, WriteSweep.Read, WriteSweep.Sync, WriteSweep.Close, WriteSweep.Power, WriteSweep.Gone,
-            WriteSweep.Replaced, WriteSweep.JournalRead, WriteSweep.OnceThenRead, WriteSweep.OldVersion, WriteSweep.SettingsGone,
+            WriteSweep.Replaced, WriteSweep.Lie, WriteSweep.JournalRead, WriteSweep.OnceThenRead, WriteSweep.OldVersion, WriteSweep.SettingsGone,
         ];
 
     /// <summary>The save file whose last write is held, so that the career ends with a save waiting in the journal.</summary>
@@ -34,8 +34,23 @@ internal static class WriteSweeps
         WriteSweep.Read => Enumerable.Range(1, clean.Reads).Select(number => new WriteFault(sweep, number)),
         WriteSweep.Sync or WriteSweep.Close => clean.Synced.Select(number => new WriteFault(sweep, number)),
         WriteSweep.Power => clean.CutPoints.Select(number => new WriteFault(sweep, number)),
+        WriteSweep.Lie => Landings(clean).SelectMany(landing => DiskLies.All
+            .Where(lie => lie != DiskLie.Mixed || landing.Replaced)
+            .Select(lie => new WriteFault(sweep, landing.Number, landing.File, 0, lie))),
         _ => [],
     };
+
+    /// <summary>
+    /// The landings that a lie breaks, of each file that lands by a rename (the lock and the logs do not): its first, which replaced
+    /// nothing (a save lost there is the whole career, so far as it went); its second, the first with a copy before it to leave
+    /// blocks of, and of the save the first with a kept copy beside it; one half way through the career; and its last, after which
+    /// the next start comes with nothing more to write.
+    /// </summary>
+    private static IEnumerable<(int Number, string File, bool Replaced)> Landings(WriteRunReport clean) =>
+        from touches in clean.Touches.Where(touch => touch.Operation == FileOperation.Move).GroupBy(touch => touch.File)
+        let moves = touches.ToList()
+        from index in new[] { 0, 1, (moves.Count - 1) / 2, moves.Count - 1 }.Where(index => index < moves.Count).Distinct().Order()
+        select (moves[index].Number, touches.Key, index > 0);
 
     /// <summary>Files kept in several copies, as the preferences and their spare: held together, as by a folder that another program holds.</summary>
     private static IEnumerable<(string Name, int Writes)> Copies(WriteRunReport clean) =>
