@@ -44,6 +44,11 @@ public sealed partial class WriteCareer
             Find($"write {disk.Fault.Number} never landed a file, so the disk had nothing to lie about");
             return;
         }
+        if (disk.Fault.File is { } aimed && aimed != landed.File)
+        {
+            Find($"write {disk.Fault.Number} landed {landed.File}, not {aimed}");
+            return;
+        }
         var path = Path.Join(folder, landed.File);
         if (!File.Exists(path))
         {

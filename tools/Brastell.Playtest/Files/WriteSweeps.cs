@@ -35,22 +35,23 @@ internal static class WriteSweeps
         WriteSweep.Sync or WriteSweep.Close => clean.Synced.Select(number => new WriteFault(sweep, number)),
         WriteSweep.Power => clean.CutPoints.Select(number => new WriteFault(sweep, number)),
         WriteSweep.Lie => Landings(clean).SelectMany(landing => DiskLies.All
-            .Where(lie => lie != DiskLie.Mixed || landing.Replaced)
+            .Where(lie => lie == DiskLie.Flipped || (landing.IsChosen && (lie != DiskLie.Mixed || landing.Index > 0)))
             .Select(lie => new WriteFault(sweep, landing.Number, landing.File, 0, lie))),
         _ => [],
     };
 
     /// <summary>
-    /// The landings that a lie breaks, of each file that lands by a rename (the lock and the logs do not): its first, which replaced
-    /// nothing (a save lost there is the whole career, so far as it went); its second, the first with a copy before it to leave
-    /// blocks of, and of the save the first with a kept copy beside it; one half way through the career; and its last, after which
-    /// the next start comes with nothing more to write.
+    /// Every landing of each file that lands by a rename (the lock and the logs do not), by its number among the file's landings. A
+    /// flipped bit is the lie that only a check finds, and where it falls decides whether the file still reads: it breaks each one.
+    /// The other lies leave a file that seldom reads at all, and break the chosen ones: the file's first, which replaced nothing (a
+    /// save lost there is the whole career so far); its second, the first with a copy before it to leave blocks of, and of the save
+    /// the first with a kept copy beside it; one half way through the career; and its last, after which nothing more is written.
     /// </summary>
-    private static IEnumerable<(int Number, string File, bool Replaced)> Landings(WriteRunReport clean) =>
+    private static IEnumerable<(int Number, string File, int Index, bool IsChosen)> Landings(WriteRunReport clean) =>
         from touches in clean.Touches.Where(touch => touch.Operation == FileOperation.Move).GroupBy(touch => touch.File)
         let moves = touches.ToList()
-        from index in new[] { 0, 1, (moves.Count - 1) / 2, moves.Count - 1 }.Where(index => index < moves.Count).Distinct().Order()
-        select (moves[index].Number, touches.Key, index > 0);
+        from index in Enumerable.Range(0, moves.Count)
+        select (moves[index].Number, touches.Key, index, index is 0 or 1 || index == (moves.Count - 1) / 2 || index == moves.Count - 1);
 
     /// <summary>Files kept in several copies, as the preferences and their spare: held together, as by a folder that another program holds.</summary>
     private static IEnumerable<(string Name, int Writes)> Copies(WriteRunReport clean) =>
