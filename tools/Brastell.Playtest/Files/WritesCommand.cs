@@ -8,7 +8,8 @@ namespace Brastell.Playtest;
 
 /// <summary>
 /// Makes the game's writes and reads fail while a short career is played through the screens: the Nth write once, for every N; the
-/// Nth and all after it, as a disk that fills; one file from its kth write, as a file that another program holds; and the Nth read.
+/// Nth and all after it, as a disk that fills; one file from its kth write, as a file that another program holds; the Nth read; and
+/// a file that landed, broken later, as a disk that lies breaks it.
 /// Then two faults in one run: each of those the career meets, and a start after it on a disk that fails again. The run with no
 /// fault counts the writes first. Runs go to processes of their own, a batch at a time.
 /// </summary>
