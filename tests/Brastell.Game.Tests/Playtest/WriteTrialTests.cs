@@ -111,6 +111,30 @@ public sealed class WriteTrialTests
     }
 
     /// <summary>
+    /// A file that landed, broken later by a disk that lies, and the next start: it loads a save that the game wrote, never a fresh
+    /// record while a whole one was kept, and says so when the save it loads is older than the last one said to be done. The save's
+    /// rows are where a save read without its check goes wrong: a flipped bit that still reads, and the save before left in a block.
+    /// </summary>
+    /// <param name="landing">Which of the file's landings, counted from 0; -1 for its last.</param>
+    [Theory]
+    [InlineData("gameDataIO.dat", 3, DiskLie.Flipped)]
+    [InlineData("gameDataIO.dat", 1, DiskLie.Mixed)]
+    [InlineData("gameDataIO.dat", 0, DiskLie.Zeroed)]
+    [InlineData("gameDataIO.dat", -1, DiskLie.TornAtBlock)]
+    [InlineData("gameDataIO.dat.check", 3, DiskLie.Flipped)]
+    [InlineData("gameDataIO.dat.kept", 3, DiskLie.Zeroed)]
+    [InlineData("preferences.json", 3, DiskLie.TornAtByte)]
+    [InlineData("pending.journal", 3, DiskLie.Flipped)]
+    public void ALyingDiskCostsAtMostTheLastSaveAndSaysSo(string file, int landing, DiskLie lie)
+    {
+        var landings = Clean.Value.Touches.Where(touch => touch.Operation == FileOperation.Move && touch.File == file).ToList();
+        var fault = new WriteFault(WriteSweep.Lie, landings[landing < 0 ? ^1 : landing].Number, file, 0, lie);
+        var run = WriteCareer.Play(fault);
+        Assert.True(!run.LieChangedNothing, $"{fault}: the lie found nothing to break.");
+        Assert.True(run.Faults.Count == 0, $"{fault}: {string.Join(" | ", run.Faults.Select(found => $"{found.SeenIn}: {found.What}"))}");
+    }
+
+    /// <summary>
     /// The log writes its lines by the wall clock, so one run writes them sooner, later or once more than the next: the numbered writes
     /// that the sweeps aim at must be the same in both, the log's opening at a start among them, and a fault aimed at one must fail it.
     /// </summary>

@@ -7,11 +7,11 @@ namespace Brastell.Playtest;
 /// </summary>
 internal static class NextStart
 {
-    private const string Journal = "pending.journal";
+    public const string JournalName = "pending.journal";
     private const string Preferences = "preferences.json";
 
     /// <summary>The files that a start reads the save and the preferences from, by their names in the data folder.</summary>
-    private static readonly string[] Read = [SaveName, Journal, Preferences, Preferences + ".spare"];
+    private static readonly string[] Read = [SaveName, JournalName, Preferences, Preferences + ".spare"];
 
     private static string SaveName => Path.GetFileName(SaveFile.Path);
 
@@ -49,7 +49,7 @@ internal static class NextStart
     public static string Digest(string save)
     {
         var digest = new System.Text.StringBuilder();
-        foreach (var name in Read.Where(name => name != Journal))
+        foreach (var name in Read.Where(name => name != JournalName))
         {
             var path = Path.Join(Path.GetDirectoryName(save), name);
             digest.Append(File.Exists(path) ? Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(path))) : "-").Append(';');

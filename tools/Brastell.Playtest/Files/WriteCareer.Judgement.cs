@@ -15,7 +15,10 @@ public sealed partial class WriteCareer
             // The game died with the power, and let go of its folder with its process.
             Runtime.Abandon();
             durable.Survivors().LandIn(folder);
+            if (IsLying)
+                TellTheLie();
         }
+        var wholeSaveKept = lieTold && IsAWholeSaveKept();
         if (game is null)
         {
             disk.BringBackTheFolder();
@@ -31,6 +34,16 @@ public sealed partial class WriteCareer
         Settle();
         ConsentAskedAgain(consentAsked);
         LeftBehind();
+        if (lieTold && !JudgeTheLie(keptIndex, wholeSaveKept))
+        {
+            // A save lost, as the player was told: what it paid for goes with it. The books take the game up from what was loaded.
+            game.TakeGifts();
+            game.Frames(2);
+            ledger?.Check();
+            foreach (var fault in ledger?.Faults ?? [])
+                Find($"books: {fault}");
+            return;
+        }
         if (disk.Fault.Sweep == WriteSweep.OldVersion)
         {
             // Its save was an outdated one: whatever the disk refused on the way, it must not come back.

@@ -83,7 +83,15 @@ public sealed partial class WriteCareer
             if (HoldsLess(verdict))
                 Find($"the scene {Scenes.Active?.Name} holds less than the one before it held: {verdict.Change}");
         }
+        else
+        {
+            NoteRecord(manager.GetGameData(), save: null);
+        }
         watched = manager;
-        manager.Saved += () => pending.Add((++saves, Snapshot(manager.GetGameData()), SaveReached(manager.GetGameData()), TellsOfAFailedSave()));
+        manager.Saved += () =>
+        {
+            pending.Add((++saves, Snapshot(manager.GetGameData()), SaveReached(manager.GetGameData()), TellsOfAFailedSave()));
+            NoteRecord(manager.GetGameData(), saves);
+        };
     }
 }

@@ -74,7 +74,7 @@ public sealed partial class WriteCareer
             // What the failed saves tried to write went with the game: the books judge from the disk again.
             // A start is a new process: a folder that went while the last one ran is back where it was.
             disk.BringBackTheFolder();
-            if (ledger is not null && SaveAsTheNextStartReads() is not null)
+            if (ledger is not null && !lieTold && SaveAsTheNextStartReads() is not null)
                 ExpectOnDisk();
             game.Restart(crash: true);
             return true;

@@ -146,7 +146,7 @@ public sealed partial class WriteCareer
                 Find("the bought buffs' gold was spent on a take-off, and then the launch failed: gold paid for a flight not flown");
             refusedForLaunch.Clear();
         }
-        else if (text == Terms.Translate(DataManager.SaveDamagedTerm) && !leftBehind.Contains(text))
+        else if (text == Terms.Translate(DataManager.SaveDamagedTerm) && !IsLying && !leftBehind.Contains(text))
         {
             leftBehind.Add(text);
             Find($"the game said the save was damaged, though the disk only failed {FailedSoFar()}");
@@ -154,15 +154,16 @@ public sealed partial class WriteCareer
     }
 
     /// <summary>
-    /// Drafts (<c>*.new</c>) that a failed write left, and files set aside as damaged: the disk here only refuses, and damages nothing.
-    /// Drafts are looked for only right after a failure, when no write is under way.
+    /// Drafts (<c>*.new</c>) that a failed write left, and files set aside as damaged: the disk here only refuses, and damages nothing,
+    /// but where it lies, when setting aside what it broke is right. Drafts are looked for only right after a failure, when no write is
+    /// under way.
     /// </summary>
     private void LeftBehind(bool drafts = false)
     {
         var folders = Directory.Exists(folder) ? [folder, .. Directory.EnumerateDirectories(folder)] : Array.Empty<string>();
         foreach (var file in folders.SelectMany(inside => Directory.EnumerateFiles(inside)).Select(path => Path.GetRelativePath(folder, path)))
         {
-            if (file.Contains(".damaged", StringComparison.Ordinal) && leftBehind.Add(file))
+            if (file.Contains(".damaged", StringComparison.Ordinal) && !IsLying && leftBehind.Add(file))
                 Find($"{file} was set aside as damaged, though the disk only failed {FailedSoFar()}");
             else if (drafts && file.EndsWith(SafeFile.DraftSuffix, StringComparison.Ordinal) && leftBehind.Add(file))
                 Find($"a failed write left its draft {file}");

@@ -28,7 +28,7 @@ public sealed partial class WriteCareer : IDisposable
         this.seed = seed;
 
         // The run with no fault notes where a cut would leave another disk; the others cut where their rule says, or lose what failed.
-        if (fault.Sweep == WriteSweep.None || fault.Rule.LosesAtACut || fault.Rule.Harm == WriteHarm.CutPower)
+        if (fault.Sweep == WriteSweep.None || fault.Rule.LosesAtACut || fault.Rule.Harm is WriteHarm.CutPower or WriteHarm.Lie)
         {
             durable = new(folder, disk) { CutWhen = fault.Sweep == WriteSweep.None ? NoteCutPoint : () => disk.IsCutDue };
             durable.WasCut += () => (savedAtTheCut, launchedAtTheCut) = (LastSaid(), Launching()); // As things stood at the cut itself.
@@ -54,6 +54,7 @@ public sealed partial class WriteCareer : IDisposable
             disk.Failed.Count, career.cutShort, career.findings, Math.Round(career.game?.GameSeconds ?? 0, 1), Math.Round(clock.Elapsed.TotalSeconds, 2),
             career.startReads, career.startWrites, disk.LogWrites)
         {
+            LieChangedNothing = career.lieChangedNothing,
             Touches = disk.Touches,
             Synced = disk.Synced,
             CutPoints = career.CutPoints(),
@@ -94,7 +95,7 @@ public sealed partial class WriteCareer : IDisposable
         {
             // Judged on what survived, below.
         }
-        if (durable is { IsCut: false } && (disk.Fault.Rule.Harm == WriteHarm.CutPower || (CutsAfterAFault && disk.Failed.Count > 0)))
+        if (durable is { IsCut: false } && (disk.Fault.Rule.Harm is WriteHarm.CutPower or WriteHarm.Lie || (CutsAfterAFault && disk.Failed.Count > 0)))
             CutThePower();
         if (disk.Fault.SecondStart is not null)
             SecondStart();

@@ -47,6 +47,12 @@ public enum WriteSweep
 
     /// <summary>The career's preferences are removed, as a player resetting the settings does; the next start refuses writes from the rth on; the start after it heals.</summary>
     SettingsGone,
+
+    /// <summary>
+    /// The Nth write, a file's landing, succeeds, and the disk breaks the file later, as a disk that lies does: the power goes before
+    /// the file is next changed, and it comes back torn, zeroed, mixed with the copy it replaced or with a flipped bit.
+    /// </summary>
+    Lie,
 }
 
 /// <param name="Number">The write or read, counted from 1; for a file, its own kth write.</param>
@@ -54,7 +60,8 @@ public enum WriteSweep
 /// whose name begins so, as the preferences and their spare, which a folder held by another program would fail together.</param>
 /// <param name="Second">Of the sweeps that start the game once more after the career: the read (or write) of that start from which
 /// it fails; 0 for a start that fails nothing, which counts them.</param>
-public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = null, int Second = 0)
+/// <param name="Lie">Of <see cref="WriteSweep.Lie"/>, what the disk does to the file that landed, which <paramref name="File"/> names.</param>
+public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = null, int Second = 0, DiskLie Lie = DiskLie.None)
 {
     public static readonly WriteFault None = new(WriteSweep.None, 0);
 
@@ -74,6 +81,7 @@ public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = nul
         // After the Nth write, nothing more reaches the platter: the write after it is where the power goes.
         WriteSweep.Power => new(WriteCount.Writes, Number + 1, true, WriteHarm.CutPower, ""),
         WriteSweep.Gone or WriteSweep.Replaced => new(WriteCount.Writes, Number, true, WriteHarm.TakeFolder, ""),
+        WriteSweep.Lie => new(WriteCount.Writes, Number, false, WriteHarm.Lie, ""),
         _ => WriteRule.Nothing,
     };
 
@@ -103,6 +111,7 @@ public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = nul
         WriteSweep.OnceThenRead => $"write {Number} fails once, then the next start fails from its read {Second} on that file",
         WriteSweep.OldVersion => $"an outdated data version starts with writes from {Second} on failing",
         WriteSweep.SettingsGone => $"the settings removed, the next start fails writes from {Second} on",
+        WriteSweep.Lie => $"{File} {DiskLies.Describe(Lie)} after it landed at write {Number}",
         _ => $"read {Number} fails",
     };
 }
@@ -143,6 +152,12 @@ public enum WriteHarm
 
     /// <summary>The data folder leaves its path as the write is made, which goes on to the disk as it now stands.</summary>
     TakeFolder,
+
+    /// <summary>
+    /// The write, a file's landing, succeeds; the power goes before the file is next changed (before the next write of it, or the next
+    /// journal laid, which would carry it; the journal itself at once, as it waits for its files), and the file comes back broken.
+    /// </summary>
+    Lie,
 }
 
 /// <summary>

@@ -4,6 +4,9 @@ namespace Brastell.Playtest;
 /// <param name="Number">Among the writes (every operation that changes the disk) or among the reads.</param>
 public sealed record DiskTouch(int Number, FileOperation Operation, string File, string Step);
 
+/// <summary>The file that landed at a lie's write, by its name in the data folder, and the copy that it replaced, if there was one.</summary>
+public sealed record LieLanding(string File, byte[]? Previous);
+
 /// <summary>
 /// Counts every operation of the game on the disk, and fails those that the fault's rule hits, as the disk would: a write or a
 /// delete that changes the disk is a write; reading back a file is a read. The step under way is noted with each, for the report.
@@ -87,8 +90,17 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     /// <summary>Whether the next write would reach the disk: the fault has gone, or spent itself, or fails other files alone.</summary>
     public bool TakesWrites => !IsOn || !Rule.StopsWrites || !Rule.Hits(NumberNow(Rule.File?.TrimEnd('*') ?? "") + 1);
 
-    /// <summary>Whether the power goes before the write that comes now: the rule's cut is due.</summary>
-    public bool IsCutDue => IsOn && Rule.Harm == WriteHarm.CutPower && Rule.Hits(Writes + 1);
+    /// <summary>
+    /// Whether the power goes before the write that comes now: the rule's cut is due, or a lie's, which comes before the file that
+    /// landed is changed again (a write of its own, or a journal laid that carries it, only makes a draft before that write).
+    /// </summary>
+    public bool IsCutDue => IsOn && ((Rule.Harm == WriteHarm.CutPower && Rule.Hits(Writes + 1)) || (Landed is not null && (isLieDue || Landed.File == NextStart.JournalName)));
+
+    /// <summary>Of a lie, the file that landed at its write, and the copy it replaced; null until it has landed.</summary>
+    public LieLanding? Landed { get; private set; }
+
+    /// <summary>Set once the file that landed for a lie is about to be changed: the power goes before the next write.</summary>
+    private bool isLieDue;
 
     /// <summary>Whether the last write of the file, by its name in the data folder, was made to fail.</summary>
     public bool LastWriteFailed(string file) => lastWriteFailed.Contains(file);
@@ -125,6 +137,8 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
         isLogOpening = operation == FileOperation.Hold || (isLogOpening && operation != FileOperation.Log);
         if (operation == FileOperation.Move)
             lastWriteFailed.Remove(file);
+        if (Landed is not null && operation != FileOperation.Read)
+            isLieDue |= file == Landed.File || (operation == FileOperation.Write && file == NextStart.JournalName);
         if (!Counts && !InSecondStart)
         {
             // The trial's stock: numbered on no count.
@@ -137,7 +151,7 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
         else if (isLogLine)
             LogLine(file);
         else
-            Write(operation, file);
+            Write(operation, path, file);
     }
 
     private void Read(string file)
@@ -161,7 +175,7 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     }
 
     /// <summary>A write numbered on the counts: among all writes (or the second start's), and among its file's.</summary>
-    private void Write(FileOperation operation, string file)
+    private void Write(FileOperation operation, string path, string file)
     {
         if (InSecondStart)
         {
@@ -176,6 +190,11 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
         OneMoreOf(file);
         if (Refuses(file, numbered: true))
             Fail(new(Writes, operation, file, Step), Rule.Why);
+        if (Rule.Harm == WriteHarm.Lie && Rule.Begins(Writes) && operation == FileOperation.Move)
+        {
+            // Read before the rename: what the file held until now is what a block that was never written still holds.
+            Landed = new(file, File.Exists(path) ? File.ReadAllBytes(path) : null);
+        }
         if (Rule.Harm == WriteHarm.TakeFolder && Rule.Begins(Writes))
         {
             // Not a refusal: the write goes on to the disk as it now stands, and the game must see for itself where it would land.

@@ -23,6 +23,9 @@ public sealed record WriteRunReport(
     /// </summary>
     [System.Text.Json.Serialization.JsonIgnore]
     public IReadOnlyList<int> CutPoints { get; init; } = [];
+
+    /// <summary>Of a lie: whether it left its file as it was, having nothing to break (a copy the same as the one it replaced).</summary>
+    public bool LieChangedNothing { get; init; }
 }
 
 /// <summary>What went wrong, of one kind: in how many runs, and the first of them.</summary>
@@ -32,11 +35,17 @@ internal sealed record WriteFaultKind(string What, int Runs, WriteFinding Exampl
 /// <param name="LogWrites">Of the run with no fault: the writes of the log's lines, which are not among <paramref name="Writes"/>.</param>
 /// <param name="CutShort">Steps that the run with no fault could not take: none, or the trial does not reach them.</param>
 /// <param name="WritesFailed">Over all runs, the writes and reads made to fail.</param>
+/// <param name="Lies">Of the lie sweep: the files lied about, and its lies.</param>
 /// <param name="SecondStarts">Of the sweeps that start the game once more after the career: that start's reads and writes, with nothing failing.</param>
 internal sealed record WritesReport(
     int Runs, int Writes, int Reads, IReadOnlyDictionary<string, int> WritesByFile, IReadOnlyList<string> CutShort, double SecondsARun, int WritesFailed, int RunsWithFaults,
     IReadOnlyDictionary<string, int> RunsBySweep, IReadOnlyList<WriteFaultKind> Kinds, IReadOnlyList<WriteFinding> Faults, double WallSeconds,
-    IReadOnlyDictionary<string, string>? SecondStarts = null, int LogWrites = 0) : Report
+    IReadOnlyDictionary<string, string>? SecondStarts = null, int LogWrites = 0, LiesReport? Lies = null) : Report
 {
     public override bool IsClean() => RunsWithFaults == 0 && CutShort.Count == 0 && Runs > 0;
 }
+
+/// <param name="Files">How many files were lied about; <paramref name="RunsByFile"/> says in how many runs each.</param>
+/// <param name="ByKind">The lies that broke their file, by kind.</param>
+/// <param name="ChangedNothing">The lies that found nothing to break: a copy left the same as the one it replaced.</param>
+internal sealed record LiesReport(int Files, IReadOnlyDictionary<string, int> RunsByFile, IReadOnlyDictionary<string, int> ByKind, int ChangedNothing);

@@ -7,7 +7,7 @@ internal static class WriteSweeps
     public static readonly WriteSweep[] All =
         [
             WriteSweep.Once, WriteSweep.Fill, WriteSweep.File, WriteSweep.Read, WriteSweep.Sync, WriteSweep.Close, WriteSweep.Power, WriteSweep.Gone,
-            WriteSweep.Replaced, WriteSweep.JournalRead, WriteSweep.OnceThenRead, WriteSweep.OldVersion, WriteSweep.SettingsGone,
+            WriteSweep.Replaced, WriteSweep.Lie, WriteSweep.JournalRead, WriteSweep.OnceThenRead, WriteSweep.OldVersion, WriteSweep.SettingsGone,
         ];
 
     /// <summary>The save file whose last write is held, so that the career ends with a save waiting in the journal.</summary>
@@ -34,8 +34,24 @@ internal static class WriteSweeps
         WriteSweep.Read => Enumerable.Range(1, clean.Reads).Select(number => new WriteFault(sweep, number)),
         WriteSweep.Sync or WriteSweep.Close => clean.Synced.Select(number => new WriteFault(sweep, number)),
         WriteSweep.Power => clean.CutPoints.Select(number => new WriteFault(sweep, number)),
+        WriteSweep.Lie => Landings(clean).SelectMany(landing => DiskLies.All
+            .Where(lie => lie == DiskLie.Flipped || (landing.IsChosen && (lie != DiskLie.Mixed || landing.Index > 0)))
+            .Select(lie => new WriteFault(sweep, landing.Number, landing.File, 0, lie))),
         _ => [],
     };
+
+    /// <summary>
+    /// Every landing of each file that lands by a rename (the lock and the logs do not), by its number among the file's landings. A
+    /// flipped bit is the lie that only a check finds, and where it falls decides whether the file still reads: it breaks each one.
+    /// The other lies leave a file that seldom reads at all, and break the chosen ones: the file's first, which replaced nothing (a
+    /// save lost there is the whole career so far); its second, the first with a copy before it to leave blocks of, and of the save
+    /// the first with a kept copy beside it; one half way through the career; and its last, after which nothing more is written.
+    /// </summary>
+    private static IEnumerable<(int Number, string File, int Index, bool IsChosen)> Landings(WriteRunReport clean) =>
+        from touches in clean.Touches.Where(touch => touch.Operation == FileOperation.Move).GroupBy(touch => touch.File)
+        let moves = touches.ToList()
+        from index in Enumerable.Range(0, moves.Count)
+        select (moves[index].Number, touches.Key, index, index is 0 or 1 || index == (moves.Count - 1) / 2 || index == moves.Count - 1);
 
     /// <summary>Files kept in several copies, as the preferences and their spare: held together, as by a folder that another program holds.</summary>
     private static IEnumerable<(string Name, int Writes)> Copies(WriteRunReport clean) =>

@@ -8,7 +8,8 @@ namespace Brastell.Playtest;
 
 /// <summary>
 /// Makes the game's writes and reads fail while a short career is played through the screens: the Nth write once, for every N; the
-/// Nth and all after it, as a disk that fills; one file from its kth write, as a file that another program holds; and the Nth read.
+/// Nth and all after it, as a disk that fills; one file from its kth write, as a file that another program holds; the Nth read; and
+/// a file that landed, broken later, as a disk that lies breaks it.
 /// Then two faults in one run: each of those the career meets, and a start after it on a disk that fails again. The run with no
 /// fault counts the writes first. Runs go to processes of their own, a batch at a time.
 /// </summary>
@@ -22,7 +23,7 @@ internal sealed partial class WritesCommand : PlaytestCommand
 
     private readonly Option<WriteSweep[]> only = new("--only")
     {
-        Description = "Only these sweeps: once, fill, file, read, sync, close, power, gone, replaced, journalread, oncethenread, oldversion, settingsgone",
+        Description = "Only these sweeps: once, fill, file, read, sync, close, power, gone, replaced, lie, journalread, oncethenread, oldversion, settingsgone",
         AllowMultipleArgumentsPerToken = true,
     };
     private readonly Option<int> from = new("--from") { HelpName = "N", Description = "Of each sweep, begin at its Nth run", DefaultValueFactory = _ => 1 };
@@ -81,7 +82,19 @@ internal sealed partial class WritesCommand : PlaytestCommand
             reports.Count, clean.Writes, clean.Reads, clean.WritesOf, clean.StepsCutShort, clean.WallSeconds, reports.Sum(report => report.WritesFailed), withFaults.Count,
             reports.GroupBy(report => report.Fault.Sweep.ToString().ToLowerInvariant()).ToDictionary(group => group.Key, group => group.Count()),
             kinds, [.. withFaults.SelectMany(report => report.Faults).Take(MostFaultsListed)], Math.Round(clock.Elapsed.TotalSeconds, 1),
-            counted.ToDictionary(pair => pair.Key.ToString().ToLowerInvariant(), pair => $"{pair.Value.StartReads} reads, {pair.Value.StartWrites} writes"), clean.LogWrites);
+            counted.ToDictionary(pair => pair.Key.ToString().ToLowerInvariant(), pair => $"{pair.Value.StartReads} reads, {pair.Value.StartWrites} writes"), clean.LogWrites,
+            LiesOf(reports));
+    }
+
+    /// <summary>Of the runs of the lie sweep: the files lied about, and the lies by kind, those that found nothing to break apart.</summary>
+    private static LiesReport? LiesOf(IReadOnlyList<WriteRunReport> reports)
+    {
+        var lies = reports.Where(report => report.Fault.Sweep == WriteSweep.Lie).ToList();
+        return lies.Count == 0 ? null : new(
+            lies.Select(report => report.Fault.File).Distinct().Count(),
+            new SortedDictionary<string, int>(lies.GroupBy(report => report.Fault.File!).ToDictionary(group => group.Key, group => group.Count()), StringComparer.Ordinal),
+            lies.Where(report => !report.LieChangedNothing).GroupBy(report => report.Fault.Lie.ToString()).ToDictionary(group => group.Key, group => group.Count()),
+            lies.Count(report => report.LieChangedNothing));
     }
 
     /// <summary>A batch of runs in a process of its own: one game runs in a process at a time.</summary>
@@ -106,15 +119,15 @@ internal sealed partial class WritesCommand : PlaytestCommand
         return [.. reports];
     }
 
-    private static string Format(WriteFault fault) => $"{fault.Sweep}:{fault.Number}:{fault.File}:{fault.Second}";
+    private static string Format(WriteFault fault) => $"{fault.Sweep}:{fault.Number}:{fault.File}:{fault.Second}:{fault.Lie}";
 
     internal static WriteFault Parse(string text)
     {
-        var parts = text.Split(':', 4);
+        var parts = text.Split(':', 5);
         var invariant = System.Globalization.CultureInfo.InvariantCulture;
         return new(
             Enum.Parse<WriteSweep>(parts[0], ignoreCase: true), int.Parse(parts[1], invariant), parts.Length > 2 && parts[2].Length > 0 ? parts[2] : null,
-            parts.Length > 3 ? int.Parse(parts[3], invariant) : 0);
+            parts.Length > 3 ? int.Parse(parts[3], invariant) : 0, parts.Length > 4 ? Enum.Parse<DiskLie>(parts[4], ignoreCase: true) : DiskLie.None);
     }
 
     /// <summary>What went wrong without its figures, so that faults of one kind are counted together.</summary>
