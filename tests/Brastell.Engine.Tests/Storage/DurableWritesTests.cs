@@ -75,12 +75,14 @@ public sealed class DurableWritesTests : EngineTest
     [InlineData(FileOperation.Sync, InvalidArgument, false)]
     public void TheSeamAnswersForTheSystemAndIsReadAsTheSystemIs(FileOperation call, int error, bool fails)
     {
+        Assert.SkipWhen(call == FileOperation.SyncFolder && OperatingSystem.IsWindows(), "Windows syncs no folder: its move writes through.");
         var answers = new Answers(call, error);
         using (SafeFile.FailWith(answers))
         {
             var failure = Record.Exception(() => SafeFile.Write(Purse, "3000"));
             Assert.True(answers.Given > 0, $"No {call} was answered.");
-            Assert.Equal(fails || OperatingSystem.IsWindows(), failure is IOException);
+            // Windows numbers its errors its own way, and cannot say that a file system has no sync: every code is a failure there.
+            Assert.Equal(fails || OperatingSystem.IsWindows(), failure is not null && SafeFile.IsDiskFailure(failure));
         }
     }
 
