@@ -83,8 +83,6 @@ public sealed class DurableDisk : IFileFaults
         kept.Where(file => Survives(Path.GetDirectoryName(file.Key)!)).ToDictionary(file => Path.GetRelativePath(root, file.Key), file => file.Value.Kept ?? []),
         [.. keptFolders.Where(Survives).Select(folder => Path.GetRelativePath(root, folder)).Order(StringComparer.Ordinal)]);
 
-    public void Before(FileOperation operation, string path) => Before(new FileCall(operation, Path.GetFullPath(path)));
-
     public void Before(FileCall call)
     {
         if (!IsCut && IsWithin(call.Path) && call.Operation.IsWrite() && call.Operation != FileOperation.Log && CutWhen?.Invoke() == true)
