@@ -72,11 +72,45 @@ public sealed class PowerCutTests : EngineTest
         Assert.Equal(0, disk.Unmodelled);
     }
 
+    /// <summary>
+    /// A sync or a close that the system failed lost the data, whatever the game makes of the answer: a game that took the answer for
+    /// a success and went on to the rename and the folder's sync finds the file empty after a cut, never what it took for saved.
+    /// </summary>
+    [Theory]
+    [InlineData(FileOperation.Sync)]
+    [InlineData(FileOperation.Close)]
+    public void AWriteWhoseSyncOrCloseFailedKeepsNothingThoughTheGameWentOn(FileOperation failing)
+    {
+        var save = App.DataPath("purse.txt");
+        File.WriteAllText(save, "2000");
+        var disk = new DurableDisk(DataFolder, new FailedAnswer(failing));
+        var draft = save + SafeFile.DraftSuffix;
+        Made(disk, new(FileOperation.Write, save), () => File.WriteAllText(draft, "3000"));
+        Made(disk, new(FileOperation.Sync, draft), () => { });
+        Made(disk, new(FileOperation.Close, draft), () => { });
+        Made(disk, new(FileOperation.Move, save, draft), () => File.Move(draft, save, overwrite: true));
+        Made(disk, new(FileOperation.SyncFolder, DataFolder), () => { });
+        Assert.Equal("", System.Text.Encoding.UTF8.GetString(disk.Survivors().Files["purse.txt"]));
+    }
+
+    /// <summary>Makes the call as a game that reads no answer would: what follows a write is told its answer, and then told as made.</summary>
     private static void Made(DurableDisk disk, FileCall call, Action system)
     {
         disk.Before(call);
         system();
+        if (call.Operation.FollowsData())
+            _ = disk.Answered(call, 0);
         disk.After(call);
+    }
+
+    /// <summary>The system's answer to one kind of call is an input/output error.</summary>
+    private sealed class FailedAnswer(FileOperation failing) : IFileFaults
+    {
+        public void Before(FileCall call)
+        {
+        }
+
+        public int Answered(FileCall call, int answer) => call.Operation == failing ? 5 : answer;
     }
 
     /// <summary>Starts again on the folder as it stands, as a machine does when the power comes back: nothing of the last run is flushed.</summary>
