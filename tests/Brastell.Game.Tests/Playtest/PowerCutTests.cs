@@ -29,21 +29,28 @@ public sealed class PowerCutTests : EngineTest
         Assert.Equal(withPreferences ? 3 : 1, Preferences.GetInt(ProgressKeys.Stage));
     }
 
-    /// <summary>A file in two new folders, as the drive's on a first start: each new folder is a name in the one above, synced in it.</summary>
-    [Fact]
-    public void AFileInNewFoldersTwoDeepOutlivesAPowerCutRightAfterItsWrite()
+    /// <summary>
+    /// A file written alone, with no journal whose removal syncs its folder later: its rename is synced in its folder once it is made.
+    /// And a file in two new folders, as the drive's on a first start: each new folder is a name in the one above, synced in it.
+    /// </summary>
+    [Theory]
+    [InlineData("purse.txt")]
+    [InlineData("device/drive/drive.json")]
+    public void AFileWrittenAloneOutlivesAPowerCutRightAfterItsWrite(string name)
     {
         StartGame();
-        var drive = App.DataPath(Path.Join("device", "drive", "drive.json"));
+        var file = App.DataPath(name);
         var disk = new DurableDisk(DataFolder);
         using (SafeFile.FailWith(disk))
         {
-            SafeFile.Write(drive, "the drive");
+            SafeFile.Write(file, "2000");
+            SafeFile.Write(file, "3000");
             disk.Cut();
         }
         Runtime.Abandon();
         disk.Survivors().LandIn(DataFolder);
-        Assert.Equal("the drive", File.ReadAllText(drive));
+        Assert.True(File.Exists(file), $"{name} was lost at the cut.");
+        Assert.Equal("3000", File.ReadAllText(file));
     }
 
     /// <summary>
