@@ -29,12 +29,13 @@ public sealed class FailingDisk(Func<FileOperation, string, bool> fails, Func<st
     public static FailingDisk Unreadable(string file) =>
         new((operation, path) => operation.IsRead() && IsOf(path, file), _ => new IOException("Input/output error"));
 
-    public void Before(FileOperation operation, string path)
+    public void Before(FileCall call)
     {
-        if (!fails(operation, path))
+        if (!fails(call.Operation, call.Path))
             return;
         Refused++;
-        throw refusal?.Invoke(Path.GetFileName(path)) ?? new IOException($"There is no room on the disk for {Path.GetFileName(path)}.");
+        var name = Path.GetFileName(call.Path);
+        throw refusal?.Invoke(name) ?? new IOException($"There is no room on the disk for {name}.");
     }
 
     private static bool IsOf(string path, string? file) => file is null || path == Path.GetFullPath(file);

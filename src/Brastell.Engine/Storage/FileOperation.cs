@@ -17,11 +17,6 @@ public enum FileOperation
     /// <summary>The data folder's lock file is opened, and made if need be. Nothing is written in it.</summary>
     Lock,
 
-    /// <summary>The old name of <see cref="Lock"/>, which the write trial still calls it by.</summary>
-#pragma warning disable CA1069 // The two names are one operation.
-    Hold = Lock,
-#pragma warning restore CA1069
-
     /// <summary>A file just written is pushed to the disk; the path is the draft's. The data has gone out, but is not yet safe.</summary>
     Sync,
 
@@ -59,11 +54,12 @@ public readonly record struct FileCall(FileOperation Operation, string Path, str
 /// <summary>Makes the disk fail on purpose, to try how the game takes a full disk, a locked file or a read-only folder.</summary>
 public interface IFileFaults
 {
-    /// <summary>Called before each operation reaches the disk. Throwing an <see cref="IOException"/> makes it fail as the disk would.</summary>
-    void Before(FileOperation operation, string path);
-
-    /// <inheritdoc cref="Before(FileOperation, string)"/>
-    void Before(FileCall call) => Before(call.Operation, call.Path);
+    /// <summary>
+    /// Called before each operation reaches the disk. Throwing an <see cref="IOException"/> makes it fail as the disk would, before the
+    /// system is asked; a sync's or a close's failure, which comes after the data went out, is given as its answer instead
+    /// (<see cref="Answered"/>).
+    /// </summary>
+    void Before(FileCall call);
 
     /// <summary>
     /// Given the system's own answer to a sync, a close or a folder's sync (0, or its error code), gives the answer that the game is to

@@ -109,7 +109,7 @@ public sealed class DurableWritesTests : EngineTest
     {
         public int Given { get; private set; }
 
-        public void Before(FileOperation operation, string path)
+        public void Before(FileCall call)
         {
         }
 

@@ -376,10 +376,10 @@ public sealed class LedgerTests
     /// <summary>A disk that loses writes without a word: the older content, by full path, is what it puts in place.</summary>
     private sealed class PutsBack(Dictionary<string, byte[]> older) : IFileFaults
     {
-        public void Before(FileOperation operation, string path)
+        public void Before(FileCall call)
         {
-            if (operation == FileOperation.Move && older.TryGetValue(path, out var content))
-                File.WriteAllBytes(path + SafeFile.DraftSuffix, content);
+            if (call.Operation == FileOperation.Move && older.TryGetValue(call.Path, out var content))
+                File.WriteAllBytes(call.Source!, content);
         }
     }
 

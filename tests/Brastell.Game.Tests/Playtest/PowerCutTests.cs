@@ -29,21 +29,28 @@ public sealed class PowerCutTests : EngineTest
         Assert.Equal(withPreferences ? 3 : 1, Preferences.GetInt(ProgressKeys.Stage));
     }
 
-    /// <summary>A file in two new folders, as the drive's on a first start: each new folder is a name in the one above, synced in it.</summary>
-    [Fact]
-    public void AFileInNewFoldersTwoDeepOutlivesAPowerCutRightAfterItsWrite()
+    /// <summary>
+    /// A file written alone, with no journal whose removal syncs its folder later: its rename is synced in its folder once it is made.
+    /// And a file in two new folders, as the drive's on a first start: each new folder is a name in the one above, synced in it.
+    /// </summary>
+    [Theory]
+    [InlineData("purse.txt")]
+    [InlineData("device/drive/drive.json")]
+    public void AFileWrittenAloneOutlivesAPowerCutRightAfterItsWrite(string name)
     {
         StartGame();
-        var drive = App.DataPath(Path.Join("device", "drive", "drive.json"));
+        var file = App.DataPath(name);
         var disk = new DurableDisk(DataFolder);
         using (SafeFile.FailWith(disk))
         {
-            SafeFile.Write(drive, "the drive");
+            SafeFile.Write(file, "2000");
+            SafeFile.Write(file, "3000");
             disk.Cut();
         }
         Runtime.Abandon();
         disk.Survivors().LandIn(DataFolder);
-        Assert.Equal("the drive", File.ReadAllText(drive));
+        Assert.True(File.Exists(file), $"{name} was lost at the cut.");
+        Assert.Equal("3000", File.ReadAllText(file));
     }
 
     /// <summary>
@@ -72,11 +79,45 @@ public sealed class PowerCutTests : EngineTest
         Assert.Equal(0, disk.Unmodelled);
     }
 
+    /// <summary>
+    /// A sync or a close that the system failed lost the data, whatever the game makes of the answer: a game that took the answer for
+    /// a success and went on to the rename and the folder's sync finds the file empty after a cut, never what it took for saved.
+    /// </summary>
+    [Theory]
+    [InlineData(FileOperation.Sync)]
+    [InlineData(FileOperation.Close)]
+    public void AWriteWhoseSyncOrCloseFailedKeepsNothingThoughTheGameWentOn(FileOperation failing)
+    {
+        var save = App.DataPath("purse.txt");
+        File.WriteAllText(save, "2000");
+        var disk = new DurableDisk(DataFolder, new FailedAnswer(failing));
+        var draft = save + SafeFile.DraftSuffix;
+        Made(disk, new(FileOperation.Write, save), () => File.WriteAllText(draft, "3000"));
+        Made(disk, new(FileOperation.Sync, draft), () => { });
+        Made(disk, new(FileOperation.Close, draft), () => { });
+        Made(disk, new(FileOperation.Move, save, draft), () => File.Move(draft, save, overwrite: true));
+        Made(disk, new(FileOperation.SyncFolder, DataFolder), () => { });
+        Assert.Equal("", System.Text.Encoding.UTF8.GetString(disk.Survivors().Files["purse.txt"]));
+    }
+
+    /// <summary>Makes the call as a game that reads no answer would: what follows a write is told its answer, and then told as made.</summary>
     private static void Made(DurableDisk disk, FileCall call, Action system)
     {
         disk.Before(call);
         system();
+        if (call.Operation.FollowsData())
+            _ = disk.Answered(call, 0);
         disk.After(call);
+    }
+
+    /// <summary>The system's answer to one kind of call is an input/output error.</summary>
+    private sealed class FailedAnswer(FileOperation failing) : IFileFaults
+    {
+        public void Before(FileCall call)
+        {
+        }
+
+        public int Answered(FileCall call, int answer) => call.Operation == failing ? 5 : answer;
     }
 
     /// <summary>Starts again on the folder as it stands, as a machine does when the power comes back: nothing of the last run is flushed.</summary>

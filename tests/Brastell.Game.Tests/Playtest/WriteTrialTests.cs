@@ -141,7 +141,7 @@ public sealed class WriteTrialTests
     [Fact]
     public void TwoRunsWhoseLogLinesFallApartNumberTheirWritesAlike()
     {
-        (FileOperation, string)[] start = [(FileOperation.Hold, "brastell.lock"), (FileOperation.Log, "brastell.log"), (FileOperation.Write, "gameDataIO.dat")];
+        (FileOperation, string)[] start = [(FileOperation.Lock, "brastell.lock"), (FileOperation.Log, "brastell.log"), (FileOperation.Write, "gameDataIO.dat")];
         (FileOperation, string)[] soon = [.. start, (FileOperation.Log, "brastell.log"), (FileOperation.Move, "gameDataIO.dat"), (FileOperation.Write, "preferences.json")];
         (FileOperation, string)[] late = [.. start, (FileOperation.Move, "gameDataIO.dat"), (FileOperation.Log, "brastell.log"), (FileOperation.Log, "brastell.log"), (FileOperation.Write, "preferences.json")];
         var (first, second) = (Count(soon, WriteFault.None), Count(late, WriteFault.None));
@@ -206,16 +206,11 @@ public sealed class WriteTrialTests
         static bool Lands(WriteFaults disk, string path)
         {
             var failed = disk.Failed.Count;
-            foreach (var (operation, on) in (ReadOnlySpan<(FileOperation, string)>)[(FileOperation.Write, path), (FileOperation.Sync, path + SafeFile.DraftSuffix), (FileOperation.Close, path + SafeFile.DraftSuffix), (FileOperation.Move, path)])
+            var draft = path + SafeFile.DraftSuffix;
+            foreach (var call in (ReadOnlySpan<FileCall>)[new(FileOperation.Write, path), new(FileOperation.Sync, draft), new(FileOperation.Close, draft), new(FileOperation.Move, path, draft)])
             {
-                try
-                {
-                    disk.Before(operation, on);
-                }
-                catch (IOException)
-                {
-                    // The game would carry on.
-                }
+                if (!Made(disk, call))
+                    break;
             }
             return disk.Failed.Count == failed;
         }
@@ -227,17 +222,24 @@ public sealed class WriteTrialTests
         var folder = Path.Join(Path.GetTempPath(), "brastell-numbering");
         var disk = new WriteFaults(fault, folder) { Notes = true, InSecondStart = inSecondStart };
         foreach (var (operation, file) in operations)
-        {
-            try
-            {
-                disk.Before(operation, Path.Join(folder, file));
-            }
-            catch (IOException)
-            {
-                // The fault aimed at it: the game would carry on.
-            }
-        }
+            Made(disk, new(operation, Path.Join(folder, file)));
         return disk;
+    }
+
+    /// <summary>Makes the call through the trial's disk as the game's disk would, and says whether it succeeded.</summary>
+    private static bool Made(WriteFaults disk, FileCall call)
+    {
+        try
+        {
+            disk.Before(call);
+        }
+        catch (IOException)
+        {
+            // The fault aimed at it: the game would carry on.
+            return false;
+        }
+        // The system's own answer is a success: only the trial's disk may fail it.
+        return !call.Operation.FollowsData() || disk.Answered(call, 0) == 0;
     }
 
     private static int NumberIn(string step, string? file, bool read, bool last)

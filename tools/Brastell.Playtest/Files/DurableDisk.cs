@@ -27,7 +27,9 @@ public sealed record Survivors(IReadOnlyDictionary<string, byte[]> Files, IReadO
 /// once it was synced, and a new name, a rename or a removal once the folder that holds it was synced. Until then the old name stands
 /// on the platter, or none, and a file whose content was never synced comes back empty. Each operation is applied once the system has
 /// made it and said that it succeeded, in the order that it made them: a sync or a close that failed keeps nothing, for the system said
-/// that the data did not make it, and a folder synced before a rename in it does not keep the rename.
+/// that the data did not make it, and a folder synced before a rename in it does not keep the rename. The failure is read from the
+/// answer itself, not from what the game does next: a draft whose sync or close failed stays lost, even if the game goes on to close
+/// it, rename it and sync its folder, and a folder's sync that failed pushes nothing.
 /// </summary>
 public sealed class DurableDisk : IFileFaults
 {
@@ -37,6 +39,9 @@ public sealed class DurableDisk : IFileFaults
     private readonly Dictionary<string, Content> kept;
     private readonly HashSet<string> liveFolders;
     private readonly HashSet<string> keptFolders;
+
+    /// <summary>The call under way, if its answer was a failure: the system did not make it, whatever the game makes of the answer.</summary>
+    private FileCall? failed;
 
     /// <param name="root">The data folder, as the game names it; what lies outside is not modelled.</param>
     /// <param name="faults">The faults to pass each operation to first: what they fail never happened.</param>
@@ -83,21 +88,32 @@ public sealed class DurableDisk : IFileFaults
         kept.Where(file => Survives(Path.GetDirectoryName(file.Key)!)).ToDictionary(file => Path.GetRelativePath(root, file.Key), file => file.Value.Kept ?? []),
         [.. keptFolders.Where(Survives).Select(folder => Path.GetRelativePath(root, folder)).Order(StringComparer.Ordinal)]);
 
-    public void Before(FileOperation operation, string path) => Before(new FileCall(operation, Path.GetFullPath(path)));
-
     public void Before(FileCall call)
     {
+        failed = null;
         if (!IsCut && IsWithin(call.Path) && call.Operation.IsWrite() && call.Operation != FileOperation.Log && CutWhen?.Invoke() == true)
             Cut();
         faults?.Before(call);
     }
 
-    public int Answered(FileCall call, int answer) => faults?.Answered(call, answer) ?? answer;
+    public int Answered(FileCall call, int answer)
+    {
+        var given = faults?.Answered(call, answer) ?? answer;
+        if (given != 0 && !IsCut && IsWithin(call.Path))
+        {
+            failed = call;
+            if (live.TryGetValue(call.Path, out var draft))
+                draft.Lost = true;
+        }
+        return given;
+    }
 
     public void After(FileCall call)
     {
         faults?.After(call);
-        if (!IsCut && IsWithin(call.Path))
+        if (call == failed)
+            failed = null;
+        else if (!IsCut && IsWithin(call.Path))
             Model(call);
     }
 
@@ -113,7 +129,7 @@ public sealed class DurableDisk : IFileFaults
                 live[path] = new() { Kept = [] };
                 break;
             // Only a draft that was synced and closed is kept: either failing, the system said that its data did not make it.
-            case FileOperation.Close when live.TryGetValue(path, out var synced):
+            case FileOperation.Close when live.TryGetValue(path, out var synced) && !synced.Lost:
                 synced.Kept = ReadOpen(path);
                 Version++;
                 break;
@@ -175,5 +191,8 @@ public sealed class DurableDisk : IFileFaults
     private sealed class Content
     {
         public byte[]? Kept { get; set; }
+
+        /// <summary>Whether the system failed its sync or its close: its data never reaches the platter.</summary>
+        public bool Lost { get; set; }
     }
 }

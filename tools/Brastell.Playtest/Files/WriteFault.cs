@@ -12,7 +12,7 @@ public enum WriteSweep
     /// <summary>The Nth write and every one after it fail: a disk that fills.</summary>
     Fill,
 
-    /// <summary>One file fails from its kth write on: a file that another program holds.</summary>
+    /// <summary>One file fails from its kth write on: a file that another program keeps open.</summary>
     File,
 
     /// <summary>The Nth read of a file that the game wrote fails, once.</summary>
@@ -34,7 +34,7 @@ public enum WriteSweep
     Replaced,
 
     /// <summary>
-    /// The save file is held from its kth write on, so that a journal waits when the career ends; then the rth read of the next start
+    /// The save file is kept open from its kth write on, so that a journal waits when the career ends; then the rth read of the next start
     /// fails, and every later read of its file in that start, as one that the player has no right to read; the start after it heals.
     /// </summary>
     JournalRead,
@@ -57,7 +57,7 @@ public enum WriteSweep
 
 /// <param name="Number">The write or read, counted from 1; for a file, its own kth write.</param>
 /// <param name="File">The file that fails from its kth write, by its name in the data folder; a name that ends in * is every file
-/// whose name begins so, as the preferences and their spare, which a folder held by another program would fail together.</param>
+/// whose name begins so, as the preferences and their spare, which a folder kept open by another program would fail together.</param>
 /// <param name="Second">Of the sweeps that start the game once more after the career: the read (or write) of that start from which
 /// it fails; 0 for a start that fails nothing, which counts them.</param>
 /// <param name="Lie">Of <see cref="WriteSweep.Lie"/>, what the disk does to the file that landed, which <paramref name="File"/> names.</param>
@@ -66,17 +66,17 @@ public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = nul
     public static readonly WriteFault None = new(WriteSweep.None, 0);
 
     private const string IoError = "Input/output error";
-    private const string Held = "The file is held by another program";
+    private const string KeptOpen = "The file is kept open by another program";
 
     /// <summary>What the sweep does to the career: the one place where a sweep's trigger is stated.</summary>
     public WriteRule Rule => Sweep switch
     {
         WriteSweep.Once or WriteSweep.OnceThenRead => new(WriteCount.Writes, Number, false, WriteHarm.Refuse, IoError),
         WriteSweep.Fill => new(WriteCount.Writes, Number, true, WriteHarm.Refuse, "No space left on device"),
-        WriteSweep.File or WriteSweep.JournalRead => new(WriteCount.WritesOfFile, Number, true, WriteHarm.Refuse, Held, File),
+        WriteSweep.File or WriteSweep.JournalRead => new(WriteCount.WritesOfFile, Number, true, WriteHarm.Refuse, KeptOpen, File),
         WriteSweep.Read => new(WriteCount.Reads, Number, false, WriteHarm.FailRead, IoError),
-        WriteSweep.Sync => new(WriteCount.Writes, Number, false, WriteHarm.FailSync, IoError),
-        WriteSweep.Close => new(WriteCount.Writes, Number, true, WriteHarm.FailClose, "Disk quota exceeded"),
+        WriteSweep.Sync => new(WriteCount.Writes, Number, false, WriteHarm.FailSync, "", Answer: SystemError.InputOutput),
+        WriteSweep.Close => new(WriteCount.Writes, Number, true, WriteHarm.FailClose, "", Answer: SystemError.QuotaExceeded),
 
         // After the Nth write, nothing more reaches the platter: the write after it is where the power goes.
         WriteSweep.Power => new(WriteCount.Writes, Number + 1, true, WriteHarm.CutPower, ""),
@@ -141,10 +141,10 @@ public enum WriteHarm
     /// <summary>The read is refused, and every later read of its file: the player has lost the right to read it.</summary>
     DenyFile,
 
-    /// <summary>The write's data went out, and then its sync fails.</summary>
+    /// <summary>The write's data went out, and then the system's answer to its sync is a failure.</summary>
     FailSync,
 
-    /// <summary>The write's data went out and was synced, and then its close fails.</summary>
+    /// <summary>The write's data went out and was synced, and then the system's answer to its close is a failure.</summary>
     FailClose,
 
     /// <summary>The power goes before the write, and only what was made durable survives.</summary>
@@ -168,9 +168,10 @@ public enum WriteHarm
 /// </summary>
 /// <param name="From">The first operation hit, counted from 1; 0 hits nothing.</param>
 /// <param name="ForGood">Whether every operation after the first is hit too: a fault that stands, rather than one that comes once.</param>
-/// <param name="Why">The error that the disk gives.</param>
+/// <param name="Why">The error that the disk gives, of what it refuses before the system is asked.</param>
 /// <param name="File">Of <see cref="WriteCount.WritesOfFile"/>, the file; a name that ends in * is every file whose name begins so.</param>
-public sealed record WriteRule(WriteCount Count, int From, bool ForGood, WriteHarm Harm, string Why, string? File = null)
+/// <param name="Answer">Of a failed sync or close, the system's error code that the disk answers with in place of the system's own.</param>
+public sealed record WriteRule(WriteCount Count, int From, bool ForGood, WriteHarm Harm, string Why, string? File = null, int Answer = 0)
 {
     public static readonly WriteRule Nothing = new(WriteCount.Writes, 0, false, WriteHarm.Refuse, "");
 
@@ -191,5 +192,15 @@ public sealed record WriteRule(WriteCount Count, int From, bool ForGood, WriteHa
 
     /// <summary>Whether the rule numbers the writes of this file, by its name in the data folder: every file, unless it counts one.</summary>
     public bool Numbers(string file) => Count != WriteCount.WritesOfFile
-        || (File is { } held && (held.EndsWith('*') ? file.StartsWith(held[..^1], StringComparison.Ordinal) : file == held));
+        || (File is { } keptOpen && (keptOpen.EndsWith('*') ? file.StartsWith(keptOpen[..^1], StringComparison.Ordinal) : file == keptOpen));
+}
+
+/// <summary>The system's own error codes that the trial's disk answers with, as the system that it runs on numbers them.</summary>
+internal static class SystemError
+{
+    /// <summary>"Input/output error": EIO, or ERROR_IO_DEVICE on Windows. A disk's own failure, which no file system may take for "cannot sync".</summary>
+    public static int InputOutput => OperatingSystem.IsWindows() ? 1117 : 5;
+
+    /// <summary>"Disk quota exceeded": EDQUOT, whose number differs on Linux, or ERROR_DISK_QUOTA_EXCEEDED on Windows.</summary>
+    public static int QuotaExceeded => OperatingSystem.IsWindows() ? 1295 : OperatingSystem.IsLinux() ? 122 : 69;
 }

@@ -1,6 +1,6 @@
 namespace Brastell.Playtest;
 
-/// <summary>One operation that reached the disk, or was made to fail before it did.</summary>
+/// <summary>One operation that reached the disk, or was made to fail before it did, or whose answer was made a failure.</summary>
 /// <param name="Number">Among the writes (every operation that changes the disk) or among the reads.</param>
 public sealed record DiskTouch(int Number, FileOperation Operation, string File, string Step);
 
@@ -9,10 +9,12 @@ public sealed record LieLanding(string File, byte[]? Previous);
 
 /// <summary>
 /// Counts every operation of the game on the disk, and fails those that the fault's rule hits, as the disk would: a write or a
-/// delete that changes the disk is a write; reading back a file is a read. The step under way is noted with each, for the report.
+/// delete that changes the disk is a write; reading back a file is a read; what follows a write's data (its sync, its close, the
+/// folder's sync) is its write's, and fails in the system's answer, once the real call was made. The step under way is noted with
+/// each, for the report.
 /// The log's lines go out by the wall clock, a second apart and at scene changes, so that a run may write them once more or once
 /// less than the next: they are counted apart, and only the log's opening at each start is one of the numbered writes, so that
-/// the Nth write is the same write in every run. The lines fail only where a fault stands: a full disk, or the log file held.
+/// the Nth write is the same write in every run. The lines fail only where a fault stands: a full disk, or the log file kept open.
 /// </summary>
 public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
 {
@@ -25,13 +27,13 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     private readonly WriteRule secondStart = fault.SecondStart ?? WriteRule.Nothing;
     private int writesOfGroup;
 
-    /// <summary>Set as the game holds its folder at a start: the log's next write is its opening, which the start makes in its order.</summary>
+    /// <summary>Set as the game locks its folder at a start: the log's next write is its opening, which the start makes in its order.</summary>
     private bool isLogOpening;
 
     /// <summary>The file that the second start cannot read, once its read has come.</summary>
     private string? unreadable;
 
-    /// <summary>Set when the folder is to go at the next operation: the write that took it away was the hold.</summary>
+    /// <summary>Set when the folder is to go at the next operation: the write that took it away was the lock.</summary>
     private bool isTakeAwayDue;
 
     public WriteFault Fault { get; } = fault;
@@ -40,7 +42,7 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     public string Step { get; set; } = "";
 
     /// <summary>
-    /// While false, writes are not counted and fail only where the fault already stands: the disk full, or the file held. The
+    /// While false, writes are not counted and fail only where the fault already stands: the disk full, or the file kept open. The
     /// trial's own writes into the game (its stock of everything) pass so.
     /// </summary>
     public bool Counts { get; set; } = true;
@@ -118,14 +120,16 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
 
     public bool Notes { get; init; }
 
-    public void Before(FileOperation operation, string path)
+    public void Before(FileCall call)
     {
         if (!IsOn)
             return;
-        var file = NameOf(path);
-        if (operation is FileOperation.Sync or FileOperation.Close or FileOperation.SyncFolder)
+        var (operation, file) = (call.Operation, NameOf(call.Path));
+        if (operation.FollowsData())
         {
-            AfterWrite(operation, file);
+            // It fails in its answer, once the system has made it: see Answered.
+            if (Notes && Counts && operation == FileOperation.Sync)
+                synced.Add(Writes);
             return;
         }
         if (isTakeAwayDue)
@@ -134,7 +138,7 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
             TakeTheFolderAway();
         }
         var isLogLine = operation == FileOperation.Log && !isLogOpening;
-        isLogOpening = operation == FileOperation.Hold || (isLogOpening && operation != FileOperation.Log);
+        isLogOpening = operation == FileOperation.Lock || (isLogOpening && operation != FileOperation.Log);
         if (operation == FileOperation.Move)
             lastWriteFailed.Remove(file);
         if (Landed is not null && operation != FileOperation.Read)
@@ -142,16 +146,16 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
         if (!Counts && !InSecondStart)
         {
             // The trial's stock: numbered on no count.
-            if (operation != FileOperation.Read && Refuses(file, numbered: false))
+            if (operation.IsWrite() && Refuses(file, numbered: false))
                 Fail(new(Writes, operation, file, Step), Rule.Why);
             return;
         }
-        if (operation == FileOperation.Read)
+        if (operation.IsRead())
             Read(file);
         else if (isLogLine)
             LogLine(file);
         else
-            Write(operation, path, file);
+            Write(operation, call.Path, file);
     }
 
     private void Read(string file)
@@ -198,9 +202,9 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
         if (Rule.Harm == WriteHarm.TakeFolder && Rule.Begins(Writes))
         {
             // Not a refusal: the write goes on to the disk as it now stands, and the game must see for itself where it would land.
-            // A folder taken before the game holds it is merely the folder that it starts in: it goes just after the hold.
+            // A folder taken before the game locks it is merely the folder that it starts in: it goes just after the lock.
             failed.Add(new(Writes, operation, file, Step));
-            if (operation == FileOperation.Hold)
+            if (operation == FileOperation.Lock)
                 isTakeAwayDue = true;
             else
                 TakeTheFolderAway();
@@ -220,27 +224,30 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     private void OneMoreOf(string file)
     {
         writesOf[file] = writesOf.GetValueOrDefault(file) + 1;
-        if (Rule.File is { } held && held.EndsWith('*') && Rule.Numbers(file))
+        if (Rule.File is { } keptOpen && keptOpen.EndsWith('*') && Rule.Numbers(file))
             writesOfGroup++;
     }
 
     /// <summary>
     /// What follows a write, once its data went out: the sync and the close of its file, and the folder's sync. They are no writes
     /// of their own, so that the other sweeps keep their numbers; a sync or close is its write's, by its number, and that of a write
-    /// numbered on no count is hit only once a fault that stands has come.
+    /// numbered on no count is hit only once a fault that stands has come. The system made the call: what fails is its answer, which
+    /// the game reads as it reads the system's own.
     /// </summary>
-    private void AfterWrite(FileOperation operation, string file)
+    public int Answered(FileCall call, int answer)
     {
-        if (Notes && Counts && operation == FileOperation.Sync)
-            synced.Add(Writes);
-        var harm = operation switch
+        var harm = call.Operation switch
         {
             FileOperation.Sync => WriteHarm.FailSync,
             FileOperation.Close => WriteHarm.FailClose,
             _ => (WriteHarm?)null,
         };
-        if (Rule.Harm == harm && (Counts ? Rule.Hits(Writes) : Rule.HitsAfter(Writes)))
-            Fail(new(Writes, operation, file, Step), Rule.Why);
+        if (!IsOn || answer != 0 || Rule.Harm != harm || !(Counts ? Rule.Hits(Writes) : Rule.HitsAfter(Writes)))
+            return answer;
+        var file = NameOf(call.Path);
+        failed.Add(new(Writes, call.Operation, file, Step));
+        lastWriteFailed.Add(file);
+        return Rule.Answer;
     }
 
     /// <summary>Whether the rule refuses a write of the file now, which took its number already or takes none.</summary>
@@ -293,7 +300,7 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     private void Fail(DiskTouch touch, string why)
     {
         failed.Add(touch);
-        if (touch.Operation is FileOperation.Write or FileOperation.Move or FileOperation.Sync or FileOperation.Close)
+        if (touch.Operation is FileOperation.Write or FileOperation.Move)
             lastWriteFailed.Add(touch.File);
         throw new IOException(why);
     }

@@ -10,13 +10,13 @@ internal static class WriteSweeps
             WriteSweep.Replaced, WriteSweep.Lie, WriteSweep.JournalRead, WriteSweep.OnceThenRead, WriteSweep.OldVersion, WriteSweep.SettingsGone,
         ];
 
-    /// <summary>The save file whose last write is held, so that the career ends with a save waiting in the journal.</summary>
-    private const string HeldSave = "gameDataIO.dat";
+    /// <summary>The save file whose last write is kept open, so that the career ends with a save waiting in the journal.</summary>
+    private const string SaveKeptOpen = "gameDataIO.dat";
 
     /// <summary>The fault of the run that counts a second start's reads and writes, its start failing nothing.</summary>
     public static WriteFault Counting(WriteSweep sweep, WriteRunReport clean) => sweep switch
     {
-        WriteSweep.JournalRead => new(sweep, clean.WritesOf.GetValueOrDefault(HeldSave, 1), HeldSave),
+        WriteSweep.JournalRead => new(sweep, clean.WritesOf.GetValueOrDefault(SaveKeptOpen, 1), SaveKeptOpen),
         _ => new(sweep, 0),
     };
 
@@ -53,7 +53,7 @@ internal static class WriteSweeps
         from index in Enumerable.Range(0, moves.Count)
         select (moves[index].Number, touches.Key, index, index is 0 or 1 || index == (moves.Count - 1) / 2 || index == moves.Count - 1);
 
-    /// <summary>Files kept in several copies, as the preferences and their spare: held together, as by a folder that another program holds.</summary>
+    /// <summary>Files kept in several copies, as the preferences and their spare: failed together, as by a folder that another program keeps open.</summary>
     private static IEnumerable<(string Name, int Writes)> Copies(WriteRunReport clean) =>
         from file in clean.WritesOf.Keys
         let copies = clean.WritesOf.Where(other => other.Key != file && other.Key.StartsWith(file + ".", StringComparison.Ordinal)).ToList()

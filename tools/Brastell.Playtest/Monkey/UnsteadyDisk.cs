@@ -44,8 +44,9 @@ public sealed class UnsteadyDisk(Random dice, Func<double> now) : IFileFaults
 
     public void Heal() => (spell, locked) = (Spell.Well, null);
 
-    public void Before(FileOperation operation, string path)
+    public void Before(FileCall call)
     {
+        var (operation, path) = (call.Operation, call.Path);
         // Its spells refuse what reaches the disk before it does; a write's sync and close, and a folder's, follow what it let through.
         if (operation.FollowsData())
             return;
