@@ -42,6 +42,9 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// </summary>
     private static bool isSaveUnread;
 
+    /// <summary>Whether no save may go over the one on the disk: this run could not read it, or it is an outdated one that stands.</summary>
+    private static bool IsSaveOffLimits => isSaveUnread || DataVersion.IsOutdatedSaveInTheWay;
+
     static DataManager() => Statics.ResetWith(() =>
     {
         lastLive = null;
@@ -153,9 +156,9 @@ public sealed partial class DataManager : Singleton<DataManager>
         {
             lastLive = gameData;
             var failure = TryWrite(gameData);
-            if (failure is not null && isSaveUnread)
+            if (failure is not null && IsSaveOffLimits)
             {
-                // The player has been told that nothing is saved over their game until it can be read.
+                // The player has been told that nothing is saved over their game until it can be read, or until the next start.
                 Log.Error($"The game was not saved: {failure.Message}");
             }
             else if (failure is not null)
@@ -176,12 +179,13 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <returns>Why the disk refused them, if it did; then neither changed.</returns>
     private Exception? TryWrite(GameDataIO record)
     {
-        // A save without its version preference would be taken for an old one and wiped at the next start.
-        DataVersion.MarkCurrent();
         try
         {
-            if (mustNotOverwrite || isSaveUnread)
-                throw new IOException("An unreadable saved game is in the way.");
+            if (mustNotOverwrite || IsSaveOffLimits)
+                throw new IOException(DataVersion.IsOutdatedSaveInTheWay ? "An outdated saved game is in the way." : "An unreadable saved game is in the way.");
+            // A save without its version preference would be taken for an old one and wiped at the next start. Only a save marks
+            // it: one that is not made leaves the version as the save on the disk has it.
+            DataVersion.MarkCurrent();
             Preferences.FlushWith(SaveFile.Changes(dataPath, record));
             return null;
         }
@@ -202,7 +206,8 @@ public sealed partial class DataManager : Singleton<DataManager>
         string? damage = null;
         try
         {
-            if (!isThrowaway && SafeFile.Exists(dataPath))
+            // An outdated save that the disk would not remove is no game of this version's: it is neither read nor restored from.
+            if (!isThrowaway && !DataVersion.IsOutdatedSaveInTheWay && SafeFile.Exists(dataPath))
             {
                 var read = SaveFile.Read(dataPath);
                 isSaveUnread = false;
@@ -234,7 +239,7 @@ public sealed partial class DataManager : Singleton<DataManager>
             Store(inMemory);
             return gameData;
         }
-        return isThrowaway ? null : Restore(damage);
+        return isThrowaway || DataVersion.IsOutdatedSaveInTheWay ? null : Restore(damage);
     }
 
     /// <summary>

@@ -72,39 +72,48 @@ public sealed class StartupTests
     }
 
     /// <summary>
-    /// The outdated save goes as the new version is stored, or before it: a disk that will not remove the save just then, nor take the
-    /// journal that would carry the removal, leaves the version as old as the save, and the start after, on a sound disk, still finds
-    /// no old save passed off as this version's.
+    /// The outdated save goes as the new version is stored, or neither does. A disk that will not remove it just then, but takes the
+    /// journal that carries the removal, has it removed as far as the game can tell, and a save in that run is the player's game. One
+    /// that takes neither leaves the version as old as the save: the run plays afresh, says that nothing is saved, saves nothing
+    /// though the disk heals, and the next start removes the old save, as if it had never been refused.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AnOutdatedSaveThatTheDiskWillNotRemoveIsNeverTakenForANewOne(bool refusesJournal)
+    [InlineData(false, 5)]
+    [InlineData(true, 0)]
+    public void AnOutdatedSaveThatTheDiskWillNotRemoveIsNeverTakenForANewOne(bool refusesJournal, int goldAfterwards)
     {
         using var game = new GameDriver(new() { Scene = SceneNames.StartUp, Offline = true });
         game.WaitForScene(SceneNames.Lobby);
+        // Saved twice, so that the copy kept of the save before holds the gold too.
         DataManager.Required.GetGameData().playerResource.gold = 77;
+        DataManager.Required.SaveFromGameDataIO(DataManager.Required.GetGameData());
         DataManager.Required.SaveFromGameDataIO(DataManager.Required.GetGameData());
         Preferences.SetInt(DataVersion.LVer, DataVersion.CurrLVer - 1);
         Preferences.Flush();
 
-        // The removal alone, and the removal with the journal that would carry it: the version then stays as old as the save.
         var save = Path.GetFullPath(SaveFile.Path);
         var disk = new FailingDisk((operation, path) =>
             (operation == FileOperation.Delete && path == save) || (refusesJournal && operation.ChangesFile() && Path.GetFileName(path) == "pending.journal"));
         using (SafeFile.FailWith(disk))
         {
             game.Restart(crash: true);
+            Assert.Equal(refusesJournal, game.TryWaitUntil(() => GameDriver.Shows(DataVersion.OutdatedSaveStandsTerm), 10f));
+            if (refusesJournal)
+                game.Press(Terms.Translate("확인"));
             game.WaitForScene(SceneNames.Lobby);
-            // Once the journal has landed, the save is read through it as removed.
-            if (!refusesJournal)
-                Assert.Equal(0, DataManager.Required.GetGameData().playerResource.gold);
+            Assert.Equal(0, DataManager.Required.GetGameData().playerResource.gold);
         }
         Assert.True(disk.Refused > 0, "The outdated save was never removed.");
 
-        game.Restart(crash: true);
+        // The disk heals while the game runs: what the player now earns is saved only where the removal went before it.
+        DataManager.Required.GetGameData().playerResource.gold += 5;
+        DataManager.Required.SaveFromGameDataIO(DataManager.Required.GetGameData());
+        game.Restart();
         game.WaitForScene(SceneNames.Lobby);
-        Assert.Equal(0, DataManager.Required.GetGameData().playerResource.gold);
+        Assert.Equal(goldAfterwards, DataManager.Required.GetGameData().playerResource.gold);
+        Assert.Equal(DataVersion.CurrLVer, Preferences.GetInt(DataVersion.LVer));
+        if (File.Exists(SaveFile.KeptPath(SaveFile.Path)))
+            Assert.NotEqual(77, SaveFile.ReadKept(SaveFile.Path).playerResource.gold);
     }
 
     /// <summary>

@@ -9,11 +9,22 @@ public static class DataVersion
     /// <summary>Tells the player that their settings were gone, and that their game was kept.</summary>
     public const string SettingsResetTerm = "SettingsReset";
 
+    /// <summary>Tells the player that the outdated save could not be removed, so that nothing of this run is saved.</summary>
+    public const string OutdatedSaveStandsTerm = "OutdatedSaveStands";
+
     /// <summary>Notes that the saved game is in this version's form. Whatever writes it calls this first.</summary>
     public static void MarkCurrent() => Preferences.SetInt(LVer, CurrLVer);
 
-    /// <returns>Whether the settings were gone beside a saved game, which was kept: the player is to be told that they were reset.</returns>
-    public static bool Check()
+    static DataVersion() => Statics.ResetWith(() => IsOutdatedSaveInTheWay = false);
+
+    /// <summary>
+    /// Set when the save is outdated and the disk would not remove it: the reset is owed to the next start, so nothing of this run
+    /// reads that save as this version's, nor saves over it.
+    /// </summary>
+    public static bool IsOutdatedSaveInTheWay { get; private set; }
+
+    /// <returns>The term to tell the player before the lobby opens: that the settings were reset, or that the outdated save stands.</returns>
+    public static string? Check()
     {
         // Preferences that were there but damaged say nothing about the save's age, so they cost no progress.
         if (Preferences.WereLost && !Preferences.Has(LVer) && SaveFile.Exists(SaveFile.Path))
@@ -24,28 +35,32 @@ public static class DataVersion
         if (Preferences.WereMissing && !Preferences.Has(LVer) && KeepsTheSave())
         {
             MarkCurrent();
-            return true;
+            return SettingsResetTerm;
         }
         if (Preferences.GetInt(LVer) >= CurrLVer)
-            return false;
+            return null;
 
+        var before = Preferences.Snapshot();
         MarkCurrent();
         ProgressKeys.Store(new PlayerResource { stageLevel = 1, openStageMax = 1 });
         Preferences.SetInt("versionDataInit", 1);
         Preferences.SetInt("ReStartDailyRW", 1);
         // The old save goes with the new version, or neither does: a version without the removal would pass the old save off as new.
         // Its check and the copy kept of the one before it go with it.
-        var removal = SaveFile.Removal(SaveFile.Path);
         try
         {
-            Preferences.FlushWith(removal);
+            Preferences.FlushWith(SaveFile.Removal(SaveFile.Path));
+            return null;
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
-            Log.Error($"The outdated saved game could not be removed: {failure.Message}");
-            Preferences.Alongside = () => removal;
+            // Nothing reached the disk. The version stays as old as the save, in memory too, so that no flush of this run writes the
+            // new one over it, and the next start resets again.
+            Log.Error($"The outdated saved game could not be removed, and nothing of this game will be saved: {failure.Message}");
+            Preferences.Restore(before);
+            IsOutdatedSaveInTheWay = true;
+            return OutdatedSaveStandsTerm;
         }
-        return false;
     }
 
     /// <summary>Whether there is a save to keep: one that reads as this version's, whose place the settings take again, or one that the disk would not give.</summary>

@@ -89,9 +89,9 @@ public sealed class QV_LoadStageMgr : Singleton<QV_LoadStageMgr>
         yield return Wait.Until(() => isStartLoadLevel);
 
         ShowLoader(true);
-        if (isVersionCheck && DataVersion.Check() && messageBox is not null)
+        if (isVersionCheck && DataVersion.Check() is { } told && messageBox is not null)
         {
-            messageBox.ShowTerm(DataVersion.SettingsResetTerm);
+            messageBox.ShowTerm(told);
             yield return Wait.Until(() => !messageBox.IsOpen);
         }
         m_kx_SL.LoadLevel(scName);
