@@ -32,8 +32,8 @@ public sealed class DurableWritesTests : EngineTest
         var calls = new FailingCalls(call, error);
         using (Calling(calls))
         {
-            Assert.Throws<IOException>(() => SafeFile.Write(Purse, "3000"));
-            Assert.Throws<IOException>(() => SafeFile.WriteTogether(new FileChange(Purse, "3000"u8.ToArray()), new FileChange(Claim, "day 2"u8.ToArray())));
+            AssertTheDiskFailed(() => SafeFile.Write(Purse, "3000"));
+            AssertTheDiskFailed(() => SafeFile.WriteTogether(new FileChange(Purse, "3000"u8.ToArray()), new FileChange(Claim, "day 2"u8.ToArray())));
         }
         Assert.Equal(2, calls.Failed);
         Assert.Equal("2000", File.ReadAllText(Purse));
@@ -58,7 +58,7 @@ public sealed class DurableWritesTests : EngineTest
             // On Windows the number is another error, and fails the write.
             if (OperatingSystem.IsWindows())
             {
-                Assert.Throws<IOException>(() => SafeFile.Write(Purse, "3000"));
+                AssertTheDiskFailed(() => SafeFile.Write(Purse, "3000"));
                 return;
             }
             SafeFile.Write(Purse, "3000");
@@ -103,6 +103,13 @@ public sealed class DurableWritesTests : EngineTest
         }
         Assert.Equal("2500", File.ReadAllText(Purse));
         Assert.Equal([], Directory.GetFiles(DataFolder, "*" + SafeFile.DraftSuffix));
+    }
+
+    /// <summary>The write failed as the disk fails: Windows numbers its errors its own way, and reads 5 as access denied.</summary>
+    private static void AssertTheDiskFailed(Action write)
+    {
+        var failure = Record.Exception(write);
+        Assert.True(failure is not null && SafeFile.IsDiskFailure(failure), $"The write did not fail as the disk does: {failure}");
     }
 
     private sealed class Answers(FileOperation call, int error) : IFileFaults
