@@ -117,6 +117,29 @@ public sealed class StartupTests
     }
 
     /// <summary>
+    /// A first start has no outdated save to remove: a disk that refuses the new version's first write just then costs nothing. The
+    /// player is not told of an old save that there never was, the run is saved, and its first save carries the version with it.
+    /// </summary>
+    [Fact]
+    public void AFirstStartWhoseVersionTheDiskRefusesOnceSavesTheRunAllTheSame()
+    {
+        using var game = new GameDriver(new() { Scene = SceneNames.StartUp, Offline = true });
+        var journalWrites = 0;
+        var disk = new FailingDisk((operation, path) => operation == FileOperation.Write && Path.GetFileName(path) == "pending.journal" && journalWrites++ == 0);
+        using (SafeFile.FailWith(disk))
+            game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal(1, disk.Refused);
+        Assert.False(GameDriver.Shows(DataVersion.OutdatedSaveStandsTerm));
+
+        DataManager.Required.GetGameData().playerResource.gold = 4_321;
+        DataManager.Required.SaveFromGameDataIO(DataManager.Required.GetGameData());
+        game.Restart();
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal(4_321, DataManager.Required.GetGameData().playerResource.gold);
+        Assert.Equal(DataVersion.CurrLVer, Preferences.GetInt(DataVersion.LVer));
+    }
+
+    /// <summary>
     /// Settings removed beside a save, as a player resetting them does, cost the settings and not the game: the save and its place stay,
     /// and the player is told, in their language, before the lobby opens.
     /// </summary>

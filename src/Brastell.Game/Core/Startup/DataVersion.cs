@@ -40,6 +40,7 @@ public static class DataVersion
         if (Preferences.GetInt(LVer) >= CurrLVer)
             return null;
 
+        var outdatedSave = SaveFile.Exists(SaveFile.Path);
         var before = Preferences.Snapshot();
         MarkCurrent();
         ProgressKeys.Store(new PlayerResource { stageLevel = 1, openStageMax = 1 });
@@ -50,6 +51,13 @@ public static class DataVersion
         try
         {
             Preferences.FlushWith(SaveFile.Removal(SaveFile.Path));
+            return null;
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure) && !outdatedSave)
+        {
+            // A first start has nothing to remove, so nothing can pass for this version's: the new version and the fresh progress
+            // wait in memory, and go with the first save or flush that the disk takes.
+            Log.Warning($"The new version's settings could not be written yet: {failure.Message}");
             return null;
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
