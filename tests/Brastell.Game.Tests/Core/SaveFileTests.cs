@@ -377,7 +377,7 @@ public sealed class SaveFileTests : EngineTest
     /// save; "goes", the folder moved away in the middle of the save, whose write is refused; "refused", a disk that refuses writes;
     /// "back", the folder put back.
     /// </summary>
-    [Theory]
+    [Theory(Skip = Systems.FolderHeldOnWindows, SkipWhen = nameof(Systems.OnWindows), SkipType = typeof(Systems))]
     [InlineData("goes", "gone", DataManager.DataFolderGoneTerm, DataManager.DataFolderGoneTerm)]
     [InlineData("refused", "goes", DataManager.SaveFailedTerm, DataManager.DataFolderGoneTerm)]
     [InlineData("refused", "gone", DataManager.SaveFailedTerm, DataManager.DataFolderGoneTerm)]
