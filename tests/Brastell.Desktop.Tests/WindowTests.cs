@@ -15,18 +15,6 @@ public sealed class WindowFactAttribute : FactAttribute
         else if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             Skip = "There is no display; scripts/test supplies one.";
     }
-
-    /// <summary>Why the Windows build cannot run it, if it cannot: there it is skipped with that reason.</summary>
-    public string? NotOnWindows
-    {
-        get;
-        set
-        {
-            field = value;
-            if (OperatingSystem.IsWindows())
-                Skip = value;
-        }
-    }
 }
 
 /// <summary>The same, for a table of cases.</summary>
@@ -35,7 +23,7 @@ public sealed class WindowTheoryAttribute : TheoryAttribute
     public WindowTheoryAttribute([CallerFilePath] string? sourceFilePath = null, [CallerLineNumber] int sourceLineNumber = -1)
         : base(sourceFilePath, sourceLineNumber) => Skip = new WindowFactAttribute().Skip;
 
-    /// <inheritdoc cref="WindowFactAttribute.NotOnWindows"/>
+    /// <summary>Why the Windows build cannot run it, if it cannot: there it is skipped with that reason.</summary>
     public string? NotOnWindows
     {
         get;
