@@ -11,6 +11,9 @@ public sealed record Survivors(IReadOnlyDictionary<string, byte[]> Files, IReadO
     public void LandIn(string folder)
     {
         SafeFile.Hold(folder).Dispose();
+        // What the file system noted of a file that survived as it stood, its time, survives with it.
+        var times = Directory.EnumerateFiles(folder).Where(file => Files.TryGetValue(Path.GetFileName(file), out var content) && File.ReadAllBytes(file).AsSpan().SequenceEqual(content))
+            .ToDictionary(file => Path.GetFileName(file), File.GetLastWriteTimeUtc);
         foreach (var inside in Directory.EnumerateDirectories(folder))
             Directory.Delete(inside, recursive: true);
         foreach (var file in Directory.EnumerateFiles(folder))
@@ -18,7 +21,11 @@ public sealed record Survivors(IReadOnlyDictionary<string, byte[]> Files, IReadO
         foreach (var inside in Folders)
             Directory.CreateDirectory(Path.Join(folder, inside));
         foreach (var (name, content) in Files)
+        {
             File.WriteAllBytes(Path.Join(folder, name), content);
+            if (times.TryGetValue(name, out var time))
+                File.SetLastWriteTimeUtc(Path.Join(folder, name), time);
+        }
     }
 }
 
