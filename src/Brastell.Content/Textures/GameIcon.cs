@@ -2,7 +2,7 @@ namespace Brastell.Content;
 
 /// <summary>
 /// The program's own icon, for its file, its window and the taskbar: the first ship of the hangar, lit as its card in the hangar
-/// is, over a glow on a tile of night sky. Each size is painted and rendered at its own pixels, not shrunk from a larger one.
+/// is, on a tile of night sky. Each size is painted and rendered at its own pixels, not shrunk from a larger one.
 /// </summary>
 public static class GameIcon
 {
@@ -24,6 +24,7 @@ public static class GameIcon
         // The ship's box has the tile's parity, so that it sits on whole pixels in its middle.
         var side = pixels * (small ? 96 : 86) / 100 & ~1 | pixels & 1;
         var ship = ModelPicture.Of(PlayerShips.Kestrel, small ? PictureAngle.Above : PictureAngle.ThreeQuarter, side).Texture;
+        // Seen from the front and above, the fins stand up over the hull: the ship sits a little below the middle.
         var (left, bottom) = ((pixels - side) / 2, (pixels - side) / 2 - (small ? 0 : pixels / 40));
         for (var y = 0; y < side; y++)
         {
@@ -43,7 +44,7 @@ public static class GameIcon
     {
         var half = Painter.IconSpan / 2f;
         var tile = Shape.Box(0f, 0f, Painter.IconSpan, Painter.IconSpan, radius: half * 0.36f);
-        // Under 32 pixels an edge of a hundredth of the span is lost: it is kept a pixel wide.
+        // An edge of a fiftieth of the span is less than a pixel below 50 pixels: it is kept a pixel wide, a little more when small.
         var edge = MathF.Max(Painter.IconSpan / 50f, Painter.IconSpan / pixels * (small ? 1.2f : 1f));
         // Small, the pool of light would only blur the hull's outline into the ground: there the tile is darker instead.
         p.Fill(tile, small ? Ink.Down(Sky.Scaled(0.7f), Deep) : Ink.Down(Sky, Deep));

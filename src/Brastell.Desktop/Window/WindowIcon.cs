@@ -9,7 +9,7 @@ internal static unsafe class WindowIcon
     /// <summary>The name of the icon file among the program's resources.</summary>
     public const string Resource = "Brastell.ico";
 
-    /// <summary>Every size of the icon, top row first as a window takes them.</summary>
+    /// <summary>Every size of the icon, from the smallest, as the program file holds them.</summary>
     public static IReadOnlyList<Texture> Pictures => field ??= Load();
 
     /// <summary>Hands the window every size: the system picks the ones it draws, for the title bar, the taskbar and switching.</summary>
