@@ -19,9 +19,8 @@ public sealed class WriteTrialTests
     }
 
     /// <summary>
-    /// A slice of each sweep with as many runs as the sweep has files reaches every one of them, and one with a run for each of a
-    /// file's kinds of fault more reaches every kind: the lie sweep's forty meet the save and the preferences, not only the first
-    /// files that land.
+    /// A slice of each sweep with as many runs as the sweep has files reaches every one of them, and slices one after another play it
+    /// once; of the lies, a slice with a run for each kind of each file meets them all, and forty tell every kind.
     /// </summary>
     [Fact]
     public void ASliceOfASweepReachesEveryFileBeforeAnyTwice()
@@ -41,6 +40,8 @@ public sealed class WriteTrialTests
         var kinds = lies.Select(run => (run.File, run.Lie)).Distinct().ToList();
         var met = WriteSweeps.Slice(lies, Clean.Value, 1, kinds.Count).Select(run => (run.File, run.Lie)).ToHashSet();
         Assert.True(met.SetEquals(kinds), $"{kinds.Count} lies met only {met.Count} of the files' kinds of lie");
+        var forty = WriteSweeps.Slice(lies, Clean.Value, 1, 40).ToList();
+        Assert.True(forty.Select(run => run.Lie).ToHashSet().SetEquals(DiskLies.All), $"Forty lies told only {string.Join(", ", forty.Select(run => run.Lie).Distinct())}");
     }
 
     /// <summary>

@@ -47,9 +47,10 @@ internal static class WriteSweeps
     /// </summary>
     public static IEnumerable<WriteFault> Slice(IEnumerable<WriteFault> runs, WriteRunReport clean, int first, int most)
     {
-        // Of each file, its kinds of fault, and of each kind its runs in the order that spreads them.
+        // Of each file, its kinds of fault, and of each kind its runs in the order that spreads them. Each file begins at another
+        // kind, so that a slice too short for every kind of every file still meets every kind.
         var files = runs.GroupBy(run => FileOf(run, clean))
-            .Select(file => file.GroupBy(run => KindOf(run, clean)).Select(kind => Spread(kind.ToList()).ToList()).ToList())
+            .Select((file, number) => Rotated(file.GroupBy(run => KindOf(run, clean)).Select(kind => Spread(kind.ToList()).ToList()).ToList(), number))
             .ToList();
 
         // The first run of every kind of every file, the files in turn; then the second of each; and so on.
@@ -75,6 +76,9 @@ internal static class WriteSweeps
             ? clean.Touches.FirstOrDefault(touch => touch.Number == fault.Number && (touch.Operation == FileOperation.Read) == reads)
             : null;
     }
+
+    /// <summary>The list begun at its <paramref name="by"/>th entry, going round.</summary>
+    private static List<List<WriteFault>> Rotated(List<List<WriteFault>> kinds, int by) => [.. kinds.Skip(by % kinds.Count), .. kinds.Take(by % kinds.Count)];
 
     /// <summary>The first of each list, then the second of each, and so on.</summary>
     private static IEnumerable<T> InTurn<T>(IEnumerable<IEnumerable<T>> lists)

@@ -48,7 +48,10 @@ internal sealed partial class SyscallTrace
     private readonly HashSet<string> folders = new(StringComparer.Ordinal);
 
     private readonly List<string> faults = [];
-    private int faultCount, renames, syncs, folderSyncs, removals, kept;
+    /// <summary>Of each thread, the line of its last folder sync.</summary>
+    private readonly Dictionary<int, int> lastFolderSync = [];
+
+    private int faultCount, renames, syncs, folderSyncs, removals, kept, lastKept;
     private bool journalStands;
 
     /// <param name="folder">The data folder, as a full path.</param>
@@ -62,7 +65,9 @@ internal sealed partial class SyscallTrace
     }
 
     /// <summary>A change that the folder must be synced for: a rename in it (a commit, or a file put in place from the journal), or a removal.</summary>
-    private sealed record Pending(string Folder, string File, string Call, int Line, PendingKind Kind);
+    /// <param name="Thread">The thread that made it.</param>
+    /// <param name="SettledBefore">The line of that thread's last folder sync before it: 0 if none.</param>
+    private sealed record Pending(string Folder, string File, string Call, int Line, PendingKind Kind, int Thread = 0, int SettledBefore = 0);
 
     private enum PendingKind
     {
@@ -137,7 +142,7 @@ internal sealed partial class SyscallTrace
                 table.Remove(call.Number(0));
                 break;
             case "write" or "pwrite64" or "writev" or "pwritev" or "pwritev2" or "ftruncate" or "fallocate":
-                Wrote(table, call, line);
+                Wrote(thread, table, call, line);
                 break;
             case "copy_file_range" or "sendfile" or "splice":
                 if (table.TryGetValue(call.Number(call.Name == "copy_file_range" ? 2 : 0), out var target))
@@ -148,13 +153,13 @@ internal sealed partial class SyscallTrace
                 break;
             case "fsync" or "fdatasync":
                 if (table.TryGetValue(call.Number(0), out var synced))
-                    Synced(synced, line);
+                    Synced(thread, synced, line);
                 break;
             case "rename" or "link":
-                PutInPlace(table, call, Call.AtWorkingFolder, call.Text(0), Call.AtWorkingFolder, call.Text(1), line);
+                PutInPlace(thread, table, call, Call.AtWorkingFolder, call.Text(0), Call.AtWorkingFolder, call.Text(1), line);
                 break;
             case "renameat" or "renameat2" or "linkat":
-                PutInPlace(table, call, call.Number(0), call.Text(1), call.Number(2), call.Text(3), line);
+                PutInPlace(thread, table, call, call.Number(0), call.Text(1), call.Number(2), call.Text(3), line);
                 break;
             case "unlink":
                 Removed(Resolve(table, Call.AtWorkingFolder, call.Text(0)), call, line);
@@ -168,12 +173,12 @@ internal sealed partial class SyscallTrace
         }
     }
 
-    private void Wrote(Dictionary<int, string> table, Call call, int line)
+    private void Wrote(int thread, Dictionary<int, string> table, Call call, int line)
     {
         if (!table.TryGetValue(call.Number(0), out var path))
             return;
         if (path == Stdout && call.Name == "write" && call.Text(1).StartsWith(keptMark, StringComparison.Ordinal))
-            Kept(line);
+            Kept(thread, line);
         else
             Written(path, call, line);
     }
@@ -192,13 +197,14 @@ internal sealed partial class SyscallTrace
         return path;
     }
 
-    private void Synced(string path, int line)
+    private void Synced(int thread, string path, int line)
     {
         if (!IsInFolder(path) && path != folder)
             return;
         if (folders.Contains(path))
         {
             folderSyncs++;
+            lastFolderSync[thread] = line;
             pending.RemoveAll(change => change.Folder == path);
             return;
         }
@@ -206,7 +212,7 @@ internal sealed partial class SyscallTrace
         unsynced.Remove(path);
     }
 
-    private void PutInPlace(Dictionary<int, string> table, Call call, int fromAt, string from, int toAt, string to, int line)
+    private void PutInPlace(int thread, Dictionary<int, string> table, Call call, int fromAt, string from, int toAt, string to, int line)
     {
         var (source, target) = (Seen(Resolve(table, fromAt, from)), Seen(Resolve(table, toAt, to)));
         if (!IsInFolder(target))
@@ -231,9 +237,9 @@ internal sealed partial class SyscallTrace
         var kind = target == journal ? PendingKind.Commit : journalStands ? PendingKind.FromJournal : PendingKind.Commit;
         if (target == journal)
             journalStands = true;
-        Await(target, what, line, kind);
+        Await(target, what, line, kind, thread);
         if (Path.GetDirectoryName(source) != Path.GetDirectoryName(target) && IsInFolder(source))
-            Await(source, what, line, kind);
+            Await(source, what, line, kind, thread);
     }
 
     private void Removed(string path, Call call, int line)
@@ -253,15 +259,22 @@ internal sealed partial class SyscallTrace
         Await(path, what, line, PendingKind.Removal);
     }
 
-    private void Await(string path, string what, int line, PendingKind kind) => pending.Add(new(Path.GetDirectoryName(path)!, Name(path), what, line, kind));
+    private void Await(string path, string what, int line, PendingKind kind, int thread = 0) =>
+        pending.Add(new(Path.GetDirectoryName(path)!, Name(path), what, line, kind, thread, lastFolderSync.GetValueOrDefault(thread)));
 
-    /// <summary>The game told a save kept: every commit before it must be in its folder for good by now.</summary>
-    private void Kept(int line)
+    /// <summary>
+    /// The game told a save kept: every commit before it must be in its folder for good by now. One thread that writes for another
+    /// may be on the next save already as the last is told kept: a commit of another thread is that next save's, not a fault, if that
+    /// thread settled a write since the last save was told kept, before it began this one. Its folder must still be synced.
+    /// </summary>
+    private void Kept(int thread, int line)
     {
         kept++;
-        foreach (var commit in pending.Where(change => change.Kind == PendingKind.Commit))
+        var early = pending.Where(change => change.Kind == PendingKind.Commit && (change.Thread == thread || change.SettledBefore <= lastKept)).ToList();
+        foreach (var commit in early)
             Fault($"{commit.Call}: the save was told kept before {FolderName(commit.Folder)} was synced (lines {commit.Line} and {line})");
-        pending.RemoveAll(change => change.Kind == PendingKind.Commit);
+        pending.RemoveAll(early.Contains);
+        lastKept = line;
     }
 
     /// <summary>A new thread shares its maker's descriptors; a new process has a copy of them.</summary>
