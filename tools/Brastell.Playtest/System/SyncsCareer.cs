@@ -49,12 +49,8 @@ internal static class SyncsCareer
         });
         Take("a stage's results", () =>
         {
-            if (QV_GameController.instance is not { playerT: not null } stage)
+            if (!game.WinShortly())
                 return false;
-            game.Fly(new Pilot(), 1f);
-            stage.AddScore(stage.scoreMax * 3 / 4 - stage.score, 0, isSpecialBoss: false);
-            stage.SetStageComplete();
-            game.TakeReward();
             game.LeaveToLobby();
             return true;
         });

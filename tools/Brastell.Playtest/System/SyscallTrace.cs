@@ -26,7 +26,6 @@ internal sealed partial class SyscallTrace
 
     private const string Draft = ".new";
     private const string Stdout = "<stdout>";
-    private const int CloneFiles = 0x400;
 
     private readonly string folder;
     private readonly string keptMark;
@@ -48,6 +47,7 @@ internal sealed partial class SyscallTrace
     private readonly HashSet<string> folders = new(StringComparer.Ordinal);
 
     private readonly List<string> faults = [];
+
     /// <summary>Of each thread, the line of its last folder sync.</summary>
     private readonly Dictionary<int, int> lastFolderSync = [];
 
@@ -234,7 +234,8 @@ internal sealed partial class SyscallTrace
                 }
             }
         }
-        var kind = target == journal ? PendingKind.Commit : journalStands ? PendingKind.FromJournal : PendingKind.Commit;
+        // The journal's landing commits a save; so does a file's while no journal stands. One landed while it stands catches up with it.
+        var kind = target != journal && journalStands ? PendingKind.FromJournal : PendingKind.Commit;
         if (target == journal)
             journalStands = true;
         Await(target, what, line, kind, thread);
