@@ -17,7 +17,8 @@ internal sealed record TraceFindings(int Renames, int Syncs, int FolderSyncs, in
 /// Reads a trace of the system calls (strace -f, one call a line, each begun by its thread) and checks what the game relies on to
 /// keep its files through a power cut: a file renamed into place was synced, through a descriptor of that very draft, after its
 /// last write; the folder of every rename was synced after it, and before the save that it carried was told kept; a file put in place
-/// from the journal is in its folder for good before the journal goes; and the folder of every removal was synced after it.
+/// from the journal is in its folder for good before the journal goes, and the journal's removal before any file is put in place
+/// after it; and the folder of every removal was synced after it.
 /// Descriptors are followed through opens, duplicates and closes, over the threads that share them and the processes that copy them.
 /// </summary>
 internal sealed partial class SyscallTrace
@@ -234,6 +235,10 @@ internal sealed partial class SyscallTrace
                 }
             }
         }
+        // A journal whose removal could still be undone would be played again at the next start, over whatever was written since.
+        if (target != journal && pending.FirstOrDefault(change => change.Kind == PendingKind.Removal && change.File == NextStart.JournalName) is { } gone)
+            Fault($"{what}: put in place before the journal's removal was synced, which could bring it back over the file (lines {gone.Line} and {line})");
+
         // The journal's landing commits a save; so does a file's while no journal stands. One landed while it stands catches up with it.
         var kind = target != journal && journalStands ? PendingKind.FromJournal : PendingKind.Commit;
         if (target == journal)
