@@ -7,9 +7,60 @@ namespace Brastell.Engine;
 /// <summary>
 /// Small facts that outlive the process. A key holds one value of one type; read as another type it gives the fallback.
 /// Changes are buffered until <see cref="Flush"/>, which the engine calls at scene changes, on minimising and at exit. They go to the
-/// disk as one with whatever <see cref="FlushWith"/> is given and <see cref="Alongside"/> holds.
+/// disk as one with whatever <see cref="FlushWith"/> is given and what is owed (<see cref="Owe"/>).
 /// </summary>
 public static class Preferences
+{
+    private static PreferencesFile File => Runtime.Storage.Preferences;
+
+    /// <summary>Whether a file was there at the start but was damaged, so that a missing key proves nothing.</summary>
+    public static bool WereLost => File.WereLost;
+
+    /// <summary>Whether neither copy of the file was there at the start: a first run, or settings that were removed.</summary>
+    public static bool WereMissing => File.WereMissing;
+
+    /// <summary>Whether files that the disk refused wait to go with the next flush (<see cref="Owe"/>).</summary>
+    public static bool Owes => File.Owed is not null;
+
+    public static int GetInt(string key, int fallback = 0) => File.GetInt(key, fallback);
+
+    /// <summary>False if the key is missing or holds another type.</summary>
+    public static bool TryGetInt(string key, out int value) => File.TryGetInt(key, out value);
+
+    public static float GetFloat(string key, float fallback = 0f) => File.GetFloat(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => File.GetString(key, fallback);
+
+    public static void SetInt(string key, int value) => File.SetInt(key, value);
+
+    public static void SetFloat(string key, float value) => File.SetFloat(key, value);
+
+    public static void SetString(string key, string value) => File.SetString(key, value);
+
+    public static bool Has(string key) => File.Has(key);
+
+    public static void Delete(string key) => File.Delete(key);
+
+    /// <summary>
+    /// Files that must reach the disk with the preferences, as a save that the disk refused goes with the claims noted for it: every
+    /// flush writes them with them, and once that has landed they are forgotten. A later call replaces what an earlier one owed.
+    /// </summary>
+    public static void Owe(IReadOnlyList<FileChange> files) => File.Owed = files;
+
+    /// <inheritdoc cref="PreferencesFile.Flush"/>
+    public static bool Flush() => File.Flush();
+
+    /// <inheritdoc cref="PreferencesFile.FlushWith"/>
+    public static void FlushWith(params IReadOnlyList<FileChange> files) => File.FlushWith(files);
+
+    /// <summary>The preferences as they stand, for <see cref="Restore"/> to bring back when what was built on them could not be saved.</summary>
+    public static object Snapshot() => File.Snapshot();
+
+    public static void Restore(object snapshot) => File.Restore(snapshot);
+}
+
+/// <summary>The preferences of one storage: what they hold in memory, and their two copies on the disk.</summary>
+internal sealed class PreferencesFile(Storage storage)
 {
     /// <summary>
     /// Lines end in LF on every system, so that the check, a digest of the record as this writes it, is the same wherever the data
@@ -28,78 +79,59 @@ public static class Preferences
     /// <summary>How the game wrote the preferences on Windows until their lines ended alike everywhere: with CR LF, and its check of them.</summary>
     private static readonly JsonSerializerOptions WindowsFormat = new(Format) { NewLine = "\r\n" };
 
-    private static Store store = Store.Empty();
-    private static string? filePath;
-    private static bool changed;
-
-    static Preferences() => Statics.ResetWith(() =>
-    {
-        store = Store.Empty();
-        filePath = null;
-        changed = false;
-        WereLost = false;
-        WereMissing = false;
-        Alongside = null;
-    });
+    private Store store = Store.Empty();
+    private string? filePath;
+    private bool changed;
 
     /// <summary>Whether a file was there at the start but was damaged, so that a missing key proves nothing.</summary>
-    public static bool WereLost { get; private set; }
+    public bool WereLost { get; private set; }
 
     /// <summary>Whether neither copy of the file was there at the start: a first run, or settings that were removed.</summary>
-    public static bool WereMissing { get; private set; }
+    public bool WereMissing { get; private set; }
 
-    public static int GetInt(string key, int fallback = 0) => store.Integers.GetValueOrDefault(key, fallback);
+    public int GetInt(string key, int fallback = 0) => store.Integers.GetValueOrDefault(key, fallback);
 
     /// <summary>False if the key is missing or holds another type.</summary>
-    public static bool TryGetInt(string key, out int value) => store.Integers.TryGetValue(key, out value);
+    public bool TryGetInt(string key, out int value) => store.Integers.TryGetValue(key, out value);
 
-    public static float GetFloat(string key, float fallback = 0f) => store.Numbers.GetValueOrDefault(key, fallback);
+    public float GetFloat(string key, float fallback = 0f) => store.Numbers.GetValueOrDefault(key, fallback);
 
-    public static string GetString(string key, string fallback = "") => store.Texts.GetValueOrDefault(key) ?? fallback;
+    public string GetString(string key, string fallback = "") => store.Texts.GetValueOrDefault(key) ?? fallback;
 
-    public static void SetInt(string key, int value) => Set(store.Integers, key, value);
+    public void SetInt(string key, int value) => Set(store.Integers, key, value);
 
-    public static void SetFloat(string key, float value) => Set(store.Numbers, key, value);
+    public void SetFloat(string key, float value) => Set(store.Numbers, key, value);
 
-    public static void SetString(string key, string value) => Set(store.Texts, key, value);
+    public void SetString(string key, string value) => Set(store.Texts, key, value);
 
-    public static bool Has(string key) => store.Integers.ContainsKey(key) || store.Numbers.ContainsKey(key) || store.Texts.ContainsKey(key);
+    public bool Has(string key) => store.Integers.ContainsKey(key) || store.Numbers.ContainsKey(key) || store.Texts.ContainsKey(key);
 
-    public static void Delete(string key) => changed |= store.Integers.Remove(key) | store.Numbers.Remove(key) | store.Texts.Remove(key);
+    public void Delete(string key) => changed |= store.Integers.Remove(key) | store.Numbers.Remove(key) | store.Texts.Remove(key);
 
-    public static void DeleteAll()
-    {
-        store = Store.Empty();
-        changed = true;
-    }
-
-    /// <summary>
-    /// Files that must reach the disk with the preferences, as a save that the disk refused goes with the claims noted for it.
-    /// Every flush writes it with them, and once that has landed it is forgotten.
-    /// </summary>
-    public static Func<IReadOnlyList<FileChange>>? Alongside { get; set; }
+    /// <inheritdoc cref="Preferences.Owe"/>
+    public IReadOnlyList<FileChange>? Owed { get; set; }
 
     /// <summary>Writes what has changed. A failure is logged, and the changes wait for the next try.</summary>
     /// <returns>Whether the disk now holds every change.</returns>
-    public static bool Flush()
+    public bool Flush()
     {
         try
         {
             FlushWith();
             return true;
         }
-        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        catch (Exception failure) when (Disk.IsFailure(failure))
         {
-            Log.Error($"The preferences could not be saved: {failure.Message}");
+            storage.Log.Error($"The preferences could not be saved: {failure.Message}");
             return false;
         }
     }
 
     /// <summary>Writes what has changed and <paramref name="files"/> as one: all of them reach the disk, or, if this throws, none.</summary>
-    public static void FlushWith(params IReadOnlyList<FileChange> files)
+    public void FlushWith(params IReadOnlyList<FileChange> files)
     {
         var writes = new List<FileChange>();
-        if (Alongside?.Invoke() is { } owed)
+        if (Owed is { } owed)
             writes.AddRange(owed);
         writes.AddRange(files);
         var next = store;
@@ -112,16 +144,16 @@ public static class Preferences
             else
                 writes.InsertRange(0, [new(SparePath(filePath), json), new(filePath, json)]);
         }
-        SafeFile.WriteTogether(writes);
+        storage.Pending.WriteTogether(writes);
         store = next;
         changed = false;
-        Alongside = null;
+        Owed = null;
     }
 
     /// <summary>The preferences as they stand, for <see cref="Restore"/> to bring back when what was built on them could not be saved.</summary>
-    public static object Snapshot() => new Kept(store.Copied(), changed);
+    public object Snapshot() => new Kept(store.Copied(), changed);
 
-    public static void Restore(object snapshot)
+    public void Restore(object snapshot)
     {
         var kept = (Kept)snapshot;
         store = kept.Store.Copied();
@@ -129,10 +161,10 @@ public static class Preferences
     }
 
     /// <exception cref="DataUnreadableException">A copy is there, and the disk will not give it.</exception>
-    internal static void Open(string path)
+    internal void Open(string path)
     {
         filePath = path;
-        var existed = SafeFile.Exists(path) || SafeFile.Exists(SparePath(path));
+        var existed = storage.Pending.Exists(path) || storage.Pending.Exists(SparePath(path));
         // Both copies are written at each flush, the spare first: the newer of two whole ones is the last that landed.
         var (main, spare) = (Read(path), Read(SparePath(path)));
         var loaded = main is null || (spare is not null && (spare.Copy ?? 0) > (main.Copy ?? 0)) ? spare : main;
@@ -147,55 +179,55 @@ public static class Preferences
     /// The preferences alone need no journal: the newer of two whole copies is read, so once the spare has landed the change is on the
     /// disk, and the main copy catches up at the next flush.
     /// </summary>
-    private static void WriteCopies(string path, byte[] json)
+    private void WriteCopies(string path, byte[] json)
     {
-        SafeFile.Write(SparePath(path), json);
+        storage.Pending.Write(SparePath(path), json);
         try
         {
-            SafeFile.Write(path, json);
+            storage.Pending.Write(path, json);
         }
-        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        catch (Exception failure) when (Disk.IsFailure(failure))
         {
-            Log.Warning($"The preferences were kept in their spare copy alone: {failure.Message}");
+            storage.Log.Warning($"The preferences were kept in their spare copy alone: {failure.Message}");
         }
     }
 
     /// <summary>The game takes missing preferences for a first run, so a second copy guards against damage to the first.</summary>
     private static string SparePath(string path) => path + ".spare";
 
-    private static Store? Read(string path)
+    private Store? Read(string path)
     {
-        if (!SafeFile.Exists(path))
+        if (!storage.Pending.Exists(path))
             return null;
         try
         {
             // A copy that the disk will not give may be the newer one: what the game would write over it is older, so the start stops.
-            var read = JsonSerializer.Deserialize<Store>(SafeFile.ReadAtStart(path, "The preferences"), Format) ?? throw new JsonException("The file holds nothing.");
+            var read = JsonSerializer.Deserialize<Store>(storage.Pending.ReadAtStart(path, "The preferences"), Format) ?? throw new JsonException("The file holds nothing.");
             // A file from before the check was kept is taken as it stands.
             return read.Check is null || read.Check == read.Sum(Format) || read.Check == read.Sum(WindowsFormat)
                 ? read with { Check = null } : throw new JsonException("It does not match its check.");
         }
         catch (JsonException damage)
         {
-            Log.Error($"The preferences are damaged: {damage.Message}");
+            storage.Log.Error($"The preferences are damaged: {damage.Message}");
             SetAside(path);
             return null;
         }
     }
 
-    private static void SetAside(string path)
+    private void SetAside(string path)
     {
         try
         {
-            Log.Warning($"They were set aside as {SafeFile.SetAside(path)}.");
+            storage.Log.Warning($"They were set aside as {storage.Pending.SetAside(path)}.");
         }
-        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        catch (Exception failure) when (Disk.IsFailure(failure))
         {
-            Log.Error($"Nor can they be moved aside: {failure.Message}");
+            storage.Log.Error($"Nor can they be moved aside: {failure.Message}");
         }
     }
 
-    private static void Set<T>(Dictionary<string, T> values, string key, T value)
+    private void Set<T>(Dictionary<string, T> values, string key, T value)
     {
         if (values.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value))
             return;

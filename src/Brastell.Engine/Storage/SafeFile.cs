@@ -6,7 +6,8 @@ namespace Brastell.Engine;
 /// <summary>
 /// The one way to the disk for every file the game writes, and for reading them back. It writes so that a crash at any moment leaves
 /// the old content or the new, never a mixture, and nothing goes to the disk without passing <see cref="Faults"/>.
-/// Files that belong together are written as one through a journal (<see cref="WriteTogether"/>).
+/// Files that belong together are written as one through a journal (<see cref="WriteTogether"/>). It holds nothing of its own: what
+/// it reaches is <see cref="Runtime.Storage"/>.
 /// </summary>
 public static class SafeFile
 {
@@ -19,18 +20,20 @@ public static class SafeFile
     /// <summary>The disk's failures, when they are being tried. It outlives restarts, as a disk does.</summary>
     public static IFileFaults? Faults
     {
-        get => Runtime.Disk.Faults;
-        set => Runtime.Disk.Faults = value;
+        get => Disk.Faults;
+        set => Disk.Faults = value;
     }
 
     /// <summary>The system calls beneath the writes, which only a test of the system's own failures replaces.</summary>
     internal static IDiskCalls Calls
     {
-        get => Runtime.Disk.Calls;
-        set => Runtime.Disk.Calls = value;
+        get => Disk.Calls;
+        set => Disk.Calls = value;
     }
 
-    private static PendingWrites Pending => Runtime.Pending;
+    private static Disk Disk => Runtime.Storage.Disk;
+
+    private static PendingWrites Pending => Runtime.Storage.Pending;
 
     /// <summary>Makes the disk fail by <paramref name="faults"/> until the result is disposed.</summary>
     public static IDisposable FailWith(IFileFaults faults)
@@ -41,17 +44,10 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// Makes <paramref name="folder"/> the home of the journal. One that a run left there with files not yet in place is finished now,
-    /// or, while the disk still refuses them, read through until it takes them. Call it before anything reads those files.
-    /// </summary>
-    /// <exception cref="DataUnreadableException">The disk would not give the journal, tried again: nothing was changed.</exception>
-    public static void OpenJournal(string folder) => Runtime.Pending = PendingWrites.Open(Runtime.Disk, folder);
-
-    /// <summary>
     /// Puts in place what a journal in <paramref name="folder"/> holds, as the next start there would, for a look into a folder that
     /// no running game uses (the game there was killed). The journal of this run stays as it was.
     /// </summary>
-    public static void SettleJournalIn(string folder) => PendingWrites.Open(Runtime.Disk, folder);
+    public static void SettleJournalIn(string folder) => PendingWrites.Open(Disk, folder);
 
     /// <summary>
     /// Writes several files as one, within the journal's folder: if this throws, none of them changed; once it returns, all of them
@@ -89,10 +85,7 @@ public static class SafeFile
     /// Makes a folder and those above it, if need be, and returns its full path. Within the held data folder only while it is in place:
     /// the data folder itself is never made again while it is held.
     /// </summary>
-    public static string CreateFolder(string path) => Runtime.Disk.CreateFolder(path);
-
-    /// <summary>Opens a file to be written line by line, emptied first; every write to it passes <see cref="Faults"/>.</summary>
-    public static Stream OpenLog(string path) => Runtime.Disk.OpenLog(path);
+    public static string CreateFolder(string path) => Disk.CreateFolder(path);
 
     /// <summary>
     /// Keeps every other process off <paramref name="folder"/> until the result is disposed or this process ends, however it ends: the
@@ -101,13 +94,13 @@ public static class SafeFile
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
     /// <exception cref="IOException">The folder cannot be written.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder cannot be written.</exception>
-    public static IDisposable Hold(string folder) => FolderHold.Take(Runtime.Disk, folder);
+    public static IDisposable Hold(string folder) => FolderHold.Take(Disk, folder);
 
     /// <inheritdoc cref="Drafts.CheckWritable"/>
-    public static void CheckWritable(string folder) => new Drafts(Runtime.Disk).CheckWritable(folder);
+    public static void CheckWritable(string folder) => new Drafts(Disk).CheckWritable(folder);
 
     /// <inheritdoc cref="Drafts.Clear"/>
-    public static void ClearDrafts(string folder) => new Drafts(Runtime.Disk).Clear(folder);
+    public static void ClearDrafts(string folder) => new Drafts(Disk).Clear(folder);
 
     /// <inheritdoc cref="FolderHold.IsInside"/>
     public static bool IsInside(string path, string folder) => FolderHold.IsInside(path, folder);
@@ -116,20 +109,20 @@ public static class SafeFile
     /// Whether the data folder that the game holds is gone from its path now, looked for afresh: a write refused in the middle of a save
     /// may have been refused because the folder went.
     /// </summary>
-    public static bool IsHeldFolderGone() => Runtime.Disk.Held is { } hold && !hold.IsInPlace();
+    public static bool IsHeldFolderGone() => Runtime.Storage.IsHeldFolderGone();
 
     /// <summary>Whether a name from outside can stand as a file name without leading anywhere else.</summary>
     public static bool IsPlainName(string name) =>
         name.Length is > 0 and <= 100 && !name.Contains("..") && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '_' or '-');
 
     /// <summary>Whether an exception is the disk's doing rather than ours: <c>catch (Exception e) when (SafeFile.IsDiskFailure(e))</c>.</summary>
-    public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+    public static bool IsDiskFailure(Exception exception) => Engine.Disk.IsFailure(exception);
 
     /// <summary>A share refused because another process holds the file's lock, as each system words it.</summary>
     public static bool IsLockedElsewhere(IOException failure) => NativeDisk.WouldBlock(NativeDisk.Current, failure.HResult);
 
-    /// <inheritdoc cref="PendingWrites.ReadAtStart"/>
-    internal static byte[] ReadAtStart(string path, string what) => PendingWrites.ReadAtStart(() => ReadAllBytes(path), path, what);
+    /// <inheritdoc cref="Disk.ReadShared"/>
+    public static byte[] ReadShared(string path) => Engine.Disk.ReadShared(path);
 
     private sealed class Restore(Action undo) : IDisposable
     {

@@ -33,9 +33,6 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>The live record last read or written in this run, whichever manager holds it, for the next to fall back on.</summary>
     private static GameDataIO? lastLive;
 
-    /// <summary>The save that the disk refused, as the record in memory now stands: it goes with the preferences' next flush.</summary>
-    private static readonly Func<IReadOnlyList<FileChange>> OwedSave = static () => SaveFile.Changes(SaveFile.Path, lastLive!);
-
     /// <summary>
     /// Set while the save on the disk is one that this run could not read: what it plays on is not the player's game, so no save of it
     /// may go over theirs. A read that succeeds clears it.
@@ -75,7 +72,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>A disk that was full may have room again: an owed save is tried now and then, quietly, for the player was told.</summary>
     protected override void OnFrame()
     {
-        if (Preferences.Alongside != OwedSave || Time.RealNow < owedSaveRetryAt)
+        if (!Preferences.Owes || Time.RealNow < owedSaveRetryAt)
             return;
         owedSaveRetryAt = Time.RealNow + OwedSaveRetrySeconds;
         Preferences.Flush();
@@ -167,7 +164,7 @@ public sealed partial class DataManager : Singleton<DataManager>
                 // Owed until a save lands: the next save, or the preferences' next flush at a scene change, writes it.
                 if (!mustNotOverwrite)
                 {
-                    Preferences.Alongside = OwedSave;
+                    Preferences.Owe(SaveFile.Changes(dataPath, gameData));
                     owedSaveRetryAt = Time.RealNow + OwedSaveRetrySeconds;
                 }
             }
@@ -198,7 +195,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     private GameDataIO? ReadSave()
     {
         // A save that the disk refused is still owed: what the player has is the record in memory, not the older file.
-        if (!isThrowaway && Preferences.Alongside == OwedSave && lastLive is { } owed && owed.IsPlayable())
+        if (!isThrowaway && Preferences.Owes && lastLive is { } owed && owed.IsPlayable())
         {
             Store(owed);
             return gameData;
