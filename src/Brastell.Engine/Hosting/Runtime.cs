@@ -46,6 +46,7 @@ public static class Runtime
     public static void Frame(float realSeconds, Action? draw = null)
     {
         Time.BeginFrame(realSeconds);
+        Storage.Deliver();
         Scenes.AdvanceLoads();
         Input.BeginFrame();
         Ui.BeginFrame();
@@ -76,14 +77,19 @@ public static class Runtime
         Log.FlushIfDue();
     }
 
-    /// <summary>Tells the game that the window was minimised or came back.</summary>
+    /// <summary>
+    /// Tells the game that the window was minimised or came back. A minimised game may be ended without a word, so it waits, within
+    /// bounds, until what it handed on to the disk is there.
+    /// </summary>
     public static void SetPaused(bool paused)
     {
         if (App.IsPaused == paused)
             return;
         App.IsPaused = paused;
         TellEveryone(Callback.Pause);
-        Preferences.Flush();
+        Preferences.FlushLater();
+        if (paused)
+            Storage.Settle(Storage.Patience);
     }
 
     /// <summary>Closes the game in good order.</summary>

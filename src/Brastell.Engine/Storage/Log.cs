@@ -95,8 +95,14 @@ internal sealed class LogFile : IDisposable
 
     private long retryAt;
 
-    /// <summary>Every line is written, and its listeners told, one at a time.</summary>
+    /// <summary>Every line is written into the file one at a time.</summary>
     private readonly Lock gate = new();
+
+    /// <summary>Lines of the writer beside the game's thread, which its listeners hear on the game's thread (<see cref="Deliver"/>).</summary>
+    private readonly List<(LogLevel Level, string Message)> aside = [];
+
+    /// <summary>Whether the calling thread is the writer's beside the game's, whose lines its listeners hear later.</summary>
+    public Func<bool> IsAside { get; set; } = static () => false;
 
     /// <summary>The wall clock that paces the tries of a refused log, in milliseconds.</summary>
     public Func<long> Milliseconds { get; set; } = static () => Environment.TickCount64;
@@ -127,6 +133,8 @@ internal sealed class LogFile : IDisposable
     public void Reset()
     {
         Close();
+        lock (aside)
+            aside.Clear();
         lock (gate)
         {
             Written = null;
@@ -202,7 +210,28 @@ internal sealed class LogFile : IDisposable
                 log.WriteLine(line.message);
             }, flush: level > LogLevel.Info);
         }
+        if (IsAside())
+        {
+            lock (aside)
+                aside.Add((level, message));
+            return;
+        }
         Written?.Invoke(level, message);
+    }
+
+    /// <summary>Tells the listeners, on the game's thread, of the lines that the writer beside it wrote since the last call.</summary>
+    public void Deliver()
+    {
+        (LogLevel Level, string Message)[] lines;
+        lock (aside)
+        {
+            if (aside.Count == 0)
+                return;
+            lines = [.. aside];
+            aside.Clear();
+        }
+        foreach (var (level, message) in lines)
+            Written?.Invoke(level, message);
     }
 
     /// <summary>

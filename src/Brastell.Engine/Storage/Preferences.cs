@@ -6,8 +6,9 @@ namespace Brastell.Engine;
 
 /// <summary>
 /// Small facts that outlive the process. A key holds one value of one type; read as another type it gives the fallback.
-/// Changes are buffered until <see cref="Flush"/>, which the engine calls at scene changes, on minimising and at exit. They go to the
-/// disk as one with whatever <see cref="FlushWith"/> is given and what is owed (<see cref="Owe"/>).
+/// Changes are buffered until a flush: <see cref="FlushLater"/>, which the engine hands on to the writer at scene changes and on
+/// minimising, or <see cref="Flush"/>, which waits for the disk, as the end of a run does. They go to the disk as one with whatever
+/// the flush is given and what is owed (<see cref="Owe"/>).
 /// </summary>
 public static class Preferences
 {
@@ -43,12 +44,16 @@ public static class Preferences
 
     /// <summary>
     /// Files that must reach the disk with the preferences, as a save that the disk refused goes with the claims noted for it: every
-    /// flush writes them with them, and once that has landed they are forgotten. A later call replaces what an earlier one owed.
+    /// flush writes them with them, and once that has landed they are forgotten. A later call replaces what an earlier one owed, and
+    /// null forgets it.
     /// </summary>
-    public static void Owe(IReadOnlyList<FileChange> files) => File.Owed = files;
+    public static void Owe(WriteSet? files) => File.Owed = files;
 
     /// <inheritdoc cref="PreferencesFile.Flush"/>
     public static bool Flush() => File.Flush();
+
+    /// <inheritdoc cref="PreferencesFile.FlushLater"/>
+    public static void FlushLater(WriteSet? set = null, Action<Exception?>? settled = null) => File.FlushLater(set, settled);
 
     /// <inheritdoc cref="PreferencesFile.FlushWith"/>
     public static void FlushWith(params IReadOnlyList<FileChange> files) => File.FlushWith(files);
@@ -109,7 +114,13 @@ internal sealed class PreferencesFile(Storage storage)
     public void Delete(string key) => changed |= store.Integers.Remove(key) | store.Numbers.Remove(key) | store.Texts.Remove(key);
 
     /// <inheritdoc cref="Preferences.Owe"/>
-    public IReadOnlyList<FileChange>? Owed { get; set; }
+    public WriteSet? Owed { get; set; }
+
+    /// <summary>Set beside the game's thread when a write that held the preferences was refused: the next flush writes them again.</summary>
+    private volatile bool lost;
+
+    /// <summary>The store as the last order holds it, with its count of flushes, once that order is written or handed on.</summary>
+    private Store? nextStore;
 
     /// <summary>Writes what has changed. A failure is logged, and the changes wait for the next try.</summary>
     /// <returns>Whether the disk now holds every change.</returns>
@@ -127,28 +138,90 @@ internal sealed class PreferencesFile(Storage storage)
         }
     }
 
-    /// <summary>Writes what has changed and <paramref name="files"/> as one: all of them reach the disk, or, if this throws, none.</summary>
-    public void FlushWith(params IReadOnlyList<FileChange> files)
+    /// <summary>
+    /// Writes what has changed and <paramref name="files"/> as one, and what is owed, once what was handed on before has been written:
+    /// all of them reach the disk, or, if this throws, none.
+    /// </summary>
+    public void FlushWith(params IReadOnlyList<FileChange> files) => storage.Now(() =>
     {
-        var writes = new List<FileChange>();
-        if (Owed is { } owed)
-            writes.AddRange(owed);
-        writes.AddRange(files);
-        var next = store;
+        var order = Order(new(files));
+        if (order.Preferences is { } alone && order.IsPreferencesAlone)
+        {
+            WriteCopies(storage.Pending, storage.Log, alone.Path, alone.Text);
+        }
+        else
+        {
+            var writes = order.Changes();
+            if (order.Preferences is { } preferences)
+                writes.InsertRange(0, Copies(preferences.Path, preferences.Text));
+            storage.Pending.WriteTogether(writes);
+        }
+        Taken(order);
+        Owed = null;
+    });
+
+    /// <summary>
+    /// Hands what has changed, <paramref name="set"/> and what is owed on to the writer as one, and returns at once. Once they are on
+    /// the disk, or refused, <paramref name="settled"/> is told on the game's thread; a refusal of the preferences alone is logged, and
+    /// they wait for the next flush, as what is owed does.
+    /// </summary>
+    public void FlushLater(WriteSet? set = null, Action<Exception?>? settled = null)
+    {
+        // With nothing to write it tries again to put in place what waits in the journal, as every write does.
+        var order = Order(set);
+        var carried = Owed;
+        var withPreferences = order.Preferences is not null;
+        order.Refused.Add(() => lost |= withPreferences);
+        order.Settled.Add(failure =>
+        {
+            if (failure is null && Owed == carried)
+                Owed = null;
+            else if (failure is not null && set is null && Disk.IsFailure(failure))
+                storage.Log.Error($"The preferences could not be saved: {failure.Message}");
+            settled?.Invoke(failure);
+        });
+        // What the write takes is fixed now: a change made after this goes with the next flush.
+        Taken(order);
+        storage.Hand(order);
+    }
+
+    /// <summary>The write of what is owed, <paramref name="set"/> and what has changed: a file in both holds the later content.</summary>
+    private Writer.Order Order(WriteSet? set)
+    {
+        changed |= lost;
+        lost = false;
+        var order = new Writer.Order();
+        foreach (var part in new[] { Owed, set })
+        {
+            if (part is null)
+                continue;
+            foreach (var file in part.Files)
+                order.Files[Path.GetFullPath(file.Path)] = file.Content;
+            order.FromDisk = part.FromDisk ?? order.FromDisk;
+        }
+        nextStore = null;
         if (changed && filePath is not null)
         {
-            next = store with { Copy = (store.Copy ?? 0) + 1 };
-            var json = JsonSerializer.SerializeToUtf8Bytes(next with { Check = next.Sum(Format) }, Format);
-            if (writes.Count == 0)
-                WriteCopies(filePath, json);
-            else
-                writes.InsertRange(0, [new(SparePath(filePath), json), new(filePath, json)]);
+            var next = store with { Copy = (store.Copy ?? 0) + 1 };
+            order.Preferences = (filePath, JsonSerializer.SerializeToUtf8Bytes(next with { Check = next.Sum(Format) }, Format));
+            nextStore = next;
         }
-        storage.Pending.WriteTogether(writes);
-        store = next;
-        changed = false;
-        Owed = null;
+        return order;
     }
+
+    /// <summary>The preferences that <paramref name="order"/> holds are written, or on their way: what changes now goes with the next.</summary>
+    private void Taken(Writer.Order order)
+    {
+        if (order.Preferences is not null && nextStore is { } next)
+        {
+            store = next;
+            changed = false;
+        }
+        nextStore = null;
+    }
+
+    /// <summary>The two copies of the preferences, the spare first, as they go with other files.</summary>
+    internal static FileChange[] Copies(string path, byte[] json) => [new(SparePath(path), json), new(path, json)];
 
     /// <summary>The preferences as they stand, for <see cref="Restore"/> to bring back when what was built on them could not be saved.</summary>
     public object Snapshot() => new Kept(store.Copied(), changed);
@@ -179,16 +252,16 @@ internal sealed class PreferencesFile(Storage storage)
     /// The preferences alone need no journal: the newer of two whole copies is read, so once the spare has landed the change is on the
     /// disk, and the main copy catches up at the next flush.
     /// </summary>
-    private void WriteCopies(string path, byte[] json)
+    internal static void WriteCopies(PendingWrites pending, LogFile log, string path, byte[] json)
     {
-        storage.Pending.Write(SparePath(path), json);
+        pending.Write(SparePath(path), json);
         try
         {
-            storage.Pending.Write(path, json);
+            pending.Write(path, json);
         }
         catch (Exception failure) when (Disk.IsFailure(failure))
         {
-            storage.Log.Warning($"The preferences were kept in their spare copy alone: {failure.Message}");
+            log.Warning($"The preferences were kept in their spare copy alone: {failure.Message}");
         }
     }
 

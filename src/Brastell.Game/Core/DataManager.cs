@@ -42,16 +42,24 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>Whether no save may go over the one on the disk: this run could not read it, or it is an outdated one that stands.</summary>
     private static bool IsSaveOffLimits => isSaveUnread || DataVersion.IsOutdatedSaveInTheWay;
 
+    /// <summary>Counts the saves handed on to the disk in this run, whichever manager asked: the newest carries all that came before.</summary>
+    private static int savesHanded;
+
     static DataManager() => Statics.ResetWith(() =>
     {
         lastLive = null;
         isSaveUnread = false;
+        savesHanded = 0;
     });
 
     /// <summary>The default record. It shows the live state only after a <see cref="Move"/>; prefer <see cref="GetGameData"/>.</summary>
     public GameDataObject m_GameDataIO { get; private set; } = null!;
 
-    /// <summary>Raised after every save, whoever asked for it.</summary>
+    /// <summary>
+    /// Raised on the game's thread once a save is settled, whoever asked for it: on the disk, or refused and the player told. A save
+    /// asked for while an earlier one is still on its way settles both, for it holds all that the earlier one held: then it is raised
+    /// once the newest is settled, and what is on the disk is the record as it stands.
+    /// </summary>
     public event Action? Saved;
 
     protected override void OnCreate()
@@ -75,7 +83,7 @@ public sealed partial class DataManager : Singleton<DataManager>
         if (!Preferences.Owes || Time.RealNow < owedSaveRetryAt)
             return;
         owedSaveRetryAt = Time.RealNow + OwedSaveRetrySeconds;
-        Preferences.Flush();
+        Preferences.FlushLater();
     }
 
     /// <summary>Points the fields of <paramref name="data"/> at those of <paramref name="source"/>, so that both share every list.</summary>
@@ -146,42 +154,77 @@ public sealed partial class DataManager : Singleton<DataManager>
         Save(m_GameDataIO);
     }
 
+    /// <summary>
+    /// Makes <paramref name="data"/> the live record and hands it on to the disk with the preferences, as bytes: the frame goes on, and
+    /// the save is settled (<see cref="Saved"/>) once the writer beside the game's thread has made it durable or the disk refused it.
+    /// </summary>
     private void Store(GameRecord data)
     {
         Move(gameData, data);
-        if (!isThrowaway)
+        if (isThrowaway)
         {
-            lastLive = gameData;
-            var failure = TryWrite(gameData);
-            if (failure is not null && IsSaveOffLimits)
-            {
-                // The player has been told that nothing is saved over their game until it can be read, or until the next start.
-                Log.Error($"The game was not saved: {failure.Message}");
-            }
-            else if (failure is not null)
-            {
-                Report(SaveFailureTerm(failure), $"The game could not be saved: {failure.Message}");
-                // Owed until a save lands: the next save, or the preferences' next flush at a scene change, writes it.
-                if (!mustNotOverwrite)
-                {
-                    Preferences.Owe(SaveFile.Changes(dataPath, gameData));
-                    owedSaveRetryAt = Time.RealNow + OwedSaveRetrySeconds;
-                }
-            }
+            Saved?.Invoke();
+            return;
         }
-        Saved?.Invoke();
+        lastLive = gameData;
+        var handed = ++savesHanded;
+        if (InTheWay() is { } refusal)
+        {
+            Settle(handed, null, refusal);
+            return;
+        }
+        // A save without its version preference would be taken for an old one and wiped at the next start. Only a save marks
+        // it: one that is not made leaves the version as the save on the disk has it.
+        DataVersion.MarkCurrent();
+        var save = SaveFile.Handed(dataPath, gameData);
+        // This save holds all that one owed before it held.
+        Preferences.Owe(null);
+        Preferences.FlushLater(save, failure => Settle(handed, save, failure));
     }
 
-    /// <summary>Writes <paramref name="record"/> and the preferences as one, so the version, the claims and the place go with the save.</summary>
+    /// <summary>
+    /// The end of a save handed on: a refusal is told, and the newest save is owed until one lands (the next save, the preferences'
+    /// next flush at a scene change, or the retry now and then). An older save is never owed over a newer one.
+    /// </summary>
+    private void Settle(int handed, WriteSet? save, Exception? failure)
+    {
+        var isNewest = handed == savesHanded;
+        if (failure is not null && IsSaveOffLimits)
+        {
+            // The player has been told that nothing is saved over their game until it can be read, or until the next start.
+            Log.Error($"The game was not saved: {failure.Message}");
+        }
+        else if (failure is not null)
+        {
+            // The scene that asked may have gone since: the one that stands tells the player.
+            var teller = IsDestroyed && instance is { } current ? current : this;
+            teller.Report(SaveFailureTerm(failure), $"The game could not be saved: {failure.Message}");
+            if (!mustNotOverwrite && isNewest && save is not null)
+            {
+                Preferences.Owe(save);
+                owedSaveRetryAt = Time.RealNow + OwedSaveRetrySeconds;
+            }
+        }
+        if (isNewest)
+            Saved?.Invoke();
+    }
+
+    /// <summary>Why no save may go over the one on the disk now, if none may.</summary>
+    private IOException? InTheWay() => mustNotOverwrite || IsSaveOffLimits
+        ? new(DataVersion.IsOutdatedSaveInTheWay ? "An outdated saved game is in the way." : "An unreadable saved game is in the way.")
+        : null;
+
+    /// <summary>
+    /// Writes <paramref name="record"/> and the preferences as one, so the version, the claims and the place go with the save, and
+    /// waits for the disk: for a caller that must know before it goes on.
+    /// </summary>
     /// <returns>Why the disk refused them, if it did; then neither changed.</returns>
     private Exception? TryWrite(GameDataIO record)
     {
         try
         {
-            if (mustNotOverwrite || IsSaveOffLimits)
-                throw new IOException(DataVersion.IsOutdatedSaveInTheWay ? "An outdated saved game is in the way." : "An unreadable saved game is in the way.");
-            // A save without its version preference would be taken for an old one and wiped at the next start. Only a save marks
-            // it: one that is not made leaves the version as the save on the disk has it.
+            if (InTheWay() is { } refusal)
+                throw refusal;
             DataVersion.MarkCurrent();
             Preferences.FlushWith(SaveFile.Changes(dataPath, record));
             return null;
