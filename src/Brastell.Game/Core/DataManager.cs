@@ -237,6 +237,9 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     private GameDataIO? ReadSave()
     {
+        // A save still on its way is settled first: if the disk refuses it, it is owed, and the file on the disk is the older one.
+        if (!isThrowaway)
+            SafeFile.Settle();
         // A save that the disk refused is still owed: what the player has is the record in memory, not the older file.
         if (!isThrowaway && Preferences.Owes && lastLive is { } owed && owed.IsPlayable())
         {

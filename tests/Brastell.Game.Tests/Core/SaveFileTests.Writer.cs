@@ -82,6 +82,20 @@ public sealed partial class SaveFileTests
         Assert.Equal(1, saved);
     }
 
+    [Fact]
+    public void TheNextScenesDataManagerTakesASaveStillOnItsWayThatTheDiskThenRefuses()
+    {
+        var data = StartGame();
+        using (SafeFile.FailWith(FailingDisk.Full()))
+        {
+            data.GetGameData().playerResource.gold = 4_000;
+            data.SaveFromGameDataIO(data.GetGameData());
+            data.Node.Destroy();
+            var next = Node.Create("Next scene's data").Add(new DataManager { showTrouble = troubles.Add });
+            Assert.Equal(4_000, next.GetGameData().playerResource.gold);
+        }
+    }
+
     /// <summary>The gold of a save as it was put in place, read as a save without its check is.</summary>
     private static int GoldIn(byte[] save)
     {
