@@ -82,13 +82,13 @@ internal static class Program
         }
         catch (DataUnreadableException unread)
         {
-            return new("StartupDataUnreadable", unread.Folder, unread.InnerException ?? unread);
+            return Refusals.Problem("StartupDataUnreadable", unread.Folder, unread.InnerException ?? unread);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             return LeadsBackToItself(options.DataFolder)
                 ? new("StartupFolderLinkLoop", options.DataFolder)
-                : new("StartupFolderUnwritable", options.DataFolder, failure);
+                : Refusals.Problem("StartupFolderUnwritable", options.DataFolder, failure);
         }
         catch (ArgumentException) when (Scenes.Names.Count > 0 && !Scenes.Exists(options.Scene))
         {
