@@ -69,11 +69,25 @@ public static class Launcher
     public static string ShowProblem(LaunchOptions options, StartupProblem problem)
     {
         Runtime.BeginWithoutData(options.Seed);
-        Screen.SetWindowSize(options.Width, options.Height);
         GameContent.Register();
         var english = problem.Text;
         Terms.Language = options.Language;
-        Scenes.Active.Add(StartupScenes.ProblemScreen(problem.ScreenText, App.Quit));
+        Show(options, problem.ScreenText);
         return english;
+    }
+
+    /// <summary>The same for a message that is already in the chosen language, such as a mistake in the options.</summary>
+    public static void ShowMessage(LaunchOptions options, string message)
+    {
+        Runtime.BeginWithoutData(options.Seed);
+        GameContent.Register();
+        Terms.Language = options.Language;
+        Show(options, message);
+    }
+
+    private static void Show(LaunchOptions options, string message)
+    {
+        Screen.SetWindowSize(options.Width, options.Height);
+        Scenes.Active.Add(StartupScenes.ProblemScreen(message, App.Quit));
     }
 }
