@@ -46,7 +46,7 @@ internal sealed unsafe class NativeWindow : IDisposable
         if (wanted != (Math.Min(width, SurelyDrawable), Math.Min(height, SurelyDrawable)))
             GrowTo(Limits.Window(wanted.Width, wanted.Height));
         if (fitScreen && FindScreenArea() is { } placed)
-            PutOnScreen(placed.Work, placed.Frame);
+            PutOnScreen(placed.Work, placed.Frame, resized: wanted != (width, height));
     }
 
     public DrawingLimits Limits { get; }
@@ -128,12 +128,12 @@ internal sealed unsafe class NativeWindow : IDisposable
         return area;
     }
 
-    /// <summary>Moves the window, frame and all, wholly onto the work area, if it is not.</summary>
-    private static void PutOnScreen(ScreenBox work, WindowFrame frame)
+    /// <summary>Moves the window, frame and all, wholly onto the work area, if it is not or it was made smaller to fit it.</summary>
+    private static void PutOnScreen(ScreenBox work, WindowFrame frame, bool resized)
     {
         var corner = Raylib.GetWindowPosition();
         var pixels = new ScreenBox((int)corner.X, (int)corner.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (WindowFit.Place(pixels, work, frame) is { } place)
+        if (WindowFit.Place(pixels, work, frame, resized) is { } place)
             Raylib.SetWindowPosition(place.X, place.Y);
     }
 

@@ -34,16 +34,22 @@ internal static class WindowFit
         var room = (Width: work.Width - frame.Left - frame.Right, Height: work.Height - frame.Top - frame.Bottom);
         if (width <= room.Width && height <= room.Height)
             return (width, height);
-        var scale = Math.Min((double)Math.Max(room.Width, 1) / width, (double)Math.Max(room.Height, 1) / height);
-        return (Math.Max((int)(width * scale), 1), Math.Max((int)(height * scale), 1));
+        var (roomWidth, roomHeight) = ((long)Math.Max(room.Width, 1), (long)Math.Max(room.Height, 1));
+        // In whole numbers, so that the side that limits it takes the room exactly.
+        return roomWidth * height <= roomHeight * width
+            ? ((int)roomWidth, (int)Math.Max(roomWidth * height / width, 1))
+            : ((int)Math.Max(roomHeight * width / height, 1), (int)roomHeight);
     }
 
-    /// <summary>Where the window's pixels go, their top left: null where the window, frame and all, is wholly on the work area already.</summary>
-    public static (int X, int Y)? Place(ScreenBox pixels, ScreenBox work, WindowFrame frame)
+    /// <summary>
+    /// Where the window's pixels go, their top left: null where the window, frame and all, is wholly on the work area already and was
+    /// not <paramref name="resized"/> to fit it, which it was placed for at its old size.
+    /// </summary>
+    public static (int X, int Y)? Place(ScreenBox pixels, ScreenBox work, WindowFrame frame, bool resized = false)
     {
         var whole = new ScreenBox(pixels.X - frame.Left, pixels.Y - frame.Top,
             pixels.Width + frame.Left + frame.Right, pixels.Height + frame.Top + frame.Bottom);
-        if (work.Holds(whole))
+        if (work.Holds(whole) && !resized)
             return null;
         // Centred, or from the top left where it is larger still: the title bar and the left edge stay in reach.
         var x = work.X + Math.Max((work.Width - whole.Width) / 2, 0);
