@@ -16,14 +16,16 @@ internal static partial class Terminal
     private const int StandardErrorHandle = -12;
     private const uint AttachParentProcess = uint.MaxValue;
     private const uint FileTypeUnknown = 0;
+    private const uint FileTypeCharacter = 2;
     private const uint GenericRead = 0x80000000;
     private const uint GenericWrite = 0x40000000;
     private const uint ShareWrite = 2;
     private const uint OpenExisting = 3;
 
     /// <summary>
-    /// Whether anyone reads standard error: a terminal, a file or a pipe. A game started from an icon or a shortcut has none on Windows,
-    /// and on Linux its desktop hands it the system's journal or nothing: then only a window can say why it cannot start.
+    /// Whether anyone reads standard error: a terminal, a file or a pipe, not the null device. A game started from an icon or a shortcut
+    /// has none on Windows, and on Linux its desktop hands it the system's journal or nothing: then only a window can say why it cannot
+    /// start.
     /// </summary>
     public static bool IsRead { get; private set; } = true;
 
@@ -47,10 +49,13 @@ internal static partial class Terminal
         var console = output is null || error is null ? ParentConsole() : null;
         Console.SetOut(WriterFor(output, Console.OpenStandardOutput) ?? console?.Writer ?? Console.Out);
         Console.SetError(WriterFor(error, Console.OpenStandardError) ?? console?.Writer ?? Console.Error);
-        IsRead = error is not null || console is not null;
+        IsRead = error is { } toError && !IsNullDevice(toError) || console is not null;
         Columns = (output is { } handed && GetConsoleMode(handed, out _) ? handed : output is null ? console?.Handle : null) is { } shown
             && GetConsoleScreenBufferInfo(shown, out var screen) ? screen.Right - screen.Left + 1 : null;
     }
+
+    /// <summary>A device that is not a console: the null device, as standard error is where a launcher discards it.</summary>
+    private static bool IsNullDevice(nint handle) => GetFileType(handle) == FileTypeCharacter && !GetConsoleMode(handle, out _);
 
     /// <summary>Standard error leads to a terminal, a file or a pipe: not to nothing, nor to the null device, nor to a socket of the journal.</summary>
     private static bool IsReadOnLinux()
