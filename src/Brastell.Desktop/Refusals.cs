@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Brastell.Desktop;
 
 /// <summary>
@@ -11,6 +13,9 @@ internal static class Refusals
     private const int WindowsDiskFull = 112, WindowsHandleDiskFull = 39;
     private const int UnixExists = 17, UnixNotAFolder = 20, UnixNoSpace = 28, LinuxQuota = 122, BsdQuota = 69;
 
+    /// <summary>The longest name that the common file systems take: in letters on Windows, in bytes of UTF-8 elsewhere.</summary>
+    private const int LongestName = 255;
+
     /// <summary>The problem <paramref name="term"/> at <paramref name="folder"/>, with the reason in the game's words where it knows it.</summary>
     public static StartupProblem Problem(string term, string folder, Exception cause) => new(term, folder, cause, Reason(cause, folder));
 
@@ -18,7 +23,9 @@ internal static class Refusals
     public static string? Reason(Exception cause, string folder) => cause switch
     {
         DataFolderGoneException => "StartupReasonGone",
+        // Windows says that a name longer than its file systems take is not found, or is no name at all.
         PathTooLongException => "StartupReasonTooLong",
+        IOException or UnauthorizedAccessException when HasTooLongAName(folder) => "StartupReasonTooLong",
         UnauthorizedAccessException => "StartupReasonRefused",
         IOException failure when IsDiskFull(failure.HResult) => "StartupReasonFull",
         // Windows says that a part of the path was not found when a file stands where one of its folders should be.
@@ -35,6 +42,9 @@ internal static class Refusals
     private static bool IsSomethingThere(int code) => OperatingSystem.IsWindows()
         ? (code & 0xFFFF) is WindowsFileExists or WindowsAlreadyExists or WindowsNotAFolder
         : code is UnixExists or UnixNotAFolder;
+
+    private static bool HasTooLongAName(string folder) => folder.Split('/', '\\').Any(name =>
+        (OperatingSystem.IsWindows() ? name.Length : Encoding.UTF8.GetByteCount(name)) > LongestName);
 
     /// <summary>Whether a file stands at the folder's path, or at the path of a folder above it.</summary>
     private static bool FileInTheWay(string folder)

@@ -104,6 +104,7 @@ public sealed class StartupTests : IDisposable
     [InlineData("file in the way above", "a file stands where the folder should be", "폴더가 있어야 할 자리에 파일이 있습니다")]
     [InlineData("full", "the disk is full", "디스크 공간이 부족합니다")]
     [InlineData("too long", "the path is longer than the system allows", "경로가 시스템이 허용하는 길이보다 깁니다")]
+    [InlineData("a name too long", "the path is longer than the system allows", "경로가 시스템이 허용하는 길이보다 깁니다")]
     [InlineData("not found", "it was not found", "찾을 수 없습니다")]
     [InlineData("in use", "another program is using it", "다른 프로그램이 사용하고 있습니다")]
     [InlineData("gone", "the folder is gone", "폴더가 사라졌습니다")]
@@ -112,7 +113,13 @@ public sealed class StartupTests : IDisposable
     {
         var file = Path.Join(folder, "brastell.lock");
         using var held = File.Open(file, FileMode.Create, FileAccess.ReadWrite, FileShare.None);
-        var data = kind.StartsWith("file in the way", StringComparison.Ordinal) ? Path.Join(file, kind.EndsWith("above", StringComparison.Ordinal) ? "below" : "") : folder;
+        var data = kind switch
+        {
+            "file in the way" => file,
+            "file in the way above" => Path.Join(file, "below"),
+            "a name too long" => Path.Join(folder, new string('a', 256), "brastell"),
+            _ => folder,
+        };
         Exception cause = kind switch
         {
             // The test runs as root on CI, whom no folder refuses; and a disk is filled for real in the Windows trial.
@@ -123,6 +130,8 @@ public sealed class StartupTests : IDisposable
             "in use" => Assert.ThrowsAny<IOException>(() => File.Open(file, FileMode.Open, FileAccess.ReadWrite, FileShare.None)),
             "gone" => new DataFolderGoneException(folder),
             "unknown" => new IOException("Input/output error", 5),
+            // As Windows says it of a name longer than its file systems take.
+            "a name too long" => new DirectoryNotFoundException($"Could not find a part of the path '{data}'."),
             _ => Assert.ThrowsAny<IOException>(() => Directory.CreateDirectory(data)),
         };
         var problem = Refusals.Problem("StartupFolderUnwritable", data, cause);
