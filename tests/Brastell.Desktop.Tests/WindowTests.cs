@@ -279,8 +279,38 @@ public sealed class WindowTests : EngineTest
         }
     }
 
+    /// <summary>The title bar, the taskbar and the window switcher show the program's own icon, which the system's default stood in for.</summary>
+    [WindowFact]
+    public void TheWindowShowsTheProgramsIcon()
+    {
+        using var window = Open();
+        if (Systems.OnWindows)
+        {
+            const uint GetIcon = 0x7F;
+            var handle = WindowHandle();
+            Assert.True(SendMessageW(handle, GetIcon, 0, 0) != 0, "The window has no small icon, for its title bar.");
+            Assert.True(SendMessageW(handle, GetIcon, 1, 0) != 0, "The window has no large icon, for the taskbar and switching.");
+            return;
+        }
+        using var client = new AnotherClient();
+        var shown = client.Icons(client.Find("Brastell"));
+
+        Assert.Equal(WindowIcon.Pictures.Select(picture => picture.Width), shown.Select(icon => icon.Width));
+        foreach (var (icon, picture) in shown.Zip(WindowIcon.Pictures))
+        {
+            // The server has them top row first, each pixel as alpha, red, green and blue from the high byte down.
+            var top = picture.Pixels.AsSpan((picture.Height - 1) * picture.Width, picture.Width).ToArray();
+            Assert.Equal(top.Select(pixel => (uint)(pixel.A << 24 | pixel.R << 16 | pixel.G << 8 | pixel.B)), icon.Pixels.Take(picture.Width));
+        }
+    }
+
     [DllImport("kernel32.dll", CharSet = CharSet.Unicode)]
     private static extern nint GetModuleHandleW(string name);
+
+    private static unsafe nint WindowHandle() => (nint)Raylib_cs.Raylib.GetWindowHandle();
+
+    [DllImport("user32.dll")]
+    private static extern nint SendMessageW(nint window, uint message, nint wParam, nint lParam);
 
     private static GameWindow Open(DrawingLimits? limits = null)
     {
@@ -341,6 +371,31 @@ internal sealed unsafe class AnotherClient : IDisposable
         }
     }
 
+    /// <summary>The pictures that a window hands the window manager and the taskbar as its icon, each its width and its pixels.</summary>
+    public IReadOnlyList<(int Width, uint[] Pixels)> Icons(nuint window)
+    {
+        var icon = XInternAtom(display, "_NET_WM_ICON", 0);
+        if (XGetWindowProperty(display, window, icon, 0, 1 << 22, 0, 0, out _, out var format, out var count, out _, out var data) != 0)
+            throw new InvalidOperationException("The window's icon cannot be read.");
+        try
+        {
+            // Each is its width, its height and its pixels, a C long each.
+            var longs = new ReadOnlySpan<nint>((void*)data, format == 32 ? (int)count : 0);
+            var icons = new List<(int, uint[])>();
+            for (var at = 0; at + 2 <= longs.Length;)
+            {
+                var (width, height) = ((int)longs[at], (int)longs[at + 1]);
+                icons.Add((width, longs.Slice(at + 2, width * height).ToArray().Select(pixel => (uint)pixel).ToArray()));
+                at += 2 + width * height;
+            }
+            return icons;
+        }
+        finally
+        {
+            XFree(data);
+        }
+    }
+
     /// <summary>Sends the request at once, and does not wait for the server to serve it.</summary>
     public void SendResize(nuint window, uint width, uint height)
     {
@@ -391,6 +446,13 @@ internal sealed unsafe class AnotherClient : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern void XFree(nint data);
+
+    [DllImport("libX11.so.6")]
+    private static extern nuint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XGetWindowProperty(nint display, nuint window, nuint property, nint offset, nint length, int delete,
+        nuint type, out nuint actualType, out int format, out nuint count, out nuint bytesAfter, out nint data);
 
     [DllImport("libX11.so.6")]
     private static extern void XResizeWindow(nint display, nuint window, uint width, uint height);

@@ -38,6 +38,7 @@ internal sealed unsafe class NativeWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetWindowMinSize(Math.Min(width, SmallestSide), Math.Min(height, SmallestSide));
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back button.
+        WindowIcon.Set();
 
         Limits = Tightest(DrawingLimits.Query(), limits);
         DrawingLimits.Card = Limits;
