@@ -118,6 +118,7 @@ public sealed class StartupTests : IDisposable
             "file in the way" => file,
             "file in the way above" => Path.Join(file, "below"),
             "a name too long" => Path.Join(folder, new string('a', 256), "brastell"),
+            "too long" => Path.Join(folder, new string('a', 40000)),
             _ => folder,
         };
         Exception cause = kind switch
@@ -125,7 +126,7 @@ public sealed class StartupTests : IDisposable
             // The test runs as root on CI, whom no folder refuses; and a disk is filled for real in the Windows trial.
             "refused" => new UnauthorizedAccessException($"Access to the path '{file}' is denied."),
             "full" => new IOException("No space left on device", OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28),
-            "too long" => Assert.ThrowsAny<IOException>(() => Directory.CreateDirectory(Path.Join(folder, new string('a', 40000)))),
+            "too long" => Assert.ThrowsAny<IOException>(() => Directory.CreateDirectory(data)),
             "not found" => new DirectoryNotFoundException($"Could not find a part of the path '{file}'."),
             "in use" => Assert.ThrowsAny<IOException>(() => File.Open(file, FileMode.Open, FileAccess.ReadWrite, FileShare.None)),
             "gone" => new DataFolderGoneException(folder),
