@@ -5,8 +5,8 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 # What the window needs on Debian: OpenGL, X11 and a font with Hangul.
 window_packages=(fonts-nanum libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
 virtual_display_packages=(xvfb xauth)
-# What the tests need besides: a font without Hangul, as a player may name one.
-test_packages=(fonts-dejavu-core)
+# What the tests need besides: a font without Hangul, as a player may name one, and strace, which `playtest syncs` reads.
+test_packages=(fonts-dejavu-core strace)
 
 # Installs those of the given Debian packages that are missing. Other systems bring their own.
 install_missing() {

@@ -21,6 +21,8 @@ public static class Systems
 
     public const string HangsUnderWine = "Under Wine its second case never ended (over 4 minutes), even with its body skipped: not run there until that is understood.";
 
+    public const string TracedOnLinux = "The system calls are traced with strace, and read as Linux names them and its paths.";
+
     public static bool OnWindows => OperatingSystem.IsWindows();
 
     /// <summary>Reads a file as another program does while the game has it open: Windows refuses a reader that does not share the writing.</summary>

@@ -29,6 +29,9 @@ internal sealed class Disk
 
     public long Length(string path) => Made(FileOperation.Read, path, full => new FileInfo(full).Length);
 
+    /// <summary>When the file's content last changed, as the file system keeps it; a copy made by hand changes it, a disk that breaks a file does not.</summary>
+    public DateTime LastWriteTimeUtc(string path) => Made(FileOperation.Read, path, File.GetLastWriteTimeUtc);
+
     public byte[] ReadAllBytes(string path) => Made(FileOperation.Read, path, File.ReadAllBytes);
 
     public string ReadAllText(string path) => Made(FileOperation.Read, path, full => File.ReadAllText(full));

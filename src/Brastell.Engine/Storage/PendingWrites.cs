@@ -140,6 +140,9 @@ internal sealed class PendingWrites
 
     public byte[] ReadAllBytes(string path) => Read(path, out var content) ? [.. content] : disk.ReadAllBytes(path);
 
+    /// <summary>Null while the journal holds the file's content: the file on the disk is then not the one that reads.</summary>
+    public DateTime? LastWriteTimeUtc(string path) => IsWaiting(path) ? null : disk.LastWriteTimeUtc(path);
+
     public string ReadAllText(string path) => Read(path, out var content) ? System.Text.Encoding.UTF8.GetString(content) : disk.ReadAllText(path);
 
     public void Delete(string path)

@@ -29,12 +29,19 @@ public static class Preferences
     private static readonly JsonSerializerOptions WindowsFormat = new(Format) { NewLine = "\r\n" };
 
     private static Store store = Store.Empty();
+
+    /// <summary>The preferences as the disk holds them: as read at the start, or as last written.</summary>
+    private static Store onDisk = Store.Empty();
+
+    private static Predicate<string>? heldBack;
     private static string? filePath;
     private static bool changed;
 
     static Preferences() => Statics.ResetWith(() =>
     {
         store = Store.Empty();
+        onDisk = Store.Empty();
+        heldBack = null;
         filePath = null;
         changed = false;
         WereLost = false;
@@ -79,6 +86,24 @@ public static class Preferences
     /// </summary>
     public static Func<IReadOnlyList<FileChange>>? Alongside { get; set; }
 
+    /// <summary>
+    /// The keys that go to the disk as it holds them, whatever this run sets, while they belong with a save that cannot be written. Set
+    /// to null, the keys that it held take again the values on the disk, for what this run set of them went with no save.
+    /// </summary>
+    public static Predicate<string>? HeldBack
+    {
+        get => heldBack;
+        set
+        {
+            if (heldBack is { } held && value is null)
+            {
+                store = store.Holding(onDisk, held);
+                changed = true;
+            }
+            heldBack = value;
+        }
+    }
+
     /// <summary>Writes what has changed. A failure is logged, and the changes wait for the next try.</summary>
     /// <returns>Whether the disk now holds every change.</returns>
     public static bool Flush()
@@ -105,7 +130,7 @@ public static class Preferences
         var next = store;
         if (changed && filePath is not null)
         {
-            next = store with { Copy = (store.Copy ?? 0) + 1 };
+            next = (heldBack is { } held ? store.Holding(onDisk, held) : store) with { Copy = (store.Copy ?? 0) + 1 };
             var json = JsonSerializer.SerializeToUtf8Bytes(next with { Check = next.Sum(Format) }, Format);
             if (writes.Count == 0)
                 WriteCopies(filePath, json);
@@ -113,7 +138,8 @@ public static class Preferences
                 writes.InsertRange(0, [new(SparePath(filePath), json), new(filePath, json)]);
         }
         SafeFile.WriteTogether(writes);
-        store = next;
+        store = store with { Copy = next.Copy };
+        onDisk = next.Copied();
         changed = false;
         Alongside = null;
     }
@@ -137,6 +163,7 @@ public static class Preferences
         var (main, spare) = (Read(path), Read(SparePath(path)));
         var loaded = main is null || (spare is not null && (spare.Copy ?? 0) > (main.Copy ?? 0)) ? spare : main;
         store = loaded ?? Store.Empty();
+        onDisk = store.Copied();
         WereLost = existed && loaded is null;
         WereMissing = !existed;
         // A copy that is missing or behind is brought up to date by the next flush.
@@ -221,6 +248,13 @@ public static class Preferences
         public static Store Empty() => new() { Integers = [], Numbers = [], Texts = [] };
 
         public Store Copied() => this with { Integers = new(Integers), Numbers = new(Numbers), Texts = new(Texts) };
+
+        /// <summary>These values, but those of the <paramref name="held"/> keys as <paramref name="disk"/> has them.</summary>
+        public Store Holding(Store disk, Predicate<string> held) =>
+            this with { Integers = Take(Integers, disk.Integers, held), Numbers = Take(Numbers, disk.Numbers, held), Texts = Take(Texts, disk.Texts, held) };
+
+        private static Dictionary<string, T> Take<T>(Dictionary<string, T> now, Dictionary<string, T> disk, Predicate<string> held) =>
+            new(now.Where(pair => !held(pair.Key)).Concat(disk.Where(pair => held(pair.Key))));
 
         public string Sum(JsonSerializerOptions format) => Convert.ToHexString(SHA256.HashData(JsonSerializer.SerializeToUtf8Bytes(this with { Check = null }, format)), 0, 16);
     }

@@ -77,6 +77,9 @@ public static class SafeFile
 
     public static byte[] ReadAllBytes(string path) => Pending.ReadAllBytes(path);
 
+    /// <summary>When the file on the disk last changed; null while it waits in the journal, for the file on the disk is then not the one that reads.</summary>
+    public static DateTime? LastWriteTimeUtc(string path) => Pending.LastWriteTimeUtc(path);
+
     public static string ReadAllText(string path) => Pending.ReadAllText(path);
 
     /// <summary>Removes a file; one that is not there is no failure.</summary>

@@ -5,15 +5,43 @@ namespace Brastell.Game;
 public sealed partial class DataManager : Singleton<DataManager>
 {
     public const string DataFolderGoneTerm = "DataFolderGone";
+
+    /// <summary>The save was damaged and set aside ({0}), and no copy before it was whole: a new game is played.</summary>
     public const string SaveDamagedTerm = "SaveDamaged";
+
+    /// <summary>The save was damaged and set aside ({0}): the copy kept before it ({1}) is played.</summary>
     public const string SaveRestoredTerm = "SaveRestored";
+
+    /// <summary>The save was gone: the copy kept before it ({0}) is played.</summary>
+    public const string SaveGoneTerm = "SaveGone";
+
+    /// <summary>The save was gone, and the copy kept before it damaged and set aside ({0}): a new game is played.</summary>
+    public const string SaveGoneKeptDamagedTerm = "SaveGoneKeptDamaged";
+
+    /// <summary>The save was found damaged in the middle of a game and set aside ({0}): the game played is saved in its place.</summary>
+    public const string SaveDamagedInPlayTerm = "SaveDamagedInPlay";
+
+    /// <summary>The save is damaged and the disk would not move it aside: it stays, a new game is played, and nothing is saved.</summary>
+    public const string SaveDamagedStaysTerm = "SaveDamagedStays";
+
+    /// <summary>As <see cref="SaveDamagedStaysTerm"/>, but the copy kept before it ({0}) is played.</summary>
+    public const string SaveDamagedStaysKeptTerm = "SaveDamagedStaysKept";
+
+    /// <summary>Another program put the save there: it is played, and this game's save that it replaced is kept ({0}).</summary>
+    public const string SaveReplacedTerm = "SaveReplaced";
+
+    /// <summary>As <see cref="SaveReplacedTerm"/>, but the disk would not take the copy of the save it replaced, so nothing is saved.</summary>
+    public const string SaveReplacedUnkeptTerm = "SaveReplacedUnkept";
+
     public const string SaveFailedTerm = "SaveFailed";
+
+    /// <summary>The disk would not give the save: it stays, a new game is played, and nothing is saved over it.</summary>
     public const string SaveUnreadableTerm = "SaveUnreadable";
 
     public string seedN = "Vostrand";
 
-    /// <summary>Tells the player, by term, that the save could not be read or written.</summary>
-    public Action<string>? showTrouble;
+    /// <summary>Tells the player, by term and the names of the files that it speaks of, that the save could not be read or written.</summary>
+    public Action<string, string[]>? showTrouble;
 
     /// <summary>Plays on a copy of the default record, and neither reads nor writes the saved game.</summary>
     public bool isThrowaway;
@@ -44,6 +72,35 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     /// <summary>Whether no save may go over the one on the disk: this run could not read it, or it is an outdated one that stands.</summary>
     private static bool IsSaveOffLimits => isSaveUnread || DataVersion.IsOutdatedSaveInTheWay;
+
+    /// <summary>
+    /// Whether what the player does now reaches the disk: no save stands in the way, and none that the disk refused is owed. The words
+    /// that tell the player that their progress is saved, and the claims that pay into the game, ask it.
+    /// </summary>
+    public static bool IsProgressKept => !IsSaveOffLimits && instance is not { mustNotOverwrite: true } && Preferences.Alongside != OwedSave;
+
+    /// <summary>The notice of a claim that waits, for the game that it would pay into cannot be saved.</summary>
+    public const string ClaimWaitsTerm = "ClaimWaits";
+
+    /// <summary>
+    /// Whether a claim of a reward or a gift must wait: the save cannot be written, so what it paid would never reach it, and the claim
+    /// would be spent for nothing. The player is told.
+    /// </summary>
+    public static bool ClaimMustWait()
+    {
+        if (!IsSaveOffLimits && instance is not { mustNotOverwrite: true })
+            return false;
+        Log.Warning("A claim waits: the saved game cannot be written.");
+        instance?.showTrouble?.Invoke(ClaimWaitsTerm, []);
+        return true;
+    }
+
+    /// <summary>
+    /// Keeps what the preferences hold that goes with the save (the place, the ship, the claims and the gifts' timers, the version) as
+    /// the disk has it, while the save cannot be written: it belongs with the save that the disk holds, not with the game played now.
+    /// The settings are written as ever.
+    /// </summary>
+    public static void HoldSaveKeys() => Preferences.HeldBack = IsSaveOffLimits ? static key => !SettingKeys.IsSetting(key) : null;
 
     static DataManager() => Statics.ResetWith(() =>
     {
@@ -120,7 +177,9 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>Reads the save into the live record. Without one it resets the default record's progress and returns null.</summary>
     public GameDataIO? Load()
     {
-        if (ReadSave() is not { } loaded)
+        var loaded = ReadSave();
+        HoldSaveKeys();
+        if (loaded is null)
         {
             ResetProgress();
             return null;
@@ -186,7 +245,9 @@ public sealed partial class DataManager : Singleton<DataManager>
             // A save without its version preference would be taken for an old one and wiped at the next start. Only a save marks
             // it: one that is not made leaves the version as the save on the disk has it.
             DataVersion.MarkCurrent();
-            Preferences.FlushWith(SaveFile.Changes(dataPath, record));
+            var changes = SaveFile.Changes(dataPath, record);
+            Preferences.FlushWith(changes);
+            SaveFile.NoteWritten(dataPath, changes[0].Content!);
             return null;
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
@@ -209,9 +270,9 @@ public sealed partial class DataManager : Singleton<DataManager>
             // An outdated save that the disk would not remove is no game of this version's: it is neither read nor restored from.
             if (!isThrowaway && !DataVersion.IsOutdatedSaveInTheWay && SafeFile.Exists(dataPath))
             {
-                var read = SaveFile.Read(dataPath);
-                isSaveUnread = false;
-                return read;
+                var (read, replaced) = SaveFile.ReadAtStart(dataPath);
+                MarkUnread(false);
+                return replaced is null ? read : TakeReplacing(read, replaced);
             }
         }
         catch (InvalidDataException found)
@@ -223,7 +284,7 @@ public sealed partial class DataManager : Singleton<DataManager>
             // The disk would not give it, which says nothing against the file: it is neither set aside nor written over.
             if (isSaveUnread || lastLive is not { } last || !last.IsPlayable())
             {
-                isSaveUnread = true;
+                MarkUnread(true);
                 Report(SaveUnreadableTerm, $"The saved game cannot be read from the disk: {failure.Message}");
                 return null;
             }
@@ -234,12 +295,37 @@ public sealed partial class DataManager : Singleton<DataManager>
         // or the last scene's.
         if ((gameData.IsPlayable() ? gameData : lastLive) is { } inMemory && inMemory.IsPlayable())
         {
-            if (damage is not null)
-                SetDamagedSaveAside(SaveDamagedTerm, damage);
+            if (damage is not null && SetDamagedSaveAside(damage) is { } aside)
+                Report(SaveDamagedInPlayTerm, "The game in memory is saved in its place.", aside);
+            else if (damage is not null)
+                Report(SaveDamagedStaysTerm, "The game in memory is played, and nothing is saved over the damaged save.");
             Store(inMemory);
             return gameData;
         }
         return isThrowaway || DataVersion.IsOutdatedSaveInTheWay ? null : Restore(damage);
+    }
+
+    /// <summary>
+    /// Plays a save that another program put in place of this game's last one, as the player's choice, once that one is kept beside it
+    /// under a name of its own, never to be written over; written back at once, so that the check vouches for it from now on.
+    /// </summary>
+    private GameDataIO? TakeReplacing(GameDataIO read, byte[] replaced)
+    {
+        var kept = SaveFile.ReplacedPath(dataPath);
+        try
+        {
+            SafeFile.Write(kept, replaced);
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            // Without that copy, a save over the file would leave nothing of this game's last one but the note, which the save rewrites.
+            MarkUnread(true);
+            Report(SaveReplacedUnkeptTerm, $"Another program put the saved game in place, and the one it replaced could not be kept: {failure.Message}");
+            return read;
+        }
+        Report(SaveReplacedTerm, $"Another program put the saved game in place; it is played, and the one it replaced was kept as {kept}.", System.IO.Path.GetFileName(kept));
+        Store(read);
+        return gameData;
     }
 
     /// <summary>
@@ -254,11 +340,14 @@ public sealed partial class DataManager : Singleton<DataManager>
             try
             {
                 var restored = SaveFile.ReadKept(dataPath);
-                isSaveUnread = false;
+                MarkUnread(false);
+                var keptName = System.IO.Path.GetFileName(kept);
                 if (damage is null)
-                    Report(SaveRestoredTerm, "The saved game is gone, and the copy kept of the one before it is taken.");
+                    Report(SaveGoneTerm, "The saved game is gone, and the copy kept of the one before it is taken.", keptName);
+                else if (SetDamagedSaveAside(damage) is { } aside)
+                    Report(SaveRestoredTerm, "The copy kept of the save before it is taken.", aside, keptName);
                 else
-                    SetDamagedSaveAside(SaveRestoredTerm, $"{damage} The copy kept of the save before it is taken.");
+                    Report(SaveDamagedStaysKeptTerm, "The copy kept of the save before it is played, and nothing is saved over the damaged save.", keptName);
                 if (mustNotOverwrite)
                     return restored;
                 Store(restored);
@@ -267,46 +356,62 @@ public sealed partial class DataManager : Singleton<DataManager>
             catch (InvalidDataException keptDamage)
             {
                 Log.Error($"The copy kept of the save before is damaged: {keptDamage.Message}");
-                TrySetAside(kept);
+                var keptAside = TrySetAside(kept);
                 if (damage is null)
                 {
-                    // With the save gone, the kept copy was the player's game.
-                    Report(SaveDamagedTerm, "The saved game is gone, and the copy kept of the one before it is damaged.");
+                    // With the save gone, the kept copy was the player's game. One that the disk would not move stays, and the next save
+                    // leaves it as it is, for there is then no save on the disk to take its place.
+                    if (keptAside is not null)
+                        Report(SaveGoneKeptDamagedTerm, "The saved game is gone, and the copy kept of the one before it is damaged.", keptAside);
+                    else
+                        Report(SaveDamagedStaysTerm, "The saved game is gone, and the copy kept of the one before it is damaged and stays.");
                     return null;
                 }
             }
             catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
             {
                 // As for the save itself: a refusal says nothing against the copy, which is neither set aside nor written over.
-                isSaveUnread = true;
+                MarkUnread(true);
                 Report(SaveUnreadableTerm, $"The copy kept of the saved game cannot be read from the disk: {failure.Message}");
                 return null;
             }
         }
-        if (damage is not null)
-            SetDamagedSaveAside(SaveDamagedTerm, damage);
+        if (damage is not null && SetDamagedSaveAside(damage) is { } damaged)
+            Report(SaveDamagedTerm, "A new game is played.", damaged);
+        else if (damage is not null)
+            Report(SaveDamagedStaysTerm, "A new game is played, and nothing is saved over the damaged save.");
         return null;
     }
 
-    /// <summary>Tells the player by <paramref name="term"/> why the save was not taken, and moves it aside, never to be written over.</summary>
-    private void SetDamagedSaveAside(string term, string damage)
+    /// <summary>Moves the damaged save aside, never to be written over, and returns its new name; null if the disk would not move it.</summary>
+    private string? SetDamagedSaveAside(string damage)
     {
-        Report(term, $"The saved game cannot be read: {damage}");
-        mustNotOverwrite |= !TrySetAside(dataPath);
+        Log.Error($"The saved game cannot be read: {damage}");
+        var aside = TrySetAside(dataPath);
+        mustNotOverwrite |= aside is null;
+        return aside;
     }
 
-    private static bool TrySetAside(string path)
+    /// <returns>The file's new name, without its folder; null if the disk would not move it.</returns>
+    private static string? TrySetAside(string path)
     {
         try
         {
-            Log.Warning($"It was kept as {SafeFile.SetAside(path)}.");
-            return true;
+            var aside = SafeFile.SetAside(path);
+            Log.Warning($"It was kept as {aside}.");
+            return System.IO.Path.GetFileName(aside);
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
             Log.Error($"Nor can it be moved aside: {failure.Message}");
-            return false;
+            return null;
         }
+    }
+
+    private static void MarkUnread(bool unread)
+    {
+        isSaveUnread = unread;
+        HoldSaveKeys();
     }
 
     private void ResetProgress()
@@ -317,9 +422,9 @@ public sealed partial class DataManager : Singleton<DataManager>
         ProgressKeys.Store(resource);
     }
 
-    private void Report(string term, string detail)
+    private void Report(string term, string detail, params string[] files)
     {
         Log.Error(detail);
-        showTrouble?.Invoke(term);
+        showTrouble?.Invoke(term, files);
     }
 }

@@ -39,6 +39,6 @@ public static class StageLaunch
         if (!isTurnedBack)
             return;
         isTurnedBack = false;
-        DataManager.instance?.showTrouble?.Invoke(FailedTerm);
+        DataManager.instance?.showTrouble?.Invoke(FailedTerm, []);
     }
 }

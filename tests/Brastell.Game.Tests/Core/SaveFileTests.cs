@@ -69,8 +69,8 @@ public sealed class SaveFileTests : EngineTest
     [InlineData("the save's first block left as the save before's, and its check torn", Before, DataManager.SaveRestoredTerm)]
     [InlineData("the kept copy damaged", Last, null)]
     [InlineData("the save and the kept copy damaged", 0, DataManager.SaveDamagedTerm)]
-    [InlineData("the save gone", Before, DataManager.SaveRestoredTerm)]
-    [InlineData("the save gone and the kept copy damaged", 0, DataManager.SaveDamagedTerm)]
+    [InlineData("the save gone", Before, DataManager.SaveGoneTerm)]
+    [InlineData("the save gone and the kept copy damaged", 0, DataManager.SaveGoneKeptDamagedTerm)]
     [InlineData("no check nor kept copy, as from an older version", Last, null)]
     public void ASaveThatTheDiskDamagedCostsAtMostTheLastSaveAndThePlayerIsTold(string lie, int gold, string? told)
     {
@@ -131,7 +131,7 @@ public sealed class SaveFileTests : EngineTest
         Assert.Equal(gold, StartGame().GetGameData().playerResource.gold);
         Assert.Equal(told is null ? [] : [told], troubles);
 
-        static void Tear(string path) => File.WriteAllBytes(path, File.ReadAllBytes(path)[..Block]);
+        static void Tear(string path) => Change(path, _ => { }, bytes => bytes[..Block]);
     }
 
     /// <summary>The kept copy is the last save that was whole: one that the disk damaged after it landed never takes its place.</summary>
@@ -160,11 +160,15 @@ public sealed class SaveFileTests : EngineTest
 
     private static string KeptPath => SaveFile.Path + ".kept";
 
-    private static void Change(string path, Action<byte[]> change)
+    /// <summary>Changes the file's bytes in place, as a failing disk does: the time that the file system noted of it stays.</summary>
+    private static void Change(string path, Action<byte[]> change, Func<byte[], byte[]>? cut = null)
     {
         var bytes = File.ReadAllBytes(path);
         change(bytes);
+        bytes = cut?.Invoke(bytes) ?? bytes;
+        var written = File.GetLastWriteTimeUtc(path);
         File.WriteAllBytes(path, bytes);
+        File.SetLastWriteTimeUtc(path, written);
     }
 
     [Fact]
@@ -291,7 +295,7 @@ public sealed class SaveFileTests : EngineTest
         File.Delete(SaveFile.Path);
         loaded.Node.Destroy();
         Frames();
-        var next = Node.Create("Next scene's data").Add(new DataManager { showTrouble = troubles.Add });
+        var next = Node.Create("Next scene's data").Add(new DataManager { showTrouble = (term, _) => troubles.Add(term) });
 
         foreach (var resource in (PlayerResource[])[next.GetGameData().playerResource, SaveFile.Read(SaveFile.Path).playerResource])
         {
@@ -313,7 +317,7 @@ public sealed class SaveFileTests : EngineTest
 
         results.Node.Destroy();
         Frames();
-        var lobby = Node.Create("Lobby's data").Add(new DataManager { showTrouble = troubles.Add });
+        var lobby = Node.Create("Lobby's data").Add(new DataManager { showTrouble = (term, _) => troubles.Add(term) });
         Assert.Equal(1_777, lobby.GetGameData().playerResource.gold);
         Assert.Equal(1_777, SaveFile.Read(SaveFile.Path).playerResource.gold);
     }
@@ -327,7 +331,7 @@ public sealed class SaveFileTests : EngineTest
         data.SaveFromGameDataIO(data.GetGameData());
         data.Node.Destroy();
         Frames();
-        var next = Node.Create("Next scene's data").Add(new DataManager { showTrouble = troubles.Add });
+        var next = Node.Create("Next scene's data").Add(new DataManager { showTrouble = (term, _) => troubles.Add(term) });
         Assert.Equal(50, next.GetGameData().playerResource.gold);
         Assert.Equal([DataManager.SaveFailedTerm, DataManager.SaveFailedTerm], troubles);
 
@@ -435,7 +439,7 @@ public sealed class SaveFileTests : EngineTest
             unread.SaveFromGameDataIO(unread.GetGameData());
             unread.Node.Destroy();
             Frames();
-            Node.Create("Next scene's data").Add(new DataManager { showTrouble = troubles.Add }).SaveFromGameDataIO(unread.GetGameData());
+            Node.Create("Next scene's data").Add(new DataManager { showTrouble = (term, _) => troubles.Add(term) }).SaveFromGameDataIO(unread.GetGameData());
         }
 
         Assert.False(File.Exists(SaveFile.Path + ".damaged1"), "A save that only could not be read was set aside as damaged.");
@@ -454,7 +458,7 @@ public sealed class SaveFileTests : EngineTest
 
         var failing = new FailingDisk((operation, path) => operation is FileOperation.Read && path == SaveFile.Path);
         using (SafeFile.FailWith(failing))
-            Assert.Equal(120, Node.Create("Next scene's data").Add(new DataManager { showTrouble = troubles.Add }).GetGameData().playerResource.gold);
+            Assert.Equal(120, Node.Create("Next scene's data").Add(new DataManager { showTrouble = (term, _) => troubles.Add(term) }).GetGameData().playerResource.gold);
 
         Assert.True(failing.Refused > 0, "The next scene did not read the save.");
         Assert.Empty(troubles);
@@ -501,6 +505,6 @@ public sealed class SaveFileTests : EngineTest
         Restart();
         Log.ConsoleLevel = LogLevel.Exception;
         GameContent.Register();
-        return Node.Create("Data").Add(new DataManager { showTrouble = troubles.Add });
+        return Node.Create("Data").Add(new DataManager { showTrouble = (term, _) => troubles.Add(term) });
     }
 }

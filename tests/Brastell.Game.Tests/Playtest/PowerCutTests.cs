@@ -30,6 +30,43 @@ public sealed class PowerCutTests : EngineTest
     }
 
     /// <summary>
+    /// A file's time of change survives the cut with its content, though the game wrote on after it: a save that the disk then breaks
+    /// in place is damage to the next start, never a save that another program put there.
+    /// </summary>
+    [Fact]
+    public void AFileKeepsItsTimeThroughTheCutSoDamageIsToldFromAnotherProgramsSave()
+    {
+        var data = StartGame();
+        var disk = new DurableDisk(DataFolder);
+        DateTime atTheCut;
+        using (SafeFile.FailWith(disk))
+        {
+            foreach (var gold in (int[])[2000, 3000])
+            {
+                data.GetGameData().playerResource.gold = gold;
+                data.SaveFromGameDataIO(data.GetGameData());
+            }
+            disk.Cut();
+            atTheCut = File.GetLastWriteTimeUtc(SaveFile.Path);
+            data.GetGameData().playerResource.gold = 4000;
+            data.SaveFromGameDataIO(data.GetGameData());
+        }
+        Runtime.Abandon();
+        disk.Survivors().LandIn(DataFolder);
+        Assert.Equal(atTheCut, File.GetLastWriteTimeUtc(SaveFile.Path));
+
+        var bytes = File.ReadAllBytes(SaveFile.Path);
+        bytes[bytes.AsSpan().IndexOf(BitConverter.GetBytes(3000))] ^= 1;
+        File.WriteAllBytes(SaveFile.Path, bytes);
+        File.SetLastWriteTimeUtc(SaveFile.Path, atTheCut);
+        List<string> told = [];
+        Restart();
+        GameContent.Register();
+        Assert.Equal(2000, Node.Create("Data").Add(new DataManager { showTrouble = (term, _) => told.Add(term) }).GetGameData().playerResource.gold);
+        Assert.Equal([DataManager.SaveRestoredTerm], told);
+    }
+
+    /// <summary>
     /// A file written alone, with no journal whose removal syncs its folder later: its rename is synced in its folder once it is made.
     /// And a file in two new folders, as the drive's on a first start: each new folder is a name in the one above, synced in it.
     /// </summary>

@@ -19,6 +19,32 @@ public sealed class WriteTrialTests
     }
 
     /// <summary>
+    /// A slice of each sweep with as many runs as the sweep has files reaches every one of them, and slices one after another play it
+    /// once; of the lies, a slice with a run for each kind of each file meets them all, and forty tell every kind.
+    /// </summary>
+    [Fact]
+    public void ASliceOfASweepReachesEveryFileBeforeAnyTwice()
+    {
+        var counted = Clean.Value with { StartReads = 5, StartWrites = 5 };
+        foreach (var sweep in WriteSweeps.All)
+        {
+            var all = WriteSweeps.FaultsOf(sweep, Clean.Value, counted).ToList();
+            var files = all.Select(run => WriteSweeps.FileOf(run, Clean.Value)).Distinct().ToList();
+            var slice = WriteSweeps.Slice(all, Clean.Value, 1, files.Count).ToList();
+            var missed = files.Except(slice.Select(run => WriteSweeps.FileOf(run, Clean.Value))).ToList();
+            Assert.True(missed.Count == 0, $"{sweep}: {files.Count} runs of {all.Count} missed {string.Join(", ", missed)}");
+            var windows = Enumerable.Range(0, (all.Count + 6) / 7).SelectMany(window => WriteSweeps.Slice(all, Clean.Value, window * 7 + 1, 7)).ToList();
+            Assert.True(windows.Count == all.Count && windows.ToHashSet().SetEquals(all), $"{sweep}: its slices one after another do not play it once");
+        }
+        var lies = WriteSweeps.FaultsOf(WriteSweep.Lie, Clean.Value, null).ToList();
+        var kinds = lies.Select(run => (run.File, run.Lie)).Distinct().ToList();
+        var met = WriteSweeps.Slice(lies, Clean.Value, 1, kinds.Count).Select(run => (run.File, run.Lie)).ToHashSet();
+        Assert.True(met.SetEquals(kinds), $"{kinds.Count} lies met only {met.Count} of the files' kinds of lie");
+        var forty = WriteSweeps.Slice(lies, Clean.Value, 1, 40).ToList();
+        Assert.True(forty.Select(run => run.Lie).ToHashSet().SetEquals(DiskLies.All), $"Forty lies told only {string.Join(", ", forty.Select(run => run.Lie).Distinct())}");
+    }
+
+    /// <summary>
     /// Faults of each sweep, aimed at the steps that a careless game gets wrong: each must cost the player nothing that the game did
     /// not say it could not keep, and strand no one.
     /// </summary>
@@ -36,7 +62,7 @@ public sealed class WriteTrialTests
         { "the save failing once at the cloud's load", WriteSweep.Once, "cloud save and load", "gameDataIO.dat", 0 },
         { "the journal refused as the next stage's battle spends the buffs' gold", WriteSweep.Once, "next with a buff", "pending.journal", -1 },
         { "the disk full as the consent is withdrawn", WriteSweep.Fill, "consent withdrawal", null, 0 },
-        { "the stage file unreadable as the battle reads it", WriteSweep.Read, null, "stage1.json", 60 },
+        { "the stage file unreadable as the battle reads it", WriteSweep.Read, null, "stage1.json", 80 },
         { "the log that cannot be opened at the first start", WriteSweep.Once, "first start", "brastell.log", 0 },
         { "the journal's sync failing at the first start, which has no save to remove for the new version", WriteSweep.Sync, "first start", "pending.journal", 0 },
         { "the journal's sync failing at the first save on the way to the next stage", WriteSweep.Sync, "next with a buff", "pending.journal", 0 },

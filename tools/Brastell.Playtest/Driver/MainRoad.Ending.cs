@@ -6,6 +6,19 @@ public static partial class MainRoad
     /// <summary>A short cut to the continue offer: one fatal hit.</summary>
     public static void ShootDown(this QV_GameController stage) => stage.playerT?.Require<QV_PlayerController>().HpDownbyEnemyLaser(int.MaxValue);
 
+    /// <summary>Flies the battle that has taken off for a second, wins it with a score worth stars, and takes the results and the reward.</summary>
+    /// <returns>False if no battle is flying.</returns>
+    public static bool WinShortly(this GameDriver game)
+    {
+        if (QV_GameController.instance is not { playerT: not null } stage)
+            return false;
+        game.Fly(new Pilot(), 1f);
+        stage.AddScore(stage.scoreMax * 3 / 4 - stage.score, 0, isSpecialBoss: false);
+        stage.SetStageComplete();
+        game.TakeReward();
+        return true;
+    }
+
     /// <summary>Turns down a continue if one is offered, and waits until the results have counted up.</summary>
     public static void AwaitResults(this GameDriver game)
     {

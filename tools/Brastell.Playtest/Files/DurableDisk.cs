@@ -1,7 +1,10 @@
 namespace Brastell.Playtest;
 
-/// <summary>What a data folder holds after a power cut: its files by their names within it, and its folders.</summary>
-public sealed record Survivors(IReadOnlyDictionary<string, byte[]> Files, IReadOnlyList<string> Folders)
+/// <summary>
+/// What a data folder holds after a power cut: its files by their names within it, and its folders. A file's time of change survives
+/// with its content, as the file system noted it when that content was written (<paramref name="Times"/>, by name, where known).
+/// </summary>
+public sealed record Survivors(IReadOnlyDictionary<string, byte[]> Files, IReadOnlyList<string> Folders, IReadOnlyDictionary<string, DateTime>? Times = null)
 {
     /// <summary>
     /// Empties <paramref name="folder"/> and puts back only what survived, as the next start will find it. The power took every process
@@ -18,7 +21,11 @@ public sealed record Survivors(IReadOnlyDictionary<string, byte[]> Files, IReadO
         foreach (var inside in Folders)
             Directory.CreateDirectory(Path.Join(folder, inside));
         foreach (var (name, content) in Files)
+        {
             File.WriteAllBytes(Path.Join(folder, name), content);
+            if (Times?.GetValueOrDefault(name) is { } time)
+                File.SetLastWriteTimeUtc(Path.Join(folder, name), time);
+        }
     }
 }
 
@@ -51,7 +58,7 @@ public sealed class DurableDisk : IFileFaults
         this.faults = faults;
         // The lock file is held by the game, and its content means nothing; the log is open in the game, which lets others read it.
         live = Directory.EnumerateFiles(this.root, "*", SearchOption.AllDirectories)
-            .ToDictionary(path => path, path => new Content { Kept = Path.GetFileName(path) == SafeFile.HoldFileName ? [] : ReadShared(path) });
+            .ToDictionary(path => path, path => new Content { Kept = Path.GetFileName(path) == SafeFile.HoldFileName ? [] : ReadShared(path), Written = File.GetLastWriteTimeUtc(path) });
         kept = new(live);
         liveFolders = [.. Directory.EnumerateDirectories(this.root, "*", SearchOption.AllDirectories)];
         keptFolders = [.. liveFolders];
@@ -84,9 +91,14 @@ public sealed class DurableDisk : IFileFaults
     }
 
     /// <summary>What a start would find after a power cut now. A name kept in a folder that was itself lost is lost with it.</summary>
-    public Survivors Survivors() => new(
-        kept.Where(file => Survives(Path.GetDirectoryName(file.Key)!)).ToDictionary(file => Path.GetRelativePath(root, file.Key), file => file.Value.Kept ?? []),
-        [.. keptFolders.Where(Survives).Select(folder => Path.GetRelativePath(root, folder)).Order(StringComparer.Ordinal)]);
+    public Survivors Survivors()
+    {
+        var surviving = kept.Where(file => Survives(Path.GetDirectoryName(file.Key)!)).ToList();
+        return new(
+            surviving.ToDictionary(file => Path.GetRelativePath(root, file.Key), file => file.Value.Kept ?? []),
+            [.. keptFolders.Where(Survives).Select(folder => Path.GetRelativePath(root, folder)).Order(StringComparer.Ordinal)],
+            surviving.Where(file => file.Value.Written is not null).ToDictionary(file => Path.GetRelativePath(root, file.Key), file => file.Value.Written!.Value));
+    }
 
     public void Before(FileCall call)
     {
@@ -131,6 +143,7 @@ public sealed class DurableDisk : IFileFaults
             // Only a draft that was synced and closed is kept: either failing, the system said that its data did not make it.
             case FileOperation.Close when live.TryGetValue(path, out var synced) && !synced.Lost:
                 synced.Kept = ReadOpen(path);
+                synced.Written = File.GetLastWriteTimeUtc(path);
                 Version++;
                 break;
             case FileOperation.Move:
@@ -191,6 +204,9 @@ public sealed class DurableDisk : IFileFaults
     private sealed class Content
     {
         public byte[]? Kept { get; set; }
+
+        /// <summary>The time of change that the file system gave the content kept, which a rename keeps.</summary>
+        public DateTime? Written { get; set; }
 
         /// <summary>Whether the system failed its sync or its close: its data never reaches the platter.</summary>
         public bool Lost { get; set; }

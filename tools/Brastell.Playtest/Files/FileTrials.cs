@@ -140,7 +140,7 @@ public sealed class FileTrials : IDisposable
             return "the save was set aside, and the player was not told";
         if (loaded)
             return SaveFile.Read(SavePath).IsPlayable() ? Play(start, always: false) : "an unplayable save was loaded";
-        if (start.Told is not [var message] || message != Terms.Translate(DataManager.SaveDamagedTerm))
+        if (start.Told is not [var message] || !Notice.Says(message, DataManager.SaveDamagedTerm))
             return "the player was told " + string.Join(", ", start.Told);
         if (!File.Exists(SavePath + ".damaged1") || !File.ReadAllBytes(SavePath + ".damaged1").AsSpan().SequenceEqual(damaged))
             return "the damaged save was not kept";

@@ -58,7 +58,10 @@ public sealed partial class WriteCareer
         var content = File.ReadAllBytes(path);
         var broken = DiskLies.Break(content, landed.Previous, disk.Fault.Lie, disk.Fault.Number);
         lieChangedNothing = broken.AsSpan().SequenceEqual(content);
+        // The disk breaks the file's data, not what the file system noted of it: its time stays the one that the game's write gave it.
+        var written = File.GetLastWriteTimeUtc(path);
         File.WriteAllBytes(path, broken);
+        File.SetLastWriteTimeUtc(path, written);
         lieTold = true;
         ledger = null;
     }
@@ -90,7 +93,7 @@ public sealed partial class WriteCareer
         }
         if (index == 0 && whole)
             Find("the start after the lie loaded a fresh record, though a whole save was kept on the disk");
-        var told = toldInStep.Contains(Terms.Translate(DataManager.SaveRestoredTerm)) || toldInStep.Contains(Terms.Translate(DataManager.SaveDamagedTerm));
+        var told = Told(DamageTerms);
         if (index < said && !told)
             Find($"the start after the lie loaded {(index == 0 ? "a fresh record" : $"save {index}")}, older than save {said} that the game had said was done, and nothing said so");
         return index >= said;

@@ -108,16 +108,7 @@ public sealed partial class WriteCareer
             ledger.Expect(Snapshot(DataManager.Required.GetGameData()));
     }
 
-    private bool Win()
-    {
-        if (QV_GameController.instance is not { playerT: not null } stage)
-            return false;
-        game.Fly(new Pilot(), 1f);
-        stage.AddScore(stage.scoreMax * 3 / 4 - stage.score, 0, isSpecialBoss: false);
-        stage.SetStageComplete();
-        game.TakeReward();
-        return true;
-    }
+    private bool Win() => game.WinShortly();
 
     private bool Defeat(int gold)
     {

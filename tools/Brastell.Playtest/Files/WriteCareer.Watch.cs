@@ -146,12 +146,29 @@ public sealed partial class WriteCareer
                 Find("the bought buffs' gold was spent on a take-off, and then the launch failed: gold paid for a flight not flown");
             refusedForLaunch.Clear();
         }
-        else if (text == Terms.Translate(DataManager.SaveDamagedTerm) && !IsLying && !leftBehind.Contains(text))
+        else if (DamageTerms.Any(term => Notice.Says(text, term)) && !IsLying && !leftBehind.Contains(text))
         {
             leftBehind.Add(text);
             Find($"the game said the save was damaged, though the disk only failed {FailedSoFar()}");
         }
+        else if (ReplacedTerms.Any(term => Notice.Says(text, term)) && leftBehind.Add(text))
+        {
+            // Only the game writes here: a save that it takes for another program's is one of its own, interrupted or broken.
+            Find($"the game said another program put the save in place, though only it wrote there (the disk {(IsLying ? "lied" : $"failed {FailedSoFar()}")})");
+        }
     }
+
+    /// <summary>The notices of a save that the disk broke, or that is gone, each with the copy that is played.</summary>
+    private static readonly string[] DamageTerms =
+    [
+        DataManager.SaveRestoredTerm, DataManager.SaveDamagedTerm, DataManager.SaveGoneTerm, DataManager.SaveGoneKeptDamagedTerm,
+        DataManager.SaveDamagedInPlayTerm, DataManager.SaveDamagedStaysTerm, DataManager.SaveDamagedStaysKeptTerm,
+    ];
+
+    private static readonly string[] ReplacedTerms = [DataManager.SaveReplacedTerm, DataManager.SaveReplacedUnkeptTerm];
+
+    /// <summary>Whether a notice of this step said any of <paramref name="terms"/>, whichever files it named.</summary>
+    private bool Told(string[] terms) => toldInStep.Any(text => terms.Any(term => Notice.Says(text, term)));
 
     /// <summary>
     /// Drafts (<c>*.new</c>) that a failed write left, and files set aside as damaged: the disk here only refuses, and damages nothing,
@@ -165,6 +182,8 @@ public sealed partial class WriteCareer
         {
             if (file.Contains(".damaged", StringComparison.Ordinal) && !IsLying && leftBehind.Add(file))
                 Find($"{file} was set aside as damaged, though the disk only failed {FailedSoFar()}");
+            else if (file.Contains(".replaced", StringComparison.Ordinal) && leftBehind.Add(file))
+                Find($"{file} was kept as a save that another program replaced, though only the game wrote there");
             else if (drafts && file.EndsWith(SafeFile.DraftSuffix, StringComparison.Ordinal) && leftBehind.Add(file))
                 Find($"a failed write left its draft {file}");
         }

@@ -37,10 +37,12 @@ internal sealed record WriteFaultKind(string What, int Runs, WriteFinding Exampl
 /// <param name="WritesFailed">Over all runs, the writes and reads made to fail.</param>
 /// <param name="Lies">Of the lie sweep: the files lied about, and its lies.</param>
 /// <param name="SecondStarts">Of the sweeps that start the game once more after the career: that start's reads and writes, with nothing failing.</param>
+/// <param name="FilesReached">Of each sweep, the files that its runs aimed at: all of them in a sweep played whole.</param>
 internal sealed record WritesReport(
     int Runs, int Writes, int Reads, IReadOnlyDictionary<string, int> WritesByFile, IReadOnlyList<string> CutShort, double SecondsARun, int WritesFailed, int RunsWithFaults,
     IReadOnlyDictionary<string, int> RunsBySweep, IReadOnlyList<WriteFaultKind> Kinds, IReadOnlyList<WriteFinding> Faults, double WallSeconds,
-    IReadOnlyDictionary<string, string>? SecondStarts = null, int LogWrites = 0, LiesReport? Lies = null) : Report
+    IReadOnlyDictionary<string, string>? SecondStarts = null, int LogWrites = 0, LiesReport? Lies = null,
+    IReadOnlyDictionary<string, IReadOnlyList<string>>? FilesReached = null) : Report
 {
     public override bool IsClean() => RunsWithFaults == 0 && CutShort.Count == 0 && Runs > 0;
 }

@@ -41,6 +41,83 @@ internal static class WriteSweeps
     };
 
     /// <summary>
+    /// A slice of a sweep's runs that meets the files in turn: every file of the sweep before any file twice, within a file each kind
+    /// of fault in turn, and the runs of a kind spread over the career (its first, its last, the one half way, then those between).
+    /// The slice is a window of that order, from its <paramref name="first"/> run: windows one after another cover the sweep once.
+    /// </summary>
+    public static IEnumerable<WriteFault> Slice(IEnumerable<WriteFault> runs, WriteRunReport clean, int first, int most)
+    {
+        // Of each file, its kinds of fault, and of each kind its runs in the order that spreads them. Each file begins at another
+        // kind, so that a slice too short for every kind of every file still meets every kind.
+        var files = runs.GroupBy(run => FileOf(run, clean))
+            .Select((file, number) => Rotated(file.GroupBy(run => KindOf(run, clean)).Select(kind => Spread(kind.ToList()).ToList()).ToList(), number))
+            .ToList();
+
+        // The first run of every kind of every file, the files in turn; then the second of each; and so on.
+        var rounds = files.SelectMany(kinds => kinds).Select(kind => kind.Count).DefaultIfEmpty(0).Max();
+        return Enumerable.Range(0, rounds)
+            .SelectMany(round => InTurn(files.Select(kinds => kinds.Where(kind => kind.Count > round).Select(kind => kind[round]))))
+            .Skip(Math.Max(first, 1) - 1)
+            .Take(most);
+    }
+
+    /// <summary>The file that a run aims at, by its name in the data folder: named by the fault, or that of the write or read it numbers.</summary>
+    public static string FileOf(WriteFault fault, WriteRunReport clean) => fault.File ?? TouchOf(fault, clean)?.File ?? "";
+
+    /// <summary>What sets the runs on one file apart, besides the moment: the lie, or what the write aimed at does (a write, a rename, a removal).</summary>
+    private static string KindOf(WriteFault fault, WriteRunReport clean) =>
+        fault.Lie != DiskLie.None ? fault.Lie.ToString() : fault.File is null ? $"{TouchOf(fault, clean)?.Operation}" : "";
+
+    /// <summary>The write or read of the run with no fault that a run numbers, if it numbers one of all the writes or reads.</summary>
+    private static DiskTouch? TouchOf(WriteFault fault, WriteRunReport clean)
+    {
+        var reads = fault.Sweep == WriteSweep.Read;
+        return fault.Rule.Count == WriteCount.Writes || reads
+            ? clean.Touches.FirstOrDefault(touch => touch.Number == fault.Number && (touch.Operation == FileOperation.Read) == reads)
+            : null;
+    }
+
+    /// <summary>The list begun at its <paramref name="by"/>th entry, going round.</summary>
+    private static List<List<WriteFault>> Rotated(List<List<WriteFault>> kinds, int by) => [.. kinds.Skip(by % kinds.Count), .. kinds.Take(by % kinds.Count)];
+
+    /// <summary>The first of each list, then the second of each, and so on.</summary>
+    private static IEnumerable<T> InTurn<T>(IEnumerable<IEnumerable<T>> lists)
+    {
+        var walkers = lists.Select(list => list.GetEnumerator()).ToList();
+        while (walkers.Count > 0)
+        {
+            foreach (var walker in walkers.ToList())
+            {
+                if (walker.MoveNext())
+                    yield return walker.Current;
+                else
+                    walkers.Remove(walker);
+            }
+        }
+    }
+
+    /// <summary>The runs in an order that spreads any first few over them all: the first, the last, the middle, then the middles between.</summary>
+    private static IEnumerable<WriteFault> Spread(List<WriteFault> runs)
+    {
+        if (runs.Count == 0)
+            yield break;
+        yield return runs[0];
+        if (runs.Count == 1)
+            yield break;
+        yield return runs[^1];
+        var gaps = new Queue<(int From, int To)>([(0, runs.Count - 1)]);
+        while (gaps.TryDequeue(out var gap))
+        {
+            if (gap.To - gap.From < 2)
+                continue;
+            var middle = (gap.From + gap.To) / 2;
+            yield return runs[middle];
+            gaps.Enqueue((gap.From, middle));
+            gaps.Enqueue((middle, gap.To));
+        }
+    }
+
+    /// <summary>
     /// Every landing of each file that lands by a rename (the lock and the logs do not), by its number among the file's landings. A
     /// flipped bit is the lie that only a check finds, and where it falls decides whether the file still reads: it breaks each one.
     /// The other lies leave a file that seldom reads at all, and break the chosen ones: the file's first, which replaced nothing (a

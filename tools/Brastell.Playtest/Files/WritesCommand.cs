@@ -27,7 +27,7 @@ internal sealed partial class WritesCommand : PlaytestCommand
         AllowMultipleArgumentsPerToken = true,
     };
     private readonly Option<int> from = new("--from") { HelpName = "N", Description = "Of each sweep, begin at its Nth run", DefaultValueFactory = _ => 1 };
-    private readonly Option<int?> count = new("--count") { HelpName = "N", Description = "Of each sweep, at most N runs" };
+    private readonly Option<int?> count = new("--count") { HelpName = "N", Description = "Of each sweep, a slice of N runs that meets its files in turn" };
     private readonly Option<int> processes = new("--processes") { Description = "Runs at a time", DefaultValueFactory = _ => 3 };
     private readonly Option<string[]> child = new("--child") { Description = "Be the process that plays these runs", Hidden = true, AllowMultipleArgumentsPerToken = true };
 
@@ -64,7 +64,9 @@ internal sealed partial class WritesCommand : PlaytestCommand
         reports.AddRange(counted.Values);
         List<WriteFault> faults =
         [
-            .. sweeps.SelectMany(sweep => WriteSweeps.FaultsOf(sweep, clean, counted.GetValueOrDefault(sweep)).Skip(Math.Max(first, 1) - 1).Take(most ?? int.MaxValue)),
+            .. sweeps.SelectMany(sweep => WriteSweeps.FaultsOf(sweep, clean, counted.GetValueOrDefault(sweep)) is var all && most is { } slice
+                ? WriteSweeps.Slice(all, clean, first, slice)
+                : all.Skip(Math.Max(first, 1) - 1)),
         ];
         var batches = faults.Chunk(Batch).ToArray();
         var results = new WriteRunReport[batches.Length][];
@@ -83,7 +85,7 @@ internal sealed partial class WritesCommand : PlaytestCommand
             reports.GroupBy(report => report.Fault.Sweep.ToString().ToLowerInvariant()).ToDictionary(group => group.Key, group => group.Count()),
             kinds, [.. withFaults.SelectMany(report => report.Faults).Take(MostFaultsListed)], Math.Round(clock.Elapsed.TotalSeconds, 1),
             counted.ToDictionary(pair => pair.Key.ToString().ToLowerInvariant(), pair => $"{pair.Value.StartReads} reads, {pair.Value.StartWrites} writes"), clean.LogWrites,
-            LiesOf(reports));
+            LiesOf(reports), FilesReached(faults, clean));
     }
 
     /// <summary>Of the runs of the lie sweep: the files lied about, and the lies by kind, those that found nothing to break apart.</summary>
@@ -96,6 +98,11 @@ internal sealed partial class WritesCommand : PlaytestCommand
             lies.Where(report => !report.LieChangedNothing).GroupBy(report => report.Fault.Lie.ToString()).ToDictionary(group => group.Key, group => group.Count()),
             lies.Count(report => report.LieChangedNothing));
     }
+
+    /// <summary>Of each sweep, the files that its runs aimed at, in the order that they were first met.</summary>
+    private static Dictionary<string, IReadOnlyList<string>> FilesReached(IEnumerable<WriteFault> faults, WriteRunReport clean) =>
+        faults.GroupBy(fault => fault.Sweep.ToString().ToLowerInvariant())
+            .ToDictionary(sweep => sweep.Key, sweep => (IReadOnlyList<string>)[.. sweep.Select(fault => WriteSweeps.FileOf(fault, clean)).Where(file => file.Length > 0).Distinct()]);
 
     /// <summary>A batch of runs in a process of its own: one game runs in a process at a time.</summary>
     private static WriteRunReport[] PlayApart(WriteFault[] faults, PlaytestOptions options)

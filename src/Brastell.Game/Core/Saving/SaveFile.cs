@@ -6,7 +6,9 @@ namespace Brastell.Game;
 /// <summary>
 /// The saved game on disk. Beside it lie its check, a digest of its bytes, and a copy of the save before it, kept with a digest of
 /// its own: a disk can break a file after it has landed (tear it, zero a block, leave a block of the copy it replaced, flip a bit),
-/// and a save that no longer matches its check is never loaded. Each save writes all three as one.
+/// and a save that no longer matches its check is never loaded. Each save writes all three as one. Once they have landed, a fourth
+/// notes the save as it was written and the time that the file took then: a save that does not match its check but whose file has
+/// changed since was put there by someone else (a backup put back, an older build of the game), and is theirs to play.
 /// </summary>
 public static class SaveFile
 {
@@ -14,6 +16,8 @@ public static class SaveFile
     private const int MaxBytes = 4 << 20;
 
     private const int DigestBytes = 32;
+
+    private const int TimeBytes = sizeof(long);
 
     public static string Path => App.DataPath("gameDataIO.dat");
 
@@ -23,11 +27,46 @@ public static class SaveFile
     /// <summary>The last save that was whole before the one at <paramref name="path"/>, followed by its digest.</summary>
     public static string KeptPath(string path) => path + ".kept";
 
+    /// <summary>
+    /// The save as this game last wrote it, then the time that its file took, then the digest of both. It is written after the save
+    /// lands, for the time is the file system's: one left behind by a cut says nothing of the save now there, and its digest tells it.
+    /// </summary>
+    public static string WrittenPath(string path) => path + ".written";
+
+    /// <summary>The first free name beside the save for the save of this game's that another program's file replaced.</summary>
+    public static string ReplacedPath(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.replaced{number}").First(name => !SafeFile.Exists(name));
+
     /// <summary>Whether there is a save at <paramref name="path"/>, or a copy kept of one.</summary>
     public static bool Exists(string path) => SafeFile.Exists(path) || SafeFile.Exists(KeptPath(path));
 
     /// <summary>Replaces the save, its check and the kept copy as one. If this throws, the old ones stand.</summary>
-    public static void Write(string path, GameDataIO record) => SafeFile.WriteTogether(Changes(path, record));
+    public static void Write(string path, GameDataIO record)
+    {
+        var changes = Changes(path, record);
+        SafeFile.WriteTogether(changes);
+        NoteWritten(path, changes[0].Content!);
+    }
+
+    /// <summary>
+    /// Notes <paramref name="save"/>, which has just landed at <paramref name="path"/>, with the time that its file took. A note that
+    /// the disk refuses is no failed save: the one before stays, and says nothing of this save, so that a mismatch is damage as ever.
+    /// </summary>
+    public static void NoteWritten(string path, byte[] save)
+    {
+        try
+        {
+            // While the save waits in the journal, the file on the disk is an older one.
+            if (SafeFile.LastWriteTimeUtc(path) is not { } time)
+                return;
+            byte[] noted = [.. save, .. BitConverter.GetBytes(time.Ticks)];
+            SafeFile.Write(WrittenPath(path), [.. noted, .. SHA256.HashData(noted)]);
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            Log.Warning($"The save landed, but what was written could not be noted beside it: {failure.Message}");
+        }
+    }
 
     /// <summary>The save file alone as it holds <paramref name="record"/>.</summary>
     public static FileChange Change(string path, GameDataIO record) => new(path, NrbfWriter.Write(record));
@@ -47,11 +86,30 @@ public static class SaveFile
 
     /// <summary>The files to remove with the save, as an outdated version's is.</summary>
     public static IReadOnlyList<FileChange> Removal(string path) =>
-        [FileChange.Removal(path), FileChange.Removal(CheckPath(path)), FileChange.Removal(KeptPath(path))];
+        [FileChange.Removal(path), FileChange.Removal(CheckPath(path)), FileChange.Removal(KeptPath(path)), FileChange.Removal(WrittenPath(path))];
 
     /// <summary>Reads the save. One from before the check was written, which has none beside it, is taken as it reads.</summary>
     /// <exception cref="InvalidDataException">The file does not match its check, or is cut, corrupted or holds no playable game.</exception>
     public static GameDataIO Read(string path) => Parse(ReadChecked(path).Bytes);
+
+    /// <summary>
+    /// Reads the save at a start. One that does not match its check, but whose file another program put in place since this game wrote
+    /// the save that the check vouches for, is the player's choice if it reads whole: it is read, and this game's save that it replaced
+    /// comes with it, to be kept. The same file with other bytes is damage, as ever.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The file is damaged, or holds no playable game.</exception>
+    public static (GameDataIO Record, byte[]? Replaced) ReadAtStart(string path)
+    {
+        var (bytes, check) = ReadBeside(path);
+        if (check == Check.Mismatch)
+            return ReplacedOnDisk(path) is { } ours ? (Parse(bytes), ours) : throw Mismatch();
+        var record = Parse(bytes);
+        var isChecked = check == Check.Matches;
+        // A journal put in place at the start, or a game cut before it noted its save, leaves the note behind the save.
+        if (isChecked && !IsNoted(path, bytes))
+            NoteWritten(path, bytes);
+        return (record, null);
+    }
 
     /// <summary>Reads the copy kept of the save before the one at <paramref name="path"/>.</summary>
     /// <exception cref="InvalidDataException">The copy does not match its digest, or holds no playable game.</exception>
@@ -73,7 +131,7 @@ public static class SaveFile
         try
         {
             if (SafeFile.Exists(path))
-                return Read(path);
+                return ReadAtStart(path).Record;
         }
         catch (InvalidDataException) when (SafeFile.Exists(KeptPath(path)))
         {
@@ -107,19 +165,63 @@ public static class SaveFile
         }
     }
 
+    /// <summary>
+    /// This game's last save, as it noted it, if the file at <paramref name="path"/> is no longer the one that it wrote then (its time
+    /// or its size changed) and the check still vouches for what it noted: another program replaced it. Null if the note is missing,
+    /// damaged or of an older save, or if the file is the one written, its bytes changed in place, as a failing disk changes them.
+    /// </summary>
+    private static byte[]? ReplacedOnDisk(string path)
+    {
+        if (Noted(path) is not { } noted || !SafeFile.ReadAllBytes(CheckPath(path)).AsSpan().SequenceEqual(CheckOf(path, noted.Save)))
+            return null;
+        if (SafeFile.LastWriteTimeUtc(path) is not { } time)
+            return null;
+        return time.Ticks != noted.Ticks || SafeFile.Length(path) != noted.Save.Length ? noted.Save : null;
+    }
+
+    /// <summary>Whether the note is of <paramref name="save"/> as its file on the disk stands now.</summary>
+    private static bool IsNoted(string path, byte[] save) =>
+        Noted(path) is { } noted && noted.Save.AsSpan().SequenceEqual(save) && SafeFile.LastWriteTimeUtc(path)?.Ticks == noted.Ticks;
+
+    /// <summary>The save and the time that the note holds; null if there is none, or it does not match its digest.</summary>
+    private static (byte[] Save, long Ticks)? Noted(string path)
+    {
+        var written = WrittenPath(path);
+        if (!SafeFile.Exists(written) || SafeFile.Length(written) > MaxBytes + TimeBytes + DigestBytes)
+            return null;
+        var bytes = SafeFile.ReadAllBytes(written);
+        if (bytes.Length < TimeBytes + DigestBytes || !SHA256.HashData(bytes.AsSpan(0, bytes.Length - DigestBytes)).AsSpan().SequenceEqual(bytes.AsSpan(^DigestBytes)))
+        {
+            Log.Warning("The note of the last save written is damaged, and says nothing.");
+            return null;
+        }
+        var noted = bytes[..^DigestBytes];
+        return (noted[..^TimeBytes], BitConverter.ToInt64(noted, noted.Length - TimeBytes));
+    }
+
     /// <summary>The save's bytes, and whether a check was there to vouch for them.</summary>
     /// <exception cref="InvalidDataException">The file is too large, or does not match its check.</exception>
     private static (byte[] Bytes, bool IsChecked) ReadChecked(string path)
+    {
+        var (bytes, check) = ReadBeside(path);
+        return check == Check.Mismatch ? throw Mismatch() : (bytes, check == Check.Matches);
+    }
+
+    /// <summary>The save's bytes, and what the check beside them says of them.</summary>
+    /// <exception cref="InvalidDataException">The file is too large.</exception>
+    private static (byte[] Bytes, Check Check) ReadBeside(string path)
     {
         if (SafeFile.Length(path) > MaxBytes)
             throw new InvalidDataException("It is too large to be a saved game.");
         var bytes = SafeFile.ReadAllBytes(path);
         var check = CheckPath(path);
         if (!SafeFile.Exists(check))
-            return (bytes, false);
+            return (bytes, Check.None);
         // A check that is there but damaged is no missing one: the save beside it cannot be told from a mixed one.
-        return SafeFile.ReadAllBytes(check).AsSpan().SequenceEqual(CheckOf(path, bytes)) ? (bytes, true) : throw new InvalidDataException("It does not match its check.");
+        return (bytes, SafeFile.ReadAllBytes(check).AsSpan().SequenceEqual(CheckOf(path, bytes)) ? Check.Matches : Check.Mismatch);
     }
+
+    private static InvalidDataException Mismatch() => new("It does not match its check.");
 
     private static GameDataIO Parse(byte[] bytes)
     {
@@ -129,6 +231,13 @@ public static class SaveFile
             throw new InvalidDataException("It has no planets, ships or loadout.");
         record.KeepPlaceInBounds();
         return record;
+    }
+
+    private enum Check
+    {
+        None,
+        Matches,
+        Mismatch,
     }
 
     private static byte[] CheckOf(string path, ReadOnlySpan<byte> save) =>

@@ -67,6 +67,7 @@ public static class DataVersion
             Log.Error($"The outdated saved game could not be removed, and nothing of this game will be saved: {failure.Message}");
             Preferences.Restore(before);
             IsOutdatedSaveInTheWay = true;
+            DataManager.HoldSaveKeys();
             return OutdatedSaveStandsTerm;
         }
     }

@@ -47,7 +47,7 @@ public sealed class QV_GDPR_PopUP_CTRL : Component
             if (consent is { } given)
                 Preferences.SetInt(Consent.GDPRAgreeKey, given);
             Log.Error("The withdrawn consent could not be written, so the game stays open.");
-            DataManager.instance?.showTrouble?.Invoke(NotKeptTerm);
+            DataManager.instance?.showTrouble?.Invoke(NotKeptTerm, []);
             return;
         }
         GDPRNoticeObj.Interactable = false;

@@ -51,6 +51,8 @@ public sealed class DailyRewards : DailyRewardsCore<DailyRewards>
 
     public void ClaimPrize()
     {
+        if (DataManager.ClaimMustWait())
+            return;
         if (availableReward > 0)
         {
             // Noted first: the grant saves the game, and the note must go to the disk with it.

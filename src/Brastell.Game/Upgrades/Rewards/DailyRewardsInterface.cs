@@ -129,6 +129,8 @@ public sealed class DailyRewardsInterface : Component
 
     public void OnPreRegistrationRewardProcessBtn()
     {
+        if (DataManager.ClaimMustWait())
+            return;
         Preferences.SetInt(GiftTakenKey, 1);
         Preferences.SetInt("WRPSSBN", 356);
         TakeGift(preRegistrationReward, GiftCrystals);
@@ -142,6 +144,8 @@ public sealed class DailyRewardsInterface : Component
 
     public void OnCrystalRewardProcessBtn()
     {
+        if (DataManager.ClaimMustWait())
+            return;
         connectionWindow?.Take(dailyRewards.now);
         connectionWindow = null;
         Preferences.SetInt("BeforeNotiTime", Platform.UnixSeconds);

@@ -35,6 +35,8 @@ public sealed class TimedRewards : DailyRewardsCore<TimedRewards>
 
     public void ClaimReward(int index)
     {
+        if (DataManager.ClaimMustWait())
+            return;
         StartPeriod(now);
         RaiseClaim(index);
     }
