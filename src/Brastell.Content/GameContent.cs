@@ -9,8 +9,7 @@ public static class GameContent
     public static void Register()
     {
         LayerRules.Register();
-        foreach (var file in DataFiles.In("Terms"))
-            Terms.Add(DataFiles.Read(file));
+        RegisterTerms();
 
         GameTables.Register();
         StartupScenes.Register();
@@ -32,5 +31,12 @@ public static class GameContent
         WorldScenes.Register();
         Scenes.Register(SampleScene.Name, SampleScene.Build);
         WorkbenchScene.Register();
+    }
+
+    /// <summary>Makes the texts known alone, for what is said before the rest is needed: why the game cannot start.</summary>
+    public static void RegisterTerms()
+    {
+        foreach (var file in DataFiles.In("Terms"))
+            Terms.Add(DataFiles.Read(file));
     }
 }

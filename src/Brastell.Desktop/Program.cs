@@ -11,7 +11,7 @@ internal static class Program
         {
             var commandLine = new CommandLine(arguments);
             if (commandLine.WantsHelp)
-                commandLine.PrintHelp();
+                commandLine.PrintHelp(Console.Out, Terminal.Columns);
             else if (commandLine.WantsSceneList)
                 ListScenes(commandLine);
             else
@@ -21,6 +21,12 @@ internal static class Program
         catch (StartupException failure)
         {
             Console.Error.WriteLine(failure.Message);
+            // Started from an icon or a shortcut, the game has no terminal to say it in.
+            if (!Terminal.IsRead)
+            {
+                var options = CommandLine.ForProblem(arguments);
+                Window(options, fontFile: null, () => Launcher.ShowMessage(options, failure.In(options.Language)));
+            }
             return 1;
         }
     }
@@ -42,7 +48,7 @@ internal static class Program
         if (Start(options) is { } problem)
             return ShowProblem(options, fontFile, problem);
         SystemFont.Provide(fontFile);
-        using var window = new GameWindow(options.Width, options.Height, vsync: true);
+        using var window = new GameWindow(options.Width, options.Height, vsync: true, fitScreen: true);
         window.Connect();
         using var speakers = Speakers.Open();
         new MainLoop(window).Run();
@@ -53,11 +59,18 @@ internal static class Program
     /// <summary>A player who started the game from an icon has no terminal to read: the window says it too, until it is closed.</summary>
     private static int ShowProblem(LaunchOptions options, string? fontFile, StartupProblem problem)
     {
-        Console.Error.WriteLine(Launcher.ShowProblem(options, problem));
+        Window(options, fontFile, () => Console.Error.WriteLine(Launcher.ShowProblem(options, problem)));
+        return 1;
+    }
+
+    /// <summary>Opens the window on what <paramref name="show"/> readies, until the player closes it, if there is a display and a font.</summary>
+    private static void Window(LaunchOptions options, string? fontFile, Action show)
+    {
+        show();
         try
         {
             SystemFont.Provide(fontFile);
-            using var window = new GameWindow(options.Width, options.Height, vsync: true);
+            using var window = new GameWindow(options.Width, options.Height, vsync: true, fitScreen: true);
             window.Connect();
             new MainLoop(window).Run();
         }
@@ -65,7 +78,6 @@ internal static class Program
         {
             // Without a display or a font there is no window to say it in; standard error has said it.
         }
-        return 1;
     }
 
     /// <summary>Starts the game, or says why the data folder stands in the way.</summary>
@@ -82,13 +94,13 @@ internal static class Program
         }
         catch (DataUnreadableException unread)
         {
-            return new("StartupDataUnreadable", unread.Folder, unread.InnerException ?? unread);
+            return Refusals.Problem("StartupDataUnreadable", unread.Folder, unread.InnerException ?? unread);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             return LeadsBackToItself(options.DataFolder)
                 ? new("StartupFolderLinkLoop", options.DataFolder)
-                : new("StartupFolderUnwritable", options.DataFolder, failure);
+                : Refusals.Problem("StartupFolderUnwritable", options.DataFolder, failure);
         }
         catch (ArgumentException) when (Scenes.Names.Count > 0 && !Scenes.Exists(options.Scene))
         {
@@ -96,7 +108,7 @@ internal static class Program
         }
     }
 
-    private static StartupException NoSuchScene(string scene) => new($"There is no scene named \"{scene}\". See --list-scenes.");
+    private static StartupException NoSuchScene(string scene) => new("StartupNoSuchScene", scene);
 
     /// <summary>Whether the folder, or one above it, is a symbolic link that ends in a loop, which no folder can be made at.</summary>
     private static bool LeadsBackToItself(string folder)

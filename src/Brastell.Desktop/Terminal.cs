@@ -16,10 +16,21 @@ internal static partial class Terminal
     private const int StandardErrorHandle = -12;
     private const uint AttachParentProcess = uint.MaxValue;
     private const uint FileTypeUnknown = 0;
+    private const uint FileTypeCharacter = 2;
     private const uint GenericRead = 0x80000000;
     private const uint GenericWrite = 0x40000000;
     private const uint ShareWrite = 2;
     private const uint OpenExisting = 3;
+
+    /// <summary>
+    /// Whether anyone reads standard error: a terminal, a file or a pipe, not the null device. A game started from an icon or a shortcut
+    /// has none on Windows, and on Linux its desktop hands it the system's journal or nothing: then only a window can say why it cannot
+    /// start.
+    /// </summary>
+    public static bool IsRead { get; private set; } = true;
+
+    /// <summary>The width of the terminal that standard output is shown in, if it is one.</summary>
+    public static int? Columns { get; private set; }
 
     /// <summary>Makes <see cref="Console.Out"/> and <see cref="Console.Error"/> reach the caller, in UTF-8.</summary>
     public static void Connect()
@@ -28,14 +39,29 @@ internal static partial class Terminal
         {
             Console.SetOut(Utf8(Console.OpenStandardOutput()));
             Console.SetError(Utf8(Console.OpenStandardError()));
+            IsRead = !OperatingSystem.IsLinux() || IsReadOnLinux();
+            Columns = Console.IsOutputRedirected ? null : Console.WindowWidth;
             return;
         }
         var output = Handed(StandardOutputHandle);
         var error = Handed(StandardErrorHandle);
         // A windowed program started from a terminal is handed nothing: the terminal's console is its parent's.
         var console = output is null || error is null ? ParentConsole() : null;
-        Console.SetOut(WriterFor(output, Console.OpenStandardOutput) ?? console ?? Console.Out);
-        Console.SetError(WriterFor(error, Console.OpenStandardError) ?? console ?? Console.Error);
+        Console.SetOut(WriterFor(output, Console.OpenStandardOutput) ?? console?.Writer ?? Console.Out);
+        Console.SetError(WriterFor(error, Console.OpenStandardError) ?? console?.Writer ?? Console.Error);
+        IsRead = error is { } toError && !IsNullDevice(toError) || console is not null;
+        Columns = (output is { } handed && GetConsoleMode(handed, out _) ? handed : output is null ? console?.Handle : null) is { } shown
+            && GetConsoleScreenBufferInfo(shown, out var screen) ? screen.Right - screen.Left + 1 : null;
+    }
+
+    /// <summary>A device that is not a console: the null device, as standard error is where a launcher discards it.</summary>
+    private static bool IsNullDevice(nint handle) => GetFileType(handle) == FileTypeCharacter && !GetConsoleMode(handle, out _);
+
+    /// <summary>Standard error leads to a terminal, a file or a pipe: not to nothing, nor to the null device, nor to a socket of the journal.</summary>
+    private static bool IsReadOnLinux()
+    {
+        var target = new FileInfo("/proc/self/fd/2").LinkTarget;
+        return target is not null && target != "/dev/null" && !target.StartsWith("socket:", StringComparison.Ordinal);
     }
 
     /// <summary>The standard handle that the process was started with, if it leads anywhere.</summary>
@@ -51,12 +77,12 @@ internal static partial class Terminal
         _ => Utf8(open()),
     };
 
-    private static TextWriter? ParentConsole()
+    private static (TextWriter Writer, nint Handle)? ParentConsole()
     {
         if (!AttachConsole(AttachParentProcess))
             return null;
         var console = CreateFileW("CONOUT$", GenericRead | GenericWrite, ShareWrite, 0, OpenExisting, 0, 0);
-        return console is 0 or -1 ? null : TextWriter.Synchronized(new ConsoleWriter(console));
+        return console is 0 or -1 ? null : (TextWriter.Synchronized(new ConsoleWriter(console)), console);
     }
 
     private static TextWriter Utf8(Stream stream) =>
@@ -100,6 +126,20 @@ internal static partial class Terminal
     [LibraryImport(Kernel32, SetLastError = true)]
     [return: MarshalAs(UnmanagedType.Bool)]
     private static partial bool AttachConsole(uint process);
+
+    [LibraryImport(Kernel32)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool GetConsoleScreenBufferInfo(nint console, out ScreenBuffer info);
+
+    /// <summary>The system's account of a console's screen: only the part that is shown is read.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct ScreenBuffer
+    {
+        public short Width, Height, CursorX, CursorY;
+        public ushort Attributes;
+        public short Left, Top, Right, Bottom;
+        public short LargestWidth, LargestHeight;
+    }
 
     [LibraryImport(Kernel32, SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
     private static partial nint CreateFileW(string name, uint access, uint share, nint security, uint disposition, uint flags, nint template);

@@ -24,29 +24,24 @@ public sealed record LaunchOptions
 }
 
 /// <summary>
-/// Why the game cannot start: a term whose text takes the data folder and, if the system gave one, the reason, which is said in the
-/// chosen language where the game knows its kind, with the system's own words after it.
+/// Why the game cannot start: a term whose text takes the data folder and, if the system gave one, the reason. <paramref name="Reason"/>
+/// is the term for the kind of refusal, where the game knows it: the window then says it in the chosen language alone, and the system's
+/// own words are shown only where it is null. Standard error, read by whoever started the game from a terminal, keeps the system's words
+/// after the game's.
 /// </summary>
-public sealed record StartupProblem(string Term, string Folder, Exception? Cause = null)
+public sealed record StartupProblem(string Term, string Folder, Exception? Cause = null, string? Reason = null)
 {
-    public string Text => Format(Folder, Cause?.Message);
+    public string Text => Format(Folder, Cause?.Message, withSystemWords: true);
 
-    /// <summary>The text for a dialog, where each path is laid out as a path: broken at its separators, and shortened to what fits.</summary>
-    public string ScreenText => Format(PathText.Marked(Folder), Cause is null ? null : PathText.MarkQuoted(Cause.Message));
+    /// <summary>The text for a dialog, where each path is laid out as a path: whole, and broken only at its separators.</summary>
+    public string ScreenText => Format(PathText.Marked(Folder), Cause is null ? null : PathText.MarkQuoted(Cause.Message), withSystemWords: false);
 
-    /// <summary>The term for the kind of failure that the system reported, if the game knows it.</summary>
-    public static string? ReasonTerm(Exception cause) => cause switch
+    private string Format(string folder, string? systemWords, bool withSystemWords)
     {
-        DataFolderGoneException => "StartupReasonGone",
-        UnauthorizedAccessException => "StartupReasonRefused",
-        FileNotFoundException or DirectoryNotFoundException or DriveNotFoundException => "StartupReasonNotFound",
-        IOException failure when SafeFile.IsLockedElsewhere(failure) => "StartupReasonInUse",
-        _ => null,
-    };
-
-    private string Format(string folder, string? systemWords)
-    {
-        var reason = Cause is null ? "" : ReasonTerm(Cause) is { } kind ? $"{Terms.Translate(kind)} ({systemWords})" : systemWords;
+        var reason = Cause is null ? ""
+            : Reason is null ? systemWords
+            : withSystemWords ? $"{Terms.Translate(Reason)} ({systemWords})"
+            : Terms.Translate(Reason);
         return string.Format(Terms.Translate(Term), folder, reason);
     }
 }
@@ -74,11 +69,25 @@ public static class Launcher
     public static string ShowProblem(LaunchOptions options, StartupProblem problem)
     {
         Runtime.BeginWithoutData(options.Seed);
-        Screen.SetWindowSize(options.Width, options.Height);
         GameContent.Register();
         var english = problem.Text;
         Terms.Language = options.Language;
-        Scenes.Active.Add(StartupScenes.ProblemScreen(problem.ScreenText, App.Quit));
+        Show(options, problem.ScreenText);
         return english;
+    }
+
+    /// <summary>The same for a message that is already in the chosen language, such as a mistake in the options.</summary>
+    public static void ShowMessage(LaunchOptions options, string message)
+    {
+        Runtime.BeginWithoutData(options.Seed);
+        GameContent.Register();
+        Terms.Language = options.Language;
+        Show(options, message);
+    }
+
+    private static void Show(LaunchOptions options, string message)
+    {
+        Screen.SetWindowSize(options.Width, options.Height);
+        Scenes.Active.Add(StartupScenes.ProblemScreen(message, App.Quit));
     }
 }

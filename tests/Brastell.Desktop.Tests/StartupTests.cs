@@ -42,13 +42,16 @@ public sealed class StartupTests : IDisposable
         AssertRefuses("a link that leads back to itself", ["--data", Path.Join(first, "below")]);
     }
 
-    /// <summary>A data path of 256 letters pushed the dialog's title and its Close button off a 1280 × 720 window.</summary>
+    /// <summary>
+    /// A data path of 256 letters pushed the dialog's title and its Close button off a 1280 × 720 window; one of 212 letters was then
+    /// cut to "C:\" and its last two names, with "…" where its Hangul names were. It stands whole, and the dialog fits the screen.
+    /// </summary>
     [Theory]
-    [InlineData("en", 1280, 720)]
-    [InlineData("ko", 720, 1280)]
-    public void ALongPathIsShortenedInTheMiddleAndTheDialogFitsTheScreen(string language, int width, int height)
+    [InlineData("/aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa/aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa/aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa/aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa/save", "en", 1280, 720)]
+    [InlineData(@"C:\Users\김 철수\Documents\게임 저장 폴더 모음\예전 컴퓨터에서 옮겨 온 브라스텔 저장 파일\두 번째 하드 디스크의 백업\2024년 12월에 복사한 것\브라스텔 데이터\Brastell Saves From The Old Computer\Brastell", "ko", 720, 1280)]
+    [InlineData(@"C:\Users\김 철수\Documents\게임 저장 폴더 모음\예전 컴퓨터에서 옮겨 온 브라스텔 저장 파일\두 번째 하드 디스크의 백업\2024년 12월에 복사한 것\브라스텔 데이터\Brastell Saves From The Old Computer\Brastell", "ko", 1280, 720)]
+    public void ALongPathStandsWholeAndTheDialogFitsTheScreen(string path, string language, int width, int height)
     {
-        var path = "/" + string.Join('/', Enumerable.Repeat(new string('a', 60), 4)) + "/save";
         var problem = new StartupProblem("StartupFolderUnwritable", path, new DirectoryNotFoundException($"Could not find a part of the path '{path}'."));
         var english = Launcher.ShowProblem(new() { DataFolder = folder, Language = language, Width = width, Height = height }, problem);
         SystemFont.Provide();
@@ -60,25 +63,22 @@ public sealed class StartupTests : IDisposable
             var area = Scenes.Require(name).Require<Widget>().ScreenRect;
             Assert.True(area.Min.Y >= 0f && area.Max.Y <= Screen.Size.Y, $"{name} is off the screen at {area}.");
         }
-        var shown = Shown(Message());
-        Assert.Contains("\"/aaaaaaaaaaaaaa", shown, StringComparison.Ordinal);
-        Assert.Contains("…/save\"", shown, StringComparison.Ordinal);
+        Assert.Contains(Squeezed($"\"{path}\""), Shown(Message()), StringComparison.Ordinal);
     }
 
     /// <summary>
     /// "…ROAMING\BRASTE" / "LL"." : a path was shortened to 36 letters, which in capitals were still wider than the dialog, and broken
-    /// inside a name. A path breaks after its separators, and loses its middle to what fits the dialog as its font draws it.
+    /// inside a name. A path breaks after its separators, and stands whole.
     /// </summary>
     [Theory]
     [InlineData(@"C:\USERS\PLAYER\APPDATA\ROAMING\BRASTELL", "en", 1280, 720)]
     [InlineData(@"C:\USERS\PLAYER\APPDATA\ROAMING\BRASTELL", "ko", 720, 1280)]
     [InlineData(@"D:\Games\Brastell Saves\Backups From The Old Computer\Second Drive\Copied In December\Brastell", "en", 720, 1280)]
     [InlineData("/home/player/.local/share/games/brastell-saves/from-the-old-laptop/brastell", "ko", 1280, 720)]
-    [InlineData("/mnt/external/AVeryLongFolderNameThatNoLineCanHoldWhateverTheScreenOrTheLanguageMayBe/brastell", "en", 1280, 720)]
     [InlineData(@"C:\Users\김 철수\AppData\Roaming\브라스텔 저장\Brastell", "ko", 720, 1280)]
     [InlineData(@"C:\Users\김 철수\AppData\Roaming\브라스텔 저장\Brastell", "en", 1280, 720)]
     [InlineData(@"\\NAS\Spiele\Gemeinsame Ordner\Brastell-Spielstände vom alten Rechner\Zweites Laufwerk\Brastell", "en", 720, 1280)]
-    public void APathBreaksAtItsSeparatorsAndFitsTheDialog(string path, string language, int width, int height)
+    public void APathBreaksOnlyAtItsSeparatorsAndFitsTheDialog(string path, string language, int width, int height)
     {
         Launcher.ShowProblem(new() { DataFolder = folder, Language = language, Width = width, Height = height }, new("StartupFolderInUse", path));
         SystemFont.Provide();
@@ -90,41 +90,66 @@ public sealed class StartupTests : IDisposable
         Assert.All(lines, line => Assert.True(line.Width <= message.Widget.Width + 0.1f, $"\"{line.Text}\" is {line.Width} wide, in {message.Widget.Width}:\n{text}"));
         var shown = text[(text.IndexOf('"', StringComparison.Ordinal) + 1)..text.LastIndexOf('"')];
         Assert.True(shown.Split('\n').SkipLast(1).All(line => line.EndsWith('\\') || line.EndsWith('/')), $"A line breaks inside a name:\n{text}");
-        var names = path.Split('\\', '/');
-        Assert.StartsWith(names[0], shown, StringComparison.Ordinal);
-        Assert.EndsWith(names[^1], shown, StringComparison.Ordinal);
-        Assert.All(shown.Replace("\n", "", StringComparison.Ordinal).Split('\\', '/'), name => Assert.True(
-            names.Contains(name) || name.Contains('…', StringComparison.Ordinal), $"\"{name}\" is no name of the path:\n{text}"));
+        Assert.Equal(path, shown.Replace("\n", "", StringComparison.Ordinal));
     }
 
-    /// <summary>In Korean, a start-up message held the system's English reason alone.</summary>
+    /// <summary>
+    /// The Korean window kept the system's English reason: "…에 쓸 수 없습니다: Cannot create … because a file or directory with the
+    /// same name already exists." Each common refusal is said in the game's words alone, in the player's language; standard error keeps
+    /// the system's words after them. Where the game knows none, the system's words stand.
+    /// </summary>
     [Theory]
-    [InlineData("refused", "access was refused (Access to the path", "접근이 거부되었습니다 (Access to the path")]
-    [InlineData("not found", "it was not found (Could not find", "찾을 수 없습니다 (Could not find")]
-    [InlineData("in use", "another program is using it (", "다른 프로그램이 사용하고 있습니다 (")]
-    [InlineData("gone", "the folder is gone (The data folder", "폴더가 사라졌습니다 (The data folder")]
-    [InlineData("unknown", ": Input/output error", ": Input/output error")]
-    public void TheReasonIsSaidInThePlayersLanguageBeforeTheSystemsWords(string kind, string english, string korean)
+    [InlineData("refused", "access was refused", "접근이 거부되었습니다")]
+    [InlineData("file in the way", "a file stands where the folder should be", "폴더가 있어야 할 자리에 파일이 있습니다")]
+    [InlineData("file in the way above", "a file stands where the folder should be", "폴더가 있어야 할 자리에 파일이 있습니다")]
+    [InlineData("full", "the disk is full", "디스크 공간이 부족합니다")]
+    [InlineData("too long", "the path is longer than the system allows", "경로가 시스템이 허용하는 길이보다 깁니다")]
+    [InlineData("a name too long", "the path is longer than the system allows", "경로가 시스템이 허용하는 길이보다 깁니다")]
+    [InlineData("not found", "it was not found", "찾을 수 없습니다")]
+    [InlineData("in use", "another program is using it", "다른 프로그램이 사용하고 있습니다")]
+    [InlineData("gone", "the folder is gone", "폴더가 사라졌습니다")]
+    [InlineData("unknown", null, null)]
+    public void TheReasonIsSaidInThePlayersWords(string kind, string? english, string? korean)
     {
         var file = Path.Join(folder, "brastell.lock");
         using var held = File.Open(file, FileMode.Create, FileAccess.ReadWrite, FileShare.None);
+        var data = kind switch
+        {
+            "file in the way" => file,
+            "file in the way above" => Path.Join(file, "below"),
+            "a name too long" => Path.Join(folder, new string('a', 256), "brastell"),
+            "too long" => Path.Join(folder, new string('a', 40000)),
+            _ => folder,
+        };
         Exception cause = kind switch
         {
+            // The test runs as root on CI, whom no folder refuses; and a disk is filled for real in the Windows trial.
             "refused" => new UnauthorizedAccessException($"Access to the path '{file}' is denied."),
+            "full" => new IOException("No space left on device", OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28),
+            "too long" => Assert.ThrowsAny<IOException>(() => Directory.CreateDirectory(data)),
             "not found" => new DirectoryNotFoundException($"Could not find a part of the path '{file}'."),
             "in use" => Assert.ThrowsAny<IOException>(() => File.Open(file, FileMode.Open, FileAccess.ReadWrite, FileShare.None)),
             "gone" => new DataFolderGoneException(folder),
-            _ => new IOException("Input/output error"),
+            "unknown" => new IOException("Input/output error", 5),
+            // As Windows says it of a name longer than its file systems take.
+            "a name too long" => new DirectoryNotFoundException($"Could not find a part of the path '{data}'."),
+            _ => Assert.ThrowsAny<IOException>(() => Directory.CreateDirectory(data)),
         };
-        var problem = new StartupProblem("StartupFolderUnwritable", folder, cause);
-        var said = Launcher.ShowProblem(new() { DataFolder = folder, Language = "ko" }, problem);
+        var problem = Refusals.Problem("StartupFolderUnwritable", data, cause);
+        var said = Launcher.ShowProblem(new() { DataFolder = data, Language = "ko" }, problem);
         SystemFont.Provide();
         Frames(2);
 
-        Assert.Contains(english, said, StringComparison.Ordinal);
         var shown = Shown(Message());
-        Assert.Contains(Squeezed(korean), shown, StringComparison.Ordinal);
-        Assert.Contains(Squeezed(cause.Message[..12]), shown, StringComparison.Ordinal);
+        Assert.Contains(Squeezed(cause.Message[..12]), Squeezed(said), StringComparison.Ordinal);
+        if (english is null || korean is null)
+        {
+            Assert.Contains(Squeezed(cause.Message), shown, StringComparison.Ordinal);
+            return;
+        }
+        Assert.Contains($"{english} (", said, StringComparison.Ordinal);
+        Assert.EndsWith(Squeezed($": {korean}"), shown, StringComparison.Ordinal);
+        Assert.DoesNotContain(Squeezed(cause.Message[..12]), shown, StringComparison.Ordinal);
     }
 
     /// <summary>Windows wrote standard error in the console's code page, which made "?" of every Hangul letter in a path.</summary>

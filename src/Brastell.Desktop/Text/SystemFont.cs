@@ -92,7 +92,7 @@ public sealed class SystemFont : ITextMetrics
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
         {
-            throw new StartupException($"The font cannot be read: {failure.Message}");
+            throw new StartupException("StartupFontUnreadable", failure.Message);
         }
     }
 
@@ -116,8 +116,8 @@ public sealed class SystemFont : ITextMetrics
     /// <returns>The path.</returns>
     /// <exception cref="StartupException">It names a folder, or nothing at all.</exception>
     public static string CheckPath(string path) =>
-        Directory.Exists(path) ? throw new StartupException($"--font takes a font file, and \"{path}\" is a folder.")
-        : !File.Exists(path) ? throw new StartupException($"--font names a file that does not exist: \"{path}\".")
+        Directory.Exists(path) ? throw new StartupException("StartupFontIsFolder", path)
+        : !File.Exists(path) ? throw new StartupException("StartupFontMissing", path)
         : path;
 
     /// <summary>A font that the player named. The letters it lacks come from the system's font with Hangul, if there is one.</summary>
@@ -127,10 +127,9 @@ public sealed class SystemFont : ITextMetrics
         var named = new SystemFont(path, null, TryFindHangul());
         if (named.fallback is null && Terms.Language == "ko" && MissingLetters(named, KoreanTexts()) is { Length: > 0 } missing)
         {
-            var lacks = missing.Length == HangulLetters(KoreanTexts()).Length
-                ? "has no Hangul, which Korean needs"
-                : $"lacks {missing.Length} of the Hangul letters that Korean needs ({(missing.Length > 5 ? $"{missing[..5]}…" : missing)})";
-            throw new StartupException($"The font \"{path}\" {lacks}, and no font of the system has them: name a font with Hangul, or install fonts-nanum.");
+            throw missing.Length == HangulLetters(KoreanTexts()).Length
+                ? new StartupException("StartupFontNoHangul", path)
+                : new StartupException("StartupFontLacksHangul", path, missing.Length, missing.Length > 5 ? $"{missing[..5]}…" : missing);
         }
         return named;
     }
@@ -142,7 +141,7 @@ public sealed class SystemFont : ITextMetrics
     private static SystemFont? TryFindHangul() => hangul ??= Installed(HangulFonts) is { } found ? new(found.Regular, found.Bold) : null;
 
     private static SystemFont FindHangul() => TryFindHangul()
-        ?? throw new StartupException("No font with Hangul was found: install fonts-nanum, or name one with --font FILE.");
+        ?? throw new StartupException("StartupNoHangulFont");
 
     private static SystemFont FindLatin()
     {

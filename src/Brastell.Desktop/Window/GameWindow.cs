@@ -15,10 +15,11 @@ public sealed class GameWindow : IDisposable
 
     /// <param name="vsync">False lets frames be shown as fast as they are drawn, for measuring them.</param>
     /// <param name="limits">Limits tighter than the graphics card's own, as a smaller card would have.</param>
+    /// <param name="fitScreen">Whether a size that the screen cannot hold is made smaller to fit it, keeping its shape, as the player's window is.</param>
     /// <exception cref="StartupException">There is no display.</exception>
-    public GameWindow(int width, int height, bool vsync = false, DrawingLimits? limits = null)
+    public GameWindow(int width, int height, bool vsync = false, DrawingLimits? limits = null, bool fitScreen = false)
     {
-        native = new(width, height, vsync, limits);
+        native = new(width, height, vsync, limits, fitScreen);
         gpu = new();
         scenes = new(gpu);
         painter = new(gpu);

@@ -21,10 +21,11 @@ internal sealed unsafe class NativeWindow : IDisposable
     private (int Width, int Height) shrunkFrom;
 
     /// <param name="limits">Limits tighter than the card's own, as a smaller card would have.</param>
-    public NativeWindow(int width, int height, bool vsync, DrawingLimits? limits = null)
+    /// <param name="fitScreen">Whether a size that the screen cannot hold is made smaller to fit it, as the player's window is.</param>
+    public NativeWindow(int width, int height, bool vsync, DrawingLimits? limits = null, bool fitScreen = false)
     {
         if (OperatingSystem.IsLinux() && !X11Drawable.IsOnX)
-            throw new StartupException("There is no display to open the window on: check DISPLAY.");
+            throw new StartupException("StartupNoDisplay");
 
         NativeHeap.KeepFreedMemory();
         GamePadLibrary.KeepLoaded();
@@ -42,8 +43,11 @@ internal sealed unsafe class NativeWindow : IDisposable
         Limits = Tightest(DrawingLimits.Query(), limits);
         DrawingLimits.Card = Limits;
         Raylib.SetWindowMaxSize(Limits.ViewportWidth, Limits.ViewportHeight);
-        if (width > SurelyDrawable || height > SurelyDrawable)
-            GrowTo(Limits.Window(width, height));
+        (int Width, int Height) wanted = fitScreen && FindScreenArea() is { } area ? WindowFit.Size(width, height, area.Work, area.Frame) : (width, height);
+        if (wanted != (Math.Min(width, SurelyDrawable), Math.Min(height, SurelyDrawable)))
+            GrowTo(Limits.Window(wanted.Width, wanted.Height));
+        if (fitScreen && FindScreenArea() is { } placed)
+            PutOnScreen(placed.Work, placed.Frame, resized: wanted != (width, height));
     }
 
     public DrawingLimits Limits { get; }
@@ -108,6 +112,31 @@ internal sealed unsafe class NativeWindow : IDisposable
     /// size only when it next reads its events, and a frame is long: so on X the server is asked, as the driver asks it.
     /// </summary>
     private static (int Width, int Height) ActualSize() => X11Drawable.Size() ?? (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>
+    /// The work area and the window's frame. A window manager frames the window a moment after it is shown, and says so in a property
+    /// of the window: it is given a few tenths of a second.
+    /// </summary>
+    private static (ScreenBox Work, WindowFrame Frame)? FindScreenArea()
+    {
+        var area = ScreenArea.Find();
+        for (var wait = 0; wait < 30 && X11Drawable.IsOnX && X11Window.WorkArea() is not null && area is { Frame: var frame } && frame == default; wait++)
+        {
+            Raylib.WaitTime(0.01);
+            Raylib.PollInputEvents();
+            area = ScreenArea.Find();
+        }
+        return area;
+    }
+
+    /// <summary>Moves the window, frame and all, wholly onto the work area, if it is not or it was made smaller to fit it.</summary>
+    private static void PutOnScreen(ScreenBox work, WindowFrame frame, bool resized)
+    {
+        var corner = Raylib.GetWindowPosition();
+        var pixels = new ScreenBox((int)corner.X, (int)corner.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (WindowFit.Place(pixels, work, frame, resized) is { } place)
+            Raylib.SetWindowPosition(place.X, place.Y);
+    }
 
     /// <summary>Asks for a size and waits a second at most for the window to take it.</summary>
     private void GrowTo((int Width, int Height) size)

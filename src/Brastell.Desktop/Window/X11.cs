@@ -23,6 +23,21 @@ internal static unsafe partial class X11
     [LibraryImport(Core)]
     public static partial int XPending(nint display);
 
+    [LibraryImport(Core, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nuint XInternAtom(nint display, string name, int onlyIfExists);
+
+    /// <summary>Returns 0 when the property could be asked; <paramref name="data"/> is then the caller's to free, if it is not null.</summary>
+    [LibraryImport(Core)]
+    public static partial int XGetWindowProperty(nint display, nuint window, nuint property, nint offset, nint length, int delete,
+        nuint type, out nuint actualType, out int format, out nuint count, out nuint bytesAfter, out void* data);
+
+    /// <summary>Returns 0 when it failed; <paramref name="children"/> is then the caller's to free, if it is not null.</summary>
+    [LibraryImport(Core)]
+    public static partial int XQueryTree(nint display, nuint window, out nuint root, out nuint parent, out nuint* children, out uint count);
+
+    [LibraryImport(Core)]
+    public static partial int XFree(void* data);
+
     // What these return means nothing: errors come as events.
 
     /// <summary>While the server is grabbed, it serves no other client: no script or window manager can resize a window then.</summary>

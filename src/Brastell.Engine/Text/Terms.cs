@@ -35,7 +35,10 @@ public static class Terms
     }
 
     /// <summary>The translation, or null; for texts that need not be terms.</summary>
-    public static string? Find(string key) => Translations.GetValueOrDefault(key)?.GetValueOrDefault(Language);
+    public static string? Find(string key) => Find(key, Language);
+
+    /// <summary>The translation into a language other than the chosen one, or null.</summary>
+    public static string? Find(string key, string language) => Translations.GetValueOrDefault(key)?.GetValueOrDefault(language);
 
     /// <summary>The translation, or the key itself when there is none.</summary>
     public static string Translate(string key)

@@ -55,9 +55,9 @@ internal sealed partial class TextBlock
             var capitals = area with { Y = area.Center.Y - capHeight * 0.5f, Height = capHeight };
             var pen = capitals.Min + (coat == Coat.Shadow ? ShadowOffset * fittedSize : Vector2.Zero);
             Texture? page = null;
-            for (var i = lines[row].Start; i < lines[row].End; pen.X += painted[i++].Advance * fittedSize)
+            for (var i = lines[row].Start; i < lines[row].End; pen.X += letters[i++].Advance * fittedSize)
             {
-                var letter = painted[i];
+                var letter = letters[i];
                 var glyph = atlas.Get(letter.Character, letter.Bold, glyphSize, thick);
                 if (glyph.Page is null)
                     continue;

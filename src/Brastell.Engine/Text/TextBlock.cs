@@ -8,11 +8,6 @@ internal sealed partial class TextBlock
     private const float ShrinkStep = 0.5f;
 
     private readonly List<Letter> letters = [];
-
-    /// <summary>The letters as laid out in <see cref="lines"/> and <see cref="trialLines"/>: a path may be shortened in each.</summary>
-    private readonly List<Letter> shown = [], trialShown = [];
-    private List<Letter> painted;
-    private bool hasPath;
     private readonly List<Line> lines = [];
     private readonly List<Line> trialLines = [];
     private char[] characters = [];
@@ -24,8 +19,6 @@ internal sealed partial class TextBlock
 
     /// <summary>A run of letters, and its width in font sizes.</summary>
     private readonly record struct Line(int Start, int End, float Width);
-
-    public TextBlock() => painted = letters;
 
     public TextStyle Style
     {
@@ -75,7 +68,7 @@ internal sealed partial class TextBlock
     public List<(string Text, float Width)> LinesIn(Vector2 room)
     {
         FitTo(room);
-        return [.. lines.Select(line => (new string([.. painted[line.Start..line.End].Select(letter => letter.Character)]), line.Width * fittedSize))];
+        return [.. lines.Select(line => (new string([.. letters[line.Start..line.End].Select(letter => letter.Character)]), line.Width * fittedSize))];
     }
 
     /// <summary>The leading above the first line and below the last is empty, so it may hang over.</summary>
@@ -87,7 +80,6 @@ internal sealed partial class TextBlock
         if (!lettersAreStale)
             return;
         Markup.Read(characters.AsSpan(0, length), Style, letters);
-        hasPath = letters.Exists(letter => letter.InPath);
         lettersAreStale = false;
         fittedTo = null;
     }
@@ -97,13 +89,9 @@ internal sealed partial class TextBlock
         ReadLetters();
         into.Clear();
         var (limit, widest) = (Style.Wrap ? (width + Tolerance) / fontSize : float.PositiveInfinity, 0f);
-        var laidOut = into == lines ? shown : trialShown;
-        var source = Style.Wrap && hasPath && PathText.Fit(letters, limit, laidOut) ? laidOut : letters;
-        if (into == lines)
-            painted = source;
-        for (var start = 0; start <= source.Count;)
+        for (var start = 0; start <= letters.Count;)
         {
-            into.Add(NextLine(source, ref start, limit));
+            into.Add(NextLine(letters, ref start, limit));
             widest = MathF.Max(widest, into[^1].Width);
         }
         return new Vector2(widest, into.Count * Style.LineHeight) * fontSize;
