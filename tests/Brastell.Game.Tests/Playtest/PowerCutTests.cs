@@ -74,6 +74,22 @@ public sealed class PowerCutTests : EngineTest
     }
 
     /// <summary>
+    /// A file whose time the model never learnt, as the lock and the log of a first start, takes the time at which it is put back, as
+    /// any new file does: there is no time of its own to keep, and one from before the system's first (Windows refuses it) is none.
+    /// </summary>
+    [Fact]
+    public void AFileWithNoTimeKnownIsPutBackAsNew()
+    {
+        var folder = Directory.CreateDirectory(Path.Join(DataFolder, "landed")).FullName;
+        var kept = new DateTime(2026, 6, 1, 0, 0, 0, DateTimeKind.Utc);
+        new Survivors(new Dictionary<string, byte[]> { ["known"] = [1], ["unknown"] = [] }, [], new Dictionary<string, DateTime> { ["known"] = kept })
+            .LandIn(folder);
+
+        Assert.Equal(kept, File.GetLastWriteTimeUtc(Path.Join(folder, "known")));
+        Assert.True(File.GetLastWriteTimeUtc(Path.Join(folder, "unknown")) > kept, "The file without a time was given one from the model.");
+    }
+
+    /// <summary>
     /// A file written alone, with no journal whose removal syncs its folder later: its rename is synced in its folder once it is made.
     /// And a file in two new folders, as the drive's on a first start: each new folder is a name in the one above, synced in it.
     /// </summary>

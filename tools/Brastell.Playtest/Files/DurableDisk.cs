@@ -23,7 +23,8 @@ public sealed record Survivors(IReadOnlyDictionary<string, byte[]> Files, IReadO
         foreach (var (name, content) in Files)
         {
             File.WriteAllBytes(Path.Join(folder, name), content);
-            if (Times?.GetValueOrDefault(name) is { } time)
+            // A file whose time was never learnt keeps the one that its writing here gives it, as a new file would.
+            if (Times is not null && Times.TryGetValue(name, out var time))
                 File.SetLastWriteTimeUtc(Path.Join(folder, name), time);
         }
     }
