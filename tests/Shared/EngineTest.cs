@@ -9,7 +9,12 @@ namespace Brastell.Engine;
 /// </summary>
 public abstract class EngineTest : IDisposable
 {
-    protected EngineTest() => Restart();
+    protected EngineTest()
+    {
+        // What a frame hands on to the disk is written beside it, as in the game, unless a test drives the game as a playtest does.
+        Runtime.Storage.WaitsForEachWrite = false;
+        Restart();
+    }
 
     protected string DataFolder { get; } = Directory.CreateTempSubdirectory("brastell-").FullName;
 

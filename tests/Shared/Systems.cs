@@ -26,9 +26,5 @@ public static class Systems
     public static bool OnWindows => OperatingSystem.IsWindows();
 
     /// <summary>Reads a file as another program does while the game has it open: Windows refuses a reader that does not share the writing.</summary>
-    public static string ReadShared(string path)
-    {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        return new StreamReader(stream).ReadToEnd();
-    }
+    public static string ReadShared(string path) => System.Text.Encoding.UTF8.GetString(SafeFile.ReadShared(path));
 }

@@ -6,14 +6,19 @@ public static class Runtime
     /// <summary>The component classes of which one has come to life in this process.</summary>
     public static IEnumerable<Type> CreatedComponentTypes => ComponentKind.CreatedTypes;
 
-    /// <summary>The disk beneath the game's files. It outlives restarts, as a disk does, and the faults and calls that a test gives it.</summary>
-    internal static Disk Disk { get; } = new();
-
-    /// <summary>The writes of the data folder, once its journal is opened; until then, files are written alone.</summary>
-    internal static PendingWrites Pending { get; set; } = new(Disk);
-
-    /// <summary>The data folder's hold, which keeps a second copy of the game off it.</summary>
-    private static FolderHold? hold;
+    /// <summary>
+    /// Everything that the game keeps on the disk. It outlives restarts, as a disk does, with the faults and calls that a test gives
+    /// it; a test that wants one of its own sets a new one, which the next <see cref="Begin"/> opens.
+    /// </summary>
+    public static Storage Storage
+    {
+        get;
+        set
+        {
+            field.Reset();
+            field = value;
+        }
+    } = new();
 
     /// <summary>Forgets any earlier game without a word to it, as the end of a process would, and readies a new one.</summary>
     /// <param name="dataFolder">Where files are kept; it is created if need be.</param>
@@ -24,23 +29,14 @@ public static class Runtime
     {
         BeginWithoutData(seed);
         App.DataFolder = SafeFile.CreateFolder(dataFolder);
-        // Before anything in the folder is opened: a second copy must not so much as empty the first one's log.
-        hold = FolderHold.Take(Disk, App.DataFolder);
-        // The files that the game writes are the ones checked.
-        Disk.Held = hold;
-        SafeFile.CheckWritable(App.DataFolder);
-        Log.Open(App.DataPath("brastell.log"));
-        SafeFile.ClearDrafts(App.DataFolder);
-        SafeFile.OpenJournal(App.DataFolder);
-        Preferences.Open(App.DataPath("preferences.json"));
+        Storage.Open(App.DataFolder);
     }
 
     /// <summary>Readies a run that keeps nothing on the disk, for the screen that says why the game cannot start.</summary>
     public static void BeginWithoutData(int seed)
     {
-        LetGoOfTheFolder();
+        Storage.Reset();
         Statics.ResetAll();
-        Pending = new(Disk);
         App.DataFolder = "";
         Dice.Game.Seed(seed);
     }
@@ -50,6 +46,7 @@ public static class Runtime
     public static void Frame(float realSeconds, Action? draw = null)
     {
         Time.BeginFrame(realSeconds);
+        Storage.Deliver();
         Scenes.AdvanceLoads();
         Input.BeginFrame();
         Ui.BeginFrame();
@@ -80,14 +77,19 @@ public static class Runtime
         Log.FlushIfDue();
     }
 
-    /// <summary>Tells the game that the window was minimised or came back.</summary>
+    /// <summary>
+    /// Tells the game that the window was minimised or came back. A minimised game may be ended without a word, so it waits, within
+    /// bounds, until what it handed on to the disk is there.
+    /// </summary>
     public static void SetPaused(bool paused)
     {
         if (App.IsPaused == paused)
             return;
         App.IsPaused = paused;
         TellEveryone(Callback.Pause);
-        Preferences.Flush();
+        Preferences.FlushLater();
+        if (paused)
+            Storage.Settle(Storage.Patience);
     }
 
     /// <summary>Closes the game in good order.</summary>
@@ -97,9 +99,7 @@ public static class Runtime
         foreach (var scene in Scenes.Loaded.ToArray())
             scene.DestroyNodes();
         Lifecycle.RunRemovals();
-        Preferences.Flush();
-        Log.Close();
-        LetGoOfTheFolder();
+        Storage.Close();
     }
 
     /// <summary>
@@ -107,19 +107,7 @@ public static class Runtime
     /// else: the game stands as it was, without a word to it, until the next <see cref="Begin"/> forgets it. For a playtest whose game
     /// dies with the power, before the folder is laid out as the cut left it.
     /// </summary>
-    public static void Abandon()
-    {
-        Log.Abandon();
-        LetGoOfTheFolder();
-    }
-
-    private static void LetGoOfTheFolder()
-    {
-        if (Disk.Held == hold)
-            Disk.Held = null;
-        hold?.Dispose();
-        hold = null;
-    }
+    public static void Abandon() => Storage.Abandon();
 
     private static void TellEveryone(Callback callback)
     {

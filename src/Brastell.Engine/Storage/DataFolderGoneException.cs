@@ -5,7 +5,4 @@ namespace Brastell.Engine;
 /// in its place, for what the game wrote there would not be where the player's game is when the folder comes back.
 /// </summary>
 public sealed class DataFolderGoneException(string folder)
-    : IOException($"The data folder \"{folder}\" is gone: it was moved or removed, or another folder stands in its place.")
-{
-    public string Folder => folder;
-}
+    : IOException($"The data folder \"{folder}\" is gone: it was moved or removed, or another folder stands in its place.");

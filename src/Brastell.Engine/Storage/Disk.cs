@@ -5,8 +5,11 @@ namespace Brastell.Engine;
 /// first, then checked against the folder held, then made; once the system says that it succeeded, the faults hear of it again.
 /// Looking whether a file is there is no operation: it is neither told nor checked.
 /// </summary>
-internal sealed class Disk
+internal sealed class Disk(LogFile log)
 {
+    /// <summary>Where what the disk did of its own accord is noted.</summary>
+    public LogFile Log => log;
+
     /// <summary>The disk's failures, when they are being tried.</summary>
     public IFileFaults? Faults { get; set; }
 
@@ -69,7 +72,7 @@ internal sealed class Disk
             Check(Answered(close, Calls.Close(file)), draft, "closed");
             After(close);
         }
-        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        catch (Exception failure) when (IsFailure(failure))
         {
             Discard(draft);
             throw;
@@ -111,15 +114,15 @@ internal sealed class Disk
     }
 
     /// <summary>A draft that cannot even be removed waits for the next write of its file, which begins by emptying it.</summary>
-    public static void Discard(string draft)
+    public void Discard(string draft)
     {
         try
         {
             File.Delete(draft);
         }
-        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        catch (Exception failure) when (IsFailure(failure))
         {
-            Log.Warning($"A draft could not be removed: {failure.Message}");
+            log.Warning($"A draft could not be removed: {failure.Message}");
         }
     }
 
@@ -153,6 +156,21 @@ internal sealed class Disk
         Before(call);
         Check(Synced(Answered(call, Calls.SyncFolder(call.Path))), call.Path, "pushed to the disk");
         After(call);
+    }
+
+    /// <summary>Whether an exception is the disk's doing rather than ours: what every layer of the storage catches.</summary>
+    public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// Reads a file as another program does while the game has it open, past the faults: Windows refuses a reader that does not share
+    /// the writing and the removal.
+    /// </summary>
+    public static byte[] ReadShared(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var bytes = new MemoryStream();
+        file.CopyTo(bytes);
+        return bytes.ToArray();
     }
 
     /// <summary>The files ending in <paramref name="suffix"/> in the folder and in the folders directly in it.</summary>

@@ -43,11 +43,11 @@ internal sealed class Drafts(Disk disk)
         try
         {
             disk.WriteDurably(probe, probe + Suffix, []);
-            Disk.Discard(probe + Suffix);
+            disk.Discard(probe + Suffix);
         }
         catch (IOException failure)
         {
-            Log.Warning($"The data folder has no room for a new file: {failure.Message}");
+            disk.Log.Warning($"The data folder has no room for a new file: {failure.Message}");
         }
     }
 
@@ -63,11 +63,11 @@ internal sealed class Drafts(Disk disk)
             try
             {
                 disk.Remove(draft);
-                Log.Info($"A draft that an earlier run left was removed: {draft}");
+                disk.Log.Info($"A draft that an earlier run left was removed: {draft}");
             }
-            catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+            catch (Exception failure) when (Disk.IsFailure(failure))
             {
-                Log.Warning($"A draft that an earlier run left could not be removed: {failure.Message}");
+                disk.Log.Warning($"A draft that an earlier run left could not be removed: {failure.Message}");
             }
         }
     }
@@ -80,9 +80,9 @@ internal sealed class Drafts(Disk disk)
         {
             disk.Move(path + Suffix, path, overwrite);
         }
-        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        catch (Exception failure) when (Disk.IsFailure(failure))
         {
-            Disk.Discard(path + Suffix);
+            disk.Discard(path + Suffix);
             throw;
         }
     }

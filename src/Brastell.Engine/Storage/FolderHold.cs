@@ -22,8 +22,11 @@ internal sealed class FolderHold : IDisposable
     /// <summary>Whether the folder was found gone at the last look: its going and its return are logged once each.</summary>
     private bool isGone;
 
-    private FolderHold(string folder, SafeFileHandle handle, FolderIdentity identity, Stream lockFile)
+    private readonly LogFile log;
+
+    private FolderHold(string folder, SafeFileHandle handle, FolderIdentity identity, Stream lockFile, LogFile log)
     {
+        this.log = log;
         Folder = folder;
         this.handle = handle;
         this.identity = identity;
@@ -45,7 +48,7 @@ internal sealed class FolderHold : IDisposable
         {
             // The file as well: a game of an older make, which locks only the file, is kept off too, and kept out.
             var file = disk.Lock(Path.Join(full, LockFileName), () => locked = Current == DiskSystem.Windows ? LockOnWindows(full) : LockOnUnix(full));
-            return new(full, locked!.Value.Handle, locked.Value.Identity, file);
+            return new(full, locked!.Value.Handle, locked.Value.Identity, file, disk.Log);
         }
         catch (IOException failure) when (locked is not null && WouldBlock(Current, failure.HResult))
         {
@@ -81,9 +84,9 @@ internal sealed class FolderHold : IDisposable
         {
             isGone = !inPlace;
             if (inPlace)
-                Log.Warning($"The data folder \"{Folder}\" is back: the game is saved there again.");
+                log.Warning($"The data folder \"{Folder}\" is back: the game is saved there again.");
             else
-                Log.Error($"The data folder \"{Folder}\" is gone: it was moved or removed, or another folder stands in its place. Nothing is saved, nor made anew there, until it is back.");
+                log.Error($"The data folder \"{Folder}\" is gone: it was moved or removed, or another folder stands in its place. Nothing is saved, nor made anew there, until it is back.");
         }
         if (!inPlace)
             throw new DataFolderGoneException(Folder);

@@ -38,18 +38,72 @@ internal interface IDiskCalls
     int Move(string from, string to, bool overwrite);
 }
 
+/// <summary>What a system's error code means, as far as the disk is concerned.</summary>
+public enum SystemError
+{
+    /// <summary>"Input/output error": the disk's own failure (EIO; ERROR_IO_DEVICE).</summary>
+    InputOutput,
+
+    /// <summary>"No space left on device" (ENOSPC; ERROR_DISK_FULL).</summary>
+    NoSpace,
+
+    /// <summary>"Disk quota exceeded" (EDQUOT; ERROR_DISK_QUOTA_EXCEEDED).</summary>
+    QuotaExceeded,
+
+    /// <summary>"Invalid argument" (EINVAL; ERROR_INVALID_PARAMETER): of a sync, a file system that has none.</summary>
+    InvalidArgument,
+
+    /// <summary>"Not supported" (ENOTSUP); macOS has a second, "operation not supported on socket", which a sync may give too.</summary>
+    NotSupported,
+    OperationNotSupported,
+
+    /// <summary>"Resource temporarily unavailable" (EWOULDBLOCK) of a lock asked not to wait; its number is the other family's "deadlock".</summary>
+    WouldBlock,
+
+    /// <summary>Windows's "access denied", which the runtime throws as <see cref="UnauthorizedAccessException"/>.</summary>
+    AccessDenied,
+
+    /// <summary>Windows's refusals of a file that another handle holds.</summary>
+    SharingViolation,
+    LockViolation,
+}
+
+/// <summary>The one table of the systems' error codes: what each number means on each system, and each meaning's number.</summary>
+public static class SystemErrors
+{
+    /// <summary>The number that the system that this process runs on gives <paramref name="error"/>.</summary>
+    public static int Code(SystemError error) => Code(NativeDisk.Current, error);
+
+    /// <summary>Whether <paramref name="code"/> means <paramref name="error"/> on <paramref name="system"/>; a code it does not have means nothing.</summary>
+    internal static bool Means(DiskSystem system, int code, SystemError error) => Code(system, error) is var number && number != 0 && code == number;
+
+    internal static int Code(DiskSystem system, SystemError error) => (system, error) switch
+    {
+        (DiskSystem.Windows, SystemError.InputOutput) => 1117,
+        (DiskSystem.Windows, SystemError.NoSpace) => 112,
+        (DiskSystem.Windows, SystemError.QuotaExceeded) => 1295,
+        (DiskSystem.Windows, SystemError.InvalidArgument) => 87,
+        (DiskSystem.Windows, SystemError.AccessDenied) => 5,
+        (DiskSystem.Windows, SystemError.SharingViolation) => 32,
+        (DiskSystem.Windows, SystemError.LockViolation) => 33,
+        (DiskSystem.Windows, _) => 0,
+        (_, SystemError.InputOutput) => 5,
+        (_, SystemError.NoSpace) => 28,
+        (_, SystemError.InvalidArgument) => 22,
+        (DiskSystem.Linux, SystemError.QuotaExceeded) => 122,
+        (DiskSystem.Linux, SystemError.NotSupported) => 95,
+        (DiskSystem.Linux, SystemError.WouldBlock) => 11,
+        (_, SystemError.QuotaExceeded) => 69,
+        (_, SystemError.NotSupported) => 45,
+        (DiskSystem.Mac, SystemError.OperationNotSupported) => 102,
+        (_, SystemError.WouldBlock) => 35,
+        _ => 0,
+    };
+}
+
 /// <summary>The system beneath the disk: every call bound once, in its halves for each family, and what its error codes mean, read once.</summary>
 internal static partial class NativeDisk
 {
-    private const int WindowsAccessDenied = 5;
-    private const int WindowsSharingViolation = 32;
-    private const int WindowsLockViolation = 33;
-    private const int InvalidArgument = 22;
-    private const int LinuxWouldBlock = 11;
-    private const int LinuxNotSupported = 95;
-    private const int BsdWouldBlock = 35;
-    private const int BsdNotSupported = 45;
-    private const int MacOperationNotSupported = 102;
 
     /// <summary>The system that this process runs on.</summary>
     public static DiskSystem Current { get; } =
@@ -65,31 +119,24 @@ internal static partial class NativeDisk
     /// A lock refused because another process has it: "would block" of a lock asked not to wait on Unix (whose number is "deadlock" on
     /// the other family), a sharing or lock violation on Windows, in the low word of the runtime's code.
     /// </summary>
-    public static bool WouldBlock(DiskSystem system, int code) => system switch
-    {
-        DiskSystem.Windows => (code & 0xFFFF) is WindowsSharingViolation or WindowsLockViolation,
-        DiskSystem.Linux => code == LinuxWouldBlock,
-        _ => code == BsdWouldBlock,
-    };
+    public static bool WouldBlock(DiskSystem system, int code) => system == DiskSystem.Windows
+        ? SystemErrors.Means(system, code & 0xFFFF, SystemError.SharingViolation) || SystemErrors.Means(system, code & 0xFFFF, SystemError.LockViolation)
+        : SystemErrors.Means(system, code, SystemError.WouldBlock);
 
     /// <summary>
     /// A sync refused because the file system has none (some shares and the like): there is nothing to wait for, so it is no failed
     /// write. An error of the disk itself is never one: a sync that failed lost the data.
     /// </summary>
-    public static bool CannotSync(DiskSystem system, int code) => system switch
-    {
-        DiskSystem.Windows => false,
-        DiskSystem.Linux => code is InvalidArgument or LinuxNotSupported,
-        DiskSystem.Mac => code is InvalidArgument or BsdNotSupported or MacOperationNotSupported,
-        _ => code is InvalidArgument or BsdNotSupported,
-    };
+    public static bool CannotSync(DiskSystem system, int code) => system != DiskSystem.Windows
+        && (SystemErrors.Means(system, code, SystemError.InvalidArgument) || SystemErrors.Means(system, code, SystemError.NotSupported)
+            || SystemErrors.Means(system, code, SystemError.OperationNotSupported));
 
     /// <summary>The one way that an error code of <paramref name="system"/> becomes an exception, as the runtime's own would be.</summary>
     /// <param name="what">What failed, as the message begins.</param>
     public static Exception Failure(DiskSystem system, int code, string what)
     {
         var message = $"{what}: {Marshal.GetPInvokeErrorMessage(code)}";
-        return system == DiskSystem.Windows && code == WindowsAccessDenied ? new UnauthorizedAccessException(message) : new IOException(message, code);
+        return SystemErrors.Means(system, code, SystemError.AccessDenied) ? new UnauthorizedAccessException(message) : new IOException(message, code);
     }
 
     /// <summary>The exception for the last call of this thread that failed.</summary>

@@ -47,11 +47,11 @@ internal sealed class PendingWrites
             return pending;
         try
         {
-            pending.waiting = Journal.Read(Path.GetDirectoryName(path)!, ReadAtStart(() => disk.ReadAllBytes(path), path, "The journal of files written together"));
+            pending.waiting = Journal.Read(Path.GetDirectoryName(path)!, pending.ReadAtStart(path, "The journal of files written together"));
         }
         catch (InvalidDataException damage)
         {
-            Log.Error($"The journal of files written together is damaged: {damage.Message}");
+            disk.Log.Error($"The journal of files written together is damaged: {damage.Message}");
             pending.SetJournalAside();
             return pending;
         }
@@ -65,22 +65,22 @@ internal sealed class PendingWrites
     /// </summary>
     /// <param name="what">The file, as the log and the player are told of it.</param>
     /// <exception cref="DataUnreadableException">The disk would not give it.</exception>
-    public static byte[] ReadAtStart(Func<byte[]> read, string path, string what)
+    public byte[] ReadAtStart(string path, string what)
     {
         for (var attempt = 1; ; attempt++)
         {
             try
             {
-                return read();
+                return ReadAllBytes(path);
             }
-            catch (Exception failure) when (SafeFile.IsDiskFailure(failure) && attempt < StartReadAttempts)
+            catch (Exception failure) when (Disk.IsFailure(failure) && attempt < StartReadAttempts)
             {
-                Log.Warning($"{what} could not be read, and is tried again: {failure.Message}");
+                disk.Log.Warning($"{what} could not be read, and is tried again: {failure.Message}");
                 Thread.Sleep(StartReadPauseMilliseconds * attempt);
             }
-            catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+            catch (Exception failure) when (Disk.IsFailure(failure))
             {
-                Log.Error($"{what} cannot be read: {failure.Message}");
+                disk.Log.Error($"{what} cannot be read: {failure.Message}");
                 throw new DataUnreadableException(Path.GetDirectoryName(Path.GetFullPath(path))!, what, failure);
             }
         }
@@ -197,9 +197,9 @@ internal sealed class PendingWrites
             disk.Remove(journalPath!);
             waiting = new(Disk.PathComparer);
         }
-        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        catch (Exception failure) when (Disk.IsFailure(failure))
         {
-            Log.Warning($"Files written together wait in the journal until the disk takes them: {failure.Message}");
+            disk.Log.Warning($"Files written together wait in the journal until the disk takes them: {failure.Message}");
         }
     }
 
@@ -215,11 +215,11 @@ internal sealed class PendingWrites
     {
         try
         {
-            Log.Warning($"It was kept as {SetAside(journalPath!)}.");
+            disk.Log.Warning($"It was kept as {SetAside(journalPath!)}.");
         }
-        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        catch (Exception failure) when (Disk.IsFailure(failure))
         {
-            Log.Error($"Nor can it be moved aside: {failure.Message}");
+            disk.Log.Error($"Nor can it be moved aside: {failure.Message}");
         }
     }
 }

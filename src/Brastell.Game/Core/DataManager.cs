@@ -61,9 +61,6 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>The live record last read or written in this run, whichever manager holds it, for the next to fall back on.</summary>
     private static GameDataIO? lastLive;
 
-    /// <summary>The save that the disk refused, as the record in memory now stands: it goes with the preferences' next flush.</summary>
-    private static readonly Func<IReadOnlyList<FileChange>> OwedSave = static () => SaveFile.Changes(SaveFile.Path, lastLive!);
-
     /// <summary>
     /// Set while the save on the disk is one that this run could not read: what it plays on is not the player's game, so no save of it
     /// may go over theirs. A read that succeeds clears it.
@@ -73,11 +70,18 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>Whether no save may go over the one on the disk: this run could not read it, or it is an outdated one that stands.</summary>
     private static bool IsSaveOffLimits => isSaveUnread || DataVersion.IsOutdatedSaveInTheWay;
 
+    /// <summary>Counts the saves handed on to the disk in this run, whichever manager asked: the newest carries all that came before.</summary>
+    private static int savesHanded;
+
+    /// <summary>The number of the last save handed on whose write has ended, kept or refused.</summary>
+    private static int savesSettled;
+
     /// <summary>
-    /// Whether what the player does now reaches the disk: no save stands in the way, and none that the disk refused is owed. The words
-    /// that tell the player that their progress is saved, and the claims that pay into the game, ask it.
+    /// Whether what the player does now reaches the disk: no save stands in the way, none that the disk refused is owed, and the last
+    /// one handed on has landed. The words that tell the player that their progress is saved ask it, once what is on its way is settled.
     /// </summary>
-    public static bool IsProgressKept => !IsSaveOffLimits && instance is not { mustNotOverwrite: true } && Preferences.Alongside != OwedSave;
+    public static bool IsProgressKept => !IsSaveOffLimits && instance is not { mustNotOverwrite: true } && !Preferences.Owes
+        && savesSettled == savesHanded;
 
     /// <summary>The notice of a claim that waits, for the game that it would pay into cannot be saved.</summary>
     public const string ClaimWaitsTerm = "ClaimWaits";
@@ -106,12 +110,18 @@ public sealed partial class DataManager : Singleton<DataManager>
     {
         lastLive = null;
         isSaveUnread = false;
+        savesHanded = 0;
+        savesSettled = 0;
     });
 
     /// <summary>The default record. It shows the live state only after a <see cref="Move"/>; prefer <see cref="GetGameData"/>.</summary>
     public GameDataObject m_GameDataIO { get; private set; } = null!;
 
-    /// <summary>Raised after every save, whoever asked for it.</summary>
+    /// <summary>
+    /// Raised on the game's thread once a save is settled, whoever asked for it: on the disk, or refused and the player told. A save
+    /// asked for while an earlier one is still on its way settles both, for it holds all that the earlier one held: then it is raised
+    /// once the newest is settled, and what is on the disk is the record as it stands.
+    /// </summary>
     public event Action? Saved;
 
     protected override void OnCreate()
@@ -132,10 +142,10 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>A disk that was full may have room again: an owed save is tried now and then, quietly, for the player was told.</summary>
     protected override void OnFrame()
     {
-        if (Preferences.Alongside != OwedSave || Time.RealNow < owedSaveRetryAt)
+        if (!Preferences.Owes || Time.RealNow < owedSaveRetryAt)
             return;
         owedSaveRetryAt = Time.RealNow + OwedSaveRetrySeconds;
-        Preferences.Flush();
+        Preferences.FlushLater();
     }
 
     /// <summary>Points the fields of <paramref name="data"/> at those of <paramref name="source"/>, so that both share every list.</summary>
@@ -208,46 +218,80 @@ public sealed partial class DataManager : Singleton<DataManager>
         Save(m_GameDataIO);
     }
 
+    /// <summary>
+    /// Makes <paramref name="data"/> the live record and hands it on to the disk with the preferences, as bytes: the frame goes on, and
+    /// the save is settled (<see cref="Saved"/>) once the writer beside the game's thread has made it durable or the disk refused it.
+    /// </summary>
     private void Store(GameRecord data)
     {
         Move(gameData, data);
-        if (!isThrowaway)
+        if (isThrowaway)
         {
-            lastLive = gameData;
-            var failure = TryWrite(gameData);
-            if (failure is not null && IsSaveOffLimits)
-            {
-                // The player has been told that nothing is saved over their game until it can be read, or until the next start.
-                Log.Error($"The game was not saved: {failure.Message}");
-            }
-            else if (failure is not null)
-            {
-                Report(SaveFailureTerm(failure), $"The game could not be saved: {failure.Message}");
-                // Owed until a save lands: the next save, or the preferences' next flush at a scene change, writes it.
-                if (!mustNotOverwrite)
-                {
-                    Preferences.Alongside = OwedSave;
-                    owedSaveRetryAt = Time.RealNow + OwedSaveRetrySeconds;
-                }
-            }
+            Saved?.Invoke();
+            return;
         }
-        Saved?.Invoke();
+        lastLive = gameData;
+        var handed = ++savesHanded;
+        if (InTheWay() is { } refusal)
+        {
+            Settle(handed, null, refusal);
+            return;
+        }
+        // A save without its version preference would be taken for an old one and wiped at the next start. Only a save marks
+        // it: one that is not made leaves the version as the save on the disk has it.
+        DataVersion.MarkCurrent();
+        var save = SaveFile.Handed(dataPath, gameData);
+        // This save holds all that one owed before it held.
+        Preferences.Owe(null);
+        Preferences.FlushLater(save, failure => Settle(handed, save, failure));
     }
 
-    /// <summary>Writes <paramref name="record"/> and the preferences as one, so the version, the claims and the place go with the save.</summary>
+    /// <summary>
+    /// The end of a save handed on: a refusal is told, and the newest save is owed until one lands (the next save, the preferences'
+    /// next flush at a scene change, or the retry now and then). An older save is never owed over a newer one.
+    /// </summary>
+    private void Settle(int handed, WriteSet? save, Exception? failure)
+    {
+        var isNewest = handed == savesHanded;
+        savesSettled = Math.Max(savesSettled, handed);
+        if (failure is not null && IsSaveOffLimits)
+        {
+            // The player has been told that nothing is saved over their game until it can be read, or until the next start.
+            Log.Error($"The game was not saved: {failure.Message}");
+        }
+        else if (failure is not null)
+        {
+            // The scene that asked may have gone since: the one that stands tells the player.
+            var teller = IsDestroyed && instance is { } current ? current : this;
+            teller.Report(SaveFailureTerm(failure), $"The game could not be saved: {failure.Message}");
+            if (!mustNotOverwrite && isNewest && save is not null)
+            {
+                Preferences.Owe(save);
+                owedSaveRetryAt = Time.RealNow + OwedSaveRetrySeconds;
+            }
+        }
+        if (isNewest)
+            Saved?.Invoke();
+    }
+
+    /// <summary>Why no save may go over the one on the disk now, if none may.</summary>
+    private IOException? InTheWay() => mustNotOverwrite || IsSaveOffLimits
+        ? new(DataVersion.IsOutdatedSaveInTheWay ? "An outdated saved game is in the way." : "An unreadable saved game is in the way.")
+        : null;
+
+    /// <summary>
+    /// Writes <paramref name="record"/> and the preferences as one, so the version, the claims and the place go with the save, and
+    /// waits for the disk: for a caller that must know before it goes on.
+    /// </summary>
     /// <returns>Why the disk refused them, if it did; then neither changed.</returns>
     private Exception? TryWrite(GameDataIO record)
     {
         try
         {
-            if (mustNotOverwrite || IsSaveOffLimits)
-                throw new IOException(DataVersion.IsOutdatedSaveInTheWay ? "An outdated saved game is in the way." : "An unreadable saved game is in the way.");
-            // A save without its version preference would be taken for an old one and wiped at the next start. Only a save marks
-            // it: one that is not made leaves the version as the save on the disk has it.
+            if (InTheWay() is { } refusal)
+                throw refusal;
             DataVersion.MarkCurrent();
-            var changes = SaveFile.Changes(dataPath, record);
-            Preferences.FlushWith(changes);
-            SaveFile.NoteWritten(dataPath, changes[0].Content!);
+            Preferences.FlushWith(SaveFile.Handed(dataPath, record));
             return null;
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
@@ -258,8 +302,11 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     private GameDataIO? ReadSave()
     {
+        // A save still on its way is settled first: if the disk refuses it, it is owed, and the file on the disk is the older one.
+        if (!isThrowaway)
+            SafeFile.Settle();
         // A save that the disk refused is still owed: what the player has is the record in memory, not the older file.
-        if (!isThrowaway && Preferences.Alongside == OwedSave && lastLive is { } owed && owed.IsPlayable())
+        if (!isThrowaway && Preferences.Owes && lastLive is { } owed && owed.IsPlayable())
         {
             Store(owed);
             return gameData;

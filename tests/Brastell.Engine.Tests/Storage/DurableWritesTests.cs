@@ -9,27 +9,20 @@ namespace Brastell.Engine.Tests;
 /// </summary>
 public sealed class DurableWritesTests : EngineTest
 {
-    private const int InputOutputError = 5;
-    private const int InvalidArgument = 22;
-    private const int NoSpace = 28;
-    private const int QuotaExceeded = 122;
-    private const int WindowsAccessDenied = 5;
-    private const int WindowsSharingViolation = 32;
-
     private string Purse => App.DataPath("purse.txt");
     private string Claim => App.DataPath("claim.txt");
 
     public DurableWritesTests() => Log.ConsoleLevel = LogLevel.Exception;
 
     [Theory]
-    [InlineData("sync", InputOutputError)]
-    [InlineData("sync", NoSpace)]
-    [InlineData("close", InputOutputError)]
-    [InlineData("close", QuotaExceeded)]
-    public void AWriteWhoseSyncOrCloseTheSystemFailsFailsAndLeavesTheOldFile(string call, int error)
+    [InlineData("sync", SystemError.InputOutput)]
+    [InlineData("sync", SystemError.NoSpace)]
+    [InlineData("close", SystemError.InputOutput)]
+    [InlineData("close", SystemError.QuotaExceeded)]
+    public void AWriteWhoseSyncOrCloseTheSystemFailsFailsAndLeavesTheOldFile(string call, SystemError error)
     {
         SafeFile.Write(Purse, "2000");
-        var calls = new FailingCalls(call, error);
+        var calls = new FailingCalls(call, SystemErrors.Code(error));
         using (Calling(calls))
         {
             AssertTheDiskFailed(() => SafeFile.Write(Purse, "3000"));
@@ -52,10 +45,10 @@ public sealed class DurableWritesTests : EngineTest
     [InlineData("folder")]
     public void ASyncThatTheFileSystemCannotMakeIsNoFailedWrite(string call)
     {
-        var calls = new FailingCalls(call, InvalidArgument);
+        var calls = new FailingCalls(call, SystemErrors.Code(SystemError.InvalidArgument));
         using (Calling(calls))
         {
-            // On Windows the number is another error, and fails the write.
+            // On Windows it is no sign of a file system without a sync, and fails the write.
             if (OperatingSystem.IsWindows())
             {
                 AssertTheDiskFailed(() => SafeFile.Write(Purse, "3000"));
@@ -69,28 +62,28 @@ public sealed class DurableWritesTests : EngineTest
 
     /// <summary>A disk that is tried answers for the system through the seam, and its answer is read as the system's is.</summary>
     [Theory]
-    [InlineData(FileOperation.Sync, InputOutputError, true)]
-    [InlineData(FileOperation.Close, QuotaExceeded, true)]
-    [InlineData(FileOperation.SyncFolder, InputOutputError, true)]
-    [InlineData(FileOperation.Sync, InvalidArgument, false)]
-    public void TheSeamAnswersForTheSystemAndIsReadAsTheSystemIs(FileOperation call, int error, bool fails)
+    [InlineData(FileOperation.Sync, SystemError.InputOutput, true)]
+    [InlineData(FileOperation.Close, SystemError.QuotaExceeded, true)]
+    [InlineData(FileOperation.SyncFolder, SystemError.InputOutput, true)]
+    [InlineData(FileOperation.Sync, SystemError.InvalidArgument, false)]
+    public void TheSeamAnswersForTheSystemAndIsReadAsTheSystemIs(FileOperation call, SystemError error, bool fails)
     {
         Assert.SkipWhen(call == FileOperation.SyncFolder && OperatingSystem.IsWindows(), "Windows syncs no folder: its move writes through.");
-        var answers = new Answers(call, error);
+        var answers = new Answers(call, SystemErrors.Code(error));
         using (SafeFile.FailWith(answers))
         {
             var failure = Record.Exception(() => SafeFile.Write(Purse, "3000"));
             Assert.True(answers.Given > 0, $"No {call} was answered.");
-            // Windows numbers its errors its own way, and cannot say that a file system has no sync: every code is a failure there.
+            // Windows cannot say that a file system has no sync: every code is a failure there.
             Assert.Equal(fails || OperatingSystem.IsWindows(), failure is not null && SafeFile.IsDiskFailure(failure));
         }
     }
 
     /// <summary>Windows's move, which writes through in place of a folder's sync, fails as the runtime's would, and leaves no draft.</summary>
     [Theory]
-    [InlineData(WindowsAccessDenied, typeof(UnauthorizedAccessException))]
-    [InlineData(WindowsSharingViolation, typeof(IOException))]
-    public void AMoveThatWindowsFailsFailsTheWriteAndLeavesTheOldFile(int error, Type thrown)
+    [InlineData(SystemError.AccessDenied, typeof(UnauthorizedAccessException))]
+    [InlineData(SystemError.SharingViolation, typeof(IOException))]
+    public void AMoveThatWindowsFailsFailsTheWriteAndLeavesTheOldFile(SystemError error, Type thrown)
     {
         SafeFile.Write(Purse, "2000");
         var calls = new WindowsMoves();
@@ -98,14 +91,14 @@ public sealed class DurableWritesTests : EngineTest
         {
             SafeFile.Write(Purse, "2500");
             Assert.Equal([Purse], calls.Moved);
-            calls.Error = error;
+            calls.Error = SystemErrors.Code(DiskSystem.Windows, error);
             Assert.IsType(thrown, Record.Exception(() => SafeFile.Write(Purse, "3000")));
         }
         Assert.Equal("2500", File.ReadAllText(Purse));
         Assert.Equal([], Directory.GetFiles(DataFolder, "*" + SafeFile.DraftSuffix));
     }
 
-    /// <summary>The write failed as the disk fails: Windows numbers its errors its own way, and reads 5 as access denied.</summary>
+    /// <summary>The write failed as the disk fails, whichever exception the system's code makes.</summary>
     private static void AssertTheDiskFailed(Action write)
     {
         var failure = Record.Exception(write);

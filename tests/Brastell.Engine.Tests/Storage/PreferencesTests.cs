@@ -120,6 +120,55 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(6, Preferences.GetInt("stage"));
     }
 
+    /// <summary>
+    /// Keys held back go to the disk as it holds them, whichever way the preferences are written, and what the disk holds is what last
+    /// landed: a write that the disk refused moves nothing. Let go, they take the disk's values back in memory too.
+    /// </summary>
+    [Theory]
+    [InlineData("handed on alone")]
+    [InlineData("handed on with a file")]
+    [InlineData("waited for alone")]
+    [InlineData("waited for with a file")]
+    public void HeldKeysGoAsTheDiskHoldsThemAndOnlyAWriteThatLandedChangesThat(string way)
+    {
+        Preferences.SetInt("place", 1);
+        Preferences.SetInt("volume", 1);
+        Preferences.Flush();
+        using (SafeFile.FailWith(FailingDisk.Full()))
+        {
+            Preferences.SetInt("place", 2);
+            Preferences.FlushLater();
+            SafeFile.Settle();
+        }
+
+        Preferences.HeldBack = key => key == "place";
+        Preferences.SetInt("place", 3);
+        Preferences.SetInt("volume", 3);
+        FileChange[] other = [new(App.DataPath("other.txt"), [1])];
+        switch (way)
+        {
+            case "handed on alone":
+                Preferences.FlushLater();
+                break;
+            case "handed on with a file":
+                Preferences.FlushLater(new WriteSet(other));
+                break;
+            case "waited for alone":
+                Assert.True(Preferences.Flush());
+                break;
+            default:
+                Preferences.FlushWith(other);
+                break;
+        }
+        SafeFile.Settle();
+        Assert.Equal(3, Preferences.GetInt("place"));
+        Preferences.HeldBack = null;
+        Assert.Equal(1, Preferences.GetInt("place"));
+
+        Restart();
+        Assert.Equal((1, 3), (Preferences.GetInt("place"), Preferences.GetInt("volume")));
+    }
+
     [Fact]
     public void AFailedWriteLeavesTheOldFileAndIsTriedAgain()
     {

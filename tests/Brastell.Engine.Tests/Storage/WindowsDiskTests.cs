@@ -64,7 +64,7 @@ public sealed class WindowsDiskTests : EngineTest
         var away = folder + ".away";
         try
         {
-            using (var hold = FolderHold.Take(new Disk(), folder))
+            using (var hold = FolderHold.Take(new Storage().Disk, folder))
             {
                 Assert.ThrowsAny<IOException>(() => Directory.Move(folder, away));
                 Assert.True(hold.IsInPlace(), "The folder held was not known for itself.");

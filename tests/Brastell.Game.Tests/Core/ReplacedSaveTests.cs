@@ -42,6 +42,7 @@ public sealed class ReplacedSaveTests : EngineTest
         {
             data.GetGameData().playerResource.gold = gold1;
             data.SaveFromGameDataIO(data.GetGameData());
+            SafeFile.Settle();
             if (gold1 == Backup)
             {
                 foreach (var file in Directory.GetFiles(DataFolder).Where(file => !file.EndsWith(SafeFile.HoldFileName, StringComparison.Ordinal)))
@@ -131,6 +132,7 @@ public sealed class ReplacedSaveTests : EngineTest
         {
             data.GetGameData().playerResource.gold = gold;
             data.SaveFromGameDataIO(data.GetGameData());
+            SafeFile.Settle();
         }
         var written = SaveFile.WrittenPath(Save);
         switch (cut)
@@ -172,6 +174,7 @@ public sealed class ReplacedSaveTests : EngineTest
         Preferences.SetInt(ProgressKeys.Ship, 2);
         Preferences.SetString("LastRewardTime", "career");
         career.SaveFromGameDataIO(career.GetGameData());
+        SafeFile.Settle();
         Assert.True(DataManager.IsProgressKept);
         var place = (string[])[ProgressKeys.Planet, ProgressKeys.Stage, ProgressKeys.Ship, ProgressKeys.OpenStageMax, "LastRewardTime", DataVersion.LVer];
         var before = OnDisk(place);
@@ -225,6 +228,9 @@ public sealed class ReplacedSaveTests : EngineTest
         Restart();
         Log.ConsoleLevel = LogLevel.Exception;
         GameContent.Register();
-        return Node.Create("Data").Add(new DataManager { showTrouble = (term, files) => troubles.Add((term, files)) });
+        var data = Node.Create("Data").Add(new DataManager { showTrouble = (term, files) => troubles.Add((term, files)) });
+        // A first start saves the planets' names: the start is done once that save is settled.
+        SafeFile.Settle();
+        return data;
     }
 }

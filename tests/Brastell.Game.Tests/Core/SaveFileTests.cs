@@ -4,7 +4,7 @@ namespace Brastell.Game.Tests;
 
 #pragma warning disable SYSLIB0011 // The framework's formatter is our second opinion on the format, and only ever reads our own bytes.
 
-public sealed class SaveFileTests : EngineTest
+public sealed partial class SaveFileTests : EngineTest
 {
     private readonly List<string> troubles = [];
 
@@ -36,6 +36,7 @@ public sealed class SaveFileTests : EngineTest
         Assert.All(first.GetGameData().planetsInfo, planet => Assert.Equal(7, planet.stages.Count(stage => stage.starNum == StageInfo.NoStars)));
         first.GetGameData().playerResource.gold = 120;
         first.SaveFromGameDataIO(first.GetGameData());
+        SafeFile.Settle();
         File.SetLastWriteTimeUtc(SaveFile.Path, DateTime.UnixEpoch);
 
         Assert.Equal(120, StartGame().GetGameData().playerResource.gold);
@@ -77,9 +78,11 @@ public sealed class SaveFileTests : EngineTest
         var data = StartGame();
         data.GetGameData().playerResource.gold = Before;
         data.SaveFromGameDataIO(data.GetGameData());
+        SafeFile.Settle();
         var before = File.ReadAllBytes(SaveFile.Path);
         data.GetGameData().playerResource.gold = Last;
         data.SaveFromGameDataIO(data.GetGameData());
+        SafeFile.Settle();
         Assert.True(File.ReadAllBytes(SaveFile.Path).Length > 2 * Block, "The save fits in two blocks.");
         foreach (var file in (string[])[CheckPath, KeptPath])
             Assert.True(File.Exists(file), $"The save has no {Path.GetExtension(file)} beside it.");
@@ -143,6 +146,7 @@ public sealed class SaveFileTests : EngineTest
         {
             data.GetGameData().playerResource.gold = gold;
             data.SaveFromGameDataIO(data.GetGameData());
+            SafeFile.Settle();
             if (gold == Last)
                 Change(SaveFile.Path, bytes => bytes[bytes.AsSpan().IndexOf(BitConverter.GetBytes(Last))] ^= 1);
         }
@@ -179,6 +183,7 @@ public sealed class SaveFileTests : EngineTest
         Directory.CreateDirectory(Path.Join(DataFolder, "pending.journal.new"));
         data.GetGameData().playerResource.gold = 5;
         data.SaveFromGameDataIO(data.GetGameData());
+        SafeFile.Settle();
 
         Assert.Equal([DataManager.SaveFailedTerm], troubles);
         Assert.Equal(0, SaveFile.Read(SaveFile.Path).playerResource.gold);
@@ -288,9 +293,11 @@ public sealed class SaveFileTests : EngineTest
         var first = StartGame();
         first.GetGameData().playerResource.gold = 120;
         first.SaveFromGameDataIO(first.GetGameData());
+        SafeFile.Settle();
         var loaded = StartGame();
         loaded.GetGameData().playerResource.crystal = 30;
         loaded.SaveFromGameDataIO(loaded.GetGameData());
+        SafeFile.Settle();
 
         File.Delete(SaveFile.Path);
         loaded.Node.Destroy();
@@ -310,9 +317,11 @@ public sealed class SaveFileTests : EngineTest
         var results = StartGame();
         results.GetGameData().playerResource.gold = 1_000;
         results.SaveFromGameDataIO(results.GetGameData());
+        SafeFile.Settle();
         results.GetGameData().playerResource.gold += 777;
         using (SafeFile.FailWith(FailingDisk.Full()))
             results.SaveFromGameDataIO(results.GetGameData());
+        SafeFile.Settle();
         Assert.Equal([DataManager.SaveFailedTerm], troubles);
 
         results.Node.Destroy();
@@ -329,9 +338,11 @@ public sealed class SaveFileTests : EngineTest
         using var full = SafeFile.FailWith(FailingDisk.Full());
         data.GetGameData().playerResource.gold = 50;
         data.SaveFromGameDataIO(data.GetGameData());
+        SafeFile.Settle();
         data.Node.Destroy();
         Frames();
         var next = Node.Create("Next scene's data").Add(new DataManager { showTrouble = (term, _) => troubles.Add(term) });
+        SafeFile.Settle();
         Assert.Equal(50, next.GetGameData().playerResource.gold);
         Assert.Equal([DataManager.SaveFailedTerm, DataManager.SaveFailedTerm], troubles);
 
@@ -350,14 +361,17 @@ public sealed class SaveFileTests : EngineTest
         var data = StartGame();
         data.GetGameData().playerResource.gold = 5_000;
         data.SaveFromGameDataIO(data.GetGameData());
+        SafeFile.Settle();
         var away = DataFolder + ".away";
         Directory.Move(DataFolder, away);
         try
         {
             data.GetGameData().playerResource.gold = 6_000;
             data.SaveFromGameDataIO(data.GetGameData());
+            SafeFile.Settle();
             data.GetGameData().playerResource.gold = 7_000;
             data.SaveFromGameDataIO(data.GetGameData());
+            SafeFile.Settle();
             Assert.False(Directory.Exists(DataFolder), "A folder was made anew where the data folder had been.");
             Assert.Equal([DataManager.DataFolderGoneTerm, DataManager.DataFolderGoneTerm], troubles);
         }
@@ -410,6 +424,7 @@ public sealed class SaveFileTests : EngineTest
                 {
                     data.GetGameData().playerResource.gold += 100;
                     data.SaveFromGameDataIO(data.GetGameData());
+                    SafeFile.Settle();
                 }
                 Assert.Equal(step != "gone", refusing.Refused > 0);
             }
@@ -429,6 +444,7 @@ public sealed class SaveFileTests : EngineTest
         var first = StartGame();
         first.GetGameData().playerResource.gold = 120;
         first.SaveFromGameDataIO(first.GetGameData());
+        SafeFile.Settle();
         var saved = File.ReadAllBytes(SaveFile.Path);
 
         using (SafeFile.FailWith(new FailingDisk((operation, path) => operation is FileOperation.Read && path == SaveFile.Path)))
@@ -437,9 +453,11 @@ public sealed class SaveFileTests : EngineTest
             Assert.Equal([DataManager.SaveUnreadableTerm], troubles);
             unread.GetGameData().playerResource.gold = 5;
             unread.SaveFromGameDataIO(unread.GetGameData());
+            SafeFile.Settle();
             unread.Node.Destroy();
             Frames();
             Node.Create("Next scene's data").Add(new DataManager { showTrouble = (term, _) => troubles.Add(term) }).SaveFromGameDataIO(unread.GetGameData());
+            SafeFile.Settle();
         }
 
         Assert.False(File.Exists(SaveFile.Path + ".damaged1"), "A save that only could not be read was set aside as damaged.");
@@ -453,6 +471,7 @@ public sealed class SaveFileTests : EngineTest
         var data = StartGame();
         data.GetGameData().playerResource.gold = 120;
         data.SaveFromGameDataIO(data.GetGameData());
+        SafeFile.Settle();
         data.Node.Destroy();
         Frames();
 
@@ -474,6 +493,7 @@ public sealed class SaveFileTests : EngineTest
         using (SafeFile.FailWith(FailingDisk.Full()))
         {
             lobby.SaveFromGameDataIO(lobby.GetGameData());
+            SafeFile.Settle();
             Seconds(30);
         }
         Assert.Equal([DataManager.SaveFailedTerm], troubles);
@@ -505,6 +525,9 @@ public sealed class SaveFileTests : EngineTest
         Restart();
         Log.ConsoleLevel = LogLevel.Exception;
         GameContent.Register();
-        return Node.Create("Data").Add(new DataManager { showTrouble = (term, _) => troubles.Add(term) });
+        var data = Node.Create("Data").Add(new DataManager { showTrouble = (term, _) => troubles.Add(term) });
+        // A first start saves the planets' names: the start is done once that save is settled.
+        SafeFile.Settle();
+        return data;
     }
 }

@@ -18,7 +18,12 @@ public sealed class PowerCutTests : EngineTest
             if (withPreferences)
                 Preferences.SetInt(ProgressKeys.Stage, 3);
             data.GetGameData().playerResource.gold = 3000;
+            var saved = 0;
+            data.Saved += () => saved++;
             data.SaveFromGameDataIO(data.GetGameData());
+            // Done is when the game says so: once the writer beside it has settled the save.
+            SafeFile.Settle();
+            Assert.Equal(1, saved);
             disk.Cut();
         }
         Assert.Equal(0, disk.Unmodelled);
@@ -45,11 +50,13 @@ public sealed class PowerCutTests : EngineTest
             {
                 data.GetGameData().playerResource.gold = gold;
                 data.SaveFromGameDataIO(data.GetGameData());
+                SafeFile.Settle();
             }
             disk.Cut();
             atTheCut = File.GetLastWriteTimeUtc(SaveFile.Path);
             data.GetGameData().playerResource.gold = 4000;
             data.SaveFromGameDataIO(data.GetGameData());
+            SafeFile.Settle();
         }
         Runtime.Abandon();
         disk.Survivors().LandIn(DataFolder);
@@ -179,6 +186,9 @@ public sealed class PowerCutTests : EngineTest
         Restart();
         Log.ConsoleLevel = LogLevel.Exception;
         GameContent.Register();
-        return Node.Create("Data").Add(new DataManager());
+        var data = Node.Create("Data").Add(new DataManager());
+        // The disk's model reads the folder as it stands: the start's own saves are on it first.
+        SafeFile.Settle();
+        return data;
     }
 }

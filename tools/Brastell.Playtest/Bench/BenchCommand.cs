@@ -38,11 +38,11 @@ internal sealed class BenchCommand : PlaytestCommand
             // The same seed plays the same game twice. Frames are timed without a window, whose renderer would evict
             // them from the processor's caches when it is a software one.
             var configured = load.Configure(options);
-            using (var game = new GameDriver(configured with { ShotsFolder = null }, findings))
+            using (var game = new GameDriver(configured with { ShotsFolder = null }, findings, writesInStep: false))
                 figures[load.Name] = MeasureFrames(load, game);
             if (!hasDisplay)
                 continue;
-            using (var game = new GameDriver(configured with { Windowed = true }, findings))
+            using (var game = new GameDriver(configured with { Windowed = true }, findings, writesInStep: false))
             {
                 var (drawMs, drawCalls) = MeasureDrawing(load, game, emptyDraws);
                 figures[load.Name] = figures[load.Name] with { DrawMs = drawMs, DrawCalls = drawCalls };

@@ -30,7 +30,7 @@ internal sealed class SavesCommand : PlaytestCommand
     protected override Report Run(PlaytestOptions options, ParseResult given)
     {
         var findings = new Findings { IsReported = true };
-        using var game = new GameDriver(options, findings);
+        using var game = new GameDriver(options, findings, writesInStep: false);
         game.EnterLobby();
         var saves = Math.Max(given.GetValue(count), 1);
         var unsaved = 0;

@@ -18,8 +18,13 @@ public sealed partial class GameDriver : IDisposable
     private bool inHabit;
 
     /// <summary>Readies the game. Its first scene loads in the first frame, so a save or preferences can still be put in place.</summary>
-    public GameDriver(PlaytestOptions? options = null, Findings? findings = null)
+    /// <param name="writesInStep">
+    /// Whether each write that the game hands on is waited for, so that a run meets the same writes in the same order as the run
+    /// before it (<see cref="Storage.WaitsForEachWrite"/>); false for the figures of frames as a player has them.
+    /// </param>
+    public GameDriver(PlaytestOptions? options = null, Findings? findings = null, bool writesInStep = true)
     {
+        Runtime.Storage.WaitsForEachWrite = writesInStep;
         Options = options ?? new();
         Findings = findings ?? new();
         DataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("brastell-").FullName;

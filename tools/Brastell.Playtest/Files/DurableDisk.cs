@@ -59,7 +59,7 @@ public sealed class DurableDisk : IFileFaults
         this.faults = faults;
         // The lock file is held by the game, and its content means nothing; the log is open in the game, which lets others read it.
         live = Directory.EnumerateFiles(this.root, "*", SearchOption.AllDirectories)
-            .ToDictionary(path => path, path => new Content { Kept = Path.GetFileName(path) == SafeFile.HoldFileName ? [] : ReadShared(path), Written = File.GetLastWriteTimeUtc(path) });
+            .ToDictionary(path => path, path => new Content { Kept = Path.GetFileName(path) == SafeFile.HoldFileName ? [] : SafeFile.ReadShared(path), Written = File.GetLastWriteTimeUtc(path) });
         kept = new(live);
         liveFolders = [.. Directory.EnumerateDirectories(this.root, "*", SearchOption.AllDirectories)];
         keptFolders = [.. liveFolders];
@@ -143,7 +143,7 @@ public sealed class DurableDisk : IFileFaults
                 break;
             // Only a draft that was synced and closed is kept: either failing, the system said that its data did not make it.
             case FileOperation.Close when live.TryGetValue(path, out var synced) && !synced.Lost:
-                synced.Kept = ReadOpen(path);
+                synced.Kept = SafeFile.ReadShared(path);
                 synced.Written = File.GetLastWriteTimeUtc(path);
                 Version++;
                 break;
@@ -165,15 +165,6 @@ public sealed class DurableDisk : IFileFaults
         }
     }
 
-    /// <summary>Reads a draft as the game left it, sharing writing and removal with whatever else may have it open, as Windows asks.</summary>
-    private static byte[] ReadOpen(string path)
-    {
-        using var draft = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        var content = new byte[draft.Length];
-        draft.ReadExactly(content);
-        return content;
-    }
-
     /// <summary>The names directly in <paramref name="folder"/> go to the platter as they stand: files and folders alike.</summary>
     private void SyncFolder(string folder)
     {
@@ -191,15 +182,6 @@ public sealed class DurableDisk : IFileFaults
     private bool IsWithin(string path) => SafeFile.IsInside(Path.GetFullPath(path), root);
 
     private static bool IsDirectlyIn(string path, string folder) => Path.GetDirectoryName(path) == folder;
-
-    /// <summary>A file as another program reads it while the game has it open: Windows refuses a read that does not share it.</summary>
-    private static byte[] ReadShared(string path)
-    {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        using var bytes = new MemoryStream();
-        file.CopyTo(bytes);
-        return bytes.ToArray();
-    }
 
     /// <summary>A file's content as the platter holds it, whatever names it goes by.</summary>
     private sealed class Content

@@ -84,12 +84,13 @@ internal sealed class KillsCommand : PlaytestCommand
         var (data, damaged) = (DataManager.Required, Directory.GetFiles(game.DataFolder, "*.damaged*").Length);
         var record = data.GetGameData();
         Console.WriteLine($"{ReadyLine} {record.playerResource.gold} {damaged} {Preferences.WereLost}");
+        // A save is reported as the game tells it kept: once it is settled on the disk, not as it is asked for.
+        data.Saved += () => Console.WriteLine($"{SavedLine} {record.playerResource.gold}");
         for (var gold = record.playerResource.gold + 1; ; gold++)
         {
             record.playerResource.gold = gold;
             Preferences.SetInt("killsLastGold", gold); // So that the preferences are written before each save, as a real change would.
             data.SaveFromGameDataIO(record);
-            Console.WriteLine($"{SavedLine} {gold}");
             if (gold % 20 == 0)
                 game.Frames();
         }

@@ -75,7 +75,7 @@ public sealed partial class WriteCareer
     /// </summary>
     private void WatchTheDisk()
     {
-        if (Preferences.Alongside is not null && disk.TakesWrites && !App.QuitRequested)
+        if (Preferences.Owes && disk.TakesWrites && !App.QuitRequested)
         {
             // The engine's clock starts again from zero at a restart.
             owedSince = owedSince is { } since && since <= Time.RealNow ? since : Time.RealNow;
@@ -119,11 +119,11 @@ public sealed partial class WriteCareer
     /// </summary>
     private void AwaitOwed()
     {
-        if (owedFound || game is null || App.QuitRequested || Preferences.Alongside is null || !disk.TakesWrites)
+        if (owedFound || game is null || App.QuitRequested || !Preferences.Owes || !disk.TakesWrites)
             return;
         try
         {
-            game.TryWaitUntil(() => Preferences.Alongside is null || !disk.TakesWrites || owedFound, OwedPatience + 1f);
+            game.TryWaitUntil(() => !Preferences.Owes || !disk.TakesWrites || owedFound, OwedPatience + 1f);
         }
         catch (PlaytestException trouble)
         {

@@ -75,8 +75,8 @@ public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = nul
         WriteSweep.Fill => new(WriteCount.Writes, Number, true, WriteHarm.Refuse, "No space left on device"),
         WriteSweep.File or WriteSweep.JournalRead => new(WriteCount.WritesOfFile, Number, true, WriteHarm.Refuse, KeptOpen, File),
         WriteSweep.Read => new(WriteCount.Reads, Number, false, WriteHarm.FailRead, IoError),
-        WriteSweep.Sync => new(WriteCount.Writes, Number, false, WriteHarm.FailSync, "", Answer: SystemError.InputOutput),
-        WriteSweep.Close => new(WriteCount.Writes, Number, true, WriteHarm.FailClose, "", Answer: SystemError.QuotaExceeded),
+        WriteSweep.Sync => new(WriteCount.Writes, Number, false, WriteHarm.FailSync, "", Answer: SystemErrors.Code(SystemError.InputOutput)),
+        WriteSweep.Close => new(WriteCount.Writes, Number, true, WriteHarm.FailClose, "", Answer: SystemErrors.Code(SystemError.QuotaExceeded)),
 
         // After the Nth write, nothing more reaches the platter: the write after it is where the power goes.
         WriteSweep.Power => new(WriteCount.Writes, Number + 1, true, WriteHarm.CutPower, ""),
@@ -193,14 +193,4 @@ public sealed record WriteRule(WriteCount Count, int From, bool ForGood, WriteHa
     /// <summary>Whether the rule numbers the writes of this file, by its name in the data folder: every file, unless it counts one.</summary>
     public bool Numbers(string file) => Count != WriteCount.WritesOfFile
         || (File is { } keptOpen && (keptOpen.EndsWith('*') ? file.StartsWith(keptOpen[..^1], StringComparison.Ordinal) : file == keptOpen));
-}
-
-/// <summary>The system's own error codes that the trial's disk answers with, as the system that it runs on numbers them.</summary>
-internal static class SystemError
-{
-    /// <summary>"Input/output error": EIO, or ERROR_IO_DEVICE on Windows. A disk's own failure, which no file system may take for "cannot sync".</summary>
-    public static int InputOutput => OperatingSystem.IsWindows() ? 1117 : 5;
-
-    /// <summary>"Disk quota exceeded": EDQUOT, whose number differs on Linux, or ERROR_DISK_QUOTA_EXCEEDED on Windows.</summary>
-    public static int QuotaExceeded => OperatingSystem.IsWindows() ? 1295 : OperatingSystem.IsLinux() ? 122 : 69;
 }

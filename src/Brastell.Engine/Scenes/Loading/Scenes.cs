@@ -147,7 +147,7 @@ public static class Scenes
                 Unload(Running[0]);
             Active = load.Scene;
         }
-        Preferences.Flush();
+        Preferences.FlushLater();
         Log.Flush();
         Running.Insert(Running.Count - 1, load.Scene);
         load.Progress = 1f;

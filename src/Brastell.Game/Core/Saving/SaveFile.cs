@@ -43,9 +43,9 @@ public static class SaveFile
     /// <summary>Replaces the save, its check and the kept copy as one. If this throws, the old ones stand.</summary>
     public static void Write(string path, GameDataIO record)
     {
-        var changes = Changes(path, record);
-        SafeFile.WriteTogether(changes);
-        NoteWritten(path, changes[0].Content!);
+        var set = Handed(path, record);
+        SafeFile.WriteTogether([.. set.Files, .. set.FromDisk!()]);
+        set.Landed!();
     }
 
     /// <summary>
@@ -75,14 +75,23 @@ public static class SaveFile
     /// The files that a save of <paramref name="record"/> writes together with others: the save, its check, and, when the save on the
     /// disk now is whole, that one as the kept copy. One that is not keeps the kept copy as it is, which is then the last whole one.
     /// </summary>
-    public static IReadOnlyList<FileChange> Changes(string path, GameDataIO record)
+    public static IReadOnlyList<FileChange> Changes(string path, GameDataIO record) => Handed(path, record) is var set ? [.. set.Files, .. set.FromDisk!()] : [];
+
+    /// <summary>
+    /// The files of <see cref="Changes"/> as a frame hands them on to the writer: the save and its check as the record stands now, and
+    /// the kept copy worked out from the disk as the writer finds it, beside the game's thread, and the note of the save once they have
+    /// landed, with its file's time as the disk has it then. Nothing of the live record is kept.
+    /// </summary>
+    public static WriteSet Handed(string path, GameDataIO record)
     {
         var save = Change(path, record);
-        List<FileChange> changes = [save, new(CheckPath(path), CheckOf(path, save.Content!))];
-        if (WholeOnDisk(path) is { } last)
-            changes.Add(new(KeptPath(path), [.. last, .. SHA256.HashData(last)]));
-        return changes;
+        var bytes = save.Content!;
+        return new([save, new(CheckPath(path), CheckOf(path, bytes))], () => Kept(path), () => NoteWritten(path, bytes));
     }
+
+    /// <summary>The kept copy as the next save writes it: the save on the disk now, when it is whole, and otherwise nothing new.</summary>
+    private static IReadOnlyList<FileChange> Kept(string path) =>
+        WholeOnDisk(path) is { } last ? [new(KeptPath(path), [.. last, .. SHA256.HashData(last)])] : [];
 
     /// <summary>The files to remove with the save, as an outdated version's is.</summary>
     public static IReadOnlyList<FileChange> Removal(string path) =>

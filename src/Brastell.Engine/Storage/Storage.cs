@@ -1,0 +1,206 @@
+namespace Brastell.Engine;
+
+/// <summary>
+/// Everything the game keeps on the disk, in one object that <see cref="Runtime"/> owns: the disk beneath it, the data folder's hold
+/// and writes, the writer beside the game's thread that makes them durable, the log's file and the preferences. <see cref="SafeFile"/>, <see cref="Preferences"/> and <see cref="Log"/> are the
+/// game's ways in, and hold nothing of their own. A test that wants a storage of its own gives <see cref="Runtime.Storage"/> a new one.
+/// </summary>
+public sealed class Storage
+{
+    /// <summary>How long the end of a run or a minimise waits for the disk to take what was handed on, before it goes without it.</summary>
+    internal TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(5);
+
+    /// <summary>A storage on the system's own disk, with nothing open.</summary>
+    public Storage()
+    {
+        Log = new();
+        Disk = new(Log);
+        Pending = new(Disk);
+        Preferences = new(this);
+        Writer = NewWriter();
+    }
+
+    /// <summary>
+    /// Whether what is handed on to the writer is waited for, and told of, before the call that handed it returns, so that the disk
+    /// meets the same writes in the same order, at the same moment of the game, in every run of the same input: for the trials that
+    /// number the writes and the books that replay them, which then judge each save as it is told kept. The writes are still made
+    /// beside the game's thread. The game itself never waits.
+    /// </summary>
+    public bool WaitsForEachWrite { get; set; }
+
+    /// <summary>Makes durable what a frame hands on, beside the game's thread; whatever else touches the disk waits for it.</summary>
+    internal Writer Writer { get; private set; }
+
+    /// <summary>The disk beneath the game's files. It outlives restarts, as a disk does, and the faults and calls that a test gives it.</summary>
+    internal Disk Disk { get; }
+
+    /// <summary>The writes of the data folder, once its journal is opened; until then, files are written alone.</summary>
+    internal PendingWrites Pending { get; private set; }
+
+    /// <summary>The log's file, and who listens to its lines.</summary>
+    internal LogFile Log { get; }
+
+    internal PreferencesFile Preferences { get; private set; }
+
+    /// <summary>The data folder's hold, which keeps a second copy of the game off it.</summary>
+    private FolderHold? hold;
+
+    /// <summary>
+    /// Holds <paramref name="folder"/>, a full path that <see cref="Disk.CreateFolder"/> made, and opens what lies in it: the log, the
+    /// journal (finishing what a run left in it) and the preferences.
+    /// </summary>
+    /// <exception cref="DataFolderInUseException">Another process's game uses the folder, which is left as it was.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder cannot be written.</exception>
+    /// <exception cref="DataUnreadableException">The journal or the preferences are there, and the disk will not give them.</exception>
+    internal void Open(string folder)
+    {
+        // Before anything in the folder is opened: a second copy must not so much as empty the first one's log.
+        hold = FolderHold.Take(Disk, folder);
+        // The files that the game writes are the ones checked.
+        Disk.Held = hold;
+        var drafts = new Drafts(Disk);
+        drafts.CheckWritable(folder);
+        Log.Open(Disk.OpenLog(Path.Join(folder, "brastell.log")));
+        drafts.Clear(folder);
+        Pending = PendingWrites.Open(Disk, folder);
+        Writer.Dispose();
+        Writer = NewWriter();
+        Preferences.Open(Path.Join(folder, "preferences.json"));
+    }
+
+    /// <summary>Does <paramref name="touch"/> on the disk once everything handed on before it has been written, with the disk to itself.</summary>
+    internal T Now<T>(Func<T> touch) => Writer.Now(touch);
+
+    /// <inheritdoc cref="Now{T}"/>
+    internal void Now(Action touch) => Writer.Now(() =>
+    {
+        touch();
+        return true;
+    });
+
+    /// <summary>
+    /// Tells the game, on its own thread, what the writer did since the last call: the lines that it logged, then the end of each write,
+    /// in the order that they were handed. Every frame begins with it.
+    /// </summary>
+    internal void Deliver()
+    {
+        Log.Deliver();
+        if (Writer.TakeSettled() is not { } ended)
+            return;
+        foreach (var (order, failure) in ended)
+        {
+            if (failure is not null && !Engine.Disk.IsFailure(failure))
+                Log.Write(LogLevel.Exception, $"The disk writer: {failure}");
+            foreach (var settled in order.Settled)
+                Engine.Log.Guard(() => settled(failure), "A write's end");
+        }
+    }
+
+    /// <summary>Hands <paramref name="order"/> on to the writer, and with <see cref="WaitsForEachWrite"/> waits for it and tells of it.</summary>
+    internal void Hand(Writer.Order order)
+    {
+        Writer.Hand(order);
+        if (!WaitsForEachWrite)
+            return;
+        Writer.WaitUntilIdle();
+        Deliver();
+    }
+
+    /// <summary>
+    /// Waits, for at most <paramref name="patience"/>, until what was handed on is on the disk or refused, and tells the game of it.
+    /// </summary>
+    /// <returns>False if the disk has not answered by then: what waits may not be kept.</returns>
+    internal bool Settle(TimeSpan patience)
+    {
+        var answered = Writer.WaitUntilIdle(patience);
+        Deliver();
+        if (!answered)
+            Log.Error("The disk has not answered: the last save may not be kept.");
+        return answered;
+    }
+
+    /// <summary>Forgets the run before without a word to it, as the end of a process would: nothing is open, and the disk stays.</summary>
+    internal void Reset()
+    {
+        // What the run before handed on is written first, as its end would have; a writer that hangs on the disk keeps that run's
+        // writes, and the next run has one of its own.
+        Writer.WaitUntilIdle(Patience);
+        Writer.Dispose();
+        LetGoOfTheFolder();
+        Log.Reset();
+        Pending = new(Disk);
+        Writer = NewWriter();
+        Preferences = new(this);
+    }
+
+    /// <summary>
+    /// The end of a run in good order: waits, within bounds, for what was handed on, writes out the preferences and closes the log.
+    /// A disk that does not answer in time keeps what waits from being written, and the player is told that it may not be kept.
+    /// </summary>
+    internal void Close()
+    {
+        if (Settle(Patience))
+        {
+            Preferences.Flush();
+            Deliver();
+        }
+        Writer.Dispose();
+        Log.Close();
+        LetGoOfTheFolder();
+    }
+
+    /// <summary>
+    /// Lets go of the folder and closes the log without writing out what waits, as the end of the process would: what was handed on and
+    /// not yet begun is dropped, and a write under way ends first, so that nothing more reaches the folder.
+    /// </summary>
+    internal void Abandon()
+    {
+        Writer.Abandon(Patience);
+        Log.Abandon();
+        LetGoOfTheFolder();
+    }
+
+    /// <summary>Whether the data folder that is held is gone from its path now, looked for afresh.</summary>
+    internal bool IsHeldFolderGone() => Disk.Held is { } held && !held.IsInPlace();
+
+    private Writer NewWriter()
+    {
+        // The writes of this run go to this run's folder, whatever a later one opens.
+        var pending = Pending;
+        var writer = new Writer(order => Write(pending, order));
+        Log.IsAside = () => writer.IsWriterThread;
+        return writer;
+    }
+
+    /// <summary>One write of what was handed on, on the writer's thread: the preferences alone as their two copies, all else through the journal.</summary>
+    private void Write(PendingWrites pending, Writer.Order order)
+    {
+        try
+        {
+            if (order.Preferences is { } alone && order.IsPreferencesAlone)
+            {
+                PreferencesFile.WriteCopies(pending, Log, alone.Path, alone.Text);
+                return;
+            }
+            var changes = order.Changes();
+            if (order.Preferences is { } preferences)
+                changes.InsertRange(0, PreferencesFile.Copies(preferences.Path, preferences.Text));
+            pending.WriteTogether(changes);
+            order.Landed?.Invoke();
+        }
+        catch
+        {
+            foreach (var refused in order.Refused)
+                refused();
+            throw;
+        }
+    }
+
+    private void LetGoOfTheFolder()
+    {
+        if (Disk.Held == hold)
+            Disk.Held = null;
+        hold?.Dispose();
+        hold = null;
+    }
+}

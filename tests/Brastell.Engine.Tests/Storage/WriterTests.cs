@@ -1,0 +1,140 @@
+using System.Diagnostics;
+
+namespace Brastell.Engine.Tests;
+
+/// <summary>
+/// What a frame hands on is made durable beside the game's thread: the frames go on while the disk takes its time, a write is told
+/// kept only once it is on the disk, writes handed meanwhile go as one with the newest content, and the end of a run waits for them,
+/// within bounds.
+/// </summary>
+public sealed class WriterTests : EngineTest
+{
+    private string Purse => App.DataPath("purse.txt");
+
+    public WriterTests() => Log.ConsoleLevel = LogLevel.Exception;
+
+    [Fact]
+    public void ADiskThatHoldsUpASyncLeavesTheFramesRunningAndTheWriteIsToldKeptOnlyOnceItLands()
+    {
+        var told = new List<Exception?>();
+        using var disk = new StallingDisk(Purse);
+        using (SafeFile.FailWith(disk))
+        {
+            Hand("100", told.Add);
+            Assert.True(disk.WaitUntilHeld(), "The write never reached the disk's sync.");
+            var frames = Stopwatch.StartNew();
+            Frames(30);
+            Assert.True(frames.Elapsed < TimeSpan.FromSeconds(2), $"30 frames took {frames.Elapsed.TotalMilliseconds:0} ms while the disk held a sync.");
+            Assert.Empty(told);
+            Assert.False(File.Exists(Purse), "The file was in place before its sync was done.");
+            disk.Release();
+            FramesUntil(() => told.Count > 0);
+        }
+        Assert.Equal([null], told);
+        Assert.Equal("100", File.ReadAllText(Purse));
+    }
+
+    [Fact]
+    public void WritesHandedWhileOneIsWrittenGoAsOneWithTheNewestAndNoOlderOneLandsAfterIt()
+    {
+        var told = new List<string>();
+        using var disk = new StallingDisk(Purse);
+        using (SafeFile.FailWith(disk))
+        {
+            Hand("1", _ => told.Add("1"));
+            Assert.True(disk.WaitUntilHeld(), "The write never reached the disk's sync.");
+            Hand("2", _ => told.Add("2"));
+            Hand("3", _ => told.Add("3"));
+            disk.Release();
+            Assert.True(SafeFile.Settle(TimeSpan.FromSeconds(10)), "The writes did not end.");
+        }
+        Assert.Equal(["1", "3"], disk.Landed);
+        Assert.Equal(["1", "2", "3"], told);
+    }
+
+    /// <summary>Quitting and a minimise wait for what was handed on; a disk that never answers keeps the quit bounded, and says so.</summary>
+    [Theory]
+    [InlineData("quit", true)]
+    [InlineData("minimise", true)]
+    [InlineData("quit", false)]
+    public void QuitAndMinimiseSettleWhatWasHandedOnAndAHungDiskKeepsTheQuitBounded(string how, bool answers)
+    {
+        var lines = new List<string>();
+        Log.Written += (_, line) => lines.Add(line);
+        Runtime.Storage.Patience = TimeSpan.FromMilliseconds(answers ? 10_000 : 300);
+        using var disk = new StallingDisk(Purse);
+        SafeFile.Faults = disk;
+        Hand("100", _ => { });
+        Assert.True(disk.WaitUntilHeld(), "The write never reached the disk's sync.");
+        if (answers)
+        {
+            new Thread(() =>
+            {
+                Thread.Sleep(200);
+                disk.Release();
+            }).Start();
+        }
+        var ending = Stopwatch.StartNew();
+        if (how == "quit")
+            Runtime.End();
+        else
+            Runtime.SetPaused(true);
+        ending.Stop();
+        disk.Release();
+        if (answers)
+        {
+            Assert.Equal("100", File.ReadAllText(Purse));
+            return;
+        }
+        Assert.True(ending.Elapsed < TimeSpan.FromSeconds(3), $"The quit took {ending.Elapsed.TotalMilliseconds:0} ms on a disk that hung.");
+        Assert.Contains(lines, line => line.Contains("may not be kept", StringComparison.Ordinal));
+        Runtime.Storage.Writer.WaitUntilIdle(TimeSpan.FromSeconds(10));
+        SafeFile.Faults = null;
+    }
+
+    private void Hand(string gold, Action<Exception?> settled) =>
+        Preferences.FlushLater(new WriteSet([new(Purse, System.Text.Encoding.UTF8.GetBytes(gold))]), settled);
+
+    private static void FramesUntil(Func<bool> done)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!done() && waited.Elapsed < TimeSpan.FromSeconds(10))
+            Frames();
+    }
+
+    /// <summary>A disk whose first sync of a file's draft waits until it is released, and which notes what each move put in place.</summary>
+    private sealed class StallingDisk(string file) : IFileFaults, IDisposable
+    {
+        private readonly ManualResetEventSlim held = new();
+        private readonly ManualResetEventSlim released = new();
+        private bool stalled;
+
+        public List<string> Landed { get; } = [];
+
+        public bool WaitUntilHeld() => held.Wait(TimeSpan.FromSeconds(10));
+
+        public void Release() => released.Set();
+
+        public void Before(FileCall call)
+        {
+            if (call.Operation != FileOperation.Sync || call.Path != Path.GetFullPath(file + SafeFile.DraftSuffix) || stalled)
+                return;
+            stalled = true;
+            held.Set();
+            released.Wait();
+        }
+
+        public void After(FileCall call)
+        {
+            if (call.Operation == FileOperation.Move && call.Path == Path.GetFullPath(file))
+                Landed.Add(File.ReadAllText(file));
+        }
+
+        public void Dispose()
+        {
+            released.Set();
+            held.Dispose();
+            released.Dispose();
+        }
+    }
+}

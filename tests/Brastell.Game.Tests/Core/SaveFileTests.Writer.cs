@@ -1,0 +1,149 @@
+using System.Diagnostics;
+
+namespace Brastell.Game.Tests;
+
+// A save is handed on to the writer beside the game's thread: the frames go on while the disk takes its time, the save is told kept
+// only once it is durable, and one that the disk refuses is told once and tried again until it lands.
+public sealed partial class SaveFileTests
+{
+    [Fact]
+    public void ASaveOnADiskThatHoldsUpItsSyncLeavesTheFramesRunningAndIsToldKeptOnlyOnceItIsDurable()
+    {
+        var data = StartGame();
+        var saved = 0;
+        data.Saved += () => saved++;
+        using var disk = new HeldSync();
+        var keptOnItsWay = true;
+        using (SafeFile.FailWith(disk))
+        {
+            data.GetGameData().playerResource.gold = 4_000;
+            data.SaveFromGameDataIO(data.GetGameData());
+            Assert.True(disk.WaitUntilHeld(), "The save never reached the disk's sync.");
+            var frames = Stopwatch.StartNew();
+            Frames(30);
+            Assert.True(frames.Elapsed < TimeSpan.FromSeconds(2), $"30 frames took {frames.Elapsed.TotalMilliseconds:0} ms while the disk held the save.");
+            Assert.Equal(0, saved);
+            // Asked now, judged once the disk is let go: a failure while it holds the sync would wait on it.
+            keptOnItsWay = DataManager.IsProgressKept;
+            disk.Release();
+            var waited = Stopwatch.StartNew();
+            while (saved == 0 && waited.Elapsed < TimeSpan.FromSeconds(10))
+                Frames();
+        }
+        Assert.Equal(1, saved);
+        Assert.False(keptOnItsWay, "Progress was said to be kept while the save was still on its way.");
+        Assert.True(DataManager.IsProgressKept, "Progress was not said to be kept once the save landed.");
+        Assert.Empty(troubles);
+        Assert.Equal(4_000, SaveFile.Read(SaveFile.Path).playerResource.gold);
+    }
+
+    [Fact]
+    public void AFailedSaveIsToldOnceAndTheOwedSaveIsTriedAgainUntilItLands()
+    {
+        var data = StartGame();
+        var saved = 0;
+        data.Saved += () => saved++;
+        using (SafeFile.FailWith(FailingDisk.Full()))
+        {
+            data.GetGameData().playerResource.gold = 4_000;
+            data.SaveFromGameDataIO(data.GetGameData());
+            SafeFile.Settle();
+            Assert.Equal([DataManager.SaveFailedTerm], troubles);
+            Assert.Equal(1, saved);
+            Assert.True(Preferences.Owes, "The save that the disk refused is not owed.");
+            Assert.False(DataManager.IsProgressKept, "Progress was said to be kept while the save was owed.");
+            // A retry on a disk that still refuses says nothing more: the player was told.
+            Seconds(11f);
+            SafeFile.Settle();
+        }
+        Assert.Equal([DataManager.SaveFailedTerm], troubles);
+        Seconds(11f);
+        // The frames run far faster than the disk here: the try that lands is settled once the writer has made it.
+        SafeFile.Settle();
+        Assert.False(Preferences.Owes, "The owed save was not written once the disk took writes again.");
+        Assert.True(DataManager.IsProgressKept, "Progress was not said to be kept once the owed save landed.");
+        Assert.Equal(4_000, SaveFile.Read(SaveFile.Path).playerResource.gold);
+        Assert.Equal(1, saved);
+    }
+
+    [Fact]
+    public void SavesAskedWhileOneIsWrittenEndWithTheNewestOnTheDiskAndNoOlderOneAfterIt()
+    {
+        var data = StartGame();
+        var saved = 0;
+        data.Saved += () => saved++;
+        using var disk = new HeldSync();
+        using (SafeFile.FailWith(disk))
+        {
+            foreach (var gold in (int[])[1_000, 2_000, 3_000])
+            {
+                data.GetGameData().playerResource.gold = gold;
+                data.SaveFromGameDataIO(data.GetGameData());
+                Assert.True(disk.WaitUntilHeld(), "The save never reached the disk's sync.");
+            }
+            disk.Release();
+            Assert.True(SafeFile.Settle(TimeSpan.FromSeconds(10)), "The saves did not end.");
+        }
+        Assert.Equal([1_000, 3_000], disk.Saves.Select(bytes => GoldIn(bytes)));
+        Assert.Equal(3_000, SaveFile.Read(SaveFile.Path).playerResource.gold);
+        Assert.Equal(1, saved);
+    }
+
+    [Fact]
+    public void TheNextScenesDataManagerTakesASaveStillOnItsWayThatTheDiskThenRefuses()
+    {
+        var data = StartGame();
+        using (SafeFile.FailWith(FailingDisk.Full()))
+        {
+            data.GetGameData().playerResource.gold = 4_000;
+            data.SaveFromGameDataIO(data.GetGameData());
+            data.Node.Destroy();
+            var next = Node.Create("Next scene's data").Add(new DataManager { showTrouble = (term, _) => troubles.Add(term) });
+            Assert.Equal(4_000, next.GetGameData().playerResource.gold);
+        }
+    }
+
+    /// <summary>The gold of a save as it was put in place, read as a save without its check is.</summary>
+    private static int GoldIn(byte[] save)
+    {
+        var copy = App.DataPath("copy.dat");
+        File.WriteAllBytes(copy, save);
+        return SaveFile.Read(copy).playerResource.gold;
+    }
+
+    /// <summary>A disk whose first sync in the data folder waits until it is released, and which notes each save that it puts in place.</summary>
+    private sealed class HeldSync : IFileFaults, IDisposable
+    {
+        private readonly ManualResetEventSlim held = new();
+        private readonly ManualResetEventSlim released = new();
+        private bool isHolding;
+
+        public List<byte[]> Saves { get; } = [];
+
+        public bool WaitUntilHeld() => held.Wait(TimeSpan.FromSeconds(10));
+
+        public void Release() => released.Set();
+
+        public void Before(FileCall call)
+        {
+            if (call.Operation != FileOperation.Sync || isHolding)
+                return;
+            isHolding = true;
+            held.Set();
+            released.Wait();
+        }
+
+        public void After(FileCall call)
+        {
+            if (call.Operation == FileOperation.Move && call.Path == Path.GetFullPath(SaveFile.Path))
+                Saves.Add(File.ReadAllBytes(call.Path));
+        }
+
+        public void Dispose()
+        {
+            released.Set();
+            held.Dispose();
+            released.Dispose();
+        }
+    }
+}
