@@ -45,7 +45,8 @@ public sealed class ReplacedSaveTests : EngineTest
             SafeFile.Settle();
             if (gold1 == Backup)
             {
-                foreach (var file in Directory.GetFiles(DataFolder).Where(file => !file.EndsWith(SafeFile.HoldFileName, StringComparison.Ordinal)))
+                // The lock and the log are the running game's own, which Windows lets no copy write over while it holds them.
+                foreach (var file in Directory.GetFiles(DataFolder).Where(file => Path.GetFileName(file) is not (SafeFile.HoldFileName or "brastell.log")))
                     File.Copy(file, Path.Join(Backups, Path.GetFileName(file)), overwrite: true);
             }
         }
