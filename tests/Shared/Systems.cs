@@ -25,6 +25,8 @@ public static class Systems
 
     public static bool OnWindows => OperatingSystem.IsWindows();
 
+    public static bool NotOnLinux => !OperatingSystem.IsLinux();
+
     /// <summary>Reads a file as another program does while the game has it open: Windows refuses a reader that does not share the writing.</summary>
     public static string ReadShared(string path) => System.Text.Encoding.UTF8.GetString(SafeFile.ReadShared(path));
 }

@@ -87,12 +87,11 @@ public sealed class SyscallTraceTests
     private static string[] Fixture(string name) => name == "writer" ? Writer : Sound;
 
     /// <summary>The sound traces pass, and every call of them is counted where it belongs.</summary>
-    [Theory]
+    [Theory(Skip = Systems.TracedOnLinux, SkipWhen = nameof(Systems.NotOnLinux), SkipType = typeof(Systems))]
     [InlineData("save", 3, 3, 5, 2, 1)]
     [InlineData("writer", 2, 2, 2, 0, 2)]
     public void ASoundSaveBreaksNoRule(string fixture, int renames, int syncs, int folderSyncs, int removals, int kept)
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), Systems.TracedOnLinux);
         var found = SyscallTrace.Check(Fixture(fixture), Folder, SyncsCommand.KeptLine);
         Assert.True(found.FaultCount == 0, string.Join(" | ", found.Faults));
         Assert.Equal((renames, syncs, folderSyncs, removals, kept), (found.Renames, found.Syncs, found.FolderSyncs, found.Removals, found.Kept));
@@ -113,11 +112,10 @@ public sealed class SyscallTraceTests
         { "a save told kept by the thread that has not synced its folder", "writer", "100 write(4, \"kept 1", ["102 write(4, \"kept 1\\n\", 7) = 7"], "rename of gameDataIO.dat.new to gameDataIO.dat: the save was told kept before the data folder was synced (lines 15 and 16)" },
     };
 
-    [Theory]
+    [Theory(Skip = Systems.TracedOnLinux, SkipWhen = nameof(Systems.NotOnLinux), SkipType = typeof(Systems))]
     [MemberData(nameof(Broken))]
     public void EachBrokenRuleIsFoundAndNamed(string what, string fixture, string line, string[] becomes, string fault)
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), Systems.TracedOnLinux);
         var sound = Fixture(fixture);
         var at = Array.FindIndex(sound, call => call.StartsWith(line, StringComparison.Ordinal));
         Assert.True(at >= 0, $"{what}: no line holds {line}");
@@ -131,10 +129,9 @@ public sealed class SyscallTraceTests
     /// The real game under strace, through its short career: every file it puts in place is synced first, and every rename and removal
     /// is in its folder for good after it, and before its save is told kept.
     /// </summary>
-    [Fact]
+    [Fact(Skip = Systems.TracedOnLinux, SkipWhen = nameof(Systems.NotOnLinux), SkipType = typeof(Systems))]
     public void TheGamesOwnCallsKeepEveryFileItPutsInPlace()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), Systems.TracedOnLinux);
         var report = SyncsCommand.Trace(new());
         Assert.True(report.IsClean(), $"{report.FaultCount} faults: {string.Join(" | ", report.Faults.Concat(report.Career))}");
         Assert.True(report.Syncs >= report.Renames && report.SavesKept > 5 && report.Removals > 0, $"{report}");
