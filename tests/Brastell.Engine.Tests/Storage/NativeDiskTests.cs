@@ -39,6 +39,34 @@ public sealed class NativeDiskTests
     public void CannotSyncIsAFileSystemWithoutASyncNeverAFailedOne(string system, int code, bool cannot) =>
         Assert.Equal(cannot, NativeDisk.CannotSync(Enum.Parse<DiskSystem>(system), code));
 
+    /// <summary>
+    /// The refusals that a start tells the player of, by the systems' own numbers: Windows's as the system gives them and as the
+    /// runtime hands them on, in the low word of its code; a number of one system means nothing of it on another.
+    /// </summary>
+    [Theory]
+    [InlineData("Linux", 17, SystemError.NameExists, true)]
+    [InlineData("Mac", 17, SystemError.NameExists, true)]
+    [InlineData("Windows", 80, SystemError.NameExists, true)]
+    [InlineData("Windows", unchecked((int)0x800700B7), SystemError.NameExists, true)]
+    [InlineData("Windows", 17, SystemError.NameExists, false)]
+    [InlineData("Linux", 183, SystemError.NameExists, false)]
+    [InlineData("Linux", 20, SystemError.NotAFolder, true)]
+    [InlineData("Bsd", 20, SystemError.NotAFolder, true)]
+    [InlineData("Windows", unchecked((int)0x8007010B), SystemError.NotAFolder, true)]
+    [InlineData("Windows", 20, SystemError.NotAFolder, false)]
+    [InlineData("Linux", 28, SystemError.NoSpace, true)]
+    [InlineData("Windows", unchecked((int)0x80070070), SystemError.NoSpace, true)]
+    [InlineData("Windows", 39, SystemError.NoSpace, true)]
+    [InlineData("Windows", 28, SystemError.NoSpace, false)]
+    [InlineData("Linux", 122, SystemError.QuotaExceeded, true)]
+    [InlineData("Linux", 69, SystemError.QuotaExceeded, false)]
+    [InlineData("Mac", 69, SystemError.QuotaExceeded, true)]
+    [InlineData("Windows", unchecked((int)0x8007050F), SystemError.QuotaExceeded, true)]
+    [InlineData("Windows", 0, SystemError.SharingViolation, false)]
+    [InlineData("Linux", 0, SystemError.AccessDenied, false)]
+    public void EachSystemNumbersEachRefusalItsOwnWay(string system, int code, SystemError error, bool means) =>
+        Assert.Equal(means, SystemErrors.Means(Enum.Parse<DiskSystem>(system), code, error));
+
     /// <summary>Windows's "access denied" is the runtime's own exception for it; every other code, of any system, is the disk's.</summary>
     [Theory]
     [InlineData("Windows", 5, typeof(UnauthorizedAccessException))]
