@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brastell.Engine.Tests;
 
 /// <summary>What the systems' error codes mean, by the numbers that each system gives them.</summary>
@@ -41,31 +43,29 @@ public sealed class NativeDiskTests
 
     /// <summary>
     /// The refusals that a start tells the player of, by the systems' own numbers: Windows's as the system gives them and as the
-    /// runtime hands them on, in the low word of its code; a number of one system means nothing of it on another.
+    /// runtime hands them on, in the low word of its code (written in hexadecimal here); a number of one system means nothing of it on
+    /// another.
     /// </summary>
     [Theory]
-    [InlineData("Linux", 17, SystemError.NameExists, true)]
-    [InlineData("Mac", 17, SystemError.NameExists, true)]
-    [InlineData("Windows", 80, SystemError.NameExists, true)]
-    [InlineData("Windows", unchecked((int)0x800700B7), SystemError.NameExists, true)]
-    [InlineData("Windows", 17, SystemError.NameExists, false)]
-    [InlineData("Linux", 183, SystemError.NameExists, false)]
-    [InlineData("Linux", 20, SystemError.NotAFolder, true)]
-    [InlineData("Bsd", 20, SystemError.NotAFolder, true)]
-    [InlineData("Windows", unchecked((int)0x8007010B), SystemError.NotAFolder, true)]
-    [InlineData("Windows", 20, SystemError.NotAFolder, false)]
-    [InlineData("Linux", 28, SystemError.NoSpace, true)]
-    [InlineData("Windows", unchecked((int)0x80070070), SystemError.NoSpace, true)]
-    [InlineData("Windows", 39, SystemError.NoSpace, true)]
-    [InlineData("Windows", 28, SystemError.NoSpace, false)]
-    [InlineData("Linux", 122, SystemError.QuotaExceeded, true)]
-    [InlineData("Linux", 69, SystemError.QuotaExceeded, false)]
-    [InlineData("Mac", 69, SystemError.QuotaExceeded, true)]
-    [InlineData("Windows", unchecked((int)0x8007050F), SystemError.QuotaExceeded, true)]
-    [InlineData("Windows", 0, SystemError.SharingViolation, false)]
-    [InlineData("Linux", 0, SystemError.AccessDenied, false)]
-    public void EachSystemNumbersEachRefusalItsOwnWay(string system, int code, SystemError error, bool means) =>
-        Assert.Equal(means, SystemErrors.Means(Enum.Parse<DiskSystem>(system), code, error));
+    [InlineData("Linux", SystemError.NameExists, "17", "80 183 20")]
+    [InlineData("Mac", SystemError.NameExists, "17", "80")]
+    [InlineData("Windows", SystemError.NameExists, "80 183 0x800700B7", "17 0x80040050")]
+    [InlineData("Linux", SystemError.NotAFolder, "20", "267 17")]
+    [InlineData("Bsd", SystemError.NotAFolder, "20", "267")]
+    [InlineData("Windows", SystemError.NotAFolder, "267 0x8007010B", "20 3")]
+    [InlineData("Linux", SystemError.NoSpace, "28", "112 39 122")]
+    [InlineData("Windows", SystemError.NoSpace, "112 39 0x80070070", "28 1295")]
+    [InlineData("Linux", SystemError.QuotaExceeded, "122", "69 1295 28")]
+    [InlineData("Mac", SystemError.QuotaExceeded, "69", "122")]
+    [InlineData("Windows", SystemError.QuotaExceeded, "1295 0x8007050F", "122 69 0")]
+    public void EachSystemNumbersEachRefusalItsOwnWay(string system, SystemError error, string meaning, string notMeaning)
+    {
+        var on = Enum.Parse<DiskSystem>(system);
+        static IEnumerable<int> Numbers(string numbers) => numbers.Split(' ').Select(number =>
+            number.StartsWith("0x", StringComparison.Ordinal) ? Convert.ToInt32(number[2..], 16) : int.Parse(number, CultureInfo.InvariantCulture));
+        Assert.All(Numbers(meaning), code => Assert.True(SystemErrors.Means(on, code, error), $"{code} does not mean {error} on {system}."));
+        Assert.All(Numbers(notMeaning), code => Assert.False(SystemErrors.Means(on, code, error), $"{code} means {error} on {system}."));
+    }
 
     /// <summary>Windows's "access denied" is the runtime's own exception for it; every other code, of any system, is the disk's.</summary>
     [Theory]
