@@ -8,11 +8,6 @@ namespace Brastell.Desktop;
 /// </summary>
 internal static class Refusals
 {
-    // Windows's numbers are in the low word of the runtime's code; the Unix family's are its errno, as the runtime hands them on.
-    private const int WindowsFileExists = 80, WindowsAlreadyExists = 183, WindowsNotAFolder = 267;
-    private const int WindowsDiskFull = 112, WindowsHandleDiskFull = 39;
-    private const int UnixExists = 17, UnixNotAFolder = 20, UnixNoSpace = 28, LinuxQuota = 122, BsdQuota = 69;
-
     /// <summary>The longest name that the common file systems take: in letters on Windows, in bytes of UTF-8 elsewhere.</summary>
     private const int LongestName = 255;
 
@@ -27,21 +22,14 @@ internal static class Refusals
         PathTooLongException => "StartupReasonTooLong",
         IOException or UnauthorizedAccessException when HasTooLongAName(folder) => "StartupReasonTooLong",
         UnauthorizedAccessException => "StartupReasonRefused",
-        IOException failure when IsDiskFull(failure.HResult) => "StartupReasonFull",
+        IOException failure when SystemErrors.Means(failure, SystemError.NoSpace) || SystemErrors.Means(failure, SystemError.QuotaExceeded) => "StartupReasonFull",
         // Windows says that a part of the path was not found when a file stands where one of its folders should be.
-        IOException failure when IsSomethingThere(failure.HResult) || FileInTheWay(folder) => "StartupReasonInTheWay",
+        IOException failure when SystemErrors.Means(failure, SystemError.NameExists) || SystemErrors.Means(failure, SystemError.NotAFolder)
+            || FileInTheWay(folder) => "StartupReasonInTheWay",
         FileNotFoundException or DirectoryNotFoundException or DriveNotFoundException => "StartupReasonNotFound",
         IOException failure when SafeFile.IsLockedElsewhere(failure) => "StartupReasonInUse",
         _ => null,
     };
-
-    private static bool IsDiskFull(int code) => OperatingSystem.IsWindows()
-        ? (code & 0xFFFF) is WindowsDiskFull or WindowsHandleDiskFull
-        : code == UnixNoSpace || code == (OperatingSystem.IsLinux() ? LinuxQuota : BsdQuota);
-
-    private static bool IsSomethingThere(int code) => OperatingSystem.IsWindows()
-        ? (code & 0xFFFF) is WindowsFileExists or WindowsAlreadyExists or WindowsNotAFolder
-        : code is UnixExists or UnixNotAFolder;
 
     private static bool HasTooLongAName(string folder) => folder.Split('/', '\\').Any(name =>
         (OperatingSystem.IsWindows() ? name.Length : Encoding.UTF8.GetByteCount(name)) > LongestName);

@@ -102,7 +102,9 @@ public sealed class StartupTests : IDisposable
     [InlineData("refused", "access was refused", "접근이 거부되었습니다")]
     [InlineData("file in the way", "a file stands where the folder should be", "폴더가 있어야 할 자리에 파일이 있습니다")]
     [InlineData("file in the way above", "a file stands where the folder should be", "폴더가 있어야 할 자리에 파일이 있습니다")]
+    [InlineData("file in the way inside", "a file stands where the folder should be", "폴더가 있어야 할 자리에 파일이 있습니다")]
     [InlineData("full", "the disk is full", "디스크 공간이 부족합니다")]
+    [InlineData("over quota", "the disk is full", "디스크 공간이 부족합니다")]
     [InlineData("too long", "the path is longer than the system allows", "경로가 시스템이 허용하는 길이보다 깁니다")]
     [InlineData("a name too long", "the path is longer than the system allows", "경로가 시스템이 허용하는 길이보다 깁니다")]
     [InlineData("not found", "it was not found", "찾을 수 없습니다")]
@@ -125,12 +127,15 @@ public sealed class StartupTests : IDisposable
         {
             // The test runs as root on CI, whom no folder refuses; and a disk is filled for real in the Windows trial.
             "refused" => new UnauthorizedAccessException($"Access to the path '{file}' is denied."),
-            "full" => new IOException("No space left on device", OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28),
+            "full" => new IOException("No space left on device", SystemErrors.Code(SystemError.NoSpace)),
+            "over quota" => new IOException("Disk quota exceeded", SystemErrors.Code(SystemError.QuotaExceeded)),
+            // A file where the game makes a folder of its own inside the data folder: only what the system said tells it.
+            "file in the way inside" => Assert.ThrowsAny<IOException>(() => Directory.CreateDirectory(file)),
             "too long" => Assert.ThrowsAny<IOException>(() => Directory.CreateDirectory(data)),
             "not found" => new DirectoryNotFoundException($"Could not find a part of the path '{file}'."),
             "in use" => Assert.ThrowsAny<IOException>(() => File.Open(file, FileMode.Open, FileAccess.ReadWrite, FileShare.None)),
             "gone" => new DataFolderGoneException(folder),
-            "unknown" => new IOException("Input/output error", 5),
+            "unknown" => new IOException("Input/output error", SystemErrors.Code(SystemError.InputOutput)),
             // As Windows says it of a name longer than its file systems take.
             "a name too long" => new DirectoryNotFoundException($"Could not find a part of the path '{data}'."),
             _ => Assert.ThrowsAny<IOException>(() => Directory.CreateDirectory(data)),

@@ -44,7 +44,7 @@ public enum SystemError
     /// <summary>"Input/output error": the disk's own failure (EIO; ERROR_IO_DEVICE).</summary>
     InputOutput,
 
-    /// <summary>"No space left on device" (ENOSPC; ERROR_DISK_FULL).</summary>
+    /// <summary>"No space left on device" (ENOSPC; ERROR_DISK_FULL, and ERROR_HANDLE_DISK_FULL of a file that grows).</summary>
     NoSpace,
 
     /// <summary>"Disk quota exceeded" (EDQUOT; ERROR_DISK_QUOTA_EXCEEDED).</summary>
@@ -66,38 +66,64 @@ public enum SystemError
     /// <summary>Windows's refusals of a file that another handle holds.</summary>
     SharingViolation,
     LockViolation,
+
+    /// <summary>"File exists" (EEXIST; ERROR_FILE_EXISTS, and ERROR_ALREADY_EXISTS of a folder made): the name is taken.</summary>
+    NameExists,
+
+    /// <summary>"Not a directory" (ENOTDIR; ERROR_DIRECTORY): a part of the path that should be a folder is a file.</summary>
+    NotAFolder,
 }
 
 /// <summary>The one table of the systems' error codes: what each number means on each system, and each meaning's number.</summary>
 public static class SystemErrors
 {
-    /// <summary>The number that the system that this process runs on gives <paramref name="error"/>.</summary>
+    /// <summary>The runtime hands Windows's codes on in the low word of a code of this kind.</summary>
+    private const int FromWindows = unchecked((int)0x80070000);
+
+    /// <summary>The number that the system that this process runs on gives <paramref name="error"/>: the one that a fault is made with.</summary>
     public static int Code(SystemError error) => Code(NativeDisk.Current, error);
 
-    /// <summary>Whether <paramref name="code"/> means <paramref name="error"/> on <paramref name="system"/>; a code it does not have means nothing.</summary>
-    internal static bool Means(DiskSystem system, int code, SystemError error) => Code(system, error) is var number && number != 0 && code == number;
+    /// <summary>Whether the system that this process runs on said <paramref name="error"/> of <paramref name="failure"/>.</summary>
+    public static bool Means(IOException failure, SystemError error) => Means(NativeDisk.Current, failure.HResult, error);
 
-    internal static int Code(DiskSystem system, SystemError error) => (system, error) switch
+    /// <summary>
+    /// Whether <paramref name="code"/> means <paramref name="error"/> on <paramref name="system"/>, as the system gives it or as the
+    /// runtime hands it on; a code that a system does not have means nothing.
+    /// </summary>
+    internal static bool Means(DiskSystem system, int code, SystemError error)
     {
-        (DiskSystem.Windows, SystemError.InputOutput) => 1117,
-        (DiskSystem.Windows, SystemError.NoSpace) => 112,
-        (DiskSystem.Windows, SystemError.QuotaExceeded) => 1295,
-        (DiskSystem.Windows, SystemError.InvalidArgument) => 87,
-        (DiskSystem.Windows, SystemError.AccessDenied) => 5,
-        (DiskSystem.Windows, SystemError.SharingViolation) => 32,
-        (DiskSystem.Windows, SystemError.LockViolation) => 33,
-        (DiskSystem.Windows, _) => 0,
-        (_, SystemError.InputOutput) => 5,
-        (_, SystemError.NoSpace) => 28,
-        (_, SystemError.InvalidArgument) => 22,
-        (DiskSystem.Linux, SystemError.QuotaExceeded) => 122,
-        (DiskSystem.Linux, SystemError.NotSupported) => 95,
-        (DiskSystem.Linux, SystemError.WouldBlock) => 11,
-        (_, SystemError.QuotaExceeded) => 69,
-        (_, SystemError.NotSupported) => 45,
-        (DiskSystem.Mac, SystemError.OperationNotSupported) => 102,
-        (_, SystemError.WouldBlock) => 35,
-        _ => 0,
+        var number = system == DiskSystem.Windows && (code & ~0xFFFF) == FromWindows ? code & 0xFFFF : code;
+        return number != 0 && Codes(system, error).Contains(number);
+    }
+
+    internal static int Code(DiskSystem system, SystemError error) => Codes(system, error) is [var first, ..] ? first : 0;
+
+    /// <summary>Every number that <paramref name="system"/> gives <paramref name="error"/>, the one that a fault is made with first.</summary>
+    private static ReadOnlySpan<int> Codes(DiskSystem system, SystemError error) => (system, error) switch
+    {
+        (DiskSystem.Windows, SystemError.InputOutput) => [1117],
+        (DiskSystem.Windows, SystemError.NoSpace) => [112, 39],
+        (DiskSystem.Windows, SystemError.QuotaExceeded) => [1295],
+        (DiskSystem.Windows, SystemError.InvalidArgument) => [87],
+        (DiskSystem.Windows, SystemError.AccessDenied) => [5],
+        (DiskSystem.Windows, SystemError.SharingViolation) => [32],
+        (DiskSystem.Windows, SystemError.LockViolation) => [33],
+        (DiskSystem.Windows, SystemError.NameExists) => [80, 183],
+        (DiskSystem.Windows, SystemError.NotAFolder) => [267],
+        (DiskSystem.Windows, _) => [],
+        (_, SystemError.InputOutput) => [5],
+        (_, SystemError.NoSpace) => [28],
+        (_, SystemError.InvalidArgument) => [22],
+        (_, SystemError.NameExists) => [17],
+        (_, SystemError.NotAFolder) => [20],
+        (DiskSystem.Linux, SystemError.QuotaExceeded) => [122],
+        (DiskSystem.Linux, SystemError.NotSupported) => [95],
+        (DiskSystem.Linux, SystemError.WouldBlock) => [11],
+        (_, SystemError.QuotaExceeded) => [69],
+        (_, SystemError.NotSupported) => [45],
+        (DiskSystem.Mac, SystemError.OperationNotSupported) => [102],
+        (_, SystemError.WouldBlock) => [35],
+        _ => [],
     };
 }
 
@@ -117,11 +143,10 @@ internal static partial class NativeDisk
 
     /// <summary>
     /// A lock refused because another process has it: "would block" of a lock asked not to wait on Unix (whose number is "deadlock" on
-    /// the other family), a sharing or lock violation on Windows, in the low word of the runtime's code.
+    /// the other family), a sharing or lock violation on Windows.
     /// </summary>
-    public static bool WouldBlock(DiskSystem system, int code) => system == DiskSystem.Windows
-        ? SystemErrors.Means(system, code & 0xFFFF, SystemError.SharingViolation) || SystemErrors.Means(system, code & 0xFFFF, SystemError.LockViolation)
-        : SystemErrors.Means(system, code, SystemError.WouldBlock);
+    public static bool WouldBlock(DiskSystem system, int code) => SystemErrors.Means(system, code, SystemError.WouldBlock)
+        || SystemErrors.Means(system, code, SystemError.SharingViolation) || SystemErrors.Means(system, code, SystemError.LockViolation);
 
     /// <summary>
     /// A sync refused because the file system has none (some shares and the like): there is nothing to wait for, so it is no failed

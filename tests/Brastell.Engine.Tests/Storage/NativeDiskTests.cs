@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brastell.Engine.Tests;
 
 /// <summary>What the systems' error codes mean, by the numbers that each system gives them.</summary>
@@ -38,6 +40,32 @@ public sealed class NativeDiskTests
     [InlineData("Windows", 5, false)]
     public void CannotSyncIsAFileSystemWithoutASyncNeverAFailedOne(string system, int code, bool cannot) =>
         Assert.Equal(cannot, NativeDisk.CannotSync(Enum.Parse<DiskSystem>(system), code));
+
+    /// <summary>
+    /// The refusals that a start tells the player of, by the systems' own numbers: Windows's as the system gives them and as the
+    /// runtime hands them on, in the low word of its code (written in hexadecimal here); a number of one system means nothing of it on
+    /// another.
+    /// </summary>
+    [Theory]
+    [InlineData("Linux", SystemError.NameExists, "17", "80 183 20")]
+    [InlineData("Mac", SystemError.NameExists, "17", "80")]
+    [InlineData("Windows", SystemError.NameExists, "80 183 0x800700B7", "17 0x80040050")]
+    [InlineData("Linux", SystemError.NotAFolder, "20", "267 17")]
+    [InlineData("Bsd", SystemError.NotAFolder, "20", "267")]
+    [InlineData("Windows", SystemError.NotAFolder, "267 0x8007010B", "20 3")]
+    [InlineData("Linux", SystemError.NoSpace, "28", "112 39 122")]
+    [InlineData("Windows", SystemError.NoSpace, "112 39 0x80070070", "28 1295")]
+    [InlineData("Linux", SystemError.QuotaExceeded, "122", "69 1295 28")]
+    [InlineData("Mac", SystemError.QuotaExceeded, "69", "122")]
+    [InlineData("Windows", SystemError.QuotaExceeded, "1295 0x8007050F", "122 69 0")]
+    public void EachSystemNumbersEachRefusalItsOwnWay(string system, SystemError error, string meaning, string notMeaning)
+    {
+        var on = Enum.Parse<DiskSystem>(system);
+        static IEnumerable<int> Numbers(string numbers) => numbers.Split(' ').Select(number =>
+            number.StartsWith("0x", StringComparison.Ordinal) ? Convert.ToInt32(number[2..], 16) : int.Parse(number, CultureInfo.InvariantCulture));
+        Assert.All(Numbers(meaning), code => Assert.True(SystemErrors.Means(on, code, error), $"{code} does not mean {error} on {system}."));
+        Assert.All(Numbers(notMeaning), code => Assert.False(SystemErrors.Means(on, code, error), $"{code} means {error} on {system}."));
+    }
 
     /// <summary>Windows's "access denied" is the runtime's own exception for it; every other code, of any system, is the disk's.</summary>
     [Theory]
