@@ -121,7 +121,9 @@ public sealed class WriterTests : EngineTest
                 return;
             stalled = true;
             held.Set();
-            released.Wait();
+            // Bounded, so that a test whose assertion fails before it lets go fails rather than waits for ever: the writer that
+            // the fault's removal waits for is the one held here.
+            released.Wait(TimeSpan.FromSeconds(20));
         }
 
         public void After(FileCall call)

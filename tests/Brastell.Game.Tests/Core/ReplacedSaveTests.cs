@@ -13,6 +13,9 @@ public sealed class ReplacedSaveTests : EngineTest
 
     private readonly List<(string Term, string[] Files)> troubles = [];
 
+    /// <summary>The lines that the log took since the last start.</summary>
+    private readonly List<string> logged = [];
+
     public ReplacedSaveTests() => Log.ConsoleLevel = LogLevel.Exception;
 
     private string Save => SaveFile.Path;
@@ -92,7 +95,11 @@ public sealed class ReplacedSaveTests : EngineTest
         }
 
         Assert.Equal(gold, StartGame().GetGameData().playerResource.gold);
+        SafeFile.Settle();
         Assert.Equal(told is null ? [] : [told], troubles.Select(trouble => trouble.Term));
+        // The log says what the notice says: another program's save is no damage, nor when the game writes it back.
+        if (told is not DataManager.SaveRestoredTerm)
+            Assert.DoesNotContain(logged, line => line.Contains("damaged", StringComparison.Ordinal));
         var named = troubles.SelectMany(trouble => trouble.Files).ToList();
         Assert.All(named, name => Assert.True(File.Exists(Path.Join(DataFolder, name)), $"The notice named {name}, which is not there."));
         if (told == DataManager.SaveReplacedTerm)
@@ -226,8 +233,10 @@ public sealed class ReplacedSaveTests : EngineTest
     private DataManager StartGame()
     {
         troubles.Clear();
+        logged.Clear();
         Restart();
         Log.ConsoleLevel = LogLevel.Exception;
+        Log.Written += (_, line) => logged.Add(line);
         GameContent.Register();
         var data = Node.Create("Data").Add(new DataManager { showTrouble = (term, files) => troubles.Add((term, files)) });
         // A first start saves the planets' names: the start is done once that save is settled.

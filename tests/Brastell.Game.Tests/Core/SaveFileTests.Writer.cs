@@ -130,7 +130,9 @@ public sealed partial class SaveFileTests
                 return;
             isHolding = true;
             held.Set();
-            released.Wait();
+            // Bounded, so that a test whose assertion fails before it lets go fails rather than waits for ever: the writer that
+            // the fault's removal waits for is the one held here.
+            released.Wait(TimeSpan.FromSeconds(20));
         }
 
         public void After(FileCall call)

@@ -151,6 +151,29 @@ public sealed class HangarTests : IDisposable
     }
 
     [Fact]
+    public void TheQuitQuestionSaysProgressIsSavedOnceTheOwedSaveLandsWhileItIsOpen()
+    {
+        using (SafeFile.FailWith(FailingDisk.Full()))
+        {
+            Record.playerResource.gold = 4_000;
+            DataManager.Required.SaveFromGameDataIO(Record);
+            game.Seconds(0.5f);
+        }
+        Assert.True(Preferences.Owes, "The refused save is not owed.");
+        Assert.True(GameDriver.Shows(DataManager.SaveFailedTerm), "The refused save was not told.");
+        // The first back closes the notice, the second asks whether to quit.
+        game.Tap(Key.Escape);
+        game.Seconds(0.5f);
+        game.Tap(Key.Escape);
+        game.Seconds(0.5f);
+        Assert.True(GameDriver.Shows(QuitWords.UnsavedTerm), "The quit question says progress is saved while the save is owed.");
+        // The owed save is tried again while the question stands open; once it lands, the words say so.
+        game.WaitUntil(() => !Preferences.Owes, 15f);
+        game.Seconds(0.5f);
+        Assert.True(GameDriver.Shows(QuitWords.SavedTerm), "The quit question still says progress is not saved after the owed save landed.");
+    }
+
+    [Fact]
     public void ComingBackToTheWindowLiftsABlackFade()
     {
         Menu.FadeToBlack(0f, 0.1f, 2);

@@ -162,6 +162,12 @@ public static class SaveFile
                 Parse(bytes);
             return bytes;
         }
+        catch (InvalidDataException damage) when (IsReplaced(path))
+        {
+            // The start took it as the player's choice and this save writes it back; the game's own last save was set aside then.
+            Log.Info($"The saved game on the disk is another program's, and the copy kept of the one before it stays: {damage.Message}");
+            return null;
+        }
         catch (InvalidDataException damage)
         {
             Log.Warning($"The saved game on the disk is damaged, and the copy kept of the one before it stays: {damage.Message}");
@@ -186,6 +192,19 @@ public static class SaveFile
         if (SafeFile.LastWriteTimeUtc(path) is not { } time)
             return null;
         return time.Ticks != noted.Ticks || SafeFile.Length(path) != noted.Save.Length ? noted.Save : null;
+    }
+
+    /// <summary>Whether another program replaced the save at <paramref name="path"/>; false if the disk will not say.</summary>
+    private static bool IsReplaced(string path)
+    {
+        try
+        {
+            return ReplacedOnDisk(path) is not null;
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            return false;
+        }
     }
 
     /// <summary>Whether the note is of <paramref name="save"/> as its file on the disk stands now.</summary>

@@ -1,6 +1,9 @@
 namespace Brastell.Game;
 
-/// <summary>The quit question's words, which say that the player's progress is saved only while it is.</summary>
+/// <summary>
+/// The quit question's words, which say that the player's progress is saved only while it is. They follow the state while the question
+/// stands open, for a save on its way, or an owed one tried again, may land after it was asked.
+/// </summary>
 public sealed class QuitWords : Component
 {
     public const string SavedTerm = "QuitAsk";
@@ -8,5 +11,14 @@ public sealed class QuitWords : Component
 
     public Label words = null!;
 
-    protected override void OnEnable() => words.Term = DataManager.IsProgressKept ? SavedTerm : UnsavedTerm;
+    protected override void OnEnable() => Follow();
+
+    protected override void OnFrame() => Follow();
+
+    private void Follow()
+    {
+        var term = DataManager.IsProgressKept ? SavedTerm : UnsavedTerm;
+        if (words.Term != term)
+            words.Term = term;
+    }
 }
