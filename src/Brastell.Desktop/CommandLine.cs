@@ -126,6 +126,8 @@ public sealed class CommandLine
         given.UnmatchedTokens is [var unknown, ..] ? new("StartupUnknownOption", unknown)
         : error.SymbolResult is OptionResult { Option: var option, Tokens.Count: 0 } && option.Arity.MinimumNumberOfValues > 0
             ? new("StartupOptionNeedsValue", option.Name, option.HelpName ?? "")
+        : error.SymbolResult is OptionResult { Option: var repeated, Tokens.Count: > 1 } && repeated.Arity.MaximumNumberOfValues == 1
+            ? new("StartupOptionTwice", repeated.Name)
         : new("StartupCommandLineUnread", error.Message);
 
     private string? Checked(Option<string> option, string term, Predicate<string> isSound) =>

@@ -7,9 +7,10 @@ public sealed class CommandLineTests
     /// each is a term with its values, in either language.
     /// </summary>
     [Theory]
-    [InlineData("--frobnicate", "\"--frobnicate\" is not an option", "\"--frobnicate\"은(는) 브라스텔의 옵션이 아닙니다")]
+    [InlineData("--frobnicate", "\"--frobnicate\" is not an option", "브라스텔에는 \"--frobnicate\" 옵션이 없습니다")]
     [InlineData("--size", "--size needs a value: WxH.", "--size 뒤에 값(WxH)을 적어야 합니다")]
-    [InlineData("--size 1920x1080x", "not \"1920x1080x\"", "\"1920x1080x\"은(는) 쓸 수 없습니다")]
+    [InlineData("--size 1280x720 --size 720x1280", "--size is given more than once", "--size 옵션을 두 번 이상 적었습니다")]
+    [InlineData("--size 1920x1080x", "not \"1920x1080x\"", "\"1920x1080x\" 값은 쓸 수 없습니다")]
     [InlineData("--language kr", "--language takes en or ko, not \"kr\"", "--language에는 en 또는 ko를 적어야 합니다")]
     [InlineData("--country K9", "two letters, such as KR, not \"K9\"", "--country에는 KR처럼 영문자 두 개를")]
     [InlineData("--data \t", "--data takes the path of a folder", "--data에는 폴더의 경로를")]
