@@ -5,6 +5,7 @@ public sealed class WritesTogetherTests : EngineTest
     private string Claim => App.DataPath("claim.txt");
     private string Purse => App.DataPath("purse.txt");
     private string Journal => App.DataPath("pending.journal");
+    private string JournalCopy => App.DataPath("pending.journal.copy");
 
     public WritesTogetherTests() => Log.ConsoleLevel = LogLevel.Exception;
 
@@ -17,7 +18,9 @@ public sealed class WritesTogetherTests : EngineTest
             Assert.Throws<IOException>(() => SafeFile.WriteTogether(new FileChange(Claim, "day 2"u8.ToArray()), new FileChange(Purse, "200"u8.ToArray())));
         }
         Assert.Equal(("day 1", "100"), (SafeFile.ReadAllText(Claim), SafeFile.ReadAllText(Purse)));
-        Assert.Empty(Directory.GetFiles(DataFolder, "pending*"));
+        Assert.Empty(Directory.GetFiles(DataFolder, "*" + SafeFile.DraftSuffix));
+        Restart();
+        Assert.Equal(("day 1", "100"), (SafeFile.ReadAllText(Claim), SafeFile.ReadAllText(Purse)));
     }
 
     /// <summary>
@@ -64,28 +67,53 @@ public sealed class WritesTogetherTests : EngineTest
         Assert.False(File.Exists(Claim), "A file removed while it waited in the journal came back.");
     }
 
-    /// <summary>A journal cut short, or with one byte changed in its files or in its digest itself, is never replayed.</summary>
+    /// <summary>
+    /// A journal renamed in whose folder's sync then failed may be on the disk or not. The write fails, and a file of it written alone
+    /// afterwards is never undone at the next start by a replay of that journal; with the disk well again, the write is taken back.
+    /// </summary>
+    [Fact]
+    public void AJournalWhoseFolderSyncFailedNeverUndoesALaterWrite()
+    {
+        SafeFile.WriteTogether(new FileChange(Claim, "1"u8.ToArray()), new FileChange(Purse, "1"u8.ToArray()));
+        Restart();
+        using (SafeFile.FailWith(new FolderSyncFailing(after: "pending.journal")))
+            Assert.ThrowsAny<IOException>(() => SafeFile.WriteTogether(new FileChange(Claim, "2"u8.ToArray()), new FileChange(Purse, "2"u8.ToArray())));
+        SafeFile.Write(Purse, "3");
+
+        Restart();
+        Assert.Equal(("1", "3"), (SafeFile.ReadAllText(Claim), SafeFile.ReadAllText(Purse)));
+    }
+
+    /// <summary>
+    /// A journal cut short, or with one byte changed in its files or in its digest itself, is never replayed: it is set aside, and
+    /// its other copy, which the disk left whole, stands in. With both copies damaged nothing is replayed.
+    /// </summary>
     [Theory]
-    [InlineData("cut to nothing")]
-    [InlineData("cut short")]
-    [InlineData("a file's byte changed")]
-    [InlineData("its digest's byte changed")]
-    public void ADamagedJournalIsSetAsideAndNothingIsReplayed(string damage)
+    [InlineData("cut to nothing", false)]
+    [InlineData("cut short", false)]
+    [InlineData("a file's byte changed", false)]
+    [InlineData("its digest's byte changed", false)]
+    [InlineData("cut short", true)]
+    [InlineData("a file's byte changed", true)]
+    public void ADamagedJournalIsSetAsideAndNothingIsReplayed(string damage, bool bothCopies)
     {
         SafeFile.Write(Purse, "100");
         using (SafeFile.FailWith(FailingDisk.Writing("purse")))
             SafeFile.WriteTogether(new FileChange(Claim, "day 1"u8.ToArray()), new FileChange(Purse, "600"u8.ToArray()));
-        var journal = File.ReadAllBytes(Journal);
-        File.WriteAllBytes(Journal, damage switch
+        foreach (var copy in bothCopies ? [Journal, JournalCopy] : (string[])[Journal])
         {
-            "cut to nothing" => [],
-            "cut short" => journal[..10],
-            "a file's byte changed" => Flipped(journal, journal.Length - 40),
-            _ => Flipped(journal, journal.Length - 1),
-        });
+            var journal = File.ReadAllBytes(copy);
+            File.WriteAllBytes(copy, damage switch
+            {
+                "cut to nothing" => [],
+                "cut short" => journal[..10],
+                "a file's byte changed" => Flipped(journal, journal.Length - 40),
+                _ => Flipped(journal, journal.Length - 1),
+            });
+        }
 
         Restart();
-        Assert.Equal("100", SafeFile.ReadAllText(Purse));
+        Assert.Equal(bothCopies ? "100" : "600", SafeFile.ReadAllText(Purse));
         Assert.True(File.Exists(Journal + ".damaged1"), "The damaged journal was not set aside.");
     }
 
@@ -123,6 +151,22 @@ public sealed class WritesTogetherTests : EngineTest
         Restart();
         Assert.Equal("600", SafeFile.ReadAllText(Purse));
         Assert.Equal("day 1", SafeFile.ReadAllText(Claim));
+    }
+
+    /// <summary>Answers the first sync of the folder after a rename to the file named <paramref name="after"/> with an input/output error.</summary>
+    private sealed class FolderSyncFailing(string after) : IFileFaults
+    {
+        private bool renamed, failed;
+
+        public void Before(FileCall call) => renamed |= call.Operation == FileOperation.Move && Path.GetFileName(call.Path) == after;
+
+        public int Answered(FileCall call, int answer)
+        {
+            if (failed || !renamed || call.Operation != FileOperation.SyncFolder)
+                return answer;
+            failed = true;
+            return OperatingSystem.IsWindows() ? 1117 : 5;
+        }
     }
 
     private static byte[] Flipped(byte[] bytes, int at) => [.. bytes[..at], (byte)(bytes[at] ^ 1), .. bytes[(at + 1)..]];

@@ -5,7 +5,7 @@ public sealed partial class WriteCareer
 {
     private const string SecondStartStep = "a start on a failing disk once more";
 
-    private int startReads, startWrites;
+    private int startReads, startWrites, startFolderSyncs;
 
     /// <summary>
     /// Two faults in one run: the career over, the game starts once more on a disk that fails again, a journal left waiting that the
@@ -16,7 +16,7 @@ public sealed partial class WriteCareer
     private void SecondStart()
     {
         Step(SecondStartStep);
-        var outdated = disk.Fault.Sweep == WriteSweep.OldVersion;
+        var outdated = disk.Fault.IsOutdatedStart;
         if (outdated && !MakeTheVersionOld())
         {
             cutShort.Add($"{SecondStartStep}: no game to make outdated");
@@ -71,6 +71,7 @@ public sealed partial class WriteCareer
         {
             startReads = disk.StartReads;
             startWrites = disk.StartWrites;
+            startFolderSyncs = disk.StartFolderSyncs;
             disk.InSecondStart = false;
         }
     }
