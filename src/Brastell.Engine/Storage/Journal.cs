@@ -12,8 +12,8 @@ internal static class Journal
 {
     public const string FileName = "pending.journal";
 
-    /// <summary>The second copy of the journal, so that a disk that breaks one after it landed leaves the other.</summary>
-    public const string CopyName = FileName + ".copy";
+    /// <summary>The journal's other place: each is laid in the other than the last, so that a disk that breaks one leaves the one before.</summary>
+    public const string OtherName = FileName + ".2";
 
     private static readonly byte[] FirstMark = "BRJ1"u8.ToArray();
     private static readonly byte[] Mark = "BRJ2"u8.ToArray();

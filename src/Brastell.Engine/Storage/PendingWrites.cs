@@ -1,11 +1,11 @@
 namespace Brastell.Engine;
 
 /// <summary>
-/// The writes of one folder, several files as one through its journal. A write of several files is kept once its journal has landed:
-/// two copies of it, each synced, renamed in and their folder synced once, so that a disk that breaks one after it landed leaves the
-/// other. The files wait in it, and every read and write of them goes through here, until <see cref="Settle"/> (at a scene change, a
-/// minimise, quit, or the next start) puts them in place, each synced before its rename, and removes the journal. A file that waits
-/// in no journal goes to the disk as it is.
+/// The writes of one folder, several files as one through its journal. A write of several files is kept once its journal has landed,
+/// synced, renamed in and its folder synced: each journal is laid in the other of two places than the last, so that a disk that
+/// breaks one after it landed leaves the one before. The files wait in it, and every read and write of them goes through here, until
+/// <see cref="Settle"/> (at a scene change, a minimise, quit, or the next start) puts them in place, each synced before its rename,
+/// and removes the journals. A file that waits in no journal goes to the disk as it is.
 /// </summary>
 internal sealed class PendingWrites
 {
@@ -25,6 +25,9 @@ internal sealed class PendingWrites
     /// <summary>The number of the last journal laid, or read at the start: the next is laid with a greater one.</summary>
     private long number;
 
+    /// <summary>Which of <see cref="Places"/> holds the last journal laid, or read at the start: the next goes in the other.</summary>
+    private int last = 1;
+
     /// <summary>Writes with no folder opened: each file alone.</summary>
     public PendingWrites(Disk disk)
     {
@@ -35,42 +38,56 @@ internal sealed class PendingWrites
     private PendingWrites(Disk disk, string folder)
         : this(disk) => this.folder = Path.GetFullPath(folder);
 
-    /// <summary>Both copies of the journal, by full path.</summary>
-    private string[] Copies => [Path.Join(folder, Journal.FileName), Path.Join(folder, Journal.CopyName)];
+    /// <summary>The two places of the journal, by full path.</summary>
+    private string[] Places => [Path.Join(folder, Journal.FileName), Path.Join(folder, Journal.OtherName)];
+
+    /// <summary>
+    /// Whether a journal was found damaged at the start, and set aside: what it held may be newer than what is read now, so the player
+    /// is told. Read once.
+    /// </summary>
+    public bool TakeDamagedJournal()
+    {
+        var found = damagedJournal;
+        damagedJournal = false;
+        return found;
+    }
+
+    private bool damagedJournal;
 
     /// <summary>
     /// The writes of <paramref name="folder"/>. A journal that a run left there with files not yet in place is finished now, or, while
-    /// the disk still refuses them, read through until it takes them. Of its two copies the whole one with the greater number is the
-    /// last laid; a damaged one is set aside, never replayed. Open it before anything reads those files.
+    /// the disk still refuses them, read through until it takes them. Of the two the whole one with the greater number is the last
+    /// laid; a damaged one is set aside, never replayed. Open it before anything reads those files.
     /// </summary>
     /// <exception cref="DataUnreadableException">
-    /// The disk would not give a copy of the journal, tried again. Its files may be newer than those beside it, so neither may be read
+    /// The disk would not give a journal, tried again. Its files may be newer than those beside it, so neither may be read
     /// or written around it: nothing was changed, and the journal waits for a start that can read it.
     /// </exception>
     public static PendingWrites Open(Disk disk, string folder)
     {
         var pending = new PendingWrites(disk, folder);
-        var found = pending.Copies.Where(Disk.FileExists)
-            .Select(path => (Path: path, Bytes: ReadAtStart(() => disk.ReadAllBytes(path), path, "The journal of files written together")))
+        var found = pending.Places.Index().Where(place => Disk.FileExists(place.Item))
+            .Select(place => (Place: place.Index, Bytes: ReadAtStart(() => disk.ReadAllBytes(place.Item), place.Item, "The journal of files written together")))
             .ToList();
-        Journal.Laid? last = null;
-        foreach (var (path, bytes) in found)
+        (Journal.Laid Journal, int Place)? newest = null;
+        foreach (var (place, bytes) in found)
         {
             try
             {
                 var laid = Journal.Read(pending.folder!, bytes);
-                if (last is null || laid.Number > last.Number)
-                    last = laid;
+                if (newest is null || laid.Number > newest.Value.Journal.Number)
+                    newest = (laid, place);
             }
             catch (InvalidDataException damage)
             {
                 Log.Error($"The journal of files written together is damaged: {damage.Message}");
-                pending.SetJournalAside(path);
+                pending.damagedJournal = true;
+                pending.SetJournalAside(pending.Places[place]);
             }
         }
-        if (last is null)
+        if (newest is not { } chosen)
             return pending;
-        (pending.waiting, pending.number) = (last.Files, last.Number);
+        (pending.waiting, pending.number, pending.last) = (chosen.Journal.Files, chosen.Journal.Number, chosen.Place);
         pending.Settle();
         return pending;
     }
@@ -159,8 +176,8 @@ internal sealed class PendingWrites
             }
             foreach (var inside in waiting.Keys.Select(path => Path.GetDirectoryName(path)!).Distinct(Disk.PathComparer))
                 disk.SyncFolder(inside);
-            foreach (var copy in Copies)
-                disk.Remove(copy, syncFolder: false);
+            foreach (var place in Places)
+                disk.Remove(place, syncFolder: false);
             // Until this sync is known to have landed the journal may still be on the disk, to be replayed over anything written
             // alone: its files go on waiting in it, and their writes through a journal of a greater number.
             disk.SyncFolder(folder!);
@@ -242,40 +259,24 @@ internal sealed class PendingWrites
     }
 
     /// <summary>
-    /// Lays a journal of <paramref name="files"/>, in both copies: each written and synced, then both renamed in and their folder
-    /// synced. If a draft fails, nothing changed; once a rename has been made, a failure leaves the disk unsure.
+    /// Lays a journal of <paramref name="files"/> in the place that does not hold the last one: written and synced, renamed in and its
+    /// folder synced. If the draft fails, nothing changed; once the rename has been made, a failure leaves the disk unsure.
     /// </summary>
     /// <exception cref="IOException">Nothing changed.</exception>
     /// <exception cref="UnauthorizedAccessException">Nothing changed.</exception>
     /// <exception cref="JournalUncertainException">The new journal may or may not have landed.</exception>
     private void Lay(Dictionary<string, byte[]?> files)
     {
-        var journal = Journal.Write(folder!, ++number, files);
-        var prepared = new List<string>();
+        var place = 1 - last;
+        drafts.Prepare(Places[place], Journal.Write(folder!, ++number, files));
+        // From here the place may hold the new journal: the next goes in the other, which holds the one before it.
+        last = place;
         try
         {
-            foreach (var copy in Copies)
-            {
-                drafts.Prepare(copy, journal);
-                prepared.Add(copy);
-            }
+            drafts.Land(Places[place]);
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
-            foreach (var copy in prepared)
-                Disk.Discard(copy + Drafts.Suffix);
-            throw;
-        }
-        try
-        {
-            foreach (var copy in Copies)
-                drafts.Land(copy, syncFolder: false);
-            disk.SyncFolder(folder!);
-        }
-        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
-        {
-            foreach (var copy in Copies)
-                Disk.Discard(copy + Drafts.Suffix);
             throw new JournalUncertainException(failure);
         }
     }
@@ -296,8 +297,8 @@ internal sealed class PendingWrites
             }
             else
             {
-                foreach (var copy in Copies)
-                    disk.Remove(copy, syncFolder: false);
+                foreach (var place in Places)
+                    disk.Remove(place, syncFolder: false);
                 disk.SyncFolder(folder!);
             }
             Log.Warning("A journal that may have landed was taken back.");

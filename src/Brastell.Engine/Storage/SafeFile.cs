@@ -70,6 +70,12 @@ public static class SafeFile
     /// <summary>The syncs of a file or a folder that this process has asked of the system itself, for a measure of what a save costs.</summary>
     public static long SyncsMade => NativeDisk.SyncsMade;
 
+    /// <summary>
+    /// Whether the start found a journal of files written together damaged, and set it aside: what it held may be newer than what is
+    /// read now, so the player is to be told. Read once: the second call says no.
+    /// </summary>
+    public static bool TakeDamagedJournal() => Pending.TakeDamagedJournal();
+
     /// <summary>Whether the file waits in the journal, to be put in place by <see cref="Settle"/>.</summary>
     internal static bool Waits(string path) => Pending.IsWaiting(path);
 

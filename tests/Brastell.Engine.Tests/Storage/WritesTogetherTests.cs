@@ -5,7 +5,6 @@ public sealed class WritesTogetherTests : EngineTest
     private string Claim => App.DataPath("claim.txt");
     private string Purse => App.DataPath("purse.txt");
     private string Journal => App.DataPath("pending.journal");
-    private string JournalCopy => App.DataPath("pending.journal.copy");
 
     public WritesTogetherTests() => Log.ConsoleLevel = LogLevel.Exception;
 
@@ -85,36 +84,37 @@ public sealed class WritesTogetherTests : EngineTest
     }
 
     /// <summary>
-    /// A journal cut short, or with one byte changed in its files or in its digest itself, is never replayed: it is set aside, and
-    /// its other copy, which the disk left whole, stands in. With both copies damaged nothing is replayed.
+    /// A journal cut short, or with one byte changed in its files or in its digest itself, is never replayed: it is set aside, and the
+    /// journal laid before it, in its other place, stands in, or with none the files as they stand. The start says that it found one.
     /// </summary>
     [Theory]
-    [InlineData("cut to nothing", false)]
-    [InlineData("cut short", false)]
-    [InlineData("a file's byte changed", false)]
-    [InlineData("its digest's byte changed", false)]
-    [InlineData("cut short", true)]
-    [InlineData("a file's byte changed", true)]
-    public void ADamagedJournalIsSetAsideAndNothingIsReplayed(string damage, bool bothCopies)
+    [InlineData("cut to nothing", 1)]
+    [InlineData("cut short", 1)]
+    [InlineData("a file's byte changed", 1)]
+    [InlineData("its digest's byte changed", 1)]
+    [InlineData("cut short", 2)]
+    [InlineData("a file's byte changed", 2)]
+    public void ADamagedJournalIsSetAsideAndNothingIsReplayed(string damage, int journals)
     {
         SafeFile.Write(Purse, "100");
-        using (SafeFile.FailWith(FailingDisk.Writing("purse")))
-            SafeFile.WriteTogether(new FileChange(Claim, "day 1"u8.ToArray()), new FileChange(Purse, "600"u8.ToArray()));
-        foreach (var copy in bothCopies ? [Journal, JournalCopy] : (string[])[Journal])
+        SafeFile.WriteTogether(new FileChange(Claim, "day 1"u8.ToArray()), new FileChange(Purse, "600"u8.ToArray()));
+        if (journals == 2)
+            SafeFile.WriteTogether(new FileChange(Claim, "day 2"u8.ToArray()), new FileChange(Purse, "700"u8.ToArray()));
+        var newest = journals == 2 ? Journal + ".2" : Journal;
+        var journal = File.ReadAllBytes(newest);
+        File.WriteAllBytes(newest, damage switch
         {
-            var journal = File.ReadAllBytes(copy);
-            File.WriteAllBytes(copy, damage switch
-            {
-                "cut to nothing" => [],
-                "cut short" => journal[..10],
-                "a file's byte changed" => Flipped(journal, journal.Length - 40),
-                _ => Flipped(journal, journal.Length - 1),
-            });
-        }
+            "cut to nothing" => [],
+            "cut short" => journal[..10],
+            "a file's byte changed" => Flipped(journal, journal.Length - 40),
+            _ => Flipped(journal, journal.Length - 1),
+        });
 
         Restart();
-        Assert.Equal(bothCopies ? "100" : "600", SafeFile.ReadAllText(Purse));
-        Assert.True(File.Exists(Journal + ".damaged1"), "The damaged journal was not set aside.");
+        Assert.Equal(journals == 2 ? ("day 1", "600") : ("", "100"), (SafeFile.Exists(Claim) ? SafeFile.ReadAllText(Claim) : "", SafeFile.ReadAllText(Purse)));
+        Assert.True(File.Exists(newest + ".damaged1"), "The damaged journal was not set aside.");
+        Assert.True(SafeFile.TakeDamagedJournal(), "The start did not say that it set a damaged journal aside.");
+        Assert.False(SafeFile.TakeDamagedJournal(), "The start said twice that it set a damaged journal aside.");
     }
 
     /// <summary>A journal that the disk refuses once is read at the next try, and the start goes on from what it holds.</summary>
@@ -153,12 +153,12 @@ public sealed class WritesTogetherTests : EngineTest
         Assert.Equal("day 1", SafeFile.ReadAllText(Claim));
     }
 
-    /// <summary>Answers the first sync of the folder after a rename to the file named <paramref name="after"/> with an input/output error.</summary>
+    /// <summary>Answers the first sync of the folder after a rename to a file whose name begins with <paramref name="after"/> with an input/output error.</summary>
     private sealed class FolderSyncFailing(string after) : IFileFaults
     {
         private bool renamed, failed;
 
-        public void Before(FileCall call) => renamed |= call.Operation == FileOperation.Move && Path.GetFileName(call.Path) == after;
+        public void Before(FileCall call) => renamed |= call.Operation == FileOperation.Move && Path.GetFileName(call.Path).StartsWith(after, StringComparison.Ordinal);
 
         public int Answered(FileCall call, int answer)
         {

@@ -126,7 +126,7 @@ public sealed class WriteTrialTests
     [InlineData("gameDataIO.dat.kept", 3, DiskLie.Zeroed)]
     [InlineData("preferences.json", 3, DiskLie.TornAtByte)]
     [InlineData("pending.journal", 3, DiskLie.Flipped)]
-    [InlineData("pending.journal.copy", -1, DiskLie.TornAtBlock)]
+    [InlineData("pending.journal.2", -1, DiskLie.TornAtBlock)]
     public void ALyingDiskCostsAtMostTheLastSaveAndSaysSo(string file, int landing, DiskLie lie)
     {
         var landings = Clean.Value.Touches.Where(touch => touch.Operation == FileOperation.Move && touch.File == file).ToList();

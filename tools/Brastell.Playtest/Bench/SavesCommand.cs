@@ -10,7 +10,7 @@ namespace Brastell.Playtest;
 /// <param name="KeptMs">The median time from the save's call until the game says that it is kept (<c>DataManager.Saved</c>).</param>
 /// <param name="FrameMs">The median of a frame that saves: the save's call and the frame after it.</param>
 /// <param name="FramesOver">Frames that save and pass the 16.7 ms of a frame at 60 a second.</param>
-/// <param name="Syncs">The syncs that a save asks of the system, on average, and at most.</param>
+/// <param name="Syncs">The syncs that a save asks of the system until it is kept, on average, and at most.</param>
 /// <param name="KeptToFloor">The median of each save's time until kept over the floor's write beside it.</param>
 internal sealed record SaveFigures(
     int Saves, int Bytes, double SaveMs, double RecordMs, double DiskMs, double KeptMs, double FrameMs, int FramesOver, double Syncs, long MostSyncs, double KeptToFloor);
@@ -115,16 +115,18 @@ internal sealed class SavesCommand : PlaytestCommand
                     manager.SaveFromGameDataIO(data);
                     whole.Add(Since(start));
                     double? keptAt = saved ? Since(start) : null;
+                    long? syncsMade = saved ? SafeFile.SyncsMade - syncsBefore : null;
                     game.Frames();
                     frames.Add(Since(start));
                     for (var frame = 0; keptAt is null && frame < KeptPatienceFrames; frame++)
                     {
-                        keptAt = saved ? Since(start) : null;
-                        if (keptAt is null)
+                        if (saved)
+                            (keptAt, syncsMade) = (Since(start), SafeFile.SyncsMade - syncsBefore);
+                        else
                             game.Frames();
                     }
                     kept.Add(keptAt ?? double.NaN);
-                    syncs.Add(SafeFile.SyncsMade - syncsBefore);
+                    syncs.Add(syncsMade ?? double.NaN);
                     disk.Add(Math.Max(whole[^1] - record[^1], 0));
 
                     var floorMs = WriteTheFloor(content.Length);

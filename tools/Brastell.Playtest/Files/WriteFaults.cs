@@ -108,12 +108,12 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     public LieLanding? Landed { get; private set; }
 
     /// <summary>
-    /// Set once the file that landed for a lie is about to be changed, and of a journal, once both its copies have landed and their
-    /// folder was synced: the power goes before the next write.
+    /// Set once the file that landed for a lie is about to be changed, and of a journal, once its folder was synced after it landed,
+    /// as it then holds the save that was kept: the power goes before the next write.
     /// </summary>
     private bool isLieDue;
 
-    private static bool IsJournal(string file) => file is NextStart.JournalName or NextStart.JournalCopyName;
+    private static bool IsJournal(string file) => file is NextStart.JournalName or NextStart.JournalOtherName;
 
     /// <summary>Whether the last write of the file, by its name in the data folder, was made to fail.</summary>
     public bool LastWriteFailed(string file) => lastWriteFailed.Contains(file);
