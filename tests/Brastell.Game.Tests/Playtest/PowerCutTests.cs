@@ -91,12 +91,7 @@ public sealed class PowerCutTests : EngineTest
         var save = App.DataPath("purse.txt");
         File.WriteAllText(save, "2000");
         var disk = new DurableDisk(DataFolder, new FailedAnswer(failing));
-        var draft = save + SafeFile.DraftSuffix;
-        Made(disk, new(FileOperation.Write, save), () => File.WriteAllText(draft, "3000"));
-        Made(disk, new(FileOperation.Sync, draft), () => { });
-        Made(disk, new(FileOperation.Close, draft), () => { });
-        Made(disk, new(FileOperation.Move, save, draft), () => File.Move(draft, save, overwrite: true));
-        Made(disk, new(FileOperation.SyncFolder, DataFolder), () => { });
+        WriteInPlace(disk, save, "3000");
         Assert.Equal("", System.Text.Encoding.UTF8.GetString(disk.Survivors().Files["purse.txt"]));
     }
 
@@ -113,17 +108,23 @@ public sealed class PowerCutTests : EngineTest
         File.WriteAllText(save, "2000");
         var failing = new FailedAnswer(FileOperation.SyncFolder);
         var disk = new DurableDisk(DataFolder, failing) { FailedFolderSyncLands = lands };
-        var draft = save + SafeFile.DraftSuffix;
-        Made(disk, new(FileOperation.Write, save), () => File.WriteAllText(draft, "3000"));
-        Made(disk, new(FileOperation.Sync, draft), () => { });
-        Made(disk, new(FileOperation.Close, draft), () => { });
-        Made(disk, new(FileOperation.Move, save, draft), () => File.Move(draft, save, overwrite: true));
-        Made(disk, new(FileOperation.SyncFolder, DataFolder), () => { });
+        WriteInPlace(disk, save, "3000");
         Assert.Equal(kept, System.Text.Encoding.UTF8.GetString(disk.Survivors().Files["purse.txt"]));
 
         failing.IsOver = true;
         Made(disk, new(FileOperation.SyncFolder, DataFolder), () => { });
         Assert.Equal("3000", System.Text.Encoding.UTF8.GetString(disk.Survivors().Files["purse.txt"]));
+    }
+
+    /// <summary>Writes a file as the game does, through the calls that the model hears: its draft synced and closed, renamed in, its folder synced.</summary>
+    private void WriteInPlace(DurableDisk disk, string path, string text)
+    {
+        var draft = path + SafeFile.DraftSuffix;
+        Made(disk, new(FileOperation.Write, path), () => File.WriteAllText(draft, text));
+        Made(disk, new(FileOperation.Sync, draft), () => { });
+        Made(disk, new(FileOperation.Close, draft), () => { });
+        Made(disk, new(FileOperation.Move, path, draft), () => File.Move(draft, path, overwrite: true));
+        Made(disk, new(FileOperation.SyncFolder, DataFolder), () => { });
     }
 
     /// <summary>Makes the call as a game that reads no answer would: what follows a write is told its answer, and then told as made.</summary>
