@@ -315,7 +315,7 @@ public sealed class LedgerTests
         var ledger = Watching(game);
         game.Restarted += ledger.Restarted;
         // The save goes with its check, through the journal: a disk too full for the journal fails the save.
-        using (SafeFile.FailWith(FailingDisk.Full(Path.Join(game.DataFolder, "pending.journal"))))
+        using (SafeFile.FailWith(FailingDisk.Writing("pending.journal")))
             Save(game, ledger, LevelFirstCard);
         Assert.True(ledger.SavesFailed == 1 && ledger.IsClean, $"{ledger.SavesFailed} saves said to have failed: {string.Join(" | ", ledger.Faults)}");
 

@@ -76,9 +76,17 @@ public sealed partial class WriteCareer
         }
     }
 
-    /// <summary>Both copies of the preferences removed from outside, as a player resetting the settings does, while the game is down.</summary>
+    /// <summary>
+    /// Both copies of the preferences removed from outside, as a player resetting the settings does, while the game is down: once it
+    /// has quit, which puts what waits in the journal in place.
+    /// </summary>
     private void RemoveTheSettings()
     {
+        PastTheFaults(() =>
+        {
+            SafeFile.Settle();
+            return true;
+        });
         foreach (var file in Directory.GetFiles(folder, "preferences.json*"))
             File.Delete(file);
     }
