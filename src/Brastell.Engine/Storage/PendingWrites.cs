@@ -176,11 +176,9 @@ internal sealed class PendingWrites
             }
             foreach (var inside in waiting.Keys.Select(path => Path.GetDirectoryName(path)!).Distinct(Disk.PathComparer))
                 disk.SyncFolder(inside);
-            foreach (var place in Places)
-                disk.Remove(place, syncFolder: false);
-            // Until this sync is known to have landed the journal may still be on the disk, to be replayed over anything written
+            // Until the removal is known to have landed the journal may still be on the disk, to be replayed over anything written
             // alone: its files go on waiting in it, and their writes through a journal of a greater number.
-            disk.SyncFolder(folder!);
+            RemoveJournals();
             waiting = new(Disk.PathComparer);
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
@@ -297,9 +295,7 @@ internal sealed class PendingWrites
             }
             else
             {
-                foreach (var place in Places)
-                    disk.Remove(place, syncFolder: false);
-                disk.SyncFolder(folder!);
+                RemoveJournals();
             }
             Log.Warning("A journal that may have landed was taken back.");
         }
@@ -308,6 +304,17 @@ internal sealed class PendingWrites
             Log.Error($"A journal that may have landed could not be taken back, and counts as landed: {failure.Message}");
             waiting = files;
         }
+    }
+
+    /// <summary>
+    /// Removes both journals, durably. The one before the last goes first, its removal synced before the last is removed: the disk may
+    /// never hold it without the last, or it would be replayed over the newer files in place.
+    /// </summary>
+    private void RemoveJournals()
+    {
+        disk.Remove(Places[1 - last]);
+        disk.Remove(Places[last], syncFolder: false);
+        disk.SyncFolder(folder!);
     }
 
     private void Put(string path, byte[]? content)

@@ -84,6 +84,22 @@ public sealed class WritesTogetherTests : EngineTest
     }
 
     /// <summary>
+    /// The files put in place, the journals are removed: a disk that refuses to remove the one before the last must not leave it
+    /// alone on the disk, to be replayed over the newer files at the next start.
+    /// </summary>
+    [Fact]
+    public void AJournalThatCannotBeRemovedIsNeverReplayedOverNewerFiles()
+    {
+        foreach (var day in (string[])["1", "2", "3"])
+            SafeFile.WriteTogether(new FileChange(Claim, System.Text.Encoding.UTF8.GetBytes(day)), new FileChange(Purse, System.Text.Encoding.UTF8.GetBytes(day)));
+        using (SafeFile.FailWith(new FailingDisk((operation, path) => operation == FileOperation.Delete && Path.GetFileName(path) == "pending.journal.2")))
+            SafeFile.Settle();
+
+        Restart();
+        Assert.Equal(("3", "3"), (SafeFile.ReadAllText(Claim), SafeFile.ReadAllText(Purse)));
+    }
+
+    /// <summary>
     /// A journal cut short, or with one byte changed in its files or in its digest itself, is never replayed: it is set aside, and the
     /// journal laid before it, in its other place, stands in, or with none the files as they stand. The start says that it found one.
     /// </summary>
