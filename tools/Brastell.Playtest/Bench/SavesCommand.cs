@@ -12,8 +12,10 @@ namespace Brastell.Playtest;
 /// <param name="FramesOver">Frames that save and pass the 16.7 ms of a frame at 60 a second.</param>
 /// <param name="Syncs">The syncs that a save asks of the system until it is kept, on average, and at most.</param>
 /// <param name="KeptToFloor">The median of each save's time until kept over the floor's write beside it.</param>
+/// <param name="DiskToFloor">The same, less the turning of the record into bytes, which the floor does not do.</param>
 internal sealed record SaveFigures(
-    int Saves, int Bytes, double SaveMs, double RecordMs, double DiskMs, double KeptMs, double FrameMs, int FramesOver, double Syncs, long MostSyncs, double KeptToFloor);
+    int Saves, int Bytes, double SaveMs, double RecordMs, double DiskMs, double KeptMs, double FrameMs, int FramesOver, double Syncs, long MostSyncs, double KeptToFloor,
+    double DiskToFloor);
 
 /// <summary>The least that a durable write costs: one file of the save's size written, synced, renamed in and its folder synced.</summary>
 internal sealed record FloorFigures(int Writes, int Bytes, double Ms, double Syncs);
@@ -88,7 +90,7 @@ internal sealed class SavesCommand : PlaytestCommand
         public SaveFigures Saves(int saves, bool withPreference)
         {
             var manager = DataManager.Required;
-            List<double> whole = [], record = [], disk = [], kept = [], frames = [], syncs = [], ratios = [];
+            List<double> whole = [], record = [], disk = [], kept = [], frames = [], syncs = [], ratios = [], diskRatios = [];
             var bytes = 0;
             var saved = false;
             manager.Saved += Said;
@@ -131,6 +133,7 @@ internal sealed class SavesCommand : PlaytestCommand
 
                     var floorMs = WriteTheFloor(content.Length);
                     ratios.Add((keptAt ?? double.NaN) / floorMs);
+                    diskRatios.Add(((keptAt ?? double.NaN) - record[^1]) / floorMs);
                     if (SaveFile.Read(SaveFile.Path).playerResource.gold != data.playerResource.gold)
                         Unsaved++;
                 }
@@ -141,7 +144,7 @@ internal sealed class SavesCommand : PlaytestCommand
             }
             TimeASettle();
             return new(saves, bytes, Median(whole), Median(record), Median(disk), Median(kept), Median(frames), frames.Count(frame => frame > FrameBudgetMs),
-                Math.Round(syncs.Average(), 2), (long)syncs.Max(), Median(ratios));
+                Math.Round(syncs.Average(), 2), (long)syncs.Max(), Median(ratios), Median(diskRatios));
 
             void Said() => saved = true;
         }
