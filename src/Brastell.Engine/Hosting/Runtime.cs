@@ -88,6 +88,7 @@ public static class Runtime
         App.IsPaused = paused;
         TellEveryone(Callback.Pause);
         Preferences.Flush();
+        SafeFile.Settle();
     }
 
     /// <summary>Closes the game in good order.</summary>
@@ -98,6 +99,7 @@ public static class Runtime
             scene.DestroyNodes();
         Lifecycle.RunRemovals();
         Preferences.Flush();
+        SafeFile.Settle();
         Log.Close();
         LetGoOfTheFolder();
     }

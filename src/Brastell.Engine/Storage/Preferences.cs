@@ -172,10 +172,15 @@ public static class Preferences
 
     /// <summary>
     /// The preferences alone need no journal: the newer of two whole copies is read, so once the spare has landed the change is on the
-    /// disk, and the main copy catches up at the next flush.
+    /// disk, and the main copy catches up at the next flush. Copies that wait in the journal since a save go through it, as one.
     /// </summary>
     private static void WriteCopies(string path, byte[] json)
     {
+        if (SafeFile.Waits(path) || SafeFile.Waits(SparePath(path)))
+        {
+            SafeFile.WriteTogether(new(SparePath(path), json), new(path, json));
+            return;
+        }
         SafeFile.Write(SparePath(path), json);
         try
         {

@@ -54,12 +54,30 @@ public static class SafeFile
     public static void SettleJournalIn(string folder) => PendingWrites.Open(Runtime.Disk, folder);
 
     /// <summary>
-    /// Writes several files as one, within the journal's folder: if this throws, none of them changed; once it returns, all of them
-    /// have. The journal that holds them all lands first; a file that the disk then refuses is read from it until a later write, or
-    /// the next start, puts it in place. A file of the set whose content is null is removed. With no files, it only tries again to put
-    /// in place what waits in the journal.
+    /// Writes several files as one, within the journal's folder: once it returns, all of them have changed, durably; if this throws,
+    /// none of them changed (should the disk refuse even to take back a journal that may have landed, they read as changed, and go on
+    /// to the disk with the next write). A journal that holds them all lands, and they are read from it until <see cref="Settle"/>
+    /// or the next start puts them in place. A file of the set whose content is null is removed.
     /// </summary>
     public static void WriteTogether(params IEnumerable<FileChange> changes) => Pending.WriteTogether(changes);
+
+    /// <summary>
+    /// Puts in place what waits in the journal, and removes it: for moments that are no save, as a scene change, a minimise or quit,
+    /// since it syncs each file. What the disk refuses goes on waiting, read through the journal.
+    /// </summary>
+    public static void Settle() => Pending.Settle();
+
+    /// <summary>The syncs of a file or a folder that this process has asked of the system itself, for a measure of what a save costs.</summary>
+    public static long SyncsMade => NativeDisk.SyncsMade;
+
+    /// <summary>
+    /// Whether the start found a journal of files written together damaged, and set it aside: what it held may be newer than what is
+    /// read now, so the player is to be told. Read once: the second call says no.
+    /// </summary>
+    public static bool TakeDamagedJournal() => Pending.TakeDamagedJournal();
+
+    /// <summary>Whether the file waits in the journal, to be put in place by <see cref="Settle"/>.</summary>
+    internal static bool Waits(string path) => Pending.IsWaiting(path);
 
     /// <summary>Writes beside the target, flushes to the disk and renames over it. If this throws, the old file stands and no draft is left.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content) => Pending.Write(path, content);

@@ -17,6 +17,7 @@ public sealed class SaveFileTests : EngineTest
         record.playerResource.gold = -7;
         var expected = RecordJson.Write(record);
         SaveFile.Write(SaveFile.Path, record);
+        SafeFile.Settle();
 
         using (var ours = File.OpenRead(SaveFile.Path))
             Assert.Equal(expected, RecordJson.Write((GameDataIO)new BinaryFormatter().Deserialize(ours)));
@@ -35,7 +36,7 @@ public sealed class SaveFileTests : EngineTest
         Assert.Equal(ProgressKeys.Planets, first.GetGameData().planetsInfo.Count);
         Assert.All(first.GetGameData().planetsInfo, planet => Assert.Equal(7, planet.stages.Count(stage => stage.starNum == StageInfo.NoStars)));
         first.GetGameData().playerResource.gold = 120;
-        first.SaveFromGameDataIO(first.GetGameData());
+        Saved(first);
         File.SetLastWriteTimeUtc(SaveFile.Path, DateTime.UnixEpoch);
 
         Assert.Equal(120, StartGame().GetGameData().playerResource.gold);
@@ -76,10 +77,10 @@ public sealed class SaveFileTests : EngineTest
     {
         var data = StartGame();
         data.GetGameData().playerResource.gold = Before;
-        data.SaveFromGameDataIO(data.GetGameData());
+        Saved(data);
         var before = File.ReadAllBytes(SaveFile.Path);
         data.GetGameData().playerResource.gold = Last;
-        data.SaveFromGameDataIO(data.GetGameData());
+        Saved(data);
         Assert.True(File.ReadAllBytes(SaveFile.Path).Length > 2 * Block, "The save fits in two blocks.");
         foreach (var file in (string[])[CheckPath, KeptPath])
             Assert.True(File.Exists(file), $"The save has no {Path.GetExtension(file)} beside it.");
@@ -142,7 +143,7 @@ public sealed class SaveFileTests : EngineTest
         foreach (var gold in (int[])[Before, Last, Last + 1])
         {
             data.GetGameData().playerResource.gold = gold;
-            data.SaveFromGameDataIO(data.GetGameData());
+            Saved(data);
             if (gold == Last)
                 Change(SaveFile.Path, bytes => bytes[bytes.AsSpan().IndexOf(BitConverter.GetBytes(Last))] ^= 1);
         }
@@ -177,8 +178,9 @@ public sealed class SaveFileTests : EngineTest
         var data = StartGame();
         // The save goes with its check, so through the journal: once that has landed, the save is on the disk.
         Directory.CreateDirectory(Path.Join(DataFolder, "pending.journal.new"));
+        Directory.CreateDirectory(Path.Join(DataFolder, "pending.journal.2.new"));
         data.GetGameData().playerResource.gold = 5;
-        data.SaveFromGameDataIO(data.GetGameData());
+        Saved(data);
 
         Assert.Equal([DataManager.SaveFailedTerm], troubles);
         Assert.Equal(0, SaveFile.Read(SaveFile.Path).playerResource.gold);
@@ -287,10 +289,10 @@ public sealed class SaveFileTests : EngineTest
     {
         var first = StartGame();
         first.GetGameData().playerResource.gold = 120;
-        first.SaveFromGameDataIO(first.GetGameData());
+        Saved(first);
         var loaded = StartGame();
         loaded.GetGameData().playerResource.crystal = 30;
-        loaded.SaveFromGameDataIO(loaded.GetGameData());
+        Saved(loaded);
 
         File.Delete(SaveFile.Path);
         loaded.Node.Destroy();
@@ -309,10 +311,10 @@ public sealed class SaveFileTests : EngineTest
     {
         var results = StartGame();
         results.GetGameData().playerResource.gold = 1_000;
-        results.SaveFromGameDataIO(results.GetGameData());
+        Saved(results);
         results.GetGameData().playerResource.gold += 777;
         using (SafeFile.FailWith(FailingDisk.Full()))
-            results.SaveFromGameDataIO(results.GetGameData());
+            Saved(results);
         Assert.Equal([DataManager.SaveFailedTerm], troubles);
 
         results.Node.Destroy();
@@ -328,7 +330,7 @@ public sealed class SaveFileTests : EngineTest
         var data = StartGame();
         using var full = SafeFile.FailWith(FailingDisk.Full());
         data.GetGameData().playerResource.gold = 50;
-        data.SaveFromGameDataIO(data.GetGameData());
+        Saved(data);
         data.Node.Destroy();
         Frames();
         var next = Node.Create("Next scene's data").Add(new DataManager { showTrouble = (term, _) => troubles.Add(term) });
@@ -349,15 +351,15 @@ public sealed class SaveFileTests : EngineTest
     {
         var data = StartGame();
         data.GetGameData().playerResource.gold = 5_000;
-        data.SaveFromGameDataIO(data.GetGameData());
+        Saved(data);
         var away = DataFolder + ".away";
         Directory.Move(DataFolder, away);
         try
         {
             data.GetGameData().playerResource.gold = 6_000;
-            data.SaveFromGameDataIO(data.GetGameData());
+            Saved(data);
             data.GetGameData().playerResource.gold = 7_000;
-            data.SaveFromGameDataIO(data.GetGameData());
+            Saved(data);
             Assert.False(Directory.Exists(DataFolder), "A folder was made anew where the data folder had been.");
             Assert.Equal([DataManager.DataFolderGoneTerm, DataManager.DataFolderGoneTerm], troubles);
         }
@@ -409,7 +411,7 @@ public sealed class SaveFileTests : EngineTest
                 using (SafeFile.FailWith(refusing))
                 {
                     data.GetGameData().playerResource.gold += 100;
-                    data.SaveFromGameDataIO(data.GetGameData());
+                    Saved(data);
                 }
                 Assert.Equal(step != "gone", refusing.Refused > 0);
             }
@@ -428,7 +430,7 @@ public sealed class SaveFileTests : EngineTest
     {
         var first = StartGame();
         first.GetGameData().playerResource.gold = 120;
-        first.SaveFromGameDataIO(first.GetGameData());
+        Saved(first);
         var saved = File.ReadAllBytes(SaveFile.Path);
 
         using (SafeFile.FailWith(new FailingDisk((operation, path) => operation is FileOperation.Read && path == SaveFile.Path)))
@@ -436,7 +438,7 @@ public sealed class SaveFileTests : EngineTest
             var unread = StartGame();
             Assert.Equal([DataManager.SaveUnreadableTerm], troubles);
             unread.GetGameData().playerResource.gold = 5;
-            unread.SaveFromGameDataIO(unread.GetGameData());
+            Saved(unread);
             unread.Node.Destroy();
             Frames();
             Node.Create("Next scene's data").Add(new DataManager { showTrouble = (term, _) => troubles.Add(term) }).SaveFromGameDataIO(unread.GetGameData());
@@ -452,7 +454,7 @@ public sealed class SaveFileTests : EngineTest
     {
         var data = StartGame();
         data.GetGameData().playerResource.gold = 120;
-        data.SaveFromGameDataIO(data.GetGameData());
+        Saved(data);
         data.Node.Destroy();
         Frames();
 
@@ -473,7 +475,7 @@ public sealed class SaveFileTests : EngineTest
         lobby.GetGameData().playerResource.gold = 1_000;
         using (SafeFile.FailWith(FailingDisk.Full()))
         {
-            lobby.SaveFromGameDataIO(lobby.GetGameData());
+            Saved(lobby);
             Seconds(30);
         }
         Assert.Equal([DataManager.SaveFailedTerm], troubles);
@@ -500,11 +502,21 @@ public sealed class SaveFileTests : EngineTest
     [InlineData("""{"planetsInfo":[{"stages":[{}]}],"ShipTeamTab":[{}],"quickSlotTab":null}""")]
     public void JsonWithoutAPlayableGameGivesNoRecord(string json) => Assert.Null(RecordJson.ReadSavedGame(json));
 
+    /// <summary>A start as the player meets it: what it saved is put in place by the change of scene to the lobby.</summary>
     private DataManager StartGame()
     {
         Restart();
         Log.ConsoleLevel = LogLevel.Exception;
         GameContent.Register();
-        return Node.Create("Data").Add(new DataManager { showTrouble = (term, _) => troubles.Add(term) });
+        var data = Node.Create("Data").Add(new DataManager { showTrouble = (term, _) => troubles.Add(term) });
+        SafeFile.Settle();
+        return data;
+    }
+
+    /// <summary>Saves the record, and puts the save in place as the next change of scene does, so that the disk can be looked at.</summary>
+    private static void Saved(DataManager data)
+    {
+        data.SaveFromGameDataIO(data.GetGameData());
+        SafeFile.Settle();
     }
 }
