@@ -88,6 +88,7 @@ internal sealed class PendingWrites
         if (newest is not { } chosen)
             return pending;
         (pending.waiting, pending.number, pending.last) = (chosen.Journal.Files, chosen.Journal.Number, chosen.Place);
+        // What a start puts in place is looked at by whatever reads it next, as a file that was there before.
         pending.Settle();
         return pending;
     }
@@ -156,10 +157,11 @@ internal sealed class PendingWrites
     /// Puts in place what waits in the journal and then removes it: each file synced before its rename, the renames made durable by
     /// one sync of their folder, then the journal's removal by another. What the disk refuses waits in the journal for the next try.
     /// </summary>
-    public void Settle()
+    /// <returns>The files put in place, by full path, with what they now hold (null for one removed); none if the disk refused.</returns>
+    public IReadOnlyDictionary<string, byte[]?> Settle()
     {
         if (waiting.Count == 0)
-            return;
+            return waiting;
         try
         {
             foreach (var (path, content) in waiting)
@@ -179,11 +181,14 @@ internal sealed class PendingWrites
             // Until the removal is known to have landed the journal may still be on the disk, to be replayed over anything written
             // alone: its files go on waiting in it, and their writes through a journal of a greater number.
             RemoveJournals();
+            var settled = waiting;
             waiting = new(Disk.PathComparer);
+            return settled;
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
             Log.Warning($"Files written together wait in the journal until the disk takes them: {failure.Message}");
+            return new Dictionary<string, byte[]?>();
         }
     }
 

@@ -63,9 +63,21 @@ public static class SafeFile
 
     /// <summary>
     /// Puts in place what waits in the journal, and removes it: for moments that are no save, as a scene change, a minimise or quit,
-    /// since it syncs each file. What the disk refuses goes on waiting, read through the journal.
+    /// since it syncs each file. What the disk refuses goes on waiting, read through the journal. Once they are in place and the
+    /// journal is gone, <see cref="PutInPlace"/> is told of them.
     /// </summary>
-    public static void Settle() => Pending.Settle();
+    public static void Settle()
+    {
+        if (Pending.Settle() is { Count: > 0 } settled)
+            PutInPlace?.Invoke(settled);
+    }
+
+    /// <summary>
+    /// Told of the files that a <see cref="Settle"/> has just put in place, by full path, with what they hold (null for one removed):
+    /// each is now at its own name, with the time that the file system gave it there. It stands through restarts, as the code that
+    /// listens does.
+    /// </summary>
+    public static event Action<IReadOnlyDictionary<string, byte[]?>>? PutInPlace;
 
     /// <summary>The syncs of a file or a folder that this process has asked of the system itself, for a measure of what a save costs.</summary>
     public static long SyncsMade => NativeDisk.SyncsMade;

@@ -245,9 +245,7 @@ public sealed partial class DataManager : Singleton<DataManager>
             // A save without its version preference would be taken for an old one and wiped at the next start. Only a save marks
             // it: one that is not made leaves the version as the save on the disk has it.
             DataVersion.MarkCurrent();
-            var changes = SaveFile.Changes(dataPath, record);
-            Preferences.FlushWith(changes);
-            SaveFile.NoteWritten(dataPath, changes[0].Content!);
+            Preferences.FlushWith(SaveFile.Changes(dataPath, record));
             return null;
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))

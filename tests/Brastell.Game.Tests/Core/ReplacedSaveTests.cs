@@ -41,7 +41,7 @@ public sealed class ReplacedSaveTests : EngineTest
         foreach (var gold1 in (int[])[Backup, Kept, Last])
         {
             data.GetGameData().playerResource.gold = gold1;
-            data.SaveFromGameDataIO(data.GetGameData());
+            Saved(data);
             if (gold1 == Backup)
             {
                 foreach (var file in Directory.GetFiles(DataFolder).Where(file => !file.EndsWith(SafeFile.HoldFileName, StringComparison.Ordinal)))
@@ -130,7 +130,7 @@ public sealed class ReplacedSaveTests : EngineTest
         foreach (var gold in (int[])[Kept, Last])
         {
             data.GetGameData().playerResource.gold = gold;
-            data.SaveFromGameDataIO(data.GetGameData());
+            Saved(data);
         }
         var written = SaveFile.WrittenPath(Save);
         switch (cut)
@@ -171,7 +171,7 @@ public sealed class ReplacedSaveTests : EngineTest
         Preferences.SetInt(ProgressKeys.OpenStageMax, 12);
         Preferences.SetInt(ProgressKeys.Ship, 2);
         Preferences.SetString("LastRewardTime", "career");
-        career.SaveFromGameDataIO(career.GetGameData());
+        Saved(career);
         Assert.True(DataManager.IsProgressKept);
         var place = (string[])[ProgressKeys.Planet, ProgressKeys.Stage, ProgressKeys.Ship, ProgressKeys.OpenStageMax, "LastRewardTime", DataVersion.LVer];
         var before = OnDisk(place);
@@ -188,6 +188,7 @@ public sealed class ReplacedSaveTests : EngineTest
             fresh.GetGameData().playerResource.gold = 9;
             fresh.SaveFromGameDataIO(fresh.GetGameData());
             Preferences.Flush();
+            SafeFile.Settle();
             Assert.Equal(before, OnDisk(place));
             Assert.Equal("0.25", OnDisk(["musicVolume"])[0]);
         }
@@ -217,6 +218,13 @@ public sealed class ReplacedSaveTests : EngineTest
         var time = File.GetLastWriteTimeUtc(Save);
         File.WriteAllBytes(Save, bytes[..^cut]);
         File.SetLastWriteTimeUtc(Save, time);
+    }
+
+    /// <summary>Saves the record, and puts the save in place as the next change of scene does, so that the disk can be looked at.</summary>
+    private static void Saved(DataManager data)
+    {
+        data.SaveFromGameDataIO(data.GetGameData());
+        SafeFile.Settle();
     }
 
     private DataManager StartGame()

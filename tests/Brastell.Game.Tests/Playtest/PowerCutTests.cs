@@ -45,11 +45,13 @@ public sealed class PowerCutTests : EngineTest
             {
                 data.GetGameData().playerResource.gold = gold;
                 data.SaveFromGameDataIO(data.GetGameData());
+                SafeFile.Settle();
             }
             disk.Cut();
             atTheCut = File.GetLastWriteTimeUtc(SaveFile.Path);
             data.GetGameData().playerResource.gold = 4000;
             data.SaveFromGameDataIO(data.GetGameData());
+            SafeFile.Settle();
         }
         Runtime.Abandon();
         disk.Survivors().LandIn(DataFolder);
