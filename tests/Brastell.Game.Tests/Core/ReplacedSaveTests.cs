@@ -158,6 +158,39 @@ public sealed class ReplacedSaveTests : EngineTest
     }
 
     /// <summary>
+    /// A save waits in the journal until a settle puts it in place, and only then is it noted, with the time that its file took there:
+    /// not while it waits, nor at a settle whose journal the disk would not let go of, which leaves it waiting.
+    /// </summary>
+    [Fact]
+    public void TheSaveIsNotedOnceASettlePutsItsFileInPlace()
+    {
+        var data = StartGame();
+        data.GetGameData().playerResource.gold = Kept;
+        Saved(data);
+        var written = SaveFile.WrittenPath(Save);
+        var noted = File.ReadAllBytes(written);
+        Assert.Equal(Noted(), noted);
+
+        data.GetGameData().playerResource.gold = Last;
+        data.SaveFromGameDataIO(data.GetGameData());
+        Assert.Equal(noted, File.ReadAllBytes(written));
+        using (SafeFile.FailWith(new FailingDisk((operation, path) => operation == FileOperation.Delete && path.Contains(".journal", StringComparison.Ordinal))))
+            SafeFile.Settle();
+        Assert.Equal(noted, File.ReadAllBytes(written));
+
+        SafeFile.Settle();
+        Assert.Equal(Last, SaveFile.Read(Save).playerResource.gold);
+        Assert.Equal(Noted(), File.ReadAllBytes(written));
+    }
+
+    /// <summary>The note of the save in place as the disk holds it now: its bytes, its file's time, and the digest of both.</summary>
+    private byte[] Noted()
+    {
+        byte[] noted = [.. File.ReadAllBytes(Save), .. BitConverter.GetBytes(File.GetLastWriteTimeUtc(Save).Ticks)];
+        return [.. noted, .. System.Security.Cryptography.SHA256.HashData(noted)];
+    }
+
+    /// <summary>
     /// While the save cannot be read, the game played is not the player's: nothing that goes with the save reaches the preferences,
     /// no claim is paid, and nothing says that progress is saved. The settings are kept as ever, and the next start finds the career.
     /// </summary>

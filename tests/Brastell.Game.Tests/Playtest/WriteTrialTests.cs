@@ -62,7 +62,7 @@ public sealed class WriteTrialTests
         { "the save failing once at the cloud's load", WriteSweep.Once, "cloud save and load", "pending.journal", 0 },
         { "the journal refused as the next stage's battle spends the buffs' gold", WriteSweep.Once, "next with a buff", "pending.journal", -1 },
         { "the disk full as the consent is withdrawn", WriteSweep.Fill, "consent withdrawal", null, 0 },
-        { "the stage file unreadable as the battle reads it", WriteSweep.Read, null, "stage1.json", 80 },
+        { "the stage file unreadable as the battle reads it", WriteSweep.Read, null, "stage1.json", 64 },
         { "the log that cannot be opened at the first start", WriteSweep.Once, "first start", "brastell.log", 0 },
         { "the journal's sync failing at the first start, which has no save to remove for the new version", WriteSweep.Sync, "first start", "pending.journal", 0 },
         { "the journal's sync failing at the first save on the way to the next stage", WriteSweep.Sync, "next with a buff", "pending.journal", 0 },
