@@ -72,19 +72,23 @@ public sealed partial class SaveFileTests
         var data = StartGame();
         var saved = 0;
         data.Saved += () => saved++;
+        var saves = new Dictionary<int, byte[]>();
         using var disk = new HeldSync();
         using (SafeFile.FailWith(disk))
         {
             foreach (var gold in (int[])[1_000, 2_000, 3_000])
             {
                 data.GetGameData().playerResource.gold = gold;
+                saves[gold] = SaveFile.Change(SaveFile.Path, data.GetGameData()).Content!;
                 data.SaveFromGameDataIO(data.GetGameData());
                 Assert.True(disk.WaitUntilHeld(), "The save never reached the disk's sync.");
             }
             disk.Release();
             Assert.True(SafeFile.Settle(TimeSpan.FromSeconds(10)), "The saves did not end.");
         }
-        Assert.Equal([1_000, 3_000], disk.Saves.Select(bytes => GoldIn(bytes)));
+        // Each write is kept by its journal, which holds the save before it too, as the kept copy; the settle then puts the newest in place.
+        Assert.Equal([1_000, 3_000], disk.Journals.Select(journal => saves.Where(save => journal.AsSpan().IndexOf(save.Value) >= 0).Max(save => save.Key)));
+        Assert.Equal([3_000], disk.Saves.Select(bytes => GoldIn(bytes)));
         Assert.Equal(3_000, SaveFile.Read(SaveFile.Path).playerResource.gold);
         Assert.Equal(1, saved);
     }
@@ -111,7 +115,10 @@ public sealed partial class SaveFileTests
         return SaveFile.Read(copy).playerResource.gold;
     }
 
-    /// <summary>A disk whose first sync in the data folder waits until it is released, and which notes each save that it puts in place.</summary>
+    /// <summary>
+    /// A disk whose first sync in the data folder waits until it is released, and which notes each journal renamed in and each save that
+    /// it puts in place.
+    /// </summary>
     private sealed class HeldSync : IFileFaults, IDisposable
     {
         private readonly ManualResetEventSlim held = new();
@@ -119,6 +126,8 @@ public sealed partial class SaveFileTests
         private bool isHolding;
 
         public List<byte[]> Saves { get; } = [];
+
+        public List<byte[]> Journals { get; } = [];
 
         public bool WaitUntilHeld() => held.Wait(TimeSpan.FromSeconds(10));
 
@@ -135,8 +144,12 @@ public sealed partial class SaveFileTests
 
         public void After(FileCall call)
         {
-            if (call.Operation == FileOperation.Move && call.Path == Path.GetFullPath(SaveFile.Path))
+            if (call.Operation != FileOperation.Move)
+                return;
+            if (call.Path == Path.GetFullPath(SaveFile.Path))
                 Saves.Add(File.ReadAllBytes(call.Path));
+            else if (Path.GetFileName(call.Path).StartsWith("pending.journal", StringComparison.Ordinal))
+                Journals.Add(File.ReadAllBytes(call.Path));
         }
 
         public void Dispose()
