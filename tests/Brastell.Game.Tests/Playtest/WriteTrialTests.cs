@@ -36,6 +36,10 @@ public sealed class WriteTrialTests
             var windows = Enumerable.Range(0, (all.Count + 6) / 7).SelectMany(window => WriteSweeps.Slice(all, Clean.Value, window * 7 + 1, 7)).ToList();
             Assert.True(windows.Count == all.Count && windows.ToHashSet().SetEquals(all), $"{sweep}: its slices one after another do not play it once");
         }
+        // A folder's sync goes by the file whose name it makes durable: the journal's, the save's as a settle puts it in place, the
+        // preferences' alone.
+        var synced = WriteSweeps.FaultsOf(WriteSweep.FolderSync, Clean.Value, counted).Select(run => WriteSweeps.FileOf(run, Clean.Value)).ToHashSet();
+        Assert.True(!synced.Contains("") && synced.IsSupersetOf(["pending.journal", "pending.journal.2", "preferences.json"]), $"The folder syncs went by {string.Join(", ", synced)}");
         var lies = WriteSweeps.FaultsOf(WriteSweep.Lie, Clean.Value, null).ToList();
         var kinds = lies.Select(run => (run.File, run.Lie)).Distinct().ToList();
         var met = WriteSweeps.Slice(lies, Clean.Value, 1, kinds.Count).Select(run => (run.File, run.Lie)).ToHashSet();

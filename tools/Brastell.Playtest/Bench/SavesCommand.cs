@@ -48,7 +48,7 @@ internal sealed class SavesCommand : PlaytestCommand
     private const double FrameBudgetMs = 1000.0 / 60;
 
     /// <summary>How long a save may take to be said kept before the run gives it up.</summary>
-    private const int KeptPatienceFrames = 600;
+    private const double KeptPatienceMs = 10_000;
 
     private readonly Option<int> count = new("--count") { Description = "Saves timed of each kind", DefaultValueFactory = _ => 300 };
 
@@ -120,20 +120,27 @@ internal sealed class SavesCommand : PlaytestCommand
                     long? syncsMade = saved ? SafeFile.SyncsMade - syncsBefore : null;
                     game.Frames();
                     frames.Add(Since(start));
-                    for (var frame = 0; keptAt is null && frame < KeptPatienceFrames; frame++)
+                    // The frames follow one another as fast as they run, so that the save is told kept within a frame of the writer's end.
+                    while (keptAt is null && Since(start) < KeptPatienceMs)
                     {
                         if (saved)
                             (keptAt, syncsMade) = (Since(start), SafeFile.SyncsMade - syncsBefore);
                         else
                             game.Frames();
                     }
-                    kept.Add(keptAt ?? double.NaN);
-                    syncs.Add(syncsMade ?? double.NaN);
                     disk.Add(Math.Max(whole[^1] - record[^1], 0));
+                    if (keptAt is not { } keptMs || syncsMade is not { } made)
+                    {
+                        // Never told kept: no time to give.
+                        Unsaved++;
+                        continue;
+                    }
+                    kept.Add(keptMs);
+                    syncs.Add(made);
 
                     var floorMs = WriteTheFloor(content.Length);
-                    ratios.Add((keptAt ?? double.NaN) / floorMs);
-                    diskRatios.Add(((keptAt ?? double.NaN) - record[^1]) / floorMs);
+                    ratios.Add(keptMs / floorMs);
+                    diskRatios.Add((keptMs - record[^1]) / floorMs);
                     if (SaveFile.Read(SaveFile.Path).playerResource.gold != data.playerResource.gold)
                         Unsaved++;
                 }
@@ -144,7 +151,7 @@ internal sealed class SavesCommand : PlaytestCommand
             }
             TimeASettle();
             return new(saves, bytes, Median(whole), Median(record), Median(disk), Median(kept), Median(frames), frames.Count(frame => frame > FrameBudgetMs),
-                Math.Round(syncs.Average(), 2), (long)syncs.Max(), Median(ratios), Median(diskRatios));
+                Math.Round(syncs.DefaultIfEmpty().Average(), 2), (long)syncs.DefaultIfEmpty().Max(), Median(ratios), Median(diskRatios));
 
             void Said() => saved = true;
         }

@@ -6,6 +6,7 @@ public sealed partial class WriteCareer
     private const string SecondStartStep = "a start on a failing disk once more";
 
     private int startReads, startWrites, startFolderSyncs;
+    private List<string> startFolderSyncFiles = [];
 
     /// <summary>
     /// Two faults in one run: the career over, the game starts once more on a disk that fails again, a journal left waiting that the
@@ -72,6 +73,7 @@ public sealed partial class WriteCareer
             startReads = disk.StartReads;
             startWrites = disk.StartWrites;
             startFolderSyncs = disk.StartFolderSyncs;
+            startFolderSyncFiles = [.. disk.StartFolderSyncFiles];
             disk.InSecondStart = false;
         }
     }

@@ -59,6 +59,8 @@ public sealed partial class WriteCareer : IDisposable
             Synced = disk.Synced,
             FolderSyncs = disk.FolderSyncs,
             StartFolderSyncs = career.startFolderSyncs,
+            FolderSyncFiles = disk.FolderSyncFiles,
+            StartFolderSyncFiles = career.startFolderSyncFiles,
             CutPoints = career.CutPoints(),
         };
     }

@@ -79,6 +79,7 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
             StartReads = 0;
             StartWrites = 0;
             StartFolderSyncs = 0;
+            StartFolderSyncFiles.Clear();
             unreadable = null;
         }
     }
@@ -91,6 +92,18 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     public int FolderSyncs { get; private set; }
 
     public int StartFolderSyncs { get; private set; }
+
+    /// <summary>
+    /// Of each folder sync of the career, and of the second start, in order: the file whose rename or removal it makes durable, the
+    /// last one named since the sync before it (or, with none, the folder itself), so that a sweep of folder syncs goes by file as the
+    /// other sweeps do.
+    /// </summary>
+    public List<string> FolderSyncFiles { get; } = [];
+
+    public List<string> StartFolderSyncFiles { get; } = [];
+
+    /// <summary>The file of the last rename or removal since the last folder sync, which the next one makes durable.</summary>
+    private string lastNamed = "";
 
     /// <summary>The rule that the disk fails by now: the career's, or the second start's.</summary>
     private WriteRule Rule => InSecondStart ? secondStart : career;
@@ -142,7 +155,12 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
             if (Notes && Counts && operation == FileOperation.Sync)
                 synced.Add(Writes);
             if (operation == FileOperation.SyncFolder && (Counts || InSecondStart))
+            {
                 _ = InSecondStart ? ++StartFolderSyncs : ++FolderSyncs;
+                // A sync with nothing named since the last one (a folder made, a second folder of one settle) goes by its folder.
+                (InSecondStart ? StartFolderSyncFiles : FolderSyncFiles).Add(lastNamed.Length > 0 ? lastNamed : $"{file}/");
+                lastNamed = "";
+            }
             if (Landed is not null && operation == FileOperation.SyncFolder && IsJournal(Landed.File))
                 isLieDue = true;
             return;
@@ -156,6 +174,8 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
         isLogOpening = operation == FileOperation.Lock || (isLogOpening && operation != FileOperation.Log);
         if (operation == FileOperation.Move)
             lastWriteFailed.Remove(file);
+        if (operation is FileOperation.Move or FileOperation.Delete)
+            lastNamed = file;
         if (Landed is not null && operation != FileOperation.Read)
             isLieDue |= file == Landed.File || (operation == FileOperation.Write && IsJournal(file));
         if (!Counts && !InSecondStart)
