@@ -93,6 +93,41 @@ public sealed partial class SaveFileTests
         Assert.Equal(1, saved);
     }
 
+    /// <summary>
+    /// A save is told kept once its journal has landed, while its files wait in it; a minimise hands the settle on to the writer and
+    /// waits for it, which puts the save in place with its check, removes the journals and notes the save as it now stands.
+    /// </summary>
+    [Fact]
+    public void ASaveIsKeptByItsJournalAndAMinimisePutsItInPlaceAndNotesIt()
+    {
+        var data = StartGame();
+        var saved = 0;
+        data.Saved += () => saved++;
+        var written = SaveFile.WrittenPath(SaveFile.Path);
+        var noted = File.ReadAllBytes(written);
+        data.GetGameData().playerResource.gold = 4_000;
+        data.SaveFromGameDataIO(data.GetGameData());
+        var waited = Stopwatch.StartNew();
+        while (saved == 0 && waited.Elapsed < TimeSpan.FromSeconds(10))
+            Frames();
+        Assert.Equal(1, saved);
+        Assert.True(Journals().Length > 0, "The save was told kept with no journal on the disk.");
+        Assert.NotEqual(4_000, GoldIn(File.ReadAllBytes(SaveFile.Path)));
+        Assert.Equal(noted, File.ReadAllBytes(written));
+
+        Runtime.SetPaused(true);
+        Assert.Empty(Journals());
+        var save = File.ReadAllBytes(SaveFile.Path);
+        Assert.Equal(4_000, GoldIn(save));
+        Assert.Equal(4_000, SaveFile.Read(SaveFile.Path).playerResource.gold);
+        byte[] now = [.. save, .. BitConverter.GetBytes(File.GetLastWriteTimeUtc(SaveFile.Path).Ticks)];
+        Assert.Equal([.. now, .. System.Security.Cryptography.SHA256.HashData(now)], File.ReadAllBytes(written));
+        Runtime.SetPaused(false);
+        Assert.Empty(troubles);
+
+        string[] Journals() => Directory.GetFiles(DataFolder, "pending.journal*");
+    }
+
     [Fact]
     public void TheNextScenesDataManagerTakesASaveStillOnItsWayThatTheDiskThenRefuses()
     {

@@ -7,15 +7,18 @@ namespace Brastell.Playtest;
 /// <param name="SaveMs">The median of a whole save, as the game makes it: the record turned into bytes and written.</param>
 /// <param name="RecordMs">The median of turning the record into bytes alone.</param>
 /// <param name="DiskMs">The median of a save's disk part: each save less the turning of that same record into bytes.</param>
-/// <param name="KeptMs">The median time from the save's call until the game says that it is kept (<c>DataManager.Saved</c>).</param>
+/// <param name="KeptMs">
+/// The median time from the save's hand-off (its call returned, the record turned into bytes and handed on to the writer) until the game
+/// says that it is kept (<c>DataManager.Saved</c>, timed as it is raised).
+/// </param>
 /// <param name="FrameMs">The median of a frame that saves: the save's call and the frame after it.</param>
 /// <param name="FramesOver">Frames that save and pass the 16.7 ms of a frame at 60 a second.</param>
 /// <param name="Syncs">The syncs that a save asks of the system until it is kept, on average, and at most.</param>
-/// <param name="KeptToFloor">The median of each save's time until kept over the floor's write beside it.</param>
-/// <param name="DiskToFloor">The same, less the turning of the record into bytes, which the floor does not do.</param>
+/// <param name="KeptToFloor">The median of each save's time from its hand-off until kept over the floor's write beside it.</param>
+/// <param name="CallToFloor">The same from the save's call, with the turning of the record into bytes, which the floor does not do.</param>
 internal sealed record SaveFigures(
     int Saves, int Bytes, double SaveMs, double RecordMs, double DiskMs, double KeptMs, double FrameMs, int FramesOver, double Syncs, long MostSyncs, double KeptToFloor,
-    double DiskToFloor);
+    double CallToFloor);
 
 /// <summary>The least that a durable write costs: one file of the save's size written, synced, renamed in and its folder synced.</summary>
 internal sealed record FloorFigures(int Writes, int Bytes, double Ms, double Syncs);
@@ -90,9 +93,10 @@ internal sealed class SavesCommand : PlaytestCommand
         public SaveFigures Saves(int saves, bool withPreference)
         {
             var manager = DataManager.Required;
-            List<double> whole = [], record = [], disk = [], kept = [], frames = [], syncs = [], ratios = [], diskRatios = [];
+            List<double> whole = [], record = [], disk = [], kept = [], frames = [], syncs = [], ratios = [], callRatios = [];
             var bytes = 0;
             var saved = false;
+            var savedAt = 0L;
             manager.Saved += Said;
             try
             {
@@ -115,32 +119,33 @@ internal sealed class SavesCommand : PlaytestCommand
                     saved = false;
                     start = Stopwatch.GetTimestamp();
                     manager.SaveFromGameDataIO(data);
-                    whole.Add(Since(start));
-                    double? keptAt = saved ? Since(start) : null;
+                    var handed = Stopwatch.GetTimestamp();
+                    whole.Add(Stopwatch.GetElapsedTime(start, handed).TotalMilliseconds);
                     long? syncsMade = saved ? SafeFile.SyncsMade - syncsBefore : null;
                     game.Frames();
                     frames.Add(Since(start));
                     // The frames follow one another as fast as they run, so that the save is told kept within a frame of the writer's end.
-                    while (keptAt is null && Since(start) < KeptPatienceMs)
+                    while (syncsMade is null && Since(start) < KeptPatienceMs)
                     {
                         if (saved)
-                            (keptAt, syncsMade) = (Since(start), SafeFile.SyncsMade - syncsBefore);
+                            syncsMade = SafeFile.SyncsMade - syncsBefore;
                         else
                             game.Frames();
                     }
                     disk.Add(Math.Max(whole[^1] - record[^1], 0));
-                    if (keptAt is not { } keptMs || syncsMade is not { } made)
+                    if (syncsMade is not { } made)
                     {
                         // Never told kept: no time to give.
                         Unsaved++;
                         continue;
                     }
+                    var keptMs = Math.Max(Stopwatch.GetElapsedTime(handed, savedAt).TotalMilliseconds, 0);
                     kept.Add(keptMs);
                     syncs.Add(made);
 
                     var floorMs = WriteTheFloor(content.Length);
                     ratios.Add(keptMs / floorMs);
-                    diskRatios.Add((keptMs - record[^1]) / floorMs);
+                    callRatios.Add(Stopwatch.GetElapsedTime(start, savedAt).TotalMilliseconds / floorMs);
                     if (SaveFile.Read(SaveFile.Path).playerResource.gold != data.playerResource.gold)
                         Unsaved++;
                 }
@@ -151,9 +156,9 @@ internal sealed class SavesCommand : PlaytestCommand
             }
             TimeASettle();
             return new(saves, bytes, Median(whole), Median(record), Median(disk), Median(kept), Median(frames), frames.Count(frame => frame > FrameBudgetMs),
-                Math.Round(syncs.DefaultIfEmpty().Average(), 2), (long)syncs.DefaultIfEmpty().Max(), Median(ratios), Median(diskRatios));
+                Math.Round(syncs.DefaultIfEmpty().Average(), 2), (long)syncs.DefaultIfEmpty().Max(), Median(ratios), Median(callRatios));
 
-            void Said() => saved = true;
+            void Said() => (saved, savedAt) = (true, Stopwatch.GetTimestamp());
         }
 
         public FloorFigures FloorFigures() => new(floor.Count, Bytes, Median(floor), Median(floorSyncs));
