@@ -155,8 +155,9 @@ public static class SafeFile
     public static bool IsLockedElsewhere(IOException failure) => NativeDisk.WouldBlock(NativeDisk.Current, failure.HResult);
 
     /// <summary>
-    /// Waits, for at most <paramref name="patience"/>, until what the game handed on to the writer is on the disk or refused, and tells
-    /// the game of it (the saves' ends, what the writer logged) as the next frame would.
+    /// Puts in place what waits in the journal, as a minimise does: hands that on to the writer after what the game handed before it,
+    /// waits, for at most <paramref name="patience"/>, until all of it is on the disk or refused, and tells the game of it (the saves'
+    /// ends, what the writer logged) as the next frame would. For a tool or a test that looks at the files at their own names.
     /// </summary>
     /// <returns>False if the disk has not answered by then.</returns>
     public static bool Settle(TimeSpan? patience = null) => Storage.Settle(patience ?? Timeout.InfiniteTimeSpan);

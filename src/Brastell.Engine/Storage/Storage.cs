@@ -142,8 +142,9 @@ public sealed class Storage
     }
 
     /// <summary>
-    /// The end of a run in good order: waits, within bounds, for what was handed on, writes out the preferences and closes the log.
-    /// A disk that does not answer in time keeps what waits from being written, and the player is told that it may not be kept.
+    /// The end of a run in good order: hands on the preferences and the putting in place of what waits in the journal, waits, within
+    /// bounds, for them and for what was handed on before, and closes the log. A disk that does not answer in time keeps what waits
+    /// from being written, and the player is told that it may not be kept.
     /// </summary>
     internal void Close()
     {

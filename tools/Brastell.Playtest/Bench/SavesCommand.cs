@@ -53,6 +53,12 @@ internal sealed class SavesCommand : PlaytestCommand
     /// <summary>How long a save may take to be said kept before the run gives it up.</summary>
     private const double KeptPatienceMs = 10_000;
 
+    /// <summary>
+    /// Saves of each kind made untimed first: the runtime compiles its code a second time, the faster, once it has been called often
+    /// enough, as in a game that has run for a minute.
+    /// </summary>
+    private const int WarmUpSaves = 50;
+
     private readonly Option<int> count = new("--count") { Description = "Saves timed of each kind", DefaultValueFactory = _ => 300 };
 
     public SavesCommand() : base("saves", "Time the game's saves beside plain frames and the floor of one durable write") => Add(count);
@@ -63,6 +69,9 @@ internal sealed class SavesCommand : PlaytestCommand
         using var game = new GameDriver(options, findings, writesInStep: false);
         game.EnterLobby();
         var saves = Math.Max(given.GetValue(count), 1);
+        var warmUp = new Timing(game);
+        warmUp.Saves(WarmUpSaves, withPreference: false);
+        warmUp.Saves(WarmUpSaves, withPreference: true);
         var run = new Timing(game);
         var alone = run.Saves(saves, withPreference: false);
         var together = run.Saves(saves, withPreference: true);
