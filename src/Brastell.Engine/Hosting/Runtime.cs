@@ -79,7 +79,7 @@ public static class Runtime
 
     /// <summary>
     /// Tells the game that the window was minimised or came back. A minimised game may be ended without a word, so it waits, within
-    /// bounds, until what it handed on to the disk is there.
+    /// bounds, until what it handed on to the disk is there, and what waits in the journal is put in place.
     /// </summary>
     public static void SetPaused(bool paused)
     {

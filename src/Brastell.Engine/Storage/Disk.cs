@@ -79,8 +79,11 @@ internal sealed class Disk(LogFile log)
         }
     }
 
-    /// <summary>Renames a file and makes the rename durable: the folder is synced, or on Windows the move writes through.</summary>
-    public void Move(string from, string to, bool overwrite)
+    /// <summary>
+    /// Renames a file and makes the rename durable: the folder is synced, or on Windows the move writes through. Without
+    /// <paramref name="syncFolder"/> the caller syncs the folder itself, once for several renames.
+    /// </summary>
+    public void Move(string from, string to, bool overwrite, bool syncFolder = true)
     {
         var call = new FileCall(FileOperation.Move, Path.GetFullPath(to), Path.GetFullPath(from));
         Before(call);
@@ -96,11 +99,15 @@ internal sealed class Disk(LogFile log)
         }
         After(call);
         // A move that wrote through stands for the folder's sync: there is nothing more to do, but it is told all the same.
-        SyncFolder(Path.GetDirectoryName(call.Path)!);
+        if (syncFolder)
+            SyncFolder(Path.GetDirectoryName(call.Path)!);
     }
 
-    /// <summary>Removes a file and makes its removal durable; one that is not there is no failure.</summary>
-    public void Remove(string path)
+    /// <summary>
+    /// Removes a file and makes its removal durable; one that is not there is no failure. Without <paramref name="syncFolder"/> the
+    /// caller syncs the folder itself.
+    /// </summary>
+    public void Remove(string path, bool syncFolder = true)
     {
         var call = new FileCall(FileOperation.Delete, Path.GetFullPath(path));
         // A file missing because its folder has gone is not removed: it comes back with the folder.
@@ -110,7 +117,8 @@ internal sealed class Disk(LogFile log)
         Before(call);
         File.Delete(path);
         After(call);
-        SyncFolder(Path.GetDirectoryName(call.Path)!);
+        if (syncFolder)
+            SyncFolder(Path.GetDirectoryName(call.Path)!);
     }
 
     /// <summary>A draft that cannot even be removed waits for the next write of its file, which begins by emptying it.</summary>

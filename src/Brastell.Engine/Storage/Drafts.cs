@@ -72,18 +72,36 @@ internal sealed class Drafts(Disk disk)
         }
     }
 
-    private void PutInPlace(string path, ReadOnlySpan<byte> content, bool overwrite)
+    /// <summary>
+    /// Writes the draft of <paramref name="path"/> and makes it durable, to be put in place by <see cref="Land"/>. If this throws, no
+    /// draft is left.
+    /// </summary>
+    public void Prepare(string path, ReadOnlySpan<byte> content)
     {
         disk.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         disk.WriteDurably(path, path + Suffix, content);
+    }
+
+    /// <summary>
+    /// Renames the draft that <see cref="Prepare"/> made over <paramref name="path"/>. Without <paramref name="syncFolder"/> the rename
+    /// is durable only once the caller has synced the folder. If the rename throws, the draft is removed.
+    /// </summary>
+    public void Land(string path, bool overwrite = true, bool syncFolder = true)
+    {
         try
         {
-            disk.Move(path + Suffix, path, overwrite);
+            disk.Move(path + Suffix, path, overwrite, syncFolder);
         }
         catch (Exception failure) when (Disk.IsFailure(failure))
         {
             disk.Discard(path + Suffix);
             throw;
         }
+    }
+
+    private void PutInPlace(string path, ReadOnlySpan<byte> content, bool overwrite)
+    {
+        Prepare(path, content);
+        Land(path, overwrite);
     }
 }

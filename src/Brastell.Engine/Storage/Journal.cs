@@ -4,22 +4,31 @@ using System.Text;
 namespace Brastell.Engine;
 
 /// <summary>
-/// The form of the file that holds a write of several files until each of them has been written: every file's name within the
-/// folder and its new content, or its removal, followed by a digest of all that, so a damaged journal is never replayed.
+/// The form of the file that holds a write of several files until each of them is in place: the journal's number, which grows with
+/// each one laid, every file's name within the folder and its new content, or its removal, followed by a digest of all that, so a
+/// damaged journal is never replayed. Journals of the first form have no number, and count as the oldest.
 /// </summary>
 internal static class Journal
 {
     public const string FileName = "pending.journal";
 
-    private static readonly byte[] Mark = "BRJ1"u8.ToArray();
+    /// <summary>The journal's other place: each is laid in the other than the last, so that a disk that breaks one leaves the one before.</summary>
+    public const string OtherName = FileName + ".2";
+
+    private static readonly byte[] FirstMark = "BRJ1"u8.ToArray();
+    private static readonly byte[] Mark = "BRJ2"u8.ToArray();
     private const int DigestBytes = 32;
 
-    public static byte[] Write(string folder, IReadOnlyDictionary<string, byte[]?> files)
+    /// <summary>A journal read back: its number, and its files by full path.</summary>
+    public sealed record Laid(long Number, Dictionary<string, byte[]?> Files);
+
+    public static byte[] Write(string folder, long number, IReadOnlyDictionary<string, byte[]?> files)
     {
         using var bytes = new MemoryStream();
         using (var writer = new BinaryWriter(bytes, Encoding.UTF8, leaveOpen: true))
         {
             writer.Write(Mark);
+            writer.Write(number);
             writer.Write(files.Count);
             foreach (var (path, content) in files)
             {
@@ -34,9 +43,10 @@ internal static class Journal
     }
 
     /// <exception cref="InvalidDataException">The journal is cut, damaged or names a file outside its folder.</exception>
-    public static Dictionary<string, byte[]?> Read(string folder, byte[] journal)
+    public static Laid Read(string folder, byte[] journal)
     {
-        if (journal.Length < Mark.Length + sizeof(int) + DigestBytes || !journal.AsSpan(0, Mark.Length).SequenceEqual(Mark))
+        var numbered = journal.AsSpan().StartsWith(Mark);
+        if (journal.Length < Mark.Length + sizeof(int) + DigestBytes || !(numbered || journal.AsSpan().StartsWith(FirstMark)))
             throw new InvalidDataException("It is not a journal.");
         var body = journal.AsSpan(0, journal.Length - DigestBytes);
         if (!SHA256.HashData(body).AsSpan().SequenceEqual(journal.AsSpan(body.Length)))
@@ -44,6 +54,7 @@ internal static class Journal
         try
         {
             using var reader = new BinaryReader(new MemoryStream(journal, Mark.Length, body.Length - Mark.Length), Encoding.UTF8);
+            var number = numbered ? reader.ReadInt64() : 0;
             var files = new Dictionary<string, byte[]?>(Disk.PathComparer);
             for (var count = reader.ReadInt32(); count > 0; count--)
             {
@@ -51,7 +62,7 @@ internal static class Journal
                 var length = reader.ReadInt32();
                 files[PathWithin(folder, name)] = length < 0 ? null : reader.ReadBytes(length);
             }
-            return files;
+            return new(number, files);
         }
         catch (EndOfStreamException)
         {

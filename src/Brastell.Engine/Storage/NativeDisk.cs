@@ -141,6 +141,11 @@ internal static partial class NativeDisk
     /// <summary>The calls as the system makes them.</summary>
     public static IDiskCalls Calls { get; } = new SystemCalls();
 
+    /// <summary>The syncs of a file or a folder that this process has asked of the system (fsync; FlushFileBuffers), whatever they answered.</summary>
+    public static long SyncsMade => Interlocked.Read(ref syncsMade);
+
+    private static long syncsMade;
+
     /// <summary>
     /// A lock refused because another process has it: "would block" of a lock asked not to wait on Unix (whose number is "deadlock" on
     /// the other family), a sharing or lock violation on Windows.
@@ -171,9 +176,13 @@ internal static partial class NativeDisk
     {
         public bool MovesThrough => Current == DiskSystem.Windows;
 
-        public int Sync(SafeFileHandle file) => Current == DiskSystem.Windows
-            ? Answer(Windows.FlushFileBuffers(file))
-            : Answer(Unix.Fsync((int)file.DangerousGetHandle()) == 0);
+        public int Sync(SafeFileHandle file)
+        {
+            Interlocked.Increment(ref syncsMade);
+            return Current == DiskSystem.Windows
+                ? Answer(Windows.FlushFileBuffers(file))
+                : Answer(Unix.Fsync((int)file.DangerousGetHandle()) == 0);
+        }
 
         public int Close(SafeFileHandle file)
         {
@@ -191,6 +200,7 @@ internal static partial class NativeDisk
             var descriptor = Unix.Open(folder, Unix.ReadOnly);
             if (descriptor < 0)
                 return Marshal.GetLastPInvokeError();
+            Interlocked.Increment(ref syncsMade);
             var error = Answer(Unix.Fsync(descriptor) == 0);
             // A folder opened only to be read has nothing that its close could lose.
             _ = Unix.Close(descriptor);

@@ -184,18 +184,7 @@ internal sealed class PreferencesFile(Storage storage)
     public void FlushWith(WriteSet set) => storage.Now(() =>
     {
         var order = Order(set);
-        if (order.Preferences is { } alone && order.IsPreferencesAlone)
-        {
-            WriteCopies(storage.Pending, storage.Log, alone.Path, alone.Text);
-        }
-        else
-        {
-            var writes = order.Changes();
-            if (order.Preferences is { } preferences)
-                writes.InsertRange(0, Copies(preferences.Path, preferences.Text));
-            storage.Pending.WriteTogether(writes);
-            order.Landed?.Invoke();
-        }
+        Storage.Write(storage.Pending, storage.Log, order);
         var written = nextWritten;
         Taken(order);
         Landed(written);
@@ -242,7 +231,6 @@ internal sealed class PreferencesFile(Storage storage)
             foreach (var file in part.Files)
                 order.Files[Path.GetFullPath(file.Path)] = file.Content;
             order.FromDisk = part.FromDisk ?? order.FromDisk;
-            order.Landed = part.Landed ?? order.Landed;
         }
         nextStore = null;
         nextWritten = null;
@@ -308,10 +296,15 @@ internal sealed class PreferencesFile(Storage storage)
 
     /// <summary>
     /// The preferences alone need no journal: the newer of two whole copies is read, so once the spare has landed the change is on the
-    /// disk, and the main copy catches up at the next flush.
+    /// disk, and the main copy catches up at the next flush. Copies that wait in the journal since a save go through it, as one.
     /// </summary>
     internal static void WriteCopies(PendingWrites pending, LogFile log, string path, byte[] json)
     {
+        if (pending.IsWaiting(path) || pending.IsWaiting(SparePath(path)))
+        {
+            pending.WriteTogether(Copies(path, json));
+            return;
+        }
         pending.Write(SparePath(path), json);
         try
         {

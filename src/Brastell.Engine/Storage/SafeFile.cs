@@ -52,12 +52,37 @@ public static class SafeFile
     public static void SettleJournalIn(string folder) => Storage.Now(() => PendingWrites.Open(Disk, folder));
 
     /// <summary>
-    /// Writes several files as one, within the journal's folder: if this throws, none of them changed; once it returns, all of them
-    /// have. The journal that holds them all lands first; a file that the disk then refuses is read from it until a later write, or
-    /// the next start, puts it in place. A file of the set whose content is null is removed. With no files, it only tries again to put
-    /// in place what waits in the journal.
+    /// Writes several files as one, within the journal's folder: once it returns, all of them have changed, durably; if this throws,
+    /// none of them changed (should the disk refuse even to take back a journal that may have landed, they read as changed, and go on
+    /// to the disk with the next write). A journal that holds them all lands, and they are read from it until <see cref="Settle"/>
+    /// or the next start puts them in place. A file of the set whose content is null is removed.
     /// </summary>
     public static void WriteTogether(params IEnumerable<FileChange> changes) => Storage.Now(() => Pending.WriteTogether(changes));
+
+    /// <summary>
+    /// Told, on the writer's thread, of the files that a settle (<see cref="Settle"/>, a scene change, a minimise, quit) has just put in
+    /// place, by full path, with what they hold (null for one removed): each is now at its own name, with the time that the file system
+    /// gave it there. It stands through restarts, as the code that listens does.
+    /// </summary>
+    public static event Action<IReadOnlyDictionary<string, byte[]?>>? PutInPlace;
+
+    /// <summary>Tells <see cref="PutInPlace"/> of what a settle put in place; a listener's fault is logged, and the rest are told.</summary>
+    internal static void TellPutInPlace(IReadOnlyDictionary<string, byte[]?> settled)
+    {
+        if (settled.Count == 0 || PutInPlace is not { } listeners)
+            return;
+        foreach (var listener in listeners.GetInvocationList().Cast<Action<IReadOnlyDictionary<string, byte[]?>>>())
+            Log.Guard(() => listener(settled), "What a settle put in place");
+    }
+
+    /// <summary>The syncs of a file or a folder that this process has asked of the system itself, for a measure of what a save costs.</summary>
+    public static long SyncsMade => NativeDisk.SyncsMade;
+
+    /// <summary>
+    /// Whether the start found a journal of files written together damaged, and set it aside: what it held may be newer than what is
+    /// read now, so the player is to be told. Read once: the second call says no.
+    /// </summary>
+    public static bool TakeDamagedJournal() => Storage.Now(() => Pending.TakeDamagedJournal());
 
     /// <summary>Writes beside the target, flushes to the disk and renames over it. If this throws, the old file stands and no draft is left.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content) => Write(path, content.ToArray());
@@ -130,8 +155,9 @@ public static class SafeFile
     public static bool IsLockedElsewhere(IOException failure) => NativeDisk.WouldBlock(NativeDisk.Current, failure.HResult);
 
     /// <summary>
-    /// Waits, for at most <paramref name="patience"/>, until what the game handed on to the writer is on the disk or refused, and tells
-    /// the game of it (the saves' ends, what the writer logged) as the next frame would.
+    /// Puts in place what waits in the journal, as a minimise does: hands that on to the writer after what the game handed before it,
+    /// waits, for at most <paramref name="patience"/>, until all of it is on the disk or refused, and tells the game of it (the saves'
+    /// ends, what the writer logged) as the next frame would. For a tool or a test that looks at the files at their own names.
     /// </summary>
     /// <returns>False if the disk has not answered by then.</returns>
     public static bool Settle(TimeSpan? patience = null) => Storage.Settle(patience ?? Timeout.InfiniteTimeSpan);

@@ -107,11 +107,19 @@ public sealed class Storage
     }
 
     /// <summary>
-    /// Waits, for at most <paramref name="patience"/>, until what was handed on is on the disk or refused, and tells the game of it.
+    /// Hands on, after whatever was handed before it, the putting in place of what waits in the journal, as a scene change does: each
+    /// file synced and renamed in, and the journal removed. It costs more syncs than a save, so it waits for moments that are no save.
+    /// </summary>
+    internal void SettleLater() => Hand(new() { Settles = true });
+
+    /// <summary>
+    /// Puts in place what waits in the journal, after whatever was handed on before, and waits, for at most <paramref name="patience"/>,
+    /// until all of it is on the disk or refused, and tells the game of it.
     /// </summary>
     /// <returns>False if the disk has not answered by then: what waits may not be kept.</returns>
     internal bool Settle(TimeSpan patience)
     {
+        Writer.Hand(new() { Settles = true });
         var answered = Writer.WaitUntilIdle(patience);
         Deliver();
         if (!answered)
@@ -134,16 +142,14 @@ public sealed class Storage
     }
 
     /// <summary>
-    /// The end of a run in good order: waits, within bounds, for what was handed on, writes out the preferences and closes the log.
-    /// A disk that does not answer in time keeps what waits from being written, and the player is told that it may not be kept.
+    /// The end of a run in good order: hands on the preferences and the putting in place of what waits in the journal, waits, within
+    /// bounds, for them and for what was handed on before, and closes the log. A disk that does not answer in time keeps what waits
+    /// from being written, and the player is told that it may not be kept.
     /// </summary>
     internal void Close()
     {
-        if (Settle(Patience))
-        {
-            Preferences.Flush();
-            Deliver();
-        }
+        Preferences.FlushLater();
+        Settle(Patience);
         Writer.Dispose();
         Log.Close();
         LetGoOfTheFolder();
@@ -172,21 +178,15 @@ public sealed class Storage
         return writer;
     }
 
-    /// <summary>One write of what was handed on, on the writer's thread: the preferences alone as their two copies, all else through the journal.</summary>
+    /// <summary>
+    /// One write of what was handed on, on the writer's thread: the preferences alone as their two copies, all else through the journal;
+    /// then, if a settle was asked, what waits in the journal is put in place, whether or not the disk took the write.
+    /// </summary>
     private void Write(PendingWrites pending, Writer.Order order)
     {
         try
         {
-            if (order.Preferences is { } alone && order.IsPreferencesAlone)
-            {
-                PreferencesFile.WriteCopies(pending, Log, alone.Path, alone.Text);
-                return;
-            }
-            var changes = order.Changes();
-            if (order.Preferences is { } preferences)
-                changes.InsertRange(0, PreferencesFile.Copies(preferences.Path, preferences.Text));
-            pending.WriteTogether(changes);
-            order.Landed?.Invoke();
+            Write(pending, Log, order);
         }
         catch
         {
@@ -194,6 +194,25 @@ public sealed class Storage
                 refused();
             throw;
         }
+        finally
+        {
+            if (order.Settles)
+                SafeFile.TellPutInPlace(pending.Settle());
+        }
+    }
+
+    /// <summary>Writes <paramref name="order"/>'s files and preferences, as one or as the preferences' two copies alone.</summary>
+    internal static void Write(PendingWrites pending, LogFile log, Writer.Order order)
+    {
+        if (order.Preferences is { } alone && order.IsPreferencesAlone)
+        {
+            PreferencesFile.WriteCopies(pending, log, alone.Path, alone.Text);
+            return;
+        }
+        var changes = order.Changes();
+        if (order.Preferences is { } preferences)
+            changes.InsertRange(0, PreferencesFile.Copies(preferences.Path, preferences.Text));
+        pending.WriteTogether(changes);
     }
 
     private void LetGoOfTheFolder()

@@ -1,11 +1,11 @@
 namespace Brastell.Engine;
 
 /// <summary>
-/// Files to go to the disk as one, as a frame hands them on: their bytes as they stand now, what is to be worked out from the disk
-/// as the writer finds it (<paramref name="FromDisk"/>), and what follows once they have all landed (<paramref name="Landed"/>, which
-/// is not called if the disk refused them). Both are called beside the game's thread, and must touch nothing of the live game.
+/// Files to go to the disk as one, as a frame hands them on: their bytes as they stand now, and what is to be worked out from the
+/// disk as the writer finds it (<paramref name="FromDisk"/>), which is called beside the game's thread, and must touch nothing of the
+/// live game.
 /// </summary>
-public sealed record WriteSet(IReadOnlyList<FileChange> Files, Func<IReadOnlyList<FileChange>>? FromDisk = null, Action? Landed = null);
+public sealed record WriteSet(IReadOnlyList<FileChange> Files, Func<IReadOnlyList<FileChange>>? FromDisk = null);
 
 /// <summary>
 /// The writer beside the game's thread: what a frame hands on is made durable here, and the frame goes on. Whatever else touches the
@@ -156,8 +156,8 @@ internal sealed class Writer : IDisposable
         /// <summary>What is worked out from the disk as the write is made, the newest handed.</summary>
         public Func<IReadOnlyList<FileChange>>? FromDisk { get; set; }
 
-        /// <summary>What follows once the files have landed, the newest handed: it speaks of the files as the newest set left them.</summary>
-        public Action? Landed { get; set; }
+        /// <summary>Whether what waits in the journal is put in place once the files are written, as a scene change asks.</summary>
+        public bool Settles { get; set; }
 
         /// <summary>The preferences' text, if they go with this write, and their file.</summary>
         public (string Path, byte[] Text)? Preferences { get; set; }
@@ -177,7 +177,7 @@ internal sealed class Writer : IDisposable
             foreach (var (path, content) in later.Files)
                 Files[path] = content;
             FromDisk = later.FromDisk ?? FromDisk;
-            Landed = later.Landed ?? Landed;
+            Settles |= later.Settles;
             Preferences = later.Preferences ?? Preferences;
             Settled.AddRange(later.Settled);
             Refused.AddRange(later.Refused);

@@ -311,6 +311,9 @@ public sealed partial class DataManager : Singleton<DataManager>
             Store(owed);
             return gameData;
         }
+        // The journal that the last saves went in was damaged on the disk: the save read now is the one before them.
+        if (!isThrowaway && SafeFile.TakeDamagedJournal())
+            Report(SaveRestoredTerm, "The journal of the last save is damaged, and was set aside: the save before it is taken.");
         string? damage = null;
         try
         {

@@ -17,7 +17,9 @@ public sealed class WritesTogetherTests : EngineTest
             Assert.Throws<IOException>(() => SafeFile.WriteTogether(new FileChange(Claim, "day 2"u8.ToArray()), new FileChange(Purse, "200"u8.ToArray())));
         }
         Assert.Equal(("day 1", "100"), (SafeFile.ReadAllText(Claim), SafeFile.ReadAllText(Purse)));
-        Assert.Empty(Directory.GetFiles(DataFolder, "pending*"));
+        Assert.Empty(Directory.GetFiles(DataFolder, "*" + SafeFile.DraftSuffix));
+        Restart();
+        Assert.Equal(("day 1", "100"), (SafeFile.ReadAllText(Claim), SafeFile.ReadAllText(Purse)));
     }
 
     /// <summary>
@@ -64,19 +66,59 @@ public sealed class WritesTogetherTests : EngineTest
         Assert.False(File.Exists(Claim), "A file removed while it waited in the journal came back.");
     }
 
-    /// <summary>A journal cut short, or with one byte changed in its files or in its digest itself, is never replayed.</summary>
+    /// <summary>
+    /// A journal renamed in whose folder's sync then failed may be on the disk or not. The write fails, and a file of it written alone
+    /// afterwards is never undone at the next start by a replay of that journal; with the disk well again, the write is taken back.
+    /// </summary>
+    [Fact]
+    public void AJournalWhoseFolderSyncFailedNeverUndoesALaterWrite()
+    {
+        SafeFile.WriteTogether(new FileChange(Claim, "1"u8.ToArray()), new FileChange(Purse, "1"u8.ToArray()));
+        Restart();
+        using (SafeFile.FailWith(new FolderSyncFailing(after: "pending.journal")))
+            Assert.ThrowsAny<IOException>(() => SafeFile.WriteTogether(new FileChange(Claim, "2"u8.ToArray()), new FileChange(Purse, "2"u8.ToArray())));
+        SafeFile.Write(Purse, "3");
+
+        Restart();
+        Assert.Equal(("1", "3"), (SafeFile.ReadAllText(Claim), SafeFile.ReadAllText(Purse)));
+    }
+
+    /// <summary>
+    /// The files put in place, the journals are removed: a disk that refuses to remove the one before the last must not leave it
+    /// alone on the disk, to be replayed over the newer files at the next start.
+    /// </summary>
+    [Fact]
+    public void AJournalThatCannotBeRemovedIsNeverReplayedOverNewerFiles()
+    {
+        foreach (var day in (string[])["1", "2", "3"])
+            SafeFile.WriteTogether(new FileChange(Claim, System.Text.Encoding.UTF8.GetBytes(day)), new FileChange(Purse, System.Text.Encoding.UTF8.GetBytes(day)));
+        using (SafeFile.FailWith(new FailingDisk((operation, path) => operation == FileOperation.Delete && Path.GetFileName(path) == "pending.journal.2")))
+            SafeFile.Settle();
+
+        Restart();
+        Assert.Equal(("3", "3"), (SafeFile.ReadAllText(Claim), SafeFile.ReadAllText(Purse)));
+    }
+
+    /// <summary>
+    /// A journal cut short, or with one byte changed in its files or in its digest itself, is never replayed: it is set aside, and the
+    /// journal laid before it, in its other place, stands in, or with none the files as they stand. The start says that it found one.
+    /// </summary>
     [Theory]
-    [InlineData("cut to nothing")]
-    [InlineData("cut short")]
-    [InlineData("a file's byte changed")]
-    [InlineData("its digest's byte changed")]
-    public void ADamagedJournalIsSetAsideAndNothingIsReplayed(string damage)
+    [InlineData("cut to nothing", 1)]
+    [InlineData("cut short", 1)]
+    [InlineData("a file's byte changed", 1)]
+    [InlineData("its digest's byte changed", 1)]
+    [InlineData("cut short", 2)]
+    [InlineData("a file's byte changed", 2)]
+    public void ADamagedJournalIsSetAsideAndNothingIsReplayed(string damage, int journals)
     {
         SafeFile.Write(Purse, "100");
-        using (SafeFile.FailWith(FailingDisk.Writing("purse")))
-            SafeFile.WriteTogether(new FileChange(Claim, "day 1"u8.ToArray()), new FileChange(Purse, "600"u8.ToArray()));
-        var journal = File.ReadAllBytes(Journal);
-        File.WriteAllBytes(Journal, damage switch
+        SafeFile.WriteTogether(new FileChange(Claim, "day 1"u8.ToArray()), new FileChange(Purse, "600"u8.ToArray()));
+        if (journals == 2)
+            SafeFile.WriteTogether(new FileChange(Claim, "day 2"u8.ToArray()), new FileChange(Purse, "700"u8.ToArray()));
+        var newest = journals == 2 ? Journal + ".2" : Journal;
+        var journal = File.ReadAllBytes(newest);
+        File.WriteAllBytes(newest, damage switch
         {
             "cut to nothing" => [],
             "cut short" => journal[..10],
@@ -85,8 +127,10 @@ public sealed class WritesTogetherTests : EngineTest
         });
 
         Restart();
-        Assert.Equal("100", SafeFile.ReadAllText(Purse));
-        Assert.True(File.Exists(Journal + ".damaged1"), "The damaged journal was not set aside.");
+        Assert.Equal(journals == 2 ? ("day 1", "600") : ("", "100"), (SafeFile.Exists(Claim) ? SafeFile.ReadAllText(Claim) : "", SafeFile.ReadAllText(Purse)));
+        Assert.True(File.Exists(newest + ".damaged1"), "The damaged journal was not set aside.");
+        Assert.True(SafeFile.TakeDamagedJournal(), "The start did not say that it set a damaged journal aside.");
+        Assert.False(SafeFile.TakeDamagedJournal(), "The start said twice that it set a damaged journal aside.");
     }
 
     /// <summary>A journal that the disk refuses once is read at the next try, and the start goes on from what it holds.</summary>
@@ -123,6 +167,22 @@ public sealed class WritesTogetherTests : EngineTest
         Restart();
         Assert.Equal("600", SafeFile.ReadAllText(Purse));
         Assert.Equal("day 1", SafeFile.ReadAllText(Claim));
+    }
+
+    /// <summary>Answers the first sync of the folder after a rename to a file whose name begins with <paramref name="after"/> with an input/output error.</summary>
+    private sealed class FolderSyncFailing(string after) : IFileFaults
+    {
+        private bool renamed, failed;
+
+        public void Before(FileCall call) => renamed |= call.Operation == FileOperation.Move && Path.GetFileName(call.Path).StartsWith(after, StringComparison.Ordinal);
+
+        public int Answered(FileCall call, int answer)
+        {
+            if (failed || !renamed || call.Operation != FileOperation.SyncFolder)
+                return answer;
+            failed = true;
+            return OperatingSystem.IsWindows() ? 1117 : 5;
+        }
     }
 
     private static byte[] Flipped(byte[] bytes, int at) => [.. bytes[..at], (byte)(bytes[at] ^ 1), .. bytes[(at + 1)..]];

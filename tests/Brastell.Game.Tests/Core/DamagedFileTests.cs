@@ -340,6 +340,8 @@ public sealed class DamagedFileTests
     private static void WriteOldPreferences(GameDriver game, string key, int value)
     {
         Preferences.Flush();
+        // In place, as a game that quits puts them: a journal left by a crash would bring back the newer.
+        SafeFile.Settle();
         var path = Path.Join(game.DataFolder, "preferences.json");
         var old = Mutation.Unchecked(File.ReadAllText(path), new Dictionary<string, int> { [key] = value });
         File.WriteAllText(path, old);

@@ -44,8 +44,7 @@ public sealed class ReplacedSaveTests : EngineTest
         foreach (var gold1 in (int[])[Backup, Kept, Last])
         {
             data.GetGameData().playerResource.gold = gold1;
-            data.SaveFromGameDataIO(data.GetGameData());
-            SafeFile.Settle();
+            Saved(data);
             if (gold1 == Backup)
             {
                 // The lock and the log are the running game's own, which Windows lets no copy write over while it holds them.
@@ -139,8 +138,7 @@ public sealed class ReplacedSaveTests : EngineTest
         foreach (var gold in (int[])[Kept, Last])
         {
             data.GetGameData().playerResource.gold = gold;
-            data.SaveFromGameDataIO(data.GetGameData());
-            SafeFile.Settle();
+            Saved(data);
         }
         var written = SaveFile.WrittenPath(Save);
         switch (cut)
@@ -168,6 +166,39 @@ public sealed class ReplacedSaveTests : EngineTest
     }
 
     /// <summary>
+    /// A save waits in the journal until a settle puts it in place, and only then is it noted, with the time that its file took there:
+    /// not while it waits, nor at a settle whose journal the disk would not let go of, which leaves it waiting.
+    /// </summary>
+    [Fact]
+    public void TheSaveIsNotedOnceASettlePutsItsFileInPlace()
+    {
+        var data = StartGame();
+        data.GetGameData().playerResource.gold = Kept;
+        Saved(data);
+        var written = SaveFile.WrittenPath(Save);
+        var noted = File.ReadAllBytes(written);
+        Assert.Equal(Noted(), noted);
+
+        data.GetGameData().playerResource.gold = Last;
+        data.SaveFromGameDataIO(data.GetGameData());
+        Assert.Equal(noted, File.ReadAllBytes(written));
+        using (SafeFile.FailWith(new FailingDisk((operation, path) => operation == FileOperation.Delete && path.Contains(".journal", StringComparison.Ordinal))))
+            SafeFile.Settle();
+        Assert.Equal(noted, File.ReadAllBytes(written));
+
+        SafeFile.Settle();
+        Assert.Equal(Last, SaveFile.Read(Save).playerResource.gold);
+        Assert.Equal(Noted(), File.ReadAllBytes(written));
+    }
+
+    /// <summary>The note of the save in place as the disk holds it now: its bytes, its file's time, and the digest of both.</summary>
+    private byte[] Noted()
+    {
+        byte[] noted = [.. File.ReadAllBytes(Save), .. BitConverter.GetBytes(File.GetLastWriteTimeUtc(Save).Ticks)];
+        return [.. noted, .. System.Security.Cryptography.SHA256.HashData(noted)];
+    }
+
+    /// <summary>
     /// While the save cannot be read, the game played is not the player's: nothing that goes with the save reaches the preferences,
     /// no claim is paid, and nothing says that progress is saved. The settings are kept as ever, and the next start finds the career.
     /// </summary>
@@ -181,8 +212,7 @@ public sealed class ReplacedSaveTests : EngineTest
         Preferences.SetInt(ProgressKeys.OpenStageMax, 12);
         Preferences.SetInt(ProgressKeys.Ship, 2);
         Preferences.SetString("LastRewardTime", "career");
-        career.SaveFromGameDataIO(career.GetGameData());
-        SafeFile.Settle();
+        Saved(career);
         Assert.True(DataManager.IsProgressKept);
         var place = (string[])[ProgressKeys.Planet, ProgressKeys.Stage, ProgressKeys.Ship, ProgressKeys.OpenStageMax, "LastRewardTime", DataVersion.LVer];
         var before = OnDisk(place);
@@ -199,6 +229,7 @@ public sealed class ReplacedSaveTests : EngineTest
             fresh.GetGameData().playerResource.gold = 9;
             fresh.SaveFromGameDataIO(fresh.GetGameData());
             Preferences.Flush();
+            SafeFile.Settle();
             Assert.Equal(before, OnDisk(place));
             Assert.Equal("0.25", OnDisk(["musicVolume"])[0]);
         }
@@ -228,6 +259,13 @@ public sealed class ReplacedSaveTests : EngineTest
         var time = File.GetLastWriteTimeUtc(Save);
         File.WriteAllBytes(Save, bytes[..^cut]);
         File.SetLastWriteTimeUtc(Save, time);
+    }
+
+    /// <summary>Saves the record, and puts the save in place as the next change of scene does, so that the disk can be looked at.</summary>
+    private static void Saved(DataManager data)
+    {
+        data.SaveFromGameDataIO(data.GetGameData());
+        SafeFile.Settle();
     }
 
     private DataManager StartGame()

@@ -72,21 +72,60 @@ public sealed partial class SaveFileTests
         var data = StartGame();
         var saved = 0;
         data.Saved += () => saved++;
+        var saves = new Dictionary<int, byte[]>();
         using var disk = new HeldSync();
         using (SafeFile.FailWith(disk))
         {
             foreach (var gold in (int[])[1_000, 2_000, 3_000])
             {
                 data.GetGameData().playerResource.gold = gold;
+                saves[gold] = SaveFile.Change(SaveFile.Path, data.GetGameData()).Content!;
                 data.SaveFromGameDataIO(data.GetGameData());
                 Assert.True(disk.WaitUntilHeld(), "The save never reached the disk's sync.");
             }
             disk.Release();
             Assert.True(SafeFile.Settle(TimeSpan.FromSeconds(10)), "The saves did not end.");
         }
-        Assert.Equal([1_000, 3_000], disk.Saves.Select(bytes => GoldIn(bytes)));
+        // Each write is kept by its journal, which holds the save before it too, as the kept copy; the settle then puts the newest in place.
+        Assert.Equal([1_000, 3_000], disk.Journals.Select(journal => saves.Where(save => journal.AsSpan().IndexOf(save.Value) >= 0).Max(save => save.Key)));
+        Assert.Equal([3_000], disk.Saves.Select(bytes => GoldIn(bytes)));
         Assert.Equal(3_000, SaveFile.Read(SaveFile.Path).playerResource.gold);
         Assert.Equal(1, saved);
+    }
+
+    /// <summary>
+    /// A save is told kept once its journal has landed, while its files wait in it; a minimise hands the settle on to the writer and
+    /// waits for it, which puts the save in place with its check, removes the journals and notes the save as it now stands.
+    /// </summary>
+    [Fact]
+    public void ASaveIsKeptByItsJournalAndAMinimisePutsItInPlaceAndNotesIt()
+    {
+        var data = StartGame();
+        var saved = 0;
+        data.Saved += () => saved++;
+        var written = SaveFile.WrittenPath(SaveFile.Path);
+        var noted = File.ReadAllBytes(written);
+        data.GetGameData().playerResource.gold = 4_000;
+        data.SaveFromGameDataIO(data.GetGameData());
+        var waited = Stopwatch.StartNew();
+        while (saved == 0 && waited.Elapsed < TimeSpan.FromSeconds(10))
+            Frames();
+        Assert.Equal(1, saved);
+        Assert.True(Journals().Length > 0, "The save was told kept with no journal on the disk.");
+        Assert.NotEqual(4_000, GoldIn(File.ReadAllBytes(SaveFile.Path)));
+        Assert.Equal(noted, File.ReadAllBytes(written));
+
+        Runtime.SetPaused(true);
+        Assert.Empty(Journals());
+        var save = File.ReadAllBytes(SaveFile.Path);
+        Assert.Equal(4_000, GoldIn(save));
+        Assert.Equal(4_000, SaveFile.Read(SaveFile.Path).playerResource.gold);
+        byte[] now = [.. save, .. BitConverter.GetBytes(File.GetLastWriteTimeUtc(SaveFile.Path).Ticks)];
+        Assert.Equal([.. now, .. System.Security.Cryptography.SHA256.HashData(now)], File.ReadAllBytes(written));
+        Runtime.SetPaused(false);
+        Assert.Empty(troubles);
+
+        string[] Journals() => Directory.GetFiles(DataFolder, "pending.journal*");
     }
 
     [Fact]
@@ -111,7 +150,10 @@ public sealed partial class SaveFileTests
         return SaveFile.Read(copy).playerResource.gold;
     }
 
-    /// <summary>A disk whose first sync in the data folder waits until it is released, and which notes each save that it puts in place.</summary>
+    /// <summary>
+    /// A disk whose first sync in the data folder waits until it is released, and which notes each journal renamed in and each save that
+    /// it puts in place.
+    /// </summary>
     private sealed class HeldSync : IFileFaults, IDisposable
     {
         private readonly ManualResetEventSlim held = new();
@@ -119,6 +161,8 @@ public sealed partial class SaveFileTests
         private bool isHolding;
 
         public List<byte[]> Saves { get; } = [];
+
+        public List<byte[]> Journals { get; } = [];
 
         public bool WaitUntilHeld() => held.Wait(TimeSpan.FromSeconds(10));
 
@@ -137,8 +181,12 @@ public sealed partial class SaveFileTests
 
         public void After(FileCall call)
         {
-            if (call.Operation == FileOperation.Move && call.Path == Path.GetFullPath(SaveFile.Path))
+            if (call.Operation != FileOperation.Move)
+                return;
+            if (call.Path == Path.GetFullPath(SaveFile.Path))
                 Saves.Add(File.ReadAllBytes(call.Path));
+            else if (Path.GetFileName(call.Path).StartsWith("pending.journal", StringComparison.Ordinal))
+                Journals.Add(File.ReadAllBytes(call.Path));
         }
 
         public void Dispose()

@@ -17,6 +17,7 @@ public sealed partial class SaveFileTests : EngineTest
         record.playerResource.gold = -7;
         var expected = RecordJson.Write(record);
         SaveFile.Write(SaveFile.Path, record);
+        SafeFile.Settle();
 
         using (var ours = File.OpenRead(SaveFile.Path))
             Assert.Equal(expected, RecordJson.Write((GameDataIO)new BinaryFormatter().Deserialize(ours)));
@@ -35,8 +36,7 @@ public sealed partial class SaveFileTests : EngineTest
         Assert.Equal(ProgressKeys.Planets, first.GetGameData().planetsInfo.Count);
         Assert.All(first.GetGameData().planetsInfo, planet => Assert.Equal(7, planet.stages.Count(stage => stage.starNum == StageInfo.NoStars)));
         first.GetGameData().playerResource.gold = 120;
-        first.SaveFromGameDataIO(first.GetGameData());
-        SafeFile.Settle();
+        Saved(first);
         File.SetLastWriteTimeUtc(SaveFile.Path, DateTime.UnixEpoch);
 
         Assert.Equal(120, StartGame().GetGameData().playerResource.gold);
@@ -77,12 +77,10 @@ public sealed partial class SaveFileTests : EngineTest
     {
         var data = StartGame();
         data.GetGameData().playerResource.gold = Before;
-        data.SaveFromGameDataIO(data.GetGameData());
-        SafeFile.Settle();
+        Saved(data);
         var before = File.ReadAllBytes(SaveFile.Path);
         data.GetGameData().playerResource.gold = Last;
-        data.SaveFromGameDataIO(data.GetGameData());
-        SafeFile.Settle();
+        Saved(data);
         Assert.True(File.ReadAllBytes(SaveFile.Path).Length > 2 * Block, "The save fits in two blocks.");
         foreach (var file in (string[])[CheckPath, KeptPath])
             Assert.True(File.Exists(file), $"The save has no {Path.GetExtension(file)} beside it.");
@@ -145,8 +143,7 @@ public sealed partial class SaveFileTests : EngineTest
         foreach (var gold in (int[])[Before, Last, Last + 1])
         {
             data.GetGameData().playerResource.gold = gold;
-            data.SaveFromGameDataIO(data.GetGameData());
-            SafeFile.Settle();
+            Saved(data);
             if (gold == Last)
                 Change(SaveFile.Path, bytes => bytes[bytes.AsSpan().IndexOf(BitConverter.GetBytes(Last))] ^= 1);
         }
@@ -181,9 +178,9 @@ public sealed partial class SaveFileTests : EngineTest
         var data = StartGame();
         // The save goes with its check, so through the journal: once that has landed, the save is on the disk.
         Directory.CreateDirectory(Path.Join(DataFolder, "pending.journal.new"));
+        Directory.CreateDirectory(Path.Join(DataFolder, "pending.journal.2.new"));
         data.GetGameData().playerResource.gold = 5;
-        data.SaveFromGameDataIO(data.GetGameData());
-        SafeFile.Settle();
+        Saved(data);
 
         Assert.Equal([DataManager.SaveFailedTerm], troubles);
         Assert.Equal(0, SaveFile.Read(SaveFile.Path).playerResource.gold);
@@ -292,12 +289,10 @@ public sealed partial class SaveFileTests : EngineTest
     {
         var first = StartGame();
         first.GetGameData().playerResource.gold = 120;
-        first.SaveFromGameDataIO(first.GetGameData());
-        SafeFile.Settle();
+        Saved(first);
         var loaded = StartGame();
         loaded.GetGameData().playerResource.crystal = 30;
-        loaded.SaveFromGameDataIO(loaded.GetGameData());
-        SafeFile.Settle();
+        Saved(loaded);
 
         File.Delete(SaveFile.Path);
         loaded.Node.Destroy();
@@ -316,12 +311,10 @@ public sealed partial class SaveFileTests : EngineTest
     {
         var results = StartGame();
         results.GetGameData().playerResource.gold = 1_000;
-        results.SaveFromGameDataIO(results.GetGameData());
-        SafeFile.Settle();
+        Saved(results);
         results.GetGameData().playerResource.gold += 777;
         using (SafeFile.FailWith(FailingDisk.Full()))
-            results.SaveFromGameDataIO(results.GetGameData());
-        SafeFile.Settle();
+            Saved(results);
         Assert.Equal([DataManager.SaveFailedTerm], troubles);
 
         results.Node.Destroy();
@@ -337,8 +330,7 @@ public sealed partial class SaveFileTests : EngineTest
         var data = StartGame();
         using var full = SafeFile.FailWith(FailingDisk.Full());
         data.GetGameData().playerResource.gold = 50;
-        data.SaveFromGameDataIO(data.GetGameData());
-        SafeFile.Settle();
+        Saved(data);
         data.Node.Destroy();
         Frames();
         var next = Node.Create("Next scene's data").Add(new DataManager { showTrouble = (term, _) => troubles.Add(term) });
@@ -360,18 +352,15 @@ public sealed partial class SaveFileTests : EngineTest
     {
         var data = StartGame();
         data.GetGameData().playerResource.gold = 5_000;
-        data.SaveFromGameDataIO(data.GetGameData());
-        SafeFile.Settle();
+        Saved(data);
         var away = DataFolder + ".away";
         Directory.Move(DataFolder, away);
         try
         {
             data.GetGameData().playerResource.gold = 6_000;
-            data.SaveFromGameDataIO(data.GetGameData());
-            SafeFile.Settle();
+            Saved(data);
             data.GetGameData().playerResource.gold = 7_000;
-            data.SaveFromGameDataIO(data.GetGameData());
-            SafeFile.Settle();
+            Saved(data);
             Assert.False(Directory.Exists(DataFolder), "A folder was made anew where the data folder had been.");
             Assert.Equal([DataManager.DataFolderGoneTerm, DataManager.DataFolderGoneTerm], troubles);
         }
@@ -423,8 +412,7 @@ public sealed partial class SaveFileTests : EngineTest
                 using (SafeFile.FailWith(refusing))
                 {
                     data.GetGameData().playerResource.gold += 100;
-                    data.SaveFromGameDataIO(data.GetGameData());
-                    SafeFile.Settle();
+                    Saved(data);
                 }
                 Assert.Equal(step != "gone", refusing.Refused > 0);
             }
@@ -443,8 +431,7 @@ public sealed partial class SaveFileTests : EngineTest
     {
         var first = StartGame();
         first.GetGameData().playerResource.gold = 120;
-        first.SaveFromGameDataIO(first.GetGameData());
-        SafeFile.Settle();
+        Saved(first);
         var saved = File.ReadAllBytes(SaveFile.Path);
 
         using (SafeFile.FailWith(new FailingDisk((operation, path) => operation is FileOperation.Read && path == SaveFile.Path)))
@@ -452,8 +439,7 @@ public sealed partial class SaveFileTests : EngineTest
             var unread = StartGame();
             Assert.Equal([DataManager.SaveUnreadableTerm], troubles);
             unread.GetGameData().playerResource.gold = 5;
-            unread.SaveFromGameDataIO(unread.GetGameData());
-            SafeFile.Settle();
+            Saved(unread);
             unread.Node.Destroy();
             Frames();
             Node.Create("Next scene's data").Add(new DataManager { showTrouble = (term, _) => troubles.Add(term) }).SaveFromGameDataIO(unread.GetGameData());
@@ -470,8 +456,7 @@ public sealed partial class SaveFileTests : EngineTest
     {
         var data = StartGame();
         data.GetGameData().playerResource.gold = 120;
-        data.SaveFromGameDataIO(data.GetGameData());
-        SafeFile.Settle();
+        Saved(data);
         data.Node.Destroy();
         Frames();
 
@@ -492,8 +477,7 @@ public sealed partial class SaveFileTests : EngineTest
         lobby.GetGameData().playerResource.gold = 1_000;
         using (SafeFile.FailWith(FailingDisk.Full()))
         {
-            lobby.SaveFromGameDataIO(lobby.GetGameData());
-            SafeFile.Settle();
+            Saved(lobby);
             Seconds(30);
         }
         Assert.Equal([DataManager.SaveFailedTerm], troubles);
@@ -520,6 +504,7 @@ public sealed partial class SaveFileTests : EngineTest
     [InlineData("""{"planetsInfo":[{"stages":[{}]}],"ShipTeamTab":[{}],"quickSlotTab":null}""")]
     public void JsonWithoutAPlayableGameGivesNoRecord(string json) => Assert.Null(RecordJson.ReadSavedGame(json));
 
+    /// <summary>A start as the player meets it: what it saved is put in place by the change of scene to the lobby.</summary>
     private DataManager StartGame()
     {
         Restart();
@@ -529,5 +514,12 @@ public sealed partial class SaveFileTests : EngineTest
         // A first start saves the planets' names: the start is done once that save is settled.
         SafeFile.Settle();
         return data;
+    }
+
+    /// <summary>Saves the record, and puts the save in place as the next change of scene does, so that the disk can be looked at.</summary>
+    private static void Saved(DataManager data)
+    {
+        data.SaveFromGameDataIO(data.GetGameData());
+        SafeFile.Settle();
     }
 }

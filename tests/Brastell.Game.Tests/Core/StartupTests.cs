@@ -93,7 +93,7 @@ public sealed class StartupTests
 
         var save = Path.GetFullPath(SaveFile.Path);
         var disk = new FailingDisk((operation, path) =>
-            (operation == FileOperation.Delete && path == save) || (refusesJournal && operation.ChangesFile() && Path.GetFileName(path) == "pending.journal"));
+            (operation == FileOperation.Delete && path == save) || (refusesJournal && operation.ChangesFile() && Path.GetFileName(path).StartsWith("pending.journal", StringComparison.Ordinal)));
         using (SafeFile.FailWith(disk))
         {
             game.Restart(crash: true);
@@ -125,7 +125,7 @@ public sealed class StartupTests
     {
         using var game = new GameDriver(new() { Scene = SceneNames.StartUp, Offline = true });
         var journalWrites = 0;
-        var disk = new FailingDisk((operation, path) => operation == FileOperation.Write && Path.GetFileName(path) == "pending.journal" && journalWrites++ == 0);
+        var disk = new FailingDisk((operation, path) => operation == FileOperation.Write && Path.GetFileName(path).StartsWith("pending.journal", StringComparison.Ordinal) && journalWrites++ == 0);
         using (SafeFile.FailWith(disk))
             game.WaitForScene(SceneNames.Lobby);
         Assert.Equal(1, disk.Refused);
@@ -157,6 +157,8 @@ public sealed class StartupTests
             record.playerResource.openStageMax = 9;
         });
         Preferences.Flush();
+        // Put in place, as a game that quits puts them: a journal left by a crash would bring them back, as it holds the newer.
+        SafeFile.Settle();
         foreach (var file in Directory.GetFiles(game.DataFolder, "preferences*"))
             File.Delete(file);
 

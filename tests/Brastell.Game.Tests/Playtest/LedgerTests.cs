@@ -315,7 +315,7 @@ public sealed class LedgerTests
         var ledger = Watching(game);
         game.Restarted += ledger.Restarted;
         // The save goes with its check, through the journal: a disk too full for the journal fails the save.
-        using (SafeFile.FailWith(FailingDisk.Full(Path.Join(game.DataFolder, "pending.journal"))))
+        using (SafeFile.FailWith(FailingDisk.Writing("pending.journal")))
             Save(game, ledger, LevelFirstCard);
         Assert.True(ledger.SavesFailed == 1 && ledger.IsClean, $"{ledger.SavesFailed} saves said to have failed: {string.Join(" | ", ledger.Faults)}");
 
@@ -324,12 +324,13 @@ public sealed class LedgerTests
         ledger.Check();
         Assert.True(ledger.IsClean, "The books counted against the game a save that it had said could not be made: " + string.Join(" | ", ledger.Faults));
 
-        // The disk loses the save and its check alike, so that what it holds reads whole.
+        // The disk loses the save and its check alike as they are put in place, so that what it holds reads whole.
         var older = new[] { SaveFile.Path, SaveFile.CheckPath(SaveFile.Path) }.ToDictionary(Path.GetFullPath, File.ReadAllBytes);
         Save(game, ledger, LevelFirstCard);
         using (SafeFile.FailWith(new PutsBack(older)))
-            Save(game, ledger, LevelFirstCard);
-        Assert.True(ledger.SavesMissing == 1, "The books missed a save that never reached the disk, of which the game said nothing.");
+            Save(game, ledger, LevelFirstCard, settle: true);
+        // The save was kept in the journal, and lost as it was put in place: the books, which read the disk once it is, see the loss.
+        Assert.True(!ledger.IsClean, $"The books missed a save that the disk lost, of which the game said nothing: {ledger.SavesMissing} missing, {ledger.ProgressLost} lost, {ledger.Unexplained} unexplained, {ledger.LostItems} items.");
     }
 
     /// <summary>
@@ -391,14 +392,29 @@ public sealed class LedgerTests
         return ledger;
     }
 
-    /// <summary>Saves a change, and has the ledger look at the file as well, with a time stamp that the disk may not give it within a frame.</summary>
-    private static void Save(GameDriver game, Ledger ledger, Action<GameDataIO> change)
+    /// <summary>
+    /// Saves a change, and has the ledger look at the file as well, with a time stamp that the disk may not give it within a frame;
+    /// with <paramref name="settle"/>, what waits in the journal is put in place first, as at a scene change.
+    /// </summary>
+    private static void Save(GameDriver game, Ledger ledger, Action<GameDataIO> change, bool settle = false)
     {
         change(Record);
         DataManager.Required.SaveFromGameDataIO(Record);
+        if (settle)
+            SafeFile.Settle();
         game.Frames();
-        File.SetLastWriteTimeUtc(SaveFile.Path, DateTime.UtcNow.AddMinutes(ledger.SavesAudited + 1));
+        Stamp(DateTime.UtcNow.AddMinutes(ledger.SavesAudited + 1));
         ledger.Check();
+    }
+
+    /// <summary>Stamps the save and the journal that it waits in, whichever are there, as changed at <paramref name="time"/>.</summary>
+    internal static void Stamp(DateTime time)
+    {
+        foreach (var file in (string[])[SaveFile.Path, App.DataPath("pending.journal")])
+        {
+            if (File.Exists(file))
+                File.SetLastWriteTimeUtc(file, time);
+        }
     }
 
     /// <summary>As the developer's short cut does it.</summary>

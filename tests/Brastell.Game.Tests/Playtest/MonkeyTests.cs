@@ -57,7 +57,7 @@ public sealed class MonkeyTests
         void Save()
         {
             game.Frames(); // Saves within one frame can share a time stamp on the disk.
-            File.SetLastWriteTimeUtc(SaveFile.Path, DateTime.UtcNow.AddSeconds(ledger.SavesAudited));
+            LedgerTests.Stamp(DateTime.UtcNow.AddSeconds(ledger.SavesAudited));
             DataManager.Required.SaveFromGameDataIO(Record);
             ledger.Check();
         }

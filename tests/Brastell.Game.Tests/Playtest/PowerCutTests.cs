@@ -151,13 +151,40 @@ public sealed class PowerCutTests : EngineTest
         var save = App.DataPath("purse.txt");
         File.WriteAllText(save, "2000");
         var disk = new DurableDisk(DataFolder, new FailedAnswer(failing));
-        var draft = save + SafeFile.DraftSuffix;
-        Made(disk, new(FileOperation.Write, save), () => File.WriteAllText(draft, "3000"));
+        WriteInPlace(disk, save, "3000");
+        Assert.Equal("", System.Text.Encoding.UTF8.GetString(disk.Survivors().Files["purse.txt"]));
+    }
+
+    /// <summary>
+    /// A folder's sync that the system failed may have pushed the rename or not: the model takes the way it is given, and the rename
+    /// stays for good once a later sync of the folder succeeds.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "2000")]
+    [InlineData(true, "3000")]
+    public void AFolderSyncThatFailedMayOrMayNotHaveKeptTheRename(bool lands, string kept)
+    {
+        var save = App.DataPath("purse.txt");
+        File.WriteAllText(save, "2000");
+        var failing = new FailedAnswer(FileOperation.SyncFolder);
+        var disk = new DurableDisk(DataFolder, failing) { FailedFolderSyncLands = lands };
+        WriteInPlace(disk, save, "3000");
+        Assert.Equal(kept, System.Text.Encoding.UTF8.GetString(disk.Survivors().Files["purse.txt"]));
+
+        failing.IsOver = true;
+        Made(disk, new(FileOperation.SyncFolder, DataFolder), () => { });
+        Assert.Equal("3000", System.Text.Encoding.UTF8.GetString(disk.Survivors().Files["purse.txt"]));
+    }
+
+    /// <summary>Writes a file as the game does, through the calls that the model hears: its draft synced and closed, renamed in, its folder synced.</summary>
+    private void WriteInPlace(DurableDisk disk, string path, string text)
+    {
+        var draft = path + SafeFile.DraftSuffix;
+        Made(disk, new(FileOperation.Write, path), () => File.WriteAllText(draft, text));
         Made(disk, new(FileOperation.Sync, draft), () => { });
         Made(disk, new(FileOperation.Close, draft), () => { });
-        Made(disk, new(FileOperation.Move, save, draft), () => File.Move(draft, save, overwrite: true));
+        Made(disk, new(FileOperation.Move, path, draft), () => File.Move(draft, path, overwrite: true));
         Made(disk, new(FileOperation.SyncFolder, DataFolder), () => { });
-        Assert.Equal("", System.Text.Encoding.UTF8.GetString(disk.Survivors().Files["purse.txt"]));
     }
 
     /// <summary>Makes the call as a game that reads no answer would: what follows a write is told its answer, and then told as made.</summary>
@@ -173,11 +200,14 @@ public sealed class PowerCutTests : EngineTest
     /// <summary>The system's answer to one kind of call is an input/output error.</summary>
     private sealed class FailedAnswer(FileOperation failing) : IFileFaults
     {
+        /// <summary>Set once the disk is well again.</summary>
+        public bool IsOver { get; set; }
+
         public void Before(FileCall call)
         {
         }
 
-        public int Answered(FileCall call, int answer) => call.Operation == failing ? 5 : answer;
+        public int Answered(FileCall call, int answer) => call.Operation == failing && !IsOver ? 5 : answer;
     }
 
     /// <summary>Starts again on the folder as it stands, as a machine does when the power comes back: nothing of the last run is flushed.</summary>

@@ -36,6 +36,10 @@ public sealed class WriteTrialTests
             var windows = Enumerable.Range(0, (all.Count + 6) / 7).SelectMany(window => WriteSweeps.Slice(all, Clean.Value, window * 7 + 1, 7)).ToList();
             Assert.True(windows.Count == all.Count && windows.ToHashSet().SetEquals(all), $"{sweep}: its slices one after another do not play it once");
         }
+        // A folder's sync goes by the file whose name it makes durable: the journal's, the save's as a settle puts it in place, the
+        // preferences' alone.
+        var synced = WriteSweeps.FaultsOf(WriteSweep.FolderSync, Clean.Value, counted).Select(run => WriteSweeps.FileOf(run, Clean.Value)).ToHashSet();
+        Assert.True(!synced.Contains("") && synced.IsSupersetOf(["pending.journal", "pending.journal.2", "preferences.json"]), $"The folder syncs went by {string.Join(", ", synced)}");
         var lies = WriteSweeps.FaultsOf(WriteSweep.Lie, Clean.Value, null).ToList();
         var kinds = lies.Select(run => (run.File, run.Lie)).Distinct().ToList();
         var met = WriteSweeps.Slice(lies, Clean.Value, 1, kinds.Count).Select(run => (run.File, run.Lie)).ToHashSet();
@@ -58,11 +62,11 @@ public sealed class WriteTrialTests
         { "the next stage's file held by another program", WriteSweep.File, null, "stage2.json", 1 },
         { "the preferences and their spare held from the first start", WriteSweep.File, null, "preferences.json*", 1 },
         { "the save held from the first start", WriteSweep.File, null, "gameDataIO.dat", 1 },
-        { "the disk full from the results of a defeat with gold picked up", WriteSweep.Fill, "defeat with gold picked up", "gameDataIO.dat", 0 },
-        { "the save failing once at the cloud's load", WriteSweep.Once, "cloud save and load", "gameDataIO.dat", 0 },
+        { "the disk full from the results of a defeat with gold picked up", WriteSweep.Fill, "defeat with gold picked up", "pending.journal", 0 },
+        { "the save failing once at the cloud's load", WriteSweep.Once, "cloud save and load", "pending.journal", 0 },
         { "the journal refused as the next stage's battle spends the buffs' gold", WriteSweep.Once, "next with a buff", "pending.journal", -1 },
         { "the disk full as the consent is withdrawn", WriteSweep.Fill, "consent withdrawal", null, 0 },
-        { "the stage file unreadable as the battle reads it", WriteSweep.Read, null, "stage1.json", 80 },
+        { "the stage file unreadable as the battle reads it", WriteSweep.Read, null, "stage1.json", 64 },
         { "the log that cannot be opened at the first start", WriteSweep.Once, "first start", "brastell.log", 0 },
         { "the journal's sync failing at the first start, which has no save to remove for the new version", WriteSweep.Sync, "first start", "pending.journal", 0 },
         { "the journal's sync failing at the first save on the way to the next stage", WriteSweep.Sync, "next with a buff", "pending.journal", 0 },
@@ -152,6 +156,7 @@ public sealed class WriteTrialTests
     [InlineData("gameDataIO.dat.kept", 3, DiskLie.Zeroed)]
     [InlineData("preferences.json", 3, DiskLie.TornAtByte)]
     [InlineData("pending.journal", 3, DiskLie.Flipped)]
+    [InlineData("pending.journal.2", -1, DiskLie.TornAtBlock)]
     public void ALyingDiskCostsAtMostTheLastSaveAndSaysSo(string file, int landing, DiskLie lie)
     {
         var landings = Clean.Value.Touches.Where(touch => touch.Operation == FileOperation.Move && touch.File == file).ToList();

@@ -99,7 +99,7 @@ public sealed class AccountTests : IDisposable
         Preferences.SetInt(Consent.GDPRAgreeKey, 1);
         Preferences.Flush();
         // The journal too: once it has landed, the withdrawal is on disk, and is kept.
-        using (SafeFile.FailWith(FailingDisk.Named("preferences.json", "preferences.json.spare", "pending.journal")))
+        using (SafeFile.FailWith(FailingDisk.Named("preferences.json", "preferences.json.spare", "pending.journal", "pending.journal.2")))
         {
             foreach (var button in (string[])["AccountAlerts", "Privacy", "PrivacyWithdraw", "Yes"])
             {

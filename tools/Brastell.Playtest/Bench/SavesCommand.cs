@@ -7,25 +7,61 @@ namespace Brastell.Playtest;
 /// <param name="SaveMs">The median of a whole save, as the game makes it: the record turned into bytes and written.</param>
 /// <param name="RecordMs">The median of turning the record into bytes alone.</param>
 /// <param name="DiskMs">The median of a save's disk part: each save less the turning of that same record into bytes.</param>
-internal sealed record SaveFigures(int Saves, int Bytes, double SaveMs, double RecordMs, double DiskMs);
+/// <param name="KeptMs">
+/// The median time from the save's hand-off (its call returned, the record turned into bytes and handed on to the writer) until the game
+/// says that it is kept (<c>DataManager.Saved</c>, timed as it is raised).
+/// </param>
+/// <param name="FrameMs">The median of a frame that saves: the save's call and the frame after it.</param>
+/// <param name="FramesOver">Frames that save and pass the 16.7 ms of a frame at 60 a second.</param>
+/// <param name="Syncs">The syncs that a save asks of the system until it is kept, on average, and at most.</param>
+/// <param name="KeptToFloor">The median of each save's time from its hand-off until kept over the floor's write beside it.</param>
+/// <param name="CallToFloor">The same from the save's call, with the turning of the record into bytes, which the floor does not do.</param>
+internal sealed record SaveFigures(
+    int Saves, int Bytes, double SaveMs, double RecordMs, double DiskMs, double KeptMs, double FrameMs, int FramesOver, double Syncs, long MostSyncs, double KeptToFloor,
+    double CallToFloor);
+
+/// <summary>The least that a durable write costs: one file of the save's size written, synced, renamed in and its folder synced.</summary>
+internal sealed record FloorFigures(int Writes, int Bytes, double Ms, double Syncs);
+
+/// <summary>What waits in the journal put in place, as a scene change, a minimise or quit does: its time and syncs, medians.</summary>
+internal sealed record SettleFigures(int Settles, double Ms, double Syncs);
 
 /// <param name="Alone">Saves that change nothing but the record, as a purchase does.</param>
 /// <param name="WithPreferences">Saves that change a preference too, as a stage's result does: the two go to the disk as one.</param>
+/// <param name="Floor">One file of the save's size written durably, each beside a save, in the same folder.</param>
+/// <param name="PlainFrameMs">The median of a frame that saves nothing, each beside a save; <paramref name="PlainFramesOver"/> pass 16.7 ms.</param>
 /// <param name="Unsaved">Saves that did not reach the disk as the game held them; there should be none.</param>
-internal sealed record SavesReport(SaveFigures Alone, SaveFigures WithPreferences, int Unsaved, int Exceptions) : Report
+internal sealed record SavesReport(
+    SaveFigures Alone, SaveFigures WithPreferences, FloorFigures Floor, SettleFigures Settle, double PlainFrameMs, int PlainFrames, int PlainFramesOver,
+    int Unsaved, int Exceptions) : Report
 {
     public override bool IsClean() => Unsaved == 0 && Exceptions == 0;
 }
 
-/// <summary>Times the game's own saves on the disk of the system's temporary folder, one after another, in the lobby of a first start.</summary>
+/// <summary>
+/// Times the game's own saves on the disk of the system's temporary folder, one after another, in the lobby of a first start, each
+/// beside a frame that saves nothing and beside the floor: one file of the save's size written durably in the same folder.
+/// </summary>
 internal sealed class SavesCommand : PlaytestCommand
 {
     /// <summary>A preference of this command's own, which nothing in the game reads, changed with every save of the second kind.</summary>
     private const string TimedKey = "timedSave";
 
+    /// <summary>The time of a frame at 60 a second.</summary>
+    private const double FrameBudgetMs = 1000.0 / 60;
+
+    /// <summary>How long a save may take to be said kept before the run gives it up.</summary>
+    private const double KeptPatienceMs = 10_000;
+
+    /// <summary>
+    /// Saves of each kind made untimed first: the runtime compiles its code a second time, the faster, once it has been called often
+    /// enough, as in a game that has run for a minute.
+    /// </summary>
+    private const int WarmUpSaves = 50;
+
     private readonly Option<int> count = new("--count") { Description = "Saves timed of each kind", DefaultValueFactory = _ => 300 };
 
-    public SavesCommand() : base("saves", "Time the game's saves: the whole save, and its disk part") => Add(count);
+    public SavesCommand() : base("saves", "Time the game's saves beside plain frames and the floor of one durable write") => Add(count);
 
     protected override Report Run(PlaytestOptions options, ParseResult given)
     {
@@ -33,41 +69,135 @@ internal sealed class SavesCommand : PlaytestCommand
         using var game = new GameDriver(options, findings, writesInStep: false);
         game.EnterLobby();
         var saves = Math.Max(given.GetValue(count), 1);
-        var unsaved = 0;
-        var alone = Time(saves, withPreference: false, ref unsaved);
-        var together = Time(saves, withPreference: true, ref unsaved);
-        return new SavesReport(alone, together, unsaved, findings.Exceptions + game.Exceptions.Count);
+        var warmUp = new Timing(game);
+        warmUp.Saves(WarmUpSaves, withPreference: false);
+        warmUp.Saves(WarmUpSaves, withPreference: true);
+        var run = new Timing(game);
+        var alone = run.Saves(saves, withPreference: false);
+        var together = run.Saves(saves, withPreference: true);
+        return new SavesReport(alone, together, run.FloorFigures(), run.SettleFigures(), Median(run.Plain), run.Plain.Count,
+            run.Plain.Count(frame => frame > FrameBudgetMs), run.Unsaved, findings.Exceptions + game.Exceptions.Count);
     }
 
-    private static SaveFigures Time(int saves, bool withPreference, ref int unsaved)
+    private static double Median(List<double> values)
     {
-        var manager = DataManager.Required;
-        var (whole, record, disk) = (new List<double>(saves), new List<double>(saves), new List<double>(saves));
-        var bytes = 0;
-        for (var save = 0; save < saves; save++)
+        if (values.Count == 0)
+            return 0;
+        var sorted = values.Order().ToList();
+        return Math.Round(sorted[sorted.Count / 2], 3);
+    }
+
+    private static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+    /// <summary>The figures gathered over one run: the saves of each kind, and beside each a plain frame and a floor write.</summary>
+    private sealed class Timing(GameDriver game)
+    {
+        private readonly List<double> floor = [], floorSyncs = [], settle = [], settleSyncs = [];
+        private readonly string floorPath = App.DataPath("floor.bin");
+
+        public List<double> Plain { get; } = [];
+
+        public int Unsaved { get; private set; }
+
+        public SaveFigures Saves(int saves, bool withPreference)
         {
-            var data = manager.GetGameData();
-            data.playerResource.gold++;
-            if (withPreference)
-                Preferences.SetInt(TimedKey, save);
-            var start = Stopwatch.GetTimestamp();
-            bytes = SaveFile.Change(SaveFile.Path, data).Content!.Length;
-            var turned = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            start = Stopwatch.GetTimestamp();
-            manager.SaveFromGameDataIO(data);
-            var saved = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            whole.Add(saved);
-            record.Add(turned);
-            disk.Add(Math.Max(saved - turned, 0));
-            if (SaveFile.Read(SaveFile.Path).playerResource.gold != data.playerResource.gold)
-                unsaved++;
-        }
-        return new(saves, bytes, Median(whole), Median(record), Median(disk));
-    }
+            var manager = DataManager.Required;
+            List<double> whole = [], record = [], disk = [], kept = [], frames = [], syncs = [], ratios = [], callRatios = [];
+            var bytes = 0;
+            var saved = false;
+            var savedAt = 0L;
+            manager.Saved += Said;
+            try
+            {
+                for (var save = 0; save < saves; save++)
+                {
+                    var start = Stopwatch.GetTimestamp();
+                    game.Frames();
+                    Plain.Add(Since(start));
 
-    private static double Median(List<double> times)
-    {
-        times.Sort();
-        return Math.Round(times[times.Count / 2], 3);
+                    var data = manager.GetGameData();
+                    data.playerResource.gold++;
+                    if (withPreference)
+                        Preferences.SetInt(TimedKey, save);
+                    start = Stopwatch.GetTimestamp();
+                    var content = SaveFile.Change(SaveFile.Path, data).Content!;
+                    bytes = content.Length;
+                    record.Add(Since(start));
+
+                    var syncsBefore = SafeFile.SyncsMade;
+                    saved = false;
+                    start = Stopwatch.GetTimestamp();
+                    manager.SaveFromGameDataIO(data);
+                    var handed = Stopwatch.GetTimestamp();
+                    whole.Add(Stopwatch.GetElapsedTime(start, handed).TotalMilliseconds);
+                    long? syncsMade = saved ? SafeFile.SyncsMade - syncsBefore : null;
+                    game.Frames();
+                    frames.Add(Since(start));
+                    // The frames follow one another as fast as they run, so that the save is told kept within a frame of the writer's end.
+                    while (syncsMade is null && Since(start) < KeptPatienceMs)
+                    {
+                        if (saved)
+                            syncsMade = SafeFile.SyncsMade - syncsBefore;
+                        else
+                            game.Frames();
+                    }
+                    disk.Add(Math.Max(whole[^1] - record[^1], 0));
+                    if (syncsMade is not { } made)
+                    {
+                        // Never told kept: no time to give.
+                        Unsaved++;
+                        continue;
+                    }
+                    var keptMs = Math.Max(Stopwatch.GetElapsedTime(handed, savedAt).TotalMilliseconds, 0);
+                    kept.Add(keptMs);
+                    syncs.Add(made);
+
+                    var floorMs = WriteTheFloor(content.Length);
+                    ratios.Add(keptMs / floorMs);
+                    callRatios.Add(Stopwatch.GetElapsedTime(start, savedAt).TotalMilliseconds / floorMs);
+                    if (SaveFile.Read(SaveFile.Path).playerResource.gold != data.playerResource.gold)
+                        Unsaved++;
+                }
+            }
+            finally
+            {
+                manager.Saved -= Said;
+            }
+            TimeASettle();
+            return new(saves, bytes, Median(whole), Median(record), Median(disk), Median(kept), Median(frames), frames.Count(frame => frame > FrameBudgetMs),
+                Math.Round(syncs.DefaultIfEmpty().Average(), 2), (long)syncs.DefaultIfEmpty().Max(), Median(ratios), Median(callRatios));
+
+            void Said() => (saved, savedAt) = (true, Stopwatch.GetTimestamp());
+        }
+
+        public FloorFigures FloorFigures() => new(floor.Count, Bytes, Median(floor), Median(floorSyncs));
+
+        public SettleFigures SettleFigures() => new(settle.Count, Median(settle), Median(settleSyncs));
+
+        private int Bytes { get; set; }
+
+        /// <summary>One file of <paramref name="size"/> bytes written durably in the data folder, as any file alone is: its time.</summary>
+        private double WriteTheFloor(int size)
+        {
+            var content = new byte[size];
+            Random.Shared.NextBytes(content);
+            var syncsBefore = SafeFile.SyncsMade;
+            var start = Stopwatch.GetTimestamp();
+            SafeFile.Write(floorPath, content);
+            var ms = Since(start);
+            floor.Add(ms);
+            floorSyncs.Add(SafeFile.SyncsMade - syncsBefore);
+            Bytes = size;
+            return ms;
+        }
+
+        private void TimeASettle()
+        {
+            var syncsBefore = SafeFile.SyncsMade;
+            var start = Stopwatch.GetTimestamp();
+            SafeFile.Settle();
+            settle.Add(Since(start));
+            settleSyncs.Add(SafeFile.SyncsMade - syncsBefore);
+        }
     }
 }

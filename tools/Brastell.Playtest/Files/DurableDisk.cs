@@ -37,7 +37,8 @@ public sealed record Survivors(IReadOnlyDictionary<string, byte[]> Files, IReadO
 /// made it and said that it succeeded, in the order that it made them: a sync or a close that failed keeps nothing, for the system said
 /// that the data did not make it, and a folder synced before a rename in it does not keep the rename. The failure is read from the
 /// answer itself, not from what the game does next: a draft whose sync or close failed stays lost, even if the game goes on to close
-/// it, rename it and sync its folder, and a folder's sync that failed pushes nothing.
+/// it, rename it and sync its folder. A folder's sync that failed may have pushed its names or not, as the system does not say:
+/// <see cref="FailedFolderSyncLands"/> picks which, so that a trial can take each way.
 /// </summary>
 public sealed class DurableDisk : IFileFaults
 {
@@ -79,6 +80,9 @@ public sealed class DurableDisk : IFileFaults
     /// <summary>Moves of a file that the model does not hold: each one makes its figures doubtful.</summary>
     public int Unmodelled { get; private set; }
 
+    /// <summary>Whether a folder's sync whose answer was a failure pushed the folder's names all the same; by default it pushed nothing.</summary>
+    public bool FailedFolderSyncLands { get; init; }
+
     /// <summary>Raised as the power is cut.</summary>
     public event Action? WasCut;
 
@@ -117,6 +121,8 @@ public sealed class DurableDisk : IFileFaults
             failed = call;
             if (live.TryGetValue(call.Path, out var draft))
                 draft.Lost = true;
+            if (call.Operation == FileOperation.SyncFolder && FailedFolderSyncLands)
+                SyncFolder(call.Path);
         }
         return given;
     }

@@ -38,6 +38,7 @@ public sealed class FileTrials : IDisposable
             game.LaunchStage(9, prepare: record => FairLoadout.Equip(record, 9));
             game.Seconds(2f);
             Preferences.Flush();
+            SafeFile.Settle();
             save = File.ReadAllBytes(SaveFile.Path);
             preferences = File.ReadAllBytes(App.DataPath(PreferencesName));
             stage = File.ReadAllBytes(App.DataPath(StageFile.NameOf(ProgressKeys.CurrentStage) + ".json"));

@@ -8,10 +8,11 @@ namespace Brastell.Playtest;
 internal static class NextStart
 {
     public const string JournalName = "pending.journal";
+    public const string JournalOtherName = JournalName + ".2";
     private const string Preferences = "preferences.json";
 
     /// <summary>The files that a start reads the save and the preferences from, by their names in the data folder.</summary>
-    private static readonly string[] Read = [SaveName, JournalName, Preferences, Preferences + ".spare"];
+    private static readonly string[] Read = [SaveName, JournalName, JournalOtherName, Preferences, Preferences + ".spare"];
 
     private static string SaveName => Path.GetFileName(SaveFile.Path);
 
@@ -49,7 +50,7 @@ internal static class NextStart
     public static string Digest(string save)
     {
         var digest = new System.Text.StringBuilder();
-        foreach (var name in Read.Where(name => name != JournalName))
+        foreach (var name in Read.Where(name => name is not (JournalName or JournalOtherName)))
         {
             var path = Path.Join(Path.GetDirectoryName(save), name);
             digest.Append(File.Exists(path) ? Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(path))) : "-").Append(';');

@@ -172,11 +172,11 @@ internal static class StepKills
         }
     }
 
-    /// <summary>A copy of the save, put in place in one move.</summary>
+    /// <summary>A copy of the save as the game reads it (through the journal, where it waits), put in place in one move.</summary>
     private static void Keep(GameDriver game, string copy)
     {
         var keep = Path.Join(game.DataFolder, copy);
-        File.Copy(SaveFile.Path, keep + ".new", overwrite: true);
+        File.WriteAllBytes(keep + ".new", SafeFile.ReadAllBytes(SaveFile.Path));
         File.Move(keep + ".new", keep, overwrite: true);
     }
 

@@ -44,14 +44,15 @@ public sealed partial class WriteCareer
                 Find($"books: {fault}");
             return;
         }
-        if (disk.Fault.Sweep == WriteSweep.OldVersion)
+        if (disk.Fault.IsOutdatedStart)
         {
             // Its save was an outdated one: whatever the disk refused on the way, it must not come back.
             if (DataManager.instance?.GetGameData().playerResource is { openStageMax: > 1 } outdated)
                 Find($"the outdated saved game came back, with stage {outdated.openStageMax} open");
             return;
         }
-        if (!File.Exists(SaveFile.Path))
+        // As the game reads it: a save that waits in the journal is the game's save.
+        if (!SafeFile.Exists(SaveFile.Path))
         {
             if (kept is not null)
                 Find("the saved game is gone");

@@ -24,6 +24,9 @@ public sealed partial class WriteCareer
     /// <summary>A failed sync or close loses its data at the next power cut, which comes at the end of the step it failed in.</summary>
     private bool CutsAfterAFault => disk.Fault.Rule.LosesAtACut;
 
+    /// <summary>A failed folder sync whose names landed loses nothing: the career goes on, and the power goes at its end.</summary>
+    private bool IsCutAfterAFolderSync => disk.Fault.Rule.Harm == WriteHarm.FailFolderSync;
+
     /// <summary>In the run with no fault, before each write: what a cut there would leave, and the last save said to be done.</summary>
     private bool NoteCutPoint()
     {

@@ -5,7 +5,8 @@ public sealed partial class WriteCareer
 {
     private const string SecondStartStep = "a start on a failing disk once more";
 
-    private int startReads, startWrites;
+    private int startReads, startWrites, startFolderSyncs;
+    private List<string> startFolderSyncFiles = [];
 
     /// <summary>
     /// Two faults in one run: the career over, the game starts once more on a disk that fails again, a journal left waiting that the
@@ -16,7 +17,7 @@ public sealed partial class WriteCareer
     private void SecondStart()
     {
         Step(SecondStartStep);
-        var outdated = disk.Fault.Sweep == WriteSweep.OldVersion;
+        var outdated = disk.Fault.IsOutdatedStart;
         if (outdated && !MakeTheVersionOld())
         {
             cutShort.Add($"{SecondStartStep}: no game to make outdated");
@@ -71,13 +72,23 @@ public sealed partial class WriteCareer
         {
             startReads = disk.StartReads;
             startWrites = disk.StartWrites;
+            startFolderSyncs = disk.StartFolderSyncs;
+            startFolderSyncFiles = [.. disk.StartFolderSyncFiles];
             disk.InSecondStart = false;
         }
     }
 
-    /// <summary>Both copies of the preferences removed from outside, as a player resetting the settings does, while the game is down.</summary>
+    /// <summary>
+    /// Both copies of the preferences removed from outside, as a player resetting the settings does, while the game is down: once it
+    /// has quit, which puts what waits in the journal in place.
+    /// </summary>
     private void RemoveTheSettings()
     {
+        PastTheFaults(() =>
+        {
+            SafeFile.Settle();
+            return true;
+        });
         foreach (var file in Directory.GetFiles(folder, "preferences.json*"))
             File.Delete(file);
     }

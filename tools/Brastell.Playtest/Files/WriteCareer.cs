@@ -28,9 +28,9 @@ public sealed partial class WriteCareer : IDisposable
         this.seed = seed;
 
         // The run with no fault notes where a cut would leave another disk; the others cut where their rule says, or lose what failed.
-        if (fault.Sweep == WriteSweep.None || fault.Rule.LosesAtACut || fault.Rule.Harm is WriteHarm.CutPower or WriteHarm.Lie)
+        if (fault.Sweep is WriteSweep.None or WriteSweep.FolderSync || fault.Rule.LosesAtACut || fault.Rule.Harm is WriteHarm.CutPower or WriteHarm.Lie)
         {
-            durable = new(folder, disk) { CutWhen = fault.Sweep == WriteSweep.None ? NoteCutPoint : () => disk.IsCutDue };
+            durable = new(folder, disk) { CutWhen = fault.Sweep == WriteSweep.None ? NoteCutPoint : () => disk.IsCutDue, FailedFolderSyncLands = fault.Lands };
             durable.WasCut += () => (savedAtTheCut, launchedAtTheCut) = (LastSaid(), Launching()); // As things stood at the cut itself.
         }
     }
@@ -57,6 +57,10 @@ public sealed partial class WriteCareer : IDisposable
             LieChangedNothing = career.lieChangedNothing,
             Touches = disk.Touches,
             Synced = disk.Synced,
+            FolderSyncs = disk.FolderSyncs,
+            StartFolderSyncs = career.startFolderSyncs,
+            FolderSyncFiles = disk.FolderSyncFiles,
+            StartFolderSyncFiles = career.startFolderSyncFiles,
             CutPoints = career.CutPoints(),
         };
     }
@@ -95,10 +99,14 @@ public sealed partial class WriteCareer : IDisposable
         {
             // Judged on what survived, below.
         }
-        if (durable is { IsCut: false } && (disk.Fault.Rule.Harm is WriteHarm.CutPower or WriteHarm.Lie || (CutsAfterAFault && disk.Failed.Count > 0)))
+        if (durable is { IsCut: false } && (disk.Fault.Rule.Harm is WriteHarm.CutPower or WriteHarm.Lie || (IsCutAfterAFolderSync || CutsAfterAFault) && disk.Failed.Count > 0))
             CutThePower();
         if (disk.Fault.SecondStart is not null)
             SecondStart();
+
+        // A folder's sync that failed at the second start, whether its names landed or not, is judged after a cut there too.
+        if (durable is { IsCut: false } && disk.Fault.SecondStart?.Harm == WriteHarm.FailFolderSync && disk.Failed.Count > 0)
+            CutThePower();
         Step(Restart);
         NoteCutPoint();
         JudgeTheDisk();

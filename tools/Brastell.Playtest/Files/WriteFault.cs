@@ -24,6 +24,12 @@ public enum WriteSweep
     /// <summary>The close of the Nth write and of every one after it fails, after its data went out: a quota that is reached.</summary>
     Close,
 
+    /// <summary>
+    /// The Nth sync of a folder fails, once, after the renames in it were made: the names may have reached the disk or not, and the
+    /// power model takes each way in a run of its own. Of the career's, or, with an outdated data version, the next start's.
+    /// </summary>
+    FolderSync,
+
     /// <summary>The power is cut after the Nth write, and only what was made durable survives to the next start.</summary>
     Power,
 
@@ -61,7 +67,8 @@ public enum WriteSweep
 /// <param name="Second">Of the sweeps that start the game once more after the career: the read (or write) of that start from which
 /// it fails; 0 for a start that fails nothing, which counts them.</param>
 /// <param name="Lie">Of <see cref="WriteSweep.Lie"/>, what the disk does to the file that landed, which <paramref name="File"/> names.</param>
-public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = null, int Second = 0, DiskLie Lie = DiskLie.None)
+/// <param name="Lands">Of <see cref="WriteSweep.FolderSync"/>, whether the folder's names reached the disk though its sync failed.</param>
+public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = null, int Second = 0, DiskLie Lie = DiskLie.None, bool Lands = false)
 {
     public static readonly WriteFault None = new(WriteSweep.None, 0);
 
@@ -77,6 +84,7 @@ public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = nul
         WriteSweep.Read => new(WriteCount.Reads, Number, false, WriteHarm.FailRead, IoError),
         WriteSweep.Sync => new(WriteCount.Writes, Number, false, WriteHarm.FailSync, "", Answer: SystemErrors.Code(SystemError.InputOutput)),
         WriteSweep.Close => new(WriteCount.Writes, Number, true, WriteHarm.FailClose, "", Answer: SystemErrors.Code(SystemError.QuotaExceeded)),
+        WriteSweep.FolderSync when Second == 0 => FolderSyncFailing(Number),
 
         // After the Nth write, nothing more reaches the platter: the write after it is where the power goes.
         WriteSweep.Power => new(WriteCount.Writes, Number + 1, true, WriteHarm.CutPower, ""),
@@ -93,8 +101,15 @@ public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = nul
     {
         WriteSweep.JournalRead or WriteSweep.OnceThenRead => new(WriteCount.Reads, Second, true, WriteHarm.DenyFile, ""),
         WriteSweep.OldVersion or WriteSweep.SettingsGone => new(WriteCount.Writes, Second, true, WriteHarm.Refuse, "Read-only file system"),
+        WriteSweep.FolderSync when Second > 0 => FolderSyncFailing(Second),
         _ => null,
     };
+
+    /// <summary>Whether the start after the career meets an outdated data version, whose save it is to remove.</summary>
+    public bool IsOutdatedStart => Sweep == WriteSweep.OldVersion || (Sweep == WriteSweep.FolderSync && Second > 0);
+
+    private WriteRule FolderSyncFailing(int number) =>
+        new(WriteCount.FolderSyncs, number, false, WriteHarm.FailFolderSync, "", Answer: SystemErrors.Code(SystemError.InputOutput), Lands: Lands);
 
     public override string ToString() => Sweep switch
     {
@@ -104,6 +119,7 @@ public sealed record WriteFault(WriteSweep Sweep, int Number, string? File = nul
         WriteSweep.File => $"{File} fails from its write {Number} on",
         WriteSweep.Sync => $"the sync of write {Number} fails once",
         WriteSweep.Close => $"closes from write {Number} on fail",
+        WriteSweep.FolderSync => $"{(Second > 0 ? $"an outdated data version starts, and its folder sync {Second}" : $"folder sync {Number}")}{(File is null ? "" : $" (after {File})")} fails once, {(Lands ? "its names kept" : "its names lost")}",
         WriteSweep.Power => $"the power is cut after write {Number}",
         WriteSweep.Gone => $"the data folder is gone from write {Number} on",
         WriteSweep.Replaced => $"another folder stands for the data folder from write {Number} on",
@@ -127,6 +143,9 @@ public enum WriteCount
 
     /// <summary>Every read of a file.</summary>
     Reads,
+
+    /// <summary>Every sync of a folder.</summary>
+    FolderSyncs,
 }
 
 /// <summary>What a rule does to the operations it hits.</summary>
@@ -146,6 +165,9 @@ public enum WriteHarm
 
     /// <summary>The write's data went out and was synced, and then the system's answer to its close is a failure.</summary>
     FailClose,
+
+    /// <summary>The renames in a folder were made, and then the system's answer to the folder's sync is a failure.</summary>
+    FailFolderSync,
 
     /// <summary>The power goes before the write, and only what was made durable survives.</summary>
     CutPower,
@@ -171,7 +193,8 @@ public enum WriteHarm
 /// <param name="Why">The error that the disk gives, of what it refuses before the system is asked.</param>
 /// <param name="File">Of <see cref="WriteCount.WritesOfFile"/>, the file; a name that ends in * is every file whose name begins so.</param>
 /// <param name="Answer">Of a failed sync or close, the system's error code that the disk answers with in place of the system's own.</param>
-public sealed record WriteRule(WriteCount Count, int From, bool ForGood, WriteHarm Harm, string Why, string? File = null, int Answer = 0)
+/// <param name="Lands">Of a failed folder sync, whether the folder's names reached the disk all the same.</param>
+public sealed record WriteRule(WriteCount Count, int From, bool ForGood, WriteHarm Harm, string Why, string? File = null, int Answer = 0, bool Lands = false)
 {
     public static readonly WriteRule Nothing = new(WriteCount.Writes, 0, false, WriteHarm.Refuse, "");
 
@@ -185,10 +208,13 @@ public sealed record WriteRule(WriteCount Count, int From, bool ForGood, WriteHa
     public bool Begins(int number) => From > 0 && number == From;
 
     /// <summary>Whether the rule, where it hits, keeps a write from landing: it refuses it, fails what follows it, or takes its folder.</summary>
-    public bool StopsWrites => Harm is WriteHarm.Refuse or WriteHarm.FailSync or WriteHarm.FailClose or WriteHarm.TakeFolder;
+    public bool StopsWrites => Harm is WriteHarm.Refuse or WriteHarm.FailSync or WriteHarm.FailClose or WriteHarm.FailFolderSync or WriteHarm.TakeFolder;
 
-    /// <summary>Whether a sync or close that failed loses its data at the next power cut: the system said that it did not make it.</summary>
-    public bool LosesAtACut => Harm is WriteHarm.FailSync or WriteHarm.FailClose;
+    /// <summary>
+    /// Whether a sync or close that failed loses its data at the next power cut, which comes at the end of its step: the system said
+    /// that it did not make it. So does a folder's sync whose names did not reach the disk.
+    /// </summary>
+    public bool LosesAtACut => Harm is WriteHarm.FailSync or WriteHarm.FailClose || (Harm == WriteHarm.FailFolderSync && !Lands);
 
     /// <summary>Whether the rule numbers the writes of this file, by its name in the data folder: every file, unless it counts one.</summary>
     public bool Numbers(string file) => Count != WriteCount.WritesOfFile

@@ -78,6 +78,8 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
             field = value;
             StartReads = 0;
             StartWrites = 0;
+            StartFolderSyncs = 0;
+            StartFolderSyncFiles.Clear();
             unreadable = null;
         }
     }
@@ -85,6 +87,23 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     public int StartReads { get; private set; }
 
     public int StartWrites { get; private set; }
+
+    /// <summary>The syncs of a folder that the career made, and those of the second start.</summary>
+    public int FolderSyncs { get; private set; }
+
+    public int StartFolderSyncs { get; private set; }
+
+    /// <summary>
+    /// Of each folder sync of the career, and of the second start, in order: the file whose rename or removal it makes durable, the
+    /// last one named since the sync before it (or, with none, the folder itself), so that a sweep of folder syncs goes by file as the
+    /// other sweeps do.
+    /// </summary>
+    public List<string> FolderSyncFiles { get; } = [];
+
+    public List<string> StartFolderSyncFiles { get; } = [];
+
+    /// <summary>The file of the last rename or removal since the last folder sync, which the next one makes durable.</summary>
+    private string lastNamed = "";
 
     /// <summary>The rule that the disk fails by now: the career's, or the second start's.</summary>
     private WriteRule Rule => InSecondStart ? secondStart : career;
@@ -96,13 +115,18 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
     /// Whether the power goes before the write that comes now: the rule's cut is due, or a lie's, which comes before the file that
     /// landed is changed again (a write of its own, or a journal laid that carries it, only makes a draft before that write).
     /// </summary>
-    public bool IsCutDue => IsOn && ((Rule.Harm == WriteHarm.CutPower && Rule.Hits(Writes + 1)) || (Landed is not null && (isLieDue || Landed.File == NextStart.JournalName)));
+    public bool IsCutDue => IsOn && ((Rule.Harm == WriteHarm.CutPower && Rule.Hits(Writes + 1)) || (Landed is not null && isLieDue));
 
     /// <summary>Of a lie, the file that landed at its write, and the copy it replaced; null until it has landed.</summary>
     public LieLanding? Landed { get; private set; }
 
-    /// <summary>Set once the file that landed for a lie is about to be changed: the power goes before the next write.</summary>
+    /// <summary>
+    /// Set once the file that landed for a lie is about to be changed, and of a journal, once its folder was synced after it landed,
+    /// as it then holds the save that was kept: the power goes before the next write.
+    /// </summary>
     private bool isLieDue;
+
+    private static bool IsJournal(string file) => file is NextStart.JournalName or NextStart.JournalOtherName;
 
     /// <summary>Whether the last write of the file, by its name in the data folder, was made to fail.</summary>
     public bool LastWriteFailed(string file) => lastWriteFailed.Contains(file);
@@ -130,6 +154,15 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
             // It fails in its answer, once the system has made it: see Answered.
             if (Notes && Counts && operation == FileOperation.Sync)
                 synced.Add(Writes);
+            if (operation == FileOperation.SyncFolder && (Counts || InSecondStart))
+            {
+                _ = InSecondStart ? ++StartFolderSyncs : ++FolderSyncs;
+                // A sync with nothing named since the last one (a folder made, a second folder of one settle) goes by its folder.
+                (InSecondStart ? StartFolderSyncFiles : FolderSyncFiles).Add(lastNamed.Length > 0 ? lastNamed : $"{file}/");
+                lastNamed = "";
+            }
+            if (Landed is not null && operation == FileOperation.SyncFolder && IsJournal(Landed.File))
+                isLieDue = true;
             return;
         }
         if (isTakeAwayDue)
@@ -141,8 +174,10 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
         isLogOpening = operation == FileOperation.Lock || (isLogOpening && operation != FileOperation.Log);
         if (operation == FileOperation.Move)
             lastWriteFailed.Remove(file);
+        if (operation is FileOperation.Move or FileOperation.Delete)
+            lastNamed = file;
         if (Landed is not null && operation != FileOperation.Read)
-            isLieDue |= file == Landed.File || (operation == FileOperation.Write && file == NextStart.JournalName);
+            isLieDue |= file == Landed.File || (operation == FileOperation.Write && IsJournal(file));
         if (!Counts && !InSecondStart)
         {
             // The trial's stock: numbered on no count.
@@ -240,9 +275,12 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
         {
             FileOperation.Sync => WriteHarm.FailSync,
             FileOperation.Close => WriteHarm.FailClose,
-            _ => (WriteHarm?)null,
+            _ => WriteHarm.FailFolderSync,
         };
-        if (!IsOn || answer != 0 || Rule.Harm != harm || !(Counts ? Rule.Hits(Writes) : Rule.HitsAfter(Writes)))
+        var hits = harm == WriteHarm.FailFolderSync
+            ? (Counts || InSecondStart) && Rule.Hits(NumberNow(""))
+            : Counts ? Rule.Hits(Writes) : Rule.HitsAfter(Writes);
+        if (!IsOn || answer != 0 || Rule.Harm != harm || !hits)
             return answer;
         var file = NameOf(call.Path);
         failed.Add(new(Writes, call.Operation, file, Step));
@@ -265,6 +303,7 @@ public sealed class WriteFaults(WriteFault fault, string folder) : IFileFaults
         WriteCount.WritesOfFile when Rule.File!.EndsWith('*') => writesOfGroup,
         WriteCount.WritesOfFile => writesOf.GetValueOrDefault(file),
         WriteCount.Reads => InSecondStart ? StartReads : Reads,
+        WriteCount.FolderSyncs => InSecondStart ? StartFolderSyncs : FolderSyncs,
         _ => InSecondStart ? StartWrites : Writes,
     };
 

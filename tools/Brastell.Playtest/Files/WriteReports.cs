@@ -24,6 +24,18 @@ public sealed record WriteRunReport(
     [System.Text.Json.Serialization.JsonIgnore]
     public IReadOnlyList<int> CutPoints { get; init; } = [];
 
+    /// <summary>The syncs of a folder that the career made, and those that the second start made.</summary>
+    public int FolderSyncs { get; init; }
+
+    public int StartFolderSyncs { get; init; }
+
+    /// <summary>Of each folder sync of the career, and of the second start: the file whose rename or removal it makes durable.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public IReadOnlyList<string> FolderSyncFiles { get; init; } = [];
+
+    [System.Text.Json.Serialization.JsonIgnore]
+    public IReadOnlyList<string> StartFolderSyncFiles { get; init; } = [];
+
     /// <summary>Of a lie: whether it left its file as it was, having nothing to break (a copy the same as the one it replaced).</summary>
     public bool LieChangedNothing { get; init; }
 }

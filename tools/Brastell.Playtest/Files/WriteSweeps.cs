@@ -6,7 +6,7 @@ internal static class WriteSweeps
     /// <summary>Every sweep, the two-fault ones last.</summary>
     public static readonly WriteSweep[] All =
         [
-            WriteSweep.Once, WriteSweep.Fill, WriteSweep.File, WriteSweep.Read, WriteSweep.Sync, WriteSweep.Close, WriteSweep.Power, WriteSweep.Gone,
+            WriteSweep.Once, WriteSweep.Fill, WriteSweep.File, WriteSweep.Read, WriteSweep.Sync, WriteSweep.Close, WriteSweep.FolderSync, WriteSweep.Power, WriteSweep.Gone,
             WriteSweep.Replaced, WriteSweep.Lie, WriteSweep.JournalRead, WriteSweep.OnceThenRead, WriteSweep.OldVersion, WriteSweep.SettingsGone,
         ];
 
@@ -17,6 +17,9 @@ internal static class WriteSweeps
     public static WriteFault Counting(WriteSweep sweep, WriteRunReport clean) => sweep switch
     {
         WriteSweep.JournalRead => new(sweep, clean.WritesOf.GetValueOrDefault(SaveKeptOpen, 1), SaveKeptOpen),
+
+        // An outdated start whose folder sync past the last fails: none does.
+        WriteSweep.FolderSync => new(sweep, 0, null, int.MaxValue),
         _ => new(sweep, 0),
     };
 
@@ -33,6 +36,12 @@ internal static class WriteSweeps
             .Concat(Copies(clean).SelectMany(group => Enumerable.Range(1, group.Writes).Select(k => new WriteFault(sweep, k, group.Name)))),
         WriteSweep.Read => Enumerable.Range(1, clean.Reads).Select(number => new WriteFault(sweep, number)),
         WriteSweep.Sync or WriteSweep.Close => clean.Synced.Select(number => new WriteFault(sweep, number)),
+
+        // Each folder sync of the career, then of an outdated start, fails once: its names lost, and kept. Each carries the file
+        // whose name it makes durable, for the slices.
+        WriteSweep.FolderSync => Enumerable.Range(1, clean.FolderSyncs).Select(number => new WriteFault(sweep, number, clean.FolderSyncFiles.ElementAtOrDefault(number - 1)))
+            .Concat(Enumerable.Range(1, counted!.StartFolderSyncs).Select(number => new WriteFault(sweep, 0, counted.StartFolderSyncFiles.ElementAtOrDefault(number - 1), number)))
+            .SelectMany(fault => (WriteFault[])[fault, fault with { Lands = true }]),
         WriteSweep.Power => clean.CutPoints.Select(number => new WriteFault(sweep, number)),
         WriteSweep.Lie => Landings(clean).SelectMany(landing => DiskLies.All
             .Where(lie => lie == DiskLie.Flipped || (landing.IsChosen && (lie != DiskLie.Mixed || landing.Index > 0)))
@@ -66,7 +75,9 @@ internal static class WriteSweeps
 
     /// <summary>What sets the runs on one file apart, besides the moment: the lie, or what the write aimed at does (a write, a rename, a removal).</summary>
     private static string KindOf(WriteFault fault, WriteRunReport clean) =>
-        fault.Lie != DiskLie.None ? fault.Lie.ToString() : fault.File is null ? $"{TouchOf(fault, clean)?.Operation}" : "";
+        fault.Lie != DiskLie.None ? fault.Lie.ToString()
+        : fault.Sweep == WriteSweep.FolderSync ? $"{fault.Second > 0}{fault.Lands}"
+        : fault.File is null ? $"{TouchOf(fault, clean)?.Operation}" : "";
 
     /// <summary>The write or read of the run with no fault that a run numbers, if it numbers one of all the writes or reads.</summary>
     private static DiskTouch? TouchOf(WriteFault fault, WriteRunReport clean)

@@ -23,7 +23,7 @@ internal sealed partial class WritesCommand : PlaytestCommand
 
     private readonly Option<WriteSweep[]> only = new("--only")
     {
-        Description = "Only these sweeps: once, fill, file, read, sync, close, power, gone, replaced, lie, journalread, oncethenread, oldversion, settingsgone",
+        Description = "Only these sweeps: once, fill, file, read, sync, close, foldersync, power, gone, replaced, lie, journalread, oncethenread, oldversion, settingsgone",
         AllowMultipleArgumentsPerToken = true,
     };
     private readonly Option<int> from = new("--from") { HelpName = "N", Description = "Of each sweep, begin at its Nth run", DefaultValueFactory = _ => 1 };
@@ -60,7 +60,7 @@ internal sealed partial class WritesCommand : PlaytestCommand
         var reports = new List<WriteRunReport> { clean };
 
         // The sweeps that start the game once more count that start's reads and writes first, in a run whose second start fails nothing.
-        var counted = sweeps.Where(sweep => new WriteFault(sweep, 0).SecondStart is not null).ToDictionary(sweep => sweep, sweep => WriteCareer.Play(WriteSweeps.Counting(sweep, clean), options.Seed));
+        var counted = sweeps.Where(sweep => WriteSweeps.Counting(sweep, clean).SecondStart is not null).ToDictionary(sweep => sweep, sweep => WriteCareer.Play(WriteSweeps.Counting(sweep, clean), options.Seed));
         reports.AddRange(counted.Values);
         List<WriteFault> faults =
         [
@@ -126,15 +126,16 @@ internal sealed partial class WritesCommand : PlaytestCommand
         return [.. reports];
     }
 
-    private static string Format(WriteFault fault) => $"{fault.Sweep}:{fault.Number}:{fault.File}:{fault.Second}:{fault.Lie}";
+    private static string Format(WriteFault fault) => $"{fault.Sweep}:{fault.Number}:{fault.File}:{fault.Second}:{fault.Lie}:{fault.Lands}";
 
     internal static WriteFault Parse(string text)
     {
-        var parts = text.Split(':', 5);
+        var parts = text.Split(':', 6);
         var invariant = System.Globalization.CultureInfo.InvariantCulture;
         return new(
             Enum.Parse<WriteSweep>(parts[0], ignoreCase: true), int.Parse(parts[1], invariant), parts.Length > 2 && parts[2].Length > 0 ? parts[2] : null,
-            parts.Length > 3 ? int.Parse(parts[3], invariant) : 0, parts.Length > 4 ? Enum.Parse<DiskLie>(parts[4], ignoreCase: true) : DiskLie.None);
+            parts.Length > 3 ? int.Parse(parts[3], invariant) : 0, parts.Length > 4 ? Enum.Parse<DiskLie>(parts[4], ignoreCase: true) : DiskLie.None,
+            parts.Length > 5 && bool.Parse(parts[5]));
     }
 
     /// <summary>What went wrong without its figures, so that faults of one kind are counted together.</summary>

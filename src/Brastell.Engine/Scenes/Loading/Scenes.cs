@@ -148,6 +148,7 @@ public static class Scenes
             Active = load.Scene;
         }
         Preferences.FlushLater();
+        Runtime.Storage.SettleLater();
         Log.Flush();
         Running.Insert(Running.Count - 1, load.Scene);
         load.Progress = 1f;

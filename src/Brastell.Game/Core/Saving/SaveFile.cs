@@ -40,19 +40,27 @@ public static class SaveFile
     /// <summary>Whether there is a save at <paramref name="path"/>, or a copy kept of one.</summary>
     public static bool Exists(string path) => SafeFile.Exists(path) || SafeFile.Exists(KeptPath(path));
 
+    // A save waits in the journal until a settle puts it in place; only then has its file the time that the note keeps.
+    static SaveFile() => SafeFile.PutInPlace += NoteSettled;
+
     /// <summary>Replaces the save, its check and the kept copy as one. If this throws, the old ones stand.</summary>
-    public static void Write(string path, GameDataIO record)
+    public static void Write(string path, GameDataIO record) => SafeFile.WriteTogether(Changes(path, record));
+
+    /// <summary>Notes each save that a settle has just put in place: a file that went to the disk with its check.</summary>
+    private static void NoteSettled(IReadOnlyDictionary<string, byte[]?> settled)
     {
-        var set = Handed(path, record);
-        SafeFile.WriteTogether([.. set.Files, .. set.FromDisk!()]);
-        set.Landed!();
+        foreach (var (path, content) in settled)
+        {
+            if (content is not null && settled.TryGetValue(CheckPath(path), out var check) && check is not null)
+                NoteWritten(path, content);
+        }
     }
 
     /// <summary>
-    /// Notes <paramref name="save"/>, which has just landed at <paramref name="path"/>, with the time that its file took. A note that
+    /// Notes <paramref name="save"/>, which is in place at <paramref name="path"/>, with the time that its file took. A note that
     /// the disk refuses is no failed save: the one before stays, and says nothing of this save, so that a mismatch is damage as ever.
     /// </summary>
-    public static void NoteWritten(string path, byte[] save)
+    private static void NoteWritten(string path, byte[] save)
     {
         try
         {
@@ -79,14 +87,14 @@ public static class SaveFile
 
     /// <summary>
     /// The files of <see cref="Changes"/> as a frame hands them on to the writer: the save and its check as the record stands now, and
-    /// the kept copy worked out from the disk as the writer finds it, beside the game's thread, and the note of the save once they have
-    /// landed, with its file's time as the disk has it then. Nothing of the live record is kept.
+    /// the kept copy worked out from the disk as the writer finds it, beside the game's thread. Nothing of the live record is kept. The
+    /// save is noted once a settle puts it in place.
     /// </summary>
     public static WriteSet Handed(string path, GameDataIO record)
     {
         var save = Change(path, record);
         var bytes = save.Content!;
-        return new([save, new(CheckPath(path), CheckOf(path, bytes))], () => Kept(path), () => NoteWritten(path, bytes));
+        return new([save, new(CheckPath(path), CheckOf(path, bytes))], () => Kept(path));
     }
 
     /// <summary>The kept copy as the next save writes it: the save on the disk now, when it is whole, and otherwise nothing new.</summary>
