@@ -72,22 +72,40 @@ public static class Launcher
         GameContent.Register();
         var english = problem.Text;
         Terms.Language = options.Language;
-        Show(options, problem.ScreenText);
+        Show(options, StartupScenes.ProblemScreen(problem.ScreenText, App.Quit));
         return english;
     }
 
     /// <summary>The same for a message that is already in the chosen language, such as a mistake in the options.</summary>
     public static void ShowMessage(LaunchOptions options, string message)
     {
+        BeginWithoutData(options);
+        Show(options, StartupScenes.ProblemScreen(message, App.Quit));
+    }
+
+    /// <summary>How long the notice of a quit on a disk that has not answered stands, unless the player closes it first.</summary>
+    public const float UnkeptSaveSeconds = 15f;
+
+    /// <summary>
+    /// Readies a run that only tells a player who quit, once the disk has not answered in time (<see cref="Runtime.End"/>), that their
+    /// last save may not be kept, in the chosen language, and quits when they close it or by itself after <paramref name="seconds"/>.
+    /// </summary>
+    public static void ShowUnkeptSave(LaunchOptions options, float seconds = UnkeptSaveSeconds)
+    {
+        BeginWithoutData(options);
+        Show(options, StartupScenes.UnkeptSaveScreen(seconds, App.Quit));
+    }
+
+    private static void BeginWithoutData(LaunchOptions options)
+    {
         Runtime.BeginWithoutData(options.Seed);
         GameContent.Register();
         Terms.Language = options.Language;
-        Show(options, message);
     }
 
-    private static void Show(LaunchOptions options, string message)
+    private static void Show(LaunchOptions options, Node screen)
     {
         Screen.SetWindowSize(options.Width, options.Height);
-        Scenes.Active.Add(StartupScenes.ProblemScreen(message, App.Quit));
+        Scenes.Active.Add(screen);
     }
 }
