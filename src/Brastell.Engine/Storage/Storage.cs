@@ -139,18 +139,15 @@ public sealed class Storage
     }
 
     /// <summary>
-    /// The end of a run in good order: waits, within bounds, for what was handed on, writes out the preferences and closes the log.
-    /// A disk that does not answer in time keeps what waits from being written, and says so.
+    /// The end of a run in good order: writes out the preferences with what was handed on, waits for them within bounds, and closes the log.
+    /// A disk that does not answer in time is left with what it was handed, and the log says that the last save may not be kept.
     /// </summary>
     /// <returns>False if the disk had not answered in time.</returns>
     internal bool Close()
     {
+        // The preferences go with what waits, and all of it is waited for within bounds: a disk that hangs must not hold up the quit.
+        Preferences.FlushLater();
         var answered = Settle(Patience);
-        if (answered)
-        {
-            Preferences.Flush();
-            Deliver();
-        }
         Writer.Dispose();
         isClosed = true;
         Log.Close();
