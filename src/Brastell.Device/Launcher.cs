@@ -68,11 +68,10 @@ public static class Launcher
     /// <returns>The problem in English, for standard error.</returns>
     public static string ShowProblem(LaunchOptions options, StartupProblem problem)
     {
-        Runtime.BeginWithoutData(options.Seed);
-        GameContent.Register();
+        BeginWithoutData(options);
         var english = problem.Text;
         Terms.Language = options.Language;
-        Show(options, StartupScenes.ProblemScreen(problem.ScreenText, App.Quit));
+        Scenes.Active.Add(StartupScenes.ProblemScreen(problem.ScreenText, App.Quit));
         return english;
     }
 
@@ -80,7 +79,8 @@ public static class Launcher
     public static void ShowMessage(LaunchOptions options, string message)
     {
         BeginWithoutData(options);
-        Show(options, StartupScenes.ProblemScreen(message, App.Quit));
+        Terms.Language = options.Language;
+        Scenes.Active.Add(StartupScenes.ProblemScreen(message, App.Quit));
     }
 
     /// <summary>How long the notice of a quit on a disk that has not answered stands, unless the player closes it first.</summary>
@@ -93,19 +93,15 @@ public static class Launcher
     public static void ShowUnkeptSave(LaunchOptions options, float seconds = UnkeptSaveSeconds)
     {
         BeginWithoutData(options);
-        Show(options, StartupScenes.UnkeptSaveScreen(seconds, App.Quit));
+        Terms.Language = options.Language;
+        Scenes.Active.Add(StartupScenes.UnkeptSaveScreen(seconds, App.Quit));
     }
 
+    /// <summary>A run that keeps nothing on the disk, on a screen of the window's shape, which lays out what is shown on it.</summary>
     private static void BeginWithoutData(LaunchOptions options)
     {
         Runtime.BeginWithoutData(options.Seed);
         GameContent.Register();
-        Terms.Language = options.Language;
-    }
-
-    private static void Show(LaunchOptions options, Node screen)
-    {
         Screen.SetWindowSize(options.Width, options.Height);
-        Scenes.Active.Add(screen);
     }
 }

@@ -311,8 +311,9 @@ public sealed class StartupTests : IDisposable
         Assert.Contains(Squeezed(said), texts);
         Assert.Contains(Squeezed(countdown), texts);
         Assert.Contains(close, texts);
-        var area = Scenes.Require(Kit.CloseButtonName).Require<Widget>().ScreenRect;
-        Assert.True(area.Min.Y >= 0f && area.Max.Y <= Screen.Size.Y, $"The close button is off the screen at {area}.");
+        var area = Scenes.Require("Window").Require<Widget>().ScreenRect;
+        Assert.True(area.Min.X >= 0f && area.Max.X <= Screen.Size.X && area.Min.Y >= 0f && area.Max.Y <= Screen.Size.Y,
+            $"The notice is off the screen of {Screen.Size} at {area}.");
         Frames(100);
         Assert.False(App.QuitRequested, "The game closed before the player could read why.");
         Frames(30);
