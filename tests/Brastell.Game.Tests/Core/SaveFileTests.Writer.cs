@@ -115,11 +115,14 @@ public sealed partial class SaveFileTests
             data.SaveFromGameDataIO(data.GetGameData());
             Assert.True(disk.WaitUntilHeld(), "The save never reached the disk's sync.");
             Runtime.SetPaused(true);
-            Assert.Empty(troubles);
+            var toldWhileAway = troubles.ToList();
             Runtime.SetPaused(false);
-            Assert.Equal([DataManager.SaveMayNotBeKeptTerm], troubles);
+            var toldOnReturn = troubles.ToList();
+            // Judged once the disk is let go: a failure while it holds the sync would wait on it.
             disk.Release();
             SafeFile.Settle();
+            Assert.Empty(toldWhileAway);
+            Assert.Equal([DataManager.SaveMayNotBeKeptTerm], toldOnReturn);
         }
         Assert.Equal(4_000, SaveFile.Read(SaveFile.Path).playerResource.gold);
         // Once it has answered, a minimise has nothing to say.
