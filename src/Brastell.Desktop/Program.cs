@@ -51,9 +51,22 @@ internal static class Program
         using var window = new GameWindow(options.Width, options.Height, vsync: true, fitScreen: true);
         window.Connect();
         using var speakers = Speakers.Open();
-        new MainLoop(window).Run();
-        Runtime.End();
+        var ending = new MainLoop(window, endsGame: true).Run();
+        // A signal's stop leaves no one to read the window: the log says that the last save may not be kept.
+        if (ending != MainLoop.Ending.SessionEnded && !Runtime.End() && ending == MainLoop.Ending.Asked)
+            TellUnkeptSave(options, window);
         return 0;
+    }
+
+    /// <summary>
+    /// A player who quit while the disk had still not answered is told in the window that their last save may not be kept, in the
+    /// language they played in, and the game quits as they asked: when they close the notice, or after a few seconds.
+    /// </summary>
+    private static void TellUnkeptSave(LaunchOptions options, GameWindow window)
+    {
+        Launcher.ShowUnkeptSave(options with { Language = Terms.Language, Width = window.Size.Width, Height = window.Size.Height });
+        window.Connect();
+        new MainLoop(window).Run();
     }
 
     /// <summary>A player who started the game from an icon has no terminal to read: the window says it too, until it is closed.</summary>

@@ -68,26 +68,40 @@ public static class Launcher
     /// <returns>The problem in English, for standard error.</returns>
     public static string ShowProblem(LaunchOptions options, StartupProblem problem)
     {
-        Runtime.BeginWithoutData(options.Seed);
-        GameContent.Register();
+        BeginWithoutData(options);
         var english = problem.Text;
         Terms.Language = options.Language;
-        Show(options, problem.ScreenText);
+        Scenes.Active.Add(StartupScenes.ProblemScreen(problem.ScreenText, App.Quit));
         return english;
     }
 
     /// <summary>The same for a message that is already in the chosen language, such as a mistake in the options.</summary>
     public static void ShowMessage(LaunchOptions options, string message)
     {
-        Runtime.BeginWithoutData(options.Seed);
-        GameContent.Register();
+        BeginWithoutData(options);
         Terms.Language = options.Language;
-        Show(options, message);
+        Scenes.Active.Add(StartupScenes.ProblemScreen(message, App.Quit));
     }
 
-    private static void Show(LaunchOptions options, string message)
+    /// <summary>How long the notice of a quit on a disk that has not answered stands, unless the player closes it first.</summary>
+    public const float UnkeptSaveSeconds = 15f;
+
+    /// <summary>
+    /// Readies a run that only tells a player who quit, once the disk has not answered in time (<see cref="Runtime.End"/>), that their
+    /// last save may not be kept, in the chosen language, and quits when they close it or by itself after <paramref name="seconds"/>.
+    /// </summary>
+    public static void ShowUnkeptSave(LaunchOptions options, float seconds = UnkeptSaveSeconds)
     {
+        BeginWithoutData(options);
+        Terms.Language = options.Language;
+        Scenes.Active.Add(StartupScenes.UnkeptSaveScreen(seconds, App.Quit));
+    }
+
+    /// <summary>A run that keeps nothing on the disk, on a screen of the window's shape, which lays out what is shown on it.</summary>
+    private static void BeginWithoutData(LaunchOptions options)
+    {
+        Runtime.BeginWithoutData(options.Seed);
+        GameContent.Register();
         Screen.SetWindowSize(options.Width, options.Height);
-        Scenes.Active.Add(StartupScenes.ProblemScreen(message, App.Quit));
     }
 }

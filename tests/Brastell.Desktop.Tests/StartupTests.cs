@@ -303,6 +303,29 @@ public sealed class StartupTests : IDisposable
         Assert.Equal([], Directory.GetFileSystemEntries(folder));
     }
 
+    /// <summary>A quit whose last save the disk has not answered for tells the player so, in their language, and still quits: by itself in the end.</summary>
+    [Theory]
+    [InlineData("en", 1280, 720, "The disk has not answered: your last save may not be kept.", "Brastell closes in 2 s.", "Close")]
+    [InlineData("ko", 720, 1280, "디스크가 응답하지 않습니다. 마지막 저장이 보존되지 않았을 수 있습니다.", "2초 후에 브라스텔이 종료됩니다.", "닫기")]
+    public void AQuitOnADiskThatHasNotAnsweredTellsThePlayerAndStillQuits(string language, int width, int height, string said, string countdown, string close)
+    {
+        Launcher.ShowUnkeptSave(new() { DataFolder = folder, Language = language, Width = width, Height = height }, seconds: 2f);
+        SystemFont.Provide();
+        Frames(2);
+        var texts = Ui.VisibleLabels().Select(Shown).ToList();
+        Assert.Contains(Squeezed(said), texts);
+        Assert.Contains(Squeezed(countdown), texts);
+        Assert.Contains(close, texts);
+        var area = Scenes.Require("Window").Require<Widget>().ScreenRect;
+        Assert.True(area.Min.X >= 0f && area.Max.X <= Screen.Size.X && area.Min.Y >= 0f && area.Max.Y <= Screen.Size.Y,
+            $"The notice is off the screen of {Screen.Size} at {area}.");
+        Frames(100);
+        Assert.False(App.QuitRequested, "The game closed before the player could read why.");
+        Frames(30);
+        Assert.True(App.QuitRequested, "The notice held the quit up past its seconds.");
+        Assert.Equal([], Directory.GetFileSystemEntries(folder));
+    }
+
     [Theory]
     [InlineData("--help", "--test-keys")]
     [InlineData("--list-scenes", GameContent.FirstScene)]

@@ -5,8 +5,8 @@ using Raylib_cs;
 namespace Brastell.Desktop;
 
 /// <summary>
-/// On Windows we hear of every button release in the window's own messages: its procedure is ours first, and then the library's.
-/// One window is open at a time, so the counts are the process's.
+/// On Windows we hear of every button release in the window's own messages, and of the session's end: its procedure is ours first,
+/// and then the library's. One window is open at a time, so the counts are the process's.
 /// </summary>
 internal sealed unsafe partial class WindowsReleases : IButtonReleases
 {
@@ -15,6 +15,9 @@ internal sealed unsafe partial class WindowsReleases : IButtonReleases
 
     /// <summary>WM_LBUTTONUP, WM_RBUTTONUP and WM_MBUTTONUP, in the order of <see cref="PointerButtons.Buttons"/>.</summary>
     private static readonly uint[] ReleaseMessages = [0x0202, 0x0205, 0x0208];
+
+    /// <summary>WM_ENDSESSION: the user logs off or the system shuts down, and the process is ended once the message returns.</summary>
+    private const uint EndSession = 0x0016;
 
     private static readonly int[] Heard = new int[ReleaseMessages.Length];
     private static nint libraryProcedure;
@@ -33,6 +36,13 @@ internal sealed unsafe partial class WindowsReleases : IButtonReleases
         listenedTo = (nint)window;
         return new();
     }
+
+    /// <summary>
+    /// Called as the session ends, on the game's thread (the one that reads the window's messages), in the middle of reading them: what
+    /// is to be kept must be on the disk when it returns, for the system then ends the process. A windowed program is told of a log-off
+    /// or a shutdown only in its window's messages, never by a console's signal.
+    /// </summary>
+    public static Action? SessionEnds { get; set; }
 
     /// <summary>Counts a message of the window, as its procedure is handed it.</summary>
     public static void Hear(uint message)
@@ -62,6 +72,9 @@ internal sealed unsafe partial class WindowsReleases : IButtonReleases
     private static nint Procedure(nint window, uint message, nuint wordParameter, nint longParameter)
     {
         Hear(message);
+        // Asked first (WM_QUERYENDSESSION), the library lets the session end; this is the end itself, unless it was called off.
+        if (message == EndSession && wordParameter != 0 && SessionEnds is { } ends)
+            Log.Guard(ends, "The session's end");
         return CallWindowProcW(libraryProcedure, window, message, wordParameter, longParameter);
     }
 

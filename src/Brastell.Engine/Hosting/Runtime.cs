@@ -36,6 +36,7 @@ public static class Runtime
     public static void BeginWithoutData(int seed)
     {
         Storage.Reset();
+        IsSaveInDoubt = false;
         Statics.ResetAll();
         App.DataFolder = "";
         Dice.Game.Seed(seed);
@@ -78,6 +79,12 @@ public static class Runtime
     }
 
     /// <summary>
+    /// Whether the game is back from a minimise whose wait for the disk ran out, and the disk has not answered since: the last save may
+    /// not be kept, and the player is to be told. Read it as the pause ends (<see cref="Component"/>'s pause callback).
+    /// </summary>
+    public static bool IsSaveInDoubt { get; private set; }
+
+    /// <summary>
     /// Tells the game that the window was minimised or came back. A minimised game may be ended without a word, so it waits, within
     /// bounds, until what it handed on to the disk is there, and what waits in the journal is put in place.
     /// </summary>
@@ -86,20 +93,24 @@ public static class Runtime
         if (App.IsPaused == paused)
             return;
         App.IsPaused = paused;
+        // A disk that answered while the window was away tells the write's end at the next frame, as ever: kept, or refused and told.
+        if (!paused)
+            IsSaveInDoubt &= !Storage.Writer.WaitUntilIdle(TimeSpan.Zero);
         TellEveryone(Callback.Pause);
         Preferences.FlushLater();
         if (paused)
-            Storage.Settle(Storage.Patience);
+            IsSaveInDoubt = !Storage.Settle(Storage.Patience);
     }
 
     /// <summary>Closes the game in good order.</summary>
-    public static void End()
+    /// <returns>False if the disk had not answered within bounds: the last save may not be kept, and a player who asked to quit is told.</returns>
+    public static bool End()
     {
         TellEveryone(Callback.Quit);
         foreach (var scene in Scenes.Loaded.ToArray())
             scene.DestroyNodes();
         Lifecycle.RunRemovals();
-        Storage.Close();
+        return Storage.Close();
     }
 
     /// <summary>

@@ -45,6 +45,9 @@ public sealed class Storage
     /// <summary>The data folder's hold, which keeps a second copy of the game off it.</summary>
     private FolderHold? hold;
 
+    /// <summary>Whether the run has ended in good order (<see cref="Close"/>), which has waited for its writer as long as it may.</summary>
+    private bool isClosed;
+
     /// <summary>
     /// Holds <paramref name="folder"/>, a full path that <see cref="Disk.CreateFolder"/> made, and opens what lies in it: the log, the
     /// journal (finishing what a run left in it) and the preferences.
@@ -130,9 +133,11 @@ public sealed class Storage
     /// <summary>Forgets the run before without a word to it, as the end of a process would: nothing is open, and the disk stays.</summary>
     internal void Reset()
     {
-        // What the run before handed on is written first, as its end would have; a writer that hangs on the disk keeps that run's
-        // writes, and the next run has one of its own.
-        Writer.WaitUntilIdle(Patience);
+        // What the run before handed on is written first, as its end would have, unless its end has waited already; a writer that
+        // hangs on the disk keeps that run's writes, and the next run has one of its own.
+        if (!isClosed)
+            Writer.WaitUntilIdle(Patience);
+        isClosed = false;
         Writer.Dispose();
         LetGoOfTheFolder();
         Log.Reset();
@@ -144,15 +149,19 @@ public sealed class Storage
     /// <summary>
     /// The end of a run in good order: hands on the preferences and the putting in place of what waits in the journal, waits, within
     /// bounds, for them and for what was handed on before, and closes the log. A disk that does not answer in time keeps what waits
-    /// from being written, and the player is told that it may not be kept.
+    /// from being written, and the log says that the last save may not be kept.
     /// </summary>
-    internal void Close()
+    /// <returns>False if the disk had not answered in time.</returns>
+    internal bool Close()
     {
+        // The preferences go with what waits, and all of it is waited for within bounds: a disk that hangs must not hold up the quit.
         Preferences.FlushLater();
-        Settle(Patience);
+        var answered = Settle(Patience);
         Writer.Dispose();
+        isClosed = true;
         Log.Close();
         LetGoOfTheFolder();
+        return answered;
     }
 
     /// <summary>

@@ -35,6 +35,9 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     public const string SaveFailedTerm = "SaveFailed";
 
+    /// <summary>The disk has not answered, long after it was handed the last save: a quit or a minimise that waited for it went on without it.</summary>
+    public const string SaveMayNotBeKeptTerm = "SaveMayNotBeKept";
+
     /// <summary>The disk would not give the save: it stays, a new game is played, and nothing is saved over it.</summary>
     public const string SaveUnreadableTerm = "SaveUnreadable";
 
@@ -146,6 +149,16 @@ public sealed partial class DataManager : Singleton<DataManager>
             return;
         owedSaveRetryAt = Time.RealNow + OwedSaveRetrySeconds;
         Preferences.FlushLater();
+    }
+
+    /// <summary>
+    /// A minimise waits for the disk, for a minimised game may be ended without a word; one that waited in vain, on a disk that has still
+    /// not answered, is told as the window comes back. A disk that answered meanwhile has told the save's end as ever.
+    /// </summary>
+    protected override void OnPause(bool paused)
+    {
+        if (!paused && instance == this && Runtime.IsSaveInDoubt)
+            showTrouble?.Invoke(SaveMayNotBeKeptTerm, []);
     }
 
     /// <summary>Points the fields of <paramref name="data"/> at those of <paramref name="source"/>, so that both share every list.</summary>

@@ -52,11 +52,17 @@ public sealed class WriterTests : EngineTest
         Assert.Equal(["1", "2", "3"], told);
     }
 
-    /// <summary>Quitting and a minimise wait for what was handed on; a disk that never answers keeps the quit bounded, and says so.</summary>
+    /// <summary>
+    /// Quitting and a minimise wait for what was handed on; a disk that never answers keeps the quit bounded and says so, to the caller
+    /// that tells the player and in the log, and a minimise that waited in vain says so as the window comes back, unless the disk has
+    /// answered meanwhile.
+    /// </summary>
     [Theory]
     [InlineData("quit", true)]
     [InlineData("minimise", true)]
     [InlineData("quit", false)]
+    [InlineData("minimise", false)]
+    [InlineData("minimise and answer while away", false)]
     public void QuitAndMinimiseSettleWhatWasHandedOnAndAHungDiskKeepsTheQuitBounded(string how, bool answers)
     {
         var lines = new List<string>();
@@ -75,21 +81,38 @@ public sealed class WriterTests : EngineTest
             }).Start();
         }
         var ending = Stopwatch.StartNew();
-        if (how == "quit")
-            Runtime.End();
-        else
-            Runtime.SetPaused(true);
+        var kept = how == "quit" ? Runtime.End() : Pause();
         ending.Stop();
-        disk.Release();
+        var answeredWhileAway = how == "minimise and answer while away";
+        if (answeredWhileAway)
+            Release(disk);
+        if (how != "quit")
+        {
+            Runtime.SetPaused(false);
+            kept = !Runtime.IsSaveInDoubt;
+        }
+        Release(disk);
+        SafeFile.Faults = null;
+        Assert.Equal(answers || answeredWhileAway, kept);
         if (answers)
         {
             Assert.Equal("100", File.ReadAllText(Purse));
             return;
         }
-        Assert.True(ending.Elapsed < TimeSpan.FromSeconds(3), $"The quit took {ending.Elapsed.TotalMilliseconds:0} ms on a disk that hung.");
+        Assert.True(ending.Elapsed < TimeSpan.FromSeconds(3), $"The {how} took {ending.Elapsed.TotalMilliseconds:0} ms on a disk that hung.");
         Assert.Contains(lines, line => line.Contains("may not be kept", StringComparison.Ordinal));
-        Runtime.Storage.Writer.WaitUntilIdle(TimeSpan.FromSeconds(10));
-        SafeFile.Faults = null;
+
+        static bool Pause()
+        {
+            Runtime.SetPaused(true);
+            return false;
+        }
+
+        static void Release(StallingDisk disk)
+        {
+            disk.Release();
+            Runtime.Storage.Writer.WaitUntilIdle(TimeSpan.FromSeconds(10));
+        }
     }
 
     private void Hand(string gold, Action<Exception?> settled) =>

@@ -142,6 +142,34 @@ public sealed partial class SaveFileTests
         }
     }
 
+    /// <summary>A minimise waits for the save, within bounds: one that waited in vain tells the player as the window comes back.</summary>
+    [Fact]
+    public void AMinimiseOnADiskThatHasNotAnsweredTellsThePlayerAsTheWindowComesBack()
+    {
+        var data = StartGame();
+        using var disk = new HeldSync();
+        using (SafeFile.FailWith(disk))
+        {
+            data.GetGameData().playerResource.gold = 4_000;
+            data.SaveFromGameDataIO(data.GetGameData());
+            Assert.True(disk.WaitUntilHeld(), "The save never reached the disk's sync.");
+            Runtime.SetPaused(true);
+            var toldWhileAway = troubles.ToList();
+            Runtime.SetPaused(false);
+            var toldOnReturn = troubles.ToList();
+            // Judged once the disk is let go: a failure while it holds the sync would wait on it.
+            disk.Release();
+            SafeFile.Settle();
+            Assert.Empty(toldWhileAway);
+            Assert.Equal([DataManager.SaveMayNotBeKeptTerm], toldOnReturn);
+        }
+        Assert.Equal(4_000, SaveFile.Read(SaveFile.Path).playerResource.gold);
+        // Once it has answered, a minimise has nothing to say.
+        Runtime.SetPaused(true);
+        Runtime.SetPaused(false);
+        Assert.Equal([DataManager.SaveMayNotBeKeptTerm], troubles);
+    }
+
     /// <summary>The gold of a save as it was put in place, read as a save without its check is.</summary>
     private static int GoldIn(byte[] save)
     {
