@@ -53,11 +53,14 @@ internal sealed class SavesCommand : PlaytestCommand
     /// <summary>How long a save may take to be said kept before the run gives it up.</summary>
     private const double KeptPatienceMs = 10_000;
 
+    /// <summary>Saves of each kind made untimed at a time, until <see cref="WarmUp"/> has passed.</summary>
+    private const int WarmUpSaves = 25;
+
     /// <summary>
-    /// Saves of each kind made untimed first: the runtime compiles its code a second time, the faster, once it has been called often
-    /// enough, as in a game that has run for a minute.
+    /// How long saves are made untimed first: the runtime compiles code a second time, the faster, once it has been called often enough
+    /// and a moment after; within a few seconds of a game's start, its saves run the faster code.
     /// </summary>
-    private const int WarmUpSaves = 50;
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
 
     private readonly Option<int> count = new("--count") { Description = "Saves timed of each kind", DefaultValueFactory = _ => 300 };
 
@@ -69,12 +72,15 @@ internal sealed class SavesCommand : PlaytestCommand
         using var game = new GameDriver(options, findings, writesInStep: false);
         game.EnterLobby();
         var saves = Math.Max(given.GetValue(count), 1);
+        // Untimed saves first, until the runtime has had the time to compile the saves' code again, the faster, as it does once that
+        // code has been called often enough: as in a game that has run for a while.
         var warmUp = new Timing(game);
-        warmUp.Saves(WarmUpSaves, withPreference: false);
-        warmUp.Saves(WarmUpSaves, withPreference: true);
+        var warming = Stopwatch.StartNew();
+        while (warming.Elapsed < WarmUp)
+            warmUp.Saves(WarmUpSaves);
+        // The two kinds take turns, save by save, so that neither meets the runtime or the disk in another state than the other.
         var run = new Timing(game);
-        var alone = run.Saves(saves, withPreference: false);
-        var together = run.Saves(saves, withPreference: true);
+        var (alone, together) = run.Saves(saves);
         return new SavesReport(alone, together, run.FloorFigures(), run.SettleFigures(), Median(run.Plain), run.Plain.Count,
             run.Plain.Count(frame => frame > FrameBudgetMs), run.Unsaved, findings.Exceptions + game.Exceptions.Count);
     }
@@ -99,11 +105,11 @@ internal sealed class SavesCommand : PlaytestCommand
 
         public int Unsaved { get; private set; }
 
-        public SaveFigures Saves(int saves, bool withPreference)
+        /// <summary>Saves of both kinds, taking turns: the record alone, then with a preference.</summary>
+        public (SaveFigures Alone, SaveFigures WithPreference) Saves(int saves)
         {
             var manager = DataManager.Required;
-            List<double> whole = [], record = [], disk = [], kept = [], frames = [], syncs = [], ratios = [], callRatios = [];
-            var bytes = 0;
+            Kind alone = new(), together = new();
             var saved = false;
             var savedAt = 0L;
             manager.Saved += Said;
@@ -111,52 +117,8 @@ internal sealed class SavesCommand : PlaytestCommand
             {
                 for (var save = 0; save < saves; save++)
                 {
-                    var start = Stopwatch.GetTimestamp();
-                    game.Frames();
-                    Plain.Add(Since(start));
-
-                    var data = manager.GetGameData();
-                    data.playerResource.gold++;
-                    if (withPreference)
-                        Preferences.SetInt(TimedKey, save);
-                    start = Stopwatch.GetTimestamp();
-                    var content = SaveFile.Change(SaveFile.Path, data).Content!;
-                    bytes = content.Length;
-                    record.Add(Since(start));
-
-                    var syncsBefore = SafeFile.SyncsMade;
-                    saved = false;
-                    start = Stopwatch.GetTimestamp();
-                    manager.SaveFromGameDataIO(data);
-                    var handed = Stopwatch.GetTimestamp();
-                    whole.Add(Stopwatch.GetElapsedTime(start, handed).TotalMilliseconds);
-                    long? syncsMade = saved ? SafeFile.SyncsMade - syncsBefore : null;
-                    game.Frames();
-                    frames.Add(Since(start));
-                    // The frames follow one another as fast as they run, so that the save is told kept within a frame of the writer's end.
-                    while (syncsMade is null && Since(start) < KeptPatienceMs)
-                    {
-                        if (saved)
-                            syncsMade = SafeFile.SyncsMade - syncsBefore;
-                        else
-                            game.Frames();
-                    }
-                    disk.Add(Math.Max(whole[^1] - record[^1], 0));
-                    if (syncsMade is not { } made)
-                    {
-                        // Never told kept: no time to give.
-                        Unsaved++;
-                        continue;
-                    }
-                    var keptMs = Math.Max(Stopwatch.GetElapsedTime(handed, savedAt).TotalMilliseconds, 0);
-                    kept.Add(keptMs);
-                    syncs.Add(made);
-
-                    var floorMs = WriteTheFloor(content.Length);
-                    ratios.Add(keptMs / floorMs);
-                    callRatios.Add(Stopwatch.GetElapsedTime(start, savedAt).TotalMilliseconds / floorMs);
-                    if (SaveFile.Read(SaveFile.Path).playerResource.gold != data.playerResource.gold)
-                        Unsaved++;
+                    Save(alone, withPreference: false, save);
+                    Save(together, withPreference: true, save);
                 }
             }
             finally
@@ -164,10 +126,59 @@ internal sealed class SavesCommand : PlaytestCommand
                 manager.Saved -= Said;
             }
             TimeASettle();
-            return new(saves, bytes, Median(whole), Median(record), Median(disk), Median(kept), Median(frames), frames.Count(frame => frame > FrameBudgetMs),
-                Math.Round(syncs.DefaultIfEmpty().Average(), 2), (long)syncs.DefaultIfEmpty().Max(), Median(ratios), Median(callRatios));
+            return (alone.Figures(saves), together.Figures(saves));
 
             void Said() => (saved, savedAt) = (true, Stopwatch.GetTimestamp());
+
+            void Save(Kind kind, bool withPreference, int save)
+            {
+                var start = Stopwatch.GetTimestamp();
+                game.Frames();
+                Plain.Add(Since(start));
+
+                var data = manager.GetGameData();
+                data.playerResource.gold++;
+                if (withPreference)
+                    Preferences.SetInt(TimedKey, save);
+                start = Stopwatch.GetTimestamp();
+                var content = SaveFile.Change(SaveFile.Path, data).Content!;
+                kind.Bytes = content.Length;
+                kind.Record.Add(Since(start));
+
+                var syncsBefore = SafeFile.SyncsMade;
+                saved = false;
+                start = Stopwatch.GetTimestamp();
+                manager.SaveFromGameDataIO(data);
+                var handed = Stopwatch.GetTimestamp();
+                kind.Whole.Add(Stopwatch.GetElapsedTime(start, handed).TotalMilliseconds);
+                long? syncsMade = saved ? SafeFile.SyncsMade - syncsBefore : null;
+                game.Frames();
+                kind.Frames.Add(Since(start));
+                // The frames follow one another as fast as they run, so that the save is told kept within a frame of the writer's end.
+                while (syncsMade is null && Since(start) < KeptPatienceMs)
+                {
+                    if (saved)
+                        syncsMade = SafeFile.SyncsMade - syncsBefore;
+                    else
+                        game.Frames();
+                }
+                kind.Disk.Add(Math.Max(kind.Whole[^1] - kind.Record[^1], 0));
+                if (syncsMade is not { } made)
+                {
+                    // Never told kept: no time to give.
+                    Unsaved++;
+                    return;
+                }
+                var keptMs = Math.Max(Stopwatch.GetElapsedTime(handed, savedAt).TotalMilliseconds, 0);
+                kind.Kept.Add(keptMs);
+                kind.Syncs.Add(made);
+
+                var floorMs = WriteTheFloor(content.Length);
+                kind.Ratios.Add(keptMs / floorMs);
+                kind.CallRatios.Add(Stopwatch.GetElapsedTime(start, savedAt).TotalMilliseconds / floorMs);
+                if (SaveFile.Read(SaveFile.Path).playerResource.gold != data.playerResource.gold)
+                    Unsaved++;
+            }
         }
 
         public FloorFigures FloorFigures() => new(floor.Count, Bytes, Median(floor), Median(floorSyncs));
@@ -189,6 +200,32 @@ internal sealed class SavesCommand : PlaytestCommand
             floorSyncs.Add(SafeFile.SyncsMade - syncsBefore);
             Bytes = size;
             return ms;
+        }
+
+        /// <summary>What the saves of one kind measured.</summary>
+        private sealed class Kind
+        {
+            public List<double> Whole { get; } = [];
+
+            public List<double> Record { get; } = [];
+
+            public List<double> Disk { get; } = [];
+
+            public List<double> Kept { get; } = [];
+
+            public List<double> Frames { get; } = [];
+
+            public List<double> Syncs { get; } = [];
+
+            public List<double> Ratios { get; } = [];
+
+            public List<double> CallRatios { get; } = [];
+
+            public int Bytes { get; set; }
+
+            public SaveFigures Figures(int saves) => new(saves, Bytes, Median(Whole), Median(Record), Median(Disk), Median(Kept), Median(Frames),
+                Frames.Count(frame => frame > FrameBudgetMs), Math.Round(Syncs.DefaultIfEmpty().Average(), 2), (long)Syncs.DefaultIfEmpty().Max(),
+                Median(Ratios), Median(CallRatios));
         }
 
         private void TimeASettle()
