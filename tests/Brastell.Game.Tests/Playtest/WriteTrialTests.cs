@@ -62,6 +62,7 @@ public sealed class WriteTrialTests
         { "the next stage's file held by another program", WriteSweep.File, null, "stage2.json", 1 },
         { "the preferences and their spare held from the first start", WriteSweep.File, null, "preferences.json*", 1 },
         { "the save held from the first start", WriteSweep.File, null, "gameDataIO.dat", 1 },
+        { "one place of the journal held from a launch with a buff on, whose owed save then lands in the other", WriteSweep.File, null, "pending.journal", 22 },
         { "the disk full from the results of a defeat with gold picked up", WriteSweep.Fill, "defeat with gold picked up", "pending.journal", 0 },
         { "the save failing once at the cloud's load", WriteSweep.Once, "cloud save and load", "pending.journal", 0 },
         { "the journal refused as the next stage's battle spends the buffs' gold", WriteSweep.Once, "next with a buff", "pending.journal", -1 },

@@ -4,7 +4,10 @@ namespace Brastell.Playtest;
 public sealed partial class WriteCareer
 {
     /// <summary>The saves made since the last were settled: their number, what they held, whether they landed, whether a notice said they failed.</summary>
-    private readonly List<(int Index, Books Books, bool Reached, bool Told)> pending = [];
+    private readonly List<(int Index, Books Books, bool Reached, bool Told, byte[] Content)> pending = [];
+
+    /// <summary>The saves that the disk refused since the last that reached it, as the game tried to write them, the latest last.</summary>
+    private readonly List<(int Index, Books Books, byte[] Content)> refused = [];
 
     /// <summary>What the notices of the step under way said.</summary>
     private readonly List<string> toldInStep = [];
@@ -28,24 +31,45 @@ public sealed partial class WriteCareer
     private void Settle()
     {
         if (pending.Count == 0)
+        {
+            TakeUpAnOwedSaveThatLanded();
             return;
+        }
         // A save that could not be read was told of at the start: nothing is saved over it, as the player was told, until a read succeeds.
         var toldSince = TellsOfAFailedSave() || Ui.VisibleLabels().Exists(label => label.Text == SaveFailed || label.Text == FolderGone)
             || toldInStep.Contains(Terms.Translate(DataManager.SaveUnreadableTerm));
-        foreach (var (index, books, reached, toldAtOnce) in pending)
+        foreach (var (index, books, reached, toldAtOnce, content) in pending)
         {
             var told = toldAtOnce || toldSince;
             stockReached = reached;
             if (reached)
             {
                 (lastKept, lastKeptIndex) = (books, index);
+                refused.Clear();
                 continue;
             }
+            refused.Add((index, books, content));
             toldOfAFailedSave |= told;
             if (!told)
                 Find($"a save in {Scenes.Active?.Name} did not reach the disk, and nothing said so");
         }
         pending.Clear();
+        TakeUpAnOwedSaveThatLanded();
+    }
+
+    /// <summary>
+    /// A save that the disk refused as it was made, and that the owed save's retry wrote later (with a flush of the preferences, say):
+    /// the disk holds it just as the game tried to write it, so it is the last save that reached the disk.
+    /// </summary>
+    private void TakeUpAnOwedSaveThatLanded()
+    {
+        if (refused.Count == 0 || SaveAsTheNextStartReads() is not { } onDisk)
+            return;
+        var landed = refused.FindLastIndex(save => onDisk.AsSpan().SequenceEqual(save.Content));
+        if (landed < 0)
+            return;
+        (lastKept, lastKeptIndex) = (refused[landed].Books, refused[landed].Index);
+        refused.RemoveRange(0, landed + 1);
     }
 
     /// <summary>
@@ -60,8 +84,7 @@ public sealed partial class WriteCareer
     /// together that has landed, which that start puts in place. Not whether a write of the file failed: once the journal has landed,
     /// a refused write of the file itself loses nothing.
     /// </summary>
-    private bool SaveReached(GameDataIO record) =>
-        SaveAsTheNextStartReads() is { } onDisk && onDisk.AsSpan().SequenceEqual(SaveFile.Change(SaveFile.Path, record).Content);
+    private bool SaveReached(byte[] content) => SaveAsTheNextStartReads() is { } onDisk && onDisk.AsSpan().SequenceEqual(content);
 
     /// <summary>
     /// The save as the next start would read it, read past the faults, from where the game's folder is, though it may have gone from
@@ -90,7 +113,8 @@ public sealed partial class WriteCareer
         watched = manager;
         manager.Saved += () =>
         {
-            pending.Add((++saves, Snapshot(manager.GetGameData()), SaveReached(manager.GetGameData()), TellsOfAFailedSave()));
+            var content = SaveFile.Change(SaveFile.Path, manager.GetGameData()).Content!;
+            pending.Add((++saves, Snapshot(manager.GetGameData()), SaveReached(content), TellsOfAFailedSave(), content));
             NoteRecord(manager.GetGameData(), saves);
         };
     }
