@@ -17,7 +17,7 @@ public sealed class WriterTests : EngineTest
     public void ADiskThatHoldsUpASyncLeavesTheFramesRunningAndTheWriteIsToldKeptOnlyOnceItLands()
     {
         var told = new List<Exception?>();
-        using var disk = new StallingDisk(Purse);
+        using var disk = HeldSync.OfDraft(Purse);
         using (SafeFile.FailWith(disk))
         {
             Hand("100", told.Add);
@@ -38,7 +38,7 @@ public sealed class WriterTests : EngineTest
     public void WritesHandedWhileOneIsWrittenGoAsOneWithTheNewestAndNoOlderOneLandsAfterIt()
     {
         var told = new List<string>();
-        using var disk = new StallingDisk(Purse);
+        using var disk = HeldSync.OfDraft(Purse);
         using (SafeFile.FailWith(disk))
         {
             Hand("1", _ => told.Add("1"));
@@ -48,7 +48,7 @@ public sealed class WriterTests : EngineTest
             disk.Release();
             Assert.True(SafeFile.Settle(TimeSpan.FromSeconds(10)), "The writes did not end.");
         }
-        Assert.Equal(["1", "3"], disk.Landed);
+        Assert.Equal(["1", "3"], disk.MovedTo(Purse).Select(System.Text.Encoding.UTF8.GetString));
         Assert.Equal(["1", "2", "3"], told);
     }
 
@@ -68,7 +68,7 @@ public sealed class WriterTests : EngineTest
         var lines = new List<string>();
         Log.Written += (_, line) => lines.Add(line);
         Runtime.Storage.Patience = TimeSpan.FromMilliseconds(answers ? 10_000 : 300);
-        using var disk = new StallingDisk(Purse);
+        using var disk = HeldSync.OfDraft(Purse);
         SafeFile.Faults = disk;
         Hand("100", _ => { });
         Assert.True(disk.WaitUntilHeld(), "The write never reached the disk's sync.");
@@ -108,7 +108,7 @@ public sealed class WriterTests : EngineTest
             return false;
         }
 
-        static void Release(StallingDisk disk)
+        static void Release(HeldSync disk)
         {
             disk.Release();
             Runtime.Storage.Writer.WaitUntilIdle(TimeSpan.FromSeconds(10));
@@ -123,43 +123,5 @@ public sealed class WriterTests : EngineTest
         var waited = Stopwatch.StartNew();
         while (!done() && waited.Elapsed < TimeSpan.FromSeconds(10))
             Frames();
-    }
-
-    /// <summary>A disk whose first sync of a file's draft waits until it is released, and which notes what each move put in place.</summary>
-    private sealed class StallingDisk(string file) : IFileFaults, IDisposable
-    {
-        private readonly ManualResetEventSlim held = new();
-        private readonly ManualResetEventSlim released = new();
-        private bool stalled;
-
-        public List<string> Landed { get; } = [];
-
-        public bool WaitUntilHeld() => held.Wait(TimeSpan.FromSeconds(10));
-
-        public void Release() => released.Set();
-
-        public void Before(FileCall call)
-        {
-            if (call.Operation != FileOperation.Sync || call.Path != Path.GetFullPath(file + SafeFile.DraftSuffix) || stalled)
-                return;
-            stalled = true;
-            held.Set();
-            // Bounded, so that a test whose assertion fails before it lets go fails rather than waits for ever: the writer that
-            // the fault's removal waits for is the one held here.
-            released.Wait(TimeSpan.FromSeconds(20));
-        }
-
-        public void After(FileCall call)
-        {
-            if (call.Operation == FileOperation.Move && call.Path == Path.GetFullPath(file))
-                Landed.Add(File.ReadAllText(file));
-        }
-
-        public void Dispose()
-        {
-            released.Set();
-            held.Dispose();
-            released.Dispose();
-        }
     }
 }

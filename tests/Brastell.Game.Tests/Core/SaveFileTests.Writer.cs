@@ -87,8 +87,9 @@ public sealed partial class SaveFileTests
             Assert.True(SafeFile.Settle(TimeSpan.FromSeconds(10)), "The saves did not end.");
         }
         // Each write is kept by its journal, which holds the save before it too, as the kept copy; the settle then puts the newest in place.
-        Assert.Equal([1_000, 3_000], disk.Journals.Select(journal => saves.Where(save => journal.AsSpan().IndexOf(save.Value) >= 0).Max(save => save.Key)));
-        Assert.Equal([3_000], disk.Saves.Select(bytes => GoldIn(bytes)));
+        var journals = disk.Moved.Where(move => Path.GetFileName(move.Path).StartsWith("pending.journal", StringComparison.Ordinal)).Select(move => move.Content);
+        Assert.Equal([1_000, 3_000], journals.Select(journal => saves.Where(save => journal.AsSpan().IndexOf(save.Value) >= 0).Max(save => save.Key)));
+        Assert.Equal([3_000], disk.MovedTo(SaveFile.Path).Select(GoldIn));
         Assert.Equal(3_000, SaveFile.Read(SaveFile.Path).playerResource.gold);
         Assert.Equal(1, saved);
     }
@@ -176,52 +177,5 @@ public sealed partial class SaveFileTests
         var copy = App.DataPath("copy.dat");
         File.WriteAllBytes(copy, save);
         return SaveFile.Read(copy).playerResource.gold;
-    }
-
-    /// <summary>
-    /// A disk whose first sync in the data folder waits until it is released, and which notes each journal renamed in and each save that
-    /// it puts in place.
-    /// </summary>
-    private sealed class HeldSync : IFileFaults, IDisposable
-    {
-        private readonly ManualResetEventSlim held = new();
-        private readonly ManualResetEventSlim released = new();
-        private bool isHolding;
-
-        public List<byte[]> Saves { get; } = [];
-
-        public List<byte[]> Journals { get; } = [];
-
-        public bool WaitUntilHeld() => held.Wait(TimeSpan.FromSeconds(10));
-
-        public void Release() => released.Set();
-
-        public void Before(FileCall call)
-        {
-            if (call.Operation != FileOperation.Sync || isHolding)
-                return;
-            isHolding = true;
-            held.Set();
-            // Bounded, so that a test whose assertion fails before it lets go fails rather than waits for ever: the writer that
-            // the fault's removal waits for is the one held here.
-            released.Wait(TimeSpan.FromSeconds(20));
-        }
-
-        public void After(FileCall call)
-        {
-            if (call.Operation != FileOperation.Move)
-                return;
-            if (call.Path == Path.GetFullPath(SaveFile.Path))
-                Saves.Add(File.ReadAllBytes(call.Path));
-            else if (Path.GetFileName(call.Path).StartsWith("pending.journal", StringComparison.Ordinal))
-                Journals.Add(File.ReadAllBytes(call.Path));
-        }
-
-        public void Dispose()
-        {
-            released.Set();
-            held.Dispose();
-            released.Dispose();
-        }
     }
 }
