@@ -28,8 +28,8 @@ internal sealed record LoneFile(Func<byte[]?, byte[]> Edit, bool ReadsDisk)
 /// disk waits until what was handed before it has been written, so that nothing is read or written out of its order. A set handed
 /// while another is being written goes with the next write, merged with whatever else waits: the newest content of a file wins. Each
 /// set's end (kept, or the disk's refusal) is told back on the game's thread, in the order that the sets were handed. Files handed
-/// on their own are written after the rest of their write, once its end is told, each alone: a refusal of one is logged and told
-/// to no one, for nothing handed with it depends on it.
+/// on their own are written after the rest of their write, once its end is known, so that a save is told kept without waiting for
+/// them, and each alone: a refusal of one is logged and told to no one, for nothing handed with it depends on it.
 /// </summary>
 internal sealed class Writer : IDisposable
 {
