@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Brastell.Engine.Tests;
 
@@ -115,8 +116,47 @@ public sealed class WriterTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// Files handed on their own and files written as one, handed while the writer is busy, go as one write: the newest content of a
+    /// file wins however it was handed, an edit works on what was handed before it, and no older content lands after it.
+    /// </summary>
+    [Theory]
+    [InlineData("together 1, alone 2", "2")]
+    [InlineData("alone 1, together 2", "2")]
+    [InlineData("together 1, edit", "1+")]
+    [InlineData("alone 1, edit, edit", "1++")]
+    [InlineData("edit, edit", "0++")]
+    [InlineData("edit, together 2", "2")]
+    public void TheNewestContentOfAFileWinsWhetherItWasHandedOnItsOwnOrWithOthers(string steps, string expected)
+    {
+        var (first, other) = (App.DataPath("first.txt"), App.DataPath("other.txt"));
+        SafeFile.Write(Purse, "0");
+        var told = new List<Exception?>();
+        using var disk = new StallingDisk(first, Purse);
+        using (SafeFile.FailWith(disk))
+        {
+            Preferences.FlushLater(new WriteSet([new(first, [1])]));
+            Assert.True(disk.WaitUntilHeld(), "The first write never reached the disk's sync.");
+            foreach (var step in steps.Split(", "))
+            {
+                if (step == "edit")
+                    SafeFile.EditLater(Purse, found => found + "+");
+                else if (step.StartsWith("alone ", StringComparison.Ordinal))
+                    SafeFile.WriteLater(Purse, step[^1..]);
+                else
+                    Preferences.FlushLater(new WriteSet([new(Purse, Encoding.UTF8.GetBytes(step[^1..])), new(other, [2])]), told.Add);
+            }
+            disk.Release();
+            Assert.True(SafeFile.Settle(TimeSpan.FromSeconds(10)), "The writes did not end.");
+        }
+        Assert.Equal([expected], disk.Landed);
+        Assert.Equal(expected, File.ReadAllText(Purse));
+        Assert.All(told, Assert.Null);
+        Assert.Equal(told.Count > 0, File.Exists(other));
+    }
+
     private void Hand(string gold, Action<Exception?> settled) =>
-        Preferences.FlushLater(new WriteSet([new(Purse, System.Text.Encoding.UTF8.GetBytes(gold))]), settled);
+        Preferences.FlushLater(new WriteSet([new(Purse, Encoding.UTF8.GetBytes(gold))]), settled);
 
     private static void FramesUntil(Func<bool> done)
     {
@@ -125,8 +165,11 @@ public sealed class WriterTests : EngineTest
             Frames();
     }
 
-    /// <summary>A disk whose first sync of a file's draft waits until it is released, and which notes what each move put in place.</summary>
-    private sealed class StallingDisk(string file) : IFileFaults, IDisposable
+    /// <summary>
+    /// A disk whose first sync of a file's draft waits until it is released, and which notes what each move put in place of
+    /// <paramref name="noted"/>, the same file unless another is named.
+    /// </summary>
+    private sealed class StallingDisk(string file, string? noted = null) : IFileFaults, IDisposable
     {
         private readonly ManualResetEventSlim held = new();
         private readonly ManualResetEventSlim released = new();
@@ -151,8 +194,8 @@ public sealed class WriterTests : EngineTest
 
         public void After(FileCall call)
         {
-            if (call.Operation == FileOperation.Move && call.Path == Path.GetFullPath(file))
-                Landed.Add(File.ReadAllText(file));
+            if (call.Operation == FileOperation.Move && call.Path == Path.GetFullPath(noted ?? file))
+                Landed.Add(File.ReadAllText(call.Path));
         }
 
         public void Dispose()
