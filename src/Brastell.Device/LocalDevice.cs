@@ -131,7 +131,11 @@ public sealed partial class LocalDevice(LaunchOptions options) : IDevice, INativ
         }
     }
 
-    internal static void WriteRecord<T>(string fileName, T record) => TryWrite(PathOf(fileName), RecordJson.Write(record, prettyPrint: true));
+    /// <summary>
+    /// Hands one of the device's records on to the writer beside the game's thread: the account and the notifications change in the
+    /// middle of play, and nothing waits to know that they were written. A refusal is logged there.
+    /// </summary>
+    internal static void WriteRecord<T>(string fileName, T record) => SafeFile.WriteLater(PathOf(fileName), RecordJson.Write(record, prettyPrint: true));
 
     private string ReadOrInventId()
     {

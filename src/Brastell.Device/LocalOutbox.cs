@@ -1,16 +1,18 @@
 namespace Brastell.Device;
 
-/// <summary>Notes the latest events in a file, one to a line.</summary>
+/// <summary>
+/// Notes the latest events in a file, one to a line. Events come in the middle of play (a purchase, a stage's end), so each is handed
+/// on to the writer beside the game's thread, which adds it to the file as it finds it.
+/// </summary>
 internal sealed class LocalAnalytics : IAnalytics
 {
     private const int EventsKept = 500;
 
     public void LogEvent(string name, string? parameter = null, object? value = null)
     {
-        var path = LocalDevice.PathOf("analytics.log");
-        var earlier = (LocalDevice.TryRead(path) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries);
         var line = $"{Platform.Clock.GetUtcNow():s} {name}{(parameter is null ? "" : $" {parameter}={value}")}";
-        LocalDevice.TryWrite(path, string.Join('\n', earlier.Append(line).TakeLast(EventsKept)) + "\n");
+        SafeFile.EditLater(LocalDevice.PathOf("analytics.log"), earlier =>
+            string.Join('\n', (earlier ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries).Append(line).TakeLast(EventsKept)) + "\n");
     }
 }
 

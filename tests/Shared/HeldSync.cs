@@ -2,9 +2,10 @@ namespace Brastell.Engine;
 
 /// <summary>
 /// A disk whose first sync that <paramref name="holds"/> picks (any sync, if none) waits until it is released, as a slow or hung disk
-/// would, and which notes what each move put in place.
+/// would, and which notes what each move put in place. It refuses every write of the file named <paramref name="refused"/>, if one
+/// is, as a full disk would.
 /// </summary>
-public sealed class HeldSync(Func<string, bool>? holds = null) : IFileFaults, IDisposable
+public sealed class HeldSync(Func<string, bool>? holds = null, string? refused = null) : IFileFaults, IDisposable
 {
     private readonly ManualResetEventSlim held = new();
     private readonly ManualResetEventSlim released = new();
@@ -25,6 +26,8 @@ public sealed class HeldSync(Func<string, bool>? holds = null) : IFileFaults, ID
 
     public void Before(FileCall call)
     {
+        if (call.Operation.ChangesFile() && Path.GetFileName(call.Path) == refused)
+            throw new IOException($"There is no room on the disk for {refused}.");
         if (call.Operation != FileOperation.Sync || isHolding || holds?.Invoke(call.Path) == false)
             return;
         isHolding = true;

@@ -93,6 +93,25 @@ public static class SafeFile
     /// <inheritdoc cref="Write(string, ReadOnlySpan{byte})"/>
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>
+    /// Hands the file on to the writer beside the game's thread, to be written as <see cref="Write(string, byte[])"/> writes it, and
+    /// returns at once: after whatever was handed before it, on its own (through the journal only if it waits there), never in another
+    /// write's journal. The newest content handed of a file wins, alone or with others. A refusal is logged, and tells nothing else
+    /// handed on beside it that it failed. For a file that no one waits to know is written.
+    /// </summary>
+    public static void WriteLater(string path, byte[] content) => Storage.WriteLater(path, LoneFile.Of(content));
+
+    /// <inheritdoc cref="WriteLater(string, byte[])"/>
+    public static void WriteLater(string path, string text) => WriteLater(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>
+    /// Hands on, as <see cref="WriteLater(string, byte[])"/> does, a file whose new text <paramref name="edit"/> works out from its text as
+    /// the writer finds it (null if there is none), so that the frame reads nothing. The edit runs beside the game's thread, and must
+    /// touch nothing of the live game. A file that the disk will not give is not written.
+    /// </summary>
+    public static void EditLater(string path, Func<string?, string> edit) => Storage.WriteLater(path, new(
+        found => Encoding.UTF8.GetBytes(edit(found is null ? null : Encoding.UTF8.GetString(found))), ReadsDisk: true));
+
     /// <summary>Writes a new file as <see cref="Write(string, string)"/> does, but never over one that exists: then it returns false.</summary>
     public static bool TryCreate(string path, string text) => Storage.Now(() => Pending.TryCreate(path, Encoding.UTF8.GetBytes(text)));
 

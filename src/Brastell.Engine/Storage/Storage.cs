@@ -109,6 +109,9 @@ public sealed class Storage
         Deliver();
     }
 
+    /// <summary>Hands on a file to be written on its own, after whatever was handed before it (<see cref="SafeFile.WriteLater(string, byte[])"/>).</summary>
+    internal void WriteLater(string path, LoneFile file) => Hand(new() { Alone = { [Path.GetFullPath(path)] = file } });
+
     /// <summary>
     /// Hands on, after whatever was handed before it, the putting in place of what waits in the journal, as a scene change does: each
     /// file synced and renamed in, and the journal removed. It costs more syncs than a save, so it waits for moments that are no save.
@@ -182,7 +185,7 @@ public sealed class Storage
     {
         // The writes of this run go to this run's folder, whatever a later one opens.
         var pending = Pending;
-        var writer = new Writer(order => Write(pending, order));
+        var writer = new Writer(order => Write(pending, order), files => WriteAlone(pending, files));
         Log.IsAside = () => writer.IsWriterThread;
         return writer;
     }
@@ -207,6 +210,29 @@ public sealed class Storage
         {
             if (order.Settles)
                 SafeFile.TellPutInPlace(pending.Settle());
+        }
+    }
+
+    /// <summary>
+    /// The files handed on their own, each written as <see cref="SafeFile.Write(string, byte[])"/> writes it, on the writer's thread. What
+    /// the disk refuses, to read for an edit or to write, is logged, and the file stands as it was: it is the writer's alone to tell.
+    /// </summary>
+    private void WriteAlone(PendingWrites pending, IReadOnlyDictionary<string, LoneFile> files)
+    {
+        foreach (var (path, file) in files)
+        {
+            try
+            {
+                pending.Write(path, file.Edit(file.ReadsDisk && pending.Exists(path) ? pending.ReadAllBytes(path) : null));
+            }
+            catch (Exception failure) when (Engine.Disk.IsFailure(failure))
+            {
+                Log.Error($"{path} could not be written, and stands as it was: {failure.Message}");
+            }
+            catch (Exception fault)
+            {
+                Log.Write(LogLevel.Exception, $"The disk writer, writing {path}: {fault}");
+            }
         }
     }
 

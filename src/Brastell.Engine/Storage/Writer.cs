@@ -8,10 +8,28 @@ namespace Brastell.Engine;
 public sealed record WriteSet(IReadOnlyList<FileChange> Files, Func<IReadOnlyList<FileChange>>? FromDisk = null);
 
 /// <summary>
+/// A file to go to the disk on its own, as a frame hands it on: its content, or an edit that the writer works out from the file as it
+/// finds it (<paramref name="ReadsDisk"/>), beside the game's thread, which must touch nothing of the live game.
+/// </summary>
+/// <param name="Edit">The content to write, from the content found (null for none, or when the disk is not read).</param>
+internal sealed record LoneFile(Func<byte[]?, byte[]> Edit, bool ReadsDisk)
+{
+    public static LoneFile Of(byte[] content) => new(_ => content, ReadsDisk: false);
+
+    /// <summary>This, handed after <paramref name="earlier"/>: its content, or its edit of what the earlier one writes.</summary>
+    public LoneFile After(LoneFile earlier) => ReadsDisk ? new(found => Edit(earlier.Edit(found)), earlier.ReadsDisk) : this;
+
+    /// <inheritdoc cref="After(LoneFile)"/>
+    public LoneFile After(byte[]? content) => ReadsDisk ? new(_ => Edit(content), ReadsDisk: false) : this;
+}
+
+/// <summary>
 /// The writer beside the game's thread: what a frame hands on is made durable here, and the frame goes on. Whatever else touches the
 /// disk waits until what was handed before it has been written, so that nothing is read or written out of its order. A set handed
 /// while another is being written goes with the next write, merged with whatever else waits: the newest content of a file wins. Each
-/// set's end (kept, or the disk's refusal) is told back on the game's thread, in the order that the sets were handed.
+/// set's end (kept, or the disk's refusal) is told back on the game's thread, in the order that the sets were handed. Files handed
+/// on their own are written after the rest of their write, once its end is known, so that a save is told kept without waiting for
+/// them, and each alone: a refusal of one is logged and told to no one, for nothing handed with it depends on it.
 /// </summary>
 internal sealed class Writer : IDisposable
 {
@@ -22,6 +40,7 @@ internal sealed class Writer : IDisposable
     private readonly Lock queue = new();
 
     private readonly Action<Order> write;
+    private readonly Action<IReadOnlyDictionary<string, LoneFile>> writeAlone;
     private readonly List<(Order Order, Exception? Failure)> settled = [];
     private readonly AutoResetEvent handed = new(false);
     private readonly ManualResetEventSlim idle = new(true);
@@ -31,7 +50,12 @@ internal sealed class Writer : IDisposable
     private Thread? thread;
 
     /// <param name="write">Makes one set durable, on the writer's thread with the disk to itself; it throws as the disk refuses.</param>
-    public Writer(Action<Order> write) => this.write = write;
+    /// <param name="writeAlone">Writes the files handed on their own, on the writer's thread with the disk to itself; it never throws.</param>
+    public Writer(Action<Order> write, Action<IReadOnlyDictionary<string, LoneFile>> writeAlone)
+    {
+        this.write = write;
+        this.writeAlone = writeAlone;
+    }
 
     /// <summary>Whether the calling thread is the writer's own, which never waits for itself.</summary>
     public bool IsWriterThread => Thread.CurrentThread == thread;
@@ -145,13 +169,24 @@ internal sealed class Writer : IDisposable
             }
             lock (queue)
                 settled.Add((next, failure));
+            if (next.Alone.Count > 0)
+            {
+                lock (gate)
+                    writeAlone(next.Alone);
+            }
         }
     }
 
-    /// <summary>What a write holds: files by their full path in the order first handed, the newest content of each, and what to tell.</summary>
+    /// <summary>
+    /// What a write holds: files by their full path in the order first handed, the newest content of each, and what to tell. A file is
+    /// either of those written as one or of those written on their own, as it was last handed.
+    /// </summary>
     internal sealed class Order
     {
         public Dictionary<string, byte[]?> Files { get; } = new(Disk.PathComparer);
+
+        /// <summary>Files written on their own, by full path, once the rest is written.</summary>
+        public Dictionary<string, LoneFile> Alone { get; } = new(Disk.PathComparer);
 
         /// <summary>What is worked out from the disk as the write is made, the newest handed.</summary>
         public Func<IReadOnlyList<FileChange>>? FromDisk { get; set; }
@@ -171,11 +206,23 @@ internal sealed class Writer : IDisposable
         /// <summary>Whether the write is of the preferences alone, which need no journal.</summary>
         public bool IsPreferencesAlone => Files.Count == 0 && FromDisk is null;
 
-        /// <summary>This and a later one as one write: the later content of a file wins.</summary>
+        /// <summary>
+        /// This and a later one as one write: the later content of a file wins, and it goes as the later one hands it, with the files
+        /// written as one or on its own, worked out over what this one held of it if the later one edits it.
+        /// </summary>
         public Order Then(Order later)
         {
             foreach (var (path, content) in later.Files)
+            {
                 Files[path] = content;
+                Alone.Remove(path);
+            }
+            foreach (var (path, file) in later.Alone)
+            {
+                Alone[path] = Files.Remove(path, out var together) ? file.After(together)
+                    : Alone.TryGetValue(path, out var earlier) ? file.After(earlier)
+                    : file;
+            }
             FromDisk = later.FromDisk ?? FromDisk;
             Settles |= later.Settles;
             Preferences = later.Preferences ?? Preferences;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Brastell.Engine.Tests;
 
@@ -48,7 +49,7 @@ public sealed class WriterTests : EngineTest
             disk.Release();
             Assert.True(SafeFile.Settle(TimeSpan.FromSeconds(10)), "The writes did not end.");
         }
-        Assert.Equal(["1", "3"], disk.MovedTo(Purse).Select(System.Text.Encoding.UTF8.GetString));
+        Assert.Equal(["1", "3"], disk.MovedTo(Purse).Select(Encoding.UTF8.GetString));
         Assert.Equal(["1", "2", "3"], told);
     }
 
@@ -115,8 +116,47 @@ public sealed class WriterTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// Files handed on their own and files written as one, handed while the writer is busy, go as one write: the newest content of a
+    /// file wins however it was handed, an edit works on what was handed before it, and no older content lands after it.
+    /// </summary>
+    [Theory]
+    [InlineData("together 1, alone 2", "2")]
+    [InlineData("alone 1, together 2", "2")]
+    [InlineData("together 1, edit", "1+")]
+    [InlineData("alone 1, edit, edit", "1++")]
+    [InlineData("edit, edit", "0++")]
+    [InlineData("edit, together 2", "2")]
+    public void TheNewestContentOfAFileWinsWhetherItWasHandedOnItsOwnOrWithOthers(string steps, string expected)
+    {
+        var (first, other) = (App.DataPath("first.txt"), App.DataPath("other.txt"));
+        SafeFile.Write(Purse, "0");
+        var told = new List<Exception?>();
+        using var disk = HeldSync.OfDraft(first);
+        using (SafeFile.FailWith(disk))
+        {
+            Preferences.FlushLater(new WriteSet([new(first, [1])]));
+            Assert.True(disk.WaitUntilHeld(), "The first write never reached the disk's sync.");
+            foreach (var step in steps.Split(", "))
+            {
+                if (step == "edit")
+                    SafeFile.EditLater(Purse, found => found + "+");
+                else if (step.StartsWith("alone ", StringComparison.Ordinal))
+                    SafeFile.WriteLater(Purse, step[^1..]);
+                else
+                    Preferences.FlushLater(new WriteSet([new(Purse, Encoding.UTF8.GetBytes(step[^1..])), new(other, [2])]), told.Add);
+            }
+            disk.Release();
+            Assert.True(SafeFile.Settle(TimeSpan.FromSeconds(10)), "The writes did not end.");
+        }
+        Assert.Equal([expected], disk.MovedTo(Purse).Select(Encoding.UTF8.GetString));
+        Assert.Equal(expected, File.ReadAllText(Purse));
+        Assert.All(told, Assert.Null);
+        Assert.Equal(told.Count > 0, File.Exists(other));
+    }
+
     private void Hand(string gold, Action<Exception?> settled) =>
-        Preferences.FlushLater(new WriteSet([new(Purse, System.Text.Encoding.UTF8.GetBytes(gold))]), settled);
+        Preferences.FlushLater(new WriteSet([new(Purse, Encoding.UTF8.GetBytes(gold))]), settled);
 
     private static void FramesUntil(Func<bool> done)
     {

@@ -26,14 +26,24 @@ internal sealed record FloorFigures(int Writes, int Bytes, double Ms, double Syn
 /// <summary>What waits in the journal put in place, as a scene change, a minimise or quit does: its time and syncs, medians.</summary>
 internal sealed record SettleFigures(int Settles, double Ms, double Syncs);
 
+/// <param name="FrameMs">The median of the frame in which the purchase's button is let go: the price taken, the ship levelled, the save handed on and the event logged.</param>
+/// <param name="FramesOver">Purchase frames that pass the 16.7 ms of a frame at 60 a second.</param>
+/// <param name="PlainFrameMs">The median of a frame in the lobby that buys nothing, each beside a purchase; <paramref name="PlainFramesOver"/> pass 16.7 ms.</param>
+/// <param name="Logged">The purchases that the analytics log holds at the end (it keeps the last 500 events).</param>
+internal sealed record PurchaseFigures(int Purchases, double FrameMs, int FramesOver, double PlainFrameMs, int PlainFramesOver, int Logged);
+
 /// <param name="Alone">Saves that change nothing but the record, as a purchase does.</param>
 /// <param name="WithPreferences">Saves that change a preference too, as a stage's result does: the two go to the disk as one.</param>
 /// <param name="Floor">One file of the save's size written durably, each beside a save, in the same folder.</param>
 /// <param name="PlainFrameMs">The median of a frame that saves nothing, each beside a save; <paramref name="PlainFramesOver"/> pass 16.7 ms.</param>
+/// <param name="Purchases">
+/// Ship levels bought as the player buys them, through the hangar's button, each one from level 1 to 2: a milestone, which the
+/// analytics log notes beside the purchase's save.
+/// </param>
 /// <param name="Unsaved">Saves that did not reach the disk as the game held them; there should be none.</param>
 internal sealed record SavesReport(
     SaveFigures Alone, SaveFigures WithPreferences, FloorFigures Floor, SettleFigures Settle, double PlainFrameMs, int PlainFrames, int PlainFramesOver,
-    int Unsaved, int Exceptions) : Report
+    PurchaseFigures Purchases, int Unsaved, int Exceptions) : Report
 {
     public override bool IsClean() => Unsaved == 0 && Exceptions == 0;
 }
@@ -81,8 +91,9 @@ internal sealed class SavesCommand : PlaytestCommand
         // The two kinds take turns, save by save, so that neither meets the runtime or the disk in another state than the other.
         var run = new Timing(game);
         var (alone, together) = run.Saves(saves);
+        var purchases = run.Purchases(saves);
         return new SavesReport(alone, together, run.FloorFigures(), run.SettleFigures(), Median(run.Plain), run.Plain.Count,
-            run.Plain.Count(frame => frame > FrameBudgetMs), run.Unsaved, findings.Exceptions + game.Exceptions.Count);
+            run.Plain.Count(frame => frame > FrameBudgetMs), purchases, run.Unsaved, findings.Exceptions + game.Exceptions.Count);
     }
 
     private static double Median(List<double> values)
@@ -179,6 +190,39 @@ internal sealed class SavesCommand : PlaytestCommand
                 if (SaveFile.Read(SaveFile.Path).playerResource.gold != data.playerResource.gold)
                     Unsaved++;
             }
+        }
+
+        /// <summary>
+        /// Ship levels bought through the hangar's button, as the player buys them, each beside a plain frame. The ship goes back to level
+        /// 1 after each, so that every purchase reaches level 2, which the analytics log notes; the writer is let finish between them, as
+        /// the seconds between a player's purchases let it.
+        /// </summary>
+        public PurchaseFigures Purchases(int purchases)
+        {
+            var (frames, plain) = (new List<double>(), new List<double>());
+            var ship = UnitTabManager.Required[TabNames.Ships][$"{SavedFleet.FirstShipId + QV_PlayerSelect.Required.playerShipID}"]!;
+            game.EditRecord(record => record.playerResource.gold = int.MaxValue / 2);
+            for (var purchase = 0; purchase < purchases; purchase++)
+            {
+                ship.CurrLevel = 1;
+                var start = Stopwatch.GetTimestamp();
+                game.Frames();
+                plain.Add(Since(start));
+
+                game.Press("ShipLevel");
+                game.WaitUntil(() => GameDriver.CanPress("Upgrade Yes"));
+                var yes = GameDriver.FindPressable("Upgrade Yes")!;
+                game.MoveTo(game.TrySteadyPressPoint(yes, 5f) ?? throw new PlaytestException("The level's Yes cannot be pressed."));
+                game.Hold(Key.MouseLeft);
+                start = Stopwatch.GetTimestamp();
+                game.Release(Key.MouseLeft);
+                frames.Add(Since(start));
+                game.Press("Upgrade OK");
+                // Waits for the writer, as the time until the player's next purchase does.
+                SafeFile.Exists(SaveFile.Path);
+            }
+            var logged = File.ReadLines(App.DataPath(Path.Join("device", "analytics.log"))).Count(line => line.EndsWith(" Lv_2", StringComparison.Ordinal));
+            return new(purchases, Median(frames), frames.Count(frame => frame > FrameBudgetMs), Median(plain), plain.Count(frame => frame > FrameBudgetMs), logged);
         }
 
         public FloorFigures FloorFigures() => new(floor.Count, Bytes, Median(floor), Median(floorSyncs));

@@ -55,20 +55,16 @@ public sealed class QV_BoltMgr : Singleton<QV_BoltMgr>
         : Preferences.Has(LastEarnedKey) ? -1
         : Platform.Clock.GetUtcNow().ToUnixTimeSeconds() - 1;
 
-    /// <summary>The counter is redrawn from the record, so that has to agree with the player file.</summary>
+    /// <summary>
+    /// The counter is redrawn from the record, so that has to agree with the player file. Both are handed on to the writer; a player
+    /// file that the disk refuses is logged there, and the record, which has the bolts too, is what counts.
+    /// </summary>
     private void Store(int count)
     {
         var data = DataManager.Required;
         data.GetGameData().playerResource.bolt = count;
         data.SaveFromGameDataIO(data.GetGameData());
         textBolt?.Text = count.ToString();
-        try
-        {
-            QV_StageMakerMgr.Required.SavePlayerBoltToJson(count, isAdd: false);
-        }
-        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
-        {
-            Log.Error($"The bolts could not be written to the player file: {failure.Message}"); // The record has them, and is what counts.
-        }
+        QV_StageMakerMgr.Required.SavePlayerBoltToJson(count, isAdd: false);
     }
 }

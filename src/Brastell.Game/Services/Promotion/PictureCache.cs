@@ -15,8 +15,9 @@ public static class PictureCache
             var request = Platform.Fetch(address + ".png");
             yield return request.Done;
             picture = request.Bytes is { } bytes ? Guarded(() => Png.Decode(bytes)) : null;
+            // Handed on to the writer: the panel may open in the middle of the lobby, and nothing waits for the picture to be kept.
             if (picture is { } downloaded && path is not null)
-                Guarded(() => Store(path, downloaded));
+                SafeFile.WriteLater(path, Png.Encode(downloaded));
         }
         if (picture is not null)
             show(new Sprite(picture));
@@ -35,12 +36,6 @@ public static class PictureCache
     {
         SafeFile.Delete(path);
         return null;
-    }
-
-    private static Texture Store(string path, Texture picture)
-    {
-        SafeFile.Write(path, Png.Encode(picture));
-        return picture;
     }
 
     private static Texture? Guarded(Func<Texture?> work)

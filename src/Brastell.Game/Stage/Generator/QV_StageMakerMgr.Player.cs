@@ -98,7 +98,8 @@ public sealed partial class QV_StageMakerMgr
         unit["weaponsParam"] = $"DM={shotSkyDM:G7};DM={shotLandDM:G7};DM={shotBomb:G7}";
     });
 
-    public void SavePlayerBoltToJson(int bolt, bool isAdd) => EditPlayerFile(file =>
+    /// <summary>Handed on to the writer: a bolt is earned or spent in the middle of the lobby, and no frame waits on the disk for it.</summary>
+    public void SavePlayerBoltToJson(int bolt, bool isAdd) => EditPlayerFileLater(file =>
     {
         if (file["playerResource"] is JsonObject resource)
             resource["bolt"] = (isAdd && int.TryParse(resource["bolt"]?.ToString(), out var held) ? bolt + held : bolt).ToString();
@@ -111,22 +112,38 @@ public sealed partial class QV_StageMakerMgr
     private static int DamageOf(string?[] names, int number) =>
         number > 0 && names[Math.Min(number, names.Length) - 1] is { } name ? QV_PlayerDmgMgr.Required.GetDamageName(name) : 0;
 
+    /// <summary>Reads the player file, edits it and writes it, before it returns: a launch writes what the battle reads before anything is spent.</summary>
     private static void EditPlayerFile(Action<JsonNode> edit)
     {
         var path = App.DataPath(PlayerFileName);
-        var file = ReadPlayerFile(path) ?? JsonNode.Parse(Resources.Require<string>(PlayerFileResource))!;
-        edit(file);
-        SafeFile.Write(path, file.ToJsonString());
+        SafeFile.Write(path, Edited(SafeFile.Exists(path) ? SafeFile.ReadAllText(path) : null, Resources.Require<string>(PlayerFileResource), edit));
     }
 
-    /// <summary>The player file as it stands; null if there is none, or if it is damaged, when the authored one takes its place.</summary>
-    private static JsonObject? ReadPlayerFile(string path)
+    /// <summary>
+    /// Hands the edit on to the writer, which works it out from the player file as it finds it, after whatever was handed before it.
+    /// It runs beside the game's thread: <paramref name="edit"/> touches the file and nothing of the live game.
+    /// </summary>
+    private static void EditPlayerFileLater(Action<JsonNode> edit)
     {
-        if (!SafeFile.Exists(path))
+        var authored = Resources.Require<string>(PlayerFileResource);
+        SafeFile.EditLater(App.DataPath(PlayerFileName), found => Edited(found, authored, edit));
+    }
+
+    /// <summary>The player file's text edited; when there is none, or it is damaged, the authored one takes its place.</summary>
+    private static string Edited(string? found, string authored, Action<JsonNode> edit)
+    {
+        var file = Parsed(found) ?? JsonNode.Parse(authored)!;
+        edit(file);
+        return file.ToJsonString();
+    }
+
+    private static JsonObject? Parsed(string? text)
+    {
+        if (text is null)
             return null;
         try
         {
-            if (JsonNode.Parse(SafeFile.ReadAllText(path)) is JsonObject file && file["playerUnit"] is JsonObject unit && unit["abilities"] is JsonObject)
+            if (JsonNode.Parse(text) is JsonObject file && file["playerUnit"] is JsonObject unit && unit["abilities"] is JsonObject)
                 return file;
             Log.Warning("The player file lacks its unit, and is made afresh.");
         }
