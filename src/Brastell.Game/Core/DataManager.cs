@@ -81,10 +81,17 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     /// <summary>
     /// Whether what the player does now reaches the disk: no save stands in the way, none that the disk refused is owed, and the last
-    /// one handed on has landed. The words that tell the player that their progress is saved ask it, once what is on its way is settled.
+    /// one handed on has landed.
     /// </summary>
-    public static bool IsProgressKept => !IsSaveOffLimits && instance is not { mustNotOverwrite: true } && !Preferences.Owes
-        && savesSettled == savesHanded;
+    public static bool IsProgressKept => IsProgressOnItsWay && savesSettled == savesHanded;
+
+    /// <summary>
+    /// Whether what the player has done is kept, or on its way to the disk with nothing in its way: no save stands in the way and none
+    /// that the disk refused is owed. Quitting waits for what is on its way, and tells the player if the disk does not answer, so the
+    /// quit question says that progress is saved while this holds; a save on its way that the disk then refuses is owed, and it no
+    /// longer does.
+    /// </summary>
+    public static bool IsProgressOnItsWay => !IsSaveOffLimits && instance is not { mustNotOverwrite: true } && !Preferences.Owes;
 
     /// <summary>The notice of a claim that waits, for the game that it would pay into cannot be saved.</summary>
     public const string ClaimWaitsTerm = "ClaimWaits";

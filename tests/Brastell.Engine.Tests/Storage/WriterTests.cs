@@ -18,7 +18,7 @@ public sealed class WriterTests : EngineTest
     public void ADiskThatHoldsUpASyncLeavesTheFramesRunningAndTheWriteIsToldKeptOnlyOnceItLands()
     {
         var told = new List<Exception?>();
-        using var disk = new StallingDisk(Purse);
+        using var disk = HeldSync.OfDraft(Purse);
         using (SafeFile.FailWith(disk))
         {
             Hand("100", told.Add);
@@ -39,7 +39,7 @@ public sealed class WriterTests : EngineTest
     public void WritesHandedWhileOneIsWrittenGoAsOneWithTheNewestAndNoOlderOneLandsAfterIt()
     {
         var told = new List<string>();
-        using var disk = new StallingDisk(Purse);
+        using var disk = HeldSync.OfDraft(Purse);
         using (SafeFile.FailWith(disk))
         {
             Hand("1", _ => told.Add("1"));
@@ -49,7 +49,7 @@ public sealed class WriterTests : EngineTest
             disk.Release();
             Assert.True(SafeFile.Settle(TimeSpan.FromSeconds(10)), "The writes did not end.");
         }
-        Assert.Equal(["1", "3"], disk.Landed);
+        Assert.Equal(["1", "3"], disk.MovedTo(Purse).Select(Encoding.UTF8.GetString));
         Assert.Equal(["1", "2", "3"], told);
     }
 
@@ -69,7 +69,7 @@ public sealed class WriterTests : EngineTest
         var lines = new List<string>();
         Log.Written += (_, line) => lines.Add(line);
         Runtime.Storage.Patience = TimeSpan.FromMilliseconds(answers ? 10_000 : 300);
-        using var disk = new StallingDisk(Purse);
+        using var disk = HeldSync.OfDraft(Purse);
         SafeFile.Faults = disk;
         Hand("100", _ => { });
         Assert.True(disk.WaitUntilHeld(), "The write never reached the disk's sync.");
@@ -109,7 +109,7 @@ public sealed class WriterTests : EngineTest
             return false;
         }
 
-        static void Release(StallingDisk disk)
+        static void Release(HeldSync disk)
         {
             disk.Release();
             Runtime.Storage.Writer.WaitUntilIdle(TimeSpan.FromSeconds(10));
@@ -132,7 +132,7 @@ public sealed class WriterTests : EngineTest
         var (first, other) = (App.DataPath("first.txt"), App.DataPath("other.txt"));
         SafeFile.Write(Purse, "0");
         var told = new List<Exception?>();
-        using var disk = new StallingDisk(first, Purse);
+        using var disk = HeldSync.OfDraft(first);
         using (SafeFile.FailWith(disk))
         {
             Preferences.FlushLater(new WriteSet([new(first, [1])]));
@@ -149,7 +149,7 @@ public sealed class WriterTests : EngineTest
             disk.Release();
             Assert.True(SafeFile.Settle(TimeSpan.FromSeconds(10)), "The writes did not end.");
         }
-        Assert.Equal([expected], disk.Landed);
+        Assert.Equal([expected], disk.MovedTo(Purse).Select(Encoding.UTF8.GetString));
         Assert.Equal(expected, File.ReadAllText(Purse));
         Assert.All(told, Assert.Null);
         Assert.Equal(told.Count > 0, File.Exists(other));
@@ -163,46 +163,5 @@ public sealed class WriterTests : EngineTest
         var waited = Stopwatch.StartNew();
         while (!done() && waited.Elapsed < TimeSpan.FromSeconds(10))
             Frames();
-    }
-
-    /// <summary>
-    /// A disk whose first sync of a file's draft waits until it is released, and which notes what each move put in place of
-    /// <paramref name="noted"/>, the same file unless another is named.
-    /// </summary>
-    private sealed class StallingDisk(string file, string? noted = null) : IFileFaults, IDisposable
-    {
-        private readonly ManualResetEventSlim held = new();
-        private readonly ManualResetEventSlim released = new();
-        private bool stalled;
-
-        public List<string> Landed { get; } = [];
-
-        public bool WaitUntilHeld() => held.Wait(TimeSpan.FromSeconds(10));
-
-        public void Release() => released.Set();
-
-        public void Before(FileCall call)
-        {
-            if (call.Operation != FileOperation.Sync || call.Path != Path.GetFullPath(file + SafeFile.DraftSuffix) || stalled)
-                return;
-            stalled = true;
-            held.Set();
-            // Bounded, so that a test whose assertion fails before it lets go fails rather than waits for ever: the writer that
-            // the fault's removal waits for is the one held here.
-            released.Wait(TimeSpan.FromSeconds(20));
-        }
-
-        public void After(FileCall call)
-        {
-            if (call.Operation == FileOperation.Move && call.Path == Path.GetFullPath(noted ?? file))
-                Landed.Add(File.ReadAllText(call.Path));
-        }
-
-        public void Dispose()
-        {
-            released.Set();
-            held.Dispose();
-            released.Dispose();
-        }
     }
 }

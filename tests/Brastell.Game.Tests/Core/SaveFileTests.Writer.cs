@@ -87,8 +87,9 @@ public sealed partial class SaveFileTests
             Assert.True(SafeFile.Settle(TimeSpan.FromSeconds(10)), "The saves did not end.");
         }
         // Each write is kept by its journal, which holds the save before it too, as the kept copy; the settle then puts the newest in place.
-        Assert.Equal([1_000, 3_000], disk.Journals.Select(journal => saves.Where(save => journal.AsSpan().IndexOf(save.Value) >= 0).Max(save => save.Key)));
-        Assert.Equal([3_000], disk.Saves.Select(bytes => GoldIn(bytes)));
+        var journals = disk.Moved.Where(move => Path.GetFileName(move.Path).StartsWith("pending.journal", StringComparison.Ordinal)).Select(move => move.Content);
+        Assert.Equal([1_000, 3_000], journals.Select(journal => saves.Where(save => journal.AsSpan().IndexOf(save.Value) >= 0).Max(save => save.Key)));
+        Assert.Equal([3_000], disk.MovedTo(SaveFile.Path).Select(GoldIn));
         Assert.Equal(3_000, SaveFile.Read(SaveFile.Path).playerResource.gold);
         Assert.Equal(1, saved);
     }

@@ -173,6 +173,30 @@ public sealed class HangarTests : IDisposable
         Assert.True(GameDriver.Shows(QuitWords.SavedTerm), "The quit question still says progress is not saved after the owed save landed.");
     }
 
+    /// <summary>The quit waits for a save on its way, so the question says that progress is saved while one is, on a disk that takes its time.</summary>
+    [Fact]
+    public void TheQuitQuestionSaysProgressIsSavedWhileASaveIsOnItsWay()
+    {
+        // The writes as a player has them: the driver's own way waits for each, to number them alike in every run.
+        Runtime.Storage.WaitsForEachWrite = false;
+        using var disk = new HeldSync();
+        using (SafeFile.FailWith(disk))
+        {
+            Record.playerResource.gold = 4_000;
+            DataManager.Required.SaveFromGameDataIO(Record);
+            Assert.True(disk.WaitUntilHeld(), "The save never reached the disk's sync.");
+            game.Tap(Key.Escape);
+            game.Seconds(0.5f);
+            Assert.False(DataManager.IsProgressKept, "The save was told kept while the disk held it.");
+            Assert.True(GameDriver.Shows(QuitWords.SavedTerm), "The quit question says progress could not be saved while a save is on its way.");
+            disk.Release();
+            game.WaitUntil(() => DataManager.IsProgressKept, 10f);
+        }
+        game.Seconds(0.5f);
+        Assert.True(GameDriver.Shows(QuitWords.SavedTerm), "The quit question does not say progress is saved once the save landed.");
+        Assert.Equal(4_000, SaveFile.Read(SaveFile.Path).playerResource.gold);
+    }
+
     [Fact]
     public void ComingBackToTheWindowLiftsABlackFade()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brastell.Device;
 
 namespace Brastell.Game.Tests;
@@ -89,6 +90,32 @@ public sealed class AccountTests : IDisposable
         foreach (var button in (string[])["AccountAlerts", "Privacy", "PrivacyWithdraw", "Yes"])
             game.Press(button);
         game.WaitUntil(() => App.QuitRequested, 3f);
+        game.Restart(crash: true);
+        Assert.False(Preferences.Has(Consent.GDPRAgreeKey), "The consent was not forgotten.");
+    }
+
+    /// <summary>The withdrawal goes to the disk beside the game, which runs on meanwhile, and the quit waits until it is there.</summary>
+    [Fact]
+    public void AWithdrawalOnADiskThatHoldsUpItsSyncLeavesTheFramesRunningAndQuitsOnlyOnceItLands()
+    {
+        Preferences.SetInt(Consent.GDPRAgreeKey, 1);
+        foreach (var button in (string[])["AccountAlerts", "Privacy", "PrivacyWithdraw"])
+            game.Press(button);
+        // The writes as a player has them: the driver's own way waits for each, to number them alike in every run.
+        Runtime.Storage.WaitsForEachWrite = false;
+        using var disk = new HeldSync();
+        using (SafeFile.FailWith(disk))
+        {
+            var pressed = Stopwatch.StartNew();
+            game.Press("Yes");
+            Assert.True(disk.WaitUntilHeld(), "The withdrawal never reached the disk's sync.");
+            game.Frames(30);
+            Assert.True(pressed.Elapsed < TimeSpan.FromSeconds(2), $"The press and 30 frames took {pressed.Elapsed.TotalMilliseconds:0} ms while the disk held the sync.");
+            game.Seconds(3f);
+            Assert.False(App.QuitRequested, "The game quit before the withdrawal was on the disk.");
+            disk.Release();
+            game.WaitUntil(() => App.QuitRequested, 3f);
+        }
         game.Restart(crash: true);
         Assert.False(Preferences.Has(Consent.GDPRAgreeKey), "The consent was not forgotten.");
     }

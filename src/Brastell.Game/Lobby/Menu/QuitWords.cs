@@ -1,8 +1,9 @@
 namespace Brastell.Game;
 
 /// <summary>
-/// The quit question's words, which say that the player's progress is saved only while it is. They follow the state while the question
-/// stands open, for a save on its way, or an owed one tried again, may land after it was asked.
+/// The quit question's words, which say that the player's progress is saved only while it is, or is on its way to the disk, which the
+/// quit waits for. They follow the state while the question stands open, for a save on its way may be refused, and an owed one tried
+/// again may land, after it was asked.
 /// </summary>
 public sealed class QuitWords : Component
 {
@@ -17,7 +18,7 @@ public sealed class QuitWords : Component
 
     private void Follow()
     {
-        var term = DataManager.IsProgressKept ? SavedTerm : UnsavedTerm;
+        var term = DataManager.IsProgressOnItsWay ? SavedTerm : UnsavedTerm;
         if (words.Term != term)
             words.Term = term;
     }

@@ -36,22 +36,29 @@ public sealed class QV_GDPR_PopUP_CTRL : Component
 
     /// <summary>
     /// The withdrawal and the quit go together: only a withdrawal that is on disk closes the game, to be asked again at the next start.
-    /// One that the disk refuses is taken back, so that no later write keeps it without the quit, and the player is told.
+    /// It goes to the disk beside the game, as every write of the preferences does, with the notice held still meanwhile. One that the
+    /// disk refuses is taken back, so that no later write keeps it without the quit, and the player is told.
     /// </summary>
     public void OnSetYesNotice()
     {
+        if (!GDPRNoticeObj.Interactable)
+            return;
         var consent = Preferences.Has(Consent.GDPRAgreeKey) ? Preferences.GetInt(Consent.GDPRAgreeKey) : (int?)null;
         Preferences.Delete(Consent.GDPRAgreeKey);
-        if (!Preferences.Flush())
+        GDPRNoticeObj.Interactable = false;
+        Preferences.FlushLater(settled: failure =>
         {
+            if (failure is null)
+            {
+                Run(QuitStart());
+                return;
+            }
             if (consent is { } given)
                 Preferences.SetInt(Consent.GDPRAgreeKey, given);
             Log.Error("The withdrawn consent could not be written, so the game stays open.");
+            GDPRNoticeObj.Interactable = true;
             DataManager.instance?.showTrouble?.Invoke(NotKeptTerm, []);
-            return;
-        }
-        GDPRNoticeObj.Interactable = false;
-        Run(QuitStart());
+        });
     }
 
     private static IEnumerator<Wait> QuitStart()

@@ -22,6 +22,6 @@ public abstract class RewardIntegration<T> : Component where T : DailyRewardsCor
         var prize = Claimed(source!, which);
         Log.Info($"{prize.unit} {prize.reward}");
         Preferences.SetInt(TotalKey, Preferences.GetInt(TotalKey) + prize.reward);
-        Preferences.Flush();
+        Preferences.FlushLater();
     }
 }
