@@ -190,7 +190,9 @@ public sealed class HangarTests : IDisposable
             Assert.False(DataManager.IsProgressKept, "The save was told kept while the disk held it.");
             Assert.True(GameDriver.Shows(QuitWords.SavedTerm), "The quit question says progress could not be saved while a save is on its way.");
             disk.Release();
-            game.WaitUntil(() => DataManager.IsProgressKept, 10f);
+            // The frames run far faster than the disk here: the save is told kept once the writer has made it.
+            Assert.True(SafeFile.Settle(TimeSpan.FromSeconds(10)), "The save did not end.");
+            Assert.True(DataManager.IsProgressKept, "The save was not told kept once it landed.");
         }
         game.Seconds(0.5f);
         Assert.True(GameDriver.Shows(QuitWords.SavedTerm), "The quit question does not say progress is saved once the save landed.");

@@ -114,6 +114,8 @@ public sealed class AccountTests : IDisposable
             game.Seconds(3f);
             Assert.False(App.QuitRequested, "The game quit before the withdrawal was on the disk.");
             disk.Release();
+            // The frames run far faster than the disk here: the withdrawal is told once the writer has made it.
+            Assert.True(SafeFile.Settle(TimeSpan.FromSeconds(10)), "The withdrawal did not end.");
             game.WaitUntil(() => App.QuitRequested, 3f);
         }
         game.Restart(crash: true);
